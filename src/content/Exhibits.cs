@@ -1,0 +1,15 @@
+namespace Farwild.Content;
+
+/// <summary>A model that can be built on its own under any node, for a gallery sheet or a portrait.</summary>
+public sealed record Exhibit(string Sheet, string Name, Action<Node> Build);
+
+/// <summary>Every model of the game.</summary>
+public static class Exhibits
+{
+    public static IReadOnlyList<Exhibit> All { get; } =
+    [
+    ];
+
+    public static Exhibit Named(string name) =>
+        All.FirstOrDefault(exhibit => exhibit.Name == name) ?? throw new KeyNotFoundException($"No exhibit {name}.");
+}

@@ -1,0 +1,15 @@
+using Farwild.Content.Worlds;
+
+namespace Farwild.Content;
+
+/// <summary>Which builder makes each scene that the boot sequence may ask for.</summary>
+static class SceneTable
+{
+    public static void Register(Scenes scenes, GameBuild build)
+    {
+        scenes.Register(SceneNames.Boot, scene => BootScene.Build(scene, build));
+
+        foreach (string world in (string[])[SceneNames.World, SceneNames.WorldTrailrig, SceneNames.WorldRotwalker])
+            scenes.Register(world, scene => new WorldScene(scene, build).Assemble());
+    }
+}

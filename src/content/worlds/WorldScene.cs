@@ -1,0 +1,18 @@
+namespace Farwild.Content.Worlds;
+
+/// <summary>The world scene while it is built: what its builders share, and their order, which is the wake order.</summary>
+public sealed class WorldScene(Scene scene, GameBuild build)
+{
+    public Scene Scene => scene;
+    public GameBuild Build => build;
+
+    /// <summary>The node that every creature message is broadcast from.</summary>
+    public Node CreatureRoot { get; } = scene.Root("Animals");
+
+    public T Sole<T>() where T : Component, new() => scene.Sole<T>();
+
+    public void Assemble()
+    {
+        CreatureRoot.Tag = Tags.AnimalParent;
+    }
+}

@@ -1,0 +1,2 @@
+global using Farwild.Game.Core;
+global using Farwild.Game.Player;

@@ -1,0 +1,16 @@
+namespace Farwild.Game.Core;
+
+/// <summary>The tags by which nodes are found and hits are told apart.</summary>
+public static class Tags
+{
+    public const string Animal = "Animal";
+    public const string AnimalParent = "AnimalParent";
+    public const string AreaParts = "AreaParts";
+    public const string Head = "Head";
+    public const string LoadingAudioListner = "LoadingAudioListner";
+    public const string LoadingMainLoop = "LoadingMainLoop";
+    public const string ScenearyItems = "ScenearyItems";
+    public const string SceneController = "SceneController";
+    public const string TutorialParts = "TutorialParts";
+    public const string Water = "Water";
+}

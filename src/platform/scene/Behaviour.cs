@@ -1,0 +1,33 @@
+namespace Farwild.Platform;
+
+/// <summary>A component with rules of its own, which the engine calls at fixed moments of each frame.</summary>
+public abstract partial class Behaviour : Component
+{
+    internal bool Started { get; private set; }
+
+    /// <summary>Once, before the first of the other steps.</summary>
+    protected virtual void OnFirstFrame() { }
+
+    protected internal virtual void OnFrame() { }
+
+    protected internal virtual void OnLateFrame() { }
+
+    protected internal virtual void OnPhysicsStep() { }
+
+    /// <summary>Runs a sequence up to its first wait now, and the rest as its waits end. Hiding the node ends it.</summary>
+    public void Start(IEnumerable<Wait> sequence) => Engine.Sequences.Start(this, sequence);
+
+    public void StopSequences() => Engine.Sequences.Stop(this);
+
+    internal void Begin()
+    {
+        Started = true;
+        OnFirstFrame();
+    }
+
+    internal override void Release()
+    {
+        StopSequences();
+        base.Release();
+    }
+}
