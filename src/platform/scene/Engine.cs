@@ -29,6 +29,7 @@ public sealed partial class Engine
     /// <summary>Raised for an exception in a callback. While nobody listens, the exception is thrown on.</summary>
     public event Action<Exception>? Faulted;
 
+    public Audio Audio { get; } = new();
     public Clock Clock { get; } = new();
     public Dice Random { get; }
     public Preferences Preferences { get; }
@@ -56,6 +57,7 @@ public sealed partial class Engine
         Run(lateSteppers, static behaviour => behaviour.OnLateFrame());
         while (frameEnd.TryDequeue(out Action? action))
             action();
+        Audio.Step(this);
         Preferences.Commit();
     }
 
