@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Farwild.Playtest;
+
+/// <summary>Measures frames and pictures for the <c>stats</c> command.</summary>
+public sealed class Meter
+{
+    readonly List<double> stepTimes = [];
+    readonly List<double> drawTimes = [];
+    long allocated;
+
+    /// <summary>Whether <c>stats</c> has been asked for yet.</summary>
+    public bool Reported { get; private set; }
+
+    public int Faults { get; set; }
+
+    public void Step(Action step) => Measure(step, stepTimes);
+
+    public void Draw(Action draw) => Measure(draw, drawTimes);
+
+    /// <summary>One line of JSON about the frames since the last report.</summary>
+    public string Report(Engine engine)
+    {
+        using Process self = Process.GetCurrentProcess();
+        string report = JsonSerializer.Serialize(new
+        {
+            frames = stepTimes.Count,
+            step_ms_p50 = Percentile(stepTimes, 50),
+            step_ms_p99 = Percentile(stepTimes, 99),
+            draw_ms_p50 = Percentile(drawTimes, 50),
+            alloc_bytes_per_frame = allocated / Math.Max(stepTimes.Count, 1),
+            peak_mb = self.PeakWorkingSet64 >> 20,
+            faults = Faults,
+            state = StateHash(engine),
+        });
+        stepTimes.Clear();
+        drawTimes.Clear();
+        allocated = 0;
+        Reported = true;
+        return report;
+    }
+
+    static double Percentile(List<double> times, int percent) =>
+        times.Count == 0 ? 0 : Math.Round(times.Order().ElementAt((times.Count - 1) * percent / 100), 3);
+
+    static string StateHash(Engine engine)
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        foreach (Node node in engine.Nodes)
+            writer.Write($"{node.Active}{node.LocalPosition}{node.LocalRotation}{node.LocalScale}");
+        foreach (var (key, value) in engine.Preferences.Values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            writer.Write($"{key}={value}");
+        return Convert.ToHexStringLower(SHA256.HashData(bytes.ToArray()), 0, 8);
+    }
+
+    void Measure(Action work, List<double> times)
+    {
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        work();
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        times.Add(milliseconds);
+    }
+}

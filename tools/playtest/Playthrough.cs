@@ -1,0 +1,104 @@
+using System.Globalization;
+using Farwild.Desktop;
+
+namespace Farwild.Playtest;
+
+/// <summary>One game being played by script lines. Nothing boots until a line needs the game.</summary>
+public sealed partial class Playthrough : IDisposable
+{
+    const int DefaultSeed = 1;
+
+    readonly GameOptions options;
+    readonly bool windowed;
+    readonly TextWriter output;
+    readonly SaveFile? save;
+    readonly Meter meter = new();
+    Engine? engine;
+    DateTime? startDate;
+    Exception? fault;
+
+    public Playthrough(GameOptions options, bool windowed = false, TextWriter? output = null, TextWriter? errors = null)
+    {
+        this.options = options;
+        this.windowed = windowed;
+        this.output = output ?? TextWriter.Null;
+        save = options.SaveDir is null ? null : new SaveFile(options.SavePath, errors ?? TextWriter.Null);
+        Preferences = save?.Preferences ?? new Preferences();
+    }
+
+    public Preferences Preferences { get; }
+
+    public Engine Engine => engine ??= Boot();
+
+    /// <summary>Carries out script lines.</summary>
+    public void Do(string lines)
+    {
+        foreach (string text in lines.Split('\n'))
+        {
+            if (Line.Split(text) is not [var command, .. var words])
+                continue;
+
+            var line = new Line(words);
+            Command(command)(line);
+            ThrowOnFault();
+            if (!line.Ended)
+                throw new LineNotUnderstood($"{command} does not take {line.Phrase()}");
+        }
+    }
+
+    public void Step(int frames = 1)
+    {
+        Action step = Engine.Step;
+        for (int i = 0; i < frames; i++)
+        {
+            meter.Step(step);
+            ThrowOnFault();
+        }
+    }
+
+    public void Dispose()
+    {
+        save?.Dispose();
+    }
+
+    Action<Line> Command(string name) => name switch
+    {
+        "wait" => line => Step(line.Integer()),
+        "until" => Until,
+        "expect" => Expect,
+        "get" => line => output.WriteLine(Values.Print(Reader(line.Word())())),
+        "set" => Set,
+        "call" => line => new MemberPath(line.Word()).Call(Engine, line.Ended ? null : line.Phrase()),
+        "date" => SetDate,
+        "stats" => _ => output.WriteLine(meter.Report(Engine)),
+        _ => throw new LineNotUnderstood($"there is no command {name}"),
+    };
+
+    Engine Boot()
+    {
+        Engine booting = options.CreateEngine(DefaultSeed, Preferences);
+        if (startDate is { } date)
+            booting.Clock.Now = date;
+        booting.Faulted += exception =>
+        {
+            meter.Faults++;
+            fault ??= exception;
+        };
+        return booting;
+    }
+
+    void ThrowOnFault()
+    {
+        if (fault is not null)
+            throw new LineFailed($"fault in frame {Engine.Clock.Frame}: {fault}");
+    }
+
+    void SetDate(Line line)
+    {
+        if (!DateTime.TryParseExact(line.Word(), "yyyyMMddHHmmss", null, DateTimeStyles.None, out DateTime date))
+            throw new LineNotUnderstood("a date is written yyyyMMddHHmmss");
+
+        startDate = date;
+        engine?.Clock.Now = date;
+    }
+}
