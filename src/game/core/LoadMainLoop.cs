@@ -28,7 +28,7 @@ public sealed class LoadMainLoop : BuildFlags
 
         DerivePlatform(Engine.Device.Kind);
         if (MacVersion || Win10PCVersion)
-            screen.FullScreen = true;
+            screen.FullScreen = Engine.Input.CursorLocked = true;
     }
 
     protected override void OnFirstFrame() => Start(Boot());

@@ -19,6 +19,10 @@ public sealed partial class Engine
         Device = device ?? new Device();
         Sequences = new Sequences(Clock);
         Scenes = new Scenes(this);
+        Layout = new Layout(this);
+        Pointers = new Pointers(this);
+        Physics = new Physics(this);
+        Navigation = new Navigation(this);
         newcomers = Live<Behaviour>();
         physicsSteppers = Overriding(nameof(Behaviour.OnPhysicsStep));
         frameSteppers = Overriding(nameof(Behaviour.OnFrame));
@@ -29,6 +33,7 @@ public sealed partial class Engine
     /// <summary>Raised for an exception in a callback. While nobody listens, the exception is thrown on.</summary>
     public event Action<Exception>? Faulted;
 
+    public Atmosphere Atmosphere { get; } = new();
     public Audio Audio { get; } = new();
     public Clock Clock { get; } = new();
     public Dice Random { get; }
@@ -36,6 +41,12 @@ public sealed partial class Engine
     public Device Device { get; }
     public Screen Screen { get; } = new();
     public Scenes Scenes { get; }
+    public Quality Quality { get; } = new();
+    public Input Input { get; } = new();
+    public Layout Layout { get; }
+    public Pointers Pointers { get; }
+    public Physics Physics { get; }
+    public Navigation Navigation { get; }
 
     internal Sequences Sequences { get; }
 
@@ -43,16 +54,23 @@ public sealed partial class Engine
     public void Step()
     {
         Clock.Advance();
+        Input.Step();
         Scenes.Step();
 
         while (Clock.TakePhysicsStep())
         {
             Run(physicsSteppers, static behaviour => behaviour.OnPhysicsStep());
+            Physics.Step();
         }
 
         BeginNewcomers();
+        Guard(Pointers, static pointers => pointers.Step());
         Run(frameSteppers, static behaviour => behaviour.OnFrame());
         Sequences.Step();
+
+        Navigation.Step();
+        foreach (ClipPlayer player in Live<ClipPlayer>())
+            Guard(player, static clips => clips.Step(clips.Engine.Clock.DeltaTime));
 
         Run(lateSteppers, static behaviour => behaviour.OnLateFrame());
         while (frameEnd.TryDequeue(out Action? action))

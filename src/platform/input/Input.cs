@@ -1,0 +1,99 @@
+namespace Farwild.Platform;
+
+/// <summary>The player's input in this frame. The host and on-screen controls report; the game asks.</summary>
+public sealed class Input
+{
+    static readonly int AnalogCount = Enum.GetValues<Analog>().Length;
+
+    readonly Switches<Key> keys = new();
+    readonly Switches<string> actions = new();
+    readonly float[] reported = new float[AnalogCount];
+    readonly float[] analogs = new float[AnalogCount];
+    readonly Dictionary<string, float> steered = [];
+
+    public Bindings Bindings { get; set; } = new();
+
+    /// <summary>The game's wish. While it holds, the mouse looks and fires; otherwise it points.</summary>
+    public bool CursorLocked { get; set; }
+
+    public bool MultiTouch { get; set; } = true;
+
+    /// <summary>The device's turning in radians a second, or null without a gyroscope.</summary>
+    public Vector3? Gyroscope { get; set; }
+
+    public bool Held(Key key) => keys.Held(key);
+
+    public bool Pressed(Key key) => keys.Pressed(key);
+
+    public bool Released(Key key) => keys.Released(key);
+
+    public bool Held(string action) => actions.Held(action) || Any(action, static (all, key) => all.Held(key));
+
+    public bool Pressed(string action) => actions.Pressed(action) || Any(action, static (all, key) => all.Pressed(key));
+
+    public bool Released(string action) => actions.Released(action) || Any(action, static (all, key) => all.Released(key));
+
+    /// <summary>An axis from -1 to 1.</summary>
+    public float Axis(string name)
+    {
+        float value = steered.GetValueOrDefault(name);
+        if (Bindings.Axes.TryGetValue(name, out AxisBinding? binding))
+        {
+            value += Count(binding.Positive) - Count(binding.Negative);
+            foreach (var (source, scale) in binding.Analogs)
+                value += analogs[(int)source] * scale;
+        }
+
+        return Math.Clamp(value, -1, 1);
+    }
+
+    public void Report(Key key, bool down) => keys.Report(key, down);
+
+    public void Report(string action, bool down) => actions.Report(action, down);
+
+    /// <summary>A stick's new position, or more motion of the mouse.</summary>
+    public void Report(Analog source, float value) =>
+        reported[(int)source] = source <= Analog.Wheel ? reported[(int)source] + value : value;
+
+    /// <summary>Holds an axis at a value, as an on-screen stick does.</summary>
+    public void Steer(string axis, float value) => steered[axis] = value;
+
+    /// <summary>Lets everything go, as when the window loses the focus.</summary>
+    public void ReleaseAll()
+    {
+        keys.ReleaseAll();
+        Array.Clear(reported);
+    }
+
+    internal float Wheel => analogs[(int)Analog.Wheel];
+
+    internal void Step()
+    {
+        keys.Step();
+        actions.Step();
+        reported.CopyTo(analogs, 0);
+        reported.AsSpan(0, (int)Analog.Wheel + 1).Clear();
+    }
+
+    bool Any(string action, Func<Switches<Key>, Key, bool> test)
+    {
+        foreach (Key key in Bindings.Actions.GetValueOrDefault(action) ?? [])
+        {
+            if (test(keys, key))
+                return true;
+        }
+
+        return false;
+    }
+
+    int Count(Key[] bound)
+    {
+        foreach (Key key in bound)
+        {
+            if (keys.Held(key))
+                return 1;
+        }
+
+        return 0;
+    }
+}

@@ -1,0 +1,165 @@
+namespace Farwild.Platform;
+
+/// <summary>Moves its node over the navigation grid to a destination, round whatever is in the way.</summary>
+public sealed class Walker : Component
+{
+    const int LookAhead = 14;
+    const float ArrivalDistance = 0.05f;
+
+    /// <summary>The points still to pass, the last one first.</summary>
+    readonly List<Vector3> way = [];
+    float pace;
+    Vector3 lastPosition;
+
+    public Footing Footing { get; init; } = Footing.Land;
+    public float Speed { get; set; } = 3.5f;
+    public float Acceleration { get; init; } = 8;
+    public float DegreesPerSecond { get; init; } = 200;
+    public float StoppingDistance { get; set; }
+
+    /// <summary>The node's height above the ground, or above the water's surface where it swims.</summary>
+    public float BaseOffset { get; set; }
+
+    /// <summary>Whether the node turns the way it goes.</summary>
+    public bool Turns { get; set; } = true;
+
+    /// <summary>Brings the walker to a halt and keeps its path.</summary>
+    public bool Stopped { get; set; }
+
+    public Vector3 Destination { get; private set; }
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>A path has been asked for; until it is found the walker keeps to its old one.</summary>
+    public bool PathPending { get; private set; }
+
+    public bool HasPath => way.Count > 0;
+
+    /// <summary>The node was moved from outside, so the path no longer starts where it is; a new one is on its way.</summary>
+    public bool PathStale { get; private set; }
+
+    /// <summary>Along the path, whose points lie about a metre apart.</summary>
+    public float RemainingDistance => HasPath ? (way[^1] - Node.Position).Flat.Length() + way.Count - 1 : 0;
+
+    public void GoTo(Vector3 destination)
+    {
+        if (!Live)
+            return;
+
+        Destination = destination;
+        if (Engine.Navigation.Grid is { } grid && Node.DistanceTo(destination) < 2 * LookAhead
+            && grid.Clear(Node.Position, destination, Footing))
+        {
+            ClearPath();
+            way.Add(destination);
+            return;
+        }
+
+        PathPending = true;
+        Engine.Navigation.Request(this);
+    }
+
+    public void ClearPath()
+    {
+        way.Clear();
+        PathPending = PathStale = false;
+    }
+
+    protected override void OnEnable() => lastPosition = Node.Position;
+
+    protected override void OnDisable()
+    {
+        ClearPath();
+        (pace, Velocity) = (0, Vector3.Zero);
+    }
+
+    internal void Follow(PathSearch search)
+    {
+        if (!PathPending)
+            return;
+
+        ClearPath();
+        search.Trace(way);
+    }
+
+    internal void Step(NavigationGrid grid, float seconds)
+    {
+        Vector3 position = Node.Position;
+        if (HasPath && !PathPending && (position - lastPosition).Flat.Length() > 2)
+        {
+            GoTo(Destination);
+            PathStale = PathPending;
+        }
+
+        CutCorners(grid, position);
+        Vector3 toNext = HasPath ? (way[^1] - position).Flat : Vector3.Zero;
+        Vector3 heading = Steer(toNext, seconds);
+        pace = Scalar.Approach(pace, WantedPace(heading, toNext), Acceleration * seconds);
+
+        Vector3 stride = Stride(grid, position, heading * pace * seconds, toNext);
+        position += stride;
+        position.Y = HeightAt(grid, position) + BaseOffset;
+        Velocity = seconds > 0 ? stride / seconds : Vector3.Zero;
+        Node.Position = lastPosition = position;
+
+        if (way.Count == 1 && toNext.Length() <= StoppingDistance + ArrivalDistance + stride.Length())
+            way.Clear();
+    }
+
+    /// <summary>Drops the points that can be passed in a straight line, which smooths the grid's zigzag.</summary>
+    void CutCorners(NavigationGrid grid, Vector3 position)
+    {
+        for (int tries = 0; tries < 3 && way.Count > 1; tries++)
+        {
+            float distance = (way[^1] - position).Flat.Length();
+            if (distance > LookAhead || distance > 0.5f && !grid.Clear(position, way[^2], Footing))
+                return;
+            way.RemoveAt(way.Count - 1);
+        }
+    }
+
+    /// <summary>A walker that turns goes the way it faces, so that it never slides sideways.</summary>
+    Vector3 Steer(Vector3 toNext, float seconds)
+    {
+        if (!Turns)
+            return HasPath ? toNext.Unit : Velocity.Unit;
+
+        if (HasPath && !Stopped && Speed > 0)
+        {
+            float yaw = Angles.Approach(Angles.Heading(Node.Forward), Angles.Heading(toNext), DegreesPerSecond * seconds);
+            Node.Rotation = Angles.Yaw(yaw);
+        }
+
+        return Node.Forward.Flat.Unit;
+    }
+
+    float WantedPace(Vector3 heading, Vector3 toNext)
+    {
+        if (Stopped || !HasPath || PathStale)
+            return 0;
+
+        float braking = MathF.Sqrt(2 * Acceleration * MathF.Max(RemainingDistance - StoppingDistance, 0));
+        float aligned = Scalar.Fraction(-0.3f, 0.9f, Vector3.Dot(heading, toNext.Unit));
+        return MathF.Min(MathF.Max(Speed, 0), braking) * aligned;
+    }
+
+    Vector3 Stride(NavigationGrid grid, Vector3 position, Vector3 stride, Vector3 toNext)
+    {
+        if (grid.Allows(position + stride, Footing) || !grid.Allows(position, Footing))
+            return stride;
+
+        Vector3 direct = toNext.Limit(stride.Length());
+        foreach (Vector3 instead in (ReadOnlySpan<Vector3>)[direct, direct with { X = 0 }, direct with { Z = 0 }])
+        {
+            if (grid.Allows(position + instead, Footing))
+                return instead;
+        }
+
+        return Vector3.Zero;
+    }
+
+    float HeightAt(NavigationGrid grid, Vector3 point)
+    {
+        float ground = grid.Heights.HeightAt(point.X, point.Z);
+        return (Footing & Footing.Water) != 0 ? MathF.Max(ground, grid.WaterLevel) : ground;
+    }
+}

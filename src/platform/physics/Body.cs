@@ -1,0 +1,195 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Farwild.Platform;
+
+/// <summary>Owns the colliders at and below its node. A kinematic body is moved by its node; a dynamic one moves it.</summary>
+public sealed class Body : Component
+{
+    const float ContactMargin = 0.03f;
+
+    readonly Touches touches = new();
+    Collider[] colliders = [];
+    RigidBody? rigid;
+    Vector3 balance;
+    Vector3 velocity;
+    bool settled;
+    (Vector3 Position, Quaternion Rotation) lastPose;
+
+    public float Mass { get; init; } = 1;
+
+    /// <summary>The layers of the standing and kinematic colliders that stop this body.</summary>
+    public LayerMask Meets { get; init; } = LayerMask.All;
+
+    /// <summary>The share of its spin that the body loses in each step.</summary>
+    public float SpinDamping { get; init; } = 0.02f;
+
+    public bool Kinematic
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                LeaveSolver();
+        }
+    }
+
+    public Vector3 Velocity
+    {
+        get => rigid?.Velocity ?? velocity;
+        set
+        {
+            velocity = value;
+            rigid?.Velocity = value;
+            settled = false;
+        }
+    }
+
+    bool Dynamic => Live && !Kinematic;
+
+    /// <summary>The body in the solver, brought to wherever its node has been put.</summary>
+    internal RigidBody Rigid
+    {
+        get
+        {
+            bool moved = rigid is null || lastPose != (Node.Position, Node.Rotation);
+            rigid ??= EnterSolver();
+            if (moved)
+            {
+                lastPose = (Node.Position, Node.Rotation);
+                rigid.Position = Node.Position + Node.Rotation.Turn(balance);
+                rigid.Orientation = Node.Rotation;
+                rigid.SetActivationState(true);
+                settled = false;
+            }
+
+            return rigid;
+        }
+    }
+
+    /// <summary>Pushes the body for one physics step.</summary>
+    public void AddForce(Vector3 force, Vector3? point = null)
+    {
+        if (!Dynamic)
+            return;
+
+        Rigid.ApplyImpulse(force * Clock.PhysicsStepSeconds, point ?? Rigid.Position);
+        settled = false;
+    }
+
+    /// <summary>A push that falls off to nothing at the radius, as if from <paramref name="upward"/> below the centre.</summary>
+    public void AddBlast(float force, Vector3 centre, float radius, float upward)
+    {
+        Vector3 away = (Node.Position - centre + Vector3.UnitY * upward).Unit;
+        AddForce(away * force * Scalar.Fraction(radius, 0, Node.DistanceTo(centre)));
+    }
+
+    protected override void OnDisable() => LeaveSolver();
+
+    /// <returns>Whether the body is in motion.</returns>
+    internal bool BeforeStep()
+    {
+        if (Kinematic)
+            return false;
+
+        RigidBody moving = Rigid;
+        if (settled)
+            return false;
+
+        foreach (Collider own in colliders)
+        {
+            MeetTerrain(own, moving);
+            MeetColliders(own, moving);
+        }
+
+        return true;
+    }
+
+    internal void AfterStep()
+    {
+        if (rigid is null)
+            return;
+
+        settled = !rigid.IsActive;
+        Quaternion rotation = rigid.Orientation;
+        Node.Place((Vector3)rigid.Position - rotation.Turn(balance), rotation);
+        lastPose = (Node.Position, Node.Rotation);
+        touches.Announce(Node);
+    }
+
+    RigidBody EnterSolver()
+    {
+        colliders = [.. Node.AllBelow<Collider>().Where(collider => collider.Body == this && !collider.IsTrigger)];
+        Quaternion back = Node.Rotation.Inverted;
+        Vector3 middle = colliders.Aggregate(Vector3.Zero, (sum, collider) => sum + collider.Position) / colliders.Length;
+        balance = back.Turn(middle - Node.Position);
+
+        RigidBody made = Engine.Physics.Solver.CreateRigidBody();
+        foreach (Collider collider in colliders)
+        {
+            var turn = JMatrix.CreateFromQuaternion(back * collider.Orientation);
+            made.AddShape(new TransformedShape(collider.MakeSolid(), back.Turn(collider.Position - middle), turn));
+        }
+
+        made.SetMassInertia(Mass);
+        made.Velocity = velocity;
+        made.Friction = 0.8f;
+        made.Damping = (0.002f, SpinDamping);
+        return made;
+    }
+
+    void LeaveSolver()
+    {
+        rigid?.World.Remove(rigid);
+        rigid = null;
+        velocity = Vector3.Zero;
+    }
+
+    void MeetTerrain(Collider own, RigidBody moving)
+    {
+        if (Engine.Physics.Terrain is not { } terrain || !Meets.Has(terrain.Node.Layer))
+            return;
+
+        Span<Vector4> feet = stackalloc Vector4[8];
+        float margin = ContactMargin + Velocity.Length() * Clock.PhysicsStepSeconds;
+        foreach (Vector4 foot in feet[..own.Feet(feet)])
+        {
+            Vector3 centre = own.Position + own.Orientation.Turn(foot.AsVector3());
+            Vector3 normal = terrain.Heights.NormalAt(centre.X, centre.Z);
+            float gap = (centre.Y - terrain.Heights.HeightAt(centre.X, centre.Z)) * normal.Y - foot.W;
+            Vector3 lowest = centre - normal * foot.W;
+            if (gap < margin)
+                Touch(own, terrain, moving, lowest - normal * gap, lowest, normal);
+        }
+    }
+
+    void MeetColliders(Collider own, RigidBody moving)
+    {
+        foreach (Collider other in Engine.Physics.Colliders.Near(own.Position, own.Position, own.Reach, Meets))
+        {
+            if (other.Body is { Kinematic: false } || own.Position.DistanceTo(other.Position) > own.Reach + other.Reach)
+                continue;
+
+            if (NarrowPhase.MprEpa(other.Solid, own.Solid, other.Orientation, own.Orientation, other.Position, own.Position,
+                out JVector onOther, out JVector onOwn, out JVector normal, out _))
+                Touch(own, other, moving, onOther, onOwn, normal);
+        }
+    }
+
+    void Touch(Collider own, Collider other, RigidBody moving, Vector3 onOther, Vector3 onOwn, Vector3 normal)
+    {
+        touches.Note(new Contact(other, onOther, normal, -Vector3.Dot(Velocity, normal)));
+        if (other.IsTrigger)
+            return;
+
+        // The solver's own keys are small numbers; these lie far above them.
+        const ulong OwnKeys = 1UL << 62;
+        World solver = moving.World;
+        solver.RegisterContact(
+            OwnKeys + (ulong)other.Order, moving.RigidBodyId << 20 | (uint)own.Order, solver.NullBody, moving, onOther, onOwn, normal);
+    }
+}

@@ -1,0 +1,57 @@
+using Jitter2;
+
+namespace Farwild.Platform;
+
+/// <summary>Casts rays, and moves the dynamic bodies. Only those are in the solver; the rest meets them as contacts.</summary>
+public sealed class Physics(Engine engine)
+{
+    public const float Gravity = 9.81f;
+
+    World? solver;
+
+    public Terrain? Terrain { get; internal set; }
+
+    internal ColliderIndex Colliders { get; } = new();
+
+    internal World Solver => solver ??= new World
+    {
+        SolveMode = SolveMode.Deterministic,
+        Gravity = -Vector3.UnitY * Gravity,
+        SubstepCount = 2,
+    };
+
+    /// <summary>Finds the nearest collider along a ray, triggers too, but none that the ray starts inside.</summary>
+    public bool Cast(Ray ray, float length, LayerMask mask, out Hit hit, bool triggers = true)
+    {
+        hit = default;
+        if (Terrain is not null && mask.Has(Terrain.Node.Layer) && Terrain.Cast(ray, length, out hit))
+            length = hit.Distance;
+
+        foreach (Collider collider in Colliders.Near(ray.Origin, ray.At(length), 0, mask))
+        {
+            if ((triggers || !collider.IsTrigger) && collider.Cast(ray, length, out Hit nearer))
+                (hit, length) = (nearer, nearer.Distance);
+        }
+
+        return hit.Collider is not null;
+    }
+
+    public bool CastDown(Vector3 from, float length, LayerMask mask, out Hit hit) =>
+        Cast(new Ray(from, -Vector3.UnitY), length, mask, out hit);
+
+    internal void Step()
+    {
+        bool anyAwake = false;
+        foreach (Body body in engine.Live<Body>())
+            anyAwake |= body.BeforeStep();
+        if (!anyAwake)
+            return;
+
+        foreach (Joint joint in engine.Live<Joint>())
+            joint.Connect();
+        Solver.Step(Clock.PhysicsStepSeconds, multiThread: false);
+
+        foreach (Body body in engine.Live<Body>())
+            body.AfterStep();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Farwild.Platform;
+
+/// <summary>The light, the air and the sky of a world.</summary>
+public sealed class Atmosphere
+{
+    public Color Ambient { get; set; } = new(0.56f, 0.58f, 0.64f);
+    public Color Sunlight { get; set; } = new(0.66f, 0.58f, 0.44f);
+
+    /// <summary>Towards whichever of the sun and the moon gives the light.</summary>
+    public Vector3 ToLight { get; set; } = new Vector3(0.4f, 0.75f, 0.5f).Unit;
+
+    public Vector3 ToSun { get; set; } = Vector3.UnitY;
+
+    public Color FogColor { get; set; } = Color.Hex(0xE9DCC3);
+    public float FogStart { get; set; } = 1000;
+    public float FogEnd { get; set; } = 2000;
+
+    /// <summary>The sky overhead; towards the horizon it turns into the fog's colour.</summary>
+    public Color SkyTint { get; set; } = Color.Hex(0x4F8FD6);
+
+    /// <summary>Red is cloud, green the height of the far hills along u, blue stars.</summary>
+    public Texture? SkyPatterns { get; set; }
+
+    /// <summary>The strength of the haze round the sun.</summary>
+    public float FlareStrength { get; set; }
+
+    /// <summary>A soft light that travels with the camera, so that what is near can be made out at night.</summary>
+    public Color NearLight { get; set; } = Color.Black;
+}
+
+/// <summary>How much work the host puts into a picture.</summary>
+public sealed class Quality
+{
+    /// <summary>Multiplies the distances of all levels of detail.</summary>
+    public float DetailBias { get; set; } = 2;
+
+    public bool Shadows { get; set; } = true;
+    public int ShadowResolution { get; set; } = 1024;
+    public float ShadowDistance { get; set; } = 15;
+    public bool Anisotropic { get; set; }
+    public bool AntiAliasing { get; set; } = true;
+}

@@ -1,0 +1,70 @@
+namespace Farwild.Platform;
+
+public enum Backdrop
+{
+    /// <summary>What the cameras before this one drew.</summary>
+    None,
+    Color,
+    Sky,
+}
+
+/// <summary>A view of the world. Cameras draw in the order of their depth, into the window or a texture.</summary>
+public sealed class Camera : Component
+{
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>Half the height of an orthographic view; 0 gives perspective.</summary>
+    public float OrthographicSize { get; set; }
+
+    public float Near { get; set; } = 0.15f;
+    public float Far { get; set; } = 80;
+    public int Depth { get; init; }
+    public LayerMask Mask { get; set; } = LayerMask.All;
+    public Backdrop Backdrop { get; init; }
+    public Color Background { get; init; } = Color.Clear;
+    public CameraTexture? Target { get; init; }
+
+    /// <summary>Left, bottom, width and height, as shares of the window.</summary>
+    public Vector4 Viewport { get; init; } = new(0, 0, 1, 1);
+
+    /// <summary>Draws without fog or shadows, in white light: for the sky and for maps.</summary>
+    public bool Plain { get; set; }
+
+    public float Aspect => Target is null ? Engine.Screen.Aspect * Viewport.Z / Viewport.W : (float)Target.Width / Target.Height;
+
+    public View View => new(
+        Node.Position,
+        Node.Rotation,
+        new Vector2(Aspect, 1) * (OrthographicSize > 0 ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Angles.ToRadians)),
+        Near,
+        Far,
+        OrthographicSize > 0);
+}
+
+/// <summary>What a camera sees. <paramref name="Spread"/> is half the view's width and height one unit ahead.</summary>
+public readonly record struct View(Vector3 Eye, Quaternion Rotation, Vector2 Spread, float Near, float Far, bool Orthographic)
+{
+    readonly Matrix4x4 toEye = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted);
+    readonly Vector2 slant = Orthographic ? Vector2.One : Vector2.SquareRoot(Vector2.One + Spread * Spread);
+
+    public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
+
+    /// <summary>From the world to a cube from -1 to 1.</summary>
+    public Matrix4x4 Projection
+    {
+        get
+        {
+            var lens = Matrix4x4.CreateScale(1 / Spread.X, 1 / Spread.Y, (Orthographic ? 2 : Far + Near) / (Far - Near));
+            lens.M43 = -(Orthographic ? Far + Near : 2 * Far * Near) / (Far - Near);
+            (lens.M34, lens.M44) = Orthographic ? (0, 1) : (1, 0);
+            return toEye * lens;
+        }
+    }
+
+    public bool Sees(Vector3 centre, float radius)
+    {
+        Vector3 seen = Vector3.Transform(centre, toEye);
+        Vector2 reach = Spread * (Orthographic ? 1 : seen.Z) + slant * radius;
+        return seen.Z > Near - radius && seen.Z < Far + radius && MathF.Abs(seen.X) < reach.X && MathF.Abs(seen.Y) < reach.Y;
+    }
+}

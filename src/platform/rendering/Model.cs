@@ -1,0 +1,49 @@
+namespace Farwild.Platform;
+
+/// <summary>A bone of a skinned model, and where it lies in the model's space at rest, unturned.</summary>
+public readonly record struct Bone(Node Node, Vector3 Rest);
+
+/// <summary>A shape drawn at a node, or bent by bones.</summary>
+public sealed class Model(Shape shape, Surface? surface = null) : Component
+{
+    public const int MaxBones = 48;
+
+    int testedFrame = -1;
+    bool seen;
+
+    public Shape Shape { get; set; } = shape;
+    public Surface Surface { get; set; } = surface ?? new Surface();
+    public Bone[] Bones { get; init; } = [];
+    public bool CastsShadow { get; set; }
+    public bool ReceivesShadows { get; set; } = true;
+
+    /// <summary>Casts its shadow and is not itself drawn.</summary>
+    public bool ShadowOnly { get; init; }
+
+    /// <summary>A skinned model is where its first bone is.</summary>
+    public Vector3 Centre => Bones.Length > 0 ? Bones[0].Node.Position : Node.ToWorld(Shape.Centre);
+
+    public float Radius => Shape.Radius * MathF.Max(Node.Scale.X, MathF.Max(Node.Scale.Y, Node.Scale.Z));
+
+    /// <summary>Whether the model's bounds are in the view of any live camera.</summary>
+    public bool Visible
+    {
+        get
+        {
+            if (testedFrame != Engine.Clock.Frame)
+                (testedFrame, seen) = (Engine.Clock.Frame, InAnyView());
+            return Live && seen;
+        }
+    }
+
+    bool InAnyView()
+    {
+        foreach (Camera camera in Engine.Live<Camera>())
+        {
+            if (camera.Mask.Has(Node.Layer) && camera.View.Sees(Centre, Radius))
+                return true;
+        }
+
+        return false;
+    }
+}

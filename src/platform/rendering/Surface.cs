@@ -1,0 +1,44 @@
+namespace Farwild.Platform;
+
+public enum Shading
+{
+    Lit,
+    Unlit,
+
+    /// <summary>Unlit, and added to what is behind it.</summary>
+    Glow,
+
+    /// <summary>Lit; the texture's four channels are the grain of four layers, mixed by the vertex weights.</summary>
+    Terrain,
+
+    /// <summary>Rippled by its texture; a vertex's first texture coordinate is the depth there.</summary>
+    Water,
+}
+
+public enum Pattern { None, Stripes, Patches, Spots, Rosettes, Scales, Fur }
+
+/// <summary>A pattern drawn per pixel from a body's rest position, repeating so many times a metre.</summary>
+public readonly record struct Coat(Pattern Pattern, Color Color, float PerMetre);
+
+/// <summary>How a mesh takes the light.</summary>
+public sealed record Surface
+{
+    public Shading Shading { get; set; }
+
+    /// <summary>Multiplies the vertex colours. Its alpha counts only where the surface is <see cref="Blended"/>.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? Texture { get; set; }
+    public Coat Coat { get; init; }
+    public bool Blended { get; init; }
+    public bool TwoSided { get; init; }
+
+    /// <summary>How far the wind moves a point one metre above the root.</summary>
+    public float Sway { get; init; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+}

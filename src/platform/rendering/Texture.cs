@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Farwild.Platform;
+
+/// <summary>A recipe for a picture, which the host makes when it is first drawn or warmed.</summary>
+public abstract class Texture(int width, int height)
+{
+    public int Width => width;
+    public int Height => height;
+    public Vector2 Size => new(width, height);
+}
+
+/// <summary>A texture given pixel by pixel, over u and v from 0 to 1; it repeats.</summary>
+public sealed class PixelTexture(int width, int height, Func<float, float, Color> pixel) : Texture(width, height)
+{
+    readonly Lazy<uint[]> pixels = new(() =>
+    {
+        var made = new uint[width * height];
+        Parallel.For(0, height, y =>
+        {
+            for (int x = 0; x < width; x++)
+                made[y * width + x] = Vertex.Pack(pixel((x + 0.5f) / width, (y + 0.5f) / height).ToVector());
+        });
+        return made;
+    });
+
+    public uint[] Pixels => pixels.Value;
+}
+
+/// <summary>A vector picture, painted as sharply as the screen needs it.</summary>
+public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint) : Texture(width, height)
+{
+    public SKBitmap Paint(float density)
+    {
+        var size = new SKImageInfo(Pixels(Width), Pixels(Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(size);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale((float)size.Width / Width, (float)size.Height / Height);
+        paint(canvas);
+        return bitmap;
+
+        int Pixels(int units) => Math.Max((int)MathF.Round(units * density), 1);
+    }
+}
+
+/// <summary>A texture that a camera draws into.</summary>
+public sealed class CameraTexture(int width, int height) : Texture(width, height);
+
+/// <summary>A picture taken once of a model in a <see cref="Studio"/>, on a clear background.</summary>
+public sealed class Portrait(int width, int height, Action<Node> subject) : Texture(width, height)
+{
+    public Action<Node> Subject => subject;
+}

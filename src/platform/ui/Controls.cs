@@ -1,0 +1,181 @@
+namespace Farwild.Platform;
+
+/// <summary>A widget that answers to the pointer. What is drawn below it brightens under hover and focus, and dips when pressed.</summary>
+public abstract class Control : Widget
+{
+    public override bool Covers => true;
+    public bool Focused { get; set; }
+    public bool Hovered { get; internal set; }
+    public bool Held { get; internal set; }
+
+    /// <summary>Whether hover and press show. Off for touch areas and scrolling views.</summary>
+    public bool Lively { get; init; } = true;
+
+    /// <summary>Eases from -1, pressed, through 0 to 1, hovered or focused.</summary>
+    internal float Lift { get; set; }
+
+    /// <summary>Points are given from the control's centre, in its own units.</summary>
+    protected internal virtual void OnPress(Vector2 point) { }
+
+    protected internal virtual void OnDrag(Vector2 point, Vector2 motion) { }
+
+    protected internal virtual void OnRelease(bool inside) { }
+}
+
+public class Button : Control
+{
+    public event Action? Pressed;
+    public event Action? Released;
+    public event Action? Clicked;
+
+    /// <summary>A key that clicks the button while it is shown, for when the cursor is locked.</summary>
+    public Key? Shortcut { get; init; }
+
+    public virtual void Click() => Clicked?.Invoke();
+
+    protected internal override void OnPress(Vector2 point) => Pressed?.Invoke();
+
+    protected internal override void OnRelease(bool inside)
+    {
+        Released?.Invoke();
+        if (inside)
+            Click();
+    }
+}
+
+/// <summary>A switch, which shows its mark while it is on.</summary>
+public sealed class Toggle(Node mark) : Button
+{
+    public event Action<bool>? Changed;
+
+    public bool On
+    {
+        get => mark.Active;
+        set
+        {
+            if (mark.Active == value)
+                return;
+
+            mark.Active = value;
+            Changed?.Invoke(value);
+        }
+    }
+
+    public override void Click()
+    {
+        On = !On;
+        base.Click();
+    }
+}
+
+/// <summary>A value between two ends, chosen by dragging a handle along the control's width.</summary>
+public sealed class Slider(Node handle, float min, float max) : Control
+{
+    public event Action<float>? Changed;
+
+    public float Value
+    {
+        get => Math.Clamp(field, min, max);
+        set
+        {
+            float held = Math.Clamp(value, min, max);
+            if (held == Value)
+                return;
+
+            field = held;
+            PlaceHandle();
+            Changed?.Invoke(held);
+        }
+    }
+
+    protected override void OnWake() => PlaceHandle();
+
+    protected internal override void OnPress(Vector2 point) => Value = Scalar.Lerp(min, max, point.X / Size.X + 0.5f);
+
+    protected internal override void OnDrag(Vector2 point, Vector2 motion) => OnPress(point);
+
+    void PlaceHandle() => handle.LocalPosition = Vector3.UnitX * (Scalar.Fraction(min, max, Value) - 0.5f) * Size.X;
+}
+
+/// <summary>A button that shows the chosen one of several texts and opens a list of them all.</summary>
+public sealed class Dropdown : Button
+{
+    readonly Label caption;
+    readonly Node list;
+    readonly string[] choices;
+
+    /// <param name="list">A hidden node with one button below it for each choice.</param>
+    public Dropdown(Label caption, Node list, string[] choices)
+    {
+        this.caption = caption;
+        this.list = list;
+        this.choices = choices;
+        caption.Text = choices[0];
+        foreach (var (index, row) in list.AllBelow<Button>().Index())
+            row.Clicked += () => (list.Active, Value) = (false, index);
+    }
+
+    public event Action<int>? Changed;
+
+    public int Value
+    {
+        get;
+        set
+        {
+            int held = Math.Clamp(value, 0, choices.Length - 1);
+            if (held == field)
+                return;
+
+            field = held;
+            caption.Text = choices[held];
+            Changed?.Invoke(held);
+        }
+    }
+
+    public override void Click()
+    {
+        list.Active = !list.Active;
+        base.Click();
+    }
+
+    protected override void OnDisable() => list.Active = false;
+}
+
+/// <summary>A window on a wider row, which is moved by dragging, also from a control in it, and by the wheel.</summary>
+public sealed class ScrollView(Widget content) : Control
+{
+    const float WheelStep = 90;
+
+    /// <summary>How far the row has been moved to the left.</summary>
+    public float Offset
+    {
+        get => -content.Node.LocalPosition.X;
+        set => content.Node.LocalPosition = -Vector3.UnitX * Math.Clamp(value, 0, MathF.Max(content.Size.X - Size.X, 0));
+    }
+
+    protected internal override void OnDrag(Vector2 point, Vector2 motion) => Offset -= motion.X;
+
+    internal void Roll(float notches) => Offset -= notches * WheelStep;
+}
+
+/// <summary>An on-screen stick that steers two axes; without a knob, a pad that steers them by the finger's motion.</summary>
+public sealed class Stick(string horizontal, string vertical, Node? knob) : Control
+{
+    const float PadGain = 0.25f;
+
+    protected override void OnDisable() => Steer(Vector2.Zero);
+
+    protected internal override void OnPress(Vector2 point) => OnDrag(point, Vector2.Zero);
+
+    protected internal override void OnDrag(Vector2 point, Vector2 motion) =>
+        Steer(knob is null ? motion * PadGain : point / MathF.Max(point.Length(), Size.X / 3));
+
+    protected internal override void OnRelease(bool inside) => Steer(Vector2.Zero);
+
+    void Steer(Vector2 value)
+    {
+        Engine.Input.Steer(horizontal, value.X);
+        Engine.Input.Steer(vertical, value.Y);
+        knob?.LocalPosition = new Vector3(value * Size.X / 4, 0);
+    }
+}

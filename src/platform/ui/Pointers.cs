@@ -1,0 +1,132 @@
+namespace Farwild.Platform;
+
+public enum PointerAction { Move, Down, Up }
+
+/// <summary>Hands the mouse and the fingers, in pixels from the window's bottom left, to the controls under them.</summary>
+public sealed class Pointers(Engine engine)
+{
+    public const long Mouse = -1;
+
+    const float DragThreshold = 12;
+    const float LiftPerFrame = 0.34f;
+
+    readonly Queue<(long Id, PointerAction Action, Vector2 Pixel)> queue = [];
+    readonly List<Grip> grips = [];
+    Control? hovered;
+
+    public Vector2 MousePosition { get; private set; } = new(-1);
+
+    public void Report(long id, PointerAction action, Vector2 pixel) => queue.Enqueue((id, action, pixel));
+
+    /// <summary>The topmost widget at a pixel that the pointer cannot pass.</summary>
+    public Placed? Hit(Vector2 pixel)
+    {
+        List<Placed> all = engine.Layout.Arrange();
+        for (int i = all.Count - 1; i >= 0; i--)
+        {
+            if (all[i] is { Interactive: true, Widget.Covers: true } && all[i].Contains(pixel))
+                return all[i];
+        }
+
+        return null;
+    }
+
+    internal void Step()
+    {
+        // One press or release a frame, so that the game sees each.
+        while (queue.TryDequeue(out var next) && Handle(next.Id, next.Action, next.Pixel) == PointerAction.Move)
+            continue;
+
+        for (int i = grips.Count - 1; i >= 0; i--)
+            Drag(grips[i]);
+
+        Hover(engine.Input.CursorLocked || MousePosition.X < 0 ? null : Hit(MousePosition)?.Widget as Control);
+        if (engine.Input.Wheel != 0)
+            hovered?.Node.GetAbove<ScrollView>()?.Roll(engine.Input.Wheel);
+
+        foreach (Control control in engine.Live<Control>())
+        {
+            control.Lift = Scalar.Approach(control.Lift, control.Held ? -1 : control.Hovered || control.Focused ? 1 : 0, LiftPerFrame);
+            if (control is Button { Shortcut: { } key } button && engine.Input.Pressed(key))
+                button.Click();
+        }
+    }
+
+    PointerAction Handle(long id, PointerAction action, Vector2 pixel)
+    {
+        if (id == Mouse)
+            MousePosition = pixel;
+
+        Grip? grip = GripOf(id);
+        grip?.Pixel = pixel;
+        if (action == PointerAction.Up && grip is not null)
+            Release(grip, inside: Hit(pixel)?.Widget == grip.Control);
+        else if (action == PointerAction.Down && grip is null && (engine.Input.MultiTouch || grips.Count == 0))
+            Press(id, pixel);
+        return action;
+    }
+
+    Grip? GripOf(long id)
+    {
+        foreach (Grip grip in grips)
+        {
+            if (grip.Id == id)
+                return grip;
+        }
+
+        return null;
+    }
+
+    void Press(long id, Vector2 pixel)
+    {
+        if (Hit(pixel) is not { Widget: Control control } place)
+            return;
+
+        grips.Add(new Grip(id, place, pixel) { Control = control, Pixel = pixel, Dragged = pixel });
+        control.Held = true;
+        control.OnPress(place.ToLocal(pixel));
+    }
+
+    void Drag(Grip grip)
+    {
+        if (!grip.Control.Live)
+        {
+            Release(grip, inside: false);
+            return;
+        }
+
+        bool pulled = Vector2.Distance(grip.Pixel, grip.Start) > DragThreshold * engine.Layout.Scale;
+        if (pulled && grip.Control is Button && grip.Control.Node.GetAbove<ScrollView>() is { } view)
+        {
+            grip.Control.Held = false;
+            grip.Control.OnRelease(inside: false);
+            grip.Control = view;
+        }
+
+        Vector2 point = grip.Place.ToLocal(grip.Pixel);
+        grip.Control.OnDrag(point, point - grip.Place.ToLocal(grip.Dragged));
+        grip.Dragged = grip.Pixel;
+    }
+
+    void Release(Grip grip, bool inside)
+    {
+        grips.Remove(grip);
+        grip.Control.Held = false;
+        grip.Control.OnRelease(inside);
+    }
+
+    void Hover(Control? control)
+    {
+        hovered?.Hovered = false;
+        hovered = control;
+        hovered?.Hovered = true;
+    }
+
+    /// <summary>A pointer that is down on a control.</summary>
+    sealed record Grip(long Id, Placed Place, Vector2 Start)
+    {
+        public required Control Control { get; set; }
+        public Vector2 Pixel { get; set; }
+        public Vector2 Dragged { get; set; }
+    }
+}
