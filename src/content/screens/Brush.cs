@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Farwild.Content.Screens;
+
+/// <summary>Paints vector pictures, with y down. Outlines are given as SVG path data.</summary>
+public sealed class Brush(SKCanvas canvas)
+{
+    public static PaintedTexture Paint(int width, int height, Action<Brush> paint) =>
+        new(width, height, canvas => paint(new Brush(canvas)));
+
+    public static string Box(float x, float y, float width, float height, float radius = 0)
+    {
+        string corner = $"a{radius} {radius} 0 0 1";
+        float across = width - 2 * radius;
+        float down = height - 2 * radius;
+        return $"M{x + radius} {y}h{across}{corner} {radius} {radius}v{down}{corner} {-radius} {radius}"
+            + $"h{-across}{corner} {-radius} {-radius}v{-down}{corner} {radius} {-radius}z";
+    }
+
+    public static string Oval(float x, float y, float across, float down) =>
+        $"M{x - across} {y}a{across} {down} 0 1 1 {2 * across} 0a{across} {down} 0 1 1 {-2 * across} 0z";
+
+    public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
+
+    public static string Polygon(IEnumerable<Vector2> corners) =>
+        $"M{string.Join('L', corners.Select(corner => $"{corner.X:0.##} {corner.Y:0.##}"))}z";
+
+    public static string Star(float x, float y, int points, float outer, float inner) =>
+        Polygon(Enumerable.Range(0, 2 * points).Select(corner =>
+        {
+            var (sin, cos) = MathF.SinCos(corner * MathF.PI / points);
+            return new Vector2(x, y) + new Vector2(sin, -cos) * (corner % 2 == 0 ? outer : inner);
+        }));
+
+    public Brush Fill(string outline, Color color, float blur = 0) => Draw(outline, color, 0, blur);
+
+    public Brush Line(string outline, Color color, float width, float blur = 0) => Draw(outline, color, width, blur);
+
+    /// <summary>Fills, or with a width strokes, an outline with colours running from its top to its bottom.</summary>
+    public Brush Shade(string outline, Color top, Color bottom, float width = 0)
+    {
+        using SKPath path = SKPath.ParseSvgPathData(outline);
+        using SKPaint paint = Pen(Color.White, width);
+        using SKShader shader = SKShader.CreateLinearGradient(
+            new(0, path.Bounds.Top), new(0, path.Bounds.Bottom), [Convert(top), Convert(bottom)], SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+        canvas.DrawPath(path, paint);
+        return this;
+    }
+
+    /// <summary>A shaded shape with a dark edge, which reads on any background.</summary>
+    public Brush Solid(string outline, Color color) =>
+        Line(outline, Palette.Soot, 4.5f).Shade(outline, color.Mix(Color.White, 0.25f), color * 0.8f);
+
+    /// <summary>A line with a dark edge.</summary>
+    public Brush Cord(string outline, Color color, float width) =>
+        Line(outline, Palette.Soot, width + 4.5f).Line(outline, color, width);
+
+    /// <summary>Paints only inside an outline.</summary>
+    public Brush Within(string outline, Action paint)
+    {
+        using SKPath path = SKPath.ParseSvgPathData(outline);
+        canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        paint();
+        canvas.Restore();
+        return this;
+    }
+
+    static SKColor Convert(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+
+    static SKPaint Pen(Color color, float width) => new()
+    {
+        IsAntialias = true,
+        Color = Convert(color),
+        IsStroke = width > 0,
+        StrokeWidth = width,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    Brush Draw(string outline, Color color, float width, float blur)
+    {
+        using SKPath path = SKPath.ParseSvgPathData(outline);
+        using SKPaint paint = Pen(color, width);
+        using SKMaskFilter? haze = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        paint.MaskFilter = haze;
+        canvas.DrawPath(path, paint);
+        return this;
+    }
+}
