@@ -1,2 +1,3 @@
 global using Farwild.Game.Core;
 global using Farwild.Game.Player;
+global using Farwild.Game.World;

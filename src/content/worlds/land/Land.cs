@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace Farwild.Content.Worlds;
+
+/// <summary>An edition's land: its ground, water, climate and places. It never changes, so engines share it.</summary>
+public sealed partial class Land
+{
+    static readonly ConcurrentDictionary<Edition, Lazy<Land>> ByEdition = new();
+
+    readonly Theme? theme;
+
+    Land(GameBuild build)
+    {
+        theme = ThemeOf(build.Edition);
+        Ruined = build.Undead;
+        Chart = build.OffRoad ? Charts.OffRoad : build.Undead ? Charts.Undead : Charts.Main;
+        Relief = new Relief(Chart);
+        Places = new Places(Chart, Relief, RegionsApart);
+    }
+
+    public HeightGrid Heights => Relief.Heights;
+    public float WaterLevel => Chart.WaterLevel;
+    public Places Places { get; }
+
+    /// <summary>Whether the land shows three regions, each in its own theme.</summary>
+    public bool RegionsApart => theme is null;
+
+    /// <summary>Whether the undead have laid it waste.</summary>
+    public bool Ruined { get; }
+
+    internal Chart Chart { get; }
+    internal Relief Relief { get; }
+
+    public static Land Of(GameBuild build) => ByEdition.GetOrAdd(build.Edition, _ => new(() => new Land(build))).Value;
+
+    /// <summary>The ground below or above a point.</summary>
+    public Vector3 GroundAt(Vector3 point) => Heights.Under(point.Plan);
+
+    /// <summary>The depth of the water at a point; negative on dry land.</summary>
+    public float DepthAt(Vector3 point) => WaterLevel - Heights.At(point.Plan);
+
+    public Theme ThemeAt(Vector3 point) => theme ?? Regions.At(point.Plan);
+
+    static Theme? ThemeOf(Edition edition) => edition switch
+    {
+        Edition.Stilettan => null,
+        Edition.Veldtrek or Edition.Trailrig or Edition.RotwalkerVeldtrek => Theme.Savanna,
+        Edition.Tharn or Edition.Thundrak or Edition.RotwalkerTharn => Theme.Jungle,
+        Edition.Rimefall or Edition.RotwalkerRimefall => Theme.Snow,
+        _ => Theme.Autumn,
+    };
+}

@@ -1,0 +1,17 @@
+namespace Farwild.Game.World;
+
+/// <summary>The area hub, from which the creatures take their references, and the keeper of the in-game texts.</summary>
+public sealed partial class GameControlScripts : Behaviour
+{
+    public Node AnimalsObj;
+    public Node MainLoopObj;
+    public Node RangerTransform;
+    public MainLoop OurTharnMainLoop;
+    public Quest OurQuest;
+    public SceneController OurSceneController;
+
+    /// <summary>True until the menu first hands over to a game.</summary>
+    public bool InMenu;
+
+    protected override void OnWake() => InMenu = true;
+}
