@@ -5,6 +5,7 @@ public sealed class WorldScene(Scene scene, GameBuild build)
 {
     public Scene Scene => scene;
     public GameBuild Build => build;
+    public Land Land { get; } = Land.Of(build);
 
     /// <summary>The node that every creature message is broadcast from.</summary>
     public Node CreatureRoot { get; } = scene.Root("Animals");
@@ -14,5 +15,7 @@ public sealed class WorldScene(Scene scene, GameBuild build)
     public void Assemble()
     {
         CreatureRoot.Tag = Tags.AnimalParent;
+        Landscape.Build(this);
+        Registries.Build(this);
     }
 }

@@ -12,5 +12,6 @@ public static class Tags
     public const string ScenearyItems = "ScenearyItems";
     public const string SceneController = "SceneController";
     public const string TutorialParts = "TutorialParts";
+    public const string Wall = "Wall";
     public const string Water = "Water";
 }

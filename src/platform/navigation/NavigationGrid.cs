@@ -10,7 +10,7 @@ public sealed class NavigationGrid
     readonly Footing[] cells;
     readonly Vector2 origin;
 
-    /// <param name="wadingDepth">Water no deeper than this counts as land.</param>
+    /// <param name="wadingDepth">Water no deeper than this counts as land, and from half of it on as water too.</param>
     public NavigationGrid(HeightGrid heights, float waterLevel, float wadingDepth, float slopeLimit)
     {
         Heights = heights;
@@ -26,8 +26,9 @@ public sealed class NavigationGrid
             for (int cell = row * Columns + 1; cell < (row + 1) * Columns - 1; cell++)
             {
                 Vector3 point = PointOf(cell);
-                cells[cell] = point.Y < waterLevel - wadingDepth ? Footing.Water
-                    : heights.NormalAt(point.X, point.Z).Y >= leastUp ? Footing.Land : Footing.Blocked;
+                float depth = waterLevel - point.Y;
+                bool walkable = depth <= wadingDepth && heights.NormalAt(point.X, point.Z).Y >= leastUp;
+                cells[cell] = (walkable ? Footing.Land : 0) | (depth > wadingDepth / 2 ? Footing.Water : 0);
             }
         });
     }
@@ -59,7 +60,7 @@ public sealed class NavigationGrid
         {
             foreach (int next in (ReadOnlySpan<int>)[cell - 1, cell + 1, cell - Columns, cell + Columns])
             {
-                if (cells[next] == Footing.Land && !reached[next])
+                if (Allows(next, Footing.Land) && !reached[next])
                     frontier.Push(next);
                 reached[next] = true;
             }

@@ -16,6 +16,7 @@ public sealed partial class Land
         Chart = build.OffRoad ? Charts.OffRoad : build.Undead ? Charts.Undead : Charts.Main;
         Relief = new Relief(Chart);
         Places = new Places(Chart, Relief, RegionsApart);
+        Ways = FindWays();
     }
 
     public HeightGrid Heights => Relief.Heights;

@@ -1,0 +1,35 @@
+namespace Farwild.Content.Worlds;
+
+/// <summary>The tiling textures of ground and water.</summary>
+static class Grains
+{
+    /// <summary>Light and dark about a half, for turf, soil, rock and sand.</summary>
+    public static readonly Texture Ground =
+        new PixelTexture(512, 512, (u, v) => new(Turf(u, v), Soil(u, v), Rock(u, v), Sand(u, v)));
+
+    public static readonly Texture Ripples = new PixelTexture(128, 128, (u, v) =>
+        new(Tiling(u, v, 8, 3, 1), Tiling(u, v, 8, 3, 5), Tiling(u, v, 16, 2, 9)));
+
+    static float Tiling(float u, float v, int repeats, int layers, int seed) =>
+        Noise.Layered(u * repeats, v * repeats, layers, seed, repeats);
+
+    static float Turf(float u, float v) => 0.55f * Tiling(u, v, 128, 2, 1) + 0.45f * Tiling(u, v, 16, 3, 3);
+
+    static float Soil(float u, float v)
+    {
+        float pebbles = Scalar.Smooth(0.88f, 0.94f, Tiling(u, v, 128, 1, 7));
+        return 0.2f + 0.35f * Tiling(u, v, 8, 4, 11) + 0.25f * Tiling(u, v, 128, 2, 15) + 0.3f * pebbles;
+    }
+
+    static float Rock(float u, float v)
+    {
+        float cracks = Scalar.Smooth(0.025f, 0, MathF.Abs(Tiling(u, v, 4, 4, 21) - 0.5f));
+        return Tiling(u, v, 8, 6, 27) + 0.05f - 0.3f * cracks;
+    }
+
+    static float Sand(float u, float v)
+    {
+        float ripple = MathF.Sin((v * 22 + Tiling(u, v, 8, 2, 33) * 2.5f) * MathF.Tau);
+        return 0.38f + 0.08f * ripple + 0.24f * Tiling(u, v, 256, 1, 37);
+    }
+}

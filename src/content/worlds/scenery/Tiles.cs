@@ -1,0 +1,106 @@
+namespace Farwild.Content.Worlds;
+
+/// <summary>The square pieces in which ground and water are drawn.</summary>
+static class Tiles
+{
+    const int Size = 32;
+    const float FineUntil = 17;
+
+    public static readonly Surface GroundSurface = new() { Shading = Shading.Terrain, Texture = Grains.Ground };
+    public static readonly Surface WaterSurface = new() { Shading = Shading.Water, Texture = Grains.Ripples, Blended = true };
+
+    /// <summary>The south-west corner of each tile of a land and of a margin round it.</summary>
+    public static IEnumerable<Vector3> Covering(Land land, float margin)
+    {
+        Vector2 start = land.Chart.Origin - new Vector2(margin);
+        Vector2 end = land.Chart.Origin + land.Chart.Size + new Vector2(margin);
+        for (float z = start.Y; z < end.Y; z += Size)
+        {
+            for (float x = start.X; x < end.X; x += Size)
+                yield return new(x, 0, z);
+        }
+    }
+
+    public static bool HasWater(Land land, Vector3 corner) => HeightRange(land, corner).Low < land.WaterLevel;
+
+    public static Shape Ground(Land land, Vector3 corner)
+    {
+        var (low, high) = HeightRange(land, corner);
+        Vector3 half = new Vector3(Size, high - low, Size) / 2;
+        return new(corner + half + Vector3.UnitY * low, half.Length(), new(Level(1), FineUntil), new(Level(2)));
+
+        Mesh Level(int step) => new(() => Grid(corner, step, point => GroundVertex(land, point), _ => true)) { Streamed = true };
+    }
+
+    public static Shape Water(Land land, Vector3 corner)
+    {
+        Vector3 half = new Vector3(Size, 0, Size) / 2;
+        var mesh = new Mesh(() => Grid(corner, OpenSea() ? 8 : 2, point => WaterVertex(land, point), vertex => vertex.Uv.X > 0))
+        {
+            Streamed = true,
+        };
+        return new(corner + half + Vector3.UnitY * land.WaterLevel, half.Length(), new Detail(mesh));
+
+        bool OpenSea() => HeightRange(land, corner).High < land.WaterLevel - 3;
+    }
+
+    static (float Low, float High) HeightRange(Land land, Vector3 corner)
+    {
+        HeightGrid grid = land.Heights;
+        Vector2 first = (corner.Plan - grid.Origin) / grid.Spacing;
+        var (low, high) = (float.MaxValue, float.MinValue);
+        for (int row = 0; row <= Size / grid.Spacing; row++)
+        {
+            for (int column = 0; column <= Size / grid.Spacing; column++)
+            {
+                float height = grid[(int)first.X + column, (int)first.Y + row];
+                (low, high) = (MathF.Min(low, height), MathF.Max(high, height));
+            }
+        }
+
+        return (low, high);
+    }
+
+    static Vertex GroundVertex(Land land, Vector3 point)
+    {
+        Vector3 ground = land.GroundAt(point);
+        Vector4 cover = land.CoverAt(ground);
+        return new Vertex
+        {
+            Position = ground,
+            Normal = land.Heights.NormalAt(point.X, point.Z),
+            Uv = point.Plan,
+            Color = Vertex.Pack(land.GroundColorAt(ground, cover).ToVector()),
+            Weights = Vertex.Pack(cover),
+        };
+    }
+
+    static Vertex WaterVertex(Land land, Vector3 point) => new()
+    {
+        Position = point with { Y = land.WaterLevel },
+        Normal = Vector3.UnitY,
+        Uv = new(land.DepthAt(point), 0),
+        Color = Vertex.Pack(land.WaterColorAt(point).ToVector()),
+    };
+
+    /// <summary>A tile split as the height grid is, of those cells that have a corner worth showing.</summary>
+    static Geometry Grid(Vector3 corner, int step, Func<Vector3, Vertex> vertexAt, Predicate<Vertex> shows)
+    {
+        int side = Size / step + 1;
+        var vertices = new Vertex[side * side];
+        List<int> indices = [];
+        for (int far = 0; far < vertices.Length; far++)
+        {
+            var (row, column) = Math.DivRem(far, side);
+            vertices[far] = vertexAt(corner + new Vector3(column, 0, row) * step);
+            if (row == 0 || column == 0)
+                continue;
+
+            var (near, left, right) = (far - side - 1, far - 1, far - side);
+            if (shows(vertices[near]) || shows(vertices[left]) || shows(vertices[right]) || shows(vertices[far]))
+                indices.AddRange([near, left, far, near, far, right]);
+        }
+
+        return new(vertices, [.. indices]);
+    }
+}
