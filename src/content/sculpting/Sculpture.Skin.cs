@@ -1,0 +1,108 @@
+namespace Farwild.Content.Sculpting;
+
+public partial class Sculpture
+{
+    /// <summary>About how many points the skin has before it is thinned.</summary>
+    const int FinePoints = 13000;
+
+    const int Levels = 3;
+
+    readonly Lazy<Shape> shape;
+
+    /// <summary>The triangles of the skin at the nearest level of detail; each further level has about a third.</summary>
+    public int Triangles { get; set; } = 4200;
+
+    /// <summary>The levels of detail. Ask for it only when the description is complete.</summary>
+    public Shape Shape => shape.Value;
+
+    /// <summary>The length, width and height of the flesh.</summary>
+    public Vector3 Extent
+    {
+        get
+        {
+            Vector4[] points = [.. chains.Where(chain => chain.Effect == Effect.Adds).SelectMany(chain => chain.Points)];
+            return new Vector3(
+                points.Max(point => point.X + point.W) * 2,
+                points.Max(point => point.Y + point.W),
+                points.Max(point => point.Z + point.W) - points.Min(point => point.Z - point.W));
+        }
+    }
+
+    /// <summary>The measure that small things are judged against.</summary>
+    float Size { get; set; }
+
+    Shape MakeShape()
+    {
+        Vector3 extent = Extent;
+        Vector3 centre = bones[0].Rest;
+        Size = MathF.Sqrt(MathF.Max(extent.Z, extent.Y) * (extent.X + extent.Y) * 0.7f);
+        float radius = chains.SelectMany(chain => chain.Points).Max(at => at.AsVector3().DistanceTo(centre) + at.W);
+
+        var levels = new Lazy<Geometry[]>(MakeLevels);
+        return new Shape(
+            centre,
+            radius * 1.15f,
+            new Detail(new Mesh(() => levels.Value[0]), 7 + Size * 4),
+            new Detail(new Mesh(() => levels.Value[1]), 18 + Size * 10),
+            new Detail(new Mesh(() => levels.Value[2])));
+    }
+
+    Geometry[] MakeLevels()
+    {
+        Link[] links = [.. Links()];
+        CarryStripes(links);
+        var whole = new Field(links.Where(link => link.Chain.Effect != Effect.Stains));
+        var painter = new SkinPainter(whole, [.. links.Where(link => link.Chain.Effect == Effect.Stains)], Size);
+        var (points, corners) = FineSkin(whole, painter);
+
+        var simplifier = new Simplifier(points, corners, Size);
+        var finished = new Dictionary<int, Vertex>();
+        var levels = new Geometry[Levels];
+        for (int level = 0; level < Levels; level++)
+        {
+            int[] kept = simplifier.ThinTo((int)(Triangles / MathF.Pow(3, level)));
+            int[] used = [.. kept.Distinct()];
+            foreach (int point in used.Where(point => !finished.ContainsKey(point)))
+                finished[point] = painter.Finish(points[point]);
+
+            var hard = new MeshBuilder();
+            AddTrimmings(hard, whole, level);
+            Geometry trim = hard.Build();
+            var numbers = used.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
+            levels[level] = new Geometry(
+                [.. used.Select(point => finished[point]), .. trim.Vertices.Select(vertex => vertex with { Uv = default })],
+                [.. kept.Select(point => numbers[point]), .. trim.Indices.Select(index => index + used.Length)]);
+        }
+
+        return levels;
+    }
+
+    static (SkinPoint[] Points, int[] Corners) FineSkin(Field whole, SkinPainter painter)
+    {
+        float area = whole.Links.Sum(link => MathF.Tau * link.Radius * (link.Span.Length() + link.Radius * 0.5f));
+        float cell = MathF.Sqrt(area / FinePoints);
+        var points = new List<SkinPoint>();
+        var corners = new List<int>();
+        foreach (var piece in whole.Links.GroupBy(link => link.Chain.Piece))
+        {
+            float thinnest = piece.Min(link => link.Radius * MathF.Min(link.Girth.X, MathF.Min(link.Girth.Y, link.Girth.Z)));
+            float finest = piece.Key == "" ? 0.8f : 0.5f;
+            var net = new SurfaceNet(new Field(piece), Math.Clamp(thinnest * 0.6f, cell * finest, cell));
+            int first = points.Count;
+            corners.AddRange(net.Indices.Select(index => index + first));
+            points.AddRange(net.Points.Select(point => painter.Paint(point.Position, point.Normal, point.Near)));
+        }
+
+        return ([.. points], [.. corners]);
+    }
+
+    /// <summary>Lets the stripes run on from each link into those that it carries.</summary>
+    static void CarryStripes(Link[] links)
+    {
+        foreach (Link link in links.Where(link => link.Chain.IsLimb))
+        {
+            Link? carrier = Array.Find(links, other => other.Chain.IsLimb && other.Bone == link.Bone.Parent);
+            link.StripeStart = carrier?.StripeAt(link.From.AsVector3() * link.Mirror) ?? 0;
+        }
+    }
+}
