@@ -2,6 +2,9 @@ namespace Farwild.Game.Core;
 
 public sealed partial class MainLoop
 {
+    const int HealthCheckCycle = 60;
+    const int HealthBarFrames = 125;
+
     // The danger flags. A creature clears its own while it is close enough to attack.
     public bool CrocIsTooFar;
     public bool PteroEagleTooFar;
@@ -14,9 +17,47 @@ public sealed partial class MainLoop
     public readonly bool[] ScarbIsTooFar = new bool[12];
 
     public Node HealthAllObj;
+    public Node HealthBarTransform;
+    public Label HealthPercentLabel;
     public Node MediKitsAmountObj;
+    public Speaker HumanHitSound;
 
-    int HealthAppearCount { get; set; }
+    int HealthCheckNo;
+    int HealthAppearCount;
+
+    public int HealthBarNo { get; private set; }
+
+    /// <summary>Each family of creatures is looked at in its own frame of the cycle.</summary>
+    bool DangerIsNear => HealthCheckNo switch
+    {
+        1 => !CrocIsTooFar,
+        3 => !PteroEagleTooFar,
+        5 => BeeIsTooFar.Contains(false),
+        9 => !PlesIsTooFar,
+        15 => InsIsTooFar.Contains(false),
+        20 => VelIsTooFar.Contains(false),
+        27 => MalIsTooFar.Contains(false),
+        35 => DunkleIsTooFar.Contains(false),
+        45 => ScarbIsTooFar.Contains(false),
+        _ => false,
+    };
+
+    [Message]
+    public void HealthMinus(int damage)
+    {
+        if (!HumanHitSound.Playing)
+            HumanHitSound.Play();
+
+        SetHealth(Math.Max(Stored.GetInt(PrefKeys.HealthBarNoAmount) - damage, 0));
+    }
+
+    /// <summary>Stores the health and shows it on the bar.</summary>
+    public void SetHealth(int percent)
+    {
+        HealthBarNo = percent;
+        Stored.SetInt(PrefKeys.HealthBarNoAmount, percent);
+        ShowPercent(HealthBarTransform, HealthPercentLabel, percent);
+    }
 
     /// <summary>Shows the health bar for a few seconds.</summary>
     public void HealthTempShow()
@@ -25,5 +66,28 @@ public sealed partial class MainLoop
         if (AnimalsUnlocked[ShopIndex.UnlimitedMediKits])
             MediKitsAmountObj.Active = false;
         HealthAppearCount = 0;
+    }
+
+    void HealthCheck()
+    {
+        if (OurSceneController.GamePaused)
+        {
+            HealthAllObj.Active = false;
+            return;
+        }
+
+        HealthCheckNo = HealthCheckNo % HealthCheckCycle + 1;
+        if (DangerIsNear)
+            HealthTempShow();
+        else if (HealthAppearCount < HealthBarFrames && ++HealthAppearCount == HealthBarFrames)
+            HealthAllObj.Active = false;
+    }
+
+    void ForgetDangers()
+    {
+        CrocIsTooFar = PteroEagleTooFar = PlesIsTooFar = true;
+        bool[][] families = [BeeIsTooFar, InsIsTooFar, VelIsTooFar, MalIsTooFar, DunkleIsTooFar, ScarbIsTooFar];
+        foreach (bool[] family in families)
+            Array.Fill(family, true);
     }
 }

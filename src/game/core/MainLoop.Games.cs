@@ -1,0 +1,116 @@
+namespace Farwild.Game.Core;
+
+public sealed partial class MainLoop
+{
+    /// <summary>Sent with the pause message at the end of a game. It names no creature, so all of them stop.</summary>
+    const int NoCreature = 100;
+
+    public Node CanvasGUIObj;
+    public Node ShortFadeInObj;
+    public Node LongFadeInObj;
+    public Node InGameFadeInObj;
+    public Node QuestScrollParentTransform;
+    public Node QuestScrollFacebookTransform;
+
+    /// <summary>Readies the ranger and the land round him, before a game and behind the menu.</summary>
+    public void BeginCharacterMaps()
+    {
+        if (OffRoad)
+            ScenearyItems?.WholeSceneObj.Active = true;
+    }
+
+    /// <summary>Starts a game.</summary>
+    public void VarInit()
+    {
+        OpenView();
+        OurQuest.GameOver = false;
+        OurSceneController.GamePaused = false;
+
+        ForgetDangers();
+        ChooseWorld();
+        AnimalsObj.Broadcast(Messages.Restart);
+        PrefsUpdate();
+        if (!Tutorial && !RotwalkerPalisaro)
+            OurQuest.NewQuest();
+
+        InMenu = false;
+        AwardCalc = 0;
+        ShowDisplay();
+        AnimalsObj.Broadcast(Messages.UnPause);
+        AnimalsObj.Broadcast(Messages.StartRender);
+
+        Engine.Screen.LoadingPriority = LoadingPriority.Low;
+        Engine.Screen.TargetFrameRate = Clock.FramesPerSecond;
+        OurSceneController.GamePaused = false;
+    }
+
+    /// <summary>Ends a game.</summary>
+    public void GameToMenu()
+    {
+        InMenu = true;
+        Tutorial = false;
+        OurQuest.PutAway();
+
+        AnimalsObj.Broadcast(Messages.MakePause, NoCreature);
+        OurSceneController.GamePaused = true;
+        ResetStuff();
+        RadarObj.Active = false;
+        BeginCharacterMaps();
+    }
+
+    [Message]
+    public void GameFadeOut()
+    {
+        Tutorial = false;
+        OurQuest.GameOver = true;
+    }
+
+    void ResetStuff()
+    {
+        CanvasGUIObj.Active = false;
+        HumanObj.Active = false;
+        HideContinueDialog();
+    }
+
+    void OpenView()
+    {
+        ShortFadeInObj.Active = false;
+        LongFadeInObj.Active = true;
+        Engine.Input.MultiTouch = true;
+        ScenearyItems?.SFXObj.Active = true;
+        QualityChanged();
+
+        ShowTracker(on: false);
+        HideBlood();
+    }
+
+    /// <summary>Switches between the training ground and the open world with its creatures.</summary>
+    void ChooseWorld()
+    {
+        if (Tutorial || !OffRoad)
+            HumanObj.Active = true;
+        if (OffRoad)
+            ScenearyItems?.WholeSceneObj.Active = !Tutorial;
+
+        AnimalsObj.Active = !Tutorial;
+        XPBarAllObj.Active = !Tutorial;
+        if (Tutorial)
+        {
+            TrackerButtonObj.Active = false;
+            return;
+        }
+
+        AnimalsSetUp();
+    }
+
+    void ShowDisplay()
+    {
+        GlimmetAwayTweenGUIObj.Active = false;
+        GlimmetAwardTweenGUIObj.Active = false;
+        CanvasGUIObj.Active = true;
+        RadarObj.Active = true;
+
+        if (DesktopPlay || AnyTelevision)
+            Engine.Input.CursorLocked = true;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Farwild.Game.Core;
+
+public sealed partial class MainLoop
+{
+    /// <summary>The key names that are shown beside the on-screen controls.</summary>
+    public readonly List<Node> DesktopKeyWordsObj = [];
+
+    public bool GyroOn { get; private set; }
+
+    /// <summary>Opens the options over the paused game.</summary>
+    public void OptionsClicked()
+    {
+        Engine.Input.MultiTouch = false;
+        CanvasGUIObj.Active = false;
+    }
+
+    public void OptionsClosed()
+    {
+        ShortFadeInObj.Active = true;
+        LongFadeInObj.Active = false;
+        InGameFadeInObj.Active = false;
+        CanvasGUIObj.Active = true;
+        Engine.Input.MultiTouch = true;
+        QualityChanged();
+        GyroOn = Stored.GetSwitch(PrefKeys.ControlsGyroOn);
+    }
+
+    public void QualityChanged()
+    {
+        bool wordsOn = DesktopPlay && Stored.GetInt(PrefKeys.DesktopWordsOn) != 0;
+        foreach (Node word in DesktopKeyWordsObj)
+            word.Active = wordsOn;
+    }
+
+    public void LowQuality() => ChooseScenery(high: false);
+
+    public void HighQuality() => ChooseScenery(high: true);
+
+    void ChooseScenery(bool high)
+    {
+        ScenearyItems?.LowQualityObj.Active = !high;
+        ScenearyItems?.HighQualityObj.Active = high;
+    }
+}

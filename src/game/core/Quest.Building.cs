@@ -1,0 +1,219 @@
+using System.Globalization;
+
+namespace Farwild.Game.Core;
+
+public sealed partial class Quest
+{
+    /// <summary>From this site on, each finished building raises the supplies that the ranger finds.</summary>
+    public const int FirstSupplySite = 28;
+
+    const int BuildMax = ScenearyItems.BuildSites;
+    const int StoredYes = 5;
+    const float SiteReach = 5;
+    const int LongestBigName = 18;
+    const string StartFormat = "yyyyMMddHHmmss";
+
+    // By site
+    public readonly string[] Quest_Build_Name_Str = [.. Enumerable.Repeat("", BuildMax)];
+    public readonly int[] Quest_Build_Time_Int = new int[BuildMax];
+    public readonly int[] Quest_Build_Cost_Int = new int[BuildMax];
+    public readonly bool[] Quest_Build_In_Porgress = new bool[BuildMax];
+    public readonly bool[] Quest_Build_Built = new bool[BuildMax];
+    readonly bool[] Quest_Build_Available = new bool[BuildMax];
+    Node?[] BuildItemOn = new Node?[BuildMax];
+    Node?[] BuildItemOff = new Node?[BuildMax];
+    Node?[] BuildIPickAxeObj = new Node?[BuildMax];
+    Node?[] BuildChainObj = new Node?[BuildMax];
+
+    // The project's side of the scroll
+    public Node BuildObj;
+    public Label BuldNameBigLabel;
+    public Label BuldNameSmallLabel;
+    public Node BuildOfferObj;
+    public Label BuldTimeLabel;
+    public Label BuldCostLabel;
+    public Node BuldProgressTimeObj;
+    public Label BuldProgressTimeLabel;
+    public Node BuildShopDescriptionObj;
+    public Sound BuildWorkClip;
+
+    public bool BuildIBaughtPickAxe;
+
+    bool QuestBuidBegin;
+    int Quest_Time_Wait;
+
+    /// <summary>The site whose project is on the scroll, while <see cref="QuestActive"/>.</summary>
+    public int BuildItemNo { get; private set; }
+
+    public bool QuestActive { get; private set; }
+
+    /// <summary>No build site is near the ranger.</summary>
+    public bool QuestNoneActive { get; private set; } = true;
+
+    public void TakeSites(ScenearyItems scenery)
+    {
+        BuildItemOn = scenery.BuildItemOn;
+        BuildItemOff = scenery.BuildItemOff;
+        BuildIPickAxeObj = scenery.BuildIPickAxeObj;
+        BuildChainObj = scenery.BuildChainObj;
+    }
+
+    /// <summary>Starts the project on the scroll, if the experience bar can pay for it.</summary>
+    public void QuestBuildNow()
+    {
+        int site = BuildItemNo;
+        int cost = Quest_Build_Cost_Int[site];
+        bool affordable = Engine.Preferences.GetInt(PrefKeys.XPBarNoAmount) >= cost;
+        if (!affordable || Quest_Build_In_Porgress[site] || !Quest_Build_Available[site])
+            return;
+
+        PlayWorkSound(site);
+        StartCountdown(site);
+        Quest_Build_In_Porgress[site] = true;
+        Engine.Preferences.SetInt(PrefKeys.BuildInProgress(site), StoredYes);
+        ShowProject(site);
+
+        MainLoop.AwardMinusCalc += cost;
+        MainLoop.AwayTweenerBegin();
+    }
+
+    /// <summary>Looks at one site in each step, to see whether its time is up.</summary>
+    protected override void OnPhysicsStep()
+    {
+        if (!QuestBuidBegin)
+            return;
+
+        int site = Quest_Time_Wait = (Quest_Time_Wait + 1) % BuildMax;
+        if (!Quest_Build_In_Porgress[site] || !Quest_Build_Available[site])
+            return;
+
+        int secondsLeft = SecondsLeft(site);
+        if (site == BuildItemNo)
+            ShowTimeLeft(secondsLeft);
+        if (secondsLeft == 0)
+            Finish(site);
+    }
+
+    /// <summary>Reloads every site from the store.</summary>
+    void Restart()
+    {
+        Preferences stored = Engine.Preferences;
+        for (int site = 0; site < BuildMax; site++)
+        {
+            bool built = stored.GetInt(PrefKeys.BuildFinished(site)) >= StoredYes;
+            Quest_Build_In_Porgress[site] = !built && stored.GetInt(PrefKeys.BuildInProgress(site)) >= StoredYes;
+            ShowSite(site, built);
+        }
+
+        Blank();
+        QuestActive = QuesBuildAboutToShow = false;
+        QuestNoneActive = true;
+        QuestBuidBegin = true;
+    }
+
+    void ShowSite(int site, bool built)
+    {
+        Quest_Build_Built[site] = built;
+        Quest_Build_Available[site] = !built && BuildItemOn[site] is not null;
+        BuildItemOn[site]?.Active = built;
+        BuildItemOff[site]?.Active = !built;
+        BuildIPickAxeObj[site]?.Active = !built;
+        BuildChainObj[site]?.Active = !BuildIBaughtPickAxe;
+    }
+
+    void Finish(int site)
+    {
+        PlayWorkSound(site);
+        Quest_Build_In_Porgress[site] = false;
+        Engine.Preferences.SetInt(PrefKeys.BuildFinished(site), StoredYes);
+        Engine.Preferences.SetInt(PrefKeys.BuildInProgress(site), 0);
+        ShowSite(site, built: true);
+    }
+
+    void OfferNearSite()
+    {
+        if (QuestOpening || AnimalQuestShowing)
+            return;
+
+        int site = NearSite();
+        QuestNoneActive = site < 0;
+        if (QuestNoneActive)
+        {
+            if (QuestActive && !QuestScrollOpening && !QuestScrollClosing)
+                QuestBuildClose();
+            return;
+        }
+
+        if (!QuestActive)
+            Offer(site);
+        if (!OurSceneController.MobileVersion && Engine.Input.Pressed("A"))
+            QuestBuildNow();
+    }
+
+    /// <returns>The first site within reach that can be built, or -1.</returns>
+    int NearSite()
+    {
+        Node ranger = OurSceneController.RangerTransform;
+        for (int site = 0; site < BuildMax; site++)
+        {
+            if (Quest_Build_Available[site] && BuildItemOn[site]!.DistanceTo(ranger) < SiteReach)
+                return site;
+        }
+
+        return -1;
+    }
+
+    void Offer(int site)
+    {
+        QuestActive = true;
+        BuildItemNo = site;
+        ShowProject(site);
+        if (QuestClosing)
+            QuesBuildAboutToShow = true;
+        else
+            QuestBuildOpen();
+    }
+
+    void ShowProject(int site)
+    {
+        string name = Quest_Build_Name_Str[site];
+        BuldNameBigLabel.Text = BuldNameSmallLabel.Text = name;
+        BuldNameBigLabel.Node.Active = name.Length <= LongestBigName;
+        BuldNameSmallLabel.Node.Active = name.Length > LongestBigName;
+
+        bool underWay = Quest_Build_In_Porgress[site];
+        BuldProgressTimeObj.Active = underWay;
+        BuildOfferObj.Active = !underWay && BuildIBaughtPickAxe;
+        BuildShopDescriptionObj.Active = !underWay && !BuildIBaughtPickAxe;
+        BuldTimeLabel.Text = Duration(Quest_Build_Time_Int[site]);
+        BuldCostLabel.Text = $"-{Quest_Build_Cost_Int[site]} XP";
+        if (underWay)
+            ShowTimeLeft(SecondsLeft(site));
+    }
+
+    void ShowTimeLeft(int seconds) =>
+        BuldProgressTimeLabel.Text = $"{seconds / 3600}hr {seconds % 3600 / 60}m {seconds % 60}secs";
+
+    static string Duration(int seconds) => (seconds / 3600, seconds % 3600 / 60) switch
+    {
+        (0, var minutes) => $"{minutes}m",
+        (var hours, 0) => $"{hours}hr",
+        var (hours, minutes) => $"{hours}hr {minutes}m",
+    };
+
+    void StartCountdown(int site) =>
+        Engine.Preferences.SetString(PrefKeys.BuildStarted(site), Engine.Clock.Now.ToString(StartFormat));
+
+    /// <summary>A project whose start cannot be read begins its countdown again.</summary>
+    int SecondsLeft(int site)
+    {
+        string start = Engine.Preferences.GetString(PrefKeys.BuildStarted(site));
+        if (DateTime.TryParseExact(start, StartFormat, null, DateTimeStyles.None, out DateTime started))
+            return Math.Max((int)(Quest_Build_Time_Int[site] - Math.Floor((Engine.Clock.Now - started).TotalSeconds)), 0);
+
+        StartCountdown(site);
+        return Quest_Build_Time_Int[site];
+    }
+
+    void PlayWorkSound(int site) => Engine.PlayAt(BuildWorkClip, BuildItemOn[site]!.Position);
+}
