@@ -11,9 +11,10 @@ static int Play(GameOptions options)
         Engine engine = options.CreateEngine(Environment.TickCount, save.Preferences);
         engine.Clock.Calendar = () => DateTime.Now;
         ReportEachFaultOnce(engine);
+        Host.Run(engine, options);
         return 0;
     }
-    catch (SaveInUseException refusal)
+    catch (Exception refusal) when (refusal is SaveInUseException or NoWindowException)
     {
         Console.Error.WriteLine(refusal.Message);
         return 1;

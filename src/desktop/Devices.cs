@@ -1,0 +1,138 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Farwild.Desktop;
+
+/// <summary>Reports the events of the keyboard, mouse, touch screen, game pads and gyroscope to the engine.</summary>
+sealed unsafe class Devices
+{
+    const float DeadZone = 0.18f;
+
+    readonly Window window;
+    readonly Engine engine;
+    readonly Input input;
+
+    public Devices(Window window, Engine engine)
+    {
+        this.window = window;
+        this.engine = engine;
+        input = engine.Input;
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD | SDL_InitFlags.SDL_INIT_SENSOR);
+        OpenGyroscope();
+    }
+
+    public bool Focused { get; private set; } = true;
+
+    public void Poll()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Report(next);
+    }
+
+    void Report(SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                engine.Device.Quit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Focused = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                Focused = false;
+                input.ReleaseAll();
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyMap.Of(happened.key.scancode) is { } key:
+                input.Report(key, happened.key.down);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                ReportMotion(happened.motion);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                ReportButton(happened.button);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.Report(Analog.Wheel, happened.wheel.y);
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED or SDL_EVENT_FINGER_MOTION:
+                ReportFinger(happened.tfinger);
+                break;
+            case SDL_EVENT_GAMEPAD_ADDED:
+                SDL_OpenGamepad(happened.gdevice.which);
+                break;
+            case SDL_EVENT_GAMEPAD_REMOVED:
+                SDL_CloseGamepad(SDL_GetGamepadFromID(happened.gdevice.which));
+                input.ReleaseAll();
+                break;
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyMap.Of(happened.gbutton.Button) is { } button:
+                input.Report(button, happened.gbutton.down);
+                break;
+            case SDL_EVENT_GAMEPAD_AXIS_MOTION:
+                ReportAxis(happened.gaxis.Axis, happened.gaxis.value / (float)short.MaxValue);
+                break;
+            case SDL_EVENT_SENSOR_UPDATE:
+                input.Gyroscope = new Vector3(happened.sensor.data[0], happened.sensor.data[1], happened.sensor.data[2]);
+                break;
+        }
+    }
+
+    void OpenGyroscope()
+    {
+        using var sensors = SDL_GetSensors();
+        for (int i = 0; i < sensors?.Count; i++)
+        {
+            if (SDL_GetSensorTypeForID(sensors[i]) == SDL_SensorType.SDL_SENSOR_GYRO && SDL_OpenSensor(sensors[i]) is not null)
+                input.Gyroscope = Vector3.Zero;
+        }
+    }
+
+    void ReportMotion(SDL_MouseMotionEvent motion)
+    {
+        if (!input.CursorLocked)
+        {
+            engine.Pointers.Report(Pointers.Mouse, PointerAction.Move, Pixel(motion.x, motion.y));
+        }
+        else if (Focused)
+        {
+            input.Report(Analog.MouseX, motion.xrel);
+            input.Report(Analog.MouseY, -motion.yrel);
+        }
+    }
+
+    /// <summary>A release goes both ways, since the cursor may have been locked or freed since the press.</summary>
+    void ReportButton(SDL_MouseButtonEvent button)
+    {
+        bool left = button.Button == SDLButton.SDL_BUTTON_LEFT;
+        if ((left || button.Button == SDLButton.SDL_BUTTON_RIGHT) && (input.CursorLocked || !button.down))
+            input.Report(left ? Key.MouseLeft : Key.MouseRight, button.down);
+        if (left && (!input.CursorLocked || !button.down))
+            engine.Pointers.Report(Pointers.Mouse, button.down ? PointerAction.Down : PointerAction.Up, Pixel(button.x, button.y));
+    }
+
+    void ReportFinger(SDL_TouchFingerEvent finger)
+    {
+        PointerAction action = finger.type switch
+        {
+            SDL_EVENT_FINGER_DOWN => PointerAction.Down,
+            SDL_EVENT_FINGER_MOTION => PointerAction.Move,
+            _ => PointerAction.Up,
+        };
+        var pixel = new Vector2(finger.x * engine.Screen.Width, (1 - finger.y) * engine.Screen.Height);
+        engine.Pointers.Report((long)finger.fingerID, action, pixel);
+    }
+
+    void ReportAxis(SDL_GamepadAxis axis, float raw)
+    {
+        float value = MathF.CopySign(Scalar.Fraction(DeadZone, 1, MathF.Abs(raw)), raw);
+        int index = (int)axis;
+        if (axis >= SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER)
+            input.Report(axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER ? Key.PadLeftTrigger : Key.PadRightTrigger, raw > 0.5f);
+        else
+            input.Report(Analog.LeftStickX + index, index % 2 == 0 ? value : -value);
+    }
+
+    Vector2 Pixel(float x, float y) => new(x * window.Density, engine.Screen.Height - y * window.Density);
+}

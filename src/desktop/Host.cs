@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Farwild.Desktop.Drawing;
+using SDL;
+
+namespace Farwild.Desktop;
+
+/// <summary>Runs an engine in a window at the speed of the clock, with its devices and its sound.</summary>
+public static class Host
+{
+    /// <summary>When drawing is slower than this many frames, the game slows down instead of never being drawn.</summary>
+    const int MostFramesPerPicture = 6;
+
+    /// <exception cref="NoWindowException"/>
+    public static void Run(Engine engine, GameOptions options)
+    {
+        using var window = new Window(options.Width, options.Height, waitsForDisplay: true);
+        using SoundOutput? sound = SoundOutput.Open(engine.Audio);
+        var renderer = new Renderer(window.Gl);
+        var devices = new Devices(window, engine);
+        var warmer = new Warmer(engine);
+        engine.Device.Graphics = renderer.ChipName;
+        engine.Device.AddressOpened += address => SDL3.SDL_OpenURL(address.AbsoluteUri);
+        engine.Scenes.Built += warmer.Warm;
+        engine.Scenes.Warm = () => warmer.Done;
+
+        var watch = Stopwatch.StartNew();
+        long framesRun = 0;
+        while (!engine.Device.QuitRequested)
+        {
+            long framesDue = (long)(watch.Elapsed.TotalSeconds * Clock.FramesPerSecond) + 1 - framesRun;
+            if (framesDue == 0)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            (engine.Screen.Width, engine.Screen.Height) = window.Pixels;
+            devices.Poll();
+            engine.Step((int)Math.Min(framesDue, MostFramesPerPicture));
+            framesRun += framesDue;
+
+            window.Grant(options.FullScreen && engine.Screen.FullScreen, devices.Focused && engine.Input.CursorLocked, engine.Screen.NeverSleep);
+            engine.Guard(engine, renderer.Draw);
+            window.Present();
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Farwild.Desktop;
+
+/// <summary>Thrown when there is nothing to draw on; the message says what to do about it.</summary>
+public sealed class NoWindowException(string message) : Exception(message);
+
+/// <summary>The desktop window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    bool fullScreen;
+    bool cursorLocked;
+    bool neverSleep;
+
+    /// <exception cref="NoWindowException"/>
+    public Window(int width, int height, bool waitsForDisplay)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoWindowException("Farwild found no display. Start it from a desktop session, or under xvfb-run.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        window = SDL_CreateWindow("Farwild", width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new NoWindowException($"Farwild needs OpenGL 3.3: update the graphics driver or install Mesa. ({SDL_GetError()})");
+
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public (int Width, int Height) Pixels
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels to one unit of the mouse's position.</summary>
+    public float Density => SDL_GetWindowPixelDensity(window);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Grant(bool fullScreen, bool cursorLocked, bool neverSleep)
+    {
+        if (fullScreen != this.fullScreen)
+            SDL_SetWindowFullscreen(window, fullScreen);
+        if (cursorLocked != this.cursorLocked)
+            SDL_SetWindowRelativeMouseMode(window, cursorLocked);
+        if (neverSleep != this.neverSleep)
+            _ = neverSleep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        (this.fullScreen, this.cursorLocked, this.neverSleep) = (fullScreen, cursorLocked, neverSleep);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+}

@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+
+namespace Farwild.Desktop.Drawing;
+
+/// <summary>Draws the pictures and labels of the interface over the 3D view.</summary>
+sealed class InterfacePainter(GL gl, Shaders shaders, Resources resources)
+{
+    /// <summary>Stands for a vertex layout: these shaders make their own corners.</summary>
+    readonly uint noVertices = gl.GenVertexArray();
+
+    /// <summary>Brings the 3D view to the window through the shader that smooths its edges.</summary>
+    public void DrawSmoothed(RenderTarget view)
+    {
+        gl.BindVertexArray(noVertices);
+        view.Bind();
+        shaders.Use("finish").Set("texel", new Vector4(1f / view.Width, 1f / view.Height, 0, 0));
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Draw(Engine engine)
+    {
+        var window = new Vector2(engine.Screen.Width, engine.Screen.Height);
+        Matrix3x2 toClip = Matrix3x2.CreateScale(new Vector2(2) / window) * Matrix3x2.CreateTranslation(-Vector2.One);
+        float density = engine.Layout.Scale;
+        gl.BindVertexArray(noVertices);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+
+        foreach (Placed placed in engine.Layout.Arrange())
+        {
+            if (placed.Widget is Picture { Color.A: > 0 } picture && InsideClip(placed))
+                DrawPicture(placed, picture, density, toClip);
+            else if (placed.Widget is Label { Text.Length: > 0 } label && InsideClip(placed))
+                DrawLabel(placed, label, density, toClip);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    static bool InsideClip(Placed placed)
+    {
+        Vector2 centre = placed.Matrix.Translation;
+        float reach = Vector2.TransformNormal(placed.Size, placed.Matrix).Length() / 2;
+        return centre.X + reach > placed.Clip.X && centre.X - reach < placed.Clip.Z && placed.Clip.W > placed.Clip.Y;
+    }
+
+    void DrawPicture(Placed placed, Picture picture, float density, Matrix3x2 toClip)
+    {
+        Features features = picture.Texture switch
+        {
+            null => Features.None,
+            PixelTexture => Features.Textured,
+            PaintedTexture => Features.Textured | Features.Premultiplied,
+            _ => Features.Textured | Features.Premultiplied | Features.UpsideDown,
+        };
+
+        // Stepping the density keeps a window that is being resized from painting everything again in each frame.
+        if (picture.Texture is { } texture)
+            resources.Of(texture, MathF.Ceiling(density * Math.Clamp(placed.Size.X / texture.Width, 0.25f, 2) * 4) / 4).Bind();
+        DrawRectangle(placed, picture.Color, features | (picture.Round ? Features.Round : 0), toClip);
+    }
+
+    /// <summary>An unscaled label is put on whole pixels, where its letters are sharpest.</summary>
+    void DrawLabel(Placed placed, Label label, float density, Matrix3x2 toClip)
+    {
+        Vector2 pixels = Vector2.Max(Vector2.Round(placed.Size * density), Vector2.One);
+        resources.Of(new Lettering(label.Text, label.Style, (int)pixels.X, (int)pixels.Y, density)).Bind();
+        Matrix3x2 snapped = placed.Matrix;
+        snapped.Translation = Vector2.Round(snapped.Translation - pixels / 2) + pixels / 2;
+        DrawRectangle(placed with { Matrix = snapped, Size = pixels / density }, Color.White, Features.Textured | Features.Premultiplied, toClip);
+    }
+
+    void DrawRectangle(Placed placed, Color color, Features features, Matrix3x2 toClip)
+    {
+        Vector4 clip = placed.Clip;
+        gl.Scissor((int)clip.X, (int)clip.Y, (uint)MathF.Max(clip.Z - clip.X, 0), (uint)(clip.W - clip.Y));
+        ShaderProgram program = shaders.Use("interface", features);
+        program.Set("model", new Matrix4x4(Matrix3x2.CreateScale(placed.Size) * placed.Matrix * toClip));
+        program.Set("tint", (color * placed.Brightness).ToVector() with { W = color.A * placed.Alpha });
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+}

@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+using System.Text;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Farwild.Desktop.Drawing;
+
+/// <summary>A text set in a box of pixels: wrapped, shrunk to fit, and with each glyph from a font that has it.</summary>
+public readonly partial record struct Lettering(string Text, TextStyle Style, int Width, int Height, float Density)
+{
+    const float LineSpacing = 1.2f;
+    const float OutlineShare = 0.09f;
+    const float SmallestPixels = 5;
+
+    static readonly SKTypeface Plain = Installed("Trebuchet MS", "DejaVu Sans", "Verdana");
+    static readonly SKTypeface Title = Installed("Georgia", "DejaVu Serif", "Times New Roman");
+    static readonly ConcurrentDictionary<int, SKTypeface> Fallbacks = new();
+
+    public SKBitmap Paint()
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        using var font = new SKFont { Size = Style.Size * Density, Edging = SKFontEdging.Antialias, Subpixel = true };
+        List<string> lines = Fit(font);
+        using var outline = new SKPaint
+        {
+            Color = Ink(Style.Outline),
+            IsStroke = true,
+            StrokeWidth = 2 * OutlineShare * font.Size,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        using var fill = new SKPaint { Color = Ink(Style.Color) };
+
+        canvas.Clear();
+        foreach (SKPaint paint in (SKPaint[])[outline, fill])
+        {
+            for (int i = 0; i < lines.Count; i++)
+            {
+                float left = Margin(font) + (Room(font) - Set(lines[i], font)) * (int)Style.Alignment / 2;
+                float baseline = Height / 2f + font.Size * ((i - (lines.Count - 1) / 2f) * LineSpacing + 0.36f);
+                Set(lines[i], font, (canvas, paint, new SKPoint(left, MathF.Round(baseline))));
+            }
+        }
+
+        return bitmap;
+    }
+
+    static SKColor Ink(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+
+    static SKTypeface Installed(params string[] families) =>
+        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face is not null && families.Contains(face.FamilyName)) ?? SKTypeface.Default;
+
+    static float Margin(SKFont font) => OutlineShare * font.Size + 1;
+
+    float Room(SKFont font) => Width - 2 * Margin(font);
+
+    /// <summary>Shrinks the font until the wrapped text fits.</summary>
+    List<string> Fit(SKFont font)
+    {
+        for (; ; font.Size *= 0.95f)
+        {
+            List<string> lines = Wrap(font);
+            bool fits = lines.Count * font.Size * LineSpacing <= Height;
+            foreach (string line in lines)
+                fits &= Set(line, font) <= Room(font);
+            if (fits || font.Size < SmallestPixels)
+                return lines;
+        }
+    }
+
+    List<string> Wrap(SKFont font)
+    {
+        var lines = new List<string>();
+        foreach (string paragraph in Text.Split('\n'))
+        {
+            string line = "";
+            foreach (Match word in Words.Matches(paragraph))
+            {
+                if (line != "" && Set((line + word.Value).TrimEnd(), font) > Room(font))
+                {
+                    lines.Add(line.TrimEnd());
+                    line = "";
+                }
+
+                line += word.Value;
+            }
+
+            lines.Add(line.TrimEnd());
+        }
+
+        return lines;
+    }
+
+    /// <summary>Measures a line, and draws it too if given somewhere to.</summary>
+    float Set(string line, SKFont font, (SKCanvas Canvas, SKPaint Paint, SKPoint Start)? onto = null)
+    {
+        float width = 0;
+        foreach (Rune rune in line.EnumerateRunes())
+        {
+            font.Typeface = Style.Typeface == Typeface.Title ? Title : Plain;
+            font.Embolden = !font.ContainsGlyph(rune.Value);
+            if (font.Embolden)
+                font.Typeface = Fallbacks.GetOrAdd(rune.Value, code => SKFontManager.Default.MatchCharacter(code) ?? Plain);
+
+            string glyph = rune.ToString();
+            onto?.Canvas.DrawText(glyph, onto.Value.Start + new SKPoint(width, 0), SKTextAlign.Left, font, onto.Value.Paint);
+            width += font.MeasureText(glyph);
+        }
+
+        return width;
+    }
+
+    /// <summary>Lines break at spaces, and between Chinese and Japanese characters but not before their punctuation.</summary>
+    [GeneratedRegex(@"([\u3040-\u9FFF]|[^\s\u3040-\u9FFF]+)[、。，！？ー）」]*\s*")]
+    private static partial Regex Words { get; }
+}

@@ -1,0 +1,134 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Farwild.Desktop.Drawing;
+
+/// <summary>Draws an engine's cameras and interface with OpenGL.</summary>
+public sealed class Renderer
+{
+    const int Multisamples = 4;
+
+    /// <summary>Without a graphics chip, a larger 3D view is drawn at this many pixels and scaled up.</summary>
+    const int MostSoftwarePixels = 1280 * 720;
+
+    readonly GL gl;
+    readonly Resources resources;
+    readonly ViewPainter views;
+    readonly InterfacePainter overlay;
+    readonly List<Camera> cameras = [];
+    readonly bool software;
+    RenderTarget? world;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        var shaders = new Shaders(gl);
+        resources = new Resources(gl);
+        views = new ViewPainter(gl, shaders, resources);
+        overlay = new InterfacePainter(gl, shaders, resources);
+        ChipName = gl.GetStringS(StringName.Renderer);
+        software = ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"]).Any(ChipName.Contains);
+
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public string ChipName { get; }
+
+    /// <summary>The triangles of the last picture, those of its shadows too.</summary>
+    public int Triangles => views.Surfaces.Triangles;
+
+    public void Draw(Engine engine)
+    {
+        TakePortraits();
+        views.Surfaces.Triangles = 0;
+        RenderTarget target = WorldTarget(engine);
+        bool anyView = DrawCameras(engine, target);
+
+        var (width, height) = (engine.Screen.Width, engine.Screen.Height);
+        bool smoothed = engine.Quality.AntiAliasing && target.Samples == 0;
+        target.Resolve();
+        if (anyView && !smoothed)
+            target.CopyToWindow(width, height);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        if (!anyView)
+            gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
+        else if (smoothed)
+            overlay.DrawSmoothed(target);
+
+        overlay.Draw(engine);
+        resources.EndPicture();
+    }
+
+    /// <summary>The picture of an engine, drawn twice so that its portraits are in it.</summary>
+    public SKBitmap Capture(Engine engine)
+    {
+        Draw(engine);
+        Draw(engine);
+        return Read(engine.Screen.Width, engine.Screen.Height, SKAlphaType.Opaque);
+    }
+
+    /// <summary>The picture that a studio's camera takes.</summary>
+    public SKBitmap Capture(Studio studio)
+    {
+        using var target = new RenderTarget(gl, studio.Camera.Target!.Width, studio.Camera.Target.Height, Multisamples);
+        views.Draw(studio.Camera, target);
+        target.Resolve();
+        return Read(target.Width, target.Height, SKAlphaType.Premul);
+    }
+
+    /// <returns>Whether any camera drew for the window.</returns>
+    bool DrawCameras(Engine engine, RenderTarget window)
+    {
+        cameras.Clear();
+        foreach (Camera camera in engine.Live<Camera>())
+            cameras.Add(camera);
+        cameras.Sort(static (a, b) => a.Target is null == b.Target is null ? a.Depth - b.Depth : a.Target is null ? 1 : -1);
+
+        foreach (Camera camera in cameras)
+            views.Draw(camera, camera.Target is null ? window : (RenderTarget)resources.Of(camera.Target));
+        return cameras is [.., { Target: null }];
+    }
+
+    void TakePortraits()
+    {
+        while (resources.NextSitter(out var sitter))
+        {
+            views.Draw(new Studio(sitter.Portrait.Subject, sitter.Target.Width, sitter.Target.Height).Camera, sitter.Target);
+            sitter.Target.Resolve();
+        }
+    }
+
+    RenderTarget WorldTarget(Engine engine)
+    {
+        var size = new Vector2(engine.Screen.Width, engine.Screen.Height);
+        if (software)
+            size *= MathF.Min(MathF.Sqrt(MostSoftwarePixels / (size.X * size.Y)), 1);
+
+        var wanted = ((int)size.X, (int)size.Y, engine.Quality.AntiAliasing && !software ? Multisamples : 0);
+        if (world is not null && (world.Width, world.Height, world.Samples) == wanted)
+            return world;
+
+        world?.Dispose();
+        return world = new RenderTarget(gl, wanted.Item1, wanted.Item2, wanted.Item3);
+    }
+
+    unsafe SKBitmap Read(int width, int height, SKAlphaType alpha)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+
+        // OpenGL gives the bottom row first.
+        var pixels = new Span<uint>((void*)bitmap.GetPixels(), width * height);
+        pixels.Reverse();
+        for (int row = 0; row < height; row++)
+            pixels.Slice(row * width, width).Reverse();
+        return bitmap;
+    }
+}

@@ -1,0 +1,67 @@
+using Silk.NET.OpenGL;
+using Texture = Farwild.Platform.Texture;
+
+namespace Farwild.Desktop.Drawing;
+
+/// <summary>The meshes and textures that are on the graphics chip.</summary>
+sealed unsafe class Resources
+{
+    const int Multisamples = 4;
+    const int PicturesBetweenSweeps = 300;
+    const float DensityInTheWorld = 2;
+
+    readonly GL gl;
+    readonly Cache<(Texture Recipe, float Density), ChipTexture> textures;
+    readonly Cache<Lettering, ChipTexture> letterings;
+    readonly Queue<(Portrait, RenderTarget)> sitters = [];
+    int pictures;
+
+    public Resources(GL gl)
+    {
+        this.gl = gl;
+        Meshes = new(mesh => new ChipMesh(gl, mesh.Fetch()));
+        textures = new(key => Upload(key.Recipe, key.Density));
+        letterings = new(lettering => ChipTexture.Take(gl, lettering.Paint(), shrinks: false));
+    }
+
+    public Cache<Mesh, ChipMesh> Meshes { get; }
+
+    public ChipTexture Of(Texture texture, float density = DensityInTheWorld) =>
+        textures[(texture, texture is PaintedTexture ? density : 1)];
+
+    public ChipTexture Of(Lettering lettering) => letterings[lettering];
+
+    /// <summary>A portrait that was asked for in the middle of a picture, and is still blank.</summary>
+    public bool NextSitter(out (Portrait Portrait, RenderTarget Target) sitter) => sitters.TryDequeue(out sitter);
+
+    public void EndPicture()
+    {
+        if (++pictures % PicturesBetweenSweeps != 0)
+            return;
+
+        Meshes.Sweep(static mesh => mesh.Streamed);
+        textures.Sweep(static key => key.Recipe is PaintedTexture);
+        letterings.Sweep(static _ => true);
+    }
+
+    ChipTexture Upload(Texture texture, float density)
+    {
+        if (texture is PaintedTexture painted)
+            return ChipTexture.Take(gl, painted.Paint(density), shrinks: true);
+
+        if (texture is PixelTexture computed)
+        {
+            fixed (uint* pixels = computed.Pixels)
+                return new ChipTexture(gl, texture.Width, texture.Height, pixels, repeats: true, shrinks: true);
+        }
+
+        uint drawing = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        var target = new RenderTarget(gl, texture.Width, texture.Height, texture is Portrait ? Multisamples : 0);
+        target.Resolve();
+        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawing);
+        if (texture is Portrait portrait)
+            sitters.Enqueue((portrait, target));
+        return target;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Text.Json;
+using Silk.NET.OpenGL;
+
+namespace Farwild.Desktop.Drawing;
+
+/// <summary>The switches of the shader sources, where each is a macro of the same name in capitals.</summary>
+[Flags]
+enum Features
+{
+    None = 0,
+    Skinned = 1 << 0,
+    Scattered = 1 << 1,
+    Textured = 1 << 2,
+    Premultiplied = 1 << 3,
+    Cutout = 1 << 4,
+    Coated = 1 << 5,
+    Terrain = 1 << 6,
+    Water = 1 << 7,
+    Unlit = 1 << 8,
+    Glow = 1 << 9,
+    Blended = 1 << 10,
+    Shadowed = 1 << 11,
+    Depth = 1 << 12,
+    Round = 1 << 13,
+    UpsideDown = 1 << 14,
+}
+
+/// <summary>Compiles each variant of each shader when it is first used.</summary>
+sealed class Shaders(GL gl)
+{
+    readonly Dictionary<(string, Features), ShaderProgram> programs = [];
+    ShaderProgram? current;
+
+    public ShaderProgram Use(string name, Features features = Features.None)
+    {
+        if (!programs.TryGetValue((name, features), out ShaderProgram? program))
+            programs[(name, features)] = program = new ShaderProgram(gl, Macros(features) + Source("common") + Source(name));
+        else if (program != current)
+            gl.UseProgram(program.Handle);
+        return current = program;
+    }
+
+    static string Macros(Features features) => string.Concat(Enum.GetValues<Features>()
+        .Where(feature => (features & feature) != 0)
+        .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n"));
+
+    static string Source(string name)
+    {
+        using var reader = new StreamReader(typeof(Shaders).Assembly.GetManifestResourceStream($"{name}.glsl")!);
+        return reader.ReadToEnd();
+    }
+}
+
+/// <summary>One linked shader and its uniforms.</summary>
+sealed unsafe class ShaderProgram
+{
+    public const int ShadowUnit = 1;
+
+    readonly GL gl;
+    readonly Dictionary<string, int> locations = [];
+
+    public ShaderProgram(GL gl, string source)
+    {
+        this.gl = gl;
+        Handle = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n" + source);
+        Attach(ShaderType.FragmentShader, "#define FRAGMENT\n#define VARYING in\n" + source);
+        gl.LinkProgram(Handle);
+        if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(Handle)}");
+
+        gl.UseProgram(Handle);
+        Set("shadowMap", ShadowUnit);
+    }
+
+    public uint Handle { get; }
+
+    public void Set(string name, int value) => gl.Uniform1(Location(name), value);
+
+    public void Set(string name, float value) => gl.Uniform1(Location(name), value);
+
+    public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
+
+    public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
+
+    /// <summary>Sets an array of matrices, each given as three rows.</summary>
+    public void Set(string name, ReadOnlySpan<Vector4> rows)
+    {
+        fixed (Vector4* first = rows)
+            gl.UniformMatrix3x4(Location(name), (uint)rows.Length / 3, false, (float*)first);
+    }
+
+    int Location(string name)
+    {
+        if (!locations.TryGetValue(name, out int location))
+            locations[name] = location = gl.GetUniformLocation(Handle, name);
+        return location;
+    }
+
+    void Attach(ShaderType stage, string source)
+    {
+        uint shader = gl.CreateShader(stage);
+        gl.ShaderSource(shader, "#version 330 core\n" + source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");
+
+        gl.AttachShader(Handle, shader);
+        gl.DeleteShader(shader);
+    }
+}

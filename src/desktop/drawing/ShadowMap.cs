@@ -1,0 +1,47 @@
+using Silk.NET.OpenGL;
+
+namespace Farwild.Desktop.Drawing;
+
+/// <summary>The depth of what stands just ahead of the camera, as the sun sees it.</summary>
+sealed unsafe class ShadowMap(GL gl)
+{
+    const float Depth = 45;
+
+    readonly uint texture = gl.GenTexture();
+    readonly uint frame = gl.GenFramebuffer();
+    int resolution;
+
+    /// <summary>The sun's view. It moves in whole texels, or the shadows' edges would crawl.</summary>
+    public static View ViewFor(View camera, Vector3 toLight, Quality quality)
+    {
+        Quaternion rotation = Angles.Facing(-toLight);
+        float texel = 2 * quality.ShadowDistance / quality.ShadowResolution;
+        Vector3 centre = rotation.Inverted.Turn(camera.Eye + camera.Forward * quality.ShadowDistance * 0.75f);
+        centre = Vector3.Round(centre / texel) * texel;
+        return new View(rotation.Turn(centre), rotation, new Vector2(quality.ShadowDistance), -Depth, Depth, Orthographic: true);
+    }
+
+    public void Begin(int size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        if (size != resolution)
+            Allocate(resolution = size);
+        gl.Viewport(0, 0, (uint)size, (uint)size);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    void Allocate(int size)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        ChipTexture.SetSampling(gl, repeats: false, shrinks: false);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+}

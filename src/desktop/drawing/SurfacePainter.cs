@@ -1,0 +1,129 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Farwild.Desktop.Drawing;
+
+/// <summary>Draws single models, scattered copies and particles with the surface shader.</summary>
+sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
+{
+    readonly Vector4[] boneRows = new Vector4[3 * Model.MaxBones];
+    readonly List<Vertex> corners = [];
+    readonly List<int> triangles = [];
+    readonly ChipMesh particles = new(gl, new Geometry([], []));
+    readonly Surface smoke = new() { Blended = true, TwoSided = true };
+
+    /// <summary>Triangles drawn since this was last cleared.</summary>
+    public int Triangles { get; set; }
+
+    public void Draw(Model model, Mesh mesh, Features pass)
+    {
+        bool skinned = model.Bones.Length > 0;
+        if (!model.ReceivesShadows)
+            pass &= ~Features.Shadowed;
+
+        ShaderProgram program = Use(model.Surface, pass | (skinned ? Features.Skinned : 0));
+        if (skinned)
+            program.Set("bones", BoneRows(model.Bones));
+        else
+            program.Set("model", model.Node.Matrix);
+        Triangles += resources.Meshes[mesh].Draw();
+    }
+
+    public void Draw(Surface surface, Mesh mesh, List<Placement> placements, Features pass)
+    {
+        Use(surface, pass | Features.Scattered).Set("sway", surface.Sway);
+        Triangles += resources.Meshes[mesh].Draw(CollectionsMarshal.AsSpan(placements));
+    }
+
+    public void Draw(Emitter emitter, View view)
+    {
+        corners.Clear();
+        triangles.Clear();
+        foreach (Particle particle in emitter.Particles)
+            AddCard(particle, emitter.Spray, view.Rotation);
+
+        smoke.Texture = emitter.Spray.Texture;
+        smoke.Shading = emitter.Spray.Glows ? Shading.Glow : Shading.Lit;
+        Use(smoke, Features.None).Set("model", Matrix4x4.Identity);
+        particles.Fill(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(triangles), BufferUsageARB.StreamDraw);
+        Triangles += particles.Draw();
+    }
+
+    public static bool SeeThrough(Surface surface) => surface.Blended || surface.Shading is Shading.Glow or Shading.Water;
+
+    ShaderProgram Use(Surface surface, Features pass)
+    {
+        bool depthOnly = (pass & Features.Depth) != 0;
+        Features features = depthOnly ? pass : pass | FeaturesOf(surface);
+        if ((features & Features.Unlit) != 0)
+            features &= ~Features.Shadowed;
+        if (!depthOnly && surface.Texture is not null)
+            resources.Of(surface.Texture).Bind();
+
+        if (surface.TwoSided)
+            gl.Disable(EnableCap.CullFace);
+        else
+            gl.Enable(EnableCap.CullFace);
+
+        // A body that fades still hides its own far side.
+        gl.DepthMask(!SeeThrough(surface) || (pass & Features.Skinned) != 0);
+
+        ShaderProgram program = shaders.Use("surface", features);
+        program.Set("tint", surface.Color.ToVector());
+        if ((features & Features.Coated) != 0)
+        {
+            program.Set("coat", surface.Coat.Color.ToVector() with { W = surface.Coat.PerMetre });
+            program.Set("pattern", (int)surface.Coat.Pattern);
+        }
+
+        return program;
+    }
+
+    static Features FeaturesOf(Surface surface)
+    {
+        Features features = surface.Shading switch
+        {
+            Shading.Unlit => Features.Unlit,
+            Shading.Glow => Features.Unlit | Features.Glow,
+            Shading.Terrain => Features.Terrain,
+            Shading.Water => Features.Water,
+            _ => Features.None,
+        };
+        if (surface.Texture is not null)
+            features |= Features.Textured;
+        if (surface.Texture is PaintedTexture or Portrait)
+            features |= Features.Premultiplied | (SeeThrough(surface) ? 0 : Features.Cutout);
+        if (surface.Coat.Pattern != Pattern.None)
+            features |= Features.Coated;
+        return SeeThrough(surface) ? features | Features.Blended : features;
+    }
+
+    ReadOnlySpan<Vector4> BoneRows(Bone[] bones)
+    {
+        for (int i = 0; i < bones.Length; i++)
+        {
+            Matrix4x4 skin = bones[i].Node.Matrix;
+            skin.Translation = Vector3.Transform(-bones[i].Rest, skin);
+            skin = Matrix4x4.Transpose(skin);
+            (boneRows[3 * i], boneRows[3 * i + 1], boneRows[3 * i + 2]) = (skin.X, skin.Y, skin.Z);
+        }
+
+        return boneRows.AsSpan(0, 3 * bones.Length);
+    }
+
+    void AddCard(Particle particle, Spray spray, Quaternion facing)
+    {
+        Quaternion turn = facing * Angles.Euler(0, 0, particle.Spin);
+        float size = spray.Size * float.Lerp(1, spray.Growth, particle.Age);
+        uint color = Vertex.Pack(spray.Color.ToVector() with { W = spray.Color.A * Scalar.Smooth(1, 0.35f, particle.Age) });
+        int first = corners.Count;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var uv = new Vector2(corner & 1, corner >> 1);
+            Vector3 position = particle.Position + turn.Turn(new(uv.X - 0.5f, 0.5f - uv.Y, 0)) * size;
+            corners.Add(new Vertex { Position = position, Normal = Vector3.UnitY, Uv = uv, Color = color });
+        }
+
+        triangles.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+    }
+}

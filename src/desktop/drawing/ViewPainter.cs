@@ -1,0 +1,200 @@
+using Silk.NET.OpenGL;
+
+namespace Farwild.Desktop.Drawing;
+
+/// <summary>Draws what one camera sees: shadows, backdrop, solid things from near to far, then the see-through ones.</summary>
+sealed class ViewPainter
+{
+    /// <summary>Shadows are cast by the level of detail that is drawn this many times farther away.</summary>
+    const float ShadowCoarseness = 3;
+
+    static readonly Mesh Dome = Mesh.Of(dome =>
+    {
+        const int Sides = 48;
+        dome.Sheet(Sides, 14, (u, v) => (Angles.Euler(1 - 91 * v * v, 360 * u, 0).Turn(Vector3.UnitZ), Vector3.UnitY));
+        for (int i = 0; i < dome.Vertices.Length; i++)
+            dome.Vertices[i].Uv.X = (float)(i % (Sides + 1)) / Sides;
+    });
+
+    readonly GL gl;
+    readonly Shaders shaders;
+    readonly Resources resources;
+    readonly ShadowMap shadowMap;
+    readonly List<(Model Model, Mesh Mesh, float Distance)> models = [];
+    readonly List<Placement>[] copies = [[], [], [], [], []];
+
+    public ViewPainter(GL gl, Shaders shaders, Resources resources)
+    {
+        (this.gl, this.shaders, this.resources) = (gl, shaders, resources);
+        shadowMap = new ShadowMap(gl);
+        Surfaces = new SurfacePainter(gl, shaders, resources);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
+    }
+
+    public SurfacePainter Surfaces { get; }
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        Engine engine = camera.Engine;
+        View view = camera.View;
+        ViewBlock block = ViewBlock.Of(view, engine.Atmosphere, engine.Clock.Time, camera.Plain);
+        bool shadows = engine.Quality.Shadows && !camera.Plain && camera.Target is null;
+        if (shadows)
+            block = block with { ShadowProjection = DrawShadows(camera, block) };
+
+        target.Begin();
+        DrawBackdrop(camera, target);
+        Upload(block);
+        gl.Enable(EnableCap.DepthTest);
+        Features pass = shadows ? Features.Shadowed : Features.None;
+        Gather(camera, view, pass);
+        DrawScenery(camera, view, pass);
+        DrawSolids(pass);
+        DrawSeeThrough(camera, view, pass);
+    }
+
+    Matrix4x4 DrawShadows(Camera camera, ViewBlock block)
+    {
+        Quality quality = camera.Engine.Quality;
+        View sun = ShadowMap.ViewFor(camera.View, camera.Engine.Atmosphere.ToLight, quality);
+        shadowMap.Begin(quality.ShadowResolution);
+        Upload(block with { Projection = sun.Projection });
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        Gather(camera, sun, Features.Depth);
+        DrawScenery(camera, sun, Features.Depth);
+        DrawSolids(Features.Depth);
+        return sun.Projection;
+    }
+
+    void DrawBackdrop(Camera camera, RenderTarget target)
+    {
+        Atmosphere air = camera.Engine.Atmosphere;
+        Vector4 area = camera.Viewport * new Vector4(target.Width, target.Height, target.Width, target.Height);
+        Color color = camera.Backdrop == Backdrop.Sky ? air.FogColor : camera.Background;
+        gl.Viewport((int)area.X, (int)area.Y, (uint)area.Z, (uint)area.W);
+        gl.Scissor((int)area.X, (int)area.Y, (uint)area.Z, (uint)area.W);
+        if (area.Z < target.Width || area.W < target.Height)
+            gl.Enable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.None ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
+        if (camera.Backdrop != Backdrop.Sky || air.SkyPatterns is null)
+            return;
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        Upload(ViewBlock.Of(camera.View, air, camera.Engine.Clock.Time, plain: false));
+        resources.Of(air.SkyPatterns).Bind();
+        shaders.Use("sky");
+        resources.Meshes[Dome].Draw();
+    }
+
+    void Gather(Camera camera, View view, Features pass)
+    {
+        bool casting = pass == Features.Depth;
+        Vector3 eye = camera.Node.Position;
+        float scale = DetailScale(camera, pass);
+        models.Clear();
+        foreach (Model model in camera.Engine.Live<Model>())
+        {
+            bool drawn = casting ? model.CastsShadow : !model.ShadowOnly;
+            if (!drawn || !camera.Mask.Has(model.Node.Layer) || !view.Sees(model.Centre, model.Radius))
+                continue;
+
+            float distance = eye.DistanceTo(model.Centre);
+            if (LevelOf(model.Shape, distance * scale, casting) is >= 0 and var level)
+                models.Add((model, model.Shape.Details[level].Mesh, distance));
+        }
+
+        models.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    void DrawSolids(Features pass)
+    {
+        foreach (var (model, mesh, _) in models)
+        {
+            if (!SurfacePainter.SeeThrough(model.Surface))
+                Surfaces.Draw(model, mesh, pass);
+        }
+    }
+
+    /// <summary>Water goes first, since splashes, shadows and fading bodies lie over it.</summary>
+    void DrawSeeThrough(Camera camera, View view, Features pass)
+    {
+        gl.Enable(EnableCap.Blend);
+        foreach (bool water in (ReadOnlySpan<bool>)[true, false])
+        {
+            for (int i = models.Count - 1; i >= 0; i--)
+            {
+                Surface surface = models[i].Model.Surface;
+                if (SurfacePainter.SeeThrough(surface) && surface.Shading == Shading.Water == water && surface.Alpha > 0)
+                    Surfaces.Draw(models[i].Model, models[i].Mesh, pass);
+            }
+        }
+
+        foreach (Emitter emitter in camera.Engine.Live<Emitter>())
+        {
+            if (!emitter.Particles.IsEmpty && camera.Mask.Has(emitter.Node.Layer))
+                Surfaces.Draw(emitter, view);
+        }
+    }
+
+    void DrawScenery(Camera camera, View view, Features pass)
+    {
+        foreach (Scatter scatter in camera.Engine.Live<Scatter>())
+        {
+            if (!camera.Mask.Has(scatter.Node.Layer) || pass == Features.Depth && !scatter.CastsShadow)
+                continue;
+
+            GatherCopies(scatter, camera, view, pass);
+            for (int level = 0; level < scatter.Shape.Details.Count; level++)
+            {
+                if (copies[level].Count > 0)
+                    Surfaces.Draw(scatter.Surface, scatter.Shape.Details[level].Mesh, copies[level], pass);
+                copies[level].Clear();
+            }
+        }
+    }
+
+    void GatherCopies(Scatter scatter, Camera camera, View view, Features pass)
+    {
+        Shape shape = scatter.Shape;
+        Vector3 eye = camera.Node.Position;
+        float scale = DetailScale(camera, pass);
+        float end = shape.Details[^1].Until / scale;
+        float range = MathF.Min(end, view.Far * MathF.Sqrt(1 + (view.Orthographic ? 0 : view.Spread.LengthSquared())));
+        Vector3 low = Vector3.Round((eye - new Vector3(range)) / scatter.CellSize, MidpointRounding.ToNegativeInfinity);
+        int side = (int)(2 * range / scatter.CellSize) + 2;
+
+        for (int cell = 0; cell < side * side; cell++)
+        {
+            var (column, row) = ((int)low.X + cell % side, (int)low.Z + cell / side);
+            Vector3 toCell = new Vector3(column + 0.5f, 0, row + 0.5f) * scatter.CellSize - eye.Flat;
+            if (toCell.Length() > range + scatter.CellSize * 0.71f)
+                continue;
+
+            foreach (Placement copy in scatter.Cell(column, row))
+            {
+                float distance = eye.DistanceTo(copy.Position);
+                if (distance > range || !view.Sees(copy.Position + shape.Centre * copy.Scale, shape.Radius * copy.Scale))
+                    continue;
+
+                float dwindling = scatter.Dwindles ? Scalar.Smooth(end, end * 0.6f, distance) : 1;
+                if (LevelOf(shape, distance * scale, pass == Features.Depth) is >= 0 and var level)
+                    copies[level].Add(copy with { Scale = copy.Scale * dwindling });
+            }
+        }
+    }
+
+    /// <summary>What a distance is multiplied by before a level of detail is chosen; zooming in brings things nearer.</summary>
+    static float DetailScale(Camera camera, Features pass) =>
+        (pass == Features.Depth ? 1 : MathF.Max(camera.FieldOfView / 60, 0.4f)) / camera.Engine.Quality.DetailBias;
+
+    static int LevelOf(Shape shape, float distance, bool casting) =>
+        casting && shape.LevelAt(distance * ShadowCoarseness) is >= 0 and var coarse ? coarse : shape.LevelAt(distance);
+
+    void Upload(ViewBlock block) => gl.BufferData<ViewBlock>(BufferTargetARB.UniformBuffer, [block], BufferUsageARB.StreamDraw);
+}
