@@ -5,20 +5,25 @@ using System.Text.Json;
 namespace Farwild.Playtest;
 
 /// <summary>Measures frames and pictures for the <c>stats</c> command.</summary>
-public sealed class Meter
+sealed class Meter
 {
     readonly List<double> stepTimes = [];
     readonly List<double> drawTimes = [];
     long allocated;
+    int triangles;
 
     /// <summary>Whether <c>stats</c> has been asked for yet.</summary>
     public bool Reported { get; private set; }
 
     public int Faults { get; set; }
 
-    public void Step(Action step) => Measure(step, stepTimes);
+    public void Step(Engine engine) => Measure(engine, static running => running.Step(), stepTimes);
 
-    public void Draw(Action draw) => Measure(draw, drawTimes);
+    public void Draw(Viewer viewer, Engine engine)
+    {
+        Measure((viewer, engine), static shown => shown.viewer.Show(shown.engine), drawTimes);
+        triangles = viewer.Renderer.Triangles;
+    }
 
     /// <summary>One line of JSON about the frames since the last report.</summary>
     public string Report(Engine engine)
@@ -30,6 +35,7 @@ public sealed class Meter
             step_ms_p50 = Percentile(stepTimes, 50),
             step_ms_p99 = Percentile(stepTimes, 99),
             draw_ms_p50 = Percentile(drawTimes, 50),
+            triangles,
             alloc_bytes_per_frame = allocated / Math.Max(stepTimes.Count, 1),
             peak_mb = self.PeakWorkingSet64 >> 20,
             faults = Faults,
@@ -56,11 +62,11 @@ public sealed class Meter
         return Convert.ToHexStringLower(SHA256.HashData(bytes.ToArray()), 0, 8);
     }
 
-    void Measure(Action work, List<double> times)
+    void Measure<T>(T subject, Action<T> work, List<double> times)
     {
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
-        work();
+        work(subject);
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         times.Add(milliseconds);

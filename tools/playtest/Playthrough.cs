@@ -9,7 +9,7 @@ public sealed partial class Playthrough : IDisposable
     const int DefaultSeed = 1;
 
     readonly GameOptions options;
-    readonly bool windowed;
+    readonly Viewer? viewer;
     readonly TextWriter output;
     readonly SaveFile? save;
     readonly Meter meter = new();
@@ -20,15 +20,17 @@ public sealed partial class Playthrough : IDisposable
     public Playthrough(GameOptions options, bool windowed = false, TextWriter? output = null, TextWriter? errors = null)
     {
         this.options = options;
-        this.windowed = windowed;
         this.output = output ?? TextWriter.Null;
         save = options.SaveDir is null ? null : new SaveFile(options.SavePath, errors ?? TextWriter.Null);
         Preferences = save?.Preferences ?? new Preferences();
+        viewer = windowed ? new Viewer(options.Width, options.Height) : null;
     }
 
     public Preferences Preferences { get; }
 
     public Engine Engine => engine ??= Boot();
+
+    Viewer Viewer => viewer ?? throw new LineNotUnderstood("pictures need --window");
 
     /// <summary>Carries out script lines.</summary>
     public void Do(string lines)
@@ -48,17 +50,19 @@ public sealed partial class Playthrough : IDisposable
 
     public void Step(int frames = 1)
     {
-        Action step = Engine.Step;
         for (int i = 0; i < frames; i++)
         {
-            meter.Step(step);
+            meter.Step(Engine);
             ThrowOnFault();
+            if (viewer is not null && meter.Reported)
+                meter.Draw(viewer, Engine);
         }
     }
 
     public void Dispose()
     {
         save?.Dispose();
+        viewer?.Dispose();
     }
 
     Action<Line> Command(string name) => name switch
@@ -69,6 +73,13 @@ public sealed partial class Playthrough : IDisposable
         "get" => line => output.WriteLine(Values.Print(Reader(line.Word())())),
         "set" => Set,
         "call" => line => new MemberPath(line.Word()).Call(Engine, line.Ended ? null : line.Phrase()),
+        "press" => line => Press(line.Word()),
+        "hold" => line => Report(line.Word(), down: true),
+        "release" => line => Report(line.Word(), down: false),
+        "axis" => line => Steer(line.Word(), line.Number()),
+        "click" => line => Click(line.Text()),
+        "shot" => line => Viewer.Save(Viewer.Renderer.Capture(Engine), line.Text()),
+        "gallery" => line => new Gallery(Viewer.Renderer, line.Word()).Save(line.Ended ? "" : line.Text()),
         "date" => SetDate,
         "stats" => _ => output.WriteLine(meter.Report(Engine)),
         _ => throw new LineNotUnderstood($"there is no command {name}"),

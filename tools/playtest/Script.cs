@@ -50,7 +50,7 @@ public sealed class Script(string text)
         }
         catch (Exception trouble)
         {
-            bool plain = trouble is LineFailed or LineNotUnderstood or SaveInUseException;
+            bool plain = trouble is LineFailed or LineNotUnderstood or SaveInUseException or NoWindowException;
             errors.WriteLine($"line {number}: {(plain ? trouble.Message : trouble)}");
             return trouble is LineNotUnderstood ? CommandLine.BadUsage : 1;
         }

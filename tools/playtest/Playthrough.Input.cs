@@ -1,0 +1,61 @@
+namespace Farwild.Playtest;
+
+public sealed partial class Playthrough
+{
+    const string KeyPrefix = "key:";
+
+    void Press(string name)
+    {
+        Report(name, down: true);
+        Step();
+        Report(name, down: false);
+        Step();
+    }
+
+    void Report(string name, bool down)
+    {
+        if (name.StartsWith(KeyPrefix))
+            Engine.Input.Report(KeyNamed(name[KeyPrefix.Length..]), down);
+        else if (Engine.Input.Bindings.Actions.ContainsKey(name))
+            Engine.Input.Report(name, down);
+        else
+            throw new LineNotUnderstood($"there is no action {name}");
+    }
+
+    static Key KeyNamed(string name) =>
+        Enum.TryParse(int.TryParse(name, out _) ? "Digit" + name : name, ignoreCase: true, out Key key)
+            ? key
+            : throw new LineNotUnderstood($"there is no key {name}");
+
+    void Steer(string axis, float value)
+    {
+        if (!Engine.Input.Bindings.Axes.ContainsKey(axis))
+            throw new LineNotUnderstood($"there is no axis {axis}");
+        Engine.Input.Steer(axis, value);
+    }
+
+    void Click(string name)
+    {
+        Placed[] named = [.. Engine.Layout.Arrange().Where(placed => placed.Widget is Control && Bears(placed.Widget.Node, name))];
+        if (named.Length == 0)
+            throw new LineFailed($"expected a control {name}, found none shown");
+        if (!named.Any(Reachable))
+            throw new LineFailed($"expected to reach {name}, found it covered or off screen");
+        Click(named.Last(Reachable));
+    }
+
+    void Click(Placed control)
+    {
+        foreach (PointerAction action in (PointerAction[])[PointerAction.Down, PointerAction.Up])
+        {
+            Engine.Pointers.Report(Pointers.Mouse, action, control.Matrix.Translation);
+            Step();
+        }
+    }
+
+    bool Reachable(Placed control) => Engine.Pointers.Hit(control.Matrix.Translation)?.Widget == control.Widget;
+
+    static bool Bears(Node control, string name) =>
+        control.Name == name
+        || control.AllBelow<Label>().Any(label => label.Live && label.Text == name && label.Node.GetAbove<Control>()?.Node == control);
+}
