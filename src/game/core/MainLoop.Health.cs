@@ -2,6 +2,8 @@ namespace Farwild.Game.Core;
 
 public sealed partial class MainLoop
 {
+    public const string HurtClip = "Hurt";
+
     const int HealthCheckCycle = 60;
     const int HealthBarFrames = 125;
 
@@ -21,6 +23,7 @@ public sealed partial class MainLoop
     public Label HealthPercentLabel;
     public Node MediKitsAmountObj;
     public Speaker HumanHitSound;
+    public ClipPlayer HurtAnimation;
 
     int HealthCheckNo;
     int HealthAppearCount;
@@ -47,6 +50,7 @@ public sealed partial class MainLoop
     {
         if (!HumanHitSound.Playing)
             HumanHitSound.Play();
+        HurtAnimation.Play(HurtClip);
 
         SetHealth(Math.Max(Stored.GetInt(PrefKeys.HealthBarNoAmount) - damage, 0));
     }

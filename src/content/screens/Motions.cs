@@ -1,0 +1,42 @@
+namespace Farwild.Content.Screens;
+
+/// <summary>The small motions of screens, each played whenever its node is shown.</summary>
+public static class Motions
+{
+    public static readonly Clip Pop = new(nameof(Pop), 0.35f, () =>
+    [
+        Track.Scale("", phase => new Vector3(Overshoot(phase))),
+        Track.Alpha("", phase => Scalar.Smooth(0, 0.6f, phase)),
+    ]);
+
+    public static readonly Clip Appear = new(nameof(Appear), 0.3f, () => [Track.Alpha("", phase => phase)]);
+
+    /// <summary>Holds for a moment and then clears.</summary>
+    public static Clip Vanish(float seconds) =>
+        new(nameof(Vanish), seconds, () => [Track.Alpha("", phase => 1 - Scalar.Smooth(0.15f, 1, phase))]);
+
+    /// <summary>A scale that grows a little past 1 and settles there.</summary>
+    public static float Overshoot(float phase) =>
+        0.7f + 0.36f * Scalar.Smooth(0, 0.6f, phase) - 0.06f * Scalar.Smooth(0.6f, 1, phase);
+
+    public static Node Playing(this Node node, Clip clip)
+    {
+        node.Add(new Group());
+        node.Add(new ClipPlayer(clip) { DefaultClip = clip.Name });
+        return node;
+    }
+
+    /// <summary>Plays a clip whenever the node is shown, and sends a message at its end.</summary>
+    public static Node Relaying(this Node node, Clip clip, Node receiver, string message)
+    {
+        node.Add(new Group());
+        node.Add(new AnimationEnded
+        {
+            OurAnimation = node.Add(new ClipPlayer(clip)),
+            AnimationName = clip.Name,
+            Function = receiver,
+            FunctionName = message,
+        });
+        return node;
+    }
+}

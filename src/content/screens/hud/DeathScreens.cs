@@ -1,0 +1,86 @@
+using static Farwild.Content.Screens.Brush;
+
+namespace Farwild.Content.Screens;
+
+/// <summary>The blood that a wound and a death leave on the view, and the dialog that follows a death.</summary>
+static class DeathScreens
+{
+    const int Width = 320;
+    const int Height = 180;
+
+    static readonly Color Gore = Color.Hex(0x8E0C0C);
+
+    static readonly Texture Vignette = new PixelTexture(64, 64, (u, v) =>
+        Gore with { A = 0.85f * Scalar.Smooth(0.3f, 0.75f, new Vector2(u - 0.5f, v - 0.5f).Length()) });
+
+    static readonly Texture Slash = Paint(Width, Height, brush =>
+    {
+        for (int claw = 0; claw < 4; claw++)
+        {
+            float length = claw is 1 or 2 ? 150 : 120;
+            string gash = $"M{168 + claw * 27} {90 - length / 2}q-58 {length * 0.4f} -84 {length}"
+                + $"q42 {-length * 0.5f} 84 {-length}z";
+            brush.Fill(gash, Gore with { A = 0.7f }, blur: 3).Shade(gash, Gore * 1.4f, Gore * 0.6f);
+        }
+
+        Spatter(brush, drops: 40, largest: 3);
+    });
+
+    static readonly Texture Splash = Paint(Width, Height, brush => Spatter(brush, drops: 110, largest: 17));
+
+    static readonly Clip Flinch = new(MainLoop.HurtClip, 0.6f, () => [Track.Alpha("", phase => 1 - phase)]);
+
+    static readonly Clip Bleed = new(nameof(Bleed), 2.6f, () =>
+    [
+        Track.Alpha("", phase => Scalar.Smooth(0, 0.05f, phase) - Scalar.Smooth(0.8f, 1, phase)),
+        Track.Position("Blood", phase => -Vector3.UnitY * 50 * phase * phase),
+        Track.Scale("Blood", phase => new Vector3(Motions.Overshoot(phase * 12))),
+    ]);
+
+    public static void Build(Hud hud, MainLoop game)
+    {
+        Node hurt = hud.Overlays.AddCover("Hurt", Color.White, Vignette).Node;
+        game.HurtAnimation = hurt.Add(new ClipPlayer(Flinch));
+        hurt.Add(new Group { Alpha = 0 });
+
+        game.BloodSlashGUIObj = AddBlood(hud.Overlays, "Blood slash", Slash, game);
+        game.BloodSplashGUIObj = AddBlood(hud.Overlays, "Blood splash", Splash, game);
+        AddDialog(hud, game);
+    }
+
+    static Node AddBlood(Node layer, string name, Texture blood, MainLoop game)
+    {
+        Node overlay = layer.AddCover(name, Color.White, Vignette).Node.Hidden();
+        overlay.AddPicture("Blood", Slot.At(0, 0, 4 * Width, 4 * Height), blood);
+        return overlay.Relaying(Bleed, game.Node, Messages.BloodFinished);
+    }
+
+    static void AddDialog(Hud hud, MainLoop game)
+    {
+        game.ContinueObj = hud.Dialogs.AddCover("Continue", Palette.Soot with { A = 0.5f }).Node.Playing(Motions.Appear).Hidden();
+        Node board = game.ContinueDieObj = game.ContinueObj.AddBoard("Died", Slot.At(0, -10, 560, 340)).Playing(Motions.Pop);
+        board.AddPicture("Crest", new(Anchors.Top, 0, 0, 100, 100), Panels.Medallion(100))
+            .Node.AddPicture("Skull", Slot.At(0, 0, 62, 62), Icons.Skull);
+        hud.Translate(board.AddLabel("Heading", Slot.At(0, 88, 480, 54), Palette.Heading(40)), "death.heading");
+
+        Node note = board.AddSheet("Note", Slot.At(0, 0, 500, 112));
+        Label message = note.AddLabel("Message", Slot.At(0, 0, 450, 84), Palette.Inked(21));
+        hud.Translate(message, "death.nextTime", GameControlScripts.DiedNextTimeNo);
+
+        Button leave = board.AddButton("Back to camp", Slot.At(0, -106, 300, 66), "", game.GameToMenu, Palette.Leaf, Key.Enter);
+        hud.Translate(leave.Caption(), "death.leave");
+    }
+
+    static void Spatter(Brush brush, int drops, float largest)
+    {
+        var dice = new Dice(drops);
+        for (int drop = 0; drop < drops; drop++)
+        {
+            Vector3 away = dice.InDisc() * dice.Value;
+            float size = 0.5f + largest * MathF.Pow(dice.Value * (1 - away.Length()), 2);
+            float x = Width / 2 + away.X * 150;
+            float y = Height / 2 + away.Z * 80;
+            brush.Fill(Circle(x, y, size), Gore).Line($"M{x} {y}v{size * dice.Range(0f, 4f)}", Gore, size / 2);
+        }
+    }
+}

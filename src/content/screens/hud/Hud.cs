@@ -1,0 +1,64 @@
+using Farwild.Content.Worlds;
+
+namespace Farwild.Content.Screens;
+
+/// <summary>
+/// The heads-up display while it is built. The gauges have the top left corner, the radar the top right and the quest
+/// scroll the middle of the bottom edge; the sides and the bottom corners are left to the controls.
+/// </summary>
+public sealed class Hud
+{
+    const int SortOrder = 10;
+
+    readonly MainLoop game;
+    readonly GameControlScripts hub;
+
+    public Hud(Scene scene)
+    {
+        game = scene.Sole<MainLoop>();
+        hub = scene.Sole<GameControlScripts>();
+        game.CanvasGUIObj = scene.AddCanvas("Display", SortOrder).Hidden();
+        Overlays = game.CanvasGUIObj.AddLayer("Overlays");
+        Controls = game.CanvasGUIObj.AddLayer("Controls");
+        Gauges = game.CanvasGUIObj.AddLayer("Gauges");
+        Dialogs = game.CanvasGUIObj.AddLayer("Dialogs");
+    }
+
+    // The layers, from back to front
+    public Node Overlays { get; }
+    public Node Controls { get; }
+    public Node Gauges { get; }
+    public Node Dialogs { get; }
+
+    /// <summary>Names a control's key beside it, while the key words are on.</summary>
+    public Node AddKeyHint(Node control, string key)
+    {
+        Node cap = control.AddKeyCap(key);
+        game.DesktopKeyWordsObj.Add(cap);
+        return cap;
+    }
+
+    /// <summary>Makes a label show a text in the player's language.</summary>
+    /// <param name="no">The number by which a typewriter asks for the text.</param>
+    public Label Translate(Label label, string key, int? no = null)
+    {
+        label.Text = Texts.English(key);
+        hub.TextTable.Add(new TextRow(label, Texts.All(key), no));
+        return label;
+    }
+
+    internal void Fill(WorldScene world)
+    {
+        Bars.Build(this, game);
+        RadarDial.Build(world);
+        QuestScroll.Build(world);
+        DeathScreens.Build(this, game);
+
+        game.LongFadeInObj = AddFade("Long fade", 1.6f);
+        game.ShortFadeInObj = AddFade("Short fade", 0.4f);
+        game.InGameFadeInObj = AddFade("In-game fade", 1.2f);
+    }
+
+    Node AddFade(string name, float seconds) =>
+        game.CanvasGUIObj.AddCover(name, Color.Black).Node.Playing(Motions.Vanish(seconds)).Hidden();
+}

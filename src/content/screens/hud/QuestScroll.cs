@@ -1,0 +1,138 @@
+using Farwild.Content.Sounds;
+using Farwild.Content.Worlds;
+using static Farwild.Content.Screens.Brush;
+
+namespace Farwild.Content.Screens;
+
+/// <summary>The parchment that rises from the bottom edge with a quest or a build project on it.</summary>
+static class QuestScroll
+{
+    const float Width = 500;
+    const float Height = 156;
+
+    /// <summary>Canvas units to one unit of the scroll's slide.</summary>
+    const float SlideScale = 1900;
+
+    static readonly Sound Paper = Foley.Rustle("scroll", 0.5f);
+    static readonly Sound Fanfare = Foley.Chime("quest fanfare", 0.11f, 7, 12, 16, 19);
+
+    static readonly Sound Work = Tape.Once("building", 1.6f, tape =>
+    {
+        foreach (float moment in (float[])[0, 0.28f, 0.56f, 1, 1.2f])
+            tape.Add(Foley.Struck(420 + 90 * moment, 0.14f), moment);
+    });
+
+    static readonly Clip Open = Rolling(Quest.OpenClip, phase => Scalar.Smooth(0.3f, 1, phase), 0.7f);
+    static readonly Clip Close = Rolling(Quest.CloseClip, phase => 1 - Scalar.Smooth(0, 0.8f, phase), 0.4f);
+
+    static readonly Texture[] Portraits =
+    [
+        Icons.Scroll,
+        .. Enumerable.Range(1, Quest.LastSpecies).Select(
+            species => new Portrait(256, 256, node => Exhibits.Named($"{(Species)species}").Build(node))),
+    ];
+
+    /// <summary>A turned rod with the parchment wound round it.</summary>
+    public static Texture Roller { get; } = Paint(36, 200, brush =>
+    {
+        string wound = Box(4, 22, 28, 156, 5);
+        brush.Solid(Box(13, 10, 10, 180), Palette.Wood * 1.5f)
+            .Solid(Oval(18, 10, 9, 7) + Oval(18, 190, 9, 7), Palette.Brass)
+            .Line(wound, Palette.Ink, 3)
+            .Fill(wound, Palette.Parchment * 0.74f)
+            .Within(wound, () => brush.Line("M15 0V200", Palette.Cream, 11, blur: 4));
+    });
+
+    public static void Build(WorldScene world)
+    {
+        Quest quest = world.Sole<Quest>();
+        Node scroll = AddScroll(world.Hud.Gauges, quest, world.Sole<MainLoop>());
+        AddAnimalQuest(scroll, quest);
+        AddProject(scroll, quest, world.Hud);
+
+        quest.ScrollSound = quest.Node.Add(new Speaker { Sound = Paper, Volume = 0.4f });
+        quest.ScrollFanFareSound = quest.Node.Add(new Speaker { Sound = Fanfare, Volume = 0.35f });
+        quest.BuildWorkClip = Work;
+    }
+
+    static Node AddScroll(Node layer, Quest quest, MainLoop game)
+    {
+        quest.CameraQuestObj = layer.AddArea("Quest view", new(Anchors.Bottom, 0, 0, 0, 0)).Hidden();
+        Node parent = game.QuestScrollParentTransform = AddPlace(quest.CameraQuestObj, "Scroll place", 1);
+        game.QuestScrollFacebookTransform = AddPlace(quest.CameraQuestObj, "Social scroll place", 0.9f);
+
+        quest.ScrollQuestTransform = parent.Child("Slide", Vector3.UnitY * Quest.ScrollDown);
+        Node scroll = quest.QuestObj = quest.ScrollQuestTransform.AddArea("Quest scroll", Slot.At(0, 0, Width, Height));
+        scroll.LocalScale = new Vector3(1 / SlideScale);
+        scroll.AddSheet("Sheet", Slot.At(0, 0, Width, Height));
+        scroll.AddPicture("Left roller", Slot.At(0, 0, 34, Height * 1.24f), Roller);
+        scroll.AddPicture("Right roller", Slot.At(0, 0, 34, Height * 1.24f), Roller);
+        quest.QuestAnimation = scroll.Add(new ClipPlayer(Open, Close));
+        return scroll.Hidden();
+    }
+
+    static Node AddPlace(Node view, string name, float size)
+    {
+        Node place = view.Child(name, Vector3.UnitY * size * (0.66f * Height - Quest.ScrollUp * SlideScale));
+        place.LocalScale = new Vector3(SlideScale * size);
+        return place;
+    }
+
+    static void AddAnimalQuest(Node scroll, Quest quest)
+    {
+        Node page = quest.AnimalQuestObj = scroll.AddLayer("Animal quest").Playing(Motions.Appear).Hidden();
+        quest.AnimalPicture = page.AddPicture("Quarry", Slot.At(-146, 0, 140, 140), Icons.Scroll);
+        quest.AnimalQuestTitleLabel = page.AddLabel("Title", Slot.At(80, 44, 280, 30), Title(21) with { Color = Palette.Blood * 0.8f });
+        quest.AnimalNameLabel = page.AddLabel("Name", Slot.At(80, 4, 280, 46), Title(32));
+        quest.AnimalQuestRewardLabel = AddFigure(page, "Reward", new(80, -42), Icons.Experience);
+
+        quest.QuestTouchObj = scroll.AddBareButton("Close quest", Slot.At(0, 0, Width, Height), quest.QuestClose).Node.Hidden();
+        quest.AnimalPictures = Portraits;
+        quest.NewScrollPicture = Icons.Scroll;
+        quest.KillTitles = Texts.All("quest.kill");
+        quest.FindTitles = Texts.All("quest.find");
+        quest.NewScrollNames = Texts.All("quest.newScroll");
+    }
+
+    static void AddProject(Node scroll, Quest quest, Hud hud)
+    {
+        Node page = quest.BuildObj = scroll.AddLayer("Build project").Playing(Motions.Appear).Hidden();
+        quest.BuldNameBigLabel = page.AddLabel("Big name", Slot.At(0, 38, 430, 44), Title(31));
+        quest.BuldNameSmallLabel = page.AddLabel("Small name", Slot.At(0, 38, 430, 44), Title(23));
+
+        Node offer = quest.BuildOfferObj = page.AddLayer("Offer");
+        quest.BuldTimeLabel = AddFigure(offer, "Time", new(-120, -6), Icons.Clock);
+        quest.BuldCostLabel = AddFigure(offer, "Cost", new(-120, -42), Icons.Experience);
+        Button build = offer.AddButton("Build now", Slot.At(100, -20, 210, 58), "", quest.QuestBuildNow, Palette.Leaf);
+        hud.Translate(build.Caption(), "build.now");
+        hud.AddKeyHint(build.Node, "LMB");
+
+        quest.BuldProgressTimeObj = page.AddLayer("Countdown");
+        quest.BuldProgressTimeObj.AddPicture("Clock", Slot.At(-130, -24, 50, 50), Icons.Clock);
+        quest.BuldProgressTimeLabel = quest.BuldProgressTimeObj.AddLabel("Time left", Slot.At(40, -24, 270, 44), Palette.Inked(28));
+
+        Node hint = quest.BuildShopDescriptionObj = page.AddLayer("Shop hint");
+        hint.AddPicture("Pick-axe", Slot.At(-180, -24, 62, 62), Icons.PickAxe);
+        hud.Translate(hint.AddLabel("Hint", Slot.At(40, -24, 350, 66), Palette.Inked(20, Alignment.Left)), "build.needPickAxe");
+    }
+
+    static TextStyle Title(float size) => Palette.Inked(size) with { Typeface = Typeface.Title };
+
+    static Label AddFigure(Node page, string name, Vector2 centre, Texture icon)
+    {
+        page.AddPicture($"{name} icon", Slot.At(centre.X - 44, centre.Y, 30, 30), icon);
+        return page.AddLabel(name, Slot.At(centre.X + 36, centre.Y, 120, 30), Palette.Inked(21, Alignment.Left));
+    }
+
+    static Clip Rolling(string name, Func<float, float> openness, float seconds) => new(name, seconds, () =>
+    {
+        return
+        [
+            Track.Scale("Sheet", phase => new(Spread(phase), 1, 1)),
+            Track.Position("Left roller", phase => -Vector3.UnitX * Spread(phase) * Width / 2),
+            Track.Position("Right roller", phase => Vector3.UnitX * Spread(phase) * Width / 2),
+        ];
+
+        float Spread(float phase) => Scalar.Lerp(0.055f, 1, openness(phase));
+    });
+}
