@@ -1,3 +1,5 @@
+using Farwild.Content.Screens;
+
 namespace Farwild.Content.Worlds;
 
 /// <summary>The world scene while it is built: what its builders share, and their order, which is the wake order.</summary>
@@ -6,6 +8,7 @@ public sealed class WorldScene(Scene scene, GameBuild build)
     public Scene Scene => scene;
     public GameBuild Build => build;
     public Land Land { get; } = Land.Of(build);
+    public Hud Hud { get; } = new(scene);
 
     /// <summary>The node that every creature message is broadcast from.</summary>
     public Node CreatureRoot { get; } = scene.Root("Animals");
@@ -15,7 +18,9 @@ public sealed class WorldScene(Scene scene, GameBuild build)
     public void Assemble()
     {
         CreatureRoot.Tag = Tags.AnimalParent;
+        GameController.Build(this);
         Landscape.Build(this);
         Registries.Build(this);
+        Hud.Fill(this);
     }
 }
