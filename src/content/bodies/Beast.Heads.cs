@@ -1,0 +1,109 @@
+namespace Farwild.Content.Bodies;
+
+/// <summary>What sets one face apart within its family. Measures are shares of the family's usual ones.</summary>
+sealed record Face
+{
+    public float Breadth { get; init; } = 1;
+    public float Snout { get; init; } = 1;
+    public float Muzzle { get; init; } = 1;
+    public float EyeSize { get; init; } = 1;
+    public int Iris { get; init; } = 0x3A2210;
+    public int Nose { get; init; } = 0x1C1715;
+
+    /// <summary>The colour of the muzzle or of bare skin, if it is not the coat's.</summary>
+    public int? Lips { get; init; }
+
+    public int? Chin { get; init; }
+}
+
+/// <summary>The families of mammals' heads. Each leaves the frame on the skull, in head lengths, for ears and horns.</summary>
+sealed partial class Beast
+{
+    public const int Ivory = 0xF1E8D0;
+    public const int Mouth = 0x8E3B3B;
+
+    const string JawPiece = "jaw";
+
+    /// <summary>Puts the frame on the end of the neck, with its nose so many degrees down.</summary>
+    public void HeadFrame(float length, float pitch) => Frame = new Frame(BonesOf(Neck)[^1].End, Angles.Euler(pitch, 0, 0), length);
+
+    /// <summary>The long face of a grazer, with the eyes at the sides. The nose is at about z = 0.85.</summary>
+    public Chain GrazerHead(float length, float pitch, Face face)
+    {
+        HeadFrame(length, pitch);
+        float end = 0.72f * face.Snout;
+        float muzzle = 0.118f * face.Muzzle;
+        float wide = 0.86f * face.Breadth;
+        Chain skull = Limb(Head, Neck, Points(new(0, 0.02f, 0.02f, 0.215f), new(0, -0.01f, end, muzzle * 0.92f)))
+            .Width(wide).Blend(0.08f).Stripes(1.9f).Fine();
+        Flesh(Head, "0 -.11 .06 .19 | 0 -.1 .36 .1").Width(wide * 0.95f).Blend(0.04f).Fine();
+        Flesh(Head, Points(new Vector4(0, -0.025f, end + 0.02f, muzzle))).Width(wide * 1.15f).Blend(0.06f).Fine();
+        Flesh(Head, Points(new Vector4(0.125f * wide, 0.11f, 0.17f, 0.075f))).Blend(0.05f).Fine();
+        LowerJaw(Points(new(0, -0.14f, 0.15f, 0.1f), new(0, -0.035f - muzzle * 0.8f, end + 0.01f, muzzle * 0.58f)), face)
+            .Width(wide * 1.3f).Height(0.85f);
+
+        if (face.Lips is { } lips)
+            Stain(lips, Points(new Vector4(0, -0.05f, end + 0.1f, muzzle + 0.07f))).Width(wide * 1.3f).Blend(0.09f);
+        Eye(Head, Points(new Vector4(0.2f * wide, 0.07f, 0.21f, 0.042f * face.EyeSize)), face.Iris);
+        Bead(Head, Points(new Vector4(muzzle * wide * 0.65f, 0.02f, end + muzzle, muzzle * 0.3f)), face.Nose, 0.15f);
+        return skull;
+    }
+
+    /// <summary>The face of a cat, dog or bear, with the eyes in front. The skull's radius is 0.34.</summary>
+    public Chain HunterHead(float length, float pitch, Face face)
+    {
+        HeadFrame(length, pitch);
+        float end = 0.3f + 0.2f * face.Snout;
+        float muzzle = 0.13f * face.Muzzle;
+        int lips = face.Lips ?? Hue;
+        Chain skull = Limb(Head, Neck, "0 .02 -.02 .33 | 0 .03 .14 .27").Width(face.Breadth).Blend(0.1f).Fine();
+        Flesh(Head, ".13 -.1 .04 .22").Blend(0.08f).Under(face.Chin ?? lips, 0.55f).Fine();
+        Flesh(Head, Points(new(0, 0.03f, 0.26f, 0.15f), new(0, -0.045f, end, muzzle * 0.8f))).Blend(0.07f).Patterned(0.2f).Fine();
+        Flesh(Head, Points(new(0.08f, -0.12f, 0.24f, 0.13f), new(muzzle * 0.45f, -0.06f - muzzle * 0.5f, end - 0.01f, muzzle * 0.8f)))
+            .Paint(lips).Plain().Blend(0.03f).Fine();
+        Flesh(Head, ".12 .17 .27 .075 | .2 .17 .21 .06").Blend(0.06f).Fine();
+        Carve(".165 .095 .375 .05").Blend(0.05f).Fine();
+
+        float mouth = -0.07f - muzzle * 1.25f;
+        LowerJaw(Points(new(0, -0.21f, 0.05f, 0.14f), new(0, mouth, end - 0.04f, muzzle * 0.72f)), face).Width(1.3f).Height(0.72f);
+        Horn(Head, Points(new(muzzle * 0.7f, mouth + 0.05f, end, 0.026f), new(muzzle * 0.72f, mouth - 0.065f, end + 0.01f, 0)), Ivory);
+        Horn(Jaw, Points(new(muzzle * 0.5f, mouth, end - 0.02f, 0.022f), new(muzzle * 0.55f, mouth + 0.12f, end, 0)), Ivory);
+        Bead(Head, Points(new Vector4(0, -0.02f, end + muzzle, 0.03f + muzzle * 0.32f)), face.Nose, 0.6f);
+        Eye(Head, Points(new Vector4(0.155f * face.Breadth, 0.095f, 0.33f, 0.043f * face.EyeSize)), face.Iris, 0.6f);
+        return skull;
+    }
+
+    /// <summary>The flat, bare face of an ape, under a heavy brow. The skull's radius is 0.42.</summary>
+    public Chain ApeHead(float length, float pitch, Face face)
+    {
+        HeadFrame(length, pitch);
+        int skin = face.Lips ?? Hue;
+        float muzzle = 0.2f * face.Muzzle;
+        Chain skull = Limb(Head, Neck, "0 .08 -.04 .42 | 0 -.04 .1 .36").Width(0.95f).Blend(0.12f).Fine();
+        Flesh(Head, Points(new(0, -0.05f, 0.3f, 0.13f), new(0, -0.17f, 0.26f + 0.1f * face.Snout, muzzle)))
+            .Width(1.15f).Height(0.8f).Blend(0.08f).Fine();
+        Flesh(Head, ".04 .16 .38 .075 | .22 .17 .3 .065").Blend(0.05f).Fine();
+        Carve(".14 .04 .46 .075").Blend(0.05f).Fine();
+        Stain(skin, ".1 .06 .4 .19 | .03 -.18 .44 .24").Blend(0.05f);
+        LowerJaw(Points(new(0, -0.25f, 0.08f, 0.2f), new(0, -0.19f - muzzle * 0.6f, 0.25f + 0.1f * face.Snout, muzzle * 0.85f)), face)
+            .Width(1.2f).Height(0.65f);
+        Horn(Head, Points(new(0.11f, -0.24f, 0.32f + 0.1f * face.Snout, 0.035f), new(0.11f, -0.39f, 0.33f + 0.1f * face.Snout, 0)), Ivory);
+        Bead(Head, ".055 -.06 .55 .04", face.Nose, 0.3f);
+        Eye(Head, Points(new Vector4(0.135f, 0.045f, 0.39f, 0.048f * face.EyeSize)), face.Iris, 0.8f);
+        return skull;
+    }
+
+    /// <summary>A pair of leaf-shaped ears, hollow towards the front.</summary>
+    /// <param name="leaf">Root, widest place and tip.</param>
+    public Chain Ears(Knots leaf, int insideRgb, float outward = 0.5f)
+    {
+        Vector3 along = (leaf.Points[^1] - leaf.Points[0]).AsVector3().Unit;
+        Vector3 front = new Vector3(outward, 0, 1).Across(along).Unit;
+        return Limb(Ear, Head, leaf).Squash(front, 0.36f).Facing(front, insideRgb, 0.88f).Apart(Ear).Plain().Fine(3);
+    }
+
+    public Chain LowerJaw(Knots knots, Face face) =>
+        Limb(Jaw, Head, knots).Paint(face.Chin ?? face.Lips ?? Hue).Over(Mouth, 0.85f).Apart(JawPiece).Plain().Fine(4);
+
+    static Knots Points(params Vector4[] points) => points;
+}

@@ -1,0 +1,72 @@
+namespace Farwild.Content.Bodies;
+
+/// <summary>A sculpted land animal whose limbs bear the names in <see cref="Parts"/>, and how it carries itself.</summary>
+sealed partial class Beast : Sculpture
+{
+    /// <param name="spine">The trunk, from the rump to the chest.</param>
+    public Beast(int rgb, Knots spine, float width = 0.85f) : base(MiddleOf(spine), rgb)
+    {
+        Hue = rgb;
+        Trunk = Limb(Spine, Root, spine).Width(width);
+        Flank = spine.Points.Max(point => point.W) * width;
+        Belly = spine.Points.Min(point => point.Y - point.W);
+    }
+
+    /// <summary>The main colour of its coat.</summary>
+    public int Hue { get; }
+
+    public Chain Trunk { get; }
+    public Pace[] Paces { get; init; } = Pace.Runner;
+    public Action<Poser, float> Attack { get; init; } = Attacks.Butt;
+    public bool Grazes { get; init; } = true;
+
+    /// <summary>How much of the way to the ground the head goes to feed or sniff.</summary>
+    public float Stooping { get; init; } = 1;
+
+    /// <summary>How many degrees the tail is lifted at a run.</summary>
+    public float TailRaise { get; init; } = 40;
+
+    /// <summary>Stands like a person.</summary>
+    public bool Upright { get; init; }
+
+    /// <summary>Too low and broad to fall on its side.</summary>
+    public bool Squat { get; init; }
+
+    /// <summary>How freely the lower legs swing and fold, from 0 to 1.</summary>
+    public float Cursorial { get; private set; } = 1;
+
+    /// <summary>Half the trunk's width.</summary>
+    public float Flank { get; }
+
+    public float LegHeight => Has(Hind) ? BonesOf(Hind)[0].Rest.Y : Bones[0].Rest.Y;
+
+    /// <summary>The room under the belly, in leg heights.</summary>
+    public float Clearance => Belly / LegHeight;
+
+    float Belly { get; }
+
+    /// <summary>Models a part in a frame of its own.</summary>
+    public void Within(Frame frame, Action model)
+    {
+        Frame outer = Frame;
+        Frame = frame;
+        model();
+        Frame = outer;
+    }
+
+    /// <summary>Builds something at even steps along a curve, given the place with its size, and the share gone.</summary>
+    public static void Along(Knots path, int count, Action<Vector4, float> build)
+    {
+        for (int i = 0; i < count; i++)
+            build(Spline.Through(path.Points, i / (count - 1f)), i / (count - 1f));
+    }
+
+    /// <summary>A row of cones that point one way, each so many times as long as the path is thick there.</summary>
+    public void Spikes(string on, Knots path, int count, Vector3 direction, float length, int rgb, int? tipRgb = null) =>
+        Along(path, count, (at, _) => Horn(on, new Knots(at, Toward(at, direction.Unit * at.W * length, 0)), rgb, tipRgb));
+
+    /// <summary>The knot that lies some way from another.</summary>
+    public static Vector4 Toward(Vector4 from, Vector3 way, float radius) => new(from.AsVector3() + way, radius);
+
+    static Vector3 MiddleOf(Knots spine) => (spine.Points[0] + spine.Points[^1]).AsVector3() / 2;
+}

@@ -1,0 +1,52 @@
+using static Farwild.Game.Creatures.CreatureClips;
+
+namespace Farwild.Content.Bodies;
+
+/// <summary>All the clips of one beast, made once and shared by its bodies.</summary>
+sealed class BeastClips
+{
+    const float IdleSeconds = 14;
+
+    public BeastClips(Beast beast)
+    {
+        // Large bodies move slowly, as long pendulums do.
+        float tempo = Math.Clamp(MathF.Pow(beast.LegHeight, 0.25f), 0.7f, 1.3f);
+        Clip idle = Loop(Idle, IdleSeconds, Moves.Idle);
+        Clip die = Once(Die, 2.2f * tempo, Moves.Die);
+        if (!beast.Has(Hind))
+        {
+            Named = [idle, die, Once(Up, 0.6f, Moves.Up), Once(Down, 0.4f, Moves.Down)];
+            return;
+        }
+
+        Gaits = [.. beast.Paces.Select(pace => pace.For(beast))];
+        Mixed = [idle, .. beast.Paces.Select(Cycle)];
+        Named =
+        [
+            idle,
+            Loop(Walk, Mixed[1].Seconds, beast.Paces[0].Pose),
+            Loop(Run, Mixed[^1].Seconds, beast.Paces[^1].Pose),
+            Once(Attack, 1.6f * tempo, beast.Attack),
+            Once(RunLeap, 1.5f * tempo, Moves.Leap),
+            Once(Hurt, 0.7f * tempo, Moves.Hurt),
+            die,
+            Once(RunDie, 2.2f * tempo, Moves.RunDie),
+            Once(Hide, 0.8f, Moves.Hide),
+            Once(OutHide, 1.2f, Moves.OutHide),
+            Loop(SlowSwim, 1.6f, Moves.Swim),
+        ];
+
+        Clip Once(string name, float seconds, Action<Poser, float> pose) => Poser.Clip(beast, name, seconds, pose);
+
+        Clip Loop(string name, float seconds, Action<Poser, float> pose) => Poser.Clip(beast, name, seconds, pose, loops: true);
+
+        Clip Cycle(Pace pace, int index) => Loop(pace.Name, Gaits[index].Stride / Gaits[index].Speed, pace.Pose);
+    }
+
+    public Clip[] Named { get; }
+
+    /// <summary>Standing, and a cycle of each gait. None for a critter that stays where it is.</summary>
+    public Clip[] Mixed { get; } = [];
+
+    public Gait[] Gaits { get; } = [];
+}
