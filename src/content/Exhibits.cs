@@ -8,6 +8,7 @@ public static class Exhibits
 {
     public static IReadOnlyList<Exhibit> All { get; } =
     [
+        .. Bodies.CreatureBodies.Exhibits,
     ];
 
     public static Exhibit Named(string name) =>

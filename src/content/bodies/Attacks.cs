@@ -1,4 +1,5 @@
 using static Farwild.Content.Bodies.Moves;
+using static Farwild.Content.Bodies.Parts;
 
 namespace Farwild.Content.Bodies;
 

@@ -1,3 +1,5 @@
+using static Farwild.Content.Bodies.Parts;
+
 namespace Farwild.Content.Bodies;
 
 /// <summary>What sets one face apart within its family. Measures are shares of the family's usual ones.</summary>

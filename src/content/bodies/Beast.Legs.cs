@@ -1,3 +1,5 @@
+using static Farwild.Content.Bodies.Parts;
+
 namespace Farwild.Content.Bodies;
 
 enum Sole { Hoof, Cloven, Paw, Pad, Talons, Claws, Hand }

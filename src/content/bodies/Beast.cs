@@ -1,3 +1,5 @@
+using static Farwild.Content.Bodies.Parts;
+
 namespace Farwild.Content.Bodies;
 
 /// <summary>A sculpted land animal whose limbs bear the names in <see cref="Parts"/>, and how it carries itself.</summary>

@@ -1,4 +1,5 @@
 using static Farwild.Game.Creatures.CreatureClips;
+using static Farwild.Content.Bodies.Parts;
 
 namespace Farwild.Content.Bodies;
 

@@ -1,4 +1,5 @@
 using Farwild.Game.Creatures;
+using static Farwild.Content.Bodies.Parts;
 
 namespace Farwild.Content.Bodies;
 

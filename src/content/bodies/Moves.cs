@@ -1,3 +1,5 @@
+using static Farwild.Content.Bodies.Parts;
+
 namespace Farwild.Content.Bodies;
 
 /// <summary>The poses, by phase, of all that a beast does but go and attack.</summary>

@@ -1,3 +1,5 @@
+using static Farwild.Content.Bodies.Parts;
+
 namespace Farwild.Content.Bodies;
 
 /// <summary>What is asked of one leg in a pose. Left alone, its foot stays where it stands at rest.</summary>

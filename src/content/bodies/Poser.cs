@@ -1,3 +1,5 @@
+using static Farwild.Content.Bodies.Parts;
+
 namespace Farwild.Content.Bodies;
 
 /// <summary>
