@@ -1,3 +1,4 @@
 global using Farwild.Game.Core;
+global using Farwild.Game.Creatures;
 global using Farwild.Game.Player;
 global using Farwild.Game.World;

@@ -13,7 +13,7 @@ public sealed class Walker : Component
 
     public Footing Footing { get; init; } = Footing.Land;
     public float Speed { get; set; } = 3.5f;
-    public float Acceleration { get; init; } = 8;
+    public float Acceleration { get; set; } = 8;
     public float DegreesPerSecond { get; init; } = 200;
     public float StoppingDistance { get; set; }
 
@@ -25,6 +25,9 @@ public sealed class Walker : Component
 
     /// <summary>Brings the walker to a halt and keeps its path.</summary>
     public bool Stopped { get; set; }
+
+    /// <summary>Holds the walker just as it is, to go on at the same pace afterwards.</summary>
+    public bool Frozen { get; set; }
 
     public Vector3 Destination { get; private set; }
     public Vector3 Velocity { get; private set; }
@@ -83,6 +86,9 @@ public sealed class Walker : Component
 
     internal void Step(NavigationGrid grid, float seconds)
     {
+        if (Frozen)
+            return;
+
         Vector3 position = Node.Position;
         if (HasPath && !PathPending && (position - lastPosition).Flat.Length() > 2)
         {
