@@ -19,6 +19,7 @@ public static class Messages
     public const string OnArrow = "OnArrow";
     public const string OnFire = "OnFire";
     public const string OnHit = "OnHit";
+    public const string OnReload = "OnReload";
     public const string ParachuteExplode = "ParachuteExplode";
     public const string Restart = "Restart";
     public const string StartRender = "StartRender";

@@ -1,0 +1,29 @@
+namespace Farwild.Game.Core;
+
+/// <summary>The actions that the game reads, named after a game pad's buttons.</summary>
+public static class Actions
+{
+    public const string A = "A";
+    public const string B = "B";
+    public const string X = "X";
+    public const string Y = "Y";
+    public const string LeftTopShoulder = "LeftTopShoulder";
+    public const string RightTopShoulder = "RightTopShoulder";
+    public const string Map = "Map";
+    public const string Sneak = "Sneak";
+}
+
+/// <summary>The axes of the left stick, which moves, and of the right one, which looks.</summary>
+public static class Axes
+{
+    public const string Horizontal = "Horizontal";
+    public const string Vertical = "Vertical";
+    public const string Horizontal2 = "Horizontal2";
+    public const string Vertical2 = "Vertical2";
+
+    extension(Input input)
+    {
+        public Vector2 LeftStick => new(input.Axis(Horizontal), input.Axis(Vertical));
+        public Vector2 RightStick => new(input.Axis(Horizontal2), input.Axis(Vertical2));
+    }
+}

@@ -1,0 +1,73 @@
+namespace Farwild.Game.Player;
+
+public sealed partial class AIHumanCharacterController
+{
+    static readonly (int From, int Until) StartsInsideWalls = (134, 152);
+
+    /// <summary>Further controls that go when he dies, each added by whatever shows it.</summary>
+    public readonly List<Node> HiddenAtDeath = [];
+
+    public RagdollInstantiator OurRagdollInstantiator;
+    public Node TutorialSpawnTransform;
+    public Node OurCameraObj;
+
+    int HumanSpawnMax = OffRoadStartPoints;
+
+    /// <summary>True from his death until the next <see cref="Activate"/>.</summary>
+    public bool RangerDead { get; private set; }
+
+    /// <summary>Death on foot or on a mount.</summary>
+    public void OnDie()
+    {
+        ShutDisplay();
+        if (!RangerInDunerunner && !MainLoop.TVVersion && !MainLoop.DesktopPlay)
+            JoystickRightGUIObj.Active = true;
+        MainLoop.BloodSlashGUIObj.Active = true;
+
+        ShowBody(firstPerson: false);
+        WaterSplash.Active = PistolCrossbowObj.Active = CompoundBowObj.Active = false;
+        if (!RangerDead)
+            OurRagdollInstantiator.Die();
+        BeDead();
+    }
+
+    /// <summary>Death at the wheel, which leaves no body.</summary>
+    public void DunerunnerDie()
+    {
+        ShutDisplay();
+        MainLoop.BloodSplashGUIObj.Active = true;
+        BeDead();
+    }
+
+    public void TutorialSpawn() => HumanTransform.Place(TutorialSpawnTransform);
+
+    void Respawn()
+    {
+        SceneController registry = OurSceneController;
+        Array.Clear(registry.SpawnOccupied, 0, registry.HumanSpawnMax);
+        var (from, until) = MainLoop.RotwalkerGame ? StartsInsideWalls : (1, HumanSpawnMax);
+        int point = Engine.Random.Range(from, until);
+        registry.SpawnOccupied[point] = true;
+
+        if (MainLoop.Tutorial)
+            TutorialSpawn();
+        else if (MainLoop.OffRoad)
+            HumanTransform.Place(Engine.Random.Pick(registry.VeldtrekDunerunnerSpawnTransform));
+        else
+            HumanTransform.Position = registry.HumanSpawnTransform[point].Position;
+    }
+
+    void ShutDisplay()
+    {
+        ItemVeiwClose();
+        if (OurQuest.AnimalQuestShowing)
+            OurQuest.QuestClose();
+
+        OurShooterGameCamera.Restart();
+        GunAimGUIObj.Active = JoystickGUIObj.Active = GunFireGUIObj.Active = WeaponsGUIObj.Active = false;
+        foreach (Node control in HiddenAtDeath)
+            control.Active = false;
+    }
+
+    void BeDead() => RangerDead = OurSceneController.RangerDead = OurCameraObj.Active = true;
+}

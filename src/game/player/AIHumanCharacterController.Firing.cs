@@ -1,0 +1,116 @@
+namespace Farwild.Game.Player;
+
+public sealed partial class AIHumanCharacterController
+{
+    /// <summary>A fire button let go within this time fires; held longer, it opens the item view.</summary>
+    const float FireHoldSeconds = 0.35f;
+
+    bool FireHeldDown;
+    bool FirePressReleased;
+    bool CompoundFired;
+    bool CrossbowFired;
+    float PressedEndTime;
+
+    public void FirePressed()
+    {
+        bool closesView = ItemsView;
+        BeginHold();
+        if (closesView)
+            OurWeaponStateController.UnHolsterGun();
+    }
+
+    public void CrossbowFirePressed()
+    {
+        CrossbowFired = true;
+        FirePressed();
+    }
+
+    public void CompoundFirePressed()
+    {
+        CompoundFired = true;
+        BeginHold();
+    }
+
+    public void FireReleased() => FirePressReleased = true;
+
+    public void DoubleTapFireClicked()
+    {
+        ShooterGameCamera camera = OurShooterGameCamera;
+        if (camera.CanDunerunnerDrive || camera.HorseRide || camera.BoatRide)
+            return;
+
+        FireHeldDown = FirePressReleased = false;
+        FireSelectedWeapon();
+    }
+
+    void KeysUpdate()
+    {
+        Input input = Engine.Input;
+        if (MainLoop.DesktopPlay)
+            DesktopKeys(input);
+
+        if (input.Pressed(Actions.X) && ItemsView)
+            ItemVeiwClose();
+        else if (input.Pressed(Actions.X) && OurQuest.QuestNoneActive)
+            ItemVeiwSetUp();
+
+        if (input.Pressed(Actions.A) && !RangerInDunerunner)
+            FireSelectedWeapon();
+    }
+
+    void DesktopKeys(Input input)
+    {
+        if (input.Pressed(Key.Digit1))
+            UsePistol();
+        if (input.Pressed(Key.Digit2))
+            UseCompoundBow();
+        if (MainLoop.Tutorial)
+            return;
+
+        if (input.Pressed(Key.Digit3))
+            UsePistolCrossbow();
+    }
+
+    /// <summary>Starts the hold, unless the press only closes the item view.</summary>
+    void BeginHold()
+    {
+        if (ItemsView)
+        {
+            ItemVeiwClose();
+            return;
+        }
+
+        FireHeldDown = true;
+        FirePressReleased = false;
+        PressedEndTime = Engine.Clock.Time + FireHoldSeconds;
+    }
+
+    void FireHold()
+    {
+        if (Engine.Clock.Time > PressedEndTime)
+        {
+            FireHeldDown = false;
+            OurWeaponStateController.HolsterGun();
+            if (!MainLoop.Tutorial)
+                ItemVeiwSetUp();
+        }
+        else if (FirePressReleased)
+        {
+            FireHeldDown = false;
+            if (!RangerInDunerunner)
+                Fire(CompoundFired, CrossbowFired);
+        }
+    }
+
+    void FireSelectedWeapon() => Fire(OurWeaponStateController.CompoundBowOn, OurWeaponStateController.PistolCrossbowOn);
+
+    void Fire(bool bow, bool crossbow)
+    {
+        if (bow)
+            ArrowReleasePressed();
+        else if (crossbow)
+            OurWeaponStateController.CrossbowFire();
+        else
+            OurWeaponStateController.Fire();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Farwild.Game.Player;
+
+public sealed partial class AIHumanCharacterController
+{
+    public Node ItemMediKitObj;
+    public Node ItemMediKitAmountObj;
+    public Node ItemMinesObj;
+    public Node ItemMinesAmountObj;
+    public Node ItemGasCanObj;
+    public Node ItemMirrorObj;
+    public Label ItemMediKitAmLabel;
+    public Label ProxMinesNoLabel;
+
+    // Written by the game controller from the unlock table.
+    public bool MinesUnlocked;
+    public bool PortalUnlocked;
+    public bool GasCanisterUnlocked;
+    public bool MediKitsUnlocked;
+
+    /// <summary>The bar of usable items is open.</summary>
+    public bool ItemsView { get; private set; }
+
+    public void ItemVeiwSetUp()
+    {
+        ShowCount(ProxMinesNoLabel, PrefKeys.ProxMineCount);
+        ShowCount(ItemMediKitAmLabel, PrefKeys.MediKitsNo);
+        ShowCount(CrossbowArrowsNoLabel, PrefKeys.CrossbowArrowsNo);
+        ShowItems(true);
+        ItemPistolObj.Active = ItemPistolCompoundObj.Active = false;
+        ItemCompoundBowObj.Active = ItemPistolCrossbowObj.Active = false;
+        MainLoop.HealthTempShow();
+    }
+
+    public void ItemVeiwClose()
+    {
+        ShowItems(false);
+        ShowWeaponChoices();
+    }
+
+    void ShowItems(bool open)
+    {
+        ItemsView = ItemMediKitObj.Active = open;
+        ItemMediKitAmountObj.Active = open && !MediKitsUnlocked;
+        ItemMinesObj.Active = ItemMinesAmountObj.Active = open && MinesUnlocked;
+        ItemGasCanObj.Active = open && GasCanisterUnlocked;
+        ItemMirrorObj.Active = open && PortalUnlocked;
+    }
+}

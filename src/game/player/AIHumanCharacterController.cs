@@ -1,0 +1,100 @@
+namespace Farwild.Game.Player;
+
+/// <summary>The ranger on foot, and the hub of his state. It stays shown while his body is hidden.</summary>
+public sealed partial class AIHumanCharacterController : Behaviour
+{
+    const int OffRoadStartPoints = 40;
+
+    public MainLoop MainLoop;
+    public SceneController OurSceneController;
+    public ShooterGameCamera OurShooterGameCamera;
+    public WeaponStateController OurWeaponStateController;
+    public Quest OurQuest;
+    public WalkingBody OurCharacterController;
+    public Node AnimalsObj;
+
+    public Node HumanObj;
+    public Node HumanTransform;
+    public Node HumanShadow;
+    public Model HumanRenderer;
+    public Surface HumanMaterial;
+    public Surface HumanInvMaterial;
+    public Model MuzzleFlashRenderer;
+
+    /// <summary>The point from which he reaches for things.</summary>
+    public Node Ranger;
+
+    /// <summary>A dying creature moves this to itself, where its bones will fall.</summary>
+    public Node BoneStartTransform;
+
+    public Node WeaponsGUIObj;
+    public Node GunAimGUIObj;
+    public Node JoystickGUIObj;
+    public Node JoystickRightGUIObj;
+
+    // Written by the rides.
+    public bool RangerInDunerunner;
+    public bool RangerOnlyInDunerunner;
+    public bool HorseRide;
+    public bool BikeRide;
+    public bool RangerAbleToEnter = true;
+
+    public bool RangerCanRun { get; private set; } = true;
+    public bool RangerOutofDunerunner { get; private set; } = true;
+
+    /// <summary>Creatures attack only a ranger who is ready.</summary>
+    public bool RangerReady { get; private set; }
+
+    Preferences Stored => Engine.Preferences;
+
+    /// <summary>Makes the ranger ready for a game, at a new start point. The world stays paused.</summary>
+    public void Activate()
+    {
+        RangerReady = RangerAbleToEnter = RangerCanRun = RangerOutofDunerunner = true;
+        RangerInDunerunner = RangerDead = false;
+        OurSceneController.RangerCanRun = OurSceneController.GamePaused = true;
+        OurSceneController.RangerDead = false;
+
+        ResetUsePistol();
+        HumanRenderer.Enabled = true;
+        ShowBody(firstPerson: false);
+        HumanObj.Active = false;
+        HumanObj.Active = true;
+        WaterSplash.Active = false;
+        OurWeaponStateController.UnHolsterGun();
+        UsePistol();
+        Respawn();
+
+        MuzzleFlashRenderer.Enabled = false;
+        OurRagdollInstantiator.DestroyDie();
+        if (Stored.GetInt(PrefKeys.CrossbowArrowsNo) < 0)
+            Stored.SetInt(PrefKeys.CrossbowArrowsNo, 0);
+        ShowCount(CrossbowArrowsNoLabel, PrefKeys.CrossbowArrowsNo);
+
+        WeaponsGUIObj.Active = true;
+        ItemVeiwClose();
+        FireHeldDown = false;
+    }
+
+    protected override void OnWake() =>
+        HumanSpawnMax = MainLoop.OffRoad ? OffRoadStartPoints : OurSceneController.HumanSpawnMax;
+
+    protected override void OnFrame()
+    {
+        if (OurSceneController.GamePaused || RangerDead)
+            return;
+
+        KeysUpdate();
+        if (FireHeldDown)
+            FireHold();
+        if (ArrowReleased)
+            BowArrowFlight();
+        if (MainLoop.Tutorial)
+            return;
+
+        CheckSnow();
+        CheckWater();
+    }
+
+    void ShowCount(Label label, string key) => label.Text = $"{Stored.GetInt(key)}";
+}

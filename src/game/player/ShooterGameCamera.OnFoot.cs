@@ -1,0 +1,117 @@
+namespace Farwild.Game.Player;
+
+public sealed partial class ShooterGameCamera
+{
+    const float ShoulderOffset = 0.45f;
+    const float ShoulderSpeed = 2.5f;
+    const float AimSmoothing = 7;
+    const float EasySteeringLimit = 0.6f;
+    const float BackOffSpeed = 5;
+    const float AimReach = 100;
+    const float NearestAim = 5;
+
+    public Node aimTarget;
+    public Node SmoothFollowHumanAimTransform;
+    public Vector3 pivotOffset = new(1.3f, 0.4f, 0);
+    public Vector3 camOffset = new(0, 0.7f, -2.4f);
+    public Vector3 closeOffset = new(0.35f, 1.7f, 0);
+    public float maxVerticalAngle = 80;
+    public float minVerticalAngle = -80;
+    public float HelperSmoothingTime = 50;
+    public float SmoothFollowHumanSmoothingTime = 4;
+    public float SmoothFollowHumanDisSmoothing = 10;
+    public float padding = 0.1f;
+    public LayerMask mask;
+
+    /// <summary>The yaw and the pitch that the camera is turning towards.</summary>
+    public float angleH;
+    public float angleV;
+
+    float smoothingTime = 0.5f;
+    float maxCamDist = 3;
+    Vector3 smoothPlayerPos;
+
+    bool WeaponOut => OurWeaponStateController.gunOn || OurWeaponStateController.CompoundBowOn;
+
+    /// <summary>Looks straight ahead of the ranger.</summary>
+    public void ResetRightJoy()
+    {
+        angleH = SmoothFollowHumanAimTransform.Euler.Y;
+        angleV = 0;
+        aimTarget.Position = SmoothFollowHumanAimTransform.Position;
+    }
+
+    void FollowOnFoot()
+    {
+        float seconds = Engine.Clock.DeltaTime;
+        if (GyroOn && Engine.Input.Gyroscope is { } turning)
+        {
+            angleH -= turning.Y * AimingSpeed * seconds;
+            angleV -= turning.X * AimingSpeed * seconds;
+        }
+        else
+        {
+            ReadSticks(seconds);
+        }
+
+        angleV = Math.Clamp(angleV, minVerticalAngle, maxVerticalAngle);
+        float aimDistance = Node.DistanceTo(aimTarget);
+        Vector3 now = Node.Euler;
+        float share = smoothingTime * seconds;
+        Node.Euler = new(Angles.Lerp(now.X, angleV, share), Angles.Lerp(now.Y, angleH, share), 0);
+        StayClearOfWalls(seconds);
+        PlaceAimTarget(aimDistance);
+    }
+
+    void ReadSticks(float seconds)
+    {
+        Vector2 left = OurSceneController.RangerDead ? Vector2.Zero : Engine.Input.LeftStick;
+        bool aiming = left.Y == 0 || WeaponOut;
+        pivotOffset.X = Scalar.Lerp(pivotOffset.X, aiming ? ShoulderOffset : 0, ShoulderSpeed * seconds);
+
+        if (EasyControls && !aiming)
+        {
+            SteerByWalking(left);
+            return;
+        }
+
+        if (EasyControls && !MainLoop.TVVersion && !MainLoop.Win10PCVersion)
+            JoystickRightGUIOb.Active = true;
+
+        Vector2 right = Engine.Input.RightStick * AimingSpeed * seconds;
+        angleH += right.X;
+        angleV -= InvertYOn ? -right.Y : right.Y;
+        smoothingTime = AimSmoothing;
+    }
+
+    void SteerByWalking(Vector2 left)
+    {
+        JoystickRightGUIOb.Active = false;
+        angleV = 0;
+        angleH += Math.Clamp(left.X, -EasySteeringLimit, EasySteeringLimit) * MathF.Sign(left.Y) * HelperSmoothingTime;
+        smoothingTime = SmoothFollowHumanSmoothingTime;
+    }
+
+    /// <summary>Draws the camera in along the line to the ranger's head wherever something stands in that line.</summary>
+    void StayClearOfWalls(float seconds)
+    {
+        Vector3 character = OurSceneController.RangerHipsTransform.Position;
+        smoothPlayerPos = character with { Y = Scalar.Lerp(smoothPlayerPos.Y, character.Y, SmoothFollowHumanDisSmoothing * seconds) };
+
+        Quaternion yaw = Angles.Yaw(angleH);
+        Vector3 far = smoothPlayerPos + yaw.Turn(pivotOffset) + Node.Rotation.Turn(camOffset);
+        Vector3 close = character + yaw.Turn(closeOffset);
+        var outward = new Ray(close, far - close);
+        maxCamDist = Scalar.Lerp(maxCamDist, far.DistanceTo(close), BackOffSpeed * seconds);
+        if (Engine.Physics.Cast(outward, maxCamDist + padding, mask, out Hit wall))
+            maxCamDist = wall.Distance - padding;
+        Node.Position = outward.At(maxCamDist);
+    }
+
+    void PlaceAimTarget(float lastDistance)
+    {
+        var sight = new Ray(Node.Position, Node.Forward);
+        bool onSomething = Engine.Physics.Cast(sight, AimReach, mask, out Hit hit);
+        aimTarget.Position = sight.At(onSomething ? hit.Distance + 0.05f : MathF.Max(NearestAim, lastDistance));
+    }
+}

@@ -1,0 +1,99 @@
+namespace Farwild.Game.Player;
+
+/// <summary>The one game camera: over the ranger's shoulder on foot, and behind whatever he rides.</summary>
+public sealed partial class ShooterGameCamera : Behaviour
+{
+    const float TouchAimingMultiplier = 125;
+
+    public Camera OurCamera;
+    public Node HumanTransform;
+    public Node TutorialStartTransform;
+    public Node RightJoyPadObj;
+    public Node RightJoyStickObj;
+    public Node JoystickRightGUIOb;
+    public float AimingMultiplier = 70;
+
+    public MainLoop MainLoop;
+    public ChooseControlSystem ChooseControlSystem;
+    public SceneController OurSceneController;
+    public WeaponStateController OurWeaponStateController;
+
+    public bool Tutorial;
+    public bool InvertYOn;
+    public bool CompoundBowOn;
+
+    public bool EasyControls { get; private set; }
+    public bool PadControls { get; private set; }
+    public bool GyroOn { get; private set; }
+
+    /// <summary>Degrees a second at full stick.</summary>
+    public float AimingSpeed { get; private set; } = 70;
+
+    float SliderAimingSpeed => Scalar.Clamp01(Engine.Preferences.GetFloat(PrefKeys.ControlsSlider));
+
+    public void AimSensitivityUpdate()
+    {
+        ReadAimingSpeed();
+        InvertYOn = Engine.Preferences.GetSwitch(PrefKeys.ControlsInvertYOn);
+        ReadGyroscope();
+    }
+
+    public void UpdateControls()
+    {
+        EasyControls = ChooseControlSystem.EasyControls;
+        PadControls = ChooseControlSystem.PadControls;
+        RightJoyPadObj.Active = PadControls;
+        RightJoyStickObj.Active = !PadControls;
+    }
+
+    /// <summary>Ends every ride mode and puts the camera behind the ranger.</summary>
+    public void Restart()
+    {
+        if (MainLoop.OffRoad)
+            JoystickRightGUIOb.Active = false;
+
+        BikeRide = HorseRide = BoatRide = CanDunerunnerDrive = HumanFalling = CompoundBowOn = false;
+        AimingSpeed = SliderAimingSpeed * AimingMultiplier;
+        ResetRightJoy();
+        Node.Place(Tutorial ? TutorialStartTransform.Position : HumanTransform.ToWorld(new(0, 0.8f, -2)), Angles.Yaw(angleH));
+        smoothPlayerPos = OurSceneController.RangerHipsTransform.Position;
+        ReadGyroscope();
+    }
+
+    public void FireDoubleTapLeft()
+    {
+        if (!CanDunerunnerDrive && !HorseRide && !BikeRide)
+            OurWeaponStateController.Fire();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        ReadAimingSpeed();
+        smoothPlayerPos = OurSceneController.RangerHipsTransform.Position;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (OurSceneController.GamePaused)
+            return;
+
+        if (BoatRide)
+            Follow(SmoothFollowBoat);
+        else if (BikeRide)
+            Follow(SmoothFollowBike);
+        else if (HumanFalling)
+            FollowFall();
+        else if (HorseRide)
+            Follow(SmoothFollowHorse);
+        else if (CanDunerunnerDrive)
+            Follow(SmoothFollowDunerunner);
+        else
+            FollowOnFoot();
+    }
+
+    void ReadAimingSpeed() =>
+        AimingSpeed = SliderAimingSpeed * (OurSceneController.MobileVersion ? TouchAimingMultiplier : AimingMultiplier);
+
+    void ReadGyroscope() =>
+        GyroOn = Engine.Input.Gyroscope is not null && Engine.Preferences.GetSwitch(PrefKeys.ControlsGyroOn);
+}
