@@ -1,0 +1,89 @@
+namespace Farwild.Content.Worlds;
+
+/// <summary>Builds the scenes of plants and trees.</summary>
+static class Vegetation
+{
+    /// <summary>Each with its place to the right of the menu's view point and ahead of it.</summary>
+    static readonly Vector2[] MenuTreeSpots = [new(-8.5f, 11), new(13, 19)];
+    static readonly Vector2[] MenuPlantSpots = [new(-5, 7), new(-6.5f, 8.5f), new(5.5f, 7.5f), new(7.5f, 11)];
+
+    public static IEnumerable<Exhibit> Exhibits => Growths.AllPlants.Select(plant =>
+        new Exhibit("Plants", plant.Name, node => node.Add(new Model(plant.Shape, plant.Surface))));
+
+    public static void Register(Scenes scenes, GameBuild build)
+    {
+        scenes.Register(SceneNames.MenuPlants, scene => FrameMenu(scene, Land.Of(build), Stature.Undergrowth));
+        scenes.Register(SceneNames.MenuTrees, scene => FrameMenu(scene, Land.Of(build), Stature.Tall));
+        scenes.Register(build.OffRoad ? SceneNames.AllPlantsTrailrig : SceneNames.AllPlants, scene => BuildPlants(scene, build));
+        scenes.Register(build.OffRoad ? SceneNames.AllTreesTrailrig : SceneNames.AllTrees, scene => BuildTrees(scene, build));
+    }
+
+    /// <summary>Strews the grass and flowers: all of them, or for weak devices every other one.</summary>
+    public static void StrewTurf(Land land, Node group, bool sparse)
+    {
+        foreach (Stand stand in land.Stands.Where(stand => stand.Plant.Stature == Stature.Turf))
+            Strew(group, stand, sparse ? (column, row) => [.. stand.Cell(column, row).Where((_, i) => i % 2 == 0)] : stand.Cell);
+    }
+
+    /// <summary>Stands one plant on a node.</summary>
+    public static void Set(Node node, Plant plant, float scale = 1)
+    {
+        node.LocalScale = new(scale);
+        node.Add(new Model(plant.Shape, plant.Surface) { CastsShadow = true });
+        if (plant.Footprint > 0)
+            node.Add(Solid(plant, default, scale));
+    }
+
+    static void BuildPlants(Scene scene, GameBuild build)
+    {
+        Node plants = scene.Root("Plants");
+        Stand[] undergrowth = [.. Land.Of(build).Stands.Where(stand => stand.Plant.Stature == Stature.Undergrowth)];
+
+        // Off the road the eye travels fast, and two thirds of the undergrowth come only with a longer draw distance.
+        Node[] sets = build.OffRoad ? [plants, Tagged(Tags.TreesSet1Trailrig), Tagged(Tags.TreesSet2Trailrig)] : [plants];
+        foreach (var (index, stand) in undergrowth.Index())
+            Strew(sets[index % sets.Length], stand, stand.Cell);
+
+        Node Tagged(string tag)
+        {
+            Node set = plants.Child(tag);
+            set.Tag = tag;
+            return set;
+        }
+    }
+
+    static void BuildTrees(Scene scene, GameBuild build)
+    {
+        Land land = Land.Of(build);
+        Node trees = scene.Root("Trees");
+        foreach (Stand stand in land.Stands.Where(stand => stand.Plant.Stature == Stature.Tall))
+            Strew(trees, stand, stand.Cell);
+        foreach (var (plant, placement) in land.Obstacles)
+            trees.Add(Solid(plant, placement.Position, placement.Scale));
+    }
+
+    static void FrameMenu(Scene scene, Land land, Stature stature)
+    {
+        Spot view = land.Places.MenuView;
+        Node root = scene.Root(scene.Name);
+        Plant[] kinds = [.. Growths.Of(land.ThemeAt(view.Position), land.Ruined).Select(growth => growth.Plant).Where(plant => plant.Stature == stature)];
+        foreach (var (index, spot) in (stature == Stature.Tall ? MenuTreeSpots : MenuPlantSpots).Index())
+        {
+            Plant plant = kinds[index % kinds.Length];
+            Set(new Spot(land.GroundAt(view.Offset(spot.X, 0, spot.Y)), index * 100).Mark(root, plant.Name), plant);
+        }
+    }
+
+    static void Strew(Node group, Stand stand, Func<int, int, Placement[]> cell) =>
+        group.Child(stand.Plant.Name).Add(new Scatter(stand.Plant.Shape, stand.Plant.Surface, stand.CellSize, cell)
+        {
+            CastsShadow = stand.Plant.Stature != Stature.Turf,
+            Dwindles = stand.Plant.Stature != Stature.Tall,
+        });
+
+    static CapsuleCollider Solid(Plant plant, Vector3 foot, float scale)
+    {
+        Vector3 span = Vector3.UnitY * plant.SolidHeight * scale;
+        return new(plant.Footprint * scale, span) { Centre = foot + span / 2 };
+    }
+}
