@@ -11,6 +11,8 @@ public static class Tags
     public const string LoadingMainLoop = "LoadingMainLoop";
     public const string ScenearyItems = "ScenearyItems";
     public const string SceneController = "SceneController";
+    public const string TreesSet1Trailrig = "TreesSet1Trailrig";
+    public const string TreesSet2Trailrig = "TreesSet2Trailrig";
     public const string TutorialParts = "TutorialParts";
     public const string Wall = "Wall";
     public const string Water = "Water";

@@ -17,6 +17,8 @@ public sealed partial class Land
             Block(ways, wall, 1.5f);
         foreach (Spot site in Places.BuildSites.Append(Places.Shacks[0]).Append(Places.Tents[0]))
             ways.Block(site.Position, SiteFootprint);
+        foreach (var (plant, placement) in Obstacles)
+            ways.Block(placement.Position, plant.Footprint * placement.Scale + 0.6f);
 
         ways.KeepJoinedTo(Places.Motorbike.Position);
         return ways;

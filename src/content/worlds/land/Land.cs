@@ -16,6 +16,14 @@ public sealed partial class Land
         Chart = build.OffRoad ? Charts.OffRoad : build.Undead ? Charts.Undead : Charts.Main;
         Relief = new Relief(Chart);
         Places = new Places(Chart, Relief, RegionsApart);
+        Stands = Stand.AllOf(this);
+        Obstacles =
+        [
+            .. from stand in Stands.AsParallel().AsOrdered()
+            where stand.Plant.Footprint > 0
+            from placement in stand.InPlay()
+            select (stand.Plant, placement),
+        ];
         Ways = FindWays();
     }
 
@@ -31,6 +39,12 @@ public sealed partial class Land
 
     internal Chart Chart { get; }
     internal Relief Relief { get; }
+    internal Stand[] Stands { get; }
+
+    /// <summary>The trunks and rocks that are solid.</summary>
+    internal (Plant Plant, Placement Placement)[] Obstacles { get; }
+
+    internal Theme[] Themes => theme is { } only ? [only] : [Theme.Savanna, Theme.Jungle, Theme.Snow];
 
     public static Land Of(GameBuild build) => ByEdition.GetOrAdd(build.Edition, _ => new(() => new Land(build))).Value;
 
@@ -41,6 +55,8 @@ public sealed partial class Land
     public float DepthAt(Vector3 point) => WaterLevel - Heights.At(point.Plan);
 
     public Theme ThemeAt(Vector3 point) => theme ?? Regions.At(point.Plan);
+
+    internal bool IsSeaside(Vector3 point) => Chart.Mainland.Length > 0 && Fields.Depth(point.Plan, Chart.Mainland) < 20;
 
     static Theme? ThemeOf(Edition edition) => edition switch
     {
