@@ -9,6 +9,8 @@ public static class Exhibits
     public static IReadOnlyList<Exhibit> All { get; } =
     [
         .. Bodies.CreatureBodies.Exhibits,
+        .. Worlds.Furnishings.Exhibits,
+        .. Worlds.Vegetation.Exhibits,
     ];
 
     public static Exhibit Named(string name) =>

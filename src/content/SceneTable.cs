@@ -8,6 +8,7 @@ static class SceneTable
     public static void Register(Scenes scenes, GameBuild build)
     {
         scenes.Register(SceneNames.Boot, scene => BootScene.Build(scene, build));
+        Vegetation.Register(scenes, build);
 
         foreach (string world in (string[])[SceneNames.World, SceneNames.WorldTrailrig, SceneNames.WorldRotwalker])
             scenes.Register(world, scene => new WorldScene(scene, build).Assemble());

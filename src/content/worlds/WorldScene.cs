@@ -20,6 +20,7 @@ public sealed class WorldScene(Scene scene, GameBuild build)
         CreatureRoot.Tag = Tags.AnimalParent;
         GameController.Build(this);
         Landscape.Build(this);
+        Furnishings.Build(this);
         Registries.Build(this);
         Hud.Fill(this);
     }

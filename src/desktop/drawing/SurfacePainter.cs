@@ -54,10 +54,11 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
     ShaderProgram Use(Surface surface, Features pass)
     {
         bool depthOnly = (pass & Features.Depth) != 0;
-        Features features = depthOnly ? pass : pass | FeaturesOf(surface);
+        bool cutout = (FeaturesOf(surface) & Features.Cutout) != 0;
+        Features features = pass | (!depthOnly ? FeaturesOf(surface) : cutout ? Features.Textured | Features.Cutout : 0);
         if ((features & Features.Unlit) != 0)
             features &= ~Features.Shadowed;
-        if (!depthOnly && surface.Texture is not null)
+        if ((!depthOnly || cutout) && surface.Texture is not null)
             resources.Of(surface.Texture).Bind();
 
         if (surface.TwoSided)
@@ -70,6 +71,7 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
 
         ShaderProgram program = shaders.Use("surface", features);
         program.Set("tint", surface.Color.ToVector());
+        program.Set("flow", surface.Flow);
         if ((features & Features.Coated) != 0)
         {
             program.Set("coat", surface.Coat.Color.ToVector() with { W = surface.Coat.PerMetre });

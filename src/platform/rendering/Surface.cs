@@ -36,6 +36,9 @@ public sealed record Surface
     /// <summary>How far the wind moves a point one metre above the root.</summary>
     public float Sway { get; init; }
 
+    /// <summary>How fast the texture slides over the mesh, in repeats a second.</summary>
+    public float Flow { get; init; }
+
     public float Alpha
     {
         get => Color.A;

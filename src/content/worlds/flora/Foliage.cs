@@ -55,8 +55,8 @@ static class Foliage
             Sprig.Frond => () => Feather(pairs: 30, sweep: 52, slimness: 0.075f, widestAt: 0.45f),
             Sprig.Fern => () => Feather(pairs: 17, sweep: 76, slimness: 0.17f, widestAt: 0.25f),
             Sprig.Paddle => Paddle,
-            Sprig.Grass => () => Blades(64, 0.024f, head: null),
-            Sprig.SeedGrass => () => Blades(54, 0.018f, tip => Leaf(tip + new Vector2(0, 0.07f), 0, 0.11f, 0.2f, Color.White)),
+            Sprig.Grass => () => Blades(60, 0.017f, head: null),
+            Sprig.SeedGrass => () => Blades(48, 0.013f, tip => Leaf(tip + new Vector2(0, 0.07f), 0, 0.1f, 0.15f, Color.White)),
             Sprig.Reeds => () => Blades(26, 0.022f, tip => Leaf(tip + new Vector2(0, 0.12f), 0, 0.13f, 0.25f, Color.Hex(0xc06a48))),
             _ => (Action)Flowers,
         })();
@@ -67,9 +67,9 @@ static class Foliage
 
         void Bark()
         {
-            canvas.DrawColor(new SKColor(225, 225, 225));
+            canvas.DrawColor(new SKColor(245, 245, 245));
             for (int i = 0; i < 420; i++)
-                Leaf(new(dice.Value, dice.Range(0f, 1.3f)), dice.Range(-3f, 3f), dice.Range(0.15f, 0.4f), 0.06f, Grey(0.6f, 1));
+                Leaf(new(dice.Value, dice.Range(0f, 1.3f)), dice.Range(-3f, 3f), dice.Range(0.15f, 0.4f), 0.06f, Grey(0.7f, 1));
         }
 
         void Cluster(int sprays, int leaves, float length)

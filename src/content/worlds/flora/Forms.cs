@@ -5,7 +5,7 @@ abstract record Form
 {
     public int Seed { get; init; } = 1;
     public Sprig Sprig { get; init; }
-    public int Bark { get; init; } = 0x6b523c;
+    public int Bark { get; init; } = 0x87694c;
     public int Shadow { get; init; }
     public int Light { get; init; }
 

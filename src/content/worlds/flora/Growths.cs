@@ -14,39 +14,39 @@ static class Growths
 {
     static readonly Growth[] Savanna =
     [
-        new(Acacia, Grove, 46), new(Acacia, Open, 7, 1, 1.5f), new(FeverTree, Waterside, 42), new(Baobab, Open, 1.6f),
-        new(Palm, Waterside, 18), new(Acacia, Heights, 30), new(TermiteHill, Open, 5),
-        new(Boulder, Anywhere, 11, 0.5f, 1.7f), new(Boulder, Scree, 110, 0.7f, 2.6f),
-        new(Thornbush, Grove, 130), new(Thornbush, Open, 36, 0.6f, 1.3f), new(Aloe, Anywhere, 36), new(Log, Grove, 8),
-        new(Reeds, Shallows, 900), new(Pebbles, Anywhere, 50),
-        new(Grass, Anywhere, 5200), new(TallGrass, Meadow, 5200), new(Flowers, Waterside, 240),
+        new(Acacia, Grove, 60), new(FeverTree, Grove, 20), new(Acacia, Open, 12, 1, 1.5f), new(Baobab, Open, 3),
+        new(FeverTree, Waterside, 55), new(Palm, Waterside, 30), new(Acacia, Heights, 30), new(TermiteHill, Open, 7),
+        new(Boulder, Anywhere, 20, 0.4f, 1.7f), new(Boulder, Scree, 150, 0.6f, 2.2f),
+        new(Thornbush, Grove, 200), new(Thornbush, Open, 70, 0.5f, 1.3f), new(Aloe, Anywhere, 60), new(Log, Grove, 8),
+        new(Reeds, Shallows, 2400), new(Pebbles, Anywhere, 90),
+        new(Grass, Anywhere, 9000), new(TallGrass, Meadow, 8000), new(Flowers, Waterside, 400),
     ];
 
     static readonly Growth[] Jungle =
     [
-        new(Kapok, Grove, 34), new(Fig, Grove, 42), new(TreeFern, Anywhere, 34), new(Palm, Waterside, 70),
-        new(Palm, Open, 14), new(Fig, Heights, 70),
-        new(MossyBoulder, Anywhere, 12, 0.5f, 1.7f), new(MossyBoulder, Scree, 100, 0.7f, 2.6f),
-        new(Banana, Anywhere, 62), new(Laurel, Grove, 130, 0.8f, 1.6f), new(Fern, Anywhere, 330, 0.7f, 1.5f),
-        new(Log, Grove, 10), new(Reeds, Shallows, 1000), new(Pebbles, Anywhere, 30),
-        new(Grass, Anywhere, 5200), new(TallGrass, Meadow, 2000), new(Flowers, Open, 300),
+        new(Kapok, Grove, 56), new(Fig, Grove, 50), new(TreeFern, Anywhere, 60), new(Palm, Waterside, 110),
+        new(Palm, Anywhere, 30), new(Kapok, Open, 9), new(Fig, Heights, 70),
+        new(MossyBoulder, Anywhere, 16, 0.5f, 1.7f), new(MossyBoulder, Scree, 120, 0.6f, 2.2f),
+        new(Banana, Anywhere, 110), new(Laurel, Grove, 150, 0.7f, 1.5f), new(Fern, Anywhere, 700, 0.6f, 1.5f),
+        new(Log, Grove, 10), new(Reeds, Shallows, 2400), new(Pebbles, Anywhere, 30),
+        new(Grass, Anywhere, 7000), new(TallGrass, Meadow, 2000), new(Flowers, Open, 400),
     ];
 
     static readonly Growth[] Snow =
     [
-        new(Fir, Grove, 115, 0.65f, 1.4f), new(Fir, Open, 9), new(Snag, Anywhere, 6), new(Fir, Heights, 70, 0.6f, 1.1f),
-        new(SnowyBoulder, Anywhere, 17, 0.5f, 1.8f), new(SnowyBoulder, Scree, 110, 0.7f, 2.6f),
-        new(YoungFir, Anywhere, 42, 0.5f, 1.3f), new(Dogwood, Anywhere, 60), new(Log, Grove, 10), new(Pebbles, Anywhere, 40),
-        new(Straw, Meadow, 700), new(Straw, Waterside, 900),
+        new(Fir, Grove, 190, 0.6f, 1.5f), new(Fir, Open, 20), new(Snag, Anywhere, 10), new(Fir, Heights, 70, 0.6f, 1.1f),
+        new(SnowyBoulder, Anywhere, 30, 0.4f, 1.8f), new(SnowyBoulder, Scree, 130, 0.6f, 2.2f),
+        new(YoungFir, Anywhere, 80, 0.5f, 1.3f), new(Dogwood, Anywhere, 110), new(Log, Grove, 10),
+        new(Pebbles, Anywhere, 60), new(Straw, Meadow, 900), new(Straw, Waterside, 1200),
     ];
 
     static readonly Growth[] Autumn =
     [
-        new(Oak, Grove, 28), new(Maple, Grove, 26), new(Spruce, Grove, 26), new(Birch, Anywhere, 17), new(Oak, Open, 3, 1.2f, 1.6f),
-        new(Birch, Waterside, 40), new(Spruce, Heights, 80),
-        new(MossyBoulder, Anywhere, 12, 0.5f, 1.7f), new(MossyBoulder, Scree, 100, 0.7f, 2.6f),
-        new(Sumac, Anywhere, 62), new(Bracken, Grove, 360), new(Log, Grove, 16), new(Reeds, Shallows, 900),
-        new(Pebbles, Anywhere, 40), new(Grass, Anywhere, 5200), new(TallGrass, Meadow, 3000), new(Flowers, Meadow, 200),
+        new(Oak, Grove, 42), new(Maple, Grove, 42), new(Spruce, Grove, 44), new(Birch, Anywhere, 36),
+        new(Oak, Open, 6, 1.2f, 1.6f), new(Birch, Waterside, 50), new(Spruce, Heights, 80),
+        new(MossyBoulder, Anywhere, 16, 0.5f, 1.7f), new(MossyBoulder, Scree, 120, 0.6f, 2.2f),
+        new(Sumac, Anywhere, 100), new(Bracken, Grove, 600), new(Log, Grove, 16), new(Reeds, Shallows, 2400),
+        new(Pebbles, Anywhere, 50), new(Grass, Anywhere, 8000), new(TallGrass, Meadow, 4000), new(Flowers, Meadow, 300),
     ];
 
     /// <summary>Added to a theme where the undead have been.</summary>

@@ -16,13 +16,13 @@ static class Plants
     static readonly Branching AcaciaForm = new()
     {
         Trunk = 2.3f, Girth = 0.3f, Limbs = 5, Crown = new(4.4f, 4.4f), Dome = 0.22f, Clump = new(2.3f, 0.62f),
-        Sprig = Sprig.FineLeaves, Shadow = 0x3d5a26, Light = 0x93ad48,
+        Sprig = Sprig.FineLeaves, Shadow = 0x4d6a2c, Light = 0xa2bb50,
     };
 
     static readonly Branching OakForm = new()
     {
         Trunk = 3, Girth = 0.42f, Limbs = 6, Crown = new(3.8f, 5.6f), Clump = new(2.2f, 1.7f), Sprig = Sprig.BroadLeaves,
-        Bark = 0x5f4a38, Shadow = 0x8a4a1c, Light = 0xf0a030,
+        Bark = 0x7d644c, Shadow = 0x8a4a1c, Light = 0xf0a030,
     };
 
     static readonly Branching BirchForm = OakForm with
@@ -34,19 +34,21 @@ static class Plants
     static readonly Branching BushForm = new()
     {
         Limbs = 3, Twigs = 1, Crown = new(0.75f, 0.75f), Dome = 0.45f, Clump = new(0.9f, 0.72f), Cards = 9,
-        Sprig = Sprig.FineLeaves, Shadow = 0x46592a, Light = 0x9aa84e,
+        Sprig = Sprig.FineLeaves, Shadow = 0x586b32, Light = 0xaab85a,
     };
 
     static readonly Conifer SpruceForm = new()
     {
-        Trunk = 10.5f, Girth = 0.26f, Spread = 3.4f, Sprig = Sprig.Bough, Bark = 0x54402f, Shadow = 0x1f3a28, Light = 0x4d7c48,
+        Trunk = 10.5f, Girth = 0.26f, Spread = 3.4f, Sprig = Sprig.Bough, Bark = 0x705640, Shadow = 0x1f3a28, Light = 0x4d7c48,
     };
 
-    static readonly Conifer FirForm = SpruceForm with { Sprig = Sprig.SnowyBough, Shadow = 0x9fb0c4, Light = 0xffffff };
+    static readonly Conifer FirForm = SpruceForm with { Sprig = Sprig.SnowyBough, Shadow = 0xc4d0e0, Light = 0xffffff };
 
     static readonly Rosette FernForm = new() { Leaf = new(0.62f, 1.35f), Sprig = Sprig.Fern, Shadow = 0x2c5424, Light = 0x7cb848 };
 
-    static readonly Tuft GrassForm = new() { Size = new(1.25f, 0.55f), Sprig = Sprig.Grass, Shadow = 0xd8d8d8, Light = 0xffffff };
+    static readonly Tuft GrassForm = new() { Size = new(1.25f, 0.55f), Sprig = Sprig.Grass, Shadow = 0xb4b8b0, Light = 0xffffff };
+
+    public static readonly Branching PerchForm = AcaciaForm with { Trunk = 4, Limbs = 3, Crown = new(2.6f, 2.6f), Cards = 9 };
 
     // Savanna
     public static readonly Plant Acacia = Tree("Acacia", AcaciaForm);
@@ -69,9 +71,9 @@ static class Plants
     public static readonly Plant Kapok = Tree("Kapok", OakForm with
     {
         Seed = 3, Trunk = 9.5f, Girth = 0.62f, Limbs = 5, Crown = new(5.6f, 4.6f), Dome = 0.55f, Clump = new(3, 1.5f),
-        Buttresses = 5, Lianas = true, Bark = 0x7d6e58, Shadow = 0x224a22, Light = 0x69a63c,
+        Buttresses = 5, Lianas = true, Bark = 0x7d6e58, Shadow = 0x305a2a, Light = 0x86b848,
     });
-    public static readonly Plant Fig = Tree("Fig", OakForm with { Seed = 9, Limbs = 4, Crown = new(3, 4.4f), Shadow = 0x1f4726, Light = 0x58a046 });
+    public static readonly Plant Fig = Tree("Fig", OakForm with { Seed = 9, Limbs = 4, Crown = new(3, 4.4f), Shadow = 0x305c2c, Light = 0x7fb04c });
     public static readonly Plant Palm = Tree("Palm", new Rosette
     {
         Trunk = 8, Girth = 0.24f, Lean = 1.8f, Leaves = 17, Leaf = new(1.7f, 4.3f), LowestRise = -5, Bow = 72,
@@ -86,7 +88,7 @@ static class Plants
         Trunk = 0.9f, Girth = 0.11f, Leaves = 8, Leaf = new(1.5f, 2.7f), LowestRise = 48, Sprig = Sprig.Paddle, Bark = 0x7f9444,
     });
     public static readonly Plant Fern = Shrub("Fern", FernForm);
-    public static readonly Plant Laurel = Shrub("Laurel", BushForm with { Sprig = Sprig.BroadLeaves, Shadow = 0x224a24, Light = 0x62a842 });
+    public static readonly Plant Laurel = Shrub("Laurel", BushForm with { Sprig = Sprig.BroadLeaves, Shadow = 0x30592c, Light = 0x7cb04c });
 
     // Snow
     public static readonly Plant Fir = Tree("Fir", FirForm);
@@ -110,7 +112,7 @@ static class Plants
     public static readonly Plant Bracken = Shrub("Bracken", FernForm with { Shadow = 0x6a4a20, Light = 0xcf9440 });
 
     // Everywhere
-    public static readonly Plant Log = Shrub("Log", new Deadfall { Trunk = 4, Girth = 0.26f, Bark = 0x75614c });
+    public static readonly Plant Log = Shrub("Log", new Deadfall { Trunk = 4, Girth = 0.26f, Bark = 0x94806a });
     public static readonly Plant Reeds = Shrub("Reeds", new Tuft { Size = new(1.5f, 1.7f), Sprig = Sprig.Reeds, Shadow = 0x5c7434, Light = 0xb4bc68 });
     public static readonly Plant Grass = Turf("Grass", GrassForm);
     public static readonly Plant TallGrass = Turf("Tall grass", GrassForm with { Size = new(1.3f, 0.95f), Sprig = Sprig.SeedGrass });

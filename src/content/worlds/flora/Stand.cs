@@ -87,7 +87,10 @@ sealed class Stand
         if (habitat == Habitat.Scree)
             return Smooth(0.95f, 0.9f, upright) * Smooth(0.55f, 0.7f, upright);
 
-        float wooded = Smooth(0.46f, 0.58f, Land.Patches(ground, 53));
+        if (Plant == Plants.Log && upright < 0.995f)
+            return 0;
+
+        float wooded = Land.Wooded(ground);
         float share = habitat switch
         {
             Habitat.Grove => wooded,
@@ -117,7 +120,7 @@ sealed class Stand
     Color Tint(Vector3 ground, Dice dice)
     {
         if (Plant == Plants.Grass || Plant == Plants.TallGrass)
-            return land.GrassColorAt(ground) * dice.Range(1.05f, 1.25f);
+            return land.GrassColorAt(ground) * dice.Range(1.15f, 1.4f);
 
         Color varied = new Color(dice.Range(0.92f, 1f), 1, dice.Range(0.92f, 1f)) * dice.Range(0.9f, 1.05f);
         return land.Ruined ? varied * Withered : varied;

@@ -17,7 +17,6 @@ static class Stones
             var dice = new Dice(seed);
             Vector3[] cuts = [.. Enumerable.Range(0, Facets).Select(_ => dice.InSphere().Unit / dice.Range(0.66f, 0.92f))];
             Color stone = mesh.Color;
-            int first = mesh.Vertices.Length;
             mesh.Sheet(sides, sides * 2 / 3, (u, v) =>
             {
                 Vector3 bearing = Angles.Euler(90 - 180 * v, 360 * u, 0).Turn(Vector3.UnitZ);
@@ -28,9 +27,15 @@ static class Stones
                 return (centre + bearing * radii / Vector3.Dot(cut, bearing), normal);
             });
 
-            foreach (ref Vertex vertex in mesh.Vertices[first..])
+            return mesh.Paint(stone).Grained();
+        }
+
+        /// <summary>Gives all that is built so far the grain of rock.</summary>
+        public MeshBuilder Grained()
+        {
+            foreach (ref Vertex vertex in mesh.Vertices)
                 vertex.Weights = RockGrain;
-            return mesh.Paint(stone);
+            return mesh;
         }
     }
 }

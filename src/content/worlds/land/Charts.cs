@@ -78,7 +78,7 @@ static class Charts
         Horse = new(new(388, 40), 20, 4, 1.3f),
         ZipLine = new(new(125, 124), 170, 3),
         Portal = new(new(200, 182), 250, 5),
-        MenuView = new(new(398, 100), 50, 4),
+        MenuView = new(new(392, 92), 48, 3, 2.6f),
         Jetty = new(new(300, 192), 320, 3),
         FirstShack = new(new(378, 68), 180, 6),
         FirstTent = new(new(168, 228), 110, 5),

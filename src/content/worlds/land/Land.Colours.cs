@@ -25,7 +25,7 @@ public sealed partial class Land
         float ragged = Patches(ground, 5) - 0.5f;
         float rock = Smooth(0.86f, 0.74f, Heights.NormalAt(ground.X, ground.Z).Y + ragged * 0.08f);
         float sand = Smooth(-1.15f, -0.5f, DepthAt(ground) + ragged * 0.7f) * (1 - rock);
-        float trodden = Smooth(1.2f, -1, Relief.ToTrack.At(ground.Plan) + ragged * 2);
+        float trodden = Smooth(0.5f, -0.7f, Relief.ToTrack.At(ground.Plan) + ragged * 2.4f);
         float cleared = 0.75f * Smooth(-1.5f, -5, Relief.ToClearing.At(ground.Plan) + ragged * 4);
         float bare = 0.7f * Smooth(0.68f, 0.8f, Patches(ground, 19));
         float soil = MathF.Max(trodden, MathF.Max(cleared, bare)) * (1 - rock - sand);
@@ -37,9 +37,9 @@ public sealed partial class Land
         float strata = 0.8f + 0.36f * Noise.At(ground.Y * 0.55f, (ground.X + ground.Z) * 0.03f);
         float wet = 1 - 0.22f * Smooth(-0.25f, 0, DepthAt(ground));
         Vector4 mixed = GrassColorAt(ground).ToVector() * cover.X
-            + Blend(ground, palette => palette.Soil).ToVector() * cover.Y
+            + Blend(ground, hues => hues.Soil).ToVector() * cover.Y
             + RockColorAt(ground).ToVector() * cover.Z * strata
-            + Blend(ground, palette => palette.Sand).ToVector() * cover.W * wet;
+            + Blend(ground, hues => hues.Sand).ToVector() * cover.W * wet;
         return new(mixed.X, mixed.Y, mixed.Z);
     }
 
@@ -47,24 +47,27 @@ public sealed partial class Land
     {
         float watered = Smooth(-3, -1, DepthAt(ground));
         float lush = Smooth(0.42f, 0.72f, Patches(ground, 27) + watered * 0.25f);
-        Color color = Blend(ground, palette => palette.Grass).Mix(Blend(ground, palette => palette.Lush), lush);
-        return color * (0.94f + 0.1f * Patches(ground, 7));
+        Color color = Blend(ground, hues => hues.Grass).Mix(Blend(ground, hues => hues.Lush), lush);
+        return color * (0.94f + 0.1f * Patches(ground, 7) - 0.08f * Wooded(ground));
     }
 
-    internal Color RockColorAt(Vector3 ground) => Blend(ground, palette => palette.Rock);
+    internal Color RockColorAt(Vector3 ground) => Blend(ground, hues => hues.Rock);
 
-    internal Color WaterColorAt(Vector3 ground) => Blend(ground, palette => palette.Water);
+    internal Color WaterColorAt(Vector3 ground) => Blend(ground, hues => hues.Water);
+
+    /// <summary>1 in the groves, 0 in the open.</summary>
+    internal static float Wooded(Vector3 point) => Smooth(0.42f, 0.54f, Patches(point, 43));
 
     /// <summary>A mottling from 0 to 1, in patches about so many metres across.</summary>
     internal static float Patches(Vector3 point, int across) => Noise.Layered(point.X / across, point.Z / across, 2, across);
 
-    Color Blend(Vector3 point, Func<Palette, Color> pick)
+    Color Blend(Vector3 point, Func<Hues, Color> pick)
     {
-        Color color = theme is { } only ? pick(Palette.Of(only)) : BlendRegions(Regions.Shares(point.Plan), pick);
+        Color color = theme is { } only ? pick(Hues.Of(only)) : BlendRegions(Regions.Shares(point.Plan), pick);
         return Ruined ? color.Mix(Ash, 0.32f) : color;
     }
 
-    static Color BlendRegions(Vector2 shares, Func<Palette, Color> pick) => pick(Palette.Of(Theme.Savanna))
-        .Mix(pick(Palette.Of(Theme.Snow)), shares.Y)
-        .Mix(pick(Palette.Of(Theme.Jungle)), shares.X);
+    static Color BlendRegions(Vector2 shares, Func<Hues, Color> pick) => pick(Hues.Of(Theme.Savanna))
+        .Mix(pick(Hues.Of(Theme.Snow)), shares.Y)
+        .Mix(pick(Hues.Of(Theme.Jungle)), shares.X);
 }

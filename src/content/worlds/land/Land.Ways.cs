@@ -19,9 +19,25 @@ public sealed partial class Land
             ways.Block(site.Position, SiteFootprint);
         foreach (var (plant, placement) in Obstacles)
             ways.Block(placement.Position, plant.Footprint * placement.Scale + 0.6f);
+        foreach (var (prop, spot) in Fixtures.Concat(Places.Cages.Select(cage => (Fittings.Cage, cage))))
+            Block(ways, prop, spot);
+        foreach (Spot gate in Places.Camps.SelectMany(camp => camp.Gates))
+            Block(ways, new(gate.Offset(-Stockades.HalfGateway, 0, 0), gate.Offset(Stockades.HalfGateway, 0, 0)), 1);
 
         ways.KeepJoinedTo(Places.Motorbike.Position);
         return ways;
+    }
+
+    static void Block(NavigationGrid ways, Prop prop, Spot spot)
+    {
+        foreach (var (foot, size) in prop.Bulks)
+        {
+            for (float x = -size.X / 2; x <= size.X / 2; x += 0.5f)
+            {
+                for (float z = -size.Z / 2; z <= size.Z / 2; z += 0.5f)
+                    ways.Block(spot.Offset(foot.X + x, 0, foot.Z + z), 0.9f);
+            }
+        }
     }
 
     static void Block(NavigationGrid ways, Wall wall, float radius)

@@ -16,6 +16,7 @@ public sealed partial class Land
         Chart = build.OffRoad ? Charts.OffRoad : build.Undead ? Charts.Undead : Charts.Main;
         Relief = new Relief(Chart);
         Places = new Places(Chart, Relief, RegionsApart);
+        Fixtures = [.. Landmarks.In(this), .. Places.Camps.SelectMany(Stockades.Of)];
         Stands = Stand.AllOf(this);
         Obstacles =
         [
@@ -40,6 +41,9 @@ public sealed partial class Land
     internal Chart Chart { get; }
     internal Relief Relief { get; }
     internal Stand[] Stands { get; }
+
+    /// <summary>The landmarks and the walls of the camps.</summary>
+    internal (Prop Prop, Spot Spot)[] Fixtures { get; }
 
     /// <summary>The trunks and rocks that are solid.</summary>
     internal (Plant Plant, Placement Placement)[] Obstacles { get; }

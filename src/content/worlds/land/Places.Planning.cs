@@ -57,6 +57,8 @@ public sealed partial class Places
         Bottle = Stand(surveyor.Dry.Where(IsBank).MinBy(point => Vector2.Distance(point, chart.FirstShack.Centre)));
         Feeding = [.. surveyor.Spread(SceneController.FlamingoPoints, surveyor.Shallows, _ => true).Select(Stand)];
         Swimming = SwimmingPoints();
+        Vector2[] deep = Array.FindAll(surveyor.Waterways, point => surveyor.Depth(point) > 4.4f);
+        Offshore = [.. surveyor.Spread(deep.Length > 0 ? 16 : 0, deep, _ => true).Select(point => Afloat(point, Stand(point).Yaw))];
         Shore = [.. surveyor.Spread(46, surveyor.Waterways, point => surveyor.Depth(point) is > 0.75f and < 1.5f)
             .Select(point => Afloat(point, Surveyor.Downhill(relief.Heights, point) + 180))];
     }

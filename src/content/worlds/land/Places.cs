@@ -79,6 +79,9 @@ public sealed partial class Places
     /// <summary>46 points on the surface off the shore, facing the land.</summary>
     public Spot[] Shore { get; }
 
+    /// <summary>On the surface of deep water, for the icebergs.</summary>
+    public Spot[] Offshore { get; }
+
     public Camp[] Camps { get; }
     public CanyonRun? Canyon { get; }
 }

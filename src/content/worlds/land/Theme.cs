@@ -27,18 +27,18 @@ static class Regions
 }
 
 /// <summary>The colours of a theme's ground.</summary>
-sealed record Palette(Color Grass, Color Lush, Color Soil, Color Rock, Color Sand, Color Water)
+sealed record Hues(Color Grass, Color Lush, Color Soil, Color Rock, Color Sand, Color Water)
 {
-    static readonly Palette[] ByTheme =
+    static readonly Hues[] ByTheme =
     [
-        Of(0xcfac54, 0x8c9c44, 0xbd8153, 0xb08563, 0xe6cf9c, 0x3f93a6),
-        Of(0x5f8f38, 0x39692f, 0x87603c, 0x777b6c, 0xdccb9a, 0x2f8f86),
-        Of(0xeef3fa, 0xcfdeee, 0xb4b6c0, 0x717b8c, 0xaeb9c4, 0x3a7396),
-        Of(0x9b9a45, 0xb87a36, 0x86623f, 0x8b857c, 0xbfae8c, 0x3c7486),
+        Of(0xc4a558, 0x85964a, 0xb5815a, 0xb08a6b, 0xd6c096, 0x3f93a6),
+        Of(0x62853c, 0x3c6636, 0x85664a, 0x808474, 0xd0c098, 0x2f8f86),
+        Of(0xd6dfee, 0xbfd0e8, 0xa3a8b8, 0x7b8596, 0x9dabbb, 0x3a7396),
+        Of(0x8a8f48, 0xa87a40, 0x86623f, 0x8b857c, 0xbfae8c, 0x3c7486),
     ];
 
-    public static Palette Of(Theme theme) => ByTheme[(int)theme];
+    public static Hues Of(Theme theme) => ByTheme[(int)theme];
 
-    static Palette Of(int grass, int lush, int soil, int rock, int sand, int water) =>
+    static Hues Of(int grass, int lush, int soil, int rock, int sand, int water) =>
         new(Color.Hex(grass), Color.Hex(lush), Color.Hex(soil), Color.Hex(rock), Color.Hex(sand), Color.Hex(water));
 }

@@ -81,7 +81,7 @@ static class Furnishings
         items.VeldtrekBranches = Group(items, "Branches", Fittings.PerchTree, places.PerchTrees);
         items.BranchSpawnTransform = [.. items.VeldtrekBranches.Children.Select(tree => tree.Child("Perch", Fittings.Perch))];
         Node beetleMounds = Group(items, "Beetle mounds", Fittings.BeetleMound, places.BeetleMounds);
-        items.MoundTransform = [.. beetleMounds.Children.Take(places.Canyon is null ? int.MaxValue : OffRoadBeetleMounds)];
+        items.MoundTransform = [.. beetleMounds.Children.Take(OffRoadBeetleMounds)];
     }
 
     static Node FloatIce(ScenearyItems items, Land land)

@@ -1,6 +1,6 @@
 namespace Farwild.Content.Worlds;
 
-/// <summary>The tiling textures of ground and water.</summary>
+/// <summary>The tiling textures of ground, water and timber.</summary>
 static class Grains
 {
     /// <summary>Light and dark about a half, for turf, soil, rock and sand.</summary>
@@ -10,10 +10,19 @@ static class Grains
     public static readonly Texture Ripples = new PixelTexture(128, 128, (u, v) =>
         new(Tiling(u, v, 8, 3, 1), Tiling(u, v, 8, 3, 5), Tiling(u, v, 16, 2, 9)));
 
+    public static readonly Texture Timber = new PixelTexture(64, 128, (u, v) =>
+        Color.White * (0.74f + 0.16f * Noise.At(u * 16, v * 2, 41, 16) + 0.14f * Noise.At(u * 32, v * 5, 43, 32)));
+
+    public static readonly Texture Torrent = new PixelTexture(128, 128, (u, v) =>
+    {
+        float foam = 0.6f * Noise.At(u * 24, v * 4, 45, 4) + 0.4f * Tiling(u, v, 16, 2, 47);
+        return Color.Hex(0x86bccb, 0.75f).Mix(Color.White, Scalar.Smooth(0.3f, 0.65f, foam));
+    });
+
     static float Tiling(float u, float v, int repeats, int layers, int seed) =>
         Noise.Layered(u * repeats, v * repeats, layers, seed, repeats);
 
-    static float Turf(float u, float v) => 0.55f * Tiling(u, v, 128, 2, 1) + 0.45f * Tiling(u, v, 16, 3, 3);
+    static float Turf(float u, float v) => 0.24f + 0.28f * Tiling(u, v, 256, 1, 1) + 0.24f * Tiling(u, v, 8, 4, 3);
 
     static float Soil(float u, float v)
     {

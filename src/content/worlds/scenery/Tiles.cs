@@ -71,16 +71,19 @@ static class Tiles
             Normal = land.Heights.NormalAt(point.X, point.Z),
             Uv = point.Plan,
             Color = Vertex.Pack(land.GroundColorAt(ground, cover).ToVector()),
-            Weights = Vertex.Pack(cover),
+            Weights = Vertex.Pack(land.ThemeAt(ground) == Theme.Snow ? Drifted(cover) : cover),
         };
     }
+
+    /// <summary>Snow has some of the ripples of sand.</summary>
+    static Vector4 Drifted(Vector4 cover) => cover + new Vector4(-0.4f, 0, 0, 0.4f) * cover.X;
 
     static Vertex WaterVertex(Land land, Vector3 point) => new()
     {
         Position = point with { Y = land.WaterLevel },
         Normal = Vector3.UnitY,
         Uv = new(land.DepthAt(point), 0),
-        Color = Vertex.Pack(land.WaterColorAt(point).ToVector()),
+        Color = Vertex.Pack(land.WaterColorAt(point).ToVector() with { W = Scalar.Lerp(0.35f, 1, land.DepthAt(point) / 1.6f) }),
     };
 
     /// <summary>A tile split as the height grid is, of those cells that have a corner worth showing.</summary>

@@ -3,9 +3,9 @@ namespace Farwild.Content.Worlds;
 /// <summary>The pieces that camps are built of.</summary>
 static class Carpentry
 {
-    public const int Wood = 0x9a7550;
-    public const int DarkWood = 0x66492f;
-    public const int GreyWood = 0x857868;
+    public const int Wood = 0xb58d62;
+    public const int DarkWood = 0x7d5c3e;
+    public const int GreyWood = 0xa0917e;
     public const int Rope = 0xcdb98c;
 
     /// <summary>Boxes take the grain along their height; all else takes a plain tone from it.</summary>
@@ -53,7 +53,7 @@ static class Carpentry
                 mesh.Paint(paint.Mix(Color.Hex(0x96522e), Noise.At(point.Z * 1.3f, v * 3) * 1.6f - 0.7f + v * 0.3f) * (0.78f + 0.26f * crest));
                 return (point, Vector3.UnitY);
             });
-            mesh.Paint(paint);
+            mesh.Paint(GreyWood).Box(new(length / 2, -0.03f, 0), new(length - 0.2f, 0.04f, width - 0.2f)).Paint(paint);
         });
 
         /// <summary>Cloth hung between an upper and a lower edge, which sags and shows its seams.</summary>

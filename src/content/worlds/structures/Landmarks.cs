@@ -25,8 +25,8 @@ static class Landmarks
 
     static Prop[] Of(Theme theme)
     {
-        Color rock = Palette.Of(theme).Rock * 1.15f;
-        Color? cap = theme == Theme.Savanna ? null : Palette.Of(theme).Grass;
+        Color rock = Hues.Of(theme).Rock * 1.15f;
+        Color? cap = theme == Theme.Savanna ? null : Hues.Of(theme).Grass;
         Prop arch = Stonework("Arch", mesh => ShapeArch(mesh, cap), new(-5, 0, 3.2f, 6, 3.2f), new(5, 0, 3.2f, 6, 3.2f));
         Prop tor = Stonework("Tor", mesh => ShapeTor(mesh, cap), new(-0.6f, 0, 6.4f, 8, 5), new(3.8f, 1.5f, 3.6f, 3, 3.6f));
         Prop ring = Stonework("Standing stones", mesh => ShapeRing(mesh, cap), [.. Ring(StonesInRing, 6, 0).Select(foot => new Bulk(foot, new(1.2f, 4, 1.2f)))]);

@@ -13,6 +13,7 @@ VARYING vec2 uv;
 #endif
 #ifdef TERRAIN
 VARYING vec4 layers;
+VARYING vec2 cliffPlace;
 #endif
 #if defined(COATED) || defined(WATER)
 VARYING vec3 place;
@@ -32,6 +33,7 @@ layout(location = 8) in float copyYaw;
 uniform mat4 model;
 uniform vec4 tint;
 uniform float sway;
+uniform float flow;
 #ifdef SKINNED
 uniform mat3x4 bones[48];
 #endif
@@ -56,6 +58,9 @@ void main() {
     vec3 facing = normalize(mat3(model) * normal);
 #endif
     gl_Position = projection * vec4(world, 1.0);
+#if defined(TEXTURED) || defined(COATED)
+    uv = texturePlace + vec2(0.0, flow * eye.w);
+#endif
 
 #ifndef DEPTH
     vec3 sight = world - eye.xyz;
@@ -71,12 +76,10 @@ void main() {
 #ifdef SHADOWED
     shadowPlace = (shadowProjection * vec4(world + facing * 0.05, 1.0)).xyz;
 #endif
-#if defined(TEXTURED) || defined(COATED)
-    uv = texturePlace;
-#endif
 #ifdef TERRAIN
     uv = world.xz / 6.0;
     layers = weights;
+    cliffPlace = vec2(world.x * 0.8 + world.z * 0.6, world.y * 2.0 + world.z * 0.4 - world.x * 0.3) / 11.0;
 #endif
 #ifdef COATED
     place = position;
@@ -147,10 +150,14 @@ vec4 water(vec4 body, vec3 light) {
 #endif
 
 void main() {
-#ifndef DEPTH
+#if defined(DEPTH) && defined(CUTOUT)
+    if (texture(picture, uv).a < 0.5) discard;
+#elif !defined(DEPTH)
     vec4 color = albedo;
 #if defined(TERRAIN)
-    color = vec4(color.rgb * (0.5 + dot(texture(picture, uv), layers)), 1.0);
+    vec4 grain = texture(picture, uv);
+    grain.b = texture(picture, cliffPlace).b;
+    color = vec4(color.rgb * (0.5 + dot(grain, layers)), 1.0);
 #elif defined(TEXTURED) && !defined(WATER)
     vec4 texel = texture(picture, uv);
 #ifdef PREMULTIPLIED
