@@ -1,3 +1,4 @@
+using Farwild.Content.Screens;
 using Farwild.Content.Worlds;
 
 namespace Farwild.Content;
@@ -12,5 +13,7 @@ static class SceneTable
 
         foreach (string world in (string[])[SceneNames.World, SceneNames.WorldTrailrig, SceneNames.WorldRotwalker])
             scenes.Register(world, scene => new WorldScene(scene, build).Assemble());
+
+        scenes.Register(SceneNames.MainMenu, scene => new MenuScene(scene, build).Assemble());
     }
 }

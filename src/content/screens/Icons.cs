@@ -67,5 +67,9 @@ public static class Icons
         .Fill(Oval(22, 30, 6.5f, 7) + Oval(42, 30, 6.5f, 7) + "M32 36L36 44H28z", Soot)
         .Line("M25 50V56M32 50V56M39 50V56", Soot, 2));
 
+    public static readonly Texture Globe = Icon(brush => brush
+        .Solid(Circle(32, 32, 25), Color.Hex(0x5AA6C8))
+        .Line(Oval(32, 32, 11, 24) + "M32 8V56M11 22H53M11 42H53", Cream, 2.5f));
+
     public static Texture Icon(Action<Brush> paint) => Paint(64, 64, paint);
 }

@@ -22,6 +22,7 @@ public sealed class WorldScene(Scene scene, GameBuild build)
         Landscape.Build(this);
         Furnishings.Build(this);
         Registries.Build(this);
+        Sky.Build(this);
         Hud.Fill(this);
     }
 }

@@ -88,7 +88,7 @@ sealed class ViewPainter
         gl.Disable(EnableCap.CullFace);
         Upload(ViewBlock.Of(camera.View, air, camera.Engine.Clock.Time, plain: false));
         resources.Of(air.SkyPatterns).Bind();
-        shaders.Use("sky");
+        shaders.Use("sky").Set("sun", new Vector4(air.SunRadius, air.Glare, air.HorizonGlow, 0));
         resources.Meshes[Dome].Draw();
     }
 

@@ -53,6 +53,8 @@ public abstract class BuildFlags : Behaviour
     /// <summary>Played with keyboard and mouse.</summary>
     public bool DesktopPlay => MacVersion || Win10PCVersion || FBVersion;
 
+    public bool AnyTelevision => AmazonTVVersion || AndroidTVVersion || IOSTVVersion;
+
     /// <summary>Every shop item counts as owned.</summary>
     public bool AllOwned => AllUnlockedVersion || AmazonUnderVersion;
 

@@ -2,6 +2,8 @@ namespace Farwild.Game.Core;
 
 public sealed partial class MainLoop
 {
+    public const float UsualFieldOfView = 60;
+
     /// <summary>Sent with the pause message at the end of a game. It names no creature, so all of them stop.</summary>
     const int NoCreature = 100;
 
@@ -41,6 +43,7 @@ public sealed partial class MainLoop
 
         Engine.Screen.LoadingPriority = LoadingPriority.Low;
         Engine.Screen.TargetFrameRate = Clock.FramesPerSecond;
+        MenuMainLoop.MenuToGame();
         OurSceneController.GamePaused = false;
     }
 
@@ -55,7 +58,10 @@ public sealed partial class MainLoop
         OurSceneController.GamePaused = true;
         ResetStuff();
         RadarObj.Active = false;
+        OurCamera.Enabled = false;
+        GameAudioListener.Enabled = false;
         BeginCharacterMaps();
+        MenuMainLoop.MenuRestart();
     }
 
     [Message]
@@ -67,6 +73,8 @@ public sealed partial class MainLoop
 
     void ResetStuff()
     {
+        DayDuskmoor.ResetTimeofDay();
+        DayDuskmoor.Enabled = false;
         CanvasGUIObj.Active = false;
         HumanObj.Active = false;
         HideContinueDialog();
@@ -78,6 +86,9 @@ public sealed partial class MainLoop
         LongFadeInObj.Active = true;
         Engine.Input.MultiTouch = true;
         ScenearyItems?.SFXObj.Active = true;
+        OurCamera.FieldOfView = UsualFieldOfView;
+        OurCamera.Enabled = true;
+        GameAudioListener.Enabled = true;
         QualityChanged();
 
         ShowTracker(on: false);
@@ -101,6 +112,7 @@ public sealed partial class MainLoop
         }
 
         AnimalsSetUp();
+        DayDuskmoor.Enabled = true;
     }
 
     void ShowDisplay()

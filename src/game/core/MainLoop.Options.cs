@@ -11,7 +11,9 @@ public sealed partial class MainLoop
     public void OptionsClicked()
     {
         Engine.Input.MultiTouch = false;
+        MenuMainLoop.HelpOn();
         CanvasGUIObj.Active = false;
+        OurCamera.Enabled = false;
     }
 
     public void OptionsClosed()
@@ -20,6 +22,7 @@ public sealed partial class MainLoop
         LongFadeInObj.Active = false;
         InGameFadeInObj.Active = false;
         CanvasGUIObj.Active = true;
+        OurCamera.Enabled = true;
         Engine.Input.MultiTouch = true;
         QualityChanged();
         GyroOn = Stored.GetSwitch(PrefKeys.ControlsGyroOn);

@@ -18,6 +18,10 @@ public sealed partial class MainLoop : BuildFlags
     public SceneController OurSceneController;
     public GameControlScripts GameControlScripts;
     public Quest OurQuest;
+    public DayDuskmoor DayDuskmoor;
+    public MenuMainLoop MenuMainLoop;
+    public Camera OurCamera;
+    public Listener GameAudioListener;
 
     public Node AnimalsObj;
     public Node HumanObj;
@@ -36,8 +40,6 @@ public sealed partial class MainLoop : BuildFlags
     public bool InMenu { get; private set; }
 
     Preferences Stored => Engine.Preferences;
-
-    bool AnyTelevision => AmazonTVVersion || AndroidTVVersion || IOSTVVersion;
 
     protected override void OnWake()
     {

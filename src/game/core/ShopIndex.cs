@@ -21,4 +21,9 @@ public static class ShopIndex
     public const int UnlimitedLogs = 65;
     public const int Boat = 68;
     public const int Goggles = 71;
+    public const int Count = 72;
+
+    /// <summary>Whether the item is something that never runs out.</summary>
+    public static bool IsUnlimited(int item) =>
+        item is UnlimitedClips or UnlimitedFuel or UnlimitedMediKits or ZipLine or GasCanister or Mines or Tracker or UnlimitedLogs;
 }

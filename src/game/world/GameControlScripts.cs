@@ -8,10 +8,17 @@ public sealed partial class GameControlScripts : Behaviour
     public Node RangerTransform;
     public MainLoop OurTharnMainLoop;
     public Quest OurQuest;
+    public DayDuskmoor DayDuskmoor;
     public SceneController OurSceneController;
 
     /// <summary>True until the menu first hands over to a game.</summary>
     public bool InMenu;
 
-    protected override void OnWake() => InMenu = true;
+    protected override void OnWake()
+    {
+        InMenu = true;
+        DayDuskmoor.ResetTimeofDay();
+    }
+
+    protected override void OnFirstFrame() => DayDuskmoor.Enabled = false;
 }

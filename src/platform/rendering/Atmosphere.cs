@@ -24,6 +24,15 @@ public sealed class Atmosphere
     /// <summary>The strength of the haze round the sun.</summary>
     public float FlareStrength { get; set; }
 
+    /// <summary>The strength of the dazzle close round the sun's disc.</summary>
+    public float Glare { get; set; }
+
+    /// <summary>The radius of the sun's disc in radians; the moon stands opposite.</summary>
+    public float SunRadius { get; set; } = 0.03f;
+
+    /// <summary>The strength of the glow along the horizon under a low sun.</summary>
+    public float HorizonGlow { get; set; }
+
     /// <summary>A soft light that travels with the camera, so that what is near can be made out at night.</summary>
     public Color NearLight { get; set; } = Color.Black;
 }

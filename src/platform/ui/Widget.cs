@@ -75,4 +75,7 @@ public sealed class Label(TextStyle style) : Widget
 {
     public string Text { get; set; } = "";
     public TextStyle Style { get; set; } = style;
+
+    /// <summary>Only so many letters of the text are drawn.</summary>
+    public int Letters { get; set; } = int.MaxValue;
 }

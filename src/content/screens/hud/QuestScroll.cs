@@ -25,13 +25,6 @@ static class QuestScroll
     static readonly Clip Open = Rolling(Quest.OpenClip, phase => Scalar.Smooth(0.3f, 1, phase), 0.7f);
     static readonly Clip Close = Rolling(Quest.CloseClip, phase => 1 - Scalar.Smooth(0, 0.8f, phase), 0.4f);
 
-    static readonly Texture[] Portraits =
-    [
-        Icons.Scroll,
-        .. Enumerable.Range(1, Quest.LastSpecies).Select(
-            species => new Portrait(256, 256, node => Exhibits.Named($"{(Species)species}").Build(node))),
-    ];
-
     /// <summary>A turned rod with the parchment wound round it.</summary>
     public static Texture Roller { get; } = Paint(36, 200, brush =>
     {
@@ -87,7 +80,7 @@ static class QuestScroll
         quest.AnimalQuestRewardLabel = AddFigure(page, "Reward", new(80, -42), Icons.Experience);
 
         quest.QuestTouchObj = scroll.AddBareButton("Close quest", Slot.At(0, 0, Width, Height), quest.QuestClose).Node.Hidden();
-        quest.AnimalPictures = Portraits;
+        quest.AnimalPictures = [Icons.Scroll, .. Enumerable.Range(1, Quest.LastSpecies).Select(no => Portraits.Of((Species)no))];
         quest.NewScrollPicture = Icons.Scroll;
         quest.KillTitles = Texts.All("quest.kill");
         quest.FindTitles = Texts.All("quest.find");

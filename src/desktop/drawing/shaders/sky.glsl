@@ -20,6 +20,25 @@ void main() {
 out vec4 pixel;
 
 uniform sampler2D picture;
+uniform vec4 sun;    // radius of the disc, glare, glow along the horizon
+
+vec3 withSunAndMoon(vec3 color, vec3 ray, float night) {
+    float fromSun = distance(ray, toSun.xyz);
+    float day = smoothstep(-0.3, -0.05, toSun.y);
+    float band = smoothstep(0.0, 0.07, ray.y) * max(1.0 - ray.y * 2.6, 0.0) * max(1.0 - fromSun * 0.75, 0.0);
+    color += vec3(1.0, 0.5, 0.16) * (band * sun.z * day * 1.6);
+    color += vec3(1.0, 0.85, 0.55) * (sun.y * 0.55 * smoothstep(0.0, 0.06, ray.y) / (1.0 + fromSun * fromSun * 160.0));
+    color = mix(color, vec3(1.0, 0.97, 0.84), smoothstep(sun.x, sun.x * 0.88, fromSun) * smoothstep(0.02, 0.07, ray.y));
+
+    vec3 fromMoon = ray + toSun.xyz;
+    float reach = length(fromMoon);
+    color += vec3(0.1, 0.13, 0.2) * (night / (1.0 + reach * reach * 120.0));
+    if (reach < 0.045) {
+        float seas = textureLod(picture, fromMoon.xz * 3.0 + fromMoon.y * 1.5, 0.0).r;
+        color = mix(color, vec3(0.93, 0.95, 1.0) - min(seas, 0.25), smoothstep(0.045, 0.042, reach) * night);
+    }
+    return color;
+}
 
 void main() {
     float height = direction.y;
@@ -31,6 +50,7 @@ void main() {
     float night = clamp(-toSun.y * 5.0 - 0.3, 0.0, 1.0);
     if (night > 0.0)
         color += textureLod(picture, direction.xz / (height + 1.0) * 1.6, 0.0).b * night * smoothstep(0.03, 0.3, height);
+    color = withSunAndMoon(color, normalize(direction), night);
     color = mix(color, cloudColor, cloud * 0.92);
 
     float ridge = 0.02 + 0.13 * textureLod(picture, vec2(around, 0.5), 0.0).g;

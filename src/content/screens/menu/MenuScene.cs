@@ -1,0 +1,145 @@
+using Farwild.Content.Sounds;
+using Farwild.Content.Worlds;
+
+namespace Farwild.Content.Screens;
+
+/// <summary>The menu scene while it is built: a view of the paused world, the main buttons and the panels.</summary>
+public sealed class MenuScene(Scene scene, GameBuild build)
+{
+    const int SortOrder = 20;
+    const float SlideSeconds = 0.3f;
+    const float ColumnCentre = 270;
+
+    static readonly Sound Boom = Foley.Knock("menu boom", 110, 0.35f);
+    static readonly Sound Swipe = Foley.Whoosh("menu swipe", 0.12f, 900, 2400);
+
+    static readonly Texture Shade = new PixelTexture(64, 1, (u, _) =>
+        Palette.Soot with { A = u < 0.02f ? 0 : 0.62f * Scalar.Smooth(0.98f, 0.2f, u) });
+
+    static readonly Clip Gaze = new(nameof(Gaze), 70, () =>
+        [Track.Euler("", phase => new(2, 9 * MathF.Sin(phase * MathF.Tau) - 8, 0))]) { Loops = true };
+
+    /// <summary>Each clip gives how far in the main buttons, the options hub and its panels are, at its two ends.</summary>
+    static readonly Clip[] Slides =
+    [
+        Slide(MainMenuController.ButtonsAway, from: new(0.5f, 0, 0), to: Vector3.UnitY),
+        Slide(MainMenuController.ButtonsBack, from: Vector3.Zero, to: Vector3.UnitX),
+        Slide(MainMenuController.SubPanelIn, from: Vector3.UnitY, to: Vector3.UnitZ),
+        Slide(MainMenuController.SubPanelOut, from: Vector3.UnitZ, to: Vector3.UnitY),
+    ];
+
+    public Scene Scene => scene;
+    public GameBuild Build => build;
+    public MenuMainLoop Menu { get; } = scene.Sole<MenuMainLoop>();
+    public MainMenuController Controller { get; } = scene.Sole<MainMenuController>();
+
+    public void Assemble()
+    {
+        Node view = Menu.GUIMenuViewObj = scene.AddCanvas("Menu", SortOrder);
+        scene.Root("MenuMainLoop").Add(Menu);
+        Menu.Node.Add(Controller);
+        Menu.Node.Add(scene.Sole<LanguageChange>());
+        Controller.AudioOneShot = view.Add(new AudioOneShot { Boom = Boom, Swipe = Swipe });
+        Controller.anim = view.Add(new ClipPlayer(Slides));
+        Menu.MusicTheme = view.Add(new Speaker { Sound = MenuTheme.Music, Loop = true });
+
+        AddCamera(view);
+        AddMainPanel(AddSlide(view, "Main slide"));
+        OptionPanels.Build(this, AddSlide(view, "Hub slide"), AddSlide(view, "Panel slide"));
+        ShopPanel.Build(this, view);
+    }
+
+    public Label Translate(Label label, string[] texts, int? no = null)
+    {
+        scene.Sole<LanguageChange>().TextTable.Add(new TextRow(label, texts, no));
+        return label;
+    }
+
+    public Label AddText(Node parent, string key, Slot slot, TextStyle style) =>
+        Translate(parent.AddLabel(key, slot, style), Texts.All(key));
+
+    /// <summary>A button in the edition's tint, whose node bears its English caption.</summary>
+    public Button AddButton(Node parent, string key, Slot slot, Action clicked, Color? color = null, Key? shortcut = null)
+    {
+        Button button = parent.AddButton(Texts.English(key), slot, "", clicked, color ?? Palette.Tint(build.Edition), shortcut);
+        Translate(button.Caption(), Texts.All(key));
+        return button;
+    }
+
+    public Button AddBackButton(Node parent, Slot slot, Action clicked) =>
+        AddButton(parent, "menu.back", slot, clicked, Palette.Wood * 1.5f, Key.Escape);
+
+    public static Label AddBalance(Node parent, Slot slot)
+    {
+        Node board = parent.AddBoard("Balance", slot);
+        board.AddPicture("Glimmet", new(Anchors.Left, 32, 0, 38, 38), Icons.Glimmet);
+        return board.AddLabel("Amount", Slot.At(18, 0, slot.Width - 66, 36), Palette.Light(24));
+    }
+
+    static Node AddSlide(Node view, string name) => view.AddLayer(name).Add(new Group { Alpha = 0 }).Node;
+
+    static Clip Slide(string name, Vector3 from, Vector3 to) => new(name, SlideSeconds, () =>
+    [
+        .. new[] { "Main slide", "Hub slide", "Panel slide" }.SelectMany((node, part) => new[]
+        {
+            Track.Alpha(node, phase => Inness(from, to, phase)[part]),
+            Track.Position(node, phase => Vector3.UnitX * (part == 2 ? 160 : -160) * (1 - Inness(from, to, phase)[part])),
+        }),
+    ]);
+
+    static Vector3 Inness(Vector3 from, Vector3 to, float phase) => from.Mix(to, Scalar.Smooth(0, 1, phase));
+
+    void AddCamera(Node view)
+    {
+        Spot spot = Land.Of(build).Places.MenuView;
+        Node tripod = view.Child("Tripod");
+        tripod.Place(spot.Position + Vector3.UnitY * 3.2f, spot.Rotation);
+        Node eye = tripod.Child("Menu camera");
+        eye.Add(new ClipPlayer(Gaze) { DefaultClip = Gaze.Name });
+        eye.Add(new Camera { Backdrop = Backdrop.Sky, Far = 90, FieldOfView = 52, Mask = LayerMask.All.Without(Layers.Radar) });
+        Menu.MenuAudioListenerObj = eye.Child("Menu listener").Add(new Listener()).Node;
+    }
+
+    void AddMainPanel(Node slide)
+    {
+        Node main = slide.AddLayer("Main");
+        Controller.MainCanvasGroup = main.Add(new Group());
+        main.AddPicture("Shade", new(Anchors.Left, 300, 0, 800, 0), Shade).Stretch = Vector2.UnitY;
+
+        Node column = main.AddArea("Column", new(Anchors.Left, ColumnCentre, 0, 440, 720));
+        Translate(Logo.Add(column, Slot.At(0, 196, 440, 290), build.Edition).Line, Texts.All(Logo.EditionKey(build.Edition)));
+        AddButton(column, "menu.play", Slot.At(0, -6, 340, 84), Menu.PlayClicked, Palette.Leaf, Key.Enter);
+        AddButton(column, "menu.upgrades", Row(0), Controller.openUpgrades).Clicked += Menu.ShopInit;
+        AddButton(column, "menu.options", Row(1), Controller.openOptions);
+        AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked);
+        Menu.GUIQuitViewObj = AddButton(column, "menu.quit", Row(3), Menu.DesktopQuitClicked, Palette.Wood * 1.5f).Node;
+        Menu.GUIWebGLFullScreenViewObj = AddButton(column, "menu.fullScreen", Row(3), Menu.WebGLFulLScreenClicked).Node;
+
+        Menu.MenuGlimmetAmount = AddBalance(main, new(Anchors.TopRight, -310, -44, 150, 56));
+        LinkPanels.Build(this, main, Publisher.Installed);
+        AddLanguages(main);
+
+        static Slot Row(int row) => Slot.At(0, -86 - row * 64, 300, 60);
+    }
+
+    void AddLanguages(Node main)
+    {
+        const float RowHeight = 46;
+        string[] names = Texts.All("language");
+        var slot = new Slot(Anchors.TopRight, -124, -44, 210, 56);
+        Node node = main.Child("Language", new(slot.X, slot.Y, 0));
+        node.AddCover("Face", Color.White, Panels.Plate(slot.Size, Palette.Wood * 1.5f));
+        node.AddPicture("Globe", new(Anchors.Left, 30, 0, 32, 32), Icons.Globe);
+        Label caption = node.AddLabel("Caption", Slot.At(16, 0, 150, 40), Palette.Light(21));
+
+        float height = names.Length * RowHeight + 24;
+        Node list = main.AddBoard("Languages", slot with { Y = -74 - height / 2, Height = height }).Playing(Motions.Appear).Hidden();
+        foreach (var (row, name) in names.Index())
+        {
+            Slot line = new(Anchors.Top, 0, -12 - (row + 0.5f) * RowHeight, 180, RowHeight);
+            list.AddWidget(name, line, new Button()).Node.AddLabel("Name", Slot.At(0, 0, 170, 36), Palette.Light(21), name);
+        }
+
+        scene.Sole<LanguageChange>().myDropdown = node.Add(new Dropdown(caption, list, names) { Anchor = slot.Anchor, Size = slot.Size });
+    }
+}

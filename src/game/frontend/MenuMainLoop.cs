@@ -1,0 +1,152 @@
+namespace Farwild.Game.Frontend;
+
+/// <summary>The menu over the paused world: starts games, sells upgrades and keeps the player's settings.</summary>
+public sealed partial class MenuMainLoop : BuildFlags
+{
+    const float MusicFadeStep = 0.0125f;
+
+    public MainLoop MainLoop;
+    public GameControlScripts GameControlScripts;
+    public MainMenuController MainMenuController;
+
+    public Node GUIMenuViewObj;
+    public Node GUISocialObj;
+    public Node GUIMoreGamesObj;
+    public Node GUIQuitViewObj;
+    public Node GUIWebGLFullScreenViewObj;
+    public Node MenuAudioListenerObj;
+    public Speaker MusicTheme;
+
+    /// <summary>The menu is showing, and not merely the options over a game.</summary>
+    public bool MenuScreen { get; private set; }
+
+    /// <summary>How often the player has come back to the menu.</summary>
+    public int RateMePlayCount { get; private set; }
+
+    public bool HasRated => Stored.GetSwitch(PrefKeys.HasRated);
+
+    /// <summary>There is no advertising.</summary>
+    public bool AdRemove => !FreeVersion;
+
+    Preferences Stored => Engine.Preferences;
+
+    public void PlayClicked()
+    {
+        if (DesktopPlay || TVVersion)
+            Engine.Input.CursorLocked = true;
+        MainLoop.VarInit();
+    }
+
+    public void TutorialPlayClicked()
+    {
+        MainLoop.GameToMenu();
+        MainLoop.Tutorial = true;
+        MainLoop.BeginCharacterMaps();
+        PlayClicked();
+    }
+
+    public void MenuToGame()
+    {
+        GUIMenuViewObj.Active = false;
+        MenuScreen = false;
+        GameControlScripts.InMenu = false;
+    }
+
+    /// <summary>Takes over again at the end of a game.</summary>
+    public void MenuRestart()
+    {
+        RateMePlayCount = int.CreateSaturating(Stored.GetInt(PrefKeys.RateMePlayCount) + 1L);
+        Stored.SetInt(PrefKeys.RateMePlayCount, RateMePlayCount);
+        GUIMenuViewObj.Active = true;
+        FadeMusicIn();
+        MainMenuController.HomeClickedResetToMainMenu();
+        MenuInit();
+    }
+
+    /// <summary>Shows the options over a game.</summary>
+    public void HelpOn()
+    {
+        GUIMenuViewObj.Active = true;
+        FadeMusicIn();
+        MainMenuController.InGameOptionsOn();
+        FreeCursor();
+        MenuAudioListenerObj.Active = false;
+    }
+
+    public void HelpClosed()
+    {
+        MainLoop.OptionsClosed();
+        GUIMenuViewObj.Active = false;
+    }
+
+    public void DesktopQuitClicked() => Engine.Device.Quit();
+
+    public void WebGLFulLScreenClicked() => Engine.Screen.FullScreen = !Engine.Screen.FullScreen;
+
+    /// <summary>Called by the page that hosts the browser build.</summary>
+    public void OnHostHide(bool gameShown) => Engine.Clock.TimeScale = gameShown ? 1 : 0;
+
+    protected override void OnWake()
+    {
+        foreach (Node group in Engine.FindAllTagged(Tags.Animal))
+            group.Broadcast(Messages.WakeMeUp);
+        MainLoop.AdvanceMenuTweet();
+
+        if (Engine.FindTagged(Tags.LoadingMainLoop)?.Get<LoadMainLoop>() is { } boot)
+            CopyFlags(boot);
+        MobileVersion = !(DesktopPlay || TVVersion);
+
+        GUIQuitViewObj.Active = (DesktopPlay || AnyTelevision) && !FBWebGLVersion;
+        GUIWebGLFullScreenViewObj.Active = FBWebGLVersion;
+        GUISocialObj.Active = !AnyTelevision;
+        GUIMoreGamesObj.Active = !AnyTelevision;
+        Engine.Input.CursorLocked = AnyTelevision;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Engine.FindTagged(Tags.LoadingAudioListner)?.Destroy();
+        PruneShop();
+
+        bool gyroAvailable = Engine.Input.Gyroscope is not null && !(MacVersion || Win10Version || FBVersion || TVVersion);
+        GyroCheckboxObj.Active = gyroAvailable;
+        KeysCheckboxObj.Active = DesktopPlay;
+
+        Prefs();
+        BindOptions();
+        MenuInit();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Engine.Audio.Paused)
+            FadeMusic();
+    }
+
+    void MenuInit()
+    {
+        Engine.Input.MultiTouch = false;
+        MenuScreen = true;
+        GUIMenuViewObj.Active = true;
+        ShowBalance(Math.Max(Stored.GetInt(PrefKeys.GlimmetAmount), 0));
+        MenuAudioListenerObj.Active = true;
+        FreeCursor();
+
+        GUIUpgradesItemsObj.Active = false;
+        GUIUpgradesShopObj.Active = false;
+        SetPrices();
+    }
+
+    void FreeCursor()
+    {
+        if (DesktopPlay)
+            Engine.Input.CursorLocked = false;
+    }
+
+    void FadeMusic()
+    {
+        MusicTheme.Volume = Scalar.Approach(MusicTheme.Volume, MusicOn ? ControlsMusicVolume : 0, MusicFadeStep);
+        if (!MusicOn && MusicTheme.Volume == 0)
+            MusicTheme.Stop();
+    }
+}
