@@ -64,7 +64,7 @@ sealed class InterfacePainter(GL gl, Shaders shaders, Resources resources)
     void DrawLabel(Placed placed, Label label, float density, Matrix3x2 toClip)
     {
         Vector2 pixels = Vector2.Max(Vector2.Round(placed.Size * density), Vector2.One);
-        resources.Of(new Lettering(label.Text, label.Style, (int)pixels.X, (int)pixels.Y, density)).Bind();
+        resources.Of(new Lettering(label.Text, label.Style, (int)pixels.X, (int)pixels.Y, density, label.Letters)).Bind();
         Matrix3x2 snapped = placed.Matrix;
         snapped.Translation = Vector2.Round(snapped.Translation - pixels / 2) + pixels / 2;
         DrawRectangle(placed with { Matrix = snapped, Size = pixels / density }, Color.White, Features.Textured | Features.Premultiplied, toClip);

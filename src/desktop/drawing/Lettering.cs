@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Farwild.Desktop.Drawing;
 
 /// <summary>A text set in a box of pixels: wrapped, shrunk to fit, and with each glyph from a font that has it.</summary>
-public readonly partial record struct Lettering(string Text, TextStyle Style, int Width, int Height, float Density)
+public readonly partial record struct Lettering(string Text, TextStyle Style, int Width, int Height, float Density, int Letters = int.MaxValue)
 {
     const float LineSpacing = 1.2f;
     const float OutlineShare = 0.09f;
@@ -34,11 +34,14 @@ public readonly partial record struct Lettering(string Text, TextStyle Style, in
         canvas.Clear();
         foreach (SKPaint paint in (SKPaint[])[outline, fill])
         {
-            for (int i = 0; i < lines.Count; i++)
+            int unwritten = Letters;
+            for (int i = 0; i < lines.Count && unwritten > 0; i++)
             {
                 float left = Margin(font) + (Room(font) - Set(lines[i], font)) * (int)Style.Alignment / 2;
                 float baseline = Height / 2f + font.Size * ((i - (lines.Count - 1) / 2f) * LineSpacing + 0.36f);
-                Set(lines[i], font, (canvas, paint, new SKPoint(left, MathF.Round(baseline))));
+                string written = lines[i][..Math.Min(unwritten, lines[i].Length)];
+                Set(written, font, (canvas, paint, new SKPoint(left, MathF.Round(baseline))));
+                unwritten -= written.Length;
             }
         }
 

@@ -144,7 +144,10 @@ public sealed class Dropdown : Button
 /// <summary>A window on a wider row, which is moved by dragging, also from a control in it, and by the wheel.</summary>
 public sealed class ScrollView(Widget content) : Control
 {
-    const float WheelStep = 90;
+    const float WheelStep = 160;
+    const float GlideShare = 0.3f;
+
+    float stillToGlide;
 
     /// <summary>How far the row has been moved to the left.</summary>
     public float Offset
@@ -155,7 +158,17 @@ public sealed class ScrollView(Widget content) : Control
 
     protected internal override void OnDrag(Vector2 point, Vector2 motion) => Offset -= motion.X;
 
-    internal void Roll(float notches) => Offset -= notches * WheelStep;
+    /// <summary>Eases the row a distance to the left.</summary>
+    public void Glide(float distance) => stillToGlide += distance;
+
+    internal void Roll(float notches) => Glide(-notches * WheelStep);
+
+    internal void Step()
+    {
+        float stride = MathF.Abs(stillToGlide) < 1 ? stillToGlide : stillToGlide * GlideShare;
+        Offset += stride;
+        stillToGlide -= stride;
+    }
 }
 
 /// <summary>An on-screen stick that steers two axes; without a knob, a pad that steers them by the finger's motion.</summary>

@@ -47,9 +47,24 @@ public sealed class Pointers(Engine engine)
         foreach (Control control in engine.Live<Control>())
         {
             control.Lift = Scalar.Approach(control.Lift, control.Held ? -1 : control.Hovered || control.Focused ? 1 : 0, LiftPerFrame);
-            if (control is Button { Shortcut: { } key } button && engine.Input.Pressed(key))
-                button.Click();
+            (control as ScrollView)?.Step();
         }
+
+        ShortcutButton()?.Click();
+    }
+
+    /// <summary>The first button within the pointer's reach whose key has just been pressed.</summary>
+    Button? ShortcutButton()
+    {
+        foreach (Button button in engine.Live<Button>())
+        {
+            if (button.Shortcut is { } key && engine.Input.Pressed(key) && Reachable(button.Node))
+                return button;
+        }
+
+        return null;
+
+        static bool Reachable(Node? node) => node is null || node.Get<Group>()?.Interactive != false && Reachable(node.Parent);
     }
 
     PointerAction Handle(long id, PointerAction action, Vector2 pixel)
