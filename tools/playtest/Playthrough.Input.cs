@@ -34,6 +34,18 @@ public sealed partial class Playthrough
         Engine.Input.Steer(axis, value);
     }
 
+    void Wander(int frames)
+    {
+        var wanderer = new Wanderer(Engine, (options.Seed ?? DefaultSeed) + Engine.Clock.Frame);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            wanderer.Play();
+            Step();
+        }
+
+        wanderer.Rest();
+    }
+
     void Click(string name)
     {
         Placed[] named = [.. Engine.Layout.Arrange().Where(placed => placed.Widget is Control && Bears(placed.Widget.Node, name))];

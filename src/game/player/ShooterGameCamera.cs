@@ -5,6 +5,8 @@ public sealed partial class ShooterGameCamera : Behaviour
 {
     const float TouchAimingMultiplier = 125;
 
+    static readonly Vector3 StartOffset = new(0, 0.8f, -2);
+
     public Camera OurCamera;
     public Node HumanTransform;
     public Node TutorialStartTransform;
@@ -54,10 +56,18 @@ public sealed partial class ShooterGameCamera : Behaviour
 
         BikeRide = HorseRide = BoatRide = CanDunerunnerDrive = HumanFalling = CompoundBowOn = false;
         AimingSpeed = SliderAimingSpeed * AimingMultiplier;
-        ResetRightJoy();
-        Node.Place(Tutorial ? TutorialStartTransform.Position : HumanTransform.ToWorld(new(0, 0.8f, -2)), Angles.Yaw(angleH));
-        smoothPlayerPos = OurSceneController.RangerHipsTransform.Position;
+        SnapBehindRanger();
+        if (Tutorial)
+            Node.Position = TutorialStartTransform.Position;
         ReadGyroscope();
+    }
+
+    /// <summary>Goes behind the ranger at once, without gliding there.</summary>
+    public void SnapBehindRanger()
+    {
+        ResetRightJoy();
+        smoothPlayerPos = OurSceneController.RangerHipsTransform.Position;
+        Node.Place(smoothPlayerPos + HumanTransform.Rotation.Turn(StartOffset), Angles.Yaw(angleH));
     }
 
     public void FireDoubleTapLeft()

@@ -1,0 +1,76 @@
+using Farwild.Content.Screens;
+using static Farwild.Content.Screens.Brush;
+using static Farwild.Content.Screens.Palette;
+
+namespace Farwild.Content.Ranger;
+
+/// <summary>The pictures of the ranger's weapons, items and sticks.</summary>
+public static class GearIcons
+{
+    static readonly Color Steel = Color.Hex(0xC3CAD1);
+    static readonly Color Walnut = Color.Hex(0xA8683A);
+    static readonly Color Olive = Color.Hex(0x8A9A4E);
+    static readonly Color Mist = Color.White with { A = 0.5f };
+
+    public static readonly Texture Pistol = Icons.Icon(brush => brush
+        .Cord("M27 30Q28 40 37 37V30", Steel * 0.8f, 2.5f)
+        .Solid("M13 28H28L23 53H8z", Walnut)
+        .Solid("M9 17H53V14H57V17H60V29H9z", Steel)
+        .Line("M14 20V26M18 20V26M22 20V26", Soot with { A = 0.5f }, 1.5f));
+
+    public static readonly Texture Bow = Icons.Icon(brush => brush
+        .Line("M12 9L20 44L55 52", Cream, 1.5f)
+        .Cord("M12 9Q30 8 38 21L43 26Q56 34 55 52", Olive, 5)
+        .Cord("M18 46L52 12", Walnut * 1.3f, 2.5f)
+        .Solid("M58 6L55 18L46 9z", Steel)
+        .Solid(Circle(12, 9, 4) + Circle(55, 52, 4), Steel));
+
+    public static readonly Texture Crossbow = Icons.Icon(brush => brush
+        .Line("M7 29L32 40L57 29", Cream, 1.5f)
+        .Solid(Box(27.5f, 16, 9, 43, 3), Walnut)
+        .Cord("M7 29Q32 8 57 29", Steel, 4.5f)
+        .Solid("M32 3L38 13L35 18H29L26 13z", Blood * 1.3f));
+
+    public static readonly Texture Mine = Icons.Icon(brush => brush
+        .Solid("M7 36V44Q32 62 57 44V36z", Olive * 0.7f)
+        .Solid(Oval(32, 35, 25, 12), Olive)
+        .Solid(Oval(32, 32, 9, 5), Blood * 1.4f)
+        .Line("M32 20V11M19 22L14 15M45 22L50 15", Gold, 3));
+
+    public static readonly Texture GasCanister = Icons.Icon(brush => brush
+        .Fill(Circle(46, 14, 8) + Circle(54, 21, 6) + Circle(55, 9, 5), Leaf * 1.5f)
+        .Solid(Box(23, 10, 12, 10, 2), Steel)
+        .Solid(Box(16, 18, 26, 40, 6), Gold)
+        .Fill(Box(16, 31, 26, 13), Leaf * 0.7f));
+
+    public static readonly Texture Mirror = Icons.Icon(brush => brush
+        .Solid(Oval(32, 32, 20, 28), Brass)
+        .Shade(Oval(32, 32, 14.5f, 22.5f), Color.Hex(0xBFF3FF), Color.Hex(0x5A55D6))
+        .Line("M25 30L35 17M27 38L39 23", Color.White with { A = 0.8f }, 2));
+
+    public static readonly Texture Bullet = Paint(14, 36, brush => brush
+        .Solid("M3 14Q3 4 7 2Q11 4 11 14z", Color.Hex(0xD98A55))
+        .Solid(Box(2.5f, 14, 9, 19, 1), Gold));
+
+    public static readonly Texture AimCross = Icons.Icon(brush =>
+    {
+        const string Marks = "M32 10V22M32 42V54M10 32H22M42 32H54";
+        brush.Line(Marks, Soot with { A = 0.6f }, 6).Line(Marks, Cream, 3)
+            .Fill(Circle(32, 32, 3.6f), Soot with { A = 0.6f }).Fill(Circle(32, 32, 2.2f), Cream);
+    });
+
+    public static readonly Texture Ring = Paint(200, 200, brush => brush
+        .Fill(Circle(100, 100, 94), Soot with { A = 0.25f })
+        .Line(Circle(100, 100, 94), Mist, 3)
+        .Fill("M100 16L110 30H90zM100 184L110 170H90zM16 100L30 90V110zM184 100L170 90V110z", Mist));
+
+    public static readonly Texture Joystick = Icons.Icon(brush => brush
+        .Solid(Oval(32, 49, 22, 8), Steel)
+        .Cord("M32 47L38 22", Steel, 5)
+        .Solid(Circle(39, 17, 10), Blood * 1.3f));
+
+    public static readonly Texture TouchPad = Icons.Icon(brush => brush
+        .Solid(Box(6, 12, 52, 40, 7), Steel * 0.6f)
+        .Line("M15 41Q26 22 42 27", Cream, 3)
+        .Solid(Circle(44, 27, 6), Gold));
+}

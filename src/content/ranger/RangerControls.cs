@@ -1,0 +1,121 @@
+using Farwild.Content.Screens;
+using Farwild.Content.Worlds;
+
+namespace Farwild.Content.Ranger;
+
+/// <summary>Builds the ranger's share of the display: aim cross, sticks, weapon bar and item view.</summary>
+sealed class RangerControls(WorldScene world)
+{
+    const float SmallIcon = 66;
+    const float StickSize = 200;
+
+    readonly Hud hud = world.Hud;
+    readonly AIHumanCharacterController ranger = world.Sole<AIHumanCharacterController>();
+    readonly WeaponStateController weapon = world.Sole<WeaponStateController>();
+    readonly ShooterGameCamera camera = world.Sole<ShooterGameCamera>();
+    readonly MainLoop game = world.Sole<MainLoop>();
+
+    /// <summary>A place in the column of small icons above the fire button.</summary>
+    public static Slot InColumn(int row) => new(Anchors.BottomRight, -56, 196 + row * 80, SmallIcon, SmallIcon);
+
+    /// <summary>Shows a number on the rim of a control.</summary>
+    public static Label AddCount(Node control)
+    {
+        var slot = new Slot(Anchors.TopLeft, 8, -8, 30, 30);
+        Node badge = control.AddPicture("Count", slot, Panels.Medallion(slot.Width)).Node;
+        return badge.AddLabel("Number", Slot.At(0, 0, 26, 24), Palette.Light(16));
+    }
+
+    public void Build()
+    {
+        ranger.GunAimGUIObj = weapon.GunAimTarget = hud.Overlays.AddPicture("Aim cross", Slot.At(0, 0, 40, 40), GearIcons.AimCross).Node;
+        AddSticks();
+        ranger.WeaponsGUIObj = hud.Controls.AddLayer("Weapons");
+        AddFireButtons();
+        AddWeaponChoices();
+        AddItems();
+    }
+
+    void AddSticks()
+    {
+        Node right = ranger.JoystickRightGUIObj = camera.JoystickRightGUIOb = game.JoystickRightGUIObj = hud.Controls.AddLayer("Right hand");
+        var padArea = new Stick(Axes.Horizontal2, Axes.Vertical2, knob: null) { Lively = false, Stretch = new(0.5f, 1), Pivot = Anchors.Right };
+        camera.RightJoyPadObj = right.AddWidget("Look pad", new Slot(Anchors.Right, 0, 0, 0, 0), padArea).Node;
+        camera.RightJoyStickObj = AddStick(right, "Look stick", new(Anchors.BottomRight, -260, 215, StickSize, StickSize), Axes.Horizontal2, Axes.Vertical2);
+        ranger.JoystickGUIObj = game.JoystickLeftGUIObj =
+            AddStick(hud.Controls, "Walk stick", new(Anchors.BottomLeft, 160, 150, StickSize, StickSize), Axes.Horizontal, Axes.Vertical);
+
+        ChooseControlSystem schemes = world.Scene.Root("Control schemes").Add(world.Sole<ChooseControlSystem>());
+        (schemes.JoySprite, schemes.PadSprite) = (GearIcons.Joystick, GearIcons.TouchPad);
+    }
+
+    static Node AddStick(Node parent, string name, Slot slot, string horizontal, string vertical)
+    {
+        Node node = parent.Child(name, new(slot.X, slot.Y, 0));
+        node.AddCover("Ring", Color.White, GearIcons.Ring);
+        Node knob = node.AddPicture("Knob", Slot.At(0, 0, 84, 84), Panels.Medallion(84)).Node;
+        node.Add(new Stick(horizontal, vertical, knob) { Anchor = slot.Anchor, Size = slot.Size, Lively = false });
+        return node;
+    }
+
+    void AddFireButtons()
+    {
+        ranger.GunFireGUIObj = AddFireButton("Fire pistol", GearIcons.Pistol, ranger.FirePressed);
+        ranger.ItemCompoundBowBigObj = AddFireButton("Fire bow", GearIcons.Bow, ranger.CompoundFirePressed);
+        ranger.ItemPistolCrossbowBigObj = AddFireButton("Fire crossbow", GearIcons.Crossbow, ranger.CrossbowFirePressed);
+
+        ranger.CrossbowArrowsNoLabel = weapon.CrossbowArrowsNoLabel = AddCount(ranger.ItemPistolCrossbowBigObj);
+        ranger.ItemCrossbowAmountObj = ranger.CrossbowArrowsNoLabel.Node.Parent!;
+        weapon.GunClipsNoLabel = AddCount(ranger.GunFireGUIObj);
+        game.ClipsNoAmountObj = weapon.GunClipsNoLabel.Node.Parent!;
+
+        Node clip = ranger.GunFireGUIObj.AddBoard("Clip", new Slot(Anchors.Left, -72, -26, 136, 54));
+        weapon.GunClipBullets =
+        [
+            null,
+            .. Enumerable.Range(0, WeaponStateController.clipSize)
+                .Select(bullet => clip.AddPicture("Bullet", Slot.At(48 - 16 * bullet, 0, 14, 36), GearIcons.Bullet).Node),
+        ];
+    }
+
+    Node AddFireButton(string name, Texture icon, Action pressed)
+    {
+        var slot = new Slot(Anchors.BottomRight, -82, 82, 116, 116);
+        Button button = ranger.WeaponsGUIObj.AddWidget(name, slot, new Button());
+        button.Node.AddCover("Face", Color.White, Panels.Medallion(slot.Width));
+        button.Node.AddPicture("Icon", Slot.At(0, 0, 76, 76), icon);
+        button.Pressed += pressed;
+        button.Released += ranger.FireReleased;
+        hud.AddKeyHint(button.Node, "Tab");
+        return button.Node;
+    }
+
+    /// <summary>Two places suffice, since only the weapons that are not in use are offered.</summary>
+    void AddWeaponChoices()
+    {
+        ranger.ItemCompoundBowObj = AddItem("Bow", 0, GearIcons.Bow, "2", ranger.UseCompoundBow);
+        ranger.ItemPistolCompoundObj = AddItem("Pistol for bow", 0, GearIcons.Pistol, "1", ranger.UsePistol);
+        ranger.ItemPistolCrossbowObj = AddItem("Crossbow", 1, GearIcons.Crossbow, "3", ranger.UsePistolCrossbow);
+        ranger.ItemPistolObj = AddItem("Pistol for crossbow", 1, GearIcons.Pistol, "1", ranger.UsePistol);
+    }
+
+    void AddItems()
+    {
+        ranger.ItemMediKitObj = AddItem("Medikit", 0, Icons.Medikit, "8");
+        ranger.ItemMinesObj = AddItem("Mine", 1, GearIcons.Mine, "7");
+        ranger.ItemGasCanObj = AddItem("Gas canister", 2, GearIcons.GasCanister, "9");
+        ranger.ItemMirrorObj = AddItem("Portal mirror", 3, GearIcons.Mirror, "6");
+
+        ranger.ItemMediKitAmLabel = AddCount(ranger.ItemMediKitObj);
+        ranger.ItemMediKitAmountObj = ranger.ItemMediKitAmLabel.Node.Parent!;
+        ranger.ProxMinesNoLabel = AddCount(ranger.ItemMinesObj);
+        ranger.ItemMinesAmountObj = ranger.ProxMinesNoLabel.Node.Parent!;
+    }
+
+    Node AddItem(string name, int row, Texture icon, string key, Action? use = null)
+    {
+        Node item = ranger.WeaponsGUIObj.AddIconButton(name, InColumn(row), icon, () => use?.Invoke()).Node;
+        hud.AddKeyHint(item, key);
+        return item.Hidden();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Farwild.Playtest;
+
+public sealed partial class Playthrough
+{
+    const int LongestAim = 90;
+    const float SteadyDegrees = 0.03f;
+
+    T Only<T>() => Engine.All<T>().FirstOrDefault() ?? throw new LineFailed($"there is no {typeof(T).Name} yet");
+
+    void Place(Line line)
+    {
+        Node body = Only<AIHumanCharacterController>().HumanTransform;
+        if (line.NextIsNumber)
+        {
+            body.Position = new(line.Number(), line.Number(), line.Number());
+        }
+        else
+        {
+            Node target = new MemberPath(line.Word()).ReadNode(Engine);
+            body.Position = GroundNear(target, line.Ended ? 0 : line.Number());
+            body.Face(target.Position with { Y = body.Position.Y });
+        }
+
+        Only<ShooterGameCamera>().SnapBehindRanger();
+    }
+
+    /// <summary>A point at a distance from a node: if there is one, on open ground from which the node can be seen.</summary>
+    Vector3 GroundNear(Node target, float distance)
+    {
+        const int Bearings = 24;
+        NavigationGrid ways = Engine.Navigation.Grid!;
+        return Enumerable.Range(0, Bearings)
+            .Select(bearing => target.Position + Angles.Yaw(target.Euler.Y + 360f * bearing / Bearings).Turn(Vector3.UnitZ) * distance)
+            .Select(point => point with { Y = ways.Heights.HeightAt(point.X, point.Z) })
+            .MaxBy(point => (ways.Allows(point, Footing.Land), InSight(point + Vector3.UnitY, target.Position + Vector3.UnitY / 2)));
+    }
+
+    bool InSight(Vector3 from, Vector3 to) =>
+        !Engine.Physics.Cast(new Ray(from, to - from), from.DistanceTo(to), LayerMask.Of(Layers.Default, Layers.Ground), out _);
+
+    /// <summary>Turns the camera at once, and follows the node until the camera has settled on it.</summary>
+    void Aim(Line line)
+    {
+        Node target = new MemberPath(line.Word()).ReadNode(Engine);
+        ShooterGameCamera camera = Only<ShooterGameCamera>();
+        for (int frame = 0, steady = 0; frame < LongestAim && steady < 3; frame++)
+        {
+            Vector3 wanted = Angles.Of(Angles.Facing(target.Position - camera.Node.Position));
+            (camera.angleH, camera.angleV) = (wanted.Y, Angles.Delta(0, wanted.X));
+            camera.Node.Euler = wanted;
+            Step();
+            float error = Angles.Between(camera.Node.Forward, target.Position - camera.Node.Position);
+            steady = error < SteadyDegrees || error * Angles.ToRadians * camera.Node.DistanceTo(target) < 0.25f ? steady + 1 : 0;
+        }
+    }
+}
