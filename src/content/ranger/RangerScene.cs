@@ -55,8 +55,12 @@ sealed class RangerScene(WorldScene world)
     {
         const float FlickSpeed = 1800;
         Node node = world.Scene.Root("Game camera");
-        camera.OurCamera = game.OurCamera = node.Add(new Camera { Mask = LayerMask.All.Without(Layers.Sky, Layers.Radar, Layers.Map) });
-        game.GameAudioListener = node.Add(new Listener());
+        camera.OurCamera = game.OurCamera = node.Add(new Camera
+        {
+            Enabled = false,
+            Mask = LayerMask.All.Without(Layers.Sky, Layers.Radar, Layers.Map),
+        });
+        game.GameAudioListener = node.Add(new Listener { Enabled = false });
         ranger.OurCameraObj = game.OurCameraObj = game.RadarLookAtTransform = node;
         node.Add(camera);
         camera.TutorialStartTransform = ranger.TutorialSpawnTransform.Child("Camera start", new(0, 1.8f, -2));
@@ -82,12 +86,11 @@ sealed class RangerScene(WorldScene world)
         ranger.HumanMaterial = figure.Model.Surface;
         ranger.HumanInvMaterial = new Surface { Blended = true, Color = Color.Clear };
         ranger.HumanShadow = body.AddBlobShadow(0.9f, 0.8f, darkness: 0.3f);
-        ranger.OurRagdollInstantiator = body.Add(world.Sole<RagdollInstantiator>());
-        ranger.OurRagdollInstantiator.deadReplacement = figure.Ragdoll;
+        ranger.OurRagdollInstantiator = body.Add(new RagdollInstantiator { deadReplacement = figure.Ragdoll });
 
         ranger.OurCharacterController = hub.OurHumanCharacterController = body.Add(new WalkingBody
         {
-            Meets = Solid with { Bits = Solid.Bits | LayerMask.Of(Layers.IgnoreRays).Bits },
+            Meets = LayerMask.All.Without(Layers.Ranger, Layers.Debris, Layers.Water),
         });
         var motor = new NormalCharacterMotor
         {
@@ -99,12 +102,12 @@ sealed class RangerScene(WorldScene world)
             maxRotationSpeed = 480,
         };
         body.Add(new PlatformCharacterController { CameraTransform = camera.Node, OurNormalCharacterMotor = motor });
-        body.Add(motor);
+        weapon.motor = body.Add(motor);
     }
 
     void AddGunRig(Node body, RangerFigure figure)
     {
-        body.Add(weapon);
+        body.Add(weapon).animation = body.Require<ClipPlayer>();
         figure.Equip(weapon);
         ranger.MuzzleFlashRenderer = weapon.muzzleFlash;
         ranger.PistolCrossbowObj = weapon.PistolCrossbowObj;

@@ -1,3 +1,4 @@
+using Farwild.Content.Ranger;
 using Farwild.Content.Screens;
 
 namespace Farwild.Content.Worlds;
@@ -22,6 +23,7 @@ public sealed class WorldScene(Scene scene, GameBuild build)
         Landscape.Build(this);
         Furnishings.Build(this);
         Registries.Build(this);
+        new RangerScene(this).Build();
         Sky.Build(this);
         Hud.Fill(this);
     }

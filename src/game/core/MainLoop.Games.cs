@@ -17,6 +17,7 @@ public sealed partial class MainLoop
     /// <summary>Readies the ranger and the land round him, before a game and behind the menu.</summary>
     public void BeginCharacterMaps()
     {
+        OurAIHumanCharController.Activate();
         if (OffRoad)
             ScenearyItems?.WholeSceneObj.Active = true;
     }
@@ -30,6 +31,7 @@ public sealed partial class MainLoop
 
         ForgetDangers();
         ChooseWorld();
+        RestartCamera();
         AnimalsObj.Broadcast(Messages.Restart);
         PrefsUpdate();
         if (!Tutorial && !RotwalkerPalisaro)
@@ -78,6 +80,7 @@ public sealed partial class MainLoop
         CanvasGUIObj.Active = false;
         HumanObj.Active = false;
         HideContinueDialog();
+        OurAIHumanCharController.OurRagdollInstantiator.DestroyDie();
     }
 
     void OpenView()
@@ -112,6 +115,7 @@ public sealed partial class MainLoop
         }
 
         AnimalsSetUp();
+        OurAIHumanCharController.Activate();
         DayDuskmoor.Enabled = true;
     }
 
@@ -121,6 +125,7 @@ public sealed partial class MainLoop
         GlimmetAwardTweenGUIObj.Active = false;
         CanvasGUIObj.Active = true;
         RadarObj.Active = true;
+        ShowSticks();
 
         if (DesktopPlay || AnyTelevision)
             Engine.Input.CursorLocked = true;

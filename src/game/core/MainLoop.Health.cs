@@ -53,6 +53,8 @@ public sealed partial class MainLoop
         HurtAnimation.Play(HurtClip);
 
         SetHealth(Math.Max(Stored.GetInt(PrefKeys.HealthBarNoAmount) - damage, 0));
+        if (HealthBarNo == 0)
+            OurAIHumanCharController.OnDie();
     }
 
     /// <summary>Stores the health and shows it on the bar.</summary>

@@ -18,6 +18,7 @@ public sealed partial class MainLoop
 
     public void OptionsClosed()
     {
+        OurShooterGameCamera.AimSensitivityUpdate();
         ShortFadeInObj.Active = true;
         LongFadeInObj.Active = false;
         InGameFadeInObj.Active = false;

@@ -29,6 +29,8 @@ public sealed partial class MainLoop
         LoadExperience();
         LoadHealth();
         LoadFuel();
+        LoadAmmunition();
+        OurShooterGameCamera.AimSensitivityUpdate();
     }
 
     void RotateShareMessage()

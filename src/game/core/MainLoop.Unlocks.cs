@@ -75,6 +75,7 @@ public sealed partial class MainLoop
 
     void UnlockGear()
     {
+        UnlockRangerGear();
         OurQuest.BuildIBaughtPickAxe = Usable(ShopIndex.PickAxe);
         MediKitsAmountObj.Active = !Usable(ShopIndex.UnlimitedMediKits);
         if (AllOwned)

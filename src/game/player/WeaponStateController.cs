@@ -10,6 +10,8 @@ public sealed partial class WeaponStateController : Behaviour
     const float HolsterAfterSeconds = 2;
 
     public SceneController OurSceneController;
+    public ClipPlayer animation;
+    public CharacterMotor motor;
     public Node Human;
     public Node HumanAimTransform;
     public Node aimTarget;
@@ -35,8 +37,6 @@ public sealed partial class WeaponStateController : Behaviour
     public bool PistolCrossbowOn;
     public bool CompoundBowOn;
 
-    ClipPlayer animation;
-    CharacterMotor motor;
     float lastFireTime;
 
     bool inReload => reloadAnimation.Enabled;
@@ -67,8 +67,6 @@ public sealed partial class WeaponStateController : Behaviour
 
     protected override void OnWake()
     {
-        animation = Node.Require<ClipPlayer>();
-        motor = Node.Require<CharacterMotor>();
         foreach (ClipState clip in (ClipState[])[gunOnAnimation, gunOffAnimation, reloadAnimation])
         {
             clip.Layer = GunLayer;

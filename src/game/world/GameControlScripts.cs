@@ -10,6 +10,10 @@ public sealed partial class GameControlScripts : Behaviour
     public Quest OurQuest;
     public DayDuskmoor DayDuskmoor;
     public SceneController OurSceneController;
+    public AIHumanCharacterController OurHumanAI;
+    public WalkingBody OurHumanCharacterController;
+    public GunAimer OurGunAimer;
+    public WeaponStateController OurWeaponStateController;
 
     /// <summary>True until the menu first hands over to a game.</summary>
     public bool InMenu;

@@ -1,3 +1,5 @@
+using Farwild.Content.Ranger;
+
 namespace Farwild.Content.Worlds;
 
 /// <summary>Builds the ground, the water and the bounds of a world.</summary>
@@ -10,6 +12,7 @@ static class Landscape
         Land land = world.Land;
         Node root = world.Scene.Root("Land");
         root.Layer = Layers.Ground;
+        RangerScene.ShowHits(root);
         root.Add(new Terrain(land.Heights));
         world.Scene.Engine.Navigation.Grid = land.Ways;
 

@@ -1,0 +1,56 @@
+namespace Farwild.Game.Core;
+
+public sealed partial class MainLoop
+{
+    const int StartingClips = 3;
+    const int FullMines = 3;
+
+    public AIHumanCharacterController OurAIHumanCharController;
+    public WeaponStateController OurWeaponStateController;
+    public ShooterGameCamera OurShooterGameCamera;
+    public Node OurCameraObj;
+    public Node JoystickLeftGUIObj;
+    public Node JoystickRightGUIObj;
+    public Node ClipsNoAmountObj;
+
+    void UnlockRangerGear()
+    {
+        AIHumanCharacterController ranger = OurAIHumanCharController;
+        OurWeaponStateController.UnlimitedClips = Usable(ShopIndex.UnlimitedClips);
+        ClipsNoAmountObj.Active = !OurWeaponStateController.UnlimitedClips;
+        ranger.MediKitsUnlocked = Usable(ShopIndex.UnlimitedMediKits);
+        ranger.GasCanisterUnlocked = Usable(ShopIndex.GasCanister);
+        ranger.PistolCrossbowUnlocked = Usable(ShopIndex.PistolCrossbow);
+
+        if (Usable(ShopIndex.Mines) && (!ranger.MinesUnlocked || AmazonUnderVersion))
+            Stored.SetInt(PrefKeys.ProxMineCount, FullMines);
+        ranger.MinesUnlocked = Usable(ShopIndex.Mines);
+    }
+
+    void LoadAmmunition()
+    {
+        WeaponStateController weapon = OurWeaponStateController;
+        weapon.GunClipsNo = Stored.GetInt(PrefKeys.GunClipsNo);
+        if (weapon.GunClipsNo <= 0)
+        {
+            Stored.SetInt(PrefKeys.GunClipsNo, weapon.GunClipsNo = StartingClips);
+            Stored.SetInt(PrefKeys.Bullets, weapon.bullets = WeaponStateController.clipSize);
+        }
+
+        weapon.ShowAmmunition();
+    }
+
+    void RestartCamera()
+    {
+        OurCameraObj.Active = true;
+        OurShooterGameCamera.Tutorial = Tutorial;
+        OurShooterGameCamera.Restart();
+    }
+
+    void ShowSticks()
+    {
+        bool touch = !DesktopPlay && !AnyTelevision;
+        JoystickLeftGUIObj.Active = touch;
+        JoystickRightGUIObj.Active = touch && !GyroOn;
+    }
+}
