@@ -58,7 +58,8 @@ sealed class RangerScene(WorldScene world)
         camera.OurCamera = game.OurCamera = node.Add(new Camera
         {
             Enabled = false,
-            Mask = LayerMask.All.Without(Layers.Sky, Layers.Radar, Layers.Map),
+            Backdrop = Backdrop.Sky,
+            Mask = LayerMask.All.Without(Layers.Radar, Layers.Map),
         });
         game.GameAudioListener = node.Add(new Listener { Enabled = false });
         ranger.OurCameraObj = game.OurCameraObj = game.RadarLookAtTransform = node;
