@@ -1,0 +1,98 @@
+using static Farwild.Content.People.Skeleton;
+
+namespace Farwild.Content.People;
+
+/// <summary>Makes clips for people out of poses.</summary>
+public static class Acting
+{
+    const int Keys = 33;
+
+    /// <summary>A clip that repeats, given as the pose at each phase from 0 to 1.</summary>
+    public static Clip Loop(string name, float seconds, Func<float, Pose> pose) =>
+        new(name, seconds, () => Tracks(pose)) { Loops = true };
+
+    /// <summary>A clip that eases from pose to pose, each given with its phase from 0 to 1.</summary>
+    public static Clip Once(string name, float seconds, params (float Phase, Pose Pose)[] poses) =>
+        new(name, seconds, () => Tracks(phase => Between(phase, poses)));
+
+    public static Pose Between(float phase, params (float Phase, Pose Pose)[] poses)
+    {
+        int next = Array.FindIndex(poses, key => key.Phase > phase);
+        if (next <= 0)
+            return poses[next == 0 ? 0 : ^1].Pose;
+
+        var (from, to) = (poses[next - 1], poses[next]);
+        return from.Pose.Mix(to.Pose, Scalar.Smooth(from.Phase, to.Phase, phase));
+    }
+
+    /// <summary>Swings from 0 to 1, back to -1 and to 0 again as the phase runs from 0 to 1.</summary>
+    public static float Wave(float phase) => MathF.Sin(phase * MathF.Tau);
+
+    static Track[] Tracks(Func<float, Pose> pose) =>
+    [
+        .. Enumerable.Range(0, Keys)
+            .SelectMany(key => Solve(pose(key / (Keys - 1f))))
+            .GroupBy(value => (value.Bone, value.Channel), value => value.Key)
+            .Select(track => new Track(track.Key.Bone, track.Key.Channel, [.. track])),
+    ];
+
+    static List<BoneValue> Solve(Pose pose)
+    {
+        Quaternion hips = Angles.Euler(pose.HipsTurn);
+        Quaternion bend = Angles.Euler(pose.Chest / 2);
+        Quaternion chest = hips * bend * bend;
+        Vector3 chestAt = pose.Hips + hips.Turn(WaistAt - HipsAt + bend.Turn(ChestAt - WaistAt));
+        Quaternion gun = Quaternion.Identity.Mix(chest.Inverted, pose.Anchored) * Angles.Euler(pose.GunTurn);
+        List<BoneValue> values =
+        [
+            new(Hips, pose.Hips),
+            new(Hips, hips),
+            new(Waist, bend),
+            new(Chest, bend),
+            new(Neck, Angles.Euler(pose.Head * 0.4f)),
+            new(Head, Angles.Euler(pose.Head * 0.6f)),
+            new(Gun, FromChest(pose.Gun)),
+            new(Gun, gun),
+            new(Grip, pose.Grip),
+        ];
+
+        foreach (var (side, hand, foot) in new[] { (1, pose.RightHand, pose.RightFoot), (-1, pose.LeftHand, pose.LeftFoot) })
+        {
+            Vector3 toWrist = FromChest(hand.At) - On(side, ShoulderAt - ChestAt);
+            var (upperArm, forearm) = Bend(side, ElbowAt - ShoulderAt, WristAt - ElbowAt, -Vector3.UnitZ, toWrist, hand.Joint);
+            values.Add(new(On(side, UpperArm), upperArm));
+            values.Add(new(On(side, Forearm), upperArm.Inverted * forearm));
+            values.Add(new(On(side, Hand), Angles.Euler(hand.Turn)));
+
+            Vector3 toAnkle = foot.At - pose.Hips - hips.Turn(On(side, HipAt - HipsAt));
+            var (thigh, shin) = Bend(side, KneeAt - HipAt, AnkleAt - KneeAt, Vector3.UnitZ, toAnkle, foot.Joint);
+            values.Add(new(On(side, Thigh), hips.Inverted * thigh));
+            values.Add(new(On(side, Shin), thigh.Inverted * shin));
+            values.Add(new(On(side, Foot), shin.Inverted * Angles.Euler(foot.Turn)));
+        }
+
+        return values;
+
+        Vector3 FromChest(Vector3 point) => (point - ChestAt).Mix(chest.Inverted.Turn(point - chestAt), pose.Anchored);
+    }
+
+    /// <summary>The turns from rest that take a limb's two bones to a point, keeping its joint a hinge.</summary>
+    static (Quaternion Upper, Quaternion Lower) Bend(
+        int side, Vector3 upper, Vector3 lower, Vector3 restJoint, Vector3 end, Vector3 jointTowards)
+    {
+        Vector3 joint = Limb.JointFor(end, upper.Length(), lower.Length(), jointTowards);
+        Vector3 hinge = Vector3.Cross(end, jointTowards);
+        Vector3 restHinge = Vector3.Cross(On(side, upper + lower), restJoint);
+        return (Turn(upper, joint), Turn(lower, end - joint));
+
+        Quaternion Turn(Vector3 rest, Vector3 now) =>
+            Angles.Facing(now, hinge) * Angles.Facing(On(side, rest), restHinge).Inverted;
+    }
+
+    readonly record struct BoneValue(string Bone, Channel Channel, Vector4 Key)
+    {
+        public BoneValue(string bone, Vector3 position) : this(bone, Channel.Position, position.AsVector4()) { }
+
+        public BoneValue(string bone, Quaternion turn) : this(bone, Channel.Rotation, turn.AsVector4()) { }
+    }
+}
