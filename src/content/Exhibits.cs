@@ -9,6 +9,7 @@ public static class Exhibits
     public static IReadOnlyList<Exhibit> All { get; } =
     [
         .. Bodies.CreatureBodies.Exhibits,
+        .. People.RangerFigure.Exhibits,
         .. Worlds.Furnishings.Exhibits,
         .. Worlds.Vegetation.Exhibits,
     ];

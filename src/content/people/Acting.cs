@@ -42,7 +42,6 @@ public static class Acting
         Quaternion bend = Angles.Euler(pose.Chest / 2);
         Quaternion chest = hips * bend * bend;
         Vector3 chestAt = pose.Hips + hips.Turn(WaistAt - HipsAt + bend.Turn(ChestAt - WaistAt));
-        Quaternion gun = Quaternion.Identity.Mix(chest.Inverted, pose.Anchored) * Angles.Euler(pose.GunTurn);
         List<BoneValue> values =
         [
             new(Hips, pose.Hips),
@@ -51,8 +50,6 @@ public static class Acting
             new(Chest, bend),
             new(Neck, Angles.Euler(pose.Head * 0.4f)),
             new(Head, Angles.Euler(pose.Head * 0.6f)),
-            new(Gun, FromChest(pose.Gun)),
-            new(Gun, gun),
             new(Grip, pose.Grip),
         ];
 
@@ -69,11 +66,21 @@ public static class Acting
             values.Add(new(On(side, Thigh), hips.Inverted * thigh));
             values.Add(new(On(side, Shin), thigh.Inverted * shin));
             values.Add(new(On(side, Foot), shin.Inverted * Angles.Euler(foot.Turn)));
+            if (side > 0)
+                AddGun(foot.At - toAnkle + thigh.Turn(Firearms.Holstered - HipAt), thigh);
         }
 
         return values;
 
         Vector3 FromChest(Vector3 point) => (point - ChestAt).Mix(chest.Inverted.Turn(point - chestAt), pose.Anchored);
+
+        void AddGun(Vector3 holster, Quaternion thigh)
+        {
+            Quaternion held = Quaternion.Identity.Mix(chest.Inverted, pose.Anchored) * Angles.Euler(pose.GunTurn)
+                * Angles.Euler(Firearms.HolsteredTurn).Inverted;
+            values.Add(new(Gun, FromChest(pose.Gun).Mix(chest.Inverted.Turn(holster - chestAt), pose.Grip.Z)));
+            values.Add(new(Gun, held.Mix(chest.Inverted * thigh, pose.Grip.Z)));
+        }
     }
 
     /// <summary>The turns from rest that take a limb's two bones to a point, keeping its joint a hinge.</summary>

@@ -16,6 +16,7 @@ public sealed partial class Human
         var back = new Vector3(0, 1.29f, -0.185f - Padding);
         Trim(Chest, default, (mesh, _, level) => mesh.At(back, new(-3, 180, 0), () => Rucksack(mesh, canvas, level)));
         Trim(On(1, Thigh), default, (mesh, _, _) => Holster(mesh));
+        Trim(Gun, default, (mesh, _, _) => mesh.At(Firearms.Holstered, Firearms.HolsteredTurn, () => Firearms.Pistol(mesh)));
         Trim(Hips, default, (mesh, _, _) => BeltKit(mesh));
     }
 

@@ -26,9 +26,9 @@ public sealed partial class Human : Sculpture
         AddBoots();
         AddHead();
         AddClothes();
-        AddKit();
-        Bone(Gun, Chest, ChestAt);
+        Bone(Gun, Chest, Firearms.Holstered);
         Bone(Grip, Chest, ChestAt);
+        AddKit();
         if (outfit.Rotten)
             AddWounds();
     }

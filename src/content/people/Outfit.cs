@@ -18,7 +18,7 @@ public sealed record Outfit(int Shirt, int Trousers)
     /// <summary>Makes the shirt a padded coat with this trim.</summary>
     public int? Fur { get; init; }
 
-    /// <summary>A rucksack, with which come a bedroll and a holster.</summary>
+    /// <summary>A rucksack, with which come a bedroll and the pistol.</summary>
     public int? Pack { get; init; }
 
     public int Bedroll { get; init; } = 0xA8432E;

@@ -17,7 +17,7 @@ public static class Skeleton
     public const string Shin = "Leg1";
     public const string Foot = "Foot";
 
-    /// <summary>Carries whatever is held in both hands.</summary>
+    /// <summary>Carries the pistol, which at rest is in its holster.</summary>
     public const string Gun = "Gun";
 
     /// <summary>A bone whose position tells the arm solver a pose's <see cref="Pose.Grip"/>.</summary>
