@@ -1,0 +1,179 @@
+namespace Farwild.Game.Frontend;
+
+/// <summary>A picture on the map, and the thing that it stands for while that is in the game.</summary>
+public sealed record MapMarker(Node Picture, Node Source, Func<bool> InGame);
+
+/// <summary>Pauses the game behind a map of the land, and resumes it.</summary>
+public sealed class PauseMap : Behaviour
+{
+    public const string OpenClip = "open";
+    public const string CloseClip = "Close";
+
+    /// <summary>Sent with the pause message. It names no creature, so all of them stop.</summary>
+    const int NoCreature = 999;
+
+    const float MapAppearsAt = 0.6f;
+    const float MapLingerSeconds = 1.25f;
+
+    public MainLoop OurMainLoop;
+    public SceneController OurSceneController;
+    public Quest OurQuest;
+
+    /// <summary>The layers with all the controls. Hiding them whole lets each control come back as it was.</summary>
+    public Node[] ControlLayers;
+
+    public Node MapScrollObj;
+    public ClipPlayer MapScrollAnimation;
+    public Node MapObj;
+    public Node MapAllObjects;
+    public Node MapQuestObj;
+    public Node MapTrackerObj;
+    public FadeTweener FadeTweener;
+    public Speaker ButtonSound;
+    public Speaker ScrollSound;
+
+    /// <summary>From x and z in the world to a place on the map.</summary>
+    public Matrix3x2 WorldToMap;
+
+    public readonly List<MapMarker> Markers = [];
+    public Node HeadingObj;
+    public Picture QuarryMarker;
+
+    float GameCameraOldView;
+
+    public bool MapScrollOpening { get; private set; }
+    public bool MapIsShowing { get; private set; }
+    public bool MapScrollClosing { get; private set; }
+
+    public void PauseClicked()
+    {
+        if (OurSceneController.GamePaused || OurSceneController.RangerDead || MapScrollOpening || MapScrollClosing)
+            return;
+
+        ShowControls(false);
+        ButtonSound.Play();
+        GameCameraOldView = OurMainLoop.OurCamera.FieldOfView;
+        OurMainLoop.OurCamera.FieldOfView = MainLoop.UsualFieldOfView;
+        if (OurQuest.QuestObj.Active)
+            OurQuest.QuestClose();
+
+        StopSequences();
+        MapScrollOpening = true;
+        OurMainLoop.AnimalsObj.Broadcast(Messages.MakePause, NoCreature);
+        OurSceneController.GamePaused = true;
+        MapObj.Active = false;
+        MapScrollObj.Active = true;
+        MapScrollAnimation.Play(OpenClip);
+        LockCursor(false);
+    }
+
+    public void PauseResumeClicked()
+    {
+        MapScrollOpening = false;
+        MapScrollClosing = true;
+        Start(MapClosing());
+        MapAllObjects.Active = false;
+        MapScrollAnimation.Play(CloseClip);
+        LockCursor(true);
+        ScrollSound.Play();
+    }
+
+    public void QuestClicked()
+    {
+        if (!OurQuest.AnimalQuestShowing)
+            OurQuest.QuestOpen();
+        PauseResumeClicked();
+    }
+
+    public void HomeClicked() => OurMainLoop.GameToMenu();
+
+    public void Restart()
+    {
+        MapScrollOpening = MapScrollClosing = MapIsShowing = false;
+        MapScrollObj.Active = MapObj.Active = MapAllObjects.Active = false;
+        ShowControls(true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (MapScrollOpening)
+            Open();
+        else if (MapScrollClosing)
+            Close();
+        else if (!MapIsShowing && PauseAsked())
+            PauseClicked();
+    }
+
+    bool PauseAsked() => Engine.Input.Pressed(Actions.B) || Engine.Input.Pressed(Key.Escape) || Engine.Input.Pressed(Actions.Map);
+
+    void Open()
+    {
+        bool unrolling = MapScrollAnimation.IsPlaying(OpenClip);
+        if (!MapIsShowing && (!unrolling || MapScrollAnimation[OpenClip].NormalizedTime > MapAppearsAt))
+        {
+            MapIsShowing = MapObj.Active = true;
+            MapQuestObj.Active = !OurMainLoop.Tutorial && !OurMainLoop.RotwalkerPalisaro;
+            MapTrackerObj.Active = OurMainLoop.TrackerButtonObj.Active;
+        }
+
+        if (unrolling)
+            return;
+
+        MapScrollOpening = false;
+        MapAllObjects.Active = true;
+        MapUpdatePositions();
+    }
+
+    void Close()
+    {
+        if (MapScrollObj.Shown && MapScrollAnimation.IsPlaying(CloseClip))
+            return;
+
+        if (MapIsShowing)
+            OurMainLoop.OurCamera.FieldOfView = GameCameraOldView;
+        MapScrollClosing = MapIsShowing = MapScrollObj.Active = false;
+        OurMainLoop.AnimalsObj.Broadcast(Messages.UnPause);
+        OurSceneController.GamePaused = false;
+        ShowControls(true);
+    }
+
+    IEnumerable<Wait> MapClosing()
+    {
+        FadeTweener.BeginFadeOut();
+        yield return Wait.Seconds(MapLingerSeconds);
+        MapObj.Active = false;
+    }
+
+    void MapUpdatePositions()
+    {
+        foreach (MapMarker marker in Markers)
+            Pin(marker.Picture, marker.InGame() ? marker.Source : null);
+        HeadingObj.LocalEuler = -Vector3.UnitZ * OurMainLoop.RadarLookAtTransform.Euler.Y;
+
+        QuarryMarker.Texture = OurQuest.AnimalPictures[OurQuest.AnimalQuestNo];
+        Pin(QuarryMarker.Node.Parent!, MapQuestObj.Active ? NearestQuarry() : null);
+    }
+
+    Node? NearestQuarry() => OurMainLoop.AnimalsObj.AllBelow<RadarMark>()
+        .Where(mark => mark.Species == OurQuest.AnimalQuestNo)
+        .MinBy(mark => mark.Node.DistanceTo(OurMainLoop.Ranger))?.Node;
+
+    void Pin(Node picture, Node? source)
+    {
+        picture.Active = source is not null;
+        if (source is not null)
+            picture.LocalPosition = new(Vector2.Transform(new(source.Position.X, source.Position.Z), WorldToMap), 0);
+    }
+
+    void ShowControls(bool shown)
+    {
+        foreach (Node layer in ControlLayers)
+            layer.Active = shown;
+    }
+
+    void LockCursor(bool locked)
+    {
+        if (OurMainLoop.DesktopPlay)
+            Engine.Input.CursorLocked = locked;
+    }
+}
