@@ -10,6 +10,7 @@ public static class Exhibits
     [
         .. Bodies.CreatureBodies.Exhibits,
         .. People.RangerFigure.Exhibits,
+        .. Building.BuildSites.Exhibits,
         .. Worlds.Furnishings.Exhibits,
         .. Worlds.Vegetation.Exhibits,
     ];

@@ -57,9 +57,9 @@ public static class Kit
 
     /// <summary>A plate with a caption, which <see cref="Caption"/> finds again.</summary>
     public static Button AddButton(
-        this Node parent, string name, Slot slot, string text, Action clicked, Color? color = null, Key? shortcut = null)
+        this Node parent, string name, Slot slot, string text, Action clicked, Color? color = null, params Key[] shortcuts)
     {
-        Button button = parent.AddBareButton(name, slot, clicked, shortcut);
+        Button button = parent.AddBareButton(name, slot, clicked, shortcuts);
         button.Node.AddCover("Face", Color.White, Panels.Plate(slot.Size, color ?? Palette.Wood * 1.4f));
         Slot inside = Slot.At(0, 0, slot.Width - 28, slot.Height - 14);
         button.Node.AddLabel("Caption", inside, Palette.Light(slot.Height * 0.42f), text);
@@ -70,18 +70,18 @@ public static class Kit
 
     /// <summary>A round button with an icon.</summary>
     public static Button AddIconButton(
-        this Node parent, string name, Slot slot, Texture icon, Action clicked, Key? shortcut = null)
+        this Node parent, string name, Slot slot, Texture icon, Action clicked, params Key[] shortcuts)
     {
-        Button button = parent.AddBareButton(name, slot, clicked, shortcut);
+        Button button = parent.AddBareButton(name, slot, clicked, shortcuts);
         button.Node.AddCover("Face", Color.White, Panels.Medallion(slot.Width));
         button.Node.AddPicture("Icon", Slot.At(0, 0, slot.Width * 0.6f, slot.Height * 0.6f), icon);
         return button;
     }
 
     /// <summary>A button that clicks and has no look of its own.</summary>
-    public static Button AddBareButton(this Node parent, string name, Slot slot, Action clicked, Key? shortcut = null)
+    public static Button AddBareButton(this Node parent, string name, Slot slot, Action clicked, params Key[] shortcuts)
     {
-        Button button = parent.AddWidget(name, slot, new Button { Shortcut = shortcut });
+        Button button = parent.AddWidget(name, slot, new Button { Shortcuts = shortcuts });
         button.Clicked += () => parent.Engine.PlayOnce(Click, ClickVolume);
         button.Clicked += clicked;
         return button;

@@ -1,3 +1,4 @@
+using Farwild.Content.Building;
 using Farwild.Content.Ranger;
 using Farwild.Content.Screens;
 
@@ -22,6 +23,7 @@ public sealed class WorldScene(Scene scene, GameBuild build)
         GameController.Build(this);
         Landscape.Build(this);
         Furnishings.Build(this);
+        BuildSites.Build(this);
         Registries.Build(this);
         new RangerScene(this).Build();
         Sky.Build(this);

@@ -8,6 +8,7 @@ public sealed partial class MainLoop
     const int NoCreature = 100;
 
     public Node CanvasGUIObj;
+    public Node PauseButtonObj;
     public Node ShortFadeInObj;
     public Node LongFadeInObj;
     public Node InGameFadeInObj;
@@ -47,6 +48,7 @@ public sealed partial class MainLoop
         Engine.Screen.TargetFrameRate = Clock.FramesPerSecond;
         MenuMainLoop.MenuToGame();
         OurSceneController.GamePaused = false;
+        OurPauseMap.Restart();
     }
 
     /// <summary>Ends a game.</summary>
@@ -71,6 +73,7 @@ public sealed partial class MainLoop
     {
         Tutorial = false;
         OurQuest.GameOver = true;
+        OurPauseMap.PauseResumeClicked();
     }
 
     void ResetStuff()
@@ -127,6 +130,7 @@ public sealed partial class MainLoop
         RadarObj.Active = true;
         ShowSticks();
 
+        PauseButtonObj.Active = !(DesktopPlay || AnyTelevision);
         if (DesktopPlay || AnyTelevision)
             Engine.Input.CursorLocked = true;
     }

@@ -18,6 +18,7 @@ public sealed partial class MainLoop : BuildFlags
     public SceneController OurSceneController;
     public GameControlScripts GameControlScripts;
     public Quest OurQuest;
+    public PauseMap OurPauseMap;
     public DayDuskmoor DayDuskmoor;
     public MenuMainLoop MenuMainLoop;
     public Camera OurCamera;

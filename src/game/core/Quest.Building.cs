@@ -13,8 +13,8 @@ public sealed partial class Quest
     const int LongestBigName = 18;
     const string StartFormat = "yyyyMMddHHmmss";
 
-    // By site
-    public readonly string[] Quest_Build_Name_Str = [.. Enumerable.Repeat("", BuildMax)];
+    // By site; the names are in each language
+    public readonly string[][] Quest_Build_Name_Str = new string[BuildMax][];
     public readonly int[] Quest_Build_Time_Int = new int[BuildMax];
     public readonly int[] Quest_Build_Cost_Int = new int[BuildMax];
     public readonly bool[] Quest_Build_In_Porgress = new bool[BuildMax];
@@ -49,6 +49,8 @@ public sealed partial class Quest
 
     /// <summary>No build site is near the ranger.</summary>
     public bool QuestNoneActive { get; private set; } = true;
+
+    bool Riding => OurShooterGameCamera is { CanDunerunnerDrive: true } or { BikeRide: true } or { HorseRide: true } or { BoatRide: true };
 
     public void TakeSites(ScenearyItems scenery)
     {
@@ -132,7 +134,7 @@ public sealed partial class Quest
 
     void OfferNearSite()
     {
-        if (QuestOpening || AnimalQuestShowing)
+        if (QuestOpening || AnimalQuestShowing || Riding)
             return;
 
         int site = NearSite();
@@ -146,7 +148,7 @@ public sealed partial class Quest
 
         if (!QuestActive)
             Offer(site);
-        if (!OurSceneController.MobileVersion && Engine.Input.Pressed("A"))
+        if (!OurSceneController.MobileVersion && Engine.Input.Pressed(Actions.A))
             QuestBuildNow();
     }
 
@@ -176,7 +178,7 @@ public sealed partial class Quest
 
     void ShowProject(int site)
     {
-        string name = Quest_Build_Name_Str[site];
+        string name = Quest_Build_Name_Str[site][Language.Stored(Engine.Preferences)];
         BuldNameBigLabel.Text = BuldNameSmallLabel.Text = name;
         BuldNameBigLabel.Node.Active = name.Length <= LongestBigName;
         BuldNameSmallLabel.Node.Active = name.Length > LongestBigName;

@@ -11,6 +11,7 @@ public sealed partial class Quest : Behaviour
 
     public MainLoop MainLoop;
     public SceneController OurSceneController;
+    public ShooterGameCamera OurShooterGameCamera;
 
     /// <summary>By species: a quest may ask for it.</summary>
     public readonly bool[] AnimalQuestOn = new bool[LastSpecies + 1];

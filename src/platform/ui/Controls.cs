@@ -28,8 +28,8 @@ public class Button : Control
     public event Action? Released;
     public event Action? Clicked;
 
-    /// <summary>A key that clicks the button while it is shown, for when the cursor is locked.</summary>
-    public Key? Shortcut { get; init; }
+    /// <summary>Keys that click the button while it is shown, for when the cursor is locked.</summary>
+    public Key[] Shortcuts { get; init; } = [];
 
     public virtual void Click() => Clicked?.Invoke();
 

@@ -58,8 +58,11 @@ public sealed class Pointers(Engine engine)
     {
         foreach (Button button in engine.Live<Button>())
         {
-            if (button.Shortcut is { } key && engine.Input.Pressed(key) && Reachable(button.Node))
-                return button;
+            foreach (Key key in button.Shortcuts)
+            {
+                if (engine.Input.Pressed(key) && Reachable(button.Node))
+                    return button;
+            }
         }
 
         return null;

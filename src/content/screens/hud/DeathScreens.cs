@@ -67,7 +67,7 @@ static class DeathScreens
         Label message = note.AddLabel("Message", Slot.At(0, 0, 450, 84), Palette.Inked(21));
         hud.Translate(message, "death.nextTime", GameControlScripts.DiedNextTimeNo);
 
-        Button leave = board.AddButton("Back to camp", Slot.At(0, -106, 300, 66), "", game.GameToMenu, Palette.Leaf, Key.Enter);
+        Button leave = board.AddButton("Back to camp", Slot.At(0, -106, 300, 66), "", game.GameToMenu, Palette.Leaf, Key.Enter, Key.PadSouth);
         hud.Translate(leave.Caption(), "death.leave");
     }
 

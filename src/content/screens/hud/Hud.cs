@@ -52,6 +52,7 @@ public sealed class Hud
         Bars.Build(this, game);
         RadarDial.Build(world);
         QuestScroll.Build(world);
+        MapScroll.Build(world);
         DeathScreens.Build(this, game);
 
         game.LongFadeInObj = AddFade("Long fade", 1.6f);

@@ -1,6 +1,5 @@
 using Farwild.Content.Sounds;
 using Farwild.Content.Worlds;
-using static Farwild.Content.Screens.Brush;
 
 namespace Farwild.Content.Screens;
 
@@ -22,19 +21,8 @@ static class QuestScroll
             tape.Add(Foley.Struck(420 + 90 * moment, 0.14f), moment);
     });
 
-    static readonly Clip Open = Rolling(Quest.OpenClip, phase => Scalar.Smooth(0.3f, 1, phase), 0.7f);
-    static readonly Clip Close = Rolling(Quest.CloseClip, phase => 1 - Scalar.Smooth(0, 0.8f, phase), 0.4f);
-
-    /// <summary>A turned rod with the parchment wound round it.</summary>
-    public static Texture Roller { get; } = Paint(36, 200, brush =>
-    {
-        string wound = Box(4, 22, 28, 156, 5);
-        brush.Solid(Box(13, 10, 10, 180), Palette.Wood * 1.5f)
-            .Solid(Oval(18, 10, 9, 7) + Oval(18, 190, 9, 7), Palette.Brass)
-            .Line(wound, Palette.Ink, 3)
-            .Fill(wound, Palette.Parchment * 0.74f)
-            .Within(wound, () => brush.Line("M15 0V200", Palette.Cream, 11, blur: 4));
-    });
+    static readonly Clip Open = Scrolls.Rolling(Quest.OpenClip, 0.7f, Width, phase => Scalar.Smooth(0.3f, 1, phase));
+    static readonly Clip Close = Scrolls.Rolling(Quest.CloseClip, 0.4f, Width, phase => Scalar.Smooth(0.8f, 0, phase));
 
     public static void Build(WorldScene world)
     {
@@ -57,9 +45,7 @@ static class QuestScroll
         quest.ScrollQuestTransform = parent.Child("Slide", Vector3.UnitY * Quest.ScrollDown);
         Node scroll = quest.QuestObj = quest.ScrollQuestTransform.AddArea("Quest scroll", Slot.At(0, 0, Width, Height));
         scroll.LocalScale = new Vector3(1 / SlideScale);
-        scroll.AddSheet("Sheet", Slot.At(0, 0, Width, Height));
-        scroll.AddPicture("Left roller", Slot.At(0, 0, 34, Height * 1.24f), Roller);
-        scroll.AddPicture("Right roller", Slot.At(0, 0, 34, Height * 1.24f), Roller);
+        Scrolls.Add(scroll, Width, Height);
         quest.QuestAnimation = scroll.Add(new ClipPlayer(Open, Close));
         return scroll.Hidden();
     }
@@ -116,16 +102,4 @@ static class QuestScroll
         page.AddPicture($"{name} icon", Slot.At(centre.X - 44, centre.Y, 30, 30), icon);
         return page.AddLabel(name, Slot.At(centre.X + 36, centre.Y, 120, 30), Palette.Inked(21, Alignment.Left));
     }
-
-    static Clip Rolling(string name, Func<float, float> openness, float seconds) => new(name, seconds, () =>
-    {
-        return
-        [
-            Track.Scale("Sheet", phase => new(Spread(phase), 1, 1)),
-            Track.Position("Left roller", phase => -Vector3.UnitX * Spread(phase) * Width / 2),
-            Track.Position("Right roller", phase => Vector3.UnitX * Spread(phase) * Width / 2),
-        ];
-
-        float Spread(float phase) => Scalar.Lerp(0.055f, 1, openness(phase));
-    });
 }

@@ -59,15 +59,15 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         Translate(parent.AddLabel(key, slot, style), Texts.All(key));
 
     /// <summary>A button in the edition's tint, whose node bears its English caption.</summary>
-    public Button AddButton(Node parent, string key, Slot slot, Action clicked, Color? color = null, Key? shortcut = null)
+    public Button AddButton(Node parent, string key, Slot slot, Action clicked, Color? color = null, params Key[] shortcuts)
     {
-        Button button = parent.AddButton(Texts.English(key), slot, "", clicked, color ?? Palette.Tint(build.Edition), shortcut);
+        Button button = parent.AddButton(Texts.English(key), slot, "", clicked, color ?? Palette.Tint(build.Edition), shortcuts);
         Translate(button.Caption(), Texts.All(key));
         return button;
     }
 
     public Button AddBackButton(Node parent, Slot slot, Action clicked) =>
-        AddButton(parent, "menu.back", slot, clicked, Palette.Wood * 1.5f, Key.Escape);
+        AddButton(parent, "menu.back", slot, clicked, Palette.Wood * 1.5f, Key.Escape, Key.PadEast);
 
     public static Label AddBalance(Node parent, Slot slot)
     {
@@ -108,7 +108,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 
         Node column = main.AddArea("Column", new(Anchors.Left, ColumnCentre, 0, 440, 720));
         Translate(Logo.Add(column, Slot.At(0, 196, 440, 290), build.Edition).Line, Texts.All(Logo.EditionKey(build.Edition)));
-        AddButton(column, "menu.play", Slot.At(0, -6, 340, 84), Menu.PlayClicked, Palette.Leaf, Key.Enter);
+        AddButton(column, "menu.play", Slot.At(0, -6, 340, 84), Menu.PlayClicked, Palette.Leaf, Key.Enter, Key.PadStart);
         AddButton(column, "menu.upgrades", Row(0), Controller.openUpgrades).Clicked += Menu.ShopInit;
         AddButton(column, "menu.options", Row(1), Controller.openOptions);
         AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked);

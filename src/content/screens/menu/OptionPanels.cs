@@ -11,7 +11,7 @@ static class OptionPanels
     [
         ("controls.move", "W A S D", "L"),
         ("controls.look", "Mouse", "R"),
-        ("controls.walk", "Shift", "L3"),
+        ("controls.walk", "Shift", "LT"),
         ("controls.fire", "LMB", "A / RT"),
         ("controls.items", "Tab / RMB", "X"),
         ("controls.weapons", "1 2 3", ""),
