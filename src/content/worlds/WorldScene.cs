@@ -27,6 +27,7 @@ public sealed class WorldScene(Scene scene, GameBuild build)
         Registries.Build(this);
         new RangerScene(this).Build();
         Sky.Build(this);
+        CampGates.Build(this);
         Hud.Fill(this);
     }
 }

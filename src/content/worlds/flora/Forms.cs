@@ -140,6 +140,8 @@ sealed record Rosette : Form
     /// <summary>The angle above the level at which the lowest leaves start.</summary>
     public float LowestRise { get; init; } = 35;
 
+    public float HighestRise { get; init; } = 82;
+
     public float Bow { get; init; } = 70;
     public float Lean { get; init; }
 
@@ -151,7 +153,7 @@ sealed record Rosette : Form
         int leaves = Leaves * (5 - grower.Level) / 5;
         for (int leaf = 0; leaf < leaves; leaf++)
         {
-            float rise = Scalar.Lerp(LowestRise, 82, (float)leaf / leaves);
+            float rise = Scalar.Lerp(LowestRise, HighestRise, (float)leaf / leaves);
             Vector2 size = Leaf * grower.Dice.Range(0.8f, 1.1f);
             grower.Frond(head, leaf * 137.5f, rise, Bow, size, Sprig, ShadowColor, LightColor);
         }

@@ -4,7 +4,7 @@ using static Farwild.Content.Worlds.Plants;
 namespace Farwild.Content.Worlds;
 
 /// <summary>The kinds of ground that plants tell apart.</summary>
-enum Habitat { Anywhere, Grove, Open, Meadow, Waterside, Shallows, Scree, Heights }
+enum Habitat { Anywhere, Grove, Open, Meadow, Waterside, Shallows, Pools, Scree, Cliff, Heights, Wayside }
 
 /// <summary>A plant in a theme: where it grows, and how many stand on a hectare of such ground.</summary>
 sealed record Growth(Plant Plant, Habitat Habitat, float PerHectare, float Smallest = 0.8f, float Largest = 1.25f);
@@ -27,6 +27,7 @@ static class Growths
         new(Kapok, Grove, 56), new(Fig, Grove, 50), new(TreeFern, Anywhere, 60), new(Palm, Waterside, 110),
         new(Palm, Anywhere, 30), new(Kapok, Open, 9), new(Fig, Heights, 70),
         new(MossyBoulder, Anywhere, 16, 0.5f, 1.7f), new(MossyBoulder, Scree, 120, 0.6f, 2.2f),
+        new(Lilies, Pools, 1100),
         new(Banana, Anywhere, 110), new(Laurel, Grove, 150, 0.7f, 1.5f), new(Fern, Anywhere, 700, 0.6f, 1.5f),
         new(Log, Grove, 10), new(Reeds, Shallows, 2400), new(Pebbles, Anywhere, 30),
         new(Grass, Anywhere, 7000), new(TallGrass, Meadow, 2000), new(Flowers, Open, 400),
@@ -49,8 +50,14 @@ static class Growths
         new(Pebbles, Anywhere, 50), new(Grass, Anywhere, 8000), new(TallGrass, Meadow, 4000), new(Flowers, Meadow, 300),
     ];
 
+    static readonly Growth[] Everywhere = [new(Crag, Cliff, 240, 1.4f, 3.4f), new(Litter.Signpost, Wayside, 22, 1, 1)];
+
     /// <summary>Added to a theme where the undead have been.</summary>
-    static readonly Growth[] Blight = [new(Snag, Anywhere, 15, 0.9f, 1.6f), new(Dogwood, Open, 40)];
+    static readonly Growth[] Blight =
+    [
+        new(Snag, Anywhere, 22, 0.9f, 1.6f), new(Dogwood, Open, 40), new(Litter.Grave, Meadow, 30),
+        new(Litter.Wreck, Wayside, 60, 1, 1), new(Litter.Barricade, Wayside, 70), new(Litter.Barricade, Open, 5),
+    ];
 
     public static IEnumerable<Plant> AllPlants =>
         Enum.GetValues<Theme>().SelectMany(theme => Of(theme, ruined: true)).Select(growth => growth.Plant).Distinct();
@@ -64,7 +71,7 @@ static class Growths
             Theme.Snow => Snow,
             _ => Autumn,
         };
-        return ruined ? [.. living.Select(Thinned), .. Blight] : living;
+        return ruined ? [.. living.Select(Thinned), .. Blight, .. Everywhere] : [.. living, .. Everywhere];
 
         static Growth Thinned(Growth growth) => growth with { PerHectare = growth.Plant == Flowers ? 0 : growth.PerHectare * 0.7f };
     }

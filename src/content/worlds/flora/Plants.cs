@@ -5,7 +5,14 @@ enum Stature { Turf, Undergrowth, Tall }
 
 /// <summary>A kind of plant or rock that is strewn over the land.</summary>
 /// <param name="Footprint">The radius within which it is solid; 0 for what can be walked through.</param>
-sealed record Plant(string Name, Stature Stature, Shape Shape, Surface Surface, float Footprint = 0, float SolidHeight = 0);
+sealed record Plant(
+    string Name, Stature Stature, Shape Shape, Surface Surface, float Footprint = 0, float SolidHeight = 0)
+{
+    public bool NeedsLevelGround { get; init; }
+
+    /// <summary>For what is made grey: the colour that it takes from where it stands.</summary>
+    public Func<Land, Vector3, Color>? Dye { get; init; }
+}
 
 /// <summary>Every kind of plant and rock.</summary>
 static class Plants
@@ -96,7 +103,7 @@ static class Plants
     public static readonly Plant Snag = Tree("Snag", OakForm with
     {
         Seed = 5, Girth = 0.3f, Limbs = 5, Crown = new(2.8f, 4.4f), Clump = new(1.7f, 1.5f), Cards = 5, Sprig = Sprig.Twigs,
-        Bark = 0x5a4f46, Shadow = 0x4a4038, Light = 0x7d7168,
+        Bark = 0x94877a, Shadow = 0x7a6e62, Light = 0xa09488,
     });
     public static readonly Plant Dogwood = Shrub("Dogwood", new Tuft { Size = new(1.7f, 1.5f), Sprig = Sprig.Twigs, Shadow = 0x54382e, Light = 0x9c5a44 });
 
@@ -112,10 +119,16 @@ static class Plants
     public static readonly Plant Bracken = Shrub("Bracken", FernForm with { Shadow = 0x6a4a20, Light = 0xcf9440 });
 
     // Everywhere
-    public static readonly Plant Log = Shrub("Log", new Deadfall { Trunk = 4, Girth = 0.26f, Bark = 0x94806a });
+    public static readonly Plant Log = Shrub("Log", new Deadfall { Trunk = 4, Girth = 0.26f, Bark = 0x94806a })
+        with { NeedsLevelGround = true };
+    public static readonly Plant Lilies = Shrub("Lilies", FernForm with
+    {
+        Leaves = 6, Leaf = new(0.6f, 0.7f), LowestRise = 12, HighestRise = 20, Bow = 10, Sprig = Sprig.Paddle,
+    });
     public static readonly Plant Reeds = Shrub("Reeds", new Tuft { Size = new(1.5f, 1.7f), Sprig = Sprig.Reeds, Shadow = 0x5c7434, Light = 0xb4bc68 });
-    public static readonly Plant Grass = Turf("Grass", GrassForm);
-    public static readonly Plant TallGrass = Turf("Tall grass", GrassForm with { Size = new(1.3f, 0.95f), Sprig = Sprig.SeedGrass });
+    public static readonly Plant Grass = Turf("Grass", GrassForm) with { Dye = AsTurf };
+    public static readonly Plant TallGrass = Turf("Tall grass", GrassForm with { Size = new(1.3f, 0.95f), Sprig = Sprig.SeedGrass })
+        with { Dye = AsTurf };
     public static readonly Plant Straw = Turf("Straw", GrassForm with { Sprig = Sprig.SeedGrass, Shadow = 0xa89468, Light = 0xd8c494 });
     public static readonly Plant Flowers = Turf("Flowers", GrassForm with { Size = new(0.7f, 0.62f), Sprig = Sprig.Flowers });
 
@@ -123,14 +136,21 @@ static class Plants
     public static readonly Plant MossyBoulder = Rock("Mossy boulder", 0x5f8a3a);
     public static readonly Plant SnowyBoulder = Rock("Snowy boulder", 0xf4f8ff);
 
+    public static readonly Plant Crag = Mineral("Crag", Stature.Tall, 2.4f, (mesh, sides) => mesh
+        .Stone(new(0, -0.3f, 0), new(1, 1.9f, 0.9f), 13, sides)
+        .Stone(new(0.6f, -0.8f, 0.3f), new(0.8f, 1.4f, 0.8f), 14, sides - 2))
+        with { Footprint = 0.8f, SolidHeight = 0.6f, Dye = (land, ground) => land.RockColorAt(ground) * 1.05f };
+
     public static readonly Plant Pebbles = Mineral("Pebbles", Stature.Undergrowth, 1.2f, (mesh, sides) => mesh.Paint(0x9a9084)
         .Stone(default, new(0.36f, 0.22f, 0.3f), 1, sides / 2)
         .Stone(new(0.6f, 0, 0.3f), new(0.16f, 0.12f, 0.2f), 2, sides / 2));
 
-    public static readonly Plant TermiteHill = Mineral("Termite hill", Stature.Tall, 3.2f, (mesh, sides) => mesh.Paint(0xc07a48)
+    public static readonly Plant TermiteHill = Mineral("Termite hill", Stature.Tall, 3.2f, (mesh, sides) => mesh.Paint(0xcf9a66)
         .Stone(default, new(1.2f, 0.9f, 1.2f), 3, sides - 2)
         .Stone(new(0.1f, 0.5f, 0), new(0.55f, 2.5f, 0.55f), 4, sides - 2)
         .Stone(new(-0.45f, 0.3f, 0.25f), new(0.4f, 1.5f, 0.4f), 5, sides - 2)) with { Footprint = 0.7f, SolidHeight = 2 };
+
+    static Color AsTurf(Land land, Vector3 ground) => land.GrassColorAt(ground) * 1.3f;
 
     static Plant Tree(string name, Form form) =>
         new(name, Stature.Tall, Levels(form, 12, 26, 70), Leafy, form.Girth * 1.1f, form.Trunk);

@@ -6,8 +6,9 @@ namespace Farwild.Content.Worlds;
 sealed class Stand
 {
     const float Hectare = 10_000;
+    const float DeepestRoots = 0.4f;
 
-    static readonly Color Withered = Color.Hex(0xb8a890);
+    static readonly Color Withered = Color.Hex(0xd0c4b0);
 
     readonly Land land;
     readonly (Theme Theme, Growth Growth)[] growths;
@@ -65,52 +66,64 @@ sealed class Stand
                 Vector2 within = new(square % side + dice.Range(0.1f, 0.9f), square / side + dice.Range(0.1f, 0.9f));
                 Vector3 ground = land.Heights.Under((new Vector2(column, row) + within / side) * CellSize);
                 float scale = Lerp(growth.Smallest, growth.Largest, dice.Value * MathF.Sqrt(dice.Value));
-                float chance = expected / (side * side) * Fitness(growth.Habitat, ground, scale);
-                if (dice.Value < chance && land.ThemeAt(ground) == theme)
-                    placements.Add(new(ground, scale, Tint(ground, dice), dice.Range(0f, 360f)));
+                float luck = dice.Value * side * side / expected;
+                if (luck < 1 && land.ThemeAt(ground) == theme && luck < Fitness(growth.Habitat, ground, scale))
+                    placements.Add(new(Rooted(ground, scale), scale, Tint(ground, dice), dice.Range(0f, 360f)));
             }
         }
 
         return [.. placements];
     }
 
+    /// <summary>Afloat, or sunk far enough into a slope for no side to stand in the air.</summary>
+    Vector3 Rooted(Vector3 ground, float scale)
+    {
+        if (land.DepthAt(ground) > DeepestRoots)
+            return ground with { Y = land.WaterLevel + 0.02f };
+
+        float slope = land.Heights.NormalAt(ground.X, ground.Z).Flat.Length();
+        return ground - Vector3.UnitY * slope * Plant.Footprint * scale * 0.8f;
+    }
+
+    /// <returns>The share, from 0 to 1, of the full number of plants that this ground bears.</returns>
     float Fitness(Habitat habitat, Vector3 ground, float scale)
     {
         float depth = land.DepthAt(ground);
-        if (depth > 0.4f || !HasRoom(ground, scale))
-            return 0;
-
-        if (habitat == Habitat.Shallows)
-            return Smooth(-0.45f, -0.1f, depth) * Smooth(0.5f, 0.62f, Land.Patches(ground, 13)) * (land.IsSeaside(ground) ? 0 : 1);
-
         float upright = land.Heights.NormalAt(ground.X, ground.Z).Y;
-        if (habitat == Habitat.Scree)
-            return Smooth(0.95f, 0.9f, upright) * Smooth(0.55f, 0.7f, upright);
-
-        if (Plant == Plants.Log && upright < 0.995f)
+        bool drowned = depth > (habitat == Habitat.Pools ? 1 : DeepestRoots);
+        if (drowned || !HasRoom(ground, scale) || Plant.NeedsLevelGround && upright < 0.994f)
             return 0;
 
-        float wooded = Land.Wooded(ground);
-        float share = habitat switch
+        return habitat switch
         {
-            Habitat.Grove => wooded,
-            Habitat.Open => 1 - wooded,
-            Habitat.Meadow => Smooth(0.45f, 0.6f, Land.Patches(ground, 11)),
-            Habitat.Waterside => Smooth(-2.4f, -1.6f, depth),
-            Habitat.Heights => Smooth(13, 16, -depth),
-            _ => 1,
+            Habitat.Shallows => Smooth(-0.45f, -0.1f, depth) * FreshwaterBeds(ground),
+            Habitat.Pools => depth > DeepestRoots ? FreshwaterBeds(ground) : 0,
+            Habitat.Scree => Smooth(0.96f, 0.92f, upright) * Smooth(0.72f, 0.82f, upright),
+            Habitat.Cliff => Smooth(0.66f, 0.5f, upright),
+            _ when Plant.Stature == Stature.Turf => Liking(habitat, ground) * Smooth(0.4f, 0.85f, land.CoverAt(ground).X),
+            _ => Liking(habitat, ground) * Smooth(-0.4f, -0.8f, depth) * Smooth(0.78f, 0.86f, upright),
         };
-        float footing = Plant.Stature == Stature.Turf
-            ? Smooth(0.4f, 0.85f, land.CoverAt(ground).X)
-            : Smooth(-0.4f, -0.8f, depth) * Smooth(0.78f, 0.86f, upright);
-        return share * footing;
     }
+
+    float FreshwaterBeds(Vector3 ground) =>
+        Land.Patches(ground, 13) is > 0.5f and var patch && !land.IsSeaside(ground) ? Smooth(0.5f, 0.62f, patch) : 0;
+
+    float Liking(Habitat habitat, Vector3 ground) => habitat switch
+    {
+        Habitat.Grove => Land.Wooded(ground),
+        Habitat.Open => 1 - Land.Wooded(ground),
+        Habitat.Meadow => Smooth(0.45f, 0.6f, Land.Patches(ground, 11)),
+        Habitat.Waterside => Smooth(-2.4f, -1.6f, land.DepthAt(ground)),
+        Habitat.Heights => Smooth(-13, -16, land.DepthAt(ground)),
+        Habitat.Wayside => Smooth(5, 3, land.Relief.ToTrack.At(ground.Plan)),
+        _ => 1,
+    };
 
     bool HasRoom(Vector3 ground, float scale)
     {
         float wanted = Plant.Stature switch
         {
-            Stature.Turf => -2.5f,
+            Stature.Turf => -2,
             Stature.Undergrowth => 0.6f,
             _ => 1.2f + Plant.Footprint * scale,
         };
@@ -119,8 +132,8 @@ sealed class Stand
 
     Color Tint(Vector3 ground, Dice dice)
     {
-        if (Plant == Plants.Grass || Plant == Plants.TallGrass)
-            return land.GrassColorAt(ground) * dice.Range(1.15f, 1.4f);
+        if (Plant.Dye is { } dye)
+            return dye(land, ground) * dice.Range(0.9f, 1.08f);
 
         Color varied = new Color(dice.Range(0.92f, 1f), 1, dice.Range(0.92f, 1f)) * dice.Range(0.9f, 1.05f);
         return land.Ruined ? varied * Withered : varied;

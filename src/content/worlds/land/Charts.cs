@@ -81,7 +81,7 @@ static class Charts
         MenuView = new(new(392, 92), 48, 3, 2.6f),
         Jetty = new(new(300, 192), 320, 3),
         FirstShack = new(new(378, 68), 180, 6),
-        FirstTent = new(new(168, 228), 110, 5),
+        FirstTent = new(new(168, 228), 110, 6),
     };
 
     /// <summary>The main map with four walled camps on the savanna's tracks.</summary>
@@ -145,7 +145,7 @@ static class Charts
             Road(280, -14, 258, -70, 228, -106, 220, -135),
             Road(-80, 22, -40, 62, 30, 60, 70, 30),
         ],
-        Canyon = new(11, 0, Path(150, 60, 165, 63, 207, 80, 255, 60, 306, 75, 345, 72)),
+        Canyon = new(6, 0, Path(150, 60, 165, 63, 207, 80, 255, 60, 306, 75, 345, 72)),
         Waterfalls = [new(new(82, 145), 175, 5)],
         SavannaCentre = new(380, -20),
         JungleCentre = new(130, -60),
@@ -159,7 +159,7 @@ static class Charts
         MenuView = new(new(52, -78), 135, 4),
         Jetty = new(new(60, -88), 160, 3),
         FirstShack = new(new(30, 34), 165, 6),
-        FirstTent = new(new(392, 4), 300, 5),
+        FirstTent = new(new(392, 4), 300, 6),
     };
 
     static Stroke Track(params float[] coordinates) => new(TrackRadius, 0, Path(coordinates));

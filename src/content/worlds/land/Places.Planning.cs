@@ -143,7 +143,7 @@ public sealed partial class Places
         for (int i = PiecesApart / 2; i < curve.Length - 1; i += PiecesApart)
         {
             bool inCanyon = chart.Canyon is { } canyon && Fields.Distance(curve[i], canyon.Points) < 25;
-            if (!inCanyon && surveyor.Depth(curve[i]) < -0.5f)
+            if (!inCanyon && !IsNearCamp(curve[i]) && surveyor.Depth(curve[i]) < -0.5f)
                 yield return Along(curve, i);
         }
     }

@@ -39,6 +39,6 @@ static class Grains
     static float Sand(float u, float v)
     {
         float ripple = MathF.Sin((v * 22 + Tiling(u, v, 8, 2, 33) * 2.5f) * MathF.Tau);
-        return 0.38f + 0.08f * ripple + 0.24f * Tiling(u, v, 256, 1, 37);
+        return 0.41f + 0.06f * ripple * Tiling(u, v, 4, 1, 35) + 0.18f * Tiling(u, v, 256, 1, 37);
     }
 }

@@ -1,3 +1,5 @@
+using Farwild.Content.Effects;
+
 namespace Farwild.Content.Worlds;
 
 /// <summary>The falls by which the rivers come down the ridges.</summary>
@@ -8,10 +10,20 @@ static class Waterfalls
 
     static readonly Surface Falling = new() { Texture = Grains.Torrent, Blended = true, TwoSided = true, Flow = 0.55f };
 
+    static readonly Spray Mist = new(Sprites.Puff, Color.White with { A = 0.55f }, Size: 3, Seconds: 2.5f)
+    {
+        PerSecond = 7,
+        Velocity = Vector3.UnitY * 0.7f,
+        Scatter = 0.9f,
+        Radius = 2,
+        Growth = 1.9f,
+    };
+
     public static void Build(Land land, Spot foot, Node parent)
     {
         Node fall = parent.Child("Waterfall");
         fall.Add(new Model(new(foot.Position, Run * 1.5f, new Detail(new(() => Drape(land, foot)))), Falling));
+        fall.Child("Mist", foot.Position).Add(new Emitter(Mist));
     }
 
     /// <summary>A ribbon laid just over the rock, from the ridge down to the river.</summary>

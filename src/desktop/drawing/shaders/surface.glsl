@@ -166,6 +166,10 @@ void main() {
     color *= texel;
 #ifdef CUTOUT
     if (texel.a < 0.5) discard;
+#ifdef SCATTERED
+    // Leaves right before the eye thin out, so that they never blind the player.
+    if (1.0 / gl_FragCoord.w < 1.3 + 0.7 * fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)))) discard;
+#endif
 #endif
 #endif
 #ifdef COATED
