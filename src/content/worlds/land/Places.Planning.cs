@@ -41,6 +41,8 @@ public sealed partial class Places
         Jetty = Wade(chart.Jetty, -0.25f);
         Boat = Afloat(Wade(chart.Jetty, BoatDraught).Offset(2.6f, 0, 1).Plan, Jetty.Yaw);
         Waterfalls = [.. chart.Waterfalls.Select(fall => Afloat(fall.Centre, fall.Yaw))];
+        foreach (Spot fall in Waterfalls)
+            relief.KeepClear(fall.Offset(0, 0, 6).Plan, fall.Offset(0, 0, -28).Plan, 4);
         relief.KeepClear(Jetty.Position.Plan, Boat.Position.Plan, 5);
 
         Savanna = Stand(chart.SavannaCentre);
@@ -57,8 +59,8 @@ public sealed partial class Places
         Bottle = Stand(surveyor.Dry.Where(IsBank).MinBy(point => Vector2.Distance(point, chart.FirstShack.Centre)));
         Feeding = [.. surveyor.Spread(SceneController.FlamingoPoints, surveyor.Shallows, _ => true).Select(Stand)];
         Swimming = SwimmingPoints();
-        Vector2[] deep = Array.FindAll(surveyor.Waterways, point => surveyor.Depth(point) > 4.4f);
-        Offshore = [.. surveyor.Spread(deep.Length > 0 ? 16 : 0, deep, _ => true).Select(point => Afloat(point, Stand(point).Yaw))];
+        Vector2[] deep = Array.FindAll(surveyor.Waterways, point => surveyor.Depth(point) > 3.4f);
+        Offshore = [.. surveyor.Spread(deep.Length > 0 ? 30 : 0, deep, _ => true).Select(point => Afloat(point, Stand(point).Yaw))];
         Shore = [.. surveyor.Spread(46, surveyor.Waterways, point => surveyor.Depth(point) is > 0.75f and < 1.5f)
             .Select(point => Afloat(point, Surveyor.Downhill(relief.Heights, point) + 180))];
     }

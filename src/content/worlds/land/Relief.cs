@@ -50,7 +50,7 @@ sealed class Relief
     {
         float level = height ?? Heights.At(centre);
         float flat = radius + 1.5f;
-        float reach = flat + 5 + radius * 0.5f;
+        float reach = flat + 5 + radius * 0.5f + MathF.Abs(level - Heights.At(centre)) * 10;
         Heights.AlterNear([centre, centre], reach, (ref ground, point, distance) =>
         {
             bool levelledBefore = ToClearing.At(point) < 0 && distance > flat;
