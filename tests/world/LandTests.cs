@@ -34,4 +34,54 @@ public sealed class LandTests
         Assert.All(onLand.Concat(places.BuildSites), spot => Assert.InRange(spot.Position.DistanceTo(land.GroundAt(spot.Position)), 0, 0.05));
         Assert.All(places.Swimming, spot => Assert.True(land.Ways.Allows(spot.Position, Footing.Water)));
     }
+
+    [Fact]
+    public void Each_region_of_the_covert_killer_edition_has_its_own_points()
+    {
+        Land land = Land.Of(new GameBuild(Edition.Stilettan));
+        Places places = land.Places;
+
+        foreach (var (window, theme, centre, radius) in new[]
+        {
+            (GroundWindows.Savanna, Theme.Savanna, places.Savanna, 142),
+            (GroundWindows.Jungle, Theme.Jungle, places.Jungle, 253),
+            (GroundWindows.Glacier, Theme.Snow, places.Glacier, 145),
+        })
+        {
+            Assert.All(places.Ground[window], spot => Assert.Equal(theme, land.ThemeAt(spot.Position)));
+            Assert.All(places.Ground[window], spot => Assert.True(spot.Position.DistanceTo(centre.Position) < radius));
+        }
+    }
+
+    [Theory]
+    [InlineData(Edition.Veldtrek, 30, 500, 0, 450, 0.85)]
+    [InlineData(Edition.Trailrig, -140, 110, -25, 45, 0.95)]
+    public void Supplies_nearly_always_drop_where_they_can_be_walked_to(
+        Edition edition, int west, int east, int south, int north, double share)
+    {
+        Land land = Land.Of(new GameBuild(edition));
+        var dice = new Dice(1);
+
+        double reachable = Enumerable.Range(0, 2000)
+            .Select(_ => new Vector3(dice.Range(west, east), 0, dice.Range(south, north)))
+            .Average(drop => land.Ways.Allows(drop, Footing.Land) ? 1 : 0);
+
+        Assert.InRange(reachable, share, 1);
+    }
+
+    [Fact]
+    public void In_the_ruined_land_the_ranger_starts_behind_walls_with_the_undead_close_by()
+    {
+        Places places = Land.Of(new GameBuild(Edition.Palisaro)).Places;
+        Spot[] outside = places.Ground[GroundWindows.RoundCamps];
+
+        Assert.DoesNotContain(outside, InCamp);
+        foreach (Spot start in places.Ground[GroundWindows.InCamps])
+        {
+            Assert.True(InCamp(start));
+            Assert.InRange(outside.Count(spot => spot.Position.DistanceTo(start.Position) is > 25 and < 100), 30, 118);
+        }
+
+        bool InCamp(Spot spot) => places.Camps.Any(camp => camp.Centre.Position.DistanceTo(spot.Position) < camp.Radius);
+    }
 }

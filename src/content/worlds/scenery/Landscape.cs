@@ -21,10 +21,11 @@ static class Landscape
 
         BuildWater(land, world.Scene.Root("Water"));
         Walls.Raise(root, "Bounds", land, Walls.Round(land.Chart.Outline), height: 50, thickness: 3);
+        world.Sole<MainLoop>().WallsObj = DeepWaterWalls(land, root);
     }
 
     /// <summary>The walls that keep all but the boat out of deep water.</summary>
-    public static Node DeepWaterWalls(Land land, Node parent) =>
+    static Node DeepWaterWalls(Land land, Node parent) =>
         Walls.Raise(parent, "Walls", land, Walls.AtDepth(land, Surveyor.WadingDepth + 0.1f), height: 12, thickness: 0.6f);
 
     /// <summary>The walls that keep the boat off the land.</summary>
