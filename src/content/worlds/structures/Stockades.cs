@@ -37,9 +37,16 @@ static class Stockades
         Spot Round(float yaw, float radius) => new(camp.Centre.Position + Grower.Outward(yaw) * radius, yaw);
     }
 
-    static void Stake(MeshBuilder mesh, Vector3 foot, float radius, float height) => mesh.At(foot, default, () => mesh
-        .Paint(Color.Hex(DarkWood) * 1.15f * Weathering(foot)).Lathe(5, new(radius, -0.6f), new(radius * 0.9f, height - 0.5f))
-        .Paint(0xb89c70).Lathe(5, new(radius * 0.9f, height - 0.5f), new(0, height)));
+    static void Stake(MeshBuilder mesh, Vector3 foot, float radius, float height)
+    {
+        int first = mesh.Vertices.Length;
+        Vector2 shoulder = new(radius * 0.9f, height - 0.5f);
+        mesh.At(foot, default, () => mesh
+            .Paint(Color.Hex(Wood) * Weathering(foot)).Lathe(6, new(radius, -0.6f), shoulder)
+            .Paint(Rope).Lathe(6, shoulder, new(0, height)));
+        foreach (ref Vertex vertex in mesh.Vertices[first..])
+            vertex.Uv = new(vertex.Position.X * 1.3f + vertex.Position.Z, vertex.Position.Y * 0.3f);
+    }
 
     static void ShapePanel(MeshBuilder mesh)
     {
