@@ -1,4 +1,5 @@
 using Farwild.Content.Effects;
+using Farwild.Content.People;
 using Farwild.Content.Screens;
 using Farwild.Content.Sounds;
 using Farwild.Content.Worlds;
@@ -83,6 +84,7 @@ sealed class RangerScene(WorldScene world)
         camera.SmoothFollowHuman.Target = registry.RangerHipsTransform;
         camera.SmoothFollowHumanAimTransform = weapon.HumanAimTransform = body.Child("Straight ahead", new(0, 1.5f, 20));
 
+        ranger.OurLegAnimator = figure.Legs;
         ranger.HumanRenderer = figure.Model;
         ranger.HumanMaterial = figure.Model.Surface;
         ranger.HumanInvMaterial = new Surface { Blended = true, Color = Color.Clear };
@@ -120,7 +122,7 @@ sealed class RangerScene(WorldScene world)
         aimer.aimTarget = weapon.aimTarget;
         aimer.mask = Solid;
         (aimer.WaterParticles, aimer.Explosion) = (Bursts.Splash, Bursts.Blast);
-        figure.Equip(aimer);
+        ranger.OurArmIK = figure.Equip(aimer);
 
         body.Add(new SoundEffectController
         {
@@ -140,7 +142,7 @@ sealed class RangerScene(WorldScene world)
         ranger.CompoundBowAnimation = figure.BuildBow(ranger.CompoundBowObj);
         ranger.FPSArrowTransform = camera.Node.Child("Arrow start", new(0.03f, -0.06f, 0.3f));
         ranger.FPSArrowTransform.Face(camera.Node.ToWorld(new(0, 0.8f, BowConvergence)));
-        ranger.ArrowObj = [.. Enumerable.Range(0, Arrows).Select(_ => figure.BuildArrow(root).Hidden())];
+        ranger.ArrowObj = [.. Enumerable.Range(0, Arrows).Select(_ => RangerFigure.BuildArrow(root).Hidden())];
         ranger.ArrowLayerMask = Solid;
         ranger.ArrowReleaseSound = root.Add(new Speaker { Sound = RangerSounds.Bow, Volume = 0.6f });
     }

@@ -56,6 +56,7 @@ public sealed partial class AIHumanCharacterController
     {
         HumanObj.Active = true;
         UsePistol();
+        OurArmIK.weaponAdjustment = 0;
     }
 
     void TakeUp(bool bow, bool crossbow)

@@ -4,6 +4,7 @@ namespace Farwild.Game.Player;
 public sealed partial class AIHumanCharacterController : Behaviour
 {
     const int OffRoadStartPoints = 40;
+    const float FootReach = 0.5f;
 
     public MainLoop MainLoop;
     public SceneController OurSceneController;
@@ -11,6 +12,8 @@ public sealed partial class AIHumanCharacterController : Behaviour
     public WeaponStateController OurWeaponStateController;
     public Quest OurQuest;
     public WalkingBody OurCharacterController;
+    public LegAnimator OurLegAnimator;
+    public ArmIK OurArmIK;
     public Node AnimalsObj;
 
     public Node HumanObj;
@@ -50,6 +53,7 @@ public sealed partial class AIHumanCharacterController : Behaviour
     /// <summary>Makes the ranger ready for a game, at a new start point. The world stays paused.</summary>
     public void Activate()
     {
+        OurLegAnimator.MaxAdjustment = OurLegAnimator.MaxStepHeight = FootReach;
         RangerReady = RangerAbleToEnter = RangerCanRun = RangerOutofDunerunner = true;
         RangerInDunerunner = RangerDead = false;
         OurSceneController.RangerCanRun = OurSceneController.GamePaused = true;

@@ -22,10 +22,10 @@ public sealed class LegAnimator(ClipPlayer clips, Model AnimalRenderer, Node hip
     float phase;
 
     /// <summary>How far down a foot reaches for the ground.</summary>
-    public float MaxAdjustment { get; set; } = 0.5f;
+    public float MaxAdjustment { get; set; } = 0.3f;
 
     /// <summary>How far up a foot is set on a step.</summary>
-    public float MaxStepHeight { get; set; } = 0.5f;
+    public float MaxStepHeight { get; set; } = 0.3f;
 
     /// <summary>Adds a state to the clip player that stands, or mixes motions to suit the body's velocity.</summary>
     public void AddGroup(string name, Clip standing, Motion[] motions) =>
