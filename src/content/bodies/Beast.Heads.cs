@@ -29,6 +29,9 @@ sealed partial class Beast
     /// <summary>Puts the frame on the end of the neck, with its nose so many degrees down.</summary>
     public void HeadFrame(float length, float pitch) => Frame = new Frame(BonesOf(Neck)[^1].End, Angles.Euler(pitch, 0, 0), length);
 
+    /// <summary>Keeps the frame's place and size, but turns it upright, as horns and ears are easier to give so.</summary>
+    public void Level() => Frame = Frame with { Rotation = Quaternion.Identity };
+
     /// <summary>The long face of a grazer, with the eyes at the sides. The nose is at about z = 0.85.</summary>
     public Chain GrazerHead(float length, float pitch, Face face)
     {
@@ -68,7 +71,7 @@ sealed partial class Beast
 
         float mouth = -0.07f - muzzle * 1.25f;
         LowerJaw(Points(new(0, -0.21f, 0.05f, 0.14f), new(0, mouth, end - 0.04f, muzzle * 0.72f)), face).Width(1.3f).Height(0.72f);
-        Horn(Head, Points(new(muzzle * 0.7f, mouth + 0.05f, end, 0.026f), new(muzzle * 0.72f, mouth - 0.065f, end + 0.01f, 0)), Ivory);
+        Horn(Head, Points(new(muzzle * 0.7f, mouth + 0.05f, end, 0.026f), new(muzzle * 0.72f, mouth - 0.045f, end + 0.01f, 0)), Ivory);
         Horn(Jaw, Points(new(muzzle * 0.5f, mouth, end - 0.02f, 0.022f), new(muzzle * 0.55f, mouth + 0.12f, end, 0)), Ivory);
         Bead(Head, Points(new Vector4(0, -0.02f, end + muzzle, 0.03f + muzzle * 0.32f)), face.Nose, 0.6f);
         Eye(Head, Points(new Vector4(0.155f * face.Breadth, 0.095f, 0.33f, 0.043f * face.EyeSize)), face.Iris, 0.6f);

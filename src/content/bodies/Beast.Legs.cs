@@ -22,6 +22,11 @@ sealed record LegPlan(Knots Fore, Knots Hind, float Cursorial, float Width)
         "0 .6 -.06 .45 | 0 .26 -.015 .05 | 0 .11 -.01 0 | 0 .09 .01 0",
         "0 .56 .07 .4 | 0 .24 -.03 .03 | 0 .11 -.025 0 | 0 .09 0 0", 0.6f, 0.85f);
 
+    public static readonly LegPlan Stout = Pillar with
+    {
+        Hind = ".02 .58 .14 .42 | .02 .24 -.06 .04 | .02 .1 -.02 0 | .02 .08 .01 0",
+    };
+
     public static readonly LegPlan Flatfoot = new(
         "0 .56 -.09 .55 | 0 .17 0 .05 | 0 .08 .02 0 | 0 .06 .12 0",
         "0 .54 .11 .5 | 0 .12 -.06 0 | 0 .065 .07 0 | 0 .05 .16 0", 0.7f, 0.85f);

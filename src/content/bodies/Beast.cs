@@ -9,7 +9,7 @@ sealed partial class Beast : Sculpture
     public Beast(int rgb, Knots spine, float width = 0.85f) : base(MiddleOf(spine), rgb)
     {
         Hue = rgb;
-        Trunk = Limb(Spine, Root, spine).Width(width);
+        Trunk = Limb(Spine, Root, spine).Width(width).Curved();
         Flank = spine.Points.Max(point => point.W) * width;
         Belly = spine.Points.Min(point => point.Y - point.W);
     }
@@ -47,14 +47,10 @@ sealed partial class Beast : Sculpture
 
     float Belly { get; }
 
-    /// <summary>Models a part in a frame of its own.</summary>
-    public void Within(Frame frame, Action model)
-    {
-        Frame outer = Frame;
-        Frame = frame;
-        model();
-        Frame = outer;
-    }
+    /// <summary>The neck, from the chest to the middle of the skull.</summary>
+    public Chain AddNeck(Knots knots) => Limb(Neck, Spine, knots).Curved();
+
+    public Chain AddTail(Knots knots) => Limb(Tail, Spine, knots).Curved().Stripes(-1);
 
     /// <summary>Builds something at even steps along a curve, given the place with its size, and the share gone.</summary>
     public static void Along(Knots path, int count, Action<Vector4, float> build)

@@ -10,6 +10,7 @@ readonly record struct Tint(Vector3 Direction, Color Color, float From);
 public sealed class Chain
 {
     const float UsualBlend = 0.3f;
+    const int CurveSteps = 3;
 
     readonly Frame frame;
 
@@ -18,7 +19,7 @@ public sealed class Chain
         this.frame = frame;
         Effect = effect;
         Color = color;
-        Points = frame.Place(knots);
+        Path = Points = frame.Place(knots);
         BlendWidth = Points[0].W * UsualBlend;
     }
 
@@ -40,12 +41,16 @@ public sealed class Chain
     internal Vector2 TipRange { get; private set; }
     internal List<Tint> Tints { get; } = [];
     internal Matrix4x4 Stretch { get; private set; } = Matrix4x4.Identity;
+    internal float Thinness { get; private set; } = 1;
     internal float BlendWidth { get; private set; }
     internal string Piece { get; private set; } = "";
     internal float Pattern { get; private set; } = 1;
     internal float Grain { get; private set; } = 1;
     internal float Care { get; private set; } = 1;
     internal float Shag { get; private set; }
+
+    /// <summary>The points that the skin follows.</summary>
+    internal Vector4[] Path { get; private set; }
 
     public Chain Paint(int rgb) => Paint(Color.Hex(rgb));
 
@@ -67,8 +72,12 @@ public sealed class Chain
     public Chain Squash(Vector3 axis, float factor)
     {
         var turn = Matrix4x4.CreateFromQuaternion(Angles.FromTo(frame.Rotation.Turn(axis), Vector3.UnitX));
+        Thinness = MathF.Min(Thinness, factor);
         return With(() => Stretch *= turn * Matrix4x4.CreateScale(1 / factor, 1, 1) * Matrix4x4.Transpose(turn));
     }
+
+    /// <summary>The way from the middle to the skin, for a direction, where the radius is 1.</summary>
+    public Vector3 Section(Vector3 direction) => direction / Vector3.TransformNormal(direction, Stretch).Length();
 
     public Chain Width(float factor) => Squash(Vector3.UnitX, factor);
 
@@ -81,6 +90,15 @@ public sealed class Chain
 
     /// <summary>Joins a skin of its own, which does not melt into the others: a jaw, an ear, a garment.</summary>
     public Chain Apart(string piece) => With(() => Piece = piece);
+
+    /// <summary>Runs through its points in a curve, without corners.</summary>
+    public Chain Curved()
+    {
+        int links = (Points.Length - 1) * CurveSteps;
+        if (Points.Length > 2)
+            Path = [.. Enumerable.Range(0, links + 1).Select(step => Spline.Through(Points, (float)step / links))];
+        return this;
+    }
 
     /// <summary>Has no twin, though it lies off the middle.</summary>
     public Chain Single() => With(() => Lone = true);

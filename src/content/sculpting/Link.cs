@@ -4,19 +4,28 @@ namespace Farwild.Content.Sculpting;
 sealed class Link
 {
     readonly Vector3 axis;
+    readonly int count;
     readonly float length;
     readonly float lean;
     readonly Matrix4x4 stretch;
 
-    public Link(Chain chain, int index, int side)
+    /// <param name="path">The chain's points, or more of them along its curve.</param>
+    public Link(Chain chain, Vector4[] path, int index, int side)
     {
         Chain = chain;
         Index = index;
+        count = Math.Max(path.Length - 1, 1);
         Side = side;
         Mirror = new Vector3(side < 0 ? -1 : 1, 1, 1);
-        From = chain.Points[index];
-        To = chain.Points[Math.Min(index + 1, chain.Points.Length - 1)];
+        From = path[index];
+        To = path[Math.Min(index + 1, path.Length - 1)];
         stretch = chain.Stretch;
+
+        Matrix4x4.Invert(stretch, out Matrix4x4 shape);
+        Girth = new Vector3(shape.X.Length(), shape.Y.Length(), shape.Z.Length());
+
+        BoneSpec bone = chain.Bones[index * chain.Bones.Length / count];
+        Bone = side < 0 ? bone.Twin ?? bone : bone;
 
         Vector3 span = Vector3.TransformNormal((To - From).AsVector3(), stretch);
         length = MathF.Max(span.Length(), 1e-6f);
@@ -38,20 +47,16 @@ sealed class Link
     public Vector4 To { get; }
     public float Radius => (From.W + To.W) / 2;
     public Vector3 Span => (To - From).AsVector3();
-    public BoneSpec Bone => Side < 0 ? Chain.Bones[Index].Twin ?? Chain.Bones[Index] : Chain.Bones[Index];
+    public BoneSpec Bone { get; }
 
     /// <summary>Where its first point lies among the coat's stripes.</summary>
     public float StripeStart { get; set; }
 
     /// <summary>The half extents of a ball of radius 1 with the chain's cross-section.</summary>
-    public Vector3 Girth
-    {
-        get
-        {
-            Matrix4x4.Invert(stretch, out Matrix4x4 shape);
-            return new Vector3(shape.X.Length(), shape.Y.Length(), shape.Z.Length());
-        }
-    }
+    public Vector3 Girth { get; }
+
+    /// <summary>How far along the whole chain a place on this link lies, from 0 to 1.</summary>
+    public float Progress(float share) => (Index + share) / count;
 
     public float Distance(Vector3 point) => Distance(point, out _);
 
@@ -66,9 +71,8 @@ sealed class Link
         Vector3 outward = offset - axis * (share * length);
         float reach = outward.Length();
         float steepness = Vector3.TransformNormal(outward, stretch).Length();
-        float distance = reach - float.Lerp(From.W, To.W, share);
-        if (steepness > 0)
-            distance *= reach / steepness;
+        float radius = float.Lerp(From.W, To.W, share);
+        float distance = MathF.Max((reach - radius) * (steepness > 0 ? reach / steepness : 1), -radius * Chain.Thinness);
         return Chain.Shag > 0 ? distance + Locks(point, Chain.Shag) * Chain.Shag : distance;
     }
 

@@ -22,7 +22,7 @@ public partial class Sculpture
     /// <param name="always">A limb that gets its colliders however thin it is.</param>
     public void AddColliders(Model model, string? solid = null, string? always = null)
     {
-        Link[] links = [.. Links().Where(link => link.Chain.IsLimb)];
+        Link[] links = [.. Links(chain => chain.Points).Where(link => link.Chain.IsLimb)];
         float least = links.Max(link => link.Radius) * LeastColliderShare;
         foreach (Link link in links.Where(link => link.Radius >= least || Is(link, always)))
         {

@@ -49,7 +49,7 @@ public partial class Sculpture
 
     Geometry[] MakeLevels()
     {
-        Link[] links = [.. Links()];
+        Link[] links = [.. Links(chain => chain.Path)];
         CarryStripes(links);
         var whole = new Field(links.Where(link => link.Chain.Effect != Effect.Stains));
         var painter = new SkinPainter(whole, [.. links.Where(link => link.Chain.Effect == Effect.Stains)], Size);
@@ -79,13 +79,13 @@ public partial class Sculpture
 
     static (SkinPoint[] Points, int[] Corners) FineSkin(Field whole, SkinPainter painter)
     {
-        float area = whole.Links.Sum(link => MathF.Tau * link.Radius * (link.Span.Length() + link.Radius * 0.5f));
+        float area = whole.Links.Sum(link => MathF.Tau * link.Radius * (link.Span.Length() + (link.Index == 0 ? link.Radius : 0)));
         float cell = MathF.Sqrt(area / FinePoints);
         var points = new List<SkinPoint>();
         var corners = new List<int>();
         foreach (var piece in whole.Links.GroupBy(link => link.Chain.Piece))
         {
-            float thinnest = piece.Min(link => link.Radius * MathF.Min(link.Girth.X, MathF.Min(link.Girth.Y, link.Girth.Z)));
+            float thinnest = piece.Min(link => link.Radius * link.Chain.Thinness);
             float finest = piece.Key == "" ? 0.8f : 0.5f;
             var net = new SurfaceNet(new Field(piece), Math.Clamp(thinnest * 0.6f, cell * finest, cell));
             int first = points.Count;
@@ -99,9 +99,10 @@ public partial class Sculpture
     /// <summary>Lets the stripes run on from each link into those that it carries.</summary>
     static void CarryStripes(Link[] links)
     {
-        foreach (Link link in links.Where(link => link.Chain.IsLimb))
+        Link[] boned = Array.FindAll(links, link => link.Chain.IsLimb);
+        foreach (var (i, link) in boned.Index())
         {
-            Link? carrier = Array.Find(links, other => other.Chain.IsLimb && other.Bone == link.Bone.Parent);
+            Link? carrier = link.Index > 0 ? boned[i - 1] : Array.Find(boned, other => other.Bone == link.Bone.Parent);
             link.StripeStart = carrier?.StripeAt(link.From.AsVector3() * link.Mirror) ?? 0;
         }
     }

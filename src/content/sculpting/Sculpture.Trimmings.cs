@@ -69,7 +69,7 @@ public partial class Sculpture
 
             var (point, normal) = skin.Land(bead.AsVector3(), bead.W / 2);
             mesh.At(point, Angles.Of(Angles.FromTo(Vector3.UnitY, normal)), new Vector3(bead.W), () =>
-                mesh.Paint(rgb).Lathe(6 - level, new(1.1f, -0.3f), new(0.7f, height * 0.7f), new(0, height)));
+                mesh.Paint(rgb).Lathe(level == 0 && bead.W > Size * 0.012f ? 9 : 5, new(1.1f, -0.3f), new(0.7f, height * 0.7f), new(0, height)));
         });
     }
 

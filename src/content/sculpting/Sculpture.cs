@@ -113,9 +113,9 @@ public partial class Sculpture
         return bones[^1];
     }
 
-    IEnumerable<Link> Links() =>
+    IEnumerable<Link> Links(Func<Chain, Vector4[]> path) =>
         from chain in chains
         from side in chain.Paired ? (int[])[1, -1] : [0]
-        from index in Enumerable.Range(0, chain.Bones.Length)
-        select new Link(chain, index, side);
+        from index in Enumerable.Range(0, Math.Max(path(chain).Length - 1, 1))
+        select new Link(chain, path(chain), index, side);
 }

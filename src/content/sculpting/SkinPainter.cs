@@ -12,6 +12,7 @@ record struct SkinPoint(Vector3 Position, Vector3 Normal, Field Near)
 /// <summary>Gives the points of a skin their colours, shade and bones from the links that lie nearest.</summary>
 sealed class SkinPainter(Field whole, Link[] stains, float size)
 {
+    const int BonesAPoint = 3;
     const float TintEdge = 0.22f;
     const float DeepestShade = 0.5f;
 
@@ -74,7 +75,7 @@ sealed class SkinPainter(Field whole, Link[] stains, float size)
         }
 
         if (chain.TipColor is { } tip)
-            Cover(tip, Scalar.Smooth(chain.TipRange.X, chain.TipRange.Y, (link.Index + share) / chain.Bones.Length));
+            Cover(tip, Scalar.Smooth(chain.TipRange.X, chain.TipRange.Y, link.Progress(share)));
         if (chain.Shag > 0)
             color *= 1 - Link.Locks(position, chain.Shag) * 0.14f;
         return (color, pattern);
@@ -116,7 +117,7 @@ sealed class SkinPainter(Field whole, Link[] stains, float size)
         var strongest = near
             .Where(entry => entry.Link.Side * nearest.Side >= 0)
             .DistinctBy(entry => entry.Link.Bone)
-            .Take(4)
+            .Take(BonesAPoint)
             .ToArray();
 
         uint bones = 0;
@@ -127,8 +128,6 @@ sealed class SkinPainter(Field whole, Link[] stains, float size)
             weights[i] = MathF.Exp((least - strongest[i].Distance) / softness);
         }
 
-        // The bytes must add up to exactly 255, or a body far from the origin would be torn apart.
-        uint others = Vertex.Pack((weights / Vector4.Sum(weights)) with { X = 0 });
-        return (bones, others | 255 - (others >> 8 & 255) - (others >> 16 & 255) - (others >> 24));
+        return (bones, Vertex.Pack(weights / Vector4.Sum(weights)));
     }
 }

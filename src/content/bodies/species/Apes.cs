@@ -1,0 +1,98 @@
+using static Farwild.Content.Bodies.Parts;
+
+namespace Farwild.Content.Bodies;
+
+/// <summary>The gorilla, and the two giants that walk like people.</summary>
+static class Apes
+{
+    static readonly LegPlan Standing = LegPlan.Flatfoot with
+    {
+        Hind = ".02 .54 .08 .5 | .03 .1 -.02 0 | .04 .065 .11 0 | .04 .05 .2 0",
+        Width = 0.95f,
+    };
+
+    static readonly Pace[] Loping = [Pace.Strider[0], Pace.Strider[2] with { Briskness = 1.6f, Stride = 2.7f, Contact = 0.33f }];
+
+    public static Beast Gorilla()
+    {
+        const int Skin = 0x4A4648;
+        var b = new Beast(0x2E2C2F, "0 .72 -.36 .26 | 0 .8 -.05 .31 | 0 .98 .26 .34", 1.05f)
+        {
+            Coat = new(Pattern.Fur, Color.Hex(0x1C1A1C), 26),
+            Attack = Attacks.Pounce,
+            Grazes = false,
+            Stooping = 0.4f,
+        };
+        b.Stain(0xA2A2A6, "0 .92 -.42 .24 | 0 1.1 -.04 .27").Width(1.4f).Blend(0.16f);
+        b.AddNeck("0 1.1 .32 .26 | 0 1.25 .56 .17");
+        LegPlan knuckles = LegPlan.Flatfoot with { Fore = ".07 .56 -.06 .55 | .03 .17 .05 .1 | .02 .07 .06 0 | .02 .06 .08 0" };
+        b.Legs(Fore, knuckles, Sole.Hand, ".33 1.06 .32 .19", 0.07f);
+        b.Flesh(Fore, ".4 .54 .27 .125 | .38 .32 .34 .1").Shaggy(0.012f);
+        b.Legs(Hind, LegPlan.Flatfoot, Sole.Hand, ".19 .68 -.4 .2", 0.068f);
+        b.ApeHead(0.42f, 4, new() { Lips = Skin, Iris = 0x8A4A18, Snout = 1.4f, Muzzle = 1.15f });
+        b.Flesh(Head, "0 .42 -.14 .26").Width(0.8f).Paint(0x4A352A).Blend(0.2f);
+        b.Bead(Head, ".42 .04 -.02 .08", Skin, 0.7f);
+        return b;
+    }
+
+    public static Beast Yeti()
+    {
+        const int Skin = 0x62788E;
+        var b = new Beast(0xE8ECF0, "0 1.28 0 .36 | 0 1.65 .04 .42 | 0 2.05 .1 .44", 1.15f)
+        {
+            Coat = new(Pattern.Fur, Color.Hex(0xB4C2D0), 14),
+            Paces = Loping,
+            Attack = Attacks.Swipe,
+            Grazes = false,
+            Upright = true,
+            Stooping = 0.2f,
+        };
+        b.Trunk.Shaggy(0.03f);
+        b.AddNeck("0 2.2 .1 .36 | 0 2.5 .32 .24").Shaggy(0.03f);
+        b.Legs(Hind, Standing, Sole.Hand, ".25 1.2 0 .28", 0.125f).Shaggy(0.022f);
+        LongArms(b, ".52 2.2 .08 .26 | .76 1.62 0 .19 | .8 1.1 .2 .17 | .79 .92 .25 .11", Skin).Shaggy(0.028f);
+        b.Stain(Skin, ".16 2 .52 .17 | .04 1.65 .48 .14", 0.55f).Blend(0.15f);
+        b.ApeHead(0.62f, 4, new() { Lips = Skin, Iris = 0x7FD4F0, Muzzle = 1.2f });
+        b.Flesh(Head, "0 .36 -.1 .3").Shaggy(0.04f).Blend(0.15f);
+        b.Flesh(Head, ".3 -.05 .04 .2 | .26 -.5 .1 .12").Shaggy(0.04f);
+        b.Horn(Jaw, ".16 -.32 .4 .04 | .18 -.1 .5 .003", Beast.Ivory);
+        return b;
+    }
+
+    public static Beast Bigfoot()
+    {
+        const int Skin = 0x8A664C;
+        var b = new Beast(0x573722, "0 1.34 0 .27 | 0 1.66 .02 .29 | 0 2.02 .07 .34", 1.15f)
+        {
+            Coat = new(Pattern.Fur, Color.Hex(0x321E12), 18),
+            Paces = Loping,
+            Attack = Attacks.Swipe,
+            Grazes = false,
+            Upright = true,
+            Stooping = 0.2f,
+        };
+        b.Trunk.Shaggy(0.018f);
+        b.AddNeck("0 2.16 .06 .26 | 0 2.48 .2 .17").Shaggy(0.015f);
+        b.Legs(Hind, Standing, Sole.Hand, ".19 1.28 0 .215", 0.095f).Shaggy(0.014f);
+        b.Flesh(Hind + 2, ".23 .08 0 .11 | .25 .07 .34 .13").Height(0.6f).Paint(Skin).Plain();
+        LongArms(b, ".41 2.15 .05 .18 | .56 1.6 -.04 .125 | .58 1.08 .12 .1 | .57 .92 .16 .08", Skin).Shaggy(0.016f);
+        b.Stain(Skin, ".13 2.02 .4 .13", 0.6f).Blend(0.12f);
+        b.ApeHead(0.48f, 2, new() { Lips = Skin, Iris = 0xC07820, Snout = 0.7f, Chin = 0x3E2616 });
+        b.Flesh(Head, "0 .3 -.08 .32 | 0 .62 -.16 .13").Blend(0.15f).Shaggy(0.025f);
+        return b;
+    }
+
+    static Chain LongArms(Beast b, Knots joints, int skinRgb)
+    {
+        Chain arm = b.Limb(Arm, Spine, joints).Tip(skinRgb, 0.75f, 0.85f);
+        Vector4 palm = joints.Points[^1];
+        for (int finger = -2; finger < 2; finger++)
+        {
+            Vector4 root = Beast.Toward(palm, new Vector3(0.2f, -0.3f, finger * 0.52f + 0.26f) * palm.W, palm.W * 0.34f);
+            Vector4 knuckle = Beast.Toward(root, new Vector3(0.1f, -1.3f, finger * 0.1f) * palm.W, palm.W * 0.3f);
+            b.Horn(Arm, new Knots(root, knuckle, Beast.Toward(knuckle, new Vector3(-0.8f, -0.7f, 0) * palm.W, 0.008f)), skinRgb);
+        }
+
+        return arm;
+    }
+}
