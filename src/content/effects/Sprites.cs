@@ -12,7 +12,7 @@ public static class Sprites
 
     public static readonly Texture Clod = Round(32, (radius, u, v) => Scalar.Smooth(0.75f, 0.65f, radius + Lumps(u, v) * 0.3f));
 
-    static float Lumps(float u, float v) => Noise.Layered(u * 4, v * 4, 3);
+    static float Lumps(float u, float v) => Noise.Layered(u * 4, v * 4, 3) * 2 - 1;
 
     static PixelTexture Round(int size, Func<float, float, float, float> alpha) => new(size, size, (u, v) =>
         Color.White with { A = alpha(2 * new Vector2(u - 0.5f, v - 0.5f).Length(), u, v) });

@@ -25,6 +25,7 @@ public sealed class WorldScene(Scene scene, GameBuild build)
         Furnishings.Build(this);
         BuildSites.Build(this);
         Registries.Build(this);
+        Creatures.CreatureScene.AddFootsteps(this);
         new RangerScene(this).Build();
         Sky.Build(this);
         CampGates.Build(this);

@@ -15,5 +15,9 @@ public static class Tags
     public const string TreesSet2Trailrig = "TreesSet2Trailrig";
     public const string TutorialParts = "TutorialParts";
     public const string Wall = "Wall";
+    public const string PlaudexAnimals = "PlaudexAnimals";
+    public const string RimefallAnimals = "RimefallAnimals";
+    public const string TharnAnimals = "TharnAnimals";
+    public const string VeldtrekAnimals = "VeldtrekAnimals";
     public const string Water = "Water";
 }

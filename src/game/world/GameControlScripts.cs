@@ -12,6 +12,7 @@ public sealed partial class GameControlScripts : Behaviour
     public SceneController OurSceneController;
     public AIHumanCharacterController OurHumanAI;
     public WalkingBody OurHumanCharacterController;
+    public Walker? DunerunnerRangerNavMeshAgent;
     public GunAimer OurGunAimer;
     public WeaponStateController OurWeaponStateController;
 

@@ -30,11 +30,14 @@ public sealed class AboveGround(float drop, float clearance = 0) : Behaviour
 
     float height;
 
+    /// <summary>A height below which the node does not go whatever the terrain, such as that of the water.</summary>
+    public float Lowest { get; init; } = float.MinValue;
+
     protected internal override void OnLateFrame()
     {
         Vector3 parent = Node.Parent!.Position;
         float floor = Engine.Physics.Terrain?.Heights.HeightAt(parent.X, parent.Z) + clearance ?? float.MinValue;
-        float wanted = MathF.Max(parent.Y - drop, floor);
+        float wanted = MathF.Max(parent.Y - drop, MathF.Max(floor, Lowest));
         height = MathF.Abs(wanted - height) > Leap ? wanted : MathF.Max(Scalar.Lerp(height, wanted, Easing), floor);
         Node.Position = parent with { Y = height };
     }

@@ -1,0 +1,142 @@
+using Farwild.Content.Bodies;
+using Farwild.Content.Effects;
+using Farwild.Content.Sounds;
+using Farwild.Content.Worlds;
+
+namespace Farwild.Content.Creatures;
+
+// The animals that roam the land: the common ones, the herds, and the canyon's stampede.
+sealed partial class CreatureScene
+{
+    const int CanyonHerdSize = 10;
+
+    /// <summary>A body longer than this shakes the ground.</summary>
+    const float HeavyLength = 4.5f;
+
+    /// <summary>The room between an attacker's mouth and the ranger's middle, and how much farther it can snap.</summary>
+    const float BiteGap = 0.35f;
+    const float BiteReach = 1;
+
+    static readonly Sound HeavyStep = Foley.Step("Heavy step", 9, grit: 0.3f);
+    static readonly Sound TailSwing = Foley.Whoosh("Tail swing", 0.9f, 180, 520);
+
+    static readonly Sound Gallop = Tape.Loop("Gallop", 1.6f, tape =>
+    {
+        for (int beat = 0; beat < 16; beat++)
+            tape.Add(Signal.Noise(beat + 1).LowPass(190).Decay(0.16f), beat / 4 * 0.4f + beat % 4 * 0.075f, 0.25f);
+    });
+
+    void AddLandAnimals(Habits habits)
+    {
+        Times(habits.Bodies, number => AddCommon(habits, number));
+        Times(habits.Herd, number => AddHerdMember(habits, habits.Bodies + number));
+    }
+
+    void AddCommon(Habits habits, int number)
+    {
+        AICharacterController animal = Enlist(new AICharacterController(), habits.Species, number, habits.Xp);
+        CreatureBody body = Tune(animal, habits);
+        animal.AnimalQuestNo = Catalogue.QuestNo(habits.Species);
+        animal.TrackMe = number == 0;
+        animal.AnimalCanHide = habits.Has(Knack.Hides);
+        if (animal.Velociraptor)
+            animal.AnimalUniqueNo = AICharacterController.FirstVelociraptorNo + number;
+        if (!habits.Has(Knack.Swims))
+            return;
+
+        animal.Sarcosuchus = animal.Crocodile = true;
+        animal.AnimalSwimSpeed = habits.Speed * 1.3f;
+        animal.AnimalCrocWaterDetectTrans = body.Node;
+        animal.AnimalObj.Add(new AboveGround(AICharacterController.WadingOffset) { Lowest = land.WaterLevel });
+    }
+
+    void AddHerdMember(Habits habits, int number)
+    {
+        AIBrontosaurusController member = Enlist(new AIBrontosaurusController(), habits.Species, number, habits.Xp);
+        Tune(member, habits);
+        if (member.Brontosaurus)
+            member.SpawnTransform = scene.Sole<SceneController>().HumanSpawnTransform[GroundWindows.Glades];
+    }
+
+    CreatureBody Tune(GroundAnimal animal, Habits habits)
+    {
+        Species species = habits.Species;
+        MarkKind mark = habits.Temper == Temper.Shy ? MarkKind.Creature : MarkKind.Threat;
+        CreatureBody body = Embody(animal, species, node => CreatureBodies.Build(species, node), mark);
+        Mobilise(animal, body, WalkerFor(body, habits));
+        SetTemper(animal, habits);
+        SetAttack(animal, habits, body);
+
+        animal.Homeland = Homeland;
+        animal.Brontosaurus = species == Species.Brontosaurus;
+        animal.Raptor = species == Species.Raptor;
+        animal.Velociraptor = species == Species.Velociraptor;
+        animal.AnimalWalkSpeed = MathF.Min(body.WalkSpeed * 0.6f, habits.Speed);
+        animal.AnimalRunSpeed = habits.Speed;
+        animal.OurHeadLookController =
+            animal.AnimalObj.Add(new HeadLookController { Segments = [body.Neck, body.Head], Clips = body.Clips });
+
+        bool heavy = body.Size.Z > HeavyLength;
+        animal.OurAnimalSFXController = AddSounds(animal, species, heavy ? 2 * VoiceRange : VoiceRange);
+        animal.OurAnimalSFXController.Footsteps = heavy ? HeavyStep : null;
+        animal.OurAnimalSFXController.Tail = TailSwing;
+        return body;
+    }
+
+    /// <summary>The longer a body is, the more slowly it turns.</summary>
+    static Walker WalkerFor(CreatureBody body, Habits habits) => new()
+    {
+        Footing = habits.Has(Knack.Swims) ? Footing.Land | Footing.Water : Footing.Land,
+        DegreesPerSecond = Math.Clamp(380 / MathF.Sqrt(body.Size.Z + 1), 45, 300),
+        StoppingDistance = body.Reach + BiteGap,
+    };
+
+    static void SetTemper(GroundAnimal animal, Habits habits)
+    {
+        bool shy = habits.Temper == Temper.Shy;
+        (animal.RangerAttackDistanceMin, animal.RangerAttackDistanceMax) = habits.Alertness;
+        animal.AnimalHitCountDie = habits.Hits;
+        animal.AnimalScaredOfRanger = animal.SfxCanCallOut = shy;
+        animal.AnimalScaredOfRangerDunerunner = habits.Temper != Temper.Terror;
+        animal.AnimalCanKill = animal.SfxCanRoar = !shy;
+        animal.AnimalDetectsMoveOnly = habits.Has(Knack.SeesOnlyMotion);
+        animal.AnimalCanHurt = animal.AnimalCanRunDie = !habits.Has(Knack.Stoic);
+        animal.AnimalEndurance = habits.Temper == Temper.Touchy ? 280 : 500;
+        animal.NearMissDistance = shy ? 14 : 9;
+    }
+
+    void SetAttack(GroundAnimal animal, Habits habits, CreatureBody body)
+    {
+        float seconds = body.Clips[CreatureClips.Attack].Length;
+        animal.AnimalAttackDamage = habits.Damage;
+        animal.AnimalAttackTransform = Ranger;
+        animal.AnimalKillDistance = body.Reach + BiteGap + BiteReach;
+        animal.AnimalAttackDistance = animal.AnimalKillDistance + (habits.Damage == 0 ? 3 : 0.3f);
+        animal.AnimalRushAttack = habits.Has(Knack.Rushes);
+        animal.AnimalJumpAttack = animal.AnimalCanRunLeap = habits.Has(Knack.Leaps);
+        (animal.AnimalAttackMidSlow, animal.AnimalAttackEndStop) = (seconds * 0.2f, seconds * 0.55f);
+        animal.AnimalHasTail = habits.Has(Knack.Tail);
+        animal.AnimalTailColTrans = body.TailTip;
+    }
+
+    void AddCanyonHerd()
+    {
+        Habits habits = LandAnimals.Of(set == CreatureSet.Savanna ? Species.Wildebeast : Species.Parasaurolophus)!;
+        if (CreatureBodies.Has(habits.Species))
+            Times(CanyonHerdSize, number => AddCanyonRunner(habits, habits.Bodies + number));
+    }
+
+    void AddCanyonRunner(Habits habits, int number)
+    {
+        AICanyonCharacterController runner = Enlist(new AICanyonCharacterController(), habits.Species, number, habits.Xp);
+        CreatureBody body = Embody(runner, habits.Species, node => CreatureBodies.Build(habits.Species, node));
+        Mobilise(runner, body, WalkerFor(body, habits));
+        runner.AnimalQuestNo = Catalogue.QuestNo(habits.Species);
+        runner.AnimalRunSpeed = habits.Speed + 2;
+        runner.AnimalWalkSpeed = body.WalkSpeed;
+        runner.AnimalSound = AddVoice(runner.AnimalCodeObj, Voices.Of(habits.Species).CallOut);
+        runner.AnimalGallopSound = AddVoice(runner.AnimalCodeObj, Gallop);
+        runner.AnimalGallopSound.Loop = true;
+        runner.DustObj = runner.AnimalObj.AddDust(body.Size.X * 1.5f, perSecond: 6);
+    }
+}

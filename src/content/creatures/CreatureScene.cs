@@ -1,0 +1,167 @@
+using Farwild.Content.Bodies;
+using Farwild.Content.Effects;
+using Farwild.Content.Sounds;
+using Farwild.Content.Worlds;
+
+namespace Farwild.Content.Creatures;
+
+/// <summary>Builds one creature scene: a group with every creature of a set that lives in the edition.</summary>
+sealed partial class CreatureScene
+{
+    const int FirstUniqueNo = 1000;
+    const float VoiceRange = 70;
+
+    /// <summary>The pause map looks for the first of each of these with a number after its name.</summary>
+    static readonly Species[] NumberedInPrizeHunt = [Species.Bear, Species.Wolf, Species.Mallard, Species.WildBoar];
+
+    static readonly Sound[] Footsteps =
+        [.. Enumerable.Range(1, 4).Select(seed => Foley.Step($"Animal step {seed}", 1.2f + seed * 0.3f, 0.6f, seed))];
+
+    readonly Scene scene;
+    readonly GameBuild build;
+    readonly CreatureSet set;
+    readonly Node group;
+    readonly Land land;
+
+    CreatureScene(Scene scene, GameBuild build, CreatureSet set)
+    {
+        (this.scene, this.build, this.set) = (scene, build, set);
+        land = Land.Of(build);
+
+        Node root = scene.Root(scene.Name);
+        root.Tag = Tags.Animal;
+        root.Layer = Layers.Creature;
+        group = root.Child($"{set} animals", active: false);
+        group.Tag = GroupTag;
+        root.Add(new AnimalParentAI { ParentGameObj = group, RemoveThisSceneName = scene.Name });
+    }
+
+    string GroupTag => set switch
+    {
+        CreatureSet.Savanna => Tags.VeldtrekAnimals,
+        CreatureSet.Glacial => Tags.RimefallAnimals,
+        CreatureSet.Reptiles => Tags.TharnAnimals,
+        _ => Tags.PlaudexAnimals,
+    };
+
+    Homeland Homeland => set switch
+    {
+        CreatureSet.Savanna => Homeland.Veldtrek,
+        CreatureSet.Glacial => Homeland.Rimefall,
+        CreatureSet.Reptiles => Homeland.Thundrak,
+        _ => Homeland.None,
+    };
+
+    Node Ranger => scene.Sole<SceneController>().RangerTransform;
+
+    public static void Register(Scenes scenes, GameBuild build)
+    {
+        Register(SceneNames.AnimalsVeldtrek, CreatureSet.Savanna);
+        Register(SceneNames.AnimalsTrailrigVeldtrek, CreatureSet.Savanna);
+        Register(SceneNames.AnimalsRimefall, CreatureSet.Glacial);
+        Register(SceneNames.AnimalsThundrak, CreatureSet.Reptiles);
+        Register(SceneNames.AnimalsPlaudex, CreatureSet.PrizeHunt);
+
+        void Register(string name, CreatureSet set) =>
+            scenes.Register(name, scene => new CreatureScene(scene, build, set).Populate());
+    }
+
+    /// <summary>Gives the creature root the footsteps that all creatures share.</summary>
+    public static void AddFootsteps(WorldScene world) =>
+        world.CreatureRoot.Add(world.Sole<AnimalsController>()).AnimalFootsteps = Footsteps;
+
+    static Speaker AddVoice(Node node, Sound? sound = null, float range = VoiceRange) =>
+        node.Add(new Speaker { Sound = sound, Range = range });
+
+    static void Times(int count, Action<int> add)
+    {
+        for (int number = 0; number < count; number++)
+            add(number);
+    }
+
+    void Populate()
+    {
+        foreach (Species species in Wildlife.Of(set).Where(IsOurs))
+            Add(species);
+        if (build.OffRoad)
+            AddCanyonHerd();
+    }
+
+    /// <summary>A species that two of the edition's sets share is built by the first of them.</summary>
+    bool IsOurs(Species species) =>
+        species.LivesIn(build.Edition)
+        && Wildlife.SetsOf(build.Edition).First(other => Wildlife.Of(other).Contains(species)) == set;
+
+    void Add(Species species)
+    {
+        if (LandAnimals.Of(species) is { } habits && CreatureBodies.Has(species))
+            AddLandAnimals(habits);
+    }
+
+    /// <summary>Puts a controller on a node of its own, which is the one that moves.</summary>
+    T Enlist<T>(T creature, Species species, int number, int xp) where T : Creature
+    {
+        bool numbered = number > 0 || set == CreatureSet.PrizeHunt && NumberedInPrizeHunt.Contains(species);
+        creature.AnimalShopNo = Catalogue.ShopNo(species);
+        creature.AnimalUniqueNo = FirstUniqueNo * (int)species + number;
+        creature.XpAddValue = xp;
+        return group.Child(numbered ? $"{species} {number}" : $"{species}").Add(creature);
+    }
+
+    /// <summary>Gives an animal its body, hidden until the rules show it, and its mark on the radar.</summary>
+    static TBody Embody<TBody>(Animal animal, Species species, Func<Node, TBody> build, MarkKind mark = MarkKind.Creature)
+        where TBody : ICreatureBody
+    {
+        animal.AnimalNo = (int)species;
+        animal.AnimalCodeObj = animal.Node.Child("Voice", Vector3.UnitY, active: false);
+        animal.AnimalObj = animal.Node.Child("Figure", active: false);
+        animal.AnimalObj.Add(new RadarMark(mark, Catalogue.QuestNo(species)));
+        animal.HitParticles = Bursts.Blood;
+
+        TBody body = build(animal.AnimalObj);
+        animal.AnimalColObj = body.Colliders;
+        animal.AnimalRigidbody = body.Body;
+        animal.AnimalAnimation = body.Clips;
+        animal.AnimalRenderer = body.Model;
+        animal.AnimalMaterial = body.Surface;
+        animal.AnimalFadeMaterial = body.FadeSurface;
+        return body;
+    }
+
+    /// <summary>Gives an animal its walker, its shadows and its ripples.</summary>
+    void Mobilise(RoamingAnimal animal, ICreatureBody body, Walker walker)
+    {
+        walker.Enabled = false;
+        animal.AnimalNavMeshAgent = animal.Node.Add(walker);
+        (animal.AnimalShadowObj, animal.AnimalShadowRealObj) = AddShadows(animal.AnimalObj, body);
+        animal.AnimalWaterSplashStanding = animal.AnimalObj.AddRipples(0.4f + body.Size.Z * 0.3f);
+        animal.AnimalWaterNo = group.Children.Count % 8 - 20;
+        animal.MineExposion = Bursts.Blast;
+    }
+
+    /// <summary>The real shadow keeps a faint blob, which grounds the body where no shadows are cast.</summary>
+    static (Node Simple, Node Real) AddShadows(Node parent, ICreatureBody body)
+    {
+        Node simple = parent.Child("Shadow", active: false);
+        simple.AddBlobShadow(body.Size.X * 1.3f, body.Size.Z * 0.8f);
+
+        Node real = parent.Child("Real shadow", active: false);
+        real.AddBlobShadow(body.Size.X * 1.3f, body.Size.Z * 0.8f, darkness: 0.3f);
+        real.Add(new Model(body.Model.Shape) { Bones = body.Model.Bones, ShadowOnly = true, CastsShadow = true });
+        body.Model.CastsShadow = false;
+        return (simple, real);
+    }
+
+    static AnimalSFXController AddSounds(Animal animal, Species species, float range = VoiceRange)
+    {
+        Voice voice = Voices.Of(species);
+        return animal.AnimalObj.Add(new AnimalSFXController
+        {
+            HeadAudioSource = AddVoice(animal.AnimalCodeObj, range: range),
+            FootAudioSource = AddVoice(animal.AnimalCodeObj, range: range / 2),
+            CallOut = voice.CallOut,
+            Roar = voice.Roar,
+            Die = voice.Pain,
+        });
+    }
+}

@@ -1,0 +1,210 @@
+namespace Farwild.Game.Creatures;
+
+/// <summary>A predator of the lakes that rushes a ranger who stands in the water, leaps, and bites once a leap.</summary>
+public sealed class ADunkleFishCharacterController : RoamingAnimal
+{
+    public const int FirstFishNo = 321;
+    public const int PlesiosaurNo = 400;
+    const int PlesiosaurSpawnMax = 23;
+    const int OffRoadSpawnMin = 40;
+    const int OffRoadSpawnMax = 70;
+    const int TooFarFrames = 120;
+    const int LeapProbeInterval = 3;
+    const float RushSpeed = 5.25f;
+
+    public bool Snake;
+    public bool Plesiosaur;
+    public Speaker DieSound;
+
+    /// <summary>The swimmer's own points, and for each whether it lies in deep water.</summary>
+    public Node[] AnimalSpawnTransfom;
+    public bool[] SpawnInLake;
+    public int SpawnMin;
+    public int SpawnMax;
+
+    public float AnimalSpawnDistance;
+    public float AnimalTooFarDistance = 200;
+    public float RangerAttackDistanceMin = 20;
+    public float RangerAttackDistanceMax = 50;
+    public float AnimalSwimSlowSpeed;
+    public float AnimalSwimFastSpeed;
+    public float AnimalAttackDistance;
+    public float AnimalKillDistance;
+    public int AnimalAttackDamage;
+
+    /// <summary>What the leaping body makes for.</summary>
+    public Node AnimalAttackTransform;
+
+    /// <summary>Shown while the ranger stands in water.</summary>
+    public Node RangerWaterSplash;
+
+    int IdleCount;
+    int IdleCountMax;
+    int TooFarCount;
+    bool AnimalDamagedHit;
+
+    public bool AnimalSwim => Alive && !AnimalAttack && !AnimalJump;
+    public bool AnimalAttack { get; private set; }
+    public bool AnimalJump { get; private set; }
+    public float RangerAttackDistance { get; private set; }
+
+    bool OldVeldtrek => OurTharnMainLoop.OffRoad;
+
+    protected override bool TakesPart => Unlocked && !(Plesiosaur && OldVeldtrek);
+    protected override bool ReportsDeath => true;
+
+    protected override PointWindow Points =>
+        Plesiosaur ? new(AnimalSpawnTransfom, 0, PlesiosaurSpawnMax)
+        : OldVeldtrek ? new(AnimalSpawnTransfom, OffRoadSpawnMin, OffRoadSpawnMax)
+        : new(AnimalSpawnTransfom, SpawnMin, SpawnMax);
+
+    protected override void Spawn()
+    {
+        AnimalInRangeDistance = OurTharnMainLoop.FarClipPlaneMax + RangeMargin;
+        AnimalAttack = AnimalJump = false;
+        RangerAttackDistance = Dice.Range(RangerAttackDistanceMin, RangerAttackDistanceMax);
+        Gas.Recover();
+        SpawnBeyond(GameBegin ? AnimalSpawnDistance : AnimalInRangeDistance);
+        Jostle();
+    }
+
+    protected override void Step()
+    {
+        bool inRange = MeasureRanger() < AnimalInRangeDistance;
+        if (inRange != AnimalObj.Active)
+        {
+            ShowBody(inRange);
+            Fade.BeginIn();
+            IdleCount = IdleCountMax = 0;
+        }
+
+        if (!inRange)
+        {
+            StepFarAway();
+            return;
+        }
+
+        if (Acting && SurviveGas() && SurviveMines())
+            Hunt();
+        StepFades();
+    }
+
+    protected override void ShowBody(bool shown)
+    {
+        base.ShowBody(shown);
+        if (AnimalUniqueNo == PlesiosaurNo)
+            OurTharnMainLoop.PlesIsTooFar = !shown;
+        else if (AnimalUniqueNo - FirstFishNo is >= 0 and var slot && slot < OurTharnMainLoop.DunkleIsTooFar.Length)
+            OurTharnMainLoop.DunkleIsTooFar[slot] = !shown;
+    }
+
+    /// <summary>A mine that goes off in the water is lost to the ranger.</summary>
+    protected override void SpendMine(int mine)
+    {
+        OurSceneController.ProxMineTrans[mine]!.Active = false;
+    }
+
+    protected override void OnShot(Shot shot)
+    {
+        if (Alive && shot.Struck(AnimalRigidbody))
+            TakeHit(shot, wound: AnimalHitCountDie);
+    }
+
+    protected override string Fall()
+    {
+        DieSound.Play();
+        Agent.Enabled = false;
+        return CreatureClips.Die;
+    }
+
+    void Hunt()
+    {
+        if (AnimalJump)
+            Leap();
+        else if (AnimalAttack)
+            Rush();
+        else
+            Cruise();
+    }
+
+    void Cruise()
+    {
+        if (++IdleCount >= IdleCountMax)
+            IdleDest();
+        if (RangerDistance >= RangerAttackDistance || !RangerAbout || !RangerWaterSplash.Active)
+            return;
+
+        AnimalAttack = true;
+        Agent.Speed = RushSpeed;
+    }
+
+    void Rush()
+    {
+        Agent.Pursue(Ranger);
+        if (!RangerWaterSplash.Active)
+        {
+            AnimalAttack = false;
+            IdleDest();
+        }
+        else if (RangerDistance < AnimalAttackDistance && !RangerDead)
+        {
+            AnimalJump = true;
+            AnimalDamagedHit = false;
+            AnimalAnimation.CrossFade(CreatureClips.Jump);
+            DieSound.Play();
+        }
+    }
+
+    void Leap()
+    {
+        Agent.Pursue(AnimalAttackTransform);
+        if (!AnimalDamagedHit && RangerDistance < AnimalKillDistance && RangerAbout)
+        {
+            AnimalDamagedHit = true;
+            Bite(AnimalAttackDamage);
+        }
+
+        if (WaterProbeDue(LeapProbeInterval))
+            Splashing.Probe(AnimalWaterSplashStanding, Node.Position);
+        if (AnimalAnimation.IsPlaying(CreatureClips.Jump))
+            return;
+
+        AnimalJump = AnimalWaterSplashStanding.Active = false;
+        AnimalAnimation.CrossFade(CreatureClips.Swim);
+    }
+
+    void IdleDest()
+    {
+        IdleCount = 0;
+        IdleCountMax = Dice.Range(90, 600);
+        Agent.Speed = Dice.Range(AnimalSwimSlowSpeed, AnimalSwimFastSpeed);
+        GoSomewhere();
+    }
+
+    void StepFarAway()
+    {
+        if (RangerDistance <= AnimalTooFarDistance || ++TooFarCount < TooFarFrames)
+            return;
+
+        TooFarCount = 0;
+        if (Homeland.Thundrak.Holds(Ranger, OurTharnMainLoop))
+            SpawnBeyond(AnimalInRangeDistance);
+    }
+
+    void SpawnBeyond(float distance)
+    {
+        int spawnNo = Points.DrawIndexAway(Dice, Ranger.Position, distance);
+        Node.Position = AnimalSpawnTransfom[spawnNo].Position;
+        if (!Plesiosaur)
+            Agent.BaseOffset = -DrawDepth(SpawnInLake[spawnNo]);
+    }
+
+    float DrawDepth(bool deepWater) => (Snake, OldVeldtrek, deepWater) switch
+    {
+        (true, _, _) => Dice.Range(0, 0.1f),
+        (_, true, true) => Dice.Range(0.29f, 0.31f),
+        (_, true, false) => Dice.Range(0.1f, 0.2f),
+        (_, false, true) => Dice.Range(0.15f, 0.25f),
+        (_, false, false) => Dice.Range(0.15f, 0.2f),
+    };
+}

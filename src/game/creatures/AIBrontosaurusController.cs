@@ -1,0 +1,101 @@
+namespace Farwild.Game.Creatures;
+
+/// <summary>A member of a herd or a pack, which keeps to its own points and overlooks a ranger who creeps.</summary>
+public sealed class AIBrontosaurusController : GroundAnimal
+{
+    const int TooFarFrames = 120;
+    const int AttackOdds = 45;
+    const int RestAfterAttack = 75;
+    const float CreepingSpeed = 1.23f;
+
+    /// <summary>A brontosaurus's own points; the others take their theme's.</summary>
+    public Node[] SpawnTransform = [];
+
+    public float AnimalSpawnDistance = 75;
+    public float AnimalTooFarDistance = 200;
+
+    int AfterAttackCount;
+
+    protected override bool TakesPart => AnimalOn || Unlocked;
+    protected override bool KillsOutright => !Velociraptor;
+    protected override bool RangerStandsOut => OurHumanAI.RangerOnlyInDunerunner || RangerOverallSpeed > CreepingSpeed;
+    protected override PointWindow Points => new(SpawnTransform, 0, SpawnTransform.Length);
+
+    protected override void OnFirstFrame()
+    {
+        AnimalInRangeDistance = OurTharnMainLoop.FarClipPlaneMax + RangeMargin;
+        if (Brontosaurus)
+            return;
+
+        SceneController registry = OurSceneController;
+        SpawnTransform = Homeland switch
+        {
+            Homeland.Veldtrek => registry.VeldtrekSpawnTransform,
+            Homeland.Rimefall => registry.RimefallSpawnTransform,
+            _ => registry.TharnSpawnTransform[..registry.TharnLocalSpawnMax],
+        };
+    }
+
+    protected override void Spawn()
+    {
+        base.Spawn();
+        AnimalCanRunLeap = false;
+        AfterAttackCount = 0;
+        SpawnBeyond(GameBegin ? AnimalSpawnDistance : AnimalInRangeDistance);
+        Jostle();
+    }
+
+    protected override void EnterView()
+    {
+        base.EnterView();
+        if (!Alive)
+            return;
+
+        ShowShadow(real: OurSceneController.HighestVersion);
+        MakeIdle();
+    }
+
+    protected override void StepFarAway()
+    {
+        if (RangerDistance <= AnimalTooFarDistance || Brontosaurus || ++TooFarCount < TooFarFrames)
+            return;
+
+        TooFarCount = 0;
+        SpawnBeyond(AnimalInRangeDistance);
+    }
+
+    protected override void RunAfterRanger() => Agent.Pursue(Ranger);
+
+    protected override bool AttacksNow(bool inReach)
+    {
+        if (!inReach || AfterAttackCount <= RestAfterAttack)
+        {
+            AfterAttackCount++;
+            return false;
+        }
+
+        bool attacks = Dice.OneIn(AttackOdds) || AnimalRushAttack;
+        if (attacks)
+            AfterAttackCount = 0;
+        return attacks;
+    }
+
+    protected override void OnShot(Shot shot)
+    {
+        if (!Alive)
+            return;
+
+        if (!shot.Struck(AnimalRigidbody))
+        {
+            if (AnimalObj.Active && shot.Within(NearMissDistance, Node))
+                MakeRun();
+        }
+        else if (TakeHit(shot))
+        {
+            RunOrCry();
+            BeginFlinch();
+        }
+    }
+
+    void SpawnBeyond(float distance) => PlaceOn(Points.DrawAway(Dice, Ranger.Position, distance));
+}

@@ -1,0 +1,111 @@
+namespace Farwild.Game.Creatures;
+
+// Where the animal appears: at the start of a game, after a death, and when the ranger has left it far behind.
+public sealed partial class AICharacterController
+{
+    const int MostDraws = 15;
+    const int SpawnDelayFrames = 151;
+    const int TooFarFramesOnFoot = 95;
+    const int TooFarFramesDriving = 120;
+    const int BrontosaurusSpawnMin = 270;
+    const int BrontosaurusSpawnMax = 293;
+    const float AnimalFirstSpawnMinDistance = 50;
+    const float NearestGameSpawn = 70;
+    const float FarthestGameSpawn = 300;
+
+    int SpawnDelayCount;
+
+    /// <summary>The first spawn found no point and is waiting to search again.</summary>
+    public bool SpawnDelay { get; private set; }
+
+    /// <summary>As <see cref="SpawnDelay"/>, for a later spawn.</summary>
+    public bool SpawnGameDelay { get; private set; }
+
+    protected override PointWindow Points
+    {
+        get
+        {
+            SceneController registry = OurSceneController;
+            if (Brontosaurus && !OurTharnMainLoop.OffRoad)
+                return new(registry.HumanSpawnTransform, BrontosaurusSpawnMin, BrontosaurusSpawnMax);
+            if (Sarcosuchus)
+                return new(registry.HumanSpawnTransform, registry.CrocSpawnMin, registry.CrocSpawnMax);
+            return PointWindow.Of(OurTharnMainLoop.StilettanGame ? Homeland : Homeland.None, registry);
+        }
+    }
+
+    protected override void Spawn()
+    {
+        base.Spawn();
+        ReadRanges();
+        SpawnDelay = SpawnGameDelay = AnimalSwim = AnimalIntoHide = AnimalHiding = AnimalOutHide = false;
+        TrackerCount = 2 * TrackerInterval;
+        if (GameBegin)
+            NewSpawn();
+        else
+            GameSpawn();
+        FaceAnywhere();
+    }
+
+    protected override void StepFarAway()
+    {
+        if (RangerDistance <= OurSceneController.AnimalTooFarDistance || Brontosaurus || Wanted)
+            return;
+        if (++TooFarCount < (OurHumanAI.RangerInDunerunner ? TooFarFramesDriving : TooFarFramesOnFoot))
+            return;
+
+        TooFarCount = 0;
+        if (MayFollowRanger(OurTharnMainLoop))
+            GameSpawn();
+    }
+
+    protected override void LeaveView()
+    {
+        base.LeaveView();
+        TooFarCount = 0;
+    }
+
+    bool MayFollowRanger(MainLoop game) =>
+        game.VeldtrekGame || game.RimefallGame || game.TharnVeldtrekGame || game.PlaudexHuntGame || game.RotwalkerGame
+        || !game.OffRoad && Homeland.Holds(Ranger, game);
+
+    void NewSpawn()
+    {
+        PointWindow window = Points;
+        int index = window.DrawIndexAway(Dice, Ranger.Position, AnimalFirstSpawnMinDistance, MostDraws - 1);
+        Settle(window.Points[index].Position);
+
+        ref bool occupied = ref OurSceneController.SpawnOccupied[index];
+        SpawnDelay = occupied || MeasureRanger() < AnimalFirstSpawnMinDistance;
+        occupied |= !SpawnDelay;
+    }
+
+    void GameSpawn()
+    {
+        SpawnGameDelay = true;
+        for (int draws = 0; draws < MostDraws && SpawnGameDelay; draws++)
+        {
+            Settle(Points.Draw(Dice));
+            SpawnGameDelay = MeasureRanger() is < NearestGameSpawn or > FarthestGameSpawn;
+        }
+    }
+
+    void Settle(Vector3 point)
+    {
+        PlaceOn(point);
+        SpawnDelayCount = 0;
+        if (Sarcosuchus)
+            (AnimalSwim, Agent.BaseOffset) = (false, WadingOffset);
+    }
+
+    void AwaitSpawn()
+    {
+        if (++SpawnDelayCount < SpawnDelayFrames)
+            return;
+
+        if (SpawnDelay)
+            NewSpawn();
+        else
+            GameSpawn();
+    }
+}

@@ -1,0 +1,187 @@
+namespace Farwild.Game.Creatures;
+
+/// <summary>The common ground animal: the quarry of the quests, which gas and mines kill too.</summary>
+public sealed partial class AICharacterController : GroundAnimal
+{
+    public const int FirstVelociraptorNo = 50;
+    const int TrackerInterval = 80;
+    const int AttackOdds = 35;
+    const float RealShadowDistance = 50;
+    const float ChaseSlack = 3.5f;
+
+    // A crocodile's origin above the ground, and above the surface where it swims.
+    public const float WadingOffset = 0.5f;
+    const float SwimmingOffset = -0.1f;
+
+    public int AnimalQuestNo;
+    public bool TrackMe;
+
+    /// <summary>Keeps to the water's edge, and swims.</summary>
+    public bool Sarcosuchus;
+
+    /// <summary>Shows the health bar while it is near.</summary>
+    public bool Crocodile;
+
+    public float AnimalSwimSpeed = 9.5f;
+    public Node? AnimalCrocWaterDetectTrans;
+
+    int TrackerCount;
+
+    public bool AnimalSwim { get; private set; }
+
+    protected override bool ReportsDeath => true;
+    protected override bool KillsOutright => !Velociraptor && AnimalAttackDamage < 1;
+
+    bool Wanted => GameScript.OurQuest.AnimalQuestNo == AnimalQuestNo && AnimalQuestNo != 0;
+
+    public override void UnPause()
+    {
+        ReadRanges();
+        base.UnPause();
+    }
+
+    protected override void Step()
+    {
+        FeedTracker();
+        if (SpawnDelay || SpawnGameDelay)
+            AwaitSpawn();
+        else
+            base.Step();
+    }
+
+    protected override void EnterView()
+    {
+        base.EnterView();
+        Fade.BeginIn();
+    }
+
+    protected override void ShowBody(bool shown)
+    {
+        if (shown != AnimalObj.Active)
+            ReportDanger(tooFar: !shown);
+        base.ShowBody(shown);
+    }
+
+    protected override void Act()
+    {
+        if (!SurviveGas() || !SurviveMines())
+            return;
+
+        ShowShadow(real: OurSceneController.HighestVersion && RangerDistance <= RealShadowDistance);
+        if (!StepHiding())
+            base.Act();
+    }
+
+    protected override void OnGassed() => GasCanisterRun();
+
+    /// <remarks>An animal that has come to where the ranger was, and cannot reach him from there, aims again.</remarks>
+    protected override void RunAfterRanger()
+    {
+        bool stranded = !Agent.HasPath && !Agent.PathPending && RangerDistance >= AnimalKillDistance;
+        if (stranded || Agent.Stopped || Ranger.DistanceTo(NavDestination) > ChaseSlack)
+            Agent.SetOff(Ranger.Position);
+    }
+
+    protected override bool AttacksNow(bool inReach) => inReach && (Dice.OneIn(AttackOdds) || AnimalRushAttack);
+
+    protected override void ProbeWater()
+    {
+        bool? water = Splashing.Probe(AnimalWaterSplashStanding, (AnimalCrocWaterDetectTrans ?? Node).Position);
+        if (!Sarcosuchus || !Alive || water is not { } swims)
+            return;
+
+        string gait = swims ? CreatureClips.SlowSwim : CreatureClips.Locomotion;
+        if (swims == AnimalSwim && (AnimalAttack || !swims || AnimalAnimation.IsPlaying(gait)))
+            return;
+
+        AnimalSwim = swims;
+        AnimalAnimation.CrossFade(gait);
+        Agent.BaseOffset = swims ? SwimmingOffset : WadingOffset;
+        Agent.Speed = swims ? AnimalSwimSpeed : AnimalRunSpeed;
+    }
+
+    protected override void OnShot(Shot shot)
+    {
+        if (!AnimalObj.Active || !Alive || AnimalHiding)
+            return;
+
+        if (!shot.Struck(AnimalRigidbody))
+            MissedAnimal(shot);
+        else if (AnimalCanHide && !shot.Hit.IsTagged(Tags.Head))
+            MakeAnimalHide();
+        else
+            HitAnimal(shot);
+    }
+
+    protected override string Fall()
+    {
+        ReportKill(AnimalQuestNo);
+        CountPackKill(OurSceneController);
+        if (VeldtrekDunerunnerGame)
+            PauseOthers();
+        return base.Fall();
+    }
+
+    void HitAnimal(Shot shot)
+    {
+        if (!TakeHit(shot, Wound))
+            return;
+
+        if (!AlarmPack())
+            RunOrCry();
+        BeginFlinch();
+    }
+
+    void MissedAnimal(Shot shot)
+    {
+        if (shot.Within(NearMissDistance, Node) && !AlarmPack())
+            MakeRun();
+    }
+
+    /// <returns>Whether the animal has a pack to alarm.</returns>
+    bool AlarmPack()
+    {
+        if (Raptor)
+            AnimalsObj.Broadcast(Messages.MakeRaptorRun);
+        if (Velociraptor)
+            AnimalsObj.Broadcast(Messages.MakeVelociraptorRun);
+        return Raptor || Velociraptor;
+    }
+
+    void CountPackKill(SceneController registry)
+    {
+        if (Raptor)
+        {
+            if (registry.RaptorDeadCount == 0)
+                registry.NewSpawn();
+            registry.RaptorDie();
+        }
+
+        if (Velociraptor)
+        {
+            if (registry.VelociraptorDeadCount == 0)
+                registry.NewVelociraptorSpawn();
+            registry.VelociraptorDie();
+        }
+    }
+
+    void FeedTracker()
+    {
+        if (!Wanted || !TrackMe || !OurTharnMainLoop.StarBurstTrackerUnlocked || ++TrackerCount < TrackerInterval)
+            return;
+
+        TrackerCount = 0;
+        OurTharnMainLoop.TrackerTargetTransform.Position = Node.Position;
+        OurTharnMainLoop.TrackerUpdate();
+    }
+
+    void ReportDanger(bool tooFar)
+    {
+        if (Velociraptor)
+            OurTharnMainLoop.VelIsTooFar[AnimalUniqueNo - FirstVelociraptorNo] = tooFar;
+        if (Crocodile)
+            OurTharnMainLoop.CrocIsTooFar = tooFar;
+    }
+
+    void ReadRanges() => AnimalInRangeDistance = OurSceneController.RangerSeeDistance + RangeMargin;
+}

@@ -1,0 +1,107 @@
+namespace Farwild.Game.Creatures;
+
+/// <summary>An octopus that cannot be killed, and rises at the shore to strike down a ranger who comes near.</summary>
+public sealed class AOctopusCharacterController : Creature
+{
+    const int RiseOdds = 120;
+    const int SplashingSphere = 5;
+    const float SinkDistance = 40;
+    const float ThumpAt = 0.15f;
+    const float WooshAt = 0.3f;
+    const float SinksFrom = 0.95f;
+
+    /// <summary>Shown only while the octopus is out; showing it starts its attack.</summary>
+    public Node OctopusObj;
+
+    public ClipPlayer OctopusAnimation;
+    public Node[] OctopusSpawnTransfom;
+
+    /// <summary>The centres and radii of the spheres in which it kills.</summary>
+    public Node[] OctopusCollideTransfom;
+    public float[] OctopusCollideDistance;
+
+    public Node OctopusWaterSplashMove;
+    public Speaker OctopusWooshSound;
+    public Speaker OctopusThunpSound;
+
+    /// <summary>How near a shore point the ranger must come.</summary>
+    public float OctopusAttackDistance = 30;
+
+    float lastPhase;
+
+    public bool OctopusOn => AnimalOn;
+    public bool OctopusOut => OctopusObj.Active;
+    public int OctopusOutNo { get; private set; }
+    public Node OctopusTrans => Node;
+
+    public override void Restart()
+    {
+        AnimalOn = Unlocked;
+        OctopusObj.Active = false;
+    }
+
+    public override void MakePause(int AnimalKillNo)
+    {
+        if (AnimalOn)
+            SetPause(true);
+    }
+
+    protected override void Freeze(bool frozen) => OctopusAnimation.SetAllSpeeds(frozen ? 0 : 1);
+
+    protected override void Step()
+    {
+        if (!OctopusOut)
+        {
+            WatchShore();
+            return;
+        }
+
+        float phase = Scalar.Wrap(OctopusAnimation[CreatureClips.OctopusAttack].NormalizedTime, 1);
+        Cue(OctopusThunpSound, ThumpAt, phase);
+        Cue(OctopusWooshSound, WooshAt, phase);
+        lastPhase = phase;
+        Splashing.Probe(OctopusWaterSplashMove, OctopusCollideTransfom[SplashingSphere].Position);
+
+        if (!RangerDead && RangerInReach())
+            OurHumanAI.OnDie();
+        else if (phase > SinksFrom && Ranger.DistanceTo(RangerDead ? Node : OctopusCollideTransfom[^1]) > SinkDistance)
+            Sink();
+    }
+
+    void WatchShore()
+    {
+        for (int point = 0; point < OctopusSpawnTransfom.Length; point++)
+        {
+            if (Ranger.DistanceTo(OctopusSpawnTransfom[point]) >= OctopusAttackDistance || !Dice.OneIn(RiseOdds))
+                continue;
+
+            OctopusOutNo = point;
+            Node.Place(OctopusSpawnTransfom[point]);
+            OctopusObj.Active = true;
+            lastPhase = 0;
+        }
+    }
+
+    void Cue(Speaker sound, float at, float phase)
+    {
+        if (lastPhase < at && phase >= at)
+            sound.Play();
+    }
+
+    bool RangerInReach()
+    {
+        for (int sphere = 0; sphere < OctopusCollideTransfom.Length; sphere++)
+        {
+            if (Ranger.DistanceTo(OctopusCollideTransfom[sphere]) < OctopusCollideDistance[sphere])
+                return true;
+        }
+
+        return false;
+    }
+
+    void Sink()
+    {
+        OctopusObj.Active = OctopusWaterSplashMove.Active = false;
+        OctopusAttackDistance = Dice.Range(20, 45);
+    }
+}

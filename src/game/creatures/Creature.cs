@@ -1,0 +1,118 @@
+namespace Farwild.Game.Creatures;
+
+/// <summary>What every creature has in common: the unlock, the pause, being shot at, and the reward.</summary>
+/// <remarks>Its node stays shown, so that messages reach a creature that is switched off.</remarks>
+public abstract class Creature : Behaviour
+{
+    protected const float BlastRadius = 6;
+    protected const float ArrowWound = 0.75f;
+
+    /// <summary>How far beyond the far edge of the view a creature is still shown.</summary>
+    protected const float RangeMargin = 10;
+
+    public GameControlScripts GameScript;
+    public int AnimalShopNo;
+
+    /// <summary>The number by which a pause can spare this creature.</summary>
+    public int AnimalUniqueNo;
+
+    public float XpAddValue;
+
+    /// <summary>Whether the creature takes part in this game.</summary>
+    public bool AnimalOn;
+
+    /// <summary>Set at first, so that nothing moves behind the menu.</summary>
+    public bool AnimalPause { get; private set; } = true;
+
+    protected MainLoop OurTharnMainLoop => GameScript.OurTharnMainLoop;
+    protected SceneController OurSceneController => GameScript.OurSceneController;
+    protected AIHumanCharacterController OurHumanAI => GameScript.OurHumanAI;
+    protected Node AnimalsObj => OurSceneController.AnimalsObj;
+    protected Node Ranger => OurSceneController.RangerTransform;
+    protected Dice Dice => Engine.Random;
+    protected bool Unlocked => OurTharnMainLoop.AnimalsUnlocked[AnimalShopNo];
+    protected bool RealtimeShadows => OurTharnMainLoop.MenuMainLoop.RealtimeShadows;
+    protected bool RangerDead => OurHumanAI.RangerDead;
+
+    /// <summary>Whether the ranger is alive and in play, and so can be noticed and harmed.</summary>
+    protected bool RangerAbout => OurHumanAI.RangerReady && !RangerDead;
+
+    /// <summary>What a hit by the weapon in use adds to a hit count.</summary>
+    protected float Wound => GameScript.OurWeaponStateController.CompoundBowOn ? ArrowWound : 1;
+
+    /// <summary>Begins a new game.</summary>
+    [Message]
+    public abstract void Restart();
+
+    [Message]
+    public virtual void MakePause(int AnimalKillNo)
+    {
+        if (AnimalOn && AnimalKillNo != AnimalUniqueNo)
+            SetPause(true);
+    }
+
+    [Message]
+    public virtual void UnPause()
+    {
+        if (AnimalOn)
+            SetPause(false);
+    }
+
+    [Message]
+    public void OnFire(Vector3 point) => Offer(new Shot(point, GameScript.OurGunAimer.RayHitSomething, Arrow: false));
+
+    [Message]
+    public void OnArrow(Vector3 point) => Offer(new Shot(point, OurHumanAI.RayHitSomething, Arrow: true));
+
+    [Message]
+    public virtual void Explosion(Vector3 point)
+    {
+        if (AnimalOn && !OurTharnMainLoop.BulletHitSomething)
+            OnBlast(point);
+    }
+
+    protected sealed override void OnFrame()
+    {
+        if (AnimalOn && !AnimalPause)
+            Step();
+    }
+
+    /// <summary>One frame of a creature that is on and not paused.</summary>
+    protected abstract void Step();
+
+    /// <summary>Stops or restarts what moves by itself: clips and walkers.</summary>
+    protected virtual void Freeze(bool frozen) { }
+
+    /// <summary>Every shot that lands anywhere; the creature decides whether it was hit.</summary>
+    protected virtual void OnShot(Shot shot) { }
+
+    protected virtual void OnBlast(Vector3 point) { }
+
+    protected void SetPause(bool paused)
+    {
+        AnimalPause = paused;
+        Freeze(paused);
+    }
+
+    protected void PayReward()
+    {
+        OurTharnMainLoop.AwardCalc += XpAddValue;
+        OurTharnMainLoop.ShotSomething();
+    }
+
+    protected void ThrowBones(Node body)
+    {
+        OurHumanAI.BoneStartTransform.Position = body.Position;
+    }
+
+    protected void Bite(int damage) => OurTharnMainLoop.Node.Send(Messages.HealthMinus, damage);
+
+    /// <summary>Freezes every other creature, so that a death seen through the rifle's scope has the stage.</summary>
+    protected void PauseOthers() => AnimalsObj.Broadcast(Messages.MakePause, AnimalUniqueNo);
+
+    void Offer(Shot shot)
+    {
+        if (AnimalOn && !OurTharnMainLoop.BulletHitSomething)
+            OnShot(shot);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Farwild.Game.Creatures;
+
+public enum FlightMode { Flap, Glide, Swoop, Attack }
+
+// Cruising, the swoop and the strikes. The flyer's altitude is its walker's offset above the ground.
+public abstract partial class Flyer
+{
+    const int WhimCount = 500;
+    const int ScreamOdds = 350;
+    const int StrikeInterval = 45;
+    const float FlappingSpeed = 5.5f;
+    const float CruiseStep = 0.0125f;
+    const float HoverStep = 0.01f;
+    const float LowestCruise = 5;
+    const float HighestCruise = 18;
+    const float LowestSwoop = 1;
+    const float ArrivalDistance = 10;
+    const float SwoopDistance = 75;
+    const float AttackDistance = 5;
+    const float StrikeDistance = 1.85f;
+    const float BreakOffDistance = 15;
+
+    public float PterdactylFlySpeed;
+    public float PterdactylGlideSpeed;
+    public int AnimalAttackDamage;
+
+    int PterdactylAttackCount;
+
+    public FlightMode Mode { get; private set; }
+    public bool PterdactylFlap => Mode == FlightMode.Flap;
+    public bool PterdactylGlide => Mode == FlightMode.Glide;
+    public bool PterdactylSwoop => Mode == FlightMode.Swoop;
+    public bool PterdactylAttack => Mode == FlightMode.Attack;
+    public Vector3 NavDestination { get; private set; }
+
+    protected virtual (string Flap, string Glide, string Attack) ClipNames =>
+        (CreatureClips.Flying, CreatureClips.Soaring, CreatureClips.AttackAir);
+
+    protected virtual (float Lowest, float Highest) AttackAltitude => (1, 3);
+
+    public void NewDest()
+    {
+        NavDestination = Destinations.DrawAway(Dice, Node.Position);
+        Agent.SetOff(NavDestination);
+        Agent.Speed = Dice.Range(PterdactylGlideSpeed, PterdactylFlySpeed);
+        Cruise(flapping: Agent.Speed > FlappingSpeed);
+    }
+
+    void Fly()
+    {
+        if (PterdactylAttack)
+            Harry();
+        else if (PterdactylSwoop)
+            Swoop();
+        else
+            Roam();
+    }
+
+    void Cruise(bool flapping)
+    {
+        Mode = flapping ? FlightMode.Flap : FlightMode.Glide;
+        PterdactylAnimation.CrossFade(flapping ? ClipNames.Flap : ClipNames.Glide);
+    }
+
+    void Roam()
+    {
+        int whim = Dice.Range(0, WhimCount);
+        if (whim < 75)
+            Agent.Sink(CruiseStep, LowestCruise);
+        else if (whim == 75)
+            Cruise(flapping: PterdactylGlide);
+        else if (whim > 300)
+            Agent.Climb(CruiseStep, HighestCruise);
+
+        if (whim == 250 || Agent.IsWithin(ArrivalDistance))
+            NewDest();
+        if (RangerDead || AnimalDistance >= SwoopDistance)
+            return;
+
+        Mode = FlightMode.Swoop;
+        OurTharnMainLoop.PteroEagleTooFar = false;
+        PterdactylScreamSound.Play();
+    }
+
+    void Swoop()
+    {
+        Agent.Pursue(Ranger);
+        Agent.Sink(CruiseStep, LowestSwoop);
+        if (RangerDead || AnimalDistance >= AttackDistance)
+            return;
+
+        Mode = FlightMode.Attack;
+        PterdactylAttackCount = StrikeInterval;
+        PterdactylAnimation.CrossFade(ClipNames.Attack);
+        PterdactylScreamSound.Play();
+        Agent.Speed = Dice.Range(1f, 4f);
+    }
+
+    void Harry()
+    {
+        Agent.Pursue(Ranger);
+        Hover();
+        if (Dice.OneIn(ScreamOdds) && !PterdactylScreamSound.Playing)
+            PterdactylScreamSound.Play();
+        if (RangerDead)
+            return;
+
+        if (AnimalDistance < StrikeDistance && ++PterdactylAttackCount >= StrikeInterval)
+        {
+            PterdactylAttackCount = 0;
+            Bite(AnimalAttackDamage);
+        }
+
+        if (AnimalDistance > BreakOffDistance)
+        {
+            Agent.Speed = Dice.Range(PterdactylGlideSpeed, PterdactylFlySpeed);
+            Cruise(flapping: true);
+        }
+    }
+
+    void Hover()
+    {
+        int whim = Dice.Range(0, WhimCount);
+        if (whim < 300)
+            Agent.Sink(HoverStep, AttackAltitude.Lowest);
+        else if (whim > 450)
+            Agent.Climb(HoverStep, AttackAltitude.Highest);
+
+        if (whim == 150)
+            Agent.Speed = Dice.Range(1f, 3f);
+    }
+}

@@ -1,0 +1,160 @@
+namespace Farwild.Game.Creatures;
+
+// Chasing the ranger, leaping, attacking, and the harm that comes of it.
+public abstract partial class GroundAnimal
+{
+    const int ShortestChase = 200;
+    const int BiteFrame = 5;
+    const int LeapOdds = 100;
+    const float AttackFadeSeconds = 0.75f;
+    const float AttackBraking = 2;
+    const float JumpBraking = 0.0025f;
+    const float TailReach = 1.75f;
+
+    public bool AnimalCanKill = true;
+    public bool AnimalRushAttack;
+    public bool AnimalJumpAttack;
+    public bool AnimalCanRunLeap;
+    public bool AnimalHasTail;
+    public int AnimalAttackDamage;
+    public float AnimalAttackDistance = 6;
+    public float AnimalKillDistance = 1.5f;
+
+    /// <summary>The seconds into a jump attack at which the body slows, and at which it stops.</summary>
+    public float AnimalAttackMidSlow = 0.5f;
+    public float AnimalAttackEndStop = 2.5f;
+
+    /// <summary>What the body makes for while it attacks or leaps.</summary>
+    public Node AnimalAttackTransform;
+
+    public Node? AnimalTailColTrans;
+
+    int AnimalChaseTime;
+    int AnimalChaseTimeMax;
+    int AnimalAttackCount;
+
+    public bool AnimalAttack { get; private set; }
+    public bool AnimalRunLeap { get; private set; }
+
+    /// <summary>Whether reaching the ranger kills him, where another animal would bite.</summary>
+    protected abstract bool KillsOutright { get; }
+
+    protected abstract void RunAfterRanger();
+
+    /// <summary>Asked in each frame of running after the ranger.</summary>
+    protected abstract bool AttacksNow(bool inReach);
+
+    void BeginChase()
+    {
+        AnimalChaseRanger = true;
+        AnimalChaseTime = 0;
+        AnimalChaseTimeMax = Dice.Range(ShortestChase, AnimalEndurance);
+        Agent.SetOff(Ranger.Position);
+        DrawAlertness();
+    }
+
+    void HarmRanger()
+    {
+        if (!AnimalCanKill || !OurHumanAI.RangerReady || RangerDistance >= AnimalKillDistance)
+            return;
+
+        if (!RangerDead && KillsOutright)
+        {
+            OurHumanAI.OnDie();
+            AnimalColObj.Active = false;
+        }
+        else if (!RangerDead && AnimalAttack && AnimalAttackCount == BiteFrame)
+        {
+            Bite(AnimalAttackDamage);
+        }
+
+        if (RangerDead && !AnimalAttack && !AnimalRunLeap)
+            MakeIdle();
+    }
+
+    void Chase()
+    {
+        if (AnimalAttack)
+            StepAttack();
+        else if (AnimalRunLeap)
+            StepLeap();
+        else if (AnimalDetectsMoveOnly && RangerOverallSpeed <= StillSpeed)
+            MakeIdle();
+        else
+            StepPursuit();
+    }
+
+    void StepPursuit()
+    {
+        if (!RangerDead)
+            RunAfterRanger();
+
+        if (AnimalCanRunLeap && Dice.OneIn(LeapOdds))
+            BeginLeap();
+        else if (AttacksNow(inReach: RangerDistance < AnimalAttackDistance && !RangerDead))
+            BeginAttack();
+        else if (++AnimalChaseTime > AnimalChaseTimeMax)
+            MakeIdle();
+    }
+
+    void BeginAttack()
+    {
+        AnimalAttack = OurHeadLookController.NoLook = true;
+        AnimalAttackCount = 0;
+        Agent.Speed = AnimalRunSpeed;
+        AnimalAnimation.CrossFade(CreatureClips.Attack, AttackFadeSeconds);
+        if (AnimalHasTail)
+            OurAnimalSFXController.OnTail();
+        else
+            OurAnimalSFXController.OnDie();
+    }
+
+    void StepAttack()
+    {
+        Agent.Pursue(AnimalAttackTransform);
+        AnimalAttackCount++;
+
+        float seconds = AnimalAnimation[CreatureClips.Attack].Time;
+        if (!AnimalJumpAttack)
+            Brake(AttackBraking);
+        else if (seconds >= AnimalAttackEndStop)
+            Agent.Speed = 0;
+        else if (seconds > AnimalAttackMidSlow)
+            Brake(JumpBraking);
+
+        if (!AnimalAnimation.IsPlaying(CreatureClips.Attack))
+        {
+            AnimalAttack = false;
+            ResumeGait();
+        }
+
+        if (AnimalHasTail && !RangerDead && AnimalTailColTrans?.DistanceTo(Ranger) < TailReach)
+            OurHumanAI.OnDie();
+    }
+
+    void BeginLeap()
+    {
+        AnimalRunLeap = true;
+        AnimalAnimation.CrossFade(CreatureClips.RunLeap);
+    }
+
+    void StepLeap()
+    {
+        Agent.Pursue(AnimalAttackTransform);
+        Brake(AnimalAnimation[CreatureClips.RunLeap].NormalizedTime switch
+        {
+            > 0.55f => Agent.Speed,
+            > 0.35f => 0.125f,
+            > 0.25f => 0.01f,
+            _ => 0,
+        });
+
+        if (AnimalAnimation.IsPlaying(CreatureClips.RunLeap))
+            return;
+
+        AnimalRunLeap = false;
+        ResumeGait();
+    }
+
+    void Brake(float amount) => Agent.Speed = MathF.Max(Agent.Speed - amount, 0);
+}
