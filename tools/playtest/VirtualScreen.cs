@@ -9,11 +9,13 @@ public sealed class VirtualScreen : IDisposable
 {
     readonly Process server;
 
-    public VirtualScreen(int width, int height)
+    /// <param name="pixelFolder">Where the server keeps its pixels in a file that can be read.</param>
+    public VirtualScreen(int width, int height, string? pixelFolder = null)
     {
+        string options = $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset";
         try
         {
-            server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -terminate 5")
+            server = Process.Start(new ProcessStartInfo("Xvfb", pixelFolder is null ? options : $"{options} -fbdir \"{pixelFolder}\"")
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Farwild.Playtest;
+
+namespace Farwild.Tests;
+
+/// <summary>Runs the real program on a virtual screen, with real key and mouse events.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(150);
+
+    readonly ScratchFolder folder = new();
+
+    string Save => folder["veldtrek.desktop.paid.json"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--edition moon", 2, "veldtrek, tharn")]
+    [InlineData("--size big", 2, "WxH")]
+    [InlineData("--colour", 2, "--edition, --platform")]
+    [InlineData("", 1, "no display")]
+    public void A_start_that_cannot_work_gets_one_line_and_a_status(string options, int status, string advice)
+    {
+        using Process game = Start(options, display: "");
+        string errors = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(status, game.ExitCode);
+        Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void The_game_draws_sounds_and_answers_a_quick_click_and_a_quick_key()
+    {
+        File.WriteAllText(Save, """{ "HavePlayedBefore": 5, "ControlsMusicOn": 1, "ControlsMusicVolume": 0.7 }""");
+        using var screen = new VirtualScreen(1280, 720, folder.Root);
+        using Process game = Start("--seed 1", screen.Display);
+        try
+        {
+            // A new game stores its health, and the first shot the bullets that are left.
+            Until(() => Stored("HealthBarNoAmount"), () => Send(screen, "mousemove 270 366 click 1"));
+            Until(() => Stored("\"bullets\": 6") || Stored("\"bullets\": 5"), () => Send(screen, "key Return"));
+            Until(() => ColoursOnScreen() > 2000);
+            Assert.Contains(File.ReadAllBytes(folder["sound.raw"]), sample => sample != 0);
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        Assert.DoesNotContain("Exception", game.StandardError.ReadToEnd());
+
+        void Until(Func<bool> done, Action? attempt = null)
+        {
+            for (var watch = Stopwatch.StartNew(); !done(); Thread.Sleep(700))
+            {
+                Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : "");
+                Assert.True(watch.Elapsed < Patience, "The game did not answer.");
+                attempt?.Invoke();
+            }
+        }
+    }
+
+    static void Send(VirtualScreen screen, string events)
+    {
+        using Process sender = Process.Start(new ProcessStartInfo("xdotool", events) { Environment = { ["DISPLAY"] = screen.Display } })!;
+        sender.WaitForExit();
+    }
+
+    Process Start(string options, string display) => Process.Start(
+        new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "Farwild.dll")}\" --save-dir \"{folder.Root}\" {options}")
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = "",
+                ["SDL_AUDIO_DRIVER"] = "disk",
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = folder["sound.raw"],
+            },
+        })!;
+
+    bool Stored(string text)
+    {
+        try
+        {
+            return File.ReadAllText(Save).Contains(text);
+        }
+        catch (FileNotFoundException)
+        {
+            // The save is between its two renames.
+            return false;
+        }
+    }
+
+    int ColoursOnScreen() =>
+        File.ReadAllBytes(folder["Xvfb_screen0"]).Chunk(4).SkipLast(1).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count();
+}
