@@ -9,6 +9,7 @@ public static class Exhibits
     public static IReadOnlyList<Exhibit> All { get; } =
     [
         .. Bodies.CreatureBodies.Exhibits,
+        .. Bodies.FreeBodies.Exhibits,
         .. People.RangerFigure.Exhibits,
         .. Building.BuildSites.Exhibits,
         .. Worlds.Furnishings.Exhibits,

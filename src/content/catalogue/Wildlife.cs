@@ -54,7 +54,8 @@ public static class Wildlife
     public static bool LivesIn(this Species species, Edition edition) => (species, edition) switch
     {
         (Octopus, not (Edition.Tharn or Edition.Rimefall or Edition.Stilettan)) => false,
-        (Plesiosaur, Edition.Thundrak) => false,
+        (Meerkat, not (Edition.Veldtrek or Edition.Trailrig)) => false,
+        (Plesiosaur, Edition.Thundrak) or (Monkey, Edition.RotwalkerVeldtrek) => false,
         _ => SetsOf(edition).Any(set => Of(set).Contains(species)),
     };
 }

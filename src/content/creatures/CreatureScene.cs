@@ -94,8 +94,60 @@ sealed partial class CreatureScene
 
     void Add(Species species)
     {
-        if (LandAnimals.Of(species) is { } habits && CreatureBodies.Has(species))
-            AddLandAnimals(habits);
+        switch (species)
+        {
+            case Species.Eagle:
+                AddFlyer(new AIEagleCharacterController(), species, xp: 14, damage: 2);
+                break;
+            case Species.GoldenEagle:
+                AddFlyer(new AIPteradactylCharacterControllerNew { AnimalGoldenEagle = true }, species, xp: 14, damage: 2);
+                break;
+            case Species.Teratorn:
+                AddFlyer(new AIPteradactylCharacterControllerNew(), species, xp: 16, damage: 3);
+                break;
+            case Species.Pterosaur:
+                AddFlyer(new AIPteradactylCharacterController(), species, xp: 16, damage: 3);
+                break;
+            case Species.Flamingo:
+                Times(FlamingoCount, AddFlamingo);
+                break;
+            case Species.Bee:
+                AddFlock(species, size: 5, AIInsectCharacterController.FirstBeeNo, xp: 8, hits: 1, damage: 1);
+                break;
+            case Species.Mallard:
+                AddFlock(species, size: 4, AIInsectCharacterController.FirstMallardNo, xp: 14, hits: 1, damage: 0);
+                break;
+            case Species.GiantInsect:
+                AddFlock(species, size: 3, AIInsectCharacterController.FirstInsectNo, xp: 16, hits: 2, damage: 2);
+                break;
+            case Species.ArmouredFish:
+                AddSwimmers(species, count: 3, ADunkleFishCharacterController.FirstFishNo, xp: 22, damage: 25);
+                break;
+            case Species.WaterSnake:
+                AddSwimmers(species, count: 2, ADunkleFishCharacterController.FirstFishNo + 3, xp: 18, damage: 14);
+                break;
+            case Species.Plesiosaur:
+                AddSwimmers(species, count: 1, ADunkleFishCharacterController.PlesiosaurNo, xp: 36, damage: 35);
+                break;
+            case Species.Octopus:
+                AddOctopus();
+                break;
+            case Species.Scarab:
+                AddBeetles();
+                break;
+            case Species.GiantWorm:
+                AddWorm();
+                break;
+            case Species.Meerkat:
+                Times(MeerkatCount, AddMeerkat);
+                break;
+            case Species.Monkey:
+                Times(MonkeyCount, AddMonkey);
+                break;
+            case var _ when CreatureBodies.Has(species):
+                AddLandAnimals(LandAnimals.Of(species)!);
+                break;
+        }
     }
 
     /// <summary>Puts a controller on a node of its own, which is the one that moves.</summary>

@@ -12,6 +12,7 @@ public sealed class AIScarabCharacterController : Creature
     public Beetle[] Scarabs;
     public Node ScarabAllObj;
     public Node[] ScarabMoundsTransform;
+    public Template HitParticles;
     public float ScarabAttackDistance;
     public int AnimalAttackDamage;
 
@@ -48,8 +49,11 @@ public sealed class AIScarabCharacterController : Creature
     {
         for (int slot = 0; slot < ScarabsHowMany; slot++)
         {
-            if (shot.Struck(Scarabs[slot].ScarabRigidbody))
-                Die(slot);
+            if (!shot.Struck(Scarabs[slot].ScarabRigidbody))
+                continue;
+
+            shot.Mark(HitParticles, Node);
+            Die(slot);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Farwild.Game.Creatures;
 
 /// <summary>One beetle of a swarm, which climbs out of a mound and homes in on the ranger ever more surely.</summary>
-public sealed class Beetle(Node body, Node collider, ClipPlayer clips, Body rigidbody)
+public sealed class Beetle(Node body, ClipPlayer clips, Body rigidbody)
 {
     const int MoodOdds = 125;
     const float ClimbPerFrame = 0.0025f;
@@ -34,7 +34,7 @@ public sealed class Beetle(Node body, Node collider, ClipPlayer clips, Body rigi
     public void Emerge(Vector3 mound)
     {
         body.Place(mound - Vector3.UnitY * Dice.Range(0.05f, 0.2f), Angles.Yaw(Dice.Range(0f, 360f)));
-        body.Active = collider.Active = ScarabPopingOut = true;
+        body.Active = ScarabPopingOut = true;
         clips.Play(CreatureClips.ScarabUpright);
         ScarabDying = false;
         moundHeight = mound.Y;
@@ -45,7 +45,6 @@ public sealed class Beetle(Node body, Node collider, ClipPlayer clips, Body rigi
     public void Die()
     {
         ScarabDying = true;
-        collider.Active = false;
         clips.Play(CreatureClips.ScarabDie);
     }
 

@@ -1,0 +1,118 @@
+using Farwild.Content.Bodies;
+using Farwild.Content.Effects;
+using Farwild.Content.Sounds;
+
+namespace Farwild.Content.Creatures;
+
+// The birds of prey, the flamingos and the flocks.
+sealed partial class CreatureScene
+{
+    const int FlamingoCount = 7;
+
+    /// <summary>A flyer's body is this far above its node, so that it strikes at the ranger's head.</summary>
+    const float FlyerLift = 0.9f;
+
+    /// <summary>How deep a flamingo wades.</summary>
+    const float WadingDepth = 0.3f;
+
+    static readonly Sound Drone = Tape.Loop("Drone", 1, () =>
+        (Signal.Pulse(190, 4) + Signal.Pulse(193, 4)).BandPass(700, 0.8f) * (1 + Signal.Sine(6) * 0.2f));
+
+    static readonly Template Feathers = Bursts.Of("Feathers", Foley.Rustle("Feathers", 0.4f),
+        new Spray(Sprites.Clod, Color.Hex(0xE8DCC8), 0.11f, 1.8f) { Burst = 16, Scatter = 3, Drag = 3, Gravity = 2 });
+
+    static readonly Template Ichor = Bursts.Of("Ichor", Foley.Knock("Shell", 900, 0.05f),
+        new Spray(Sprites.Drop, Color.Hex(0xB8C83C), 0.05f, 0.6f) { Burst = 18, Scatter = 2.6f, Gravity = 9 });
+
+    static Walker AirWalker(float degreesPerSecond, float altitude, float stoppingDistance = 0) => new()
+    {
+        Footing = Footing.Land | Footing.Water,
+        DegreesPerSecond = degreesPerSecond,
+        BaseOffset = altitude,
+        StoppingDistance = stoppingDistance,
+        Enabled = false,
+    };
+
+    /// <summary>A dead flyer: one tumbling body, whose wings go slack as it falls.</summary>
+    static Template Ragdoll(Species species) => new($"Dead {species}", node =>
+    {
+        node.Layer = Layers.Debris;
+        Body body = node.Add(new Body { Mass = 6, SpinDamping = 0.1f, Meets = LayerMask.Of(Layers.Ground, Layers.Default) });
+        FreeBody figure = FreeBodies.Build(species, node, body);
+        figure.Clips.DefaultClip = CreatureClips.Die;
+        foreach (Collider collider in figure.Colliders.AllBelow<Collider>())
+            collider.Enabled = false;
+        node.Add(new BoxCollider(new Vector3(0.9f, 0.25f, 0.9f)));
+    });
+
+    void AddFlyer(Flyer flyer, Species species, int xp, int damage)
+    {
+        Enlist(flyer, species, 0, xp);
+        flyer.AnimalOn = true;
+        flyer.AnimalAttackDamage = damage;
+        (flyer.PterdactylGlideSpeed, flyer.PterdactylFlySpeed) = (4.5f, 7);
+        flyer.PterdactylNavMeshAgent = flyer.Node.Add(AirWalker(110, altitude: 8, stoppingDistance: 0.9f));
+        flyer.PterdactylScreamSound = AddVoice(flyer.Node, Voices.Of(species).CallOut, range: 120);
+        flyer.HitParticles = species == Species.Pterosaur ? Bursts.Blood : Feathers;
+
+        Node figure = flyer.PterdactylObj = flyer.Node.Child("Figure", Vector3.UnitY * FlyerLift, active: false);
+        figure.Add(new RadarMark(MarkKind.Threat));
+        flyer.OurRagdollInstantiator = figure.Add(new RagdollInstantiator { deadReplacement = Ragdoll(species) });
+
+        FreeBody body = FreeBodies.Build(species, figure);
+        flyer.PterdactylRigidbody = body.Body;
+        flyer.PterdactylAnimation = body.Clips;
+        flyer.PterdactylRenderer = body.Model;
+        flyer.PterdactylMaterial = body.Surface;
+        flyer.FadePterdactylMaterial = body.FadeSurface;
+        (flyer.PterdactylShadowObj, flyer.PterdactylShadowRealObj) = AddShadows(figure, body);
+    }
+
+    void AddFlamingo(int number)
+    {
+        AIFlamingoCharacterController bird = Enlist(new AIFlamingoCharacterController(), Species.Flamingo, number, xp: 10);
+        Body owner = bird.Node.Add(new Body { Kinematic = true });
+        FreeBody wading = Embody(bird, Species.Flamingo, node => FreeBodies.Build(Species.Flamingo, node, owner));
+        FreeBody flying = FreeBodies.BuildFlyingFlamingo(bird.AnimalObj, owner);
+        bird.AnimalObj.Add(new AboveGround(AIFlamingoCharacterController.StandingOffset + WadingDepth));
+        bird.AnimalWalkObj = wading.Node;
+        bird.AnimalFlyObj = flying.Node;
+        bird.AnimalFlyAnimation = flying.Clips;
+        bird.AnimalFlyRenderer = flying.Model;
+        bird.AnimalNavMeshAgent = bird.Node.Add(AirWalker(90, AIFlamingoCharacterController.StandingOffset));
+        bird.AnimalWaterSplashMove = bird.AnimalObj.AddRipples(0.5f);
+        bird.AnimalWaterNo = number;
+        bird.AnimalWalkSpeed = 1.1f;
+        bird.FamingoSound = AddVoice(bird.AnimalCodeObj, Voices.Of(Species.Flamingo).CallOut);
+        bird.HitParticles = Feathers;
+    }
+
+    void AddFlock(Species species, int size, int firstNo, int xp, int hits, int damage) => Times(size, number =>
+    {
+        bool mallard = species == Species.Mallard;
+        AIInsectCharacterController member = Enlist(new AIInsectCharacterController(), species, number, xp);
+        FreeBody body = Embody(member, species, node => FreeBodies.Build(species, node), mallard ? MarkKind.Creature : MarkKind.Threat);
+        Mobilise(member, body, AirWalker(mallard ? 70 : 260 - 25 * number, mallard ? 4 + number * 0.4f : 1.3f + number * 0.1f));
+        member.AnimalObj.Add(new AboveGround(0, clearance: 0.1f));
+        member.AnimalUniqueNo = firstNo + number;
+        member.AnimalBee = species == Species.Bee;
+        member.AnimalMallard = member.AnimalScaredOfRanger = member.AnimalScaredOfRangerDunerunner = mallard;
+        member.Homeland = Homeland;
+        member.AnimalHitCountDie = hits;
+        member.AnimalAttackDamage = damage;
+        member.AnimalAttackTransform = Ranger;
+        member.AnimalAttackDistance = 3;
+        member.AnimalKillDistance = 1.9f;
+        member.AnimalFlySpeed = mallard ? 6 : 4.6f;
+        member.AnimalSlowFlySpeed = mallard ? 5 : 2.2f;
+        (member.RangerAttackDistanceMin, member.RangerAttackDistanceMax) = (14, 24);
+        member.OurAnimalSFXController = AddSounds(member, species);
+        member.SfxCanCallOut = true;
+        member.HitParticles = mallard ? Feathers : Ichor;
+
+        // Members make for the same points, so each flies a little to one side of its node.
+        body.Node.LocalPosition = Angles.Yaw(number * 360f / size).Turn(Vector3.UnitZ) * MathF.Max(body.Size.Z * 0.8f, 0.6f);
+        if (!mallard)
+            body.Node.Add(new Speaker { Sound = Drone, Loop = true, PlaysWhenShown = true, Range = 18, Volume = 0.2f, Pitch = member.AnimalBee ? 1.2f : 0.55f });
+    });
+}
