@@ -1,0 +1,63 @@
+namespace Farwild.Tests.Platform;
+
+public sealed class NavigationTests
+{
+    /// <summary>A meadow with a round lake, 15 in radius, in its middle.</summary>
+    readonly Flatland land = new((x, z) => Math.Clamp((new Vector2(x, z).Length() - 15) / 2, -4, 1));
+    readonly NavigationGrid grid;
+
+    public NavigationTests() =>
+        land.Engine.Navigation.Grid = grid = new NavigationGrid(land.Heights, waterLevel: 0, wadingDepth: 0.5f, slopeLimit: 40);
+
+    [Fact]
+    public void A_walker_goes_round_water_and_obstacles_and_halts_at_its_stopping_distance()
+    {
+        grid.Block(new(0, 0, 20), 8);
+        Walker walker = Start(new(-40, 1, 3), new Walker { Speed = 8, StoppingDistance = 3, BaseOffset = 0.5f });
+        var goal = new Vector3(40, 1.5f, 3);
+
+        walker.GoTo(goal);
+        Assert.True(walker.PathPending);
+        for (int frame = 0; frame < 600; frame++)
+        {
+            land.Engine.Step();
+            Assert.True(grid.Allows(walker.Node.Position, Footing.Land));
+        }
+
+        Assert.Equal(3, walker.Node.DistanceTo(goal), 0.9f);
+        Assert.Equal(1.5f, walker.Node.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_swimmer_sent_ashore_stays_in_the_water()
+    {
+        Walker swimmer = Start(Vector3.Zero, new Walker { Footing = Footing.Water });
+
+        swimmer.GoTo(new(30, 1, 0));
+        land.Engine.Step(300);
+
+        Assert.InRange(swimmer.Node.Position.X, 11, 15);
+    }
+
+    [Fact]
+    public void A_stopped_walker_keeps_its_path_and_one_that_was_moved_finds_another()
+    {
+        Walker walker = Start(new(-40, 1, 40), new Walker { Speed = 8 });
+        var goal = new Vector3(40, 1, 40);
+        walker.GoTo(goal);
+        land.Engine.Step(30);
+
+        walker.Stopped = true;
+        land.Engine.Step(60);
+        Assert.Equal((Vector3.Zero, true), (walker.Velocity, walker.HasPath));
+
+        walker.Stopped = false;
+        walker.Node.Position = new(-40, 1, -40);
+        land.Engine.Step();
+        Assert.True(walker.PathStale);
+        land.Engine.Step(700);
+        Assert.InRange(walker.Node.DistanceTo(goal), 0, 1.5f);
+    }
+
+    Walker Start(Vector3 position, Walker walker) => land.Engine.Root("Walker", position).Add(walker);
+}
