@@ -3,3 +3,4 @@ global using Farwild.Game.Creatures;
 global using Farwild.Game.Frontend;
 global using Farwild.Game.Player;
 global using Farwild.Game.World;
+global using Farwild.Game.Vehicles;

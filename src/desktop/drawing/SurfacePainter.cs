@@ -44,6 +44,38 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
 
         smoke.Texture = emitter.Spray.Texture;
         smoke.Shading = emitter.Spray.Glows ? Shading.Glow : Shading.Lit;
+        DrawCorners();
+    }
+
+    public void Draw(Trail trail)
+    {
+        corners.Clear();
+        triangles.Clear();
+        var points = trail.Points;
+        for (int i = 0; i < points.Count; i++)
+        {
+            Vector3 along = points[Math.Min(i + 1, points.Count - 1)].Position - points[Math.Max(i - 1, 0)].Position;
+            Vector3 aside = Vector3.Cross(Vector3.UnitY, along).Unit * trail.Width / 2;
+            float left = Scalar.Fraction(trail.Seconds, 0, trail.Engine.Clock.Time - points[i].Time);
+            uint color = Vertex.Pack(trail.Color.ToVector() with { W = trail.Color.A * left });
+            corners.Add(new Vertex { Position = points[i].Position - aside, Normal = Vector3.UnitY, Color = color });
+            corners.Add(new Vertex { Position = points[i].Position + aside, Normal = Vector3.UnitY, Color = color });
+            if (i > 0)
+                JoinLastCorners();
+        }
+
+        (smoke.Texture, smoke.Shading) = (null, Shading.Lit);
+        DrawCorners();
+    }
+
+    void JoinLastCorners()
+    {
+        int first = corners.Count - 4;
+        triangles.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+    }
+
+    void DrawCorners()
+    {
         Use(smoke, Features.None).Set("model", Matrix4x4.Identity);
         particles.Fill(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(triangles), BufferUsageARB.StreamDraw);
         Triangles += particles.Draw();
@@ -118,7 +150,6 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
         Quaternion turn = facing * Angles.Euler(0, 0, particle.Spin);
         float size = spray.Size * float.Lerp(1, spray.Growth, particle.Age);
         uint color = Vertex.Pack(spray.Color.ToVector() with { W = spray.Color.A * Scalar.Smooth(1, 0.35f, particle.Age) });
-        int first = corners.Count;
         for (int corner = 0; corner < 4; corner++)
         {
             var uv = new Vector2(corner & 1, corner >> 1);
@@ -126,6 +157,6 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
             corners.Add(new Vertex { Position = position, Normal = Vector3.UnitY, Uv = uv, Color = color });
         }
 
-        triangles.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+        JoinLastCorners();
     }
 }

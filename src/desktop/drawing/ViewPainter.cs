@@ -135,6 +135,12 @@ sealed class ViewPainter
             }
         }
 
+        foreach (Trail trail in camera.Engine.Live<Trail>())
+        {
+            if (trail.Points.Count > 1 && camera.Mask.Has(trail.Node.Layer))
+                Surfaces.Draw(trail);
+        }
+
         foreach (Emitter emitter in camera.Engine.Live<Emitter>())
         {
             if (!emitter.Particles.IsEmpty && camera.Mask.Has(emitter.Node.Layer))

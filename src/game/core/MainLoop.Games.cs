@@ -33,6 +33,7 @@ public sealed partial class MainLoop
         ForgetDangers();
         ChooseWorld();
         RestartCamera();
+        RestartRides();
         AnimalsObj.Broadcast(Messages.Restart);
         PrefsUpdate();
         if (!Tutorial && !RotwalkerPalisaro)
@@ -57,6 +58,7 @@ public sealed partial class MainLoop
         InMenu = true;
         Tutorial = false;
         OurQuest.PutAway();
+        CarMain.StopDunerunner();
 
         AnimalsObj.Broadcast(Messages.MakePause, NoCreature);
         OurSceneController.GamePaused = true;

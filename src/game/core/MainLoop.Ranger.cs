@@ -51,6 +51,6 @@ public sealed partial class MainLoop
     {
         bool touch = !DesktopPlay && !AnyTelevision;
         JoystickLeftGUIObj.Active = touch;
-        JoystickRightGUIObj.Active = touch && !GyroOn;
+        JoystickRightGUIObj.Active = touch && !GyroOn && !OurAIHumanCharController.RangerInDunerunner;
     }
 }

@@ -75,6 +75,7 @@ public sealed partial class MainLoop
 
     void UnlockGear()
     {
+        UnlockRides();
         UnlockRangerGear();
         OurQuest.BuildIBaughtPickAxe = Usable(ShopIndex.PickAxe);
         MediKitsAmountObj.Active = !Usable(ShopIndex.UnlimitedMediKits);

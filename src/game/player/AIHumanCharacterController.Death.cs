@@ -27,7 +27,7 @@ public sealed partial class AIHumanCharacterController
         ShowBody(firstPerson: false);
         WaterSplash.Active = PistolCrossbowObj.Active = CompoundBowObj.Active = false;
         if (!RangerDead)
-            OurRagdollInstantiator.Die();
+            Collapse();
         BeDead();
     }
 
@@ -36,6 +36,8 @@ public sealed partial class AIHumanCharacterController
     {
         ShutDisplay();
         MainLoop.BloodSplashGUIObj.Active = true;
+        if (!RangerDead)
+            OurCarMain.StopDunerunner();
         BeDead();
     }
 
@@ -65,8 +67,17 @@ public sealed partial class AIHumanCharacterController
 
         OurShooterGameCamera.Restart();
         GunAimGUIObj.Active = JoystickGUIObj.Active = GunFireGUIObj.Active = WeaponsGUIObj.Active = false;
+        Rider.Controls.Active = false;
         foreach (Node control in HiddenAtDeath)
             control.Active = false;
+    }
+
+    void Collapse()
+    {
+        HumanTransform.Rotation = Angles.Yaw(HumanTransform.Euler.Y);
+        OurRagdollInstantiator.Die();
+        OurCarMain.StopDunerunner();
+        Rider.HumanSubObj.Active = false;
     }
 
     void BeDead() => RangerDead = OurSceneController.RangerDead = OurCameraObj.Active = true;

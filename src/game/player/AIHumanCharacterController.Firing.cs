@@ -36,6 +36,8 @@ public sealed partial class AIHumanCharacterController
     public void DoubleTapFireClicked()
     {
         ShooterGameCamera camera = OurShooterGameCamera;
+        if (MainLoop.OffRoad && OurCarMain.DisplayScope)
+            OurCarMain.FireButtonClicked();
         if (camera.CanDunerunnerDrive || camera.HorseRide || camera.BoatRide)
             return;
 
@@ -45,6 +47,10 @@ public sealed partial class AIHumanCharacterController
 
     void KeysUpdate()
     {
+        // While he rides, the buttons are the ride's.
+        if (!HumanObj.Active)
+            return;
+
         Input input = Engine.Input;
         if (MainLoop.DesktopPlay)
             DesktopKeys(input);
@@ -69,6 +75,8 @@ public sealed partial class AIHumanCharacterController
 
         if (input.Pressed(Key.Digit3))
             UsePistolCrossbow();
+        if (input.Pressed(Key.Digit4))
+            OurHorseAI.Whistle();
     }
 
     /// <summary>Starts the hold, unless the press only closes the item view.</summary>

@@ -8,6 +8,7 @@ public sealed partial class AIHumanCharacterController
     public Node ItemMinesAmountObj;
     public Node ItemGasCanObj;
     public Node ItemMirrorObj;
+    public Node ItemWhistleObj;
     public Label ItemMediKitAmLabel;
     public Label ProxMinesNoLabel;
 
@@ -42,6 +43,7 @@ public sealed partial class AIHumanCharacterController
         ItemsView = ItemMediKitObj.Active = open;
         ItemMediKitAmountObj.Active = open && !MediKitsUnlocked;
         ItemMinesObj.Active = ItemMinesAmountObj.Active = open && MinesUnlocked;
+        ItemWhistleObj.Active = !open && OurHorseAI.HorseOn && !OurHorseAI.HorseRide && !MainLoop.Tutorial;
         ItemGasCanObj.Active = open && GasCanisterUnlocked;
         ItemMirrorObj.Active = open && PortalUnlocked;
     }

@@ -11,6 +11,9 @@ public sealed partial class AIHumanCharacterController : Behaviour
     public ShooterGameCamera OurShooterGameCamera;
     public WeaponStateController OurWeaponStateController;
     public Quest OurQuest;
+    public CarMain OurCarMain;
+    public AHorseCharacterController OurHorseAI;
+    public Rider Rider;
     public WalkingBody OurCharacterController;
     public LegAnimator OurLegAnimator;
     public ArmIK OurArmIK;
@@ -55,7 +58,8 @@ public sealed partial class AIHumanCharacterController : Behaviour
     {
         OurLegAnimator.MaxAdjustment = OurLegAnimator.MaxStepHeight = FootReach;
         RangerReady = RangerAbleToEnter = RangerCanRun = RangerOutofDunerunner = true;
-        RangerInDunerunner = RangerDead = false;
+        RangerInDunerunner = HorseRide = BikeRide = RangerDead = false;
+        Rider.Reset();
         OurSceneController.RangerCanRun = OurSceneController.GamePaused = true;
         OurSceneController.RangerDead = false;
 

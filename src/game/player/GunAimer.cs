@@ -15,6 +15,7 @@ public sealed class GunAimer : ExecutionOrderBehaviour
 
     public Node Human;
     public Node AnimalsObj;
+    public Node CarMainObj;
     public Node aimPivot;
     public Node aimWeapon;
     public Node aimTarget;
@@ -67,6 +68,8 @@ public sealed class GunAimer : ExecutionOrderBehaviour
             hit.Collider!.Node.Root.Send(Messages.OnHit, new RayAndHit(ray, hit));
             AnimalsObj.Broadcast(Messages.OnFire, hit.Point);
         }
+
+        CarMainObj.Broadcast(Messages.OnFire, hit.Point);
     }
 
     /// <summary>The things that a shot sets off without their being targets.</summary>

@@ -11,6 +11,7 @@ public sealed class SmoothFollow(float height, float distance)
 public sealed partial class ShooterGameCamera
 {
     const float NearestFallDistance = 2.5f;
+    const float GroundClearance = 0.8f;
     const float FallApproach = 0.025f;
 
     // The ride flags, which choose the mode. The rides set and clear them.
@@ -37,6 +38,8 @@ public sealed partial class ShooterGameCamera
         float yaw = Angles.Lerp(Node.Euler.Y, target.Euler.Y, seconds * SmoothFollowRotationDamping);
         float height = Scalar.Lerp(Node.Position.Y, target.Position.Y + mode.Height, seconds * SmoothFollowHeightDamping);
         Node.Position = (target.Position - Angles.Yaw(yaw).Turn(Vector3.UnitZ) * mode.Distance) with { Y = height };
+        if (Engine.Physics.Terrain?.Heights.HeightAt(Node.Position.X, Node.Position.Z) + GroundClearance is { } least && height < least)
+            Node.Position = Node.Position with { Y = least };
         Node.Face(target.Position);
     }
 

@@ -38,6 +38,8 @@ public sealed partial class ShooterGameCamera : Behaviour
         ReadAimingSpeed();
         InvertYOn = Engine.Preferences.GetSwitch(PrefKeys.ControlsInvertYOn);
         ReadGyroscope();
+        if (CanDunerunnerDrive && InDunerunnerRifleCam)
+            CarMain.Rider.ShowAimStick();
     }
 
     public void UpdateControls()
@@ -55,6 +57,7 @@ public sealed partial class ShooterGameCamera : Behaviour
             JoystickRightGUIOb.Active = false;
 
         BikeRide = HorseRide = BoatRide = CanDunerunnerDrive = HumanFalling = CompoundBowOn = false;
+        InDunerunnerRifleCam = CameraDunerunnerZoom = CameraDunerunnerZoomOut = false;
         AimingSpeed = SliderAimingSpeed * AimingMultiplier;
         SnapBehindRanger();
         if (Tutorial)
@@ -72,7 +75,9 @@ public sealed partial class ShooterGameCamera : Behaviour
 
     public void FireDoubleTapLeft()
     {
-        if (!CanDunerunnerDrive && !HorseRide && !BikeRide)
+        if (CanDunerunnerDrive && InDunerunnerRifleCam)
+            CarMain.FireButtonClicked();
+        else if (!CanDunerunnerDrive && !HorseRide && !BikeRide)
             OurWeaponStateController.Fire();
     }
 
@@ -95,8 +100,10 @@ public sealed partial class ShooterGameCamera : Behaviour
             FollowFall();
         else if (HorseRide)
             Follow(SmoothFollowHorse);
+        else if (CanDunerunnerDrive && InDunerunnerRifleCam)
+            LookThroughScope();
         else if (CanDunerunnerDrive)
-            Follow(SmoothFollowDunerunner);
+            FollowDunerunner();
         else
             FollowOnFoot();
     }

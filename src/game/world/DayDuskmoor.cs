@@ -31,6 +31,8 @@ public sealed class DayDuskmoor : Behaviour
     const float DAY = 24 * HOUR;
 
     public SceneController SceneController;
+    public AIHumanCharacterController AIHumanCharacterController;
+    public CarMain CarMain;
 
     /// <summary>Where two overlap, the earlier in the list wins.</summary>
     public TimeOfDayTransition[] timeOfDayTransitions;
@@ -124,6 +126,9 @@ public sealed class DayDuskmoor : Behaviour
         return new(air.FlareStrength, air.Glare, air.Ambient, air.SkyTint, air.FogColor, air.FogStart, air.FogEnd);
     }
 
+    /// <summary>The hours in which the vehicle needs its lights.</summary>
+    public bool Dark => timeInHours is > 18 or < 5;
+
     void ApplyEnvironmentState(EnvironmentState state)
     {
         Atmosphere air = Engine.Atmosphere;
@@ -138,7 +143,15 @@ public sealed class DayDuskmoor : Behaviour
 
     void ApplyFogDistances(Atmosphere air, EnvironmentState state)
     {
-        air.FogStart = state.fogStart;
-        air.FogEnd = timeInHours is > 6 and < 17 ? FogEndQuality : state.fogEnd;
+        bool driving = AIHumanCharacterController.RangerInDunerunner;
+        if (driving && CarMain.DisplayScope)
+            return;
+
+        // The headlights keep the fog from closing in all the way.
+        bool lightsOn = driving && Dark;
+        if (!lightsOn || air.FogStart != 0)
+            air.FogStart = state.fogStart;
+        if (!lightsOn || air.FogEnd > CarMain.HeadlightReach)
+            air.FogEnd = timeInHours is > 6 and < 17 ? FogEndQuality : state.fogEnd;
     }
 }

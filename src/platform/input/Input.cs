@@ -3,6 +3,8 @@ namespace Farwild.Platform;
 /// <summary>The player's input in this frame. The host and on-screen controls report; the game asks.</summary>
 public sealed class Input
 {
+    const float FramesPerNotch = 12;
+
     static readonly int AnalogCount = Enum.GetValues<Analog>().Length;
 
     readonly Switches<Key> keys = new();
@@ -10,6 +12,7 @@ public sealed class Input
     readonly float[] reported = new float[AnalogCount];
     readonly float[] analogs = new float[AnalogCount];
     readonly Dictionary<string, float> steered = [];
+    float wheelRun;
 
     public Bindings Bindings { get; set; } = new();
 
@@ -73,6 +76,10 @@ public sealed class Input
         actions.Step();
         reported.CopyTo(analogs, 0);
         reported.AsSpan(0, (int)Analog.Wheel + 1).Clear();
+
+        wheelRun = Wheel * wheelRun < 0 ? 0 : wheelRun + Wheel * FramesPerNotch;
+        analogs[(int)Analog.WheelRun] = MathF.Sign(wheelRun);
+        wheelRun = Scalar.Approach(wheelRun, 0, 1);
     }
 
     bool Any(string action, Func<Switches<Key>, Key, bool> test)

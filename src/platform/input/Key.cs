@@ -14,7 +14,8 @@ public enum Key
 }
 
 /// <summary>Everything that has a value; up and right are positive. The mouse's are its motion within a frame.</summary>
-public enum Analog { MouseX, MouseY, Wheel, LeftStickX, LeftStickY, RightStickX, RightStickY }
+/// <remarks><see cref="Analog.WheelRun"/> is the wheel as a button that each notch holds for a few frames.</remarks>
+public enum Analog { MouseX, MouseY, Wheel, WheelRun, LeftStickX, LeftStickY, RightStickX, RightStickY }
 
 /// <summary>The table that turns keys and sticks into named actions and axes.</summary>
 public sealed class Bindings

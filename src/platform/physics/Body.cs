@@ -27,6 +27,23 @@ public sealed class Body : Component
     /// <summary>The share of its spin that the body loses in each step.</summary>
     public float SpinDamping { get; init; } = 0.02f;
 
+    /// <summary>The share of its speed that the body loses in each step.</summary>
+    public float Drag { get; init; } = 0.002f;
+
+    public float Friction { get; init; } = 0.8f;
+
+    /// <summary>The layers that the body's wheels stand on.</summary>
+    public LayerMask RollsOn { get; init; }
+
+    /// <summary>Moves the centre of mass from the middle of the colliders. It counts when the body next turns dynamic.</summary>
+    public Vector3 CentreOfMassOffset { get; set; }
+
+    /// <summary>The roll, in degrees, beyond which the body is turned back towards upright.</summary>
+    public float MostRoll { get; init; } = 180;
+
+    /// <summary>The body keeps its height and stays level, as on calm water.</summary>
+    public bool Floats { get; init; }
+
     public bool Kinematic
     {
         get;
@@ -48,6 +65,11 @@ public sealed class Body : Component
             settled = false;
         }
     }
+
+    /// <summary>The speed along the node's forward direction.</summary>
+    public float ForwardSpeed => Vector3.Dot(Velocity, Node.Forward);
+
+    internal Vector3 CentreOfMass => Rigid.Position;
 
     bool Dynamic => Live && !Kinematic;
 
@@ -90,6 +112,8 @@ public sealed class Body : Component
 
     protected override void OnDisable() => LeaveSolver();
 
+    internal Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(Rigid.AngularVelocity, point - CentreOfMass);
+
     /// <returns>Whether the body is in motion.</returns>
     internal bool BeforeStep()
     {
@@ -100,6 +124,7 @@ public sealed class Body : Component
         if (settled)
             return false;
 
+        Steady(moving);
         foreach (Collider own in colliders)
         {
             MeetTerrain(own, moving);
@@ -116,8 +141,17 @@ public sealed class Body : Component
 
         settled = !rigid.IsActive;
         Quaternion rotation = rigid.Orientation;
-        Node.Place((Vector3)rigid.Position - rotation.Turn(balance), rotation);
-        lastPose = (Node.Position, Node.Rotation);
+        Vector3 position = (Vector3)rigid.Position - rotation.Turn(balance);
+        if (Floats)
+        {
+            Node.Position = position with { Y = Node.Position.Y };
+        }
+        else
+        {
+            Node.Place(position, rotation);
+            lastPose = (Node.Position, Node.Rotation);
+        }
+
         touches.Announce(Node);
     }
 
@@ -126,6 +160,7 @@ public sealed class Body : Component
         colliders = [.. Node.AllBelow<Collider>().Where(collider => collider.Body == this && !collider.IsTrigger)];
         Quaternion back = Node.Rotation.Inverted;
         Vector3 middle = colliders.Aggregate(Vector3.Zero, (sum, collider) => sum + collider.Position) / colliders.Length;
+        middle += Node.Rotation.Turn(CentreOfMassOffset);
         balance = back.Turn(middle - Node.Position);
 
         RigidBody made = Engine.Physics.Solver.CreateRigidBody();
@@ -137,9 +172,34 @@ public sealed class Body : Component
 
         made.SetMassInertia(Mass);
         made.Velocity = velocity;
-        made.Friction = 0.8f;
-        made.Damping = (0.002f, SpinDamping);
+        made.Friction = Friction;
+        made.Damping = (Drag, SpinDamping);
+        made.AffectedByGravity = !Floats;
         return made;
+    }
+
+    void Steady(RigidBody moving)
+    {
+        const float RightingRate = 8;
+        const float MostPitch = 50;
+        if (Floats)
+        {
+            moving.AngularVelocity = JVector.Zero;
+            moving.Velocity = Velocity.Flat;
+        }
+        else if (MostRoll < 180)
+        {
+            Vector3 euler = Node.Euler;
+            TurnBack(Node.Forward, Angles.Delta(0, euler.Z), MostRoll);
+            TurnBack(Node.Right, Angles.Delta(0, euler.X), MostPitch);
+        }
+
+        void TurnBack(Vector3 axis, float angle, float limit)
+        {
+            float excess = angle - Math.Clamp(angle, -limit, limit);
+            if (excess != 0)
+                moving.AngularVelocity = ((Vector3)moving.AngularVelocity).Across(axis) - axis * excess * Angles.ToRadians * RightingRate;
+        }
     }
 
     void LeaveSolver()
@@ -171,7 +231,8 @@ public sealed class Body : Component
     {
         foreach (Collider other in Engine.Physics.Colliders.Near(own.Position, own.Position, own.Reach, Meets))
         {
-            if (other.Body is { Kinematic: false } || own.Position.DistanceTo(other.Position) > own.Reach + other.Reach)
+            if (other.Body is { Kinematic: false } || other.Node.IsWithin(Node)
+                || own.Position.DistanceTo(other.Position) > own.Reach + other.Reach)
                 continue;
 
             if (NarrowPhase.MprEpa(other.Solid, own.Solid, other.Orientation, own.Orientation, other.Position, own.Position,

@@ -41,6 +41,9 @@ public sealed class Physics(Engine engine)
 
     internal void Step()
     {
+        foreach (Wheel wheel in engine.Live<Wheel>())
+            wheel.Step();
+
         bool anyAwake = false;
         foreach (Body body in engine.Live<Body>())
             anyAwake |= body.BeforeStep();

@@ -1,0 +1,78 @@
+namespace Farwild.Game.Player;
+
+public sealed partial class ShooterGameCamera
+{
+    const float DrivingHeight = 2;
+    const float DrivingDistance = 7;
+    const float ScopeDistance = 0.55f;
+    const float ScopeFarClip = 90;
+    const float NightScopeFogEnd = 85;
+    const float SlowestScope = 2;
+
+    public CarMain CarMain;
+    public DayDuskmoor DayDuskmoor;
+
+    /// <summary>Taking up the rifle goes into the scope without the glide.</summary>
+    public bool DriverSteer;
+
+    public bool CameraDunerunnerZoom;
+    public bool CameraDunerunnerZoomOut;
+    public bool InDunerunnerRifleCam;
+
+    /// <summary>Puts the camera where it trails the vehicle.</summary>
+    public void ResetDunerunnerFollow() =>
+        (SmoothFollowDunerunner.Height, SmoothFollowDunerunner.Distance) = (DrivingHeight, DrivingDistance);
+
+    /// <summary>Enters the scope.</summary>
+    public void ZoomInEnd()
+    {
+        SmoothFollowDunerunner.Distance = 0.45f;
+        MainLoop.FadeIn();
+        (InDunerunnerRifleCam, CameraDunerunnerZoom) = (true, false);
+        (angleH, angleV) = (CarMain.CameraRifleFrontTransform.Euler.Y, 0);
+        OurCamera.Far = ScopeFarClip;
+        if (DayDuskmoor.timeInHours > 18)
+            Engine.Atmosphere.FogEnd = NightScopeFogEnd;
+        CarMain.OpenScope();
+    }
+
+    void FollowDunerunner()
+    {
+        SmoothFollow follow = SmoothFollowDunerunner;
+        if (CameraDunerunnerZoom)
+        {
+            follow.Height = follow.Height > -2 ? follow.Height - 0.2f : 0;
+            follow.Distance -= follow.Distance > 1.4f ? 0.2f : 0.1f;
+            if (DriverSteer || follow.Distance <= ScopeDistance)
+            {
+                ZoomInEnd();
+                return;
+            }
+        }
+
+        if (CameraDunerunnerZoomOut)
+        {
+            follow.Height = Scalar.Approach(follow.Height, DrivingHeight, 0.1f);
+            follow.Distance = Scalar.Approach(follow.Distance, DrivingDistance, 0.2f);
+            CameraDunerunnerZoomOut = follow.Height < DrivingHeight || follow.Distance < DrivingDistance;
+        }
+
+        Follow(follow);
+    }
+
+    /// <summary>The narrower the view, the slower the aim.</summary>
+    void LookThroughScope()
+    {
+        float seconds = Engine.Clock.DeltaTime;
+        float zoomFilter = MathF.Max(1, (60 - OurCamera.FieldOfView) * AimingSpeed / 59);
+        float speed = MathF.Max(AimingSpeed - zoomFilter, SlowestScope);
+        Vector2 stick = Engine.Input.LeftStick * new Vector2(1, InvertYOn ? -1 : 1);
+        Vector2 turn = GyroOn && Engine.Input.Gyroscope is { } rate ? new Vector2(-rate.Y, rate.X) * AimingSpeed : stick * speed;
+
+        angleH += turn.X * seconds;
+        angleV = Math.Clamp(angleV + turn.Y * seconds, minVerticalAngle, maxVerticalAngle);
+        float aimDistance = Node.DistanceTo(aimTarget);
+        Node.Place(SmoothFollowDunerunner.Target!.Position, Angles.Euler(-angleV, angleH, 0));
+        PlaceAimTarget(aimDistance);
+    }
+}

@@ -1,0 +1,179 @@
+namespace Farwild.Game.Vehicles;
+
+/// <summary>The ranger's horse: a ride, and also a creature that follows him, comes when whistled and can be killed.</summary>
+public sealed partial class AHorseCharacterController : Behaviour
+{
+    const float BlastRadius = 6;
+    const float FadeInPerFrame = 0.05f;
+    const float FadeOutPerFrame = 0.02f;
+
+    static readonly (Vector3 Position, Vector3 Euler) OffRoadStart =
+        (new(136.653f, -1.568f, -48.574f), new(5.836923f, -177.5934f, 1.34206f));
+
+    public MainLoop MainLoop;
+    public SceneController SceneController;
+    public AIHumanCharacterController AIHumanCharacterController;
+    public GunAimer GunAimer;
+
+    public Node HorseTrans;
+    public Node HorseObj;
+    public Node HorseColObj;
+    public Node HorseStartTransform;
+    public Body HorseRigidbody;
+    public ClipPlayer HorseAnimation;
+    public Model HorseRenderer;
+    public Surface AnimalMaterial;
+    public Surface AnimalFadeMaterial;
+    public AnimalSFXController AnimalSFXController;
+    public RideShadows Shadows;
+    public Wake Wake;
+    public int AnimalShopNo = ShopIndex.Horse;
+    public int AnimalUniqueNo;
+
+    bool AnimalPause;
+    float AnimalFadeDead;
+
+    public bool HorseOn { get; private set; }
+    public bool AnimalDying { get; private set; }
+    public bool AnimalDead { get; private set; }
+
+    bool Alive => HorseOn && !AnimalDying && !AnimalDead;
+    float RangerDistance => HorseTrans.DistanceTo(SceneController.RangerTransform);
+
+    [Message]
+    public void Restart()
+    {
+        HorseTrans.Active = HorseOn = MainLoop.AnimalsUnlocked[AnimalShopNo];
+        HorseRide = HorseMount = HorseDisMount = HorseWhistled = HorseWalk = AnimalDying = AnimalDead = false;
+        AnimalSFXController.Horse = WalkButtonGUIObj.Active = AnimalNavMeshAgent.Enabled = false;
+        AIHumanCharacterController.ItemWhistleObj.Active = HorseOn;
+        EnterCounter.Stop();
+        if (!HorseOn)
+            return;
+
+        (HorseTrans.Position, HorseTrans.Euler) = MainLoop.OffRoad ? OffRoadStart : (HorseStartTransform.Position, HorseStartTransform.Euler);
+        AnimalNavMeshAgent.Enabled = true;
+        Appear();
+        HorseAnimation.Play(CreatureClips.Locomotion);
+    }
+
+    [Message]
+    public void MakePause(int AnimalKillNo)
+    {
+        if (HorseOn && AnimalKillNo != AnimalUniqueNo)
+            Freeze(true);
+    }
+
+    [Message]
+    public void UnPause()
+    {
+        if (!HorseOn)
+            return;
+
+        Freeze(false);
+        if (HorseWhistled)
+            Whistle();
+    }
+
+    [Message]
+    public void OnFire()
+    {
+        if (Alive && !MainLoop.BulletHitSomething && GunAimer.RayHitSomething.Body == HorseRigidbody)
+            Die();
+    }
+
+    [Message]
+    public void Explosion(Vector3 ExplodePosition)
+    {
+        if (Alive && !MainLoop.BulletHitSomething && HorseTrans.DistanceTo(ExplodePosition) < BlastRadius)
+            Die();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!HorseOn || AnimalPause)
+            return;
+
+        if (AIHumanCharacterController.RangerDead)
+        {
+            HorseRide = RangerOnHorse = false;
+            return;
+        }
+
+        if (AnimalDying && !HorseAnimation.IsPlaying(RideClips.HorseDie))
+            (AnimalDying, AnimalDead) = (false, true);
+
+        if (AnimalDead)
+            FadeOut();
+        else if (Alive && AnimalFadeDead < 1 && HorseObj.Active)
+            Fade(AnimalFadeDead + FadeInPerFrame);
+        else if (Alive && RangerDistance >= RideShadows.Range && !HorseWhistled)
+            Vanish();
+        else if (Alive)
+            NearStep();
+    }
+
+    void NearStep()
+    {
+        if (!HorseObj.Active)
+            Appear();
+        if (EnterCounter.Step())
+            AnimalSFXController.OnCallOut();
+
+        if (HorseDisMount)
+            GetDown();
+        else if (HorseRide)
+            Ride();
+        else if (!EnterCounter.Running && Rider.Free && RangerDistance < MountDistance)
+            MountHorse();
+        else if (!EnterCounter.Running)
+            FollowRanger();
+        Wake.Step();
+    }
+
+    void Die()
+    {
+        AnimalDying = true;
+        HorseWalk = HorseWhistled = AnimalNavMeshAgent.Enabled = HorseColObj.Active = false;
+        HorseAnimation.OnlyWhileVisible = null;
+        HorseAnimation.CrossFade(RideClips.HorseDie, 0.1f);
+        AnimalSFXController.OnDie();
+        MainLoop.GlimmetAwayTweenGUIObj.Active = true;
+    }
+
+    void Appear()
+    {
+        HorseObj.Active = HorseColObj.Active = true;
+        HorseAnimation.OnlyWhileVisible = HorseRenderer;
+        Wake.Hide();
+        Fade(0);
+    }
+
+    void Vanish()
+    {
+        AnimalNavMeshAgent.ClearPath();
+        HorseObj.Active = HorseWalk = false;
+        Shadows.Show(false, real: false);
+        Wake.Hide();
+    }
+
+    void FadeOut()
+    {
+        Fade(AnimalFadeDead - FadeOutPerFrame);
+        if (AnimalFadeDead <= 0)
+            Restart();
+    }
+
+    void Fade(float level)
+    {
+        AnimalFadeDead = AnimalFadeMaterial.Alpha = Scalar.Clamp01(level);
+        HorseRenderer.Surface = level >= 1 ? AnimalMaterial : AnimalFadeMaterial;
+        Shadows.Show(level >= 1 && SceneController.ShadowsOn, SceneController.HighestVersion);
+    }
+
+    void Freeze(bool frozen)
+    {
+        AnimalPause = AnimalNavMeshAgent.Stopped = frozen;
+        HorseAnimation.SetAllSpeeds(frozen ? 0 : 1);
+    }
+}

@@ -1,0 +1,236 @@
+namespace Farwild.Game.Vehicles;
+
+/// <summary>The motorbike, or the snowmobile: mounting and riding it, and its settling once the rider has jumped off.</summary>
+public sealed partial class BikeMain : Behaviour
+{
+    const float WalkUpDistance = 2;
+    const float MostSteering = 0.65f;
+    const int SettlingBegins = 101;
+    const int SettlingEnds = 1000;
+
+    static readonly (Vector3 Position, Vector3 Euler) UsualStart = (new(375.9831f, 1.624f, 38.125f), new(0, -176.8763f, 0));
+    static readonly (Vector3 Position, Vector3 Euler) OffRoadStart =
+        (new(416.7496f, -2.646f, 22.30028f), new(-0.3104248f, 1.57666f, 0.04827881f));
+
+    public MainLoop MainLoop;
+    public SceneController SceneController;
+    public AIHumanCharacterController AIHumanCharacterController;
+    public ShooterGameCamera ShooterGameCamera;
+    public AHorseCharacterController AHorseCharacterController;
+    public Rider Rider;
+    public FuelSupply Fuel;
+
+    public Node BikeObj;
+    public Node BikeTransform;
+    public Node BikeRidePoTrans;
+    public Body BikeRigidBody;
+    public ClipPlayer BikeAnimation;
+    public CarController CarController;
+    public Trail BikeTyreMarkRenderer;
+    public Node BikeSmokeObj;
+    public Node WalkButtonGUIObj;
+    public Speaker BikeStartSound;
+    public EngineNote BikeIdleSound;
+    public Speaker[] BikeEngineRevSound;
+    public Countdown EnterCounter;
+    public RideShadows Shadows;
+    public Wake Wake;
+
+    // Written by the game controller from the unlock table.
+    public bool BikeOn;
+    public bool UnlimtedGas;
+
+    bool BikeEngineStarted;
+    bool BikeReversing;
+    bool OffBikeNowCount;
+    int OffBikeCountNo;
+    float forwardValue;
+
+    public bool BikeMount { get; private set; }
+    public bool BikeRide { get; private set; }
+    public float steerValue { get; private set; }
+
+    ClipPlayer RiderClips => Rider.HumanSubAnimation;
+
+    bool RangerOnBike
+    {
+        set => ShooterGameCamera.BikeRide = AIHumanCharacterController.BikeRide = value;
+    }
+
+    public void Restart()
+    {
+        BikeRide = BikeMount = BikeReversing = OffBikeNowCount = HumanDismounting = false;
+        steerValue = forwardValue = 0;
+        BikeRigidBody.Kinematic = true;
+        (BikeTransform.Position, BikeTransform.Euler) = MainLoop.OffRoad ? OffRoadStart : UsualStart;
+        BikeObj.Active = BikeOn;
+        BikeAnimation.Play(RideClips.BikeGround);
+        EnterCounter.Stop();
+        SwitchOff();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!BikeOn || MainLoop.InMenu)
+            return;
+
+        if (AIHumanCharacterController.RangerDead)
+        {
+            if (BikeRide)
+                Crash();
+            return;
+        }
+
+        if (OffBikeNowCount)
+            Settle();
+        EnterCounter.Step();
+
+        if (HumanDismounting)
+            Dismount();
+        else if (BikeMount)
+            Mount();
+        else
+            FreeStep();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!ShooterGameCamera.BikeRide)
+            return;
+
+        bool held = SceneController.GamePaused || BikeMount;
+        Vector2 stick = held ? Vector2.Zero : Engine.Input.LeftStick;
+        steerValue = Steering.Ease(steerValue, Math.Clamp(stick.X, -MostSteering, MostSteering));
+        forwardValue = stick.Y;
+        CarController.Move(steerValue * Steering.Lock(BikeRigidBody.ForwardSpeed), forwardValue, forwardValue, held ? 1 : 0);
+    }
+
+    void Crash()
+    {
+        BikeRide = RangerOnBike = false;
+        BikeAnimation.CrossFade(RideClips.BikeDismount);
+        BikeRigidBody.Kinematic = true;
+        SwitchOff();
+    }
+
+    /// <summary>A bike without its rider rolls on for a while, and is then parked wherever its rear wheel is down.</summary>
+    void Settle()
+    {
+        if (++OffBikeCountNo >= SettlingBegins && !BikeRigidBody.Kinematic)
+        {
+            CarController.CheckForWheelSpin();
+            BikeRigidBody.Kinematic = CarController.BikeIsGrounded;
+        }
+
+        if (OffBikeCountNo >= SettlingEnds)
+            (OffBikeNowCount, BikeRigidBody.Kinematic) = (false, true);
+    }
+
+    void FreeStep()
+    {
+        float distance = BikeTransform.DistanceTo(AIHumanCharacterController.HumanTransform);
+        Shadows.Show(distance < RideShadows.Range, SceneController.HighestVersion);
+        if (BikeRide)
+            Ride();
+        else if (distance < WalkUpDistance && !EnterCounter.Running && Rider.Free && Fuel.Suffices(UnlimtedGas))
+            BikeMountSetup();
+    }
+
+    void BikeMountSetup()
+    {
+        BikeMount = RangerOnBike = true;
+        BikeEngineStarted = OffBikeNowCount = false;
+        AHorseCharacterController.HorseWhistled = false;
+        Rider.GetOn(BikeRidePoTrans, RideClips.MountBike);
+        Rider.OverviewShown = AIHumanCharacterController.RangerAbleToEnter = false;
+        BikeAnimation.Play(RideClips.BikeMount);
+        Fuel.GasCansGUIObj.Active = !UnlimtedGas;
+    }
+
+    void Mount()
+    {
+        ClipState mounting = RiderClips[RideClips.MountBike];
+        Rider.Sit(BikeRidePoTrans);
+        if (mounting.NormalizedTime > 0.4f && !BikeEngineStarted)
+        {
+            BikeEngineStarted = true;
+            BikeStartSound.Play();
+        }
+
+        if (mounting.NormalizedTime > 0.5f)
+        {
+            BikeIdleSound.Start();
+            BikeSmokeObj.Active = true;
+        }
+
+        if (mounting.Enabled)
+            return;
+
+        (BikeMount, BikeRide, BikeRigidBody.Kinematic) = (false, true, false);
+        Rider.OverviewShown = WalkButtonGUIObj.Active = true;
+        SitUp();
+    }
+
+    void Ride()
+    {
+        Rider.Sit(BikeRidePoTrans);
+        if (SceneController.GamePaused)
+            return;
+
+        BikeIdleSound.Start();
+        BikeIdleSound.Follow(BikeRigidBody.ForwardSpeed / 2);
+        BikeTyreMarkRenderer.Enabled = CarController.BikeIsGrounded;
+        if (CarController.BikeIsGrounded)
+            PoseAndRev();
+        Wake.Step();
+
+        bool dry = !UnlimtedGas && Fuel.Burn(FuelSupply.UsualFramesPerPercent);
+        if (dry || Engine.Input.Pressed(Actions.A))
+            HumanBikeSomersault();
+    }
+
+    void PoseAndRev()
+    {
+        if (forwardValue < 0)
+        {
+            if (!BikeReversing)
+                RiderClips.CrossFade(RideClips.BikeReverse);
+            BikeReversing = true;
+            return;
+        }
+
+        if (forwardValue > 0 && !Array.Exists(BikeEngineRevSound, static rev => rev.Playing))
+            Engine.Random.Pick(BikeEngineRevSound).Play();
+        if (BikeReversing)
+            SitUp();
+        Lean(RiderClips[RideClips.Leaning]);
+    }
+
+    void SitUp()
+    {
+        BikeReversing = false;
+        RiderClips.CrossFade(RideClips.Leaning);
+        (RiderClips[RideClips.Leaning].Time, RiderClips[RideClips.Leaning].Speed) = (1, 1);
+    }
+
+    /// <summary>The clip runs from leaning left to leaning right; without steering he sways about its middle.</summary>
+    void Lean(ClipState leaning)
+    {
+        const float Swing = 2;
+        if (steerValue != 0)
+            leaning.Speed = MathF.Sign(steerValue) * Swing;
+        if (leaning.NormalizedTime > 0.63f)
+            leaning.Speed = -Swing;
+        else if (leaning.NormalizedTime < 0.36f)
+            leaning.Speed = Swing;
+    }
+
+    void SwitchOff()
+    {
+        BikeSmokeObj.Active = BikeTyreMarkRenderer.Enabled = WalkButtonGUIObj.Active = false;
+        BikeIdleSound.Stop();
+        Wake.Hide();
+        foreach (Speaker rev in BikeEngineRevSound)
+            rev.Stop();
+    }
+}

@@ -1,0 +1,224 @@
+namespace Farwild.Game.Vehicles;
+
+public sealed partial class CarMain
+{
+    const int RifleClip = 3;
+    const float WidestView = 60;
+    const float ZoomPerFrame = 0.01f;
+    const float ShotInterval = 0.5f;
+    const float ReloadInterval = 0.75f;
+
+    public Node RiffleObj;
+    public ClipPlayer DunerunnerRiffleAnimation;
+    public Node CameraRifleFrontTransform;
+    public Node CameraRifleBackTransform;
+
+    /// <summary>The scope's overlay with its cartridges and the controls below.</summary>
+    public Node RiffleAllObj;
+
+    public Node ZoomScopeImage;
+    public Slider ScopeZoomSliderUI;
+    public Node ZoomOffButtonObj;
+    public Node TouchScreenObj;
+    public Node?[] RiffleBulletGUIObj;
+    public Speaker ZoomSound;
+    public Speaker RiffleFireSound;
+    public Speaker RiffleReloadSound;
+    public Speaker HeartBeatSound;
+
+    /// <summary>The input table for the scope, and the one for everything else.</summary>
+    public Bindings ScopeBindings;
+    public Bindings UsualBindings;
+
+    float nextShotTime;
+    bool ZoomSfx;
+
+    public bool DunerunnerPickRiffle { get; private set; }
+    public bool DunerunnerLayRiffle { get; private set; }
+    public bool DisplayScope { get; private set; }
+    public int DunerunnerRifleBulletsNo { get; private set; } = RifleClip;
+
+    Camera OurCamera => ShooterGameCamera.OurCamera;
+
+    public void DunerunnerPickRiffleSetup()
+    {
+        if (Busy)
+            return;
+
+        if (MainLoop.OurQuest.AnimalQuestShowing)
+            MainLoop.OurQuest.QuestClose();
+        (DunerunnerPickRiffle, CanDunerunnerDrive, Rider.OverviewShown) = (true, false, false);
+        ShowDrivingControls(false);
+        ResetZoom();
+        ShooterGameCamera.CameraDunerunnerZoomOut = false;
+        ShooterGameCamera.SmoothFollowDunerunner.Target = DriverSteer ? CameraRifleBackTransform : CameraRifleFrontTransform;
+
+        if (DriverSteer)
+        {
+            ShooterGameCamera.ZoomInEnd();
+            DriverObj.Active = true;
+            BrakeStop();
+            return;
+        }
+
+        ShooterGameCamera.CameraDunerunnerZoom = true;
+        PlayRifleClips(speed: 1);
+        Rider.ShowMoveStick(false);
+    }
+
+    public void DunerunnerLayRiffleSetup()
+    {
+        if (!DunerunnerPickRiffle || BulletFiring)
+            return;
+
+        CloseScope();
+        DunerunnerLayRiffle = ShooterGameCamera.CameraDunerunnerZoomOut = true;
+        ShooterGameCamera.SmoothFollowDunerunner.Target = CameraRifleFrontTransform;
+        DunerunnerRigidBody.Kinematic = false;
+        SetNightFog(0, HeadlightReach);
+        Rider.HumanSubObj.Active = true;
+        Rider.ShowMoveStick(false);
+        PlayRifleClips(speed: -1);
+    }
+
+    /// <summary>The camera has arrived at the eyepiece.</summary>
+    public void OpenScope()
+    {
+        Rider.HumanSubObj.Active = RiffleObj.Active = false;
+        RiffleAllObj.Active = ZoomScopeImage.Active = true;
+        HeartBeatSound.Play();
+        DunerunnerRigidBody.Kinematic = true;
+        DunerunnerRifleBulletsNo = RifleClip;
+        RiffleBulletSetup();
+    }
+
+    public void FireButtonClicked()
+    {
+        if (MainLoop.BulletHitSomething || !DisplayScope || Engine.Clock.Time <= nextShotTime)
+            return;
+
+        ZoomSfxOff();
+        RiffleFireSound.Play();
+        bool emptied = --DunerunnerRifleBulletsNo == 0;
+        nextShotTime = Engine.Clock.Time + (emptied ? ReloadInterval : ShotInterval);
+        if (emptied)
+        {
+            RiffleReloadSound.Play();
+            DunerunnerRifleBulletsNo = RifleClip;
+        }
+
+        RiffleBulletSetup();
+        Shoot();
+    }
+
+    /// <summary>Sets the view from the zoom slider. Zooming in also sees farther.</summary>
+    public void ZoomTouched(float zoom)
+    {
+        ZoomSfx = DisplayScope;
+        OurCamera.FieldOfView = MathF.Max(WidestView * (1 - zoom), 1);
+        OurCamera.Far = MainLoop.FarClipPlaneMax + WidestView - OurCamera.FieldOfView;
+    }
+
+    void HoldRifle()
+    {
+        if (!DisplayScope && !ShooterGameCamera.InDunerunnerRifleCam)
+            return;
+
+        if (!DisplayScope)
+        {
+            DisplayScope = true;
+            Engine.Input.Bindings = ScopeBindings;
+            ShowScopeControls(true);
+            SetNightFog(-50, MainLoop.FarClipPlaneMax);
+        }
+        else if (!BulletFiring && !SceneController.GamePaused)
+        {
+            ReadScopeInput(Engine.Input);
+        }
+    }
+
+    void ReadScopeInput(Input input)
+    {
+        ScopeZoomSliderUI.Value += MathF.Sign(input.Axis(Axes.Vertical2)) * ZoomPerFrame;
+        if (!ZoomSfx)
+            ZoomSound.Stop();
+        else if (!ZoomSound.Playing)
+            ZoomSound.Play();
+        ZoomSfx = false;
+
+        if (input.Pressed(Actions.Y))
+            DunerunnerLayRiffleSetup();
+        else if (input.Pressed(Actions.A))
+            FireButtonClicked();
+        else if (input.Pressed(Actions.X) && BrakeGoGUIObj.Active)
+            BrakeGo();
+        else if (input.Pressed(Actions.X) && BrakeStopGUIObj.Active)
+            BrakeStop();
+    }
+
+    void LayRifle()
+    {
+        if (RiderClips.IsPlaying(RideClips.PickUpRifle))
+            return;
+
+        DunerunnerLayRiffle = false;
+        TakeTheWheel();
+    }
+
+    void StowRifle()
+    {
+        if (DunerunnerPickRiffle || DunerunnerLayRiffle)
+            CloseScope();
+        DriverDieObj.Active = false;
+        DunerunnerRiffleAnimation.Play(RideClips.RifleStowed);
+    }
+
+    void CloseScope()
+    {
+        if (BulletFiring)
+            EndBulletCam();
+        DunerunnerPickRiffle = DunerunnerLayRiffle = DisplayScope = false;
+        ShooterGameCamera.CameraDunerunnerZoom = ShooterGameCamera.InDunerunnerRifleCam = false;
+        Engine.Input.Bindings = UsualBindings;
+        ResetZoom();
+        HeartBeatSound.Stop();
+        DismissDriver();
+        RiffleObj.Active = true;
+        RiffleAllObj.Active = false;
+    }
+
+    void ResetZoom()
+    {
+        ScopeZoomSliderUI.Value = 0;
+        ZoomTouched(0);
+        ZoomSfxOff();
+    }
+
+    void ZoomSfxOff()
+    {
+        ZoomSfx = false;
+        ZoomSound.Stop();
+    }
+
+    void ShowScopeControls(bool shown)
+    {
+        TouchScreenObj.Active = ZoomOffButtonObj.Active = ScopeZoomSliderUI.Node.Active = ZoomScopeImage.Active = shown;
+        if (shown)
+            Rider.ShowAimStick();
+        else
+            Rider.ShowMoveStick(false);
+    }
+
+    void RiffleBulletSetup()
+    {
+        for (int cartridge = 1; cartridge <= RifleClip; cartridge++)
+            RiffleBulletGUIObj[cartridge]?.Active = cartridge <= DunerunnerRifleBulletsNo;
+    }
+
+    void PlayRifleClips(float speed)
+    {
+        RiderClips[RideClips.PickUpRifle].Speed = DunerunnerRiffleAnimation[RideClips.RiflePickUp].Speed = speed;
+        RiderClips.Play(RideClips.PickUpRifle);
+        DunerunnerRiffleAnimation.Play(RideClips.RiflePickUp);
+    }
+}

@@ -1,0 +1,276 @@
+namespace Farwild.Game.Vehicles;
+
+/// <summary>The Dunerunner: getting in and out, driving, and its fuel.</summary>
+public sealed partial class CarMain : Behaviour
+{
+    /// <summary>Where the fog ends in the dark hours while the ranger drives.</summary>
+    public const float HeadlightReach = 20;
+
+    const float WalkUpDistance = 2;
+    const int OffRoadFramesPerPercent = 126;
+    const float HorseKeepsAway = 12;
+
+    public MainLoop MainLoop;
+    public SceneController SceneController;
+    public AIHumanCharacterController AIHumanCharacterController;
+    public ShooterGameCamera ShooterGameCamera;
+    public AHorseCharacterController AHorseCharacterController;
+    public DayDuskmoor DayDuskmoor;
+    public Rider Rider;
+    public FuelSupply Fuel;
+
+    public Node DunerunnerAllObj;
+    public Node DunerunnerTransform;
+    public Node DunerunnerStartTransform;
+    public Node DunerunnerHumanInsideTrans;
+    public Body DunerunnerRigidBody;
+    public ClipPlayer DunerunnerDoorAnimation;
+    public CarController CarController;
+    public Node CarSmokeObj;
+    public Node WalkButtonGUIObj;
+    public Node ZoomGUIObj;
+    public Speaker EngineStartSound;
+    public EngineNote EngineIdleSound;
+    public Countdown DunerunnerEnterCounter;
+    public RideShadows Shadows;
+    public Wake Wake;
+
+    // Written by the game controller from the unlock table.
+    public bool DunerunnerOn;
+    public bool UnlimtedGas;
+
+    Vector3 exitPoint;
+
+    /// <summary>The player is at the wheel and has control.</summary>
+    public bool CanDunerunnerDrive { get; private set; }
+
+    public bool DunerunnerEnter { get; private set; }
+    public bool DunerunnerExit { get; private set; }
+
+    /// <summary>True from the end of an exit until the next entry; passengers leave by it.</summary>
+    public bool DunerunnerGettingOut { get; private set; }
+
+    public float steerValue { get; private set; }
+    public float speedForward => DunerunnerRigidBody.ForwardSpeed;
+
+    bool Busy => DunerunnerEnter || DunerunnerExit || DunerunnerPickRiffle || DunerunnerLayRiffle;
+    bool BeginsAtTheWheel => MainLoop.OffRoad && !MainLoop.Tutorial;
+    ClipPlayer RiderClips => Rider.HumanSubAnimation;
+
+    public void Restart()
+    {
+        DunerunnerEnter = DunerunnerExit = DunerunnerGettingOut = false;
+        StopDunerunner();
+        DunerunnerRigidBody.Kinematic = true;
+        DunerunnerEnterCounter.Stop();
+        if (BeginsAtTheWheel)
+            DunerunnerTransform.Place(Engine.Random.Pick(SceneController.VeldtrekDunerunnerSpawnTransform));
+        else if (!MainLoop.OffRoad)
+            DunerunnerTransform.Place(DunerunnerStartTransform);
+
+        MendWindscreen();
+        StowRifle();
+        ShowDrivingControls(false);
+        Fuel.GasCansGUIObj.Active = false;
+        if (BeginsAtTheWheel && DunerunnerOn)
+            DunerunnerEnterSetup();
+    }
+
+    /// <summary>Parks the vehicle where it is.</summary>
+    public void StopDunerunner()
+    {
+        DunerunnerAllObj.Active = DunerunnerOn;
+        Wake.Hide();
+        HeartBeatSound.Stop();
+        EngineIdleSound.Stop();
+        DunerunnerNavMeshAgent.Enabled = CarSmokeObj.Active = false;
+        if (!AIHumanCharacterController.RangerInDunerunner && !CanDunerunnerDrive)
+            return;
+
+        Rider.HumanSubObj.Active = CanDunerunnerDrive = false;
+        DunerunnerEnterCounter.Stop();
+        DunerunnerRigidBody.Kinematic = true;
+    }
+
+    /// <summary>Gets out, if there is ground to stand on beside the door.</summary>
+    public void DunerunnerExitSetup()
+    {
+        if (Busy || Rider.ExitBeside(DunerunnerTransform) is not { } point)
+            return;
+
+        exitPoint = point;
+        (DunerunnerExit, CanDunerunnerDrive) = (true, false);
+        DunerunnerDoorAnimation.Play(RideClips.DoorExit);
+        RiderClips.Play(RideClips.ExitDunerunner);
+        Wake.Hide();
+        ShowDrivingControls(false);
+        Rider.OverviewShown = Fuel.GasCansGUIObj.Active = CarSmokeObj.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!DunerunnerOn || MainLoop.InMenu)
+            return;
+
+        DunerunnerGlassSmash();
+        if (AIHumanCharacterController.RangerDead)
+        {
+            RollOut();
+            return;
+        }
+
+        KeepDriverGoing();
+        RiffleFire();
+        if (DunerunnerEnterCounter.Step())
+            EngineIdleSound.Stop();
+
+        if (DunerunnerEnter)
+            Enter();
+        else if (DunerunnerExit)
+            Exit();
+        else if (DunerunnerPickRiffle)
+            HoldRifle();
+        else if (DunerunnerLayRiffle)
+            LayRifle();
+        else
+            FreeStep();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (AIHumanCharacterController.RangerInDunerunner && !AIHumanCharacterController.RangerDead)
+            Rider.Sit(DunerunnerHumanInsideTrans);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (DriverSteer || !ShooterGameCamera.CanDunerunnerDrive)
+            return;
+
+        bool driving = CanDunerunnerDrive && !SceneController.GamePaused;
+        Vector2 stick = driving ? Engine.Input.LeftStick : Vector2.Zero;
+        steerValue = Steering.Ease(steerValue, stick.X);
+        CarController.Move(steerValue * Steering.Lock(speedForward), stick.Y, stick.Y, handbrake: driving ? 0 : 1);
+        if (!SceneController.GamePaused)
+            EngineIdleSound.Follow(speedForward);
+    }
+
+    void RollOut()
+    {
+        CanDunerunnerDrive = ShooterGameCamera.CanDunerunnerDrive = false;
+        DriverDieObj.Active |= DriverSteer;
+        if (DunerunnerPickRiffle || DunerunnerLayRiffle)
+            CloseScope();
+        Fuel.GasCansGUIObj.Active = false;
+        EngineIdleSound.WindDown(speedForward);
+    }
+
+    void FreeStep()
+    {
+        AIHumanCharacterController ranger = AIHumanCharacterController;
+        float distance = DunerunnerTransform.DistanceTo(ranger.HumanTransform);
+        Shadows.Show(distance < RideShadows.Range, SceneController.HighestVersion);
+
+        if (CanDunerunnerDrive)
+            Drive();
+        else if (distance < WalkUpDistance && !DunerunnerEnterCounter.Running && Rider.Free && Fuel.Suffices(UnlimtedGas))
+            DunerunnerEnterSetup();
+    }
+
+    void Drive()
+    {
+        if (SceneController.GamePaused)
+            return;
+
+        if (Engine.Input.Pressed(Actions.A))
+            DunerunnerExitSetup();
+        else if (Engine.Input.Pressed(Actions.Y))
+            DunerunnerPickRiffleSetup();
+        else if (Engine.Input.Pressed(Actions.X) && DriverSteerGUIObj.Active)
+            DriverSteerSetUp();
+        if (!CanDunerunnerDrive)
+            return;
+
+        PoseAtTheWheel();
+        Wake.Step();
+        if (!UnlimtedGas && Fuel.Burn(BeginsAtTheWheel ? OffRoadFramesPerPercent : FuelSupply.UsualFramesPerPercent))
+            DunerunnerExitSetup();
+    }
+
+    /// <summary>The clip runs from full right lock to full left lock, and is played towards the end that is steered to.</summary>
+    void PoseAtTheWheel()
+    {
+        ClipState steer = RiderClips[RideClips.Steer];
+        if (!steer.Enabled)
+        {
+            RiderClips.CrossFade(RideClips.Steer);
+            steer.NormalizedTime = 0.4f;
+        }
+
+        float goal = 0.5f - 0.4f * steerValue;
+        steer.Speed = 0;
+        steer.NormalizedTime = Scalar.Approach(steer.NormalizedTime, goal, Engine.Clock.DeltaTime / steer.Length);
+    }
+
+    void DunerunnerEnterSetup()
+    {
+        (DunerunnerEnter, DunerunnerGettingOut) = (true, false);
+        AHorseCharacterController.LeaveBehind(HorseKeepsAway);
+        Rider.GetOn(DunerunnerHumanInsideTrans, RideClips.EnterDunerunner);
+        Rider.OverviewShown = AIHumanCharacterController.RangerAbleToEnter = false;
+        AIHumanCharacterController.RangerInDunerunner = ShooterGameCamera.CanDunerunnerDrive = true;
+        ShooterGameCamera.SmoothFollowDunerunner.Target = CameraRifleFrontTransform;
+        ShooterGameCamera.ResetDunerunnerFollow();
+
+        EngineStartSound.Play();
+        DunerunnerDoorAnimation.Play(RideClips.DoorEnter);
+        CarSmokeObj.Active = true;
+        DunerunnerRigidBody.Kinematic = false;
+        Fuel.GasCansGUIObj.Active = !UnlimtedGas;
+        SetNightFog(0, HeadlightReach);
+    }
+
+    void Enter()
+    {
+        if (RiderClips.IsPlaying(RideClips.EnterDunerunner))
+            return;
+
+        DunerunnerEnter = false;
+        EngineIdleSound.Start();
+        TakeTheWheel();
+    }
+
+    void TakeTheWheel()
+    {
+        CanDunerunnerDrive = Rider.OverviewShown = true;
+        ShowDrivingControls(true);
+        Rider.ShowMoveStick(true);
+    }
+
+    void Exit()
+    {
+        if (RiderClips.IsPlaying(RideClips.ExitDunerunner))
+            return;
+
+        (DunerunnerExit, DunerunnerGettingOut) = (false, true);
+        AIHumanCharacterController.RangerInDunerunner = ShooterGameCamera.CanDunerunnerDrive = false;
+
+        // The vehicle may have skidded on since the door opened.
+        Rider.GetOff(Rider.ExitBeside(DunerunnerTransform) ?? exitPoint);
+        SetNightFog(-20, 10);
+        DunerunnerEnterCounter.Start(5);
+        AHorseCharacterController.LeaveBehind(AHorseCharacterController.UsualStoppingDistance);
+    }
+
+    void ShowDrivingControls(bool shown)
+    {
+        WalkButtonGUIObj.Active = ZoomGUIObj.Active = shown;
+        DriverSteerGUIObj.Active = shown && MainLoop.OffRoad;
+    }
+
+    void SetNightFog(float start, float end)
+    {
+        if (DayDuskmoor.Dark)
+            (Engine.Atmosphere.FogStart, Engine.Atmosphere.FogEnd) = (start, end);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Farwild.Game.Vehicles;
+
+/// <summary>The ranger's riding body, and the steps that getting on and off have in common on every ride.</summary>
+public sealed class Rider : Behaviour
+{
+    const float ExitProbeLength = 25;
+    const float LeastHeadroom = 0.5f;
+    const float StepDownHeight = 0.2f;
+
+    static readonly Vector3 ExitProbeOffset = new(-1.6f, 0, -0.2f);
+
+    public MainLoop MainLoop;
+    public AIHumanCharacterController Ranger;
+    public ShooterGameCamera Camera;
+    public WeaponStateController Weapon;
+
+    public Node HumanSubObj;
+    public ClipPlayer HumanSubAnimation;
+    public LayerMask ExitLayerMask;
+
+    /// <summary>Holds the on-screen controls of all the rides, which a pause or a death hides as one.</summary>
+    public Node Controls;
+
+    /// <summary>The ranger is on his own feet and may get on something.</summary>
+    public bool Free => Ranger.HumanObj.Active && Ranger.RangerAbleToEnter;
+
+    /// <summary>The radar and the pause button, which go while he gets on or off.</summary>
+    public bool OverviewShown
+    {
+        set => MainLoop.RadarObj.Active = value;
+    }
+
+    bool Touch => !MainLoop.DesktopPlay && !MainLoop.TVVersion;
+
+    public void Reset()
+    {
+        HumanSubObj.Active = false;
+        Controls.Active = true;
+    }
+
+    /// <summary>Swaps the walking ranger for the rider, and puts his weapons and their controls away.</summary>
+    public void GetOn(Node seat, string clip)
+    {
+        MainLoop.FadeIn();
+        Ranger.UsePistol();
+        Ranger.HumanObj.Active = false;
+        Ranger.GunAimGUIObj.Active = Ranger.WeaponsGUIObj.Active = Ranger.JoystickRightGUIObj.Active = false;
+
+        HumanSubObj.Active = true;
+        HumanSubAnimation.SetAllSpeeds(1);
+        HumanSubAnimation.Play(clip);
+        Sit(seat);
+    }
+
+    /// <summary>Puts the rider on a seat and the ranger, whom the creatures go by, with him.</summary>
+    public void Sit(Node seat, float rangerLift = 0)
+    {
+        HumanSubObj.Place(seat);
+        Ranger.HumanTransform.Place(seat.Position + Vector3.UnitY * rangerLift, Angles.Yaw(seat.Euler.Y));
+    }
+
+    public void GetOff(Vector3 position)
+    {
+        MainLoop.FadeIn();
+        HumanSubObj.Active = false;
+        Ranger.HumanTransform.Position = position;
+        Ranger.HumanObj.Active = Ranger.RangerAbleToEnter = true;
+        Weapon.UnHolsterGun();
+        Ranger.UsePistol();
+        Camera.SnapBehindRanger();
+
+        Ranger.GunAimGUIObj.Active = Ranger.WeaponsGUIObj.Active = true;
+        Ranger.JoystickRightGUIObj.Active = Touch && !Camera.GyroOn;
+        OverviewShown = true;
+    }
+
+    /// <summary>The ground to the left of a ride, if he can stand there.</summary>
+    public Vector3? ExitBeside(Node ride)
+    {
+        const float ProbeHeight = 3;
+        return ExitBelow(ride.ToWorld(ExitProbeOffset) + Vector3.UnitY * ProbeHeight, ExitProbeLength);
+    }
+
+    /// <summary>The ground under a point, unless that is a wall, too close or too far, or a wall stands in between.</summary>
+    public Vector3? ExitBelow(Vector3 point, float within)
+    {
+        if (!Engine.Physics.CastDown(point, within, ExitLayerMask, out Hit ground)
+            || ground.IsTagged(Tags.Wall) || ground.Distance <= LeastHeadroom)
+            return null;
+
+        Vector3 from = HumanSubObj.Position + Vector3.UnitY;
+        Vector3 to = ground.Point + Vector3.UnitY;
+        bool walledOff = Engine.Physics.Cast(new Ray(from, to - from), from.DistanceTo(to), LayerMask.Of(Layers.IgnoreRays), out Hit wall)
+            && wall.IsTagged(Tags.Wall);
+        return walledOff && !Camera.BoatRide ? null : ground.Point + Vector3.UnitY * StepDownHeight;
+    }
+
+    /// <summary>The left stick aims the scope, unless the gyroscope does.</summary>
+    public void ShowAimStick() => Ranger.JoystickGUIObj.Active = Touch && !Camera.GyroOn;
+
+    public void ShowMoveStick(bool shown) => Ranger.JoystickGUIObj.Active = Touch && shown;
+}

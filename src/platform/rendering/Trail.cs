@@ -1,0 +1,31 @@
+namespace Farwild.Platform;
+
+/// <summary>A flat ribbon that its node leaves behind, fading with age.</summary>
+public sealed class Trail : Behaviour
+{
+    const float Spacing = 0.4f;
+
+    readonly List<(Vector3 Position, float Time)> points = [];
+
+    public float Width { get; set; } = 0.25f;
+    public float Seconds { get; set; } = 5;
+    public Color Color { get; init; } = Color.Black;
+
+    /// <summary>Oldest first; the last one keeps up with the node.</summary>
+    public IReadOnlyList<(Vector3 Position, float Time)> Points => points;
+
+    protected override void OnDisable() => points.Clear();
+
+    protected internal override void OnLateFrame()
+    {
+        float now = Engine.Clock.Time;
+        while (points.Count > 0 && now - points[0].Time > Seconds)
+            points.RemoveAt(0);
+
+        if (points.Count > 0 && points[^1].Position == Node.Position)
+            return;
+        if (points.Count > 1 && points[^1].Position.DistanceTo(points[^2].Position) < Spacing)
+            points.RemoveAt(points.Count - 1);
+        points.Add((Node.Position, now));
+    }
+}
