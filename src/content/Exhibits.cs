@@ -11,6 +11,7 @@ public static class Exhibits
         .. Bodies.CreatureBodies.Exhibits,
         .. Bodies.FreeBodies.Exhibits,
         .. People.RangerFigure.Exhibits,
+        .. Vehicles.RideScenes.Exhibits,
         .. Building.BuildSites.Exhibits,
         .. Worlds.Furnishings.Exhibits,
         .. Worlds.Vegetation.Exhibits,

@@ -15,6 +15,9 @@ public static class Acting
     public static Clip Once(string name, float seconds, params (float Phase, Pose Pose)[] poses) =>
         new(name, seconds, () => Tracks(phase => Between(phase, poses)));
 
+    /// <summary>A clip that plays once, given as the pose at each phase from 0 to 1.</summary>
+    public static Clip Once(string name, float seconds, Func<float, Pose> pose) => new(name, seconds, () => Tracks(pose));
+
     public static Pose Between(float phase, params (float Phase, Pose Pose)[] poses)
     {
         int next = Array.FindIndex(poses, key => key.Phase > phase);

@@ -20,7 +20,12 @@ static class RiderMoves
         Hands = Reach.Hand(0.2f, 1.2f, 0.32f),
     };
 
-    public static Clip[] All { get; } = [.. InTheDunerunner(), .. OnTheBike(), .. OnHorseback(), Helm()];
+    public static Clip Helm { get; } = Loop(AtTheTiller, 5, phase => AtTheWheel(0.15f * Wave(phase)));
+
+    public static Clip Slumped { get; } =
+        Once(nameof(Slumped), 0.6f, (0, AtTheWheel(0)), (1, AtTheWheel(0) with { Chest = new(42, 0, -12), Head = new(45, 30, 0) }));
+
+    public static Clip[] All { get; } = [.. InTheDunerunner(), .. OnTheBike(), .. OnHorseback(), Helm];
 
     static Clip[] InTheDunerunner()
     {
@@ -49,8 +54,8 @@ static class RiderMoves
         [
             Once(EnterDunerunner, 1.4f, (0.15f, outside), (0.5f, onTheStep), (0.85f, seated)),
             Once(ExitDunerunner, 1.3f, (0.15f, seated), (0.55f, onTheStep), (0.95f, outside)),
-            Once(HumanSteerRight, 0.8f, phase => AtTheWheel(1 - 2 * phase)),
-            Once(HumanPickUpRiffle, 1.2f, (0, seated), (0.35f, reaching), (0.95f, aiming)),
+            Once(Steer, 0.8f, phase => AtTheWheel(1 - 2 * phase)),
+            Once(PickUpRifle, 1.2f, (0, seated), (0.35f, reaching), (0.95f, aiming)),
         ];
     }
 
@@ -91,17 +96,17 @@ static class RiderMoves
         };
         return
         [
-            Once(StilettanBikeMount, 1.7f, (0, Standing(new(-0.7f, 0, -0.1f))), (0.25f, swinging), (0.42f, kicking), (0.55f, footDown), (0.95f, astride)),
-            Once(StilettanLeaning, 2, phase => Astride(Scalar.Smooth(0.6f, 0.9f, phase) - Scalar.Smooth(0.4f, 0.1f, phase) + (phase - 0.5f) * 0.3f)),
-            Loop(StilettanBikeReverse, 0.9f, phase => astride with
+            Once(MountBike, 1.7f, (0, Standing(new(-0.7f, 0, -0.1f))), (0.25f, swinging), (0.42f, kicking), (0.55f, footDown), (0.95f, astride)),
+            Once(Leaning, 2, phase => Astride(Scalar.Smooth(0.6f, 0.9f, phase) - Scalar.Smooth(0.4f, 0.1f, phase) + (phase - 0.5f) * 0.3f)),
+            Loop(BikeReverse, 0.9f, phase => astride with
             {
                 Chest = new(8, -25, 0),
                 Head = new(0, -65, 0),
                 RightFoot = Reach.Foot(0.36f, 0.2f, -0.1f + 0.2f * Wave(phase)),
                 LeftFoot = Reach.Foot(-0.36f, 0.2f, -0.1f - 0.2f * Wave(phase)),
             }),
-            Once(StilettanSomersault, 1.2f, phase => Somersault(phase, astride, crouched)),
-            Once(StilettanSomersualtLand, 1.4f, (0.25f, crouched), (0.8f, Standing(Landing))),
+            Once(Somersault, 1.2f, phase => BackFlip(phase, astride, crouched)),
+            Once(SomersaultLand, 1.4f, (0.25f, crouched), (0.8f, Standing(Landing))),
         ];
     }
 
@@ -117,7 +122,7 @@ static class RiderMoves
     };
 
     /// <summary>A back flip, tucked in the middle. The feet go round with the hips.</summary>
-    static Pose Somersault(float phase, Pose from, Pose to)
+    static Pose BackFlip(float phase, Pose from, Pose to)
     {
         float tuck = Scalar.Smooth(0.05f, 0.3f, phase) - Scalar.Smooth(0.7f, 0.95f, phase);
         float pitch = -360 * Scalar.Smooth(0.08f, 0.9f, phase);
@@ -179,8 +184,6 @@ static class RiderMoves
             }),
         ];
     }
-
-    static Clip Helm() => Loop(BoatHelm, 5, phase => AtTheWheel(0.15f * Wave(phase)));
 
     static Pose Standing(Vector3 at)
     {

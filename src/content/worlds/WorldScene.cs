@@ -1,6 +1,7 @@
 using Farwild.Content.Building;
 using Farwild.Content.Ranger;
 using Farwild.Content.Screens;
+using Farwild.Content.Vehicles;
 
 namespace Farwild.Content.Worlds;
 
@@ -30,5 +31,6 @@ public sealed class WorldScene(Scene scene, GameBuild build)
         Sky.Build(this);
         CampGates.Build(this);
         Hud.Fill(this);
+        RideScenes.Build(this);
     }
 }

@@ -78,6 +78,13 @@ public sealed partial class MainLoop
         OurPauseMap.PauseResumeClicked();
     }
 
+    /// <summary>Fades the view in from black, to cover a cut.</summary>
+    public void FadeIn()
+    {
+        InGameFadeInObj.Active = false;
+        InGameFadeInObj.Active = true;
+    }
+
     void ResetStuff()
     {
         DayDuskmoor.ResetTimeofDay();

@@ -6,6 +6,7 @@ public static class Tags
     public const string Animal = "Animal";
     public const string AnimalParent = "AnimalParent";
     public const string AreaParts = "AreaParts";
+    public const string DunerunnerCanyon = "DunerunnerCanyon";
     public const string Head = "Head";
     public const string LoadingAudioListner = "LoadingAudioListner";
     public const string LoadingMainLoop = "LoadingMainLoop";

@@ -18,6 +18,7 @@ public sealed class PauseMap : Behaviour
     public MainLoop OurMainLoop;
     public SceneController OurSceneController;
     public Quest OurQuest;
+    public CarMain OurDunerunner;
 
     /// <summary>The layers with all the controls. Hiding them whole lets each control come back as it was.</summary>
     public Node[] ControlLayers;
@@ -61,6 +62,7 @@ public sealed class PauseMap : Behaviour
         MapScrollOpening = true;
         OurMainLoop.AnimalsObj.Broadcast(Messages.MakePause, NoCreature);
         OurSceneController.GamePaused = true;
+        OurDunerunner.PauseBrakeStop();
         MapObj.Active = false;
         MapScrollObj.Active = true;
         MapScrollAnimation.Play(OpenClip);
@@ -100,7 +102,7 @@ public sealed class PauseMap : Behaviour
             Open();
         else if (MapScrollClosing)
             Close();
-        else if (!MapIsShowing && PauseAsked())
+        else if (!MapIsShowing && !OurDunerunner.DisplayScope && PauseAsked())
             PauseClicked();
     }
 

@@ -12,6 +12,9 @@ public sealed partial class BikeMain
 
     public LayerMask TerrainLayerMask;
 
+    /// <summary>Where the somersault sets him down, from the point at which he left the seat.</summary>
+    public Vector3 LandingPlace;
+
     bool HumanSomersault;
     bool HumanFalling;
 
@@ -28,6 +31,7 @@ public sealed partial class BikeMain
         RangerOnBike = Rider.OverviewShown = Fuel.GasCansGUIObj.Active = WalkButtonGUIObj.Active = false;
         ShooterGameCamera.HumanFalling = true;
         ShooterGameCamera.SmoothFollowHuman.Distance = 5;
+        BikeRigidBody.Lean = steerValue = 0;
         CarController.Move(0, 0, 0, 0);
         RiderClips.CrossFade(RideClips.Somersault, 0.1f);
     }
@@ -68,7 +72,7 @@ public sealed partial class BikeMain
     void StandUp()
     {
         HumanDismounting = ShooterGameCamera.HumanFalling = false;
-        Rider.GetOff(Rider.HumanSubObj.Position);
+        Rider.GetOff(Rider.HumanSubObj.ToWorld(LandingPlace));
         CarController.Move(0, 0, 0, handbrake: 1);
         BikeAnimation.CrossFade(RideClips.BikeDismount);
         EnterCounter.Start(5);

@@ -5,6 +5,7 @@ public sealed partial class BikeMain : Behaviour
 {
     const float WalkUpDistance = 2;
     const float MostSteering = 0.65f;
+    const float FullLeanSpeed = 12;
     const int SettlingBegins = 101;
     const int SettlingEnds = 1000;
 
@@ -35,6 +36,9 @@ public sealed partial class BikeMain : Behaviour
     public Countdown EnterCounter;
     public RideShadows Shadows;
     public Wake Wake;
+
+    /// <summary>Degrees at full steering and speed.</summary>
+    public float MostLean;
 
     // Written by the game controller from the unlock table.
     public bool BikeOn;
@@ -102,6 +106,7 @@ public sealed partial class BikeMain : Behaviour
         Vector2 stick = held ? Vector2.Zero : Engine.Input.LeftStick;
         steerValue = Steering.Ease(steerValue, Math.Clamp(stick.X, -MostSteering, MostSteering));
         forwardValue = stick.Y;
+        BikeRigidBody.Lean = -MostLean * steerValue / MostSteering * Scalar.Fraction(0, FullLeanSpeed, BikeRigidBody.ForwardSpeed);
         CarController.Move(steerValue * Steering.Lock(BikeRigidBody.ForwardSpeed), forwardValue, forwardValue, held ? 1 : 0);
     }
 

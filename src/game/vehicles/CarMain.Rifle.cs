@@ -73,7 +73,7 @@ public sealed partial class CarMain
 
         CloseScope();
         DunerunnerLayRiffle = ShooterGameCamera.CameraDunerunnerZoomOut = true;
-        ShooterGameCamera.SmoothFollowDunerunner.Target = CameraRifleFrontTransform;
+        ShooterGameCamera.SmoothFollowDunerunner.Target = CameraFollowTransform;
         DunerunnerRigidBody.Kinematic = false;
         SetNightFog(0, HeadlightReach);
         Rider.HumanSubObj.Active = true;

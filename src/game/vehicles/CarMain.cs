@@ -23,6 +23,7 @@ public sealed partial class CarMain : Behaviour
     public Node DunerunnerTransform;
     public Node DunerunnerStartTransform;
     public Node DunerunnerHumanInsideTrans;
+    public Node CameraFollowTransform;
     public Body DunerunnerRigidBody;
     public ClipPlayer DunerunnerDoorAnimation;
     public CarController CarController;
@@ -219,7 +220,7 @@ public sealed partial class CarMain : Behaviour
         Rider.GetOn(DunerunnerHumanInsideTrans, RideClips.EnterDunerunner);
         Rider.OverviewShown = AIHumanCharacterController.RangerAbleToEnter = false;
         AIHumanCharacterController.RangerInDunerunner = ShooterGameCamera.CanDunerunnerDrive = true;
-        ShooterGameCamera.SmoothFollowDunerunner.Target = CameraRifleFrontTransform;
+        ShooterGameCamera.SmoothFollowDunerunner.Target = CameraFollowTransform;
         ShooterGameCamera.ResetDunerunnerFollow();
 
         EngineStartSound.Play();
@@ -270,7 +271,7 @@ public sealed partial class CarMain : Behaviour
 
     void SetNightFog(float start, float end)
     {
-        if (DayDuskmoor.Dark)
+        if (DayDuskmoor.DarkHours)
             (Engine.Atmosphere.FogStart, Engine.Atmosphere.FogEnd) = (start, end);
     }
 }

@@ -126,9 +126,6 @@ public sealed class DayDuskmoor : Behaviour
         return new(air.FlareStrength, air.Glare, air.Ambient, air.SkyTint, air.FogColor, air.FogStart, air.FogEnd);
     }
 
-    /// <summary>The hours in which the vehicle needs its lights.</summary>
-    public bool Dark => timeInHours is > 18 or < 5;
-
     void ApplyEnvironmentState(EnvironmentState state)
     {
         Atmosphere air = Engine.Atmosphere;
@@ -148,7 +145,7 @@ public sealed class DayDuskmoor : Behaviour
             return;
 
         // The headlights keep the fog from closing in all the way.
-        bool lightsOn = driving && Dark;
+        bool lightsOn = driving && DarkHours;
         if (!lightsOn || air.FogStart != 0)
             air.FogStart = state.fogStart;
         if (!lightsOn || air.FogEnd > CarMain.HeadlightReach)

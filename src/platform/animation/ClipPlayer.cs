@@ -32,6 +32,8 @@ public sealed class ClipPlayer : Component
         return states[^1];
     }
 
+    public void Add(Clip clip) => states.Add(new ClipState(clip.Name, [clip], mixed: false));
+
     public bool Has(string name) => Find(name) is not null;
 
     public bool IsPlaying(string name) => Find(name)?.Enabled == true;

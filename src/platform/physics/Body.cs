@@ -18,6 +18,9 @@ public sealed class Body : Component
     Vector3 velocity;
     bool settled;
     (Vector3 Position, Quaternion Rotation) lastPose;
+    (Vector3 Position, Quaternion Rotation) poseBefore;
+    (Vector3 Position, Quaternion Rotation) shownPose;
+    (Vector3 Position, Quaternion Rotation)? steppedPose;
 
     public float Mass { get; init; } = 1;
 
@@ -40,6 +43,12 @@ public sealed class Body : Component
 
     /// <summary>The roll, in degrees, beyond which the body is turned back towards upright.</summary>
     public float MostRoll { get; init; } = 180;
+
+    /// <summary>The roll that counts as upright, as for a motorbike in a bend.</summary>
+    public float Lean { get; set; }
+
+    /// <summary>Between physics steps the node is shown part of the way, so that a camera can follow it without a judder.</summary>
+    public bool Smoothed { get; init; }
 
     /// <summary>The body keeps its height and stays level, as on calm water.</summary>
     public bool Floats { get; init; }
@@ -144,15 +153,40 @@ public sealed class Body : Component
         Vector3 position = (Vector3)rigid.Position - rotation.Turn(balance);
         if (Floats)
         {
-            Node.Position = position with { Y = Node.Position.Y };
-        }
-        else
-        {
-            Node.Place(position, rotation);
-            lastPose = (Node.Position, Node.Rotation);
+            (position.Y, rotation) = (Node.Position.Y, Node.Rotation);
+            (rigid.Position, rigid.Orientation) = (position + rotation.Turn(balance), rotation);
         }
 
+        poseBefore = steppedPose ?? (position, rotation);
+        Node.Place(position, rotation);
+        steppedPose = lastPose = (Node.Position, Node.Rotation);
         touches.Announce(Node);
+    }
+
+    /// <summary>Shows a smoothed body a share of the way through its last step.</summary>
+    internal void Present(float share)
+    {
+        if (!Smoothed || steppedPose is not { } stepped)
+            return;
+
+        Node.Place(poseBefore.Position.Mix(stepped.Position, share), poseBefore.Rotation.Mix(stepped.Rotation, share));
+        lastPose = shownPose = (Node.Position, Node.Rotation);
+    }
+
+    /// <summary>Takes a smoothed body back to where the solver has it, unless it has been put elsewhere since.</summary>
+    internal void Resume()
+    {
+        if (!Smoothed || steppedPose is not { } stepped)
+            return;
+
+        if (shownPose != (Node.Position, Node.Rotation))
+        {
+            steppedPose = null;
+            return;
+        }
+
+        Node.Place(stepped.Position, stepped.Rotation);
+        lastPose = (Node.Position, Node.Rotation);
     }
 
     RigidBody EnterSolver()
@@ -190,7 +224,7 @@ public sealed class Body : Component
         else if (MostRoll < 180)
         {
             Vector3 euler = Node.Euler;
-            TurnBack(Node.Forward, Angles.Delta(0, euler.Z), MostRoll);
+            TurnBack(Node.Forward, Angles.Delta(Lean, euler.Z), MostRoll);
             TurnBack(Node.Right, Angles.Delta(0, euler.X), MostPitch);
         }
 
@@ -205,7 +239,7 @@ public sealed class Body : Component
     void LeaveSolver()
     {
         rigid?.World.Remove(rigid);
-        rigid = null;
+        (rigid, steppedPose) = (null, null);
         velocity = Vector3.Zero;
     }
 

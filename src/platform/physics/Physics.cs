@@ -39,6 +39,18 @@ public sealed class Physics(Engine engine)
     public bool CastDown(Vector3 from, float length, LayerMask mask, out Hit hit) =>
         Cast(new Ray(from, -Vector3.UnitY), length, mask, out hit);
 
+    internal void Resume()
+    {
+        foreach (Body body in engine.Live<Body>())
+            body.Resume();
+    }
+
+    internal void Present()
+    {
+        foreach (Body body in engine.Live<Body>())
+            body.Present(engine.Clock.PhysicsLead);
+    }
+
     internal void Step()
     {
         foreach (Wheel wheel in engine.Live<Wheel>())

@@ -83,7 +83,8 @@ public sealed class WalkingBody : Component
         float reach = MathF.Max(-rise, 0) + (Grounded && rise <= 0 ? StepHeight : 0);
         float floor = Engine.Physics.Terrain?.Heights.HeightAt(feet.X, feet.Z) ?? float.MinValue;
         var down = new Ray(feet + Vector3.UnitY * StepHeight, -Vector3.UnitY);
-        if (Engine.Physics.Cast(down, StepHeight + reach, Meets, out Hit hit, triggers: false))
+        if (Engine.Physics.Cast(down, StepHeight + reach, Meets, out Hit hit, triggers: false)
+            && !hit.Collider!.Node.IsWithin(Node))
             floor = MathF.Max(floor, hit.Point.Y);
 
         Grounded = floor >= feet.Y + MathF.Max(rise, 0) - reach;

@@ -42,6 +42,10 @@ public sealed class Emitter(Spray spray) : Behaviour
     float owed;
 
     public Spray Spray => spray;
+
+    /// <summary>The share of the spray's steady flow that is given.</summary>
+    public float Rate { get; set; } = 1;
+
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
     protected override void OnEnable() => (count, owed) = (0, spray.Burst);
@@ -59,7 +63,7 @@ public sealed class Emitter(Spray spray) : Behaviour
                 particle = particles[--count];
         }
 
-        for (owed += spray.PerSecond * seconds; owed >= 1; owed--)
+        for (owed += spray.PerSecond * Rate * seconds; owed >= 1; owed--)
             Emit(Engine.Random);
     }
 

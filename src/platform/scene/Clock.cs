@@ -31,6 +31,9 @@ public sealed class Clock
         set => calendarStart = value - Elapsed;
     }
 
+    /// <summary>How far game time has run past the last physics step, as a share of one.</summary>
+    internal float PhysicsLead => (float)(ExactTime * PhysicsStepsPerSecond - physicsSteps);
+
     internal double ExactTime { get; private set; }
 
     TimeSpan Elapsed => TimeSpan.FromTicks(Frame * TimeSpan.TicksPerSecond / FramesPerSecond);

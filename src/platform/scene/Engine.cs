@@ -57,11 +57,14 @@ public sealed partial class Engine
         Input.Step();
         Scenes.Step();
 
+        Physics.Resume();
         while (Clock.TakePhysicsStep())
         {
             Run(physicsSteppers, static behaviour => behaviour.OnPhysicsStep());
             Physics.Step();
         }
+
+        Physics.Present();
 
         BeginNewcomers();
         Guard(Pointers, static pointers => pointers.Step());

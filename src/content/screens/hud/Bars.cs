@@ -19,10 +19,10 @@ static class Bars
     static readonly Clip Award = Floater(nameof(Award), rise: 46);
     static readonly Clip Penalty = Floater(nameof(Penalty), rise: -40);
 
-    public static void Build(Hud hud, MainLoop game)
+    public static void Build(Hud hud, MainLoop game, FuelSupply fuel)
     {
         AddExperience(hud.Gauges, game);
-        AddFuel(hud.Gauges, game);
+        AddFuel(hud.Gauges, game, fuel);
         AddHealth(hud.Gauges, game);
 
         (game.GlimmetAwardTweenGUIObj, game.GlimmetAwardLabel) = AddFloater(hud.Dialogs, "Award", -150, Palette.Gold);
@@ -42,16 +42,18 @@ static class Bars
         game.XPGlimmetLabel = AddCount(row, "Glimmets", Icons.Glimmet).Label;
     }
 
-    static void AddFuel(Node gauges, MainLoop game)
+    static void AddFuel(Node gauges, MainLoop game, FuelSupply fuel)
     {
-        Node row = AddRow(gauges, "Fuel", 1, 164, Icons.FuelCan);
-        game.GasCansNoLabel = row.AddLabel("Cans", new(Anchors.Left, 66, 0, 30, 30), Palette.Light(21));
-        game.GasCansPercentLabel = row.AddLabel("Level", new(Anchors.Left, 118, 0, 64, 26), Palette.Light(17));
+        Node row = fuel.GasCansGUIObj = AddRow(gauges, "Fuel", 2, 164, Icons.FuelCan).Hidden();
+        Node can = row.Children[0];
+        fuel.GasCansGUIImageObj = [.. Vehicles.RideIcons.Gauges.Select(gauge => can.AddCover("Gauge", Color.White, gauge).Node)];
+        fuel.GasCansNoLabel = game.GasCansNoLabel = row.AddLabel("Cans", new(Anchors.Left, 66, 0, 30, 30), Palette.Light(21));
+        fuel.GasCansPercentLabel = game.GasCansPercentLabel = row.AddLabel("Level", new(Anchors.Left, 118, 0, 64, 26), Palette.Light(17));
     }
 
     static void AddHealth(Node gauges, MainLoop game)
     {
-        Node row = game.HealthAllObj = AddRow(gauges, "Health", 2, 340, Icons.Heart).Playing(Motions.Appear).Hidden();
+        Node row = game.HealthAllObj = AddRow(gauges, "Health", 1, 340, Icons.Heart).Playing(Motions.Appear).Hidden();
         (game.HealthBarTransform, game.HealthPercentLabel) = AddBar(row, Color.Hex(0xD8352A));
         (game.MediKitsAmountObj, game.MediKitsNoLabel) = AddCount(row, "Medikits", Icons.Medikit);
     }

@@ -49,7 +49,7 @@ public sealed class Hud
 
     internal void Fill(WorldScene world)
     {
-        Bars.Build(this, game);
+        Bars.Build(this, game, world.Sole<FuelSupply>());
         RadarDial.Build(world);
         QuestScroll.Build(world);
         MapScroll.Build(world);

@@ -13,10 +13,10 @@ static class BikeModel
     public static readonly Vector3 Grip = new(0.33f, 1.15f, 0.34f);
     public static readonly Vector3 Peg = new(0.24f, 0.38f, -0.06f);
 
-    public static readonly Shape Frame = new(Vector3.UnitY * 0.6f, 1.4f, new Detail(Mesh.Of(ShapeBike)));
-    public static readonly Shape Snowmobile = new(Vector3.UnitY * 0.6f, 1.7f, new Detail(Mesh.Of(ShapeSnowmobile)));
+    static readonly Shape Frame = new(Vector3.UnitY * 0.6f, 1.4f, new Detail(Mesh.Of(ShapeBike)));
+    static readonly Shape Snowmobile = new(Vector3.UnitY * 0.6f, 1.7f, new Detail(Mesh.Of(ShapeSnowmobile)));
 
-    public static readonly Shape SpokedWheel = Shape.Of(0.4f, mesh =>
+    static readonly Shape SpokedWheel = Shape.Of(0.4f, mesh =>
     {
         mesh.Tyre(WheelRadius, rim: 0.255f, width: 0.14f, knobs: 14)
             .Paint(Chrome).At(default, new(0, 90, 0), () => mesh.Hoop(0.25f, 0.02f, 16))
@@ -28,7 +28,13 @@ static class BikeModel
     const int Orange = 0xE0621C;
     const int Blue = 0x1F6FB5;
 
-    public static Node AddWheel(Node parent, int index) => parent.AddModel("Spoked wheel", SpokedWheel, Hubs[index]);
+    /// <returns>The two wheels, which a snowmobile does not show.</returns>
+    public static Node[] Build(Node node, bool snowmobile)
+    {
+        node.AddModel("Machine", snowmobile ? Snowmobile : Frame);
+        Node wheels = node.Child("Wheels", active: !snowmobile);
+        return [.. Hubs.Select(hub => wheels.AddModel("Spoked wheel", SpokedWheel, hub))];
+    }
 
     static void ShapeBike(MeshBuilder mesh)
     {

@@ -20,6 +20,8 @@ sealed class DunerunnerModel
     public static readonly Vector3 PaneSize = new(1.46f, 0.54f, 0.02f);
     public static readonly Vector3 PaneTilt = new(-14, 0, 0);
 
+    public static readonly Shape Shard = Shape.Of(0.2f, mesh => mesh.Face(new(-0.1f, -0.07f, 0), new(0, 0.11f, 0), new(0.09f, -0.03f, 0)));
+
     const int Green = 0x3F6B45;
     const int DeepGreen = 0x2C4C32;
     const float Waist = 1.18f;

@@ -1,0 +1,91 @@
+using Farwild.Content.Ranger;
+using Farwild.Content.Screens;
+using Farwild.Content.Worlds;
+
+namespace Farwild.Content.Vehicles;
+
+/// <summary>Builds the rides' share of the display: their buttons, the whistle and the view through the scope.</summary>
+sealed class RideControls(WorldScene world)
+{
+    const float Lens = 720;
+    const string ActionKey = "Enter";
+
+    static readonly Slot Main = new(Anchors.BottomRight, -82, 82, 104, 104);
+
+    readonly Hud hud = world.Hud;
+    readonly CarMain car = world.Sole<CarMain>();
+
+    public void Build()
+    {
+        Node controls = world.Sole<Rider>().Controls = hud.Controls.AddLayer("Rides");
+        BikeMain bike = world.Sole<BikeMain>();
+        RiverBoatMain boat = world.Sole<RiverBoatMain>();
+        AHorseCharacterController horse = world.Sole<AHorseCharacterController>();
+        car.WalkButtonGUIObj = AddButton(controls, "Get out", Main, RideIcons.Walk, ActionKey, car.DunerunnerExitSetup);
+        bike.WalkButtonGUIObj = AddButton(controls, "Jump off", Main, RideIcons.Walk, ActionKey, bike.HumanBikeSomersault);
+        boat.WalkButtonGUIObj = AddButton(controls, "Go ashore", Main, RideIcons.Walk, ActionKey, boat.ExitBoat);
+        horse.WalkButtonGUIObj = AddButton(controls, "Dismount", Main, RideIcons.Walk, ActionKey, horse.DisMountHorse);
+
+        car.ZoomGUIObj = AddButton(controls, "Take rifle", Row(0), RideIcons.Scope, "R", car.DunerunnerPickRiffleSetup);
+        car.DriverSteerGUIObj = AddButton(controls, "Call driver", Row(1), RideIcons.Driver, "Tab", car.DriverSteerSetUp);
+        car.BrakeGoGUIObj = AddButton(controls, "Drive on", Row(1), RideIcons.Go, "Tab", car.BrakeGo);
+        car.BrakeStopGUIObj = AddButton(controls, "Pull up", Row(1), RideIcons.Stop, "Tab", car.BrakeStop);
+
+        AIHumanCharacterController ranger = world.Sole<AIHumanCharacterController>();
+        ranger.ItemWhistleObj = AddButton(ranger.WeaponsGUIObj, "Whistle", Row(2), RideIcons.Horseshoe, "4", horse.Whistle);
+
+        car.RiffleAllObj = hud.Overlays.AddLayer("Scope").Hidden();
+        AddLens(car.RiffleAllObj);
+        AddScopeControls(car.RiffleAllObj);
+    }
+
+    static Slot Row(int row) => RangerControls.InColumn(row);
+
+    Node AddButton(Node parent, string name, Slot slot, Texture icon, string key, Action clicked)
+    {
+        Node button = parent.AddIconButton(name, slot, icon, clicked).Node;
+        hud.AddKeyHint(button, key);
+        return button.Hidden();
+    }
+
+    /// <summary>The lens is a square; black panels fill the rest of a window of any shape.</summary>
+    void AddLens(Node scope)
+    {
+        const float Panel = 3000;
+        Node lens = car.ZoomScopeImage = scope.AddPicture("Lens", Slot.At(0, 0, Lens, Lens), RideIcons.Reticle).Node;
+        foreach (Vector2 side in (ReadOnlySpan<Vector2>)[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
+        {
+            Vector2 centre = side * ((Lens + Panel) / 2 - 2);
+            lens.AddWidget("Surround", Slot.At(centre.X, centre.Y, Panel, Panel), new Picture { Color = Color.Black });
+        }
+
+        Button flight = scope.AddWidget("Bullet view", default(Slot) with { Anchor = Anchors.Centre }, new Button
+        {
+            Stretch = Vector2.One,
+            Lively = false,
+        });
+        flight.Clicked += car.RifleEndBulletCam;
+        flight.Node.AddCover("Streaks", Color.White, RideIcons.Tunnel);
+        car.TouchRiffleObj = flight.Node.Hidden();
+    }
+
+    void AddScopeControls(Node scope)
+    {
+        var pad = new Stick(Axes.Horizontal, Axes.Vertical, knob: null) { Lively = false, Stretch = Vector2.One };
+        car.TouchScreenObj = scope.AddWidget("Aim panel", Slot.At(0, 0, 0, 0), pad).Node.Hidden();
+        AddButton(car.TouchScreenObj, "Fire rifle", Main, RideIcons.Scope, ActionKey, car.FireButtonClicked).Active = true;
+        car.ZoomOffButtonObj = AddButton(scope, "Lay rifle down", Row(0), RideIcons.SteeringWheel, "R", car.DunerunnerLayRiffleSetup);
+
+        Slider zoom = car.ScopeZoomSliderUI = scope.AddSlider("Zoom", new(Anchors.Right, -150, 90, 280, 44), 0, 1);
+        zoom.Node.LocalEuler = Vector3.UnitZ * 90;
+        zoom.Changed += car.ZoomTouched;
+        zoom.Node.Active = false;
+
+        Node clip = scope.AddBoard("Cartridges", new(Anchors.BottomRight, -196, 60, 96, 66));
+        car.RiffleBulletGUIObj =
+        [
+            null,
+            .. Enumerable.Range(0, 3).Select(place => clip.AddPicture("Cartridge", Slot.At(22 - 22 * place, 0, 18, 48), GearIcons.Bullet).Node),
+        ];
+    }
+}
