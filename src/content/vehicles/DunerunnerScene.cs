@@ -111,6 +111,7 @@ sealed class DunerunnerScene(WorldScene world)
     void AddDriver(Node body)
     {
         car.DunerunnerNavMeshAgent = body.Add(new Walker { Enabled = false, Speed = 7, Acceleration = 4, DegreesPerSecond = 55 });
+        world.Sole<GameControlScripts>().DunerunnerRangerNavMeshAgent = car.DunerunnerNavMeshAgent;
         car.DriverObj = Seated("Driver", RiderMoves.Helm);
         car.DriverDieObj = Seated("Dead driver", RiderMoves.Slumped);
         car.DriverColRigidBody = car.DriverObj.Add(new Body { Kinematic = true });

@@ -15,8 +15,7 @@ public sealed class AnimalSFXController : Behaviour
     const float SlowestStep = 0.65f;
     const float SlowestHoof = 0.15f;
 
-    /// <summary>Needed only by a body without <see cref="Footsteps"/> of its own.</summary>
-    public AnimalsController? OurAnimalsController;
+    public AnimalsController OurAnimalsController;
     public Walker? AnimalNavMeshAgent;
     public Speaker HeadAudioSource;
     public Speaker FootAudioSource;
@@ -62,7 +61,7 @@ public sealed class AnimalSFXController : Behaviour
             return;
 
         FootAudioSource.Volume = Math.Clamp(speed + 0.001f, QuietestStep, Horse ? LoudestHoof : LoudestStep);
-        FootAudioSource.Sound = Footsteps ?? OurAnimalsController?.AnimalFootsteps[Engine.Random.Range(0, FootstepsRange)];
+        FootAudioSource.Sound = Footsteps ?? OurAnimalsController.AnimalFootsteps[Engine.Random.Range(0, FootstepsRange)];
         FootAudioSource.Play();
     }
 

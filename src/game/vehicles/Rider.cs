@@ -27,7 +27,7 @@ public sealed class Rider : Behaviour
     /// <summary>The radar and the pause button, which go while he gets on or off.</summary>
     public bool OverviewShown
     {
-        set => MainLoop.RadarObj.Active = MainLoop.PauseButtonObj.Active = value;
+        set => (MainLoop.RadarObj.Active, MainLoop.PauseButtonObj.Active) = (value, value && Touch);
     }
 
     bool Touch => !MainLoop.DesktopPlay && !MainLoop.TVVersion;
@@ -35,7 +35,7 @@ public sealed class Rider : Behaviour
     public void Reset()
     {
         HumanSubObj.Active = false;
-        Controls.Active = MainLoop.PauseButtonObj.Active = true;
+        Controls.Active = true;
     }
 
     /// <summary>Swaps the walking ranger for the rider, and puts his weapons and their controls away.</summary>
