@@ -50,7 +50,7 @@ sealed partial class Beast
         if (face.Lips is { } lips)
             Stain(lips, Points(new Vector4(0, -0.05f, end + 0.1f, muzzle + 0.07f))).Width(wide * 1.3f).Blend(0.09f);
         Eye(Head, Points(new Vector4(0.2f * wide, 0.07f, 0.21f, 0.042f * face.EyeSize)), face.Iris);
-        Bead(Head, Points(new Vector4(muzzle * wide * 0.65f, 0.02f, end + muzzle, muzzle * 0.3f)), face.Nose, 0.15f);
+        Bead(Head, Points(new Vector4(muzzle * wide * 0.65f, 0.02f, end + muzzle, muzzle * 0.23f)), face.Nose, 0.15f);
         return skull;
     }
 
@@ -71,10 +71,11 @@ sealed partial class Beast
 
         float mouth = -0.07f - muzzle * 1.25f;
         LowerJaw(Points(new(0, -0.21f, 0.05f, 0.14f), new(0, mouth, end - 0.04f, muzzle * 0.72f)), face).Width(1.3f).Height(0.72f);
-        Horn(Head, Points(new(muzzle * 0.7f, mouth + 0.05f, end, 0.026f), new(muzzle * 0.72f, mouth - 0.045f, end + 0.01f, 0)), Ivory);
+        Horn(Head, Points(new(muzzle * 0.55f, mouth + 0.08f, end - 0.02f, 0.028f), new(muzzle * 0.45f, mouth - 0.04f, end - 0.03f, 0)), Ivory);
         Horn(Jaw, Points(new(muzzle * 0.5f, mouth, end - 0.02f, 0.022f), new(muzzle * 0.55f, mouth + 0.12f, end, 0)), Ivory);
-        Bead(Head, Points(new Vector4(0, -0.02f, end + muzzle, 0.03f + muzzle * 0.32f)), face.Nose, 0.6f);
-        Eye(Head, Points(new Vector4(0.155f * face.Breadth, 0.095f, 0.33f, 0.043f * face.EyeSize)), face.Iris, 0.6f);
+        Flesh(Head, Points(new(muzzle * 0.3f, -0.005f, end + muzzle * 0.62f, 0.034f), new(0, -0.055f, end + muzzle * 0.78f, 0.026f)))
+            .Paint(face.Nose).Plain().Apart(Nose).Fine(4);
+        Eye(Head, Points(new Vector4(0.155f * face.Breadth, 0.095f, 0.33f, 0.05f * face.EyeSize)), face.Iris, 0.6f);
         return skull;
     }
 
@@ -87,13 +88,14 @@ sealed partial class Beast
         Chain skull = Limb(Head, Neck, "0 .08 -.04 .42 | 0 -.04 .1 .36").Width(0.95f).Blend(0.12f).Fine();
         Flesh(Head, Points(new(0, -0.05f, 0.3f, 0.13f), new(0, -0.17f, 0.26f + 0.1f * face.Snout, muzzle)))
             .Width(1.15f).Height(0.8f).Blend(0.08f).Fine();
-        Flesh(Head, ".04 .16 .38 .075 | .22 .17 .3 .065").Blend(0.05f).Fine();
-        Carve(".14 .04 .46 .075").Blend(0.05f).Fine();
+        Flesh(Head, ".03 .125 .44 .07 | .24 .2 .33 .08").Blend(0.04f).Fine();
+        Carve(".145 .03 .47 .07").Blend(0.05f).Fine();
         Stain(skin, ".1 .06 .4 .19 | .03 -.18 .44 .24").Blend(0.05f);
+        Stain(0x14100E, ".14 .05 .41 .085", 0.55f).Blend(0.06f);
         LowerJaw(Points(new(0, -0.25f, 0.08f, 0.2f), new(0, -0.19f - muzzle * 0.6f, 0.25f + 0.1f * face.Snout, muzzle * 0.85f)), face)
             .Width(1.2f).Height(0.65f);
-        Horn(Head, Points(new(0.11f, -0.24f, 0.32f + 0.1f * face.Snout, 0.035f), new(0.11f, -0.39f, 0.33f + 0.1f * face.Snout, 0)), Ivory);
-        Bead(Head, ".055 -.06 .55 .04", face.Nose, 0.3f);
+        Horn(Head, Points(new(0.11f, -0.24f, 0.32f + 0.1f * face.Snout, 0.035f), new(0.1f, -0.35f, 0.3f + 0.1f * face.Snout, 0)), Ivory);
+        Bead(Head, ".065 -.07 .55 .034", face.Nose, 0.2f);
         Eye(Head, Points(new Vector4(0.135f, 0.045f, 0.39f, 0.048f * face.EyeSize)), face.Iris, 0.8f);
         return skull;
     }
@@ -109,6 +111,9 @@ sealed partial class Beast
 
     public Chain LowerJaw(Knots knots, Face face) =>
         Limb(Jaw, Head, knots).Paint(face.Chin ?? face.Lips ?? Hue).Over(Mouth, 0.85f).Apart(JawPiece).Plain().Fine(4);
+
+    /// <summary>A jaw that is pale only underneath, so that teeth stand out against it.</summary>
+    public Chain ToothedJaw(Knots knots, int chinRgb) => LowerJaw(knots, new()).Under(chinRgb, 0.6f);
 
     static Knots Points(params Vector4[] points) => points;
 }

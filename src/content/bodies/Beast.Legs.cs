@@ -69,7 +69,7 @@ sealed partial class Beast
             joints[i] = joints[i] with { Y = MathF.Max(joints[i].Y, shank * (1.5f - i / 8f)), W = joints[i].W / MathF.Sqrt(plan.Width) };
 
         Cursorial = plan.Cursorial;
-        Chain leg = Limb(name, Spine, joints).Width(plan.Width).Blend(top.W * 0.4f).Stripes(name == Fore ? -1.5f : 1.2f);
+        Chain leg = Limb(name, Spine, joints).Width(plan.Width).Blend(top.W * 0.26f).Stripes(name == Fore ? -1.5f : 1.2f);
         if (footRgb is { } rgb)
             leg.Tip(rgb, 0.3f, 0.6f);
 

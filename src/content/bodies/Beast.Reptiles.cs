@@ -17,9 +17,11 @@ sealed partial class Beast
         Chain skull = Limb(Head, Neck, Points(new(0, 0.04f, 0.1f, 0.22f), new(0, muzzle - 0.11f, end, muzzle)))
             .Width(wide).Blend(0.08f).Stripes(1.5f).Patterned(0.5f).Fine(5);
         Flesh(Head, Points(new Vector4(0.1f * wide, -0.05f, 0.04f, 0.16f))).Blend(0.05f).Plain();
-        Flesh(Head, Points(new(0.15f * wide, 0.18f, 0.2f, 0.055f), new(0.14f * wide, 0.16f, 0.34f, 0.05f))).Blend(0.04f).Plain().Fine();
+        Flesh(Head, Points(new(0.19f * wide, 0.2f, 0.19f, 0.05f), new(0.17f * wide, 0.145f, 0.36f, 0.042f))).Blend(0.025f).Plain().Fine();
+        Carve(Points(new(0.235f * wide, 0.05f, 0.47f, 0.045f), new(0.2f * wide, 0.03f, 0.6f, 0.03f))).Blend(0.05f);
+        Stain(0x14100E, Points(new Vector4(0.2f * wide, 0.11f, 0.29f, 0.07f)), 0.5f).Blend(0.06f);
         Stain(Mouth, Points(new(0, -0.19f, 0.25f, 0.085f * wide), new(0, -0.12f, end - 0.03f, muzzle * wide * 0.5f)));
-        LowerJaw(Points(new(0, -0.16f, 0.04f, 0.165f), new(0, -0.11f - muzzle * 0.3f, end - 0.02f, muzzle * 0.62f)), face)
+        ToothedJaw(Points(new(0, -0.17f, 0.04f, 0.18f), new(0, -0.11f - muzzle * 0.3f, end - 0.02f, muzzle * 0.62f)), face.Chin ?? Hue)
             .Width(wide * 1.05f).Height(0.8f);
 
         float front = muzzle * wide * 0.62f;
@@ -45,7 +47,7 @@ sealed partial class Beast
         Flesh(Head, Points(new Vector4(0.16f * wide, 0.15f, 0.25f, 0.075f))).Blend(0.05f).Plain().Fine(5);
         LowerJaw(Points(new(0, -0.16f, 0.1f, 0.17f), new(0, -muzzle * 1.1f, end + muzzle * 0.5f, muzzle * 0.48f)), face with { Lips = null })
             .Width(wide * 1.1f).Height(0.8f).Tip(beak, 0.75f, 0.9f);
-        Bead(Head, Points(new Vector4(muzzle * wide, 0.04f, end, 0.032f)), face.Nose, 0.15f);
+        Bead(Head, Points(new Vector4(muzzle * wide, 0.04f, end, 0.024f)), face.Nose, 0.15f);
         Eye(Head, Points(new Vector4(0.24f * wide, 0.08f, 0.28f, 0.038f * face.EyeSize)), face.Iris);
         return skull;
     }

@@ -5,6 +5,9 @@ namespace Farwild.Content.Bodies;
 /// <summary>A sculpted land animal whose limbs bear the names in <see cref="Parts"/>, and how it carries itself.</summary>
 sealed partial class Beast : Sculpture
 {
+    /// <summary>The way that the hair of an upright mane points.</summary>
+    public static readonly Vector3 Bristling = new(0, 1, -0.7f);
+
     /// <param name="spine">The trunk, from the rump to the chest.</param>
     public Beast(int rgb, Knots spine, float width = 0.85f) : base(MiddleOf(spine), rgb)
     {

@@ -48,6 +48,8 @@ public sealed class Chain
     internal float Grain { get; private set; } = 1;
     internal float Care { get; private set; } = 1;
     internal float Shag { get; private set; }
+    internal float FurLength { get; private set; }
+    internal Vector3? Comb { get; private set; }
 
     /// <summary>The points that the skin follows.</summary>
     internal Vector4[] Path { get; private set; }
@@ -114,8 +116,14 @@ public sealed class Chain
     /// <summary>Keeps more of the triangles, as a face needs.</summary>
     public Chain Fine(float care = 8) => With(() => Care = care);
 
-    /// <summary>Breaks the surface into hanging locks of about this depth.</summary>
+    /// <summary>Breaks the surface into upright ridges of about this depth.</summary>
     public Chain Shaggy(float depth) => With(() => Shag = depth * frame.Size);
+
+    /// <summary>Covers it with locks of hair that hang down and back.</summary>
+    public Chain Furry(float length) => Furry(length, new Vector3(0, -1, -0.6f));
+
+    /// <param name="comb">The way that the locks point; null is along the chain.</param>
+    public Chain Furry(float length, Vector3? comb) => With(() => (FurLength, Comb) = (length * frame.Size, comb?.Unit));
 
     Chain With(Action change)
     {

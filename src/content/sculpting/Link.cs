@@ -73,14 +73,14 @@ sealed class Link
         float steepness = Vector3.TransformNormal(outward, stretch).Length();
         float radius = float.Lerp(From.W, To.W, share);
         float distance = MathF.Max((reach - radius) * (steepness > 0 ? reach / steepness : 1), -radius * Chain.Thinness);
-        return Chain.Shag > 0 ? distance + Locks(point, Chain.Shag) * Chain.Shag : distance;
+        return Chain.Shag > 0 ? distance + Ridges(point, Chain.Shag) * Chain.Shag : distance;
     }
 
     public float StripeAt(Vector3 point) =>
         StripeStart + Vector3.Dot(point * Mirror - From.AsVector3(), Span.Unit) * Chain.Grain;
 
     /// <summary>Uneven upright ridges, from -1 to 1.</summary>
-    public static float Locks(Vector3 point, float depth)
+    public static float Ridges(Vector3 point, float depth)
     {
         Vector3 p = point * new Vector3(1, 0.3f, 1) / depth;
         float wander = MathF.Sin(p.Y * 1.3f + p.Z * 0.37f) + MathF.Sin(p.Y * 0.9f - p.X * 0.41f);

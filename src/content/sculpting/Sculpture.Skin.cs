@@ -56,26 +56,29 @@ public partial class Sculpture
         var (points, corners) = FineSkin(whole, painter);
 
         var simplifier = new Simplifier(points, corners, Size);
-        var finished = new Dictionary<int, Vertex>();
+        var fur = new Fur(points, painter);
         var levels = new Geometry[Levels];
         for (int level = 0; level < Levels; level++)
         {
-            int[] kept = simplifier.ThinTo((int)(Triangles / MathF.Pow(3, level)));
-            int[] used = [.. kept.Distinct()];
-            foreach (int point in used.Where(point => !finished.ContainsKey(point)))
-                finished[point] = painter.Finish(points[point]);
-
-            var hard = new MeshBuilder();
-            AddTrimmings(hard, whole, level);
-            Geometry trim = hard.Build();
-            var numbers = used.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
-            levels[level] = new Geometry(
-                [.. used.Select(point => finished[point]), .. trim.Vertices.Select(vertex => vertex with { Uv = default })],
-                [.. kept.Select(point => numbers[point]), .. trim.Indices.Select(index => index + used.Length)]);
+            int[] kept = simplifier.ThinTo((int)(Triangles / MathF.Pow(3, level)) - fur.TrianglesAt(level) / 2);
+            levels[level] = Join(Gather(points, kept, painter), fur.Grow(level), Trimmings(whole, level));
         }
 
         return levels;
     }
+
+    static Geometry Gather(SkinPoint[] points, int[] corners, SkinPainter painter)
+    {
+        int[] used = [.. corners.Distinct()];
+        var numbers = used.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
+        return new Geometry(
+            Array.ConvertAll(used, point => painter.Finish(points[point])),
+            Array.ConvertAll(corners, point => numbers[point]));
+    }
+
+    static Geometry Join(params Geometry[] parts) => parts.Aggregate((first, next) => new Geometry(
+        [.. first.Vertices, .. next.Vertices],
+        [.. first.Indices, .. next.Indices.Select(index => index + first.Vertices.Length)]));
 
     static (SkinPoint[] Points, int[] Corners) FineSkin(Field whole, SkinPainter painter)
     {

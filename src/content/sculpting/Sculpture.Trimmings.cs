@@ -108,8 +108,9 @@ public partial class Sculpture
             tube[i].Color = Vertex.Pack(root.Mix(tip, Scalar.Smooth(0.2f, 0.9f, (float)i / tube.Length)).ToVector());
     }
 
-    void AddTrimmings(MeshBuilder mesh, Field skin, int level)
+    Geometry Trimmings(Field skin, int level)
     {
+        var mesh = new MeshBuilder();
         foreach (var (bone, paired, build) in trimmings)
         {
             mesh.Bone = bone.Index;
@@ -120,5 +121,10 @@ public partial class Sculpture
             mesh.Bone = (bone.Twin ?? bone).Index;
             mesh.At(default, default, new Vector3(-1, 1, 1), () => build(mesh, skin, level));
         }
+
+        // No pattern of the coat shows on them.
+        foreach (ref Vertex vertex in mesh.Vertices)
+            vertex.Uv = default;
+        return mesh.Build();
     }
 }

@@ -1,7 +1,7 @@
 namespace Farwild.Content.Sculpting;
 
 /// <summary>A point of the fine skin, with all that decides whether a coarser skin keeps it.</summary>
-record struct SkinPoint(Vector3 Position, Vector3 Normal, Field Near)
+record struct SkinPoint(Vector3 Position, Vector3 Normal, Field Near, Link Nearest)
 {
     public Color Color;
     public float Pattern;
@@ -21,20 +21,23 @@ sealed class SkinPainter(Field whole, Link[] stains, float size)
 
     public SkinPoint Paint(Vector3 position, Vector3 normal, Field near)
     {
-        var point = new SkinPoint(position, normal, near);
+        var point = new SkinPoint(position, normal, near, near.Links[0]);
         Vector4 color = Vector4.Zero;
-        var (total, stripeTotal) = (0f, 0f);
+        var (total, stripeTotal, least) = (0f, 0f, float.MaxValue);
         foreach (Link link in near.Links)
         {
             float distance = MathF.Abs(link.Distance(position, out float share));
-            float weight = Nearness(distance, size * 0.004f + link.Chain.BlendWidth * 0.1f, 4);
+            if (distance < least)
+                (least, point.Nearest) = (distance, link);
+
+            float weight = Nearness(distance, size * 0.002f + link.Chain.BlendWidth * 0.06f);
             var (own, pattern) = ColorOf(link, share, position, normal);
             color += own.ToVector() * weight;
             point.Pattern += pattern * weight;
             point.Care += link.Chain.Care * weight;
             total += weight;
 
-            float stripeWeight = link.Chain.IsLimb ? Nearness(distance, size * 0.04f, 3) : 0;
+            float stripeWeight = link.Chain.IsLimb ? Nearness(distance, size * 0.04f) : 0;
             point.Stripe += link.StripeAt(position) * stripeWeight;
             stripeTotal += stripeWeight;
         }
@@ -61,8 +64,12 @@ sealed class SkinPainter(Field whole, Link[] stains, float size)
         };
     }
 
-    static float Nearness(float distance, float width, int sharpness) =>
-        MathF.Pow(width / (width + distance), sharpness) + 1e-20f;
+    /// <summary>1 on a link, falling off with the cube of the distance.</summary>
+    static float Nearness(float distance, float width)
+    {
+        float share = width / (width + distance);
+        return share * share * share;
+    }
 
     static (Color Color, float Pattern) ColorOf(Link link, float share, Vector3 position, Vector3 normal)
     {
@@ -77,7 +84,7 @@ sealed class SkinPainter(Field whole, Link[] stains, float size)
         if (chain.TipColor is { } tip)
             Cover(tip, Scalar.Smooth(chain.TipRange.X, chain.TipRange.Y, link.Progress(share)));
         if (chain.Shag > 0)
-            color *= 1 - Link.Locks(position, chain.Shag) * 0.14f;
+            color *= 1 - Link.Ridges(position, chain.Shag) * 0.14f;
         return (color, pattern);
 
         void Cover(Color other, float amount) => (color, pattern) = (color.Mix(other, amount), pattern * (1 - amount));

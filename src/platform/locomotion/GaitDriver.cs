@@ -14,6 +14,9 @@ public sealed class GaitDriver(ClipState mix, Gait[] gaits, Model model) : Behav
     const float ChangeSeconds = 0.25f;
     const float StandingShare = 0.08f;
 
+    /// <summary>A body that halts starts within this first part of its standing clip, where its head is up.</summary>
+    const float AlertShare = 0.3f;
+
     /// <summary>A gait is kept a little beyond the speed at which it would be chosen.</summary>
     const float Reluctance = 1.1f;
 
@@ -27,10 +30,13 @@ public sealed class GaitDriver(ClipState mix, Gait[] gaits, Model model) : Behav
     /// <summary>0 while it stands, otherwise the number of the gait from 1.</summary>
     public int Chosen { get; private set; }
 
+    /// <summary>From 0 to 1, and different from place to place, so that a herd does not move as one.</summary>
+    float Whim => Scalar.Wrap(lastPosition.X * 0.37f + lastPosition.Z * 0.11f, 1);
+
     protected override void OnEnable()
     {
         (lastPosition, lastForward) = (Node.Position, Node.Forward);
-        mix.Parts[0].Phase = Scalar.Wrap(lastPosition.X * 0.37f + lastPosition.Z * 0.11f, 1);
+        mix.Parts[0].Phase = Whim;
         Chosen = 0;
         ShiftShares(1);
     }
@@ -45,7 +51,8 @@ public sealed class GaitDriver(ClipState mix, Gait[] gaits, Model model) : Behav
         Choose(distance / seconds);
         ShiftShares(seconds / ChangeSeconds);
         ClipPart standing = mix.Parts[0];
-        standing.Phase = Scalar.Wrap(standing.Phase + seconds / standing.Clip.Seconds, 1);
+        float onward = Scalar.Wrap(standing.Phase + seconds / standing.Clip.Seconds, 1);
+        standing.Phase = standing.Share > 0 && mix.Enabled ? onward : Whim * AlertShare;
         if (Chosen > 0)
             Stride(distance / gaits[Chosen - 1].Stride);
     }

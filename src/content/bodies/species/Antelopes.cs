@@ -10,7 +10,7 @@ static class Antelopes
 
     public static Beast Impala()
     {
-        var b = new Beast(0xB8692E, "0 .83 -.3 .175 | 0 .78 -.02 .2 | 0 .8 .25 .18") { Paces = Pace.Bounder, TailRaise = 110 };
+        var b = new Beast(0xB4723E, "0 .83 -.3 .175 | 0 .78 -.02 .2 | 0 .8 .25 .18") { Paces = Pace.Bounder, TailRaise = 110 };
         b.Trunk.Under(0xD9A868, -0.05f).Under(White, 0.62f);
         b.AddNeck("0 .85 .3 .135 | 0 1.06 .45 .085 | 0 1.28 .53 .065").Width(0.8f);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".09 .78 .27 .095", 0.018f, 0xCB9656);
@@ -18,7 +18,7 @@ static class Antelopes
         b.AddTail("0 .93 -.43 .025 | 0 .84 -.51 .03 | 0 .68 -.52 .018").Paint(White).Facing(-Vector3.UnitZ, Black, 0.8f);
         b.Stain(White, "0 .8 -.5 .1").Width(0.9f);
         b.Stain(Black, ".1 .9 -.45 .018 | .11 .7 -.43 .02");
-        b.GrazerHead(0.35f, 24, new() { Muzzle = 0.78f, Lips = White, EyeSize = 1.35f });
+        b.GrazerHead(0.38f, 24, new() { Muzzle = 0.78f, Lips = White, EyeSize = 1.35f });
         b.Stain(White, ".17 .1 .26 .06");
         b.Bead(Head, "0 .03 .85 .06", Black);
         b.Level();
@@ -40,7 +40,7 @@ static class Antelopes
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".1 .73 .28 .105", 0.02f).Facing(Vector3.UnitZ, 0x4E3D28, 0.85f);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".1 .8 -.35 .165", 0.021f);
         b.AddTail("0 .92 -.49 .03 | 0 .83 -.58 .055 | 0 .68 -.6 .035").Facing(new(0, -0.5f, 1), White, 0);
-        b.GrazerHead(0.36f, 26, new() { Muzzle = 0.88f, Chin = White, EyeSize = 1.3f });
+        b.GrazerHead(0.39f, 26, new() { Muzzle = 0.88f, Chin = White, EyeSize = 1.3f });
         b.Stain(Black, ".18 -.04 -.04 .05");
         b.Stain(White, ".19 .07 .2 .075");
         b.Bead(Head, "0 .02 .86 .075", Black);
@@ -58,8 +58,8 @@ static class Antelopes
         };
         b.Trunk.Patterned(0.6f);
         b.AddNeck("0 1.14 .48 .28 | 0 1.22 .76 .2 | 0 1.32 .98 .14").Width(0.68f);
-        b.Flesh(Neck, "0 1.42 .2 .04 | 0 1.47 .52 .075 | 0 1.48 .9 .06").Width(0.6f).Paint(Black).Shaggy(0.025f).Blend(0.02f);
-        b.Flesh(Neck, "0 .86 .66 .06 | 0 .97 .86 .11 | 0 1.06 1.03 .08").Width(0.45f).Paint(0xD8CDB4).Plain().Shaggy(0.03f);
+        b.Flesh(Neck, "0 1.42 .2 .04 | 0 1.47 .52 .075 | 0 1.48 .9 .06").Width(0.6f).Paint(Black).Plain().Furry(0.12f, Beast.Bristling).Blend(0.02f);
+        b.Flesh(Neck, "0 .86 .66 .06 | 0 .97 .86 .11 | 0 1.06 1.03 .08").Width(0.45f).Paint(0xD8CDB4).Plain().Furry(0.2f);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".16 1.04 .4 .17", 0.029f, 0x6E5A42).Patterned(0.4f);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".13 1.02 -.52 .2", 0.03f, 0x6E5A42).Plain();
         b.AddTail("0 1.16 -.7 .035 | 0 1 -.82 .035 | 0 .68 -.86 .06 | 0 .36 -.84 .02").Tip(Black, 0.15f, 0.35f);

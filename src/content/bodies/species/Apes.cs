@@ -15,8 +15,8 @@ static class Apes
 
     public static Beast Gorilla()
     {
-        const int Skin = 0x4A4648;
-        var b = new Beast(0x2E2C2F, "0 .72 -.36 .26 | 0 .8 -.05 .31 | 0 .98 .26 .34", 1.05f)
+        const int Skin = 0x5C585A;
+        var b = new Beast(0x38363A, "0 .72 -.36 .26 | 0 .8 -.05 .31 | 0 .98 .26 .34", 1.05f)
         {
             Coat = new(Pattern.Fur, Color.Hex(0x1C1A1C), 26),
             Attack = Attacks.Pounce,
@@ -26,11 +26,11 @@ static class Apes
         b.Stain(0xA2A2A6, "0 .92 -.42 .24 | 0 1.1 -.04 .27").Width(1.4f).Blend(0.16f);
         b.AddNeck("0 1.1 .32 .26 | 0 1.25 .56 .17");
         LegPlan knuckles = LegPlan.Flatfoot with { Fore = ".07 .56 -.06 .55 | .03 .17 .05 .1 | .02 .07 .06 0 | .02 .06 .08 0" };
-        b.Legs(Fore, knuckles, Sole.Hand, ".33 1.06 .32 .19", 0.07f);
-        b.Flesh(Fore, ".4 .54 .27 .125 | .38 .32 .34 .1").Shaggy(0.012f);
+        b.Legs(Fore, knuckles, Sole.Hand, ".35 1.06 .32 .2", 0.072f);
+        b.Flesh(Fore, ".4 .54 .27 .125 | .38 .32 .34 .1").Furry(0.08f);
         b.Legs(Hind, LegPlan.Flatfoot, Sole.Hand, ".19 .68 -.4 .2", 0.068f);
-        b.ApeHead(0.42f, 4, new() { Lips = Skin, Iris = 0x8A4A18, Snout = 1.4f, Muzzle = 1.15f });
-        b.Flesh(Head, "0 .42 -.14 .26").Width(0.8f).Paint(0x4A352A).Blend(0.2f);
+        b.ApeHead(0.47f, 4, new() { Lips = Skin, Iris = 0x8A4A18, Snout = 1.4f, Muzzle = 1.15f });
+        b.Flesh(Head, "0 .34 -.14 .3").Width(0.8f).Paint(0x4A352A).Blend(0.2f);
         b.Bead(Head, ".42 .04 -.02 .08", Skin, 0.7f);
         return b;
     }
@@ -47,14 +47,14 @@ static class Apes
             Upright = true,
             Stooping = 0.2f,
         };
-        b.Trunk.Shaggy(0.03f);
-        b.AddNeck("0 2.2 .1 .36 | 0 2.5 .32 .24").Shaggy(0.03f);
-        b.Legs(Hind, Standing, Sole.Hand, ".25 1.2 0 .28", 0.125f).Shaggy(0.022f);
-        LongArms(b, ".52 2.2 .08 .26 | .76 1.62 0 .19 | .8 1.1 .2 .17 | .79 .92 .25 .11", Skin).Shaggy(0.028f);
+        b.Trunk.Furry(0.2f);
+        b.AddNeck("0 2.2 .1 .36 | 0 2.48 .42 .24").Furry(0.2f);
+        b.Legs(Hind, Standing, Sole.Hand, ".25 1.2 0 .28", 0.125f).Furry(0.14f);
+        LongArms(b, ".52 2.2 .08 .26 | .76 1.62 0 .19 | .8 1.1 .2 .17 | .79 .92 .25 .11", Skin).Furry(0.18f);
         b.Stain(Skin, ".16 2 .52 .17 | .04 1.65 .48 .14", 0.55f).Blend(0.15f);
-        b.ApeHead(0.62f, 4, new() { Lips = Skin, Iris = 0x7FD4F0, Muzzle = 1.2f });
-        b.Flesh(Head, "0 .36 -.1 .3").Shaggy(0.04f).Blend(0.15f);
-        b.Flesh(Head, ".3 -.05 .04 .2 | .26 -.5 .1 .12").Shaggy(0.04f);
+        b.ApeHead(0.7f, 4, new() { Lips = Skin, Iris = 0x7FD4F0, Muzzle = 1.2f });
+        b.Flesh(Head, "0 .36 -.1 .3").Furry(0.26f).Blend(0.15f);
+        b.Flesh(Head, ".3 -.05 .04 .2 | .26 -.5 .1 .12").Furry(0.26f);
         b.Horn(Jaw, ".16 -.32 .4 .04 | .18 -.1 .5 .003", Beast.Ivory);
         return b;
     }
@@ -62,7 +62,7 @@ static class Apes
     public static Beast Bigfoot()
     {
         const int Skin = 0x8A664C;
-        var b = new Beast(0x573722, "0 1.34 0 .27 | 0 1.66 .02 .29 | 0 2.02 .07 .34", 1.15f)
+        var b = new Beast(0x60422C, "0 1.34 0 .27 | 0 1.66 .02 .29 | 0 2.02 .07 .34", 1.15f)
         {
             Coat = new(Pattern.Fur, Color.Hex(0x321E12), 18),
             Paces = Loping,
@@ -71,14 +71,14 @@ static class Apes
             Upright = true,
             Stooping = 0.2f,
         };
-        b.Trunk.Shaggy(0.018f);
-        b.AddNeck("0 2.16 .06 .26 | 0 2.48 .2 .17").Shaggy(0.015f);
-        b.Legs(Hind, Standing, Sole.Hand, ".19 1.28 0 .215", 0.095f).Shaggy(0.014f);
+        b.Trunk.Furry(0.12f);
+        b.AddNeck("0 2.16 .06 .26 | 0 2.48 .26 .17").Furry(0.1f);
+        b.Legs(Hind, Standing, Sole.Hand, ".19 1.28 0 .215", 0.095f).Furry(0.09f);
         b.Flesh(Hind + 2, ".23 .08 0 .11 | .25 .07 .34 .13").Height(0.6f).Paint(Skin).Plain();
-        LongArms(b, ".41 2.15 .05 .18 | .56 1.6 -.04 .125 | .58 1.08 .12 .1 | .57 .92 .16 .08", Skin).Shaggy(0.016f);
+        LongArms(b, ".41 2.15 .05 .18 | .56 1.6 -.04 .125 | .58 1.08 .12 .1 | .57 .92 .16 .08", Skin).Furry(0.1f);
         b.Stain(Skin, ".13 2.02 .4 .13", 0.6f).Blend(0.12f);
-        b.ApeHead(0.48f, 2, new() { Lips = Skin, Iris = 0xC07820, Snout = 0.7f, Chin = 0x3E2616 });
-        b.Flesh(Head, "0 .3 -.08 .32 | 0 .62 -.16 .13").Blend(0.15f).Shaggy(0.025f);
+        b.ApeHead(0.53f, 2, new() { Lips = Skin, Iris = 0xC07820, Snout = 0.7f, Chin = 0x3E2616 });
+        b.Flesh(Head, "0 .3 -.08 .32 | 0 .62 -.16 .13").Blend(0.15f).Furry(0.16f);
         return b;
     }
 

@@ -9,14 +9,14 @@ static class Cattle
 
     public static Beast Buffalo()
     {
-        var b = new Beast(0x423A36, "0 1.12 -.62 .4 | 0 1.03 -.05 .48 | 0 1.1 .48 .47", 0.88f);
+        var b = new Beast(0x4C4542, "0 1.12 -.62 .4 | 0 1.03 -.05 .48 | 0 1.1 .48 .47", 0.88f);
         b.Trunk.Over(0x5A4E45);
-        b.AddNeck("0 1.15 .66 .38 | 0 1.18 .96 .29 | 0 1.26 1.2 .21").Width(0.78f);
+        b.AddNeck("0 1.15 .66 .38 | 0 1.18 .96 .29 | 0 1.3 1.24 .22").Width(0.78f);
         b.Flesh(Neck, "0 .78 .7 .14 | 0 .95 1.08 .1").Width(0.5f).Blend(0.12f);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".26 1.02 .52 .25", 0.055f);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".23 1.1 -.66 .33", 0.055f);
         b.AddTail("0 1.36 -.92 .045 | 0 1.14 -1.08 .03 | 0 .78 -1.1 .028 | 0 .56 -1.09 .055").Tip(Black, 0.6f, 0.8f);
-        b.GrazerHead(0.72f, 42, new() { Breadth = 1.22f, Snout = 0.85f, Muzzle = 1.2f, Lips = 0x26211F });
+        b.GrazerHead(0.86f, 42, new() { Breadth = 1.22f, Snout = 0.85f, Muzzle = 1.2f, Lips = 0x26211F });
         b.Level();
         b.Ears(".2 -.02 -.06 .05 | .38 -.1 -.06 .09 | .53 -.2 -.04 .035", 0x7A6458, 0);
         b.Horn(Head, ".001 .17 .12 .12 | .2 .19 .08 .115 | .45 .03 .04 .08 | .7 .06 .04 .058 | .76 .3 .02 .036 | .6 .5 -.04 .003", 0x8A8174, Black);
@@ -26,22 +26,22 @@ static class Cattle
     public static Beast Bison()
     {
         const int Wool = 0x7A5230;
-        const int Dark = 0x33231A;
+        const int Dark = 0x3E2B1F;
         var b = new Beast(0x4F3624, "0 1.16 -.72 .35 | 0 1.12 -.15 .45 | 0 1.2 .42 .55", 0.8f)
         {
             Coat = new(Pattern.Fur, Color.Hex(Dark), 16),
         };
-        b.Flesh(Spine, "0 1.36 .1 .38 | 0 1.48 .44 .44 | 0 1.05 .55 .47").Width(0.98f).Paint(Wool).Shaggy(0.035f).Blend(0.08f);
-        b.AddNeck("0 1.26 .7 .44 | 0 1.2 1 .34 | 0 1.16 1.24 .25").Width(0.8f).Tip(Dark, 0, 0.5f).Shaggy(0.035f);
+        b.Flesh(Spine, "0 1.36 .1 .38 | 0 1.48 .44 .44 | 0 1.05 .55 .47").Width(0.98f).Paint(Wool).Furry(0.23f).Blend(0.08f);
+        b.AddNeck("0 1.26 .7 .44 | 0 1.2 1 .34 | 0 1.16 1.24 .25").Width(0.8f).Tip(Dark, 0, 0.5f).Furry(0.23f);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".26 1.02 .5 .25", 0.052f, Dark);
-        b.Flesh(Fore, ".27 .74 .44 .18 | .27 .46 .46 .11").Paint(Dark).Shaggy(0.03f);
+        b.Flesh(Fore, ".27 .74 .44 .18 | .27 .46 .46 .11").Paint(Dark).Furry(0.2f);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".19 1.14 -.74 .28", 0.048f, Dark);
         b.AddTail("0 1.36 -1 .04 | 0 1.16 -1.12 .028 | 0 .88 -1.14 .055").Tip(Dark, 0.5f, 0.8f);
         b.Color = Color.Hex(Dark);
-        b.GrazerHead(0.74f, 58, new() { Breadth = 1.25f, Snout = 0.8f, Muzzle = 1.2f, Lips = Black, Chin = Dark });
+        b.GrazerHead(0.82f, 58, new() { Breadth = 1.25f, Snout = 0.8f, Muzzle = 1.2f, Lips = Black, Chin = Dark });
         b.Level();
-        b.Flesh(Head, "0 .16 .08 .2").Width(1.2f).Shaggy(0.035f);
-        b.Flesh(Head, "0 -.4 -.02 .15 | 0 -.8 .04 .05").Width(0.7f).Shaggy(0.03f);
+        b.Flesh(Head, "0 .16 .08 .2").Width(1.2f).Furry(0.23f);
+        b.Flesh(Head, "0 -.35 -.06 .2 | 0 -.66 .04 .1").Width(0.7f).Furry(0.2f);
         b.Horn(Head, ".2 .08 .08 .07 | .42 .1 .1 .056 | .52 .27 .1 .036 | .45 .46 .08 .003", 0xA59A88, Black);
         return b;
     }
@@ -52,7 +52,7 @@ static class Cattle
         var b = new Beast(0x84746A, "0 .56 -.32 .19 | 0 .52 -.03 .225 | 0 .55 .22 .21") { TailRaise = 150 };
         b.Trunk.Under(0xA8948A);
         b.AddNeck("0 .57 .3 .19 | 0 .6 .42 .16 | 0 .62 .52 .13").Width(0.85f);
-        b.Flesh(Spine, "0 .74 -.16 .025 | 0 .78 .16 .065 | 0 .8 .42 .06").Width(0.6f).Paint(Mane).Shaggy(0.025f).Blend(0.02f);
+        b.Flesh(Spine, "0 .74 -.16 .025 | 0 .78 .16 .065 | 0 .8 .42 .06").Width(0.6f).Paint(Mane).Furry(0.12f, Beast.Bristling).Blend(0.02f);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".11 .5 .25 .11", 0.022f, 0x54463E);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".1 .54 -.34 .15", 0.023f, 0x54463E);
         b.AddTail("0 .67 -.47 .02 | 0 .57 -.56 .015 | 0 .42 -.59 .014 | 0 .34 -.6 .028").Tip(Mane, 0.6f, 0.8f);
@@ -71,9 +71,9 @@ static class Cattle
         {
             Coat = new(Pattern.Fur, Color.Hex(0x2A211C), 26),
         };
-        b.Trunk.Shaggy(0.012f);
-        b.AddNeck("0 .66 .36 .28 | 0 .66 .5 .23 | 0 .66 .62 .17").Width(0.8f).Shaggy(0.012f);
-        b.Flesh(Spine, "0 .83 -.35 .03 | 0 .96 .18 .07 | 0 .9 .54 .05").Width(0.6f).Paint(Black).Shaggy(0.025f).Blend(0.04f);
+        b.Trunk.Furry(0.08f);
+        b.AddNeck("0 .66 .36 .28 | 0 .66 .5 .23 | 0 .66 .62 .17").Width(0.8f).Furry(0.08f);
+        b.Flesh(Spine, "0 .83 -.35 .03 | 0 .96 .18 .07 | 0 .9 .54 .05").Width(0.6f).Paint(Black).Furry(0.12f, Beast.Bristling).Blend(0.04f);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".13 .54 .28 .14", 0.028f, Black);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".11 .57 -.42 .18", 0.028f, Black);
         b.AddTail("0 .72 -.59 .022 | 0 .6 -.68 .016 | 0 .42 -.69 .028").Paint(Black);

@@ -12,7 +12,7 @@ static class Ceratopsians
     public static Beast Triceratops()
     {
         Beast b = Body(0x77805A, 0xCFC79C, new(Pattern.Scales, Color.Hex(0x59623F), 7), "0 1.85 -1 .85 | 0 1.68 0 .98 | 0 1.5 .95 .78", 2.9f);
-        b.BeakedHead(1.6f, 20, new() { Iris = 0xC88A28 });
+        b.BeakedHead(1.85f, 20, new() { Iris = 0xC88A28 });
         var frill = new Frill(b, 0.56f, 1.08f, 38, 0xB8622E);
         frill.Rim(7, 0.1f, Point);
         b.Horn(Head, ".13 .2 .26 .075 | .19 .5 .45 .055 | .21 .74 .85 .003", Bone, Point);
@@ -23,7 +23,7 @@ static class Ceratopsians
     public static Beast Torozaur()
     {
         Beast b = Body(0x8A6248, 0xD8C0A0, new(Pattern.Stripes, Color.Hex(0x5C3E2C), 2.4f), "0 1.8 -1.1 .78 | 0 1.66 0 .9 | 0 1.52 1.05 .74", 3.1f);
-        b.BeakedHead(1.5f, 22, new() { Snout = 1.12f, Muzzle = 0.9f });
+        b.BeakedHead(1.7f, 22, new() { Snout = 1.12f, Muzzle = 0.9f });
         var frill = new Frill(b, 0.8f, 0.85f, 42, 0xD8A838);
         frill.Spot(0.33f, 0.2f, 0.24f, 0xA02A20);
         frill.Spot(0.33f, 0.2f, 0.12f, Dark);
@@ -35,7 +35,7 @@ static class Ceratopsians
     public static Beast Pentaceratops()
     {
         Beast b = Body(0x55707E, 0xC8D0C8, new(Pattern.Spots, Color.Hex(0xB8C8C4), 4), "0 1.62 -.8 .72 | 0 1.5 0 .82 | 0 1.42 .8 .68", 2.3f);
-        b.BeakedHead(1.35f, 16, new() { Muzzle = 1.05f, Iris = 0xD8A828 });
+        b.BeakedHead(1.55f, 16, new() { Muzzle = 1.05f, Iris = 0xD8A828 });
         var frill = new Frill(b, 0.82f, 0.68f, 16, 0xD8742C);
         frill.Spot(0.24f, 0.3f, 0.17f, 0xF0E4C0);
         frill.Spot(0.2f, -0.1f, 0.1f, 0x2C4450);
@@ -49,7 +49,7 @@ static class Ceratopsians
     public static Beast Medusaceratops()
     {
         Beast b = Body(0x6C5470, 0xD0BCB8, new(Pattern.Patches, Color.Hex(0x4C3852), 3.6f), "0 1.45 -.8 .66 | 0 1.32 0 .76 | 0 1.2 .75 .6", 2.3f);
-        b.BeakedHead(1.25f, 20, new() { Snout = 0.92f, Muzzle = 1.15f, Iris = 0x9AC040 });
+        b.BeakedHead(1.42f, 20, new() { Snout = 0.92f, Muzzle = 1.15f, Iris = 0x9AC040 });
         var frill = new Frill(b, 0.6f, 1.05f, 30, 0x48A088);
         frill.Spot(0.3f, 0.12f, 0.15f, 0xE8D060);
         foreach (float degrees in (float[])[10, 36, 62, 88])
@@ -61,7 +61,7 @@ static class Ceratopsians
     public static Beast Achelozaur()
     {
         Beast b = Body(0xA88A52, 0xE4D8B4, new(Pattern.Stripes, Color.Hex(0x7C5C34), 4.2f), "0 1.4 -.7 .68 | 0 1.28 0 .78 | 0 1.22 .68 .66", 2);
-        b.BeakedHead(1.25f, 22, new() { Snout = 0.88f, Muzzle = 1.3f });
+        b.BeakedHead(1.42f, 22, new() { Snout = 0.88f, Muzzle = 1.3f });
         var frill = new Frill(b, 0.5f, 0.92f, 36, 0x8E3428);
         frill.Spot(0.2f, 0.12f, 0.11f, 0xE8D8A8);
         frill.Hook(16, 0.75f, 42, Dark);
@@ -77,14 +77,14 @@ static class Ceratopsians
         var (rump, chest) = (spine.Points[0], spine.Points[^1]);
         Chain neck = b.AddNeck(new Knots(
             Beast.Toward(chest, new Vector3(0, 0.05f, 0.5f) * chest.W, chest.W * 0.74f),
-            Beast.Toward(chest, new Vector3(0, 0.16f, 1.55f) * chest.W, chest.W * 0.5f)));
+            Beast.Toward(chest, new Vector3(0, 0.3f, 1.7f) * chest.W, chest.W * 0.5f)));
         Chain tail = b.AddTail(new Knots(
             Beast.Toward(rump, new Vector3(0, 0.05f, -0.5f) * rump.W, rump.W * 0.68f),
             Beast.Toward(rump, new Vector3(0, -0.08f, -0.45f) * tailLength, rump.W * 0.4f),
             Beast.Toward(rump, new Vector3(0, -0.2f, -0.74f) * tailLength, rump.W * 0.2f),
             Beast.Toward(rump, new Vector3(0, -0.27f, -1) * tailLength, 0.04f)));
         b.Countershade(bellyRgb, rgb, neck, tail);
-        b.Legs(Fore, LegPlan.Pillar, Sole.Pad, new Knots(Beast.Toward(chest, new Vector3(0.68f, -0.2f, 0) * chest.W, chest.W * 0.48f)), chest.W * 0.2f);
+        b.Legs(Fore, LegPlan.Pillar, Sole.Pad, new Knots(Beast.Toward(chest, new Vector3(0.68f, -0.2f, 0) * chest.W, chest.W * 0.48f)), chest.W * 0.23f);
         b.Legs(Hind, LegPlan.Stout, Sole.Pad, new Knots(Beast.Toward(rump, new Vector3(0.6f, -0.1f, 0) * rump.W, rump.W * 0.7f)), rump.W * 0.22f);
         b.Ridge(Tail, tail, 8, 0, 0.25f, Bone);
         return b;
@@ -93,9 +93,12 @@ static class Ceratopsians
     /// <summary>A shield behind the skull, leaning back by some degrees. Places on it are measured from its middle.</summary>
     sealed class Frill
     {
+        const float Bulge = 0.4f;
+
         readonly Beast beast;
         readonly Vector3 middle;
         readonly Vector3 up;
+        readonly Vector3 front;
         readonly float height;
         readonly float width;
 
@@ -104,15 +107,19 @@ static class Ceratopsians
             this.beast = beast;
             (height, width) = (radius, radius * breadth);
             up = Angles.Euler(-lean - 14, 0, 0).Turn(Vector3.UnitY);
-            middle = new Vector3(0, 0.02f, 0.08f) + up * radius * 0.66f;
-            beast.Flesh(Head, new Knots(new Vector4(middle, radius)))
-                .Squash(Vector3.Cross(Vector3.UnitX, up), 0.065f / radius).Width(breadth).Plain().Apart(nameof(Frill)).Fine(3);
-            Paint(radius, rgb);
+            front = Vector3.Cross(Vector3.UnitX, up);
+            middle = new Vector3(0, 0.02f, 0.08f) + (up * 0.66f - front * 0.27f) * radius;
+            Dome(beast.Flesh(Head, new Knots(new Vector4(middle, radius))), Bulge).Plain().Apart(nameof(Frill)).Fine(3);
+            Dome(beast.Carve(new Knots(new Vector4(middle - front * radius * 0.3f, radius * 1.12f))), Bulge)
+                .Apart(nameof(Frill)).Blend(0.03f).Plain();
+            Dome(beast.Stain(rgb, new Knots(new Vector4(middle + (up * 0.2f + front * 0.3f) * radius, radius * 0.72f))), 0.4f)
+                .Blend(0.06f);
             beast.Horn(Head, ".2 -.08 .1 .07 | .33 -.2 .06 .003", beast.Hue, Bone);
         }
 
         public void Spot(float across, float along, float radius, int rgb) =>
-            beast.Stain(rgb, new Knots(new Vector4(middle + Vector3.UnitX * across + up * along, radius))).Blend(0.03f);
+            beast.Stain(rgb, new Knots(new Vector4(middle + Vector3.UnitX * across + up * along + front * height * 0.3f, radius)))
+                .Squash(front, 1.4f).Blend(0.03f);
 
         public void Rim(int count, float length, int rgb)
         {
@@ -132,9 +139,7 @@ static class Ceratopsians
             beast.Horn(Head, new Knots(root, bend, Beast.Toward(bend, Outward(degrees + curl) * length * 0.6f, 0.003f)), rgb, Point);
         }
 
-        void Paint(float radius, int rgb) =>
-            beast.Stain(rgb, new Knots(new Vector4(middle + up * radius * 0.18f, radius * 0.7f)))
-                .Squash(Vector3.Cross(Vector3.UnitX, up), 0.3f).Width(width / height * 1.15f).Blend(0.08f);
+        Chain Dome(Chain ball, float depth) => ball.Squash(front, depth).Width(width / height);
 
         Vector3 Outward(float degrees) =>
             Vector3.UnitX * MathF.Sin(degrees * Angles.ToRadians) + up * MathF.Cos(degrees * Angles.ToRadians);

@@ -72,7 +72,7 @@ static class Crocodiles
         b.Flesh(Head, "0 .03 .04 .15 | 0 .03 .2 .125").Width(1.3f).Height(0.75f).Blend(0.04f);
         b.Flesh(Head, ".075 .115 .2 .048").Blend(0.03f).Fine();
         b.Flesh(Head, "0 .025 .93 .04").Width(1.3f).Blend(0.03f).Fine();
-        b.LowerJaw(new Knots(new(0, -0.08f, 0.04f, 0.14f), new(0, -0.02f - snout * 0.7f, 0.91f, snout * 0.72f)), new() { Chin = chinRgb })
+        b.ToothedJaw(new Knots(new(0, -0.08f, 0.04f, 0.14f), new(0, -0.02f - snout * 0.7f, 0.91f, snout * 0.72f)), chinRgb)
             .Width(1.15f).Height(0.52f);
         Knots gums = new(new(snout + 0.045f, -0.01f, 0.32f, 0.011f), new(snout * 0.8f, -0.015f, 0.95f, 0.013f));
         b.Spikes(Head, gums, 9, new(0.15f, -1, 0), 6, Beast.Ivory);

@@ -13,9 +13,9 @@ static class Deer
     public static Beast Stag()
     {
         const int Ruff = 0x5A3B24;
-        var b = new Beast(0x96582E, "0 1.08 -.44 .245 | 0 1.02 -.03 .28 | 0 1.05 .35 .27") { Paces = Pace.Bounder };
+        var b = new Beast(0x8C5C3A, "0 1.08 -.44 .245 | 0 1.02 -.03 .28 | 0 1.05 .35 .27") { Paces = Pace.Bounder };
         b.Trunk.Under(0xB89868, 0.6f);
-        b.AddNeck("0 1.1 .44 .22 | 0 1.36 .66 .165 | 0 1.62 .78 .105").Width(0.8f).Tip(Ruff, 0, 0.3f).Shaggy(0.016f);
+        b.AddNeck("0 1.1 .44 .22 | 0 1.36 .66 .165 | 0 1.62 .78 .105").Width(0.8f).Tip(Ruff, 0, 0.3f).Furry(0.1f);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".135 1.02 .38 .135", 0.025f, Ruff);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".125 1.08 -.46 .2", 0.026f, Ruff);
         b.AddTail("0 1.21 -.64 .035 | 0 1.13 -.73 .04 | 0 1.02 -.74 .022");
@@ -36,7 +36,7 @@ static class Deer
     public static Beast Moose()
     {
         const int Stocking = 0xA39683;
-        var b = new Beast(0x4A3527, "0 1.52 -.6 .35 | 0 1.46 -.05 .42 | 0 1.53 .46 .45", 0.8f)
+        var b = new Beast(0x56402F, "0 1.52 -.6 .35 | 0 1.46 -.05 .42 | 0 1.53 .46 .45", 0.8f)
         {
             Coat = new(Pattern.Fur, Color.Hex(0x2E2018), 18),
             Stooping = 0.8f,
@@ -66,7 +66,7 @@ static class Deer
         };
         b.Trunk.Under(Cream, 0.5f);
         b.Flesh(Spine, "0 1.82 .42 .19").Width(0.8f).Paint(Dark).Blend(0.16f);
-        b.AddNeck("0 1.58 .62 .32 | 0 1.9 .92 .225 | 0 2.22 1.1 .145").Width(0.78f).Paint(Cream).Shaggy(0.018f);
+        b.AddNeck("0 1.58 .62 .32 | 0 1.9 .92 .225 | 0 2.22 1.1 .145").Width(0.78f).Paint(Cream).Furry(0.12f);
         b.Stain(Dark, ".12 1.95 .62 .09 | .2 1.62 .86 .08 | .02 1.42 .96 .08").Blend(0.08f);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".2 1.46 .52 .2", 0.037f, Dark);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".18 1.52 -.64 .28", 0.038f, Dark);

@@ -25,8 +25,8 @@ static class Giants
         b.Horn(Head, ".27 -.42 .5 .085 | .36 -.82 .78 .08 | .38 -.98 1.25 .058 | .28 -.82 1.7 .006", 0xD9C9A0, Beast.Ivory);
 
         var flat = new Vector3(0.62f, 0, 0.78f);
-        b.Limb(Ear, Head, ".42 .16 -.02 .32 | .98 .1 -.47 .6").Squash(flat, 0.11f).Apart(Ear).Facing(flat, 0x968A86, 0.9f);
-        b.Flesh(Ear, ".9 -.05 -.4 .5 | .72 -.85 -.26 .18").Squash(flat, 0.13f).Apart(Ear).Facing(flat, 0x968A86, 0.9f);
+        b.Limb(Ear, Head, ".42 .16 -.02 .32 | .98 .1 -.47 .6").Squash(flat, 0.14f).Apart(Ear).Facing(flat, 0x968A86, 0.9f);
+        b.Flesh(Ear, ".9 -.05 -.4 .5 | .72 -.85 -.26 .22").Squash(flat, 0.19f).Apart(Ear).Facing(flat, 0x968A86, 0.9f);
         return b;
     }
 
@@ -39,15 +39,15 @@ static class Giants
             Paces = Pace.Ambler,
             Stooping = 0.15f,
         };
-        b.Trunk.Shaggy(0.05f).Over(0x94602F);
-        b.Flesh(Spine, "0 3.05 .6 .48").Blend(0.4f).Shaggy(0.05f).Paint(0x8A562A);
-        b.Flesh(Spine, ".45 1.45 -.9 .42 | .5 1.35 -.1 .48 | .42 1.45 .8 .48").Width(0.75f).Height(1.25f).Paint(Skirt).Shaggy(0.08f);
-        b.AddNeck("0 2.5 1.1 .75 | 0 2.78 1.8 .56").Width(0.85f).Shaggy(0.05f);
-        b.Legs(Fore, LegPlan.Pillar, Sole.Pad, ".5 2.1 .85 .5", 0.25f, Skirt).Shaggy(0.035f);
-        b.Legs(Hind, LegPlan.Pillar, Sole.Pad, ".46 1.9 -1.15 .58", 0.24f, Skirt).Shaggy(0.035f);
+        b.Trunk.Furry(0.33f).Over(0x94602F);
+        b.Flesh(Spine, "0 3.05 .6 .48").Blend(0.4f).Furry(0.33f).Paint(0x8A562A);
+        b.Flesh(Spine, ".45 1.45 -.9 .42 | .5 1.35 -.1 .48 | .42 1.45 .8 .48").Width(0.75f).Height(1.25f).Paint(Skirt).Furry(0.52f);
+        b.AddNeck("0 2.5 1.1 .75 | 0 2.78 1.8 .56").Width(0.85f).Furry(0.33f);
+        b.Legs(Fore, LegPlan.Pillar, Sole.Pad, ".5 2.1 .85 .5", 0.25f, Skirt).Furry(0.23f);
+        b.Legs(Hind, LegPlan.Pillar, Sole.Pad, ".46 1.9 -1.15 .58", 0.24f, Skirt).Furry(0.23f);
         b.AddTail("0 2.2 -1.82 .1 | 0 1.9 -2.04 .07 | 0 1.45 -2.06 .11").Tip(Skirt, 0.4f, 0.8f);
         TrunkedHead(b, 0.12f);
-        b.Flesh(Head, "0 .55 .12 .36").Paint(Skirt).Shaggy(0.05f).Blend(0.2f);
+        b.Flesh(Head, "0 .55 .12 .36").Paint(Skirt).Furry(0.33f).Blend(0.2f);
         b.Horn(Head, ".27 -.42 .5 .115 | .42 -1.15 .85 .12 | .8 -1.45 1.6 .11 | .85 -.95 2.35 .08 | .3 -.25 2.4 .008", 0xC9B384, Beast.Ivory);
         b.Ears(".45 .1 -.02 .1 | .6 .04 -.16 .2 | .64 -.14 -.22 .1", Skirt, 1.5f);
         return b;
@@ -76,12 +76,12 @@ static class Giants
         {
             Coat = new(Pattern.Fur, Color.Hex(0x634830), 12),
         };
-        b.Trunk.Shaggy(0.04f).Under(Dark, 0.3f);
-        b.Flesh(Spine, "0 1.68 .62 .34").Width(0.85f).Paint(Dark).Shaggy(0.045f).Blend(0.2f);
-        b.Flesh(Spine, ".28 .72 -.55 .24 | .28 .7 .55 .27").Width(0.8f).Paint(Dark).Shaggy(0.06f);
-        b.AddNeck("0 1.25 .9 .54 | 0 1.17 1.22 .42 | 0 1.08 1.46 .31").Width(0.8f).Shaggy(0.04f);
-        b.Legs(Fore, LegPlan.Pillar, Sole.Pad, ".33 1.04 .64 .31", 0.125f, Dark).Shaggy(0.02f);
-        b.Legs(Hind, LegPlan.Pillar, Sole.Pad, ".3 1.06 -.86 .38", 0.125f, Dark).Shaggy(0.02f);
+        b.Trunk.Furry(0.26f).Under(Dark, 0.3f);
+        b.Flesh(Spine, "0 1.56 .35 .34 | 0 1.6 .8 .36").Width(0.85f).Paint(Dark).Furry(0.29f).Blend(0.2f);
+        b.Flesh(Spine, ".28 .72 -.55 .24 | .28 .7 .55 .27").Width(0.8f).Paint(Dark).Furry(0.39f);
+        b.AddNeck("0 1.25 .9 .54 | 0 1.17 1.22 .42 | 0 1.08 1.46 .31").Width(0.8f).Furry(0.26f);
+        b.Legs(Fore, LegPlan.Pillar, Sole.Pad, ".33 1.04 .64 .31", 0.125f, Dark).Furry(0.13f);
+        b.Legs(Hind, LegPlan.Pillar, Sole.Pad, ".3 1.06 -.86 .38", 0.125f, Dark).Furry(0.13f);
         b.AddTail("0 1.28 -1.24 .06 | 0 1.08 -1.4 .05 | 0 .8 -1.42 .06").Paint(Dark);
         RhinoHead(b, 0x4A4036, "0 .04 .68 .12 | 0 .42 .92 .085 | 0 .9 .98 .05 | 0 1.32 .8 .003");
         return b;
@@ -90,24 +90,24 @@ static class Giants
     public static Beast Hippopotamus()
     {
         const int Pink = 0xC48E80;
-        var b = new Beast(0x7A6C72, "0 .98 -.85 .6 | 0 .92 -.05 .68 | 0 .98 .65 .6", 1)
+        var b = new Beast(0x7A6C72, "0 1.02 -.62 .62 | 0 .95 0 .7 | 0 1 .55 .62", 1)
         {
             Paces = [Pace.Runner[0], Pace.Runner[1] with { Briskness = 1.6f, Stride = 2.3f }],
             Attack = Attacks.Bite,
         };
         b.Trunk.Under(Pink, 0.55f);
-        b.AddNeck("0 1.02 .95 .52 | 0 1.06 1.25 .46 | 0 1.14 1.5 .36").Under(Pink).Blend(0.04f);
-        b.Legs(Fore, LegPlan.Pillar, Sole.Pad, ".38 .85 .68 .28", 0.135f);
-        b.Legs(Hind, LegPlan.Pillar, Sole.Pad, ".37 .9 -.92 .37", 0.135f);
-        b.AddTail("0 1.15 -1.38 .07 | 0 .98 -1.52 .05 | 0 .76 -1.54 .025");
+        b.AddNeck("0 1.04 .8 .52 | 0 1.08 1.08 .45 | 0 1.16 1.32 .36").Under(Pink).Blend(0.04f);
+        b.Legs(Fore, LegPlan.Pillar, Sole.Pad, ".4 .88 .58 .29", 0.145f);
+        b.Legs(Hind, LegPlan.Pillar, Sole.Pad, ".38 .93 -.7 .38", 0.145f);
+        b.AddTail("0 1.2 -1.16 .07 | 0 1.02 -1.31 .05 | 0 .8 -1.33 .025");
 
-        b.HeadFrame(1.05f, 16);
+        b.HeadFrame(1.2f, 16);
         b.Limb(Head, Neck, "0 .02 .05 .29 | 0 .01 .7 .2").Width(1.15f).Height(0.85f).Under(Beast.Mouth, 0.85f).Fine();
-        b.Flesh(Head, ".13 -.03 .74 .17").Blend(0.07f).Under(Pink, 0.2f).Fine();
+        b.Flesh(Head, ".14 -.02 .72 .19").Blend(0.07f).Under(Pink, 0.2f).Fine();
         b.Flesh(Head, ".18 -.13 .12 .2").Blend(0.06f).Under(Pink, 0.1f);
         b.Flesh(Head, ".19 .22 .22 .075").Blend(0.06f).Paint(0xA27E78).Fine();
         b.Flesh(Head, ".1 .17 .78 .055").Blend(0.05f).Fine();
-        b.LowerJaw("0 -.2 .1 .2 | 0 -.21 .72 .16", new() { Chin = Pink }).Width(1.55f).Height(0.7f);
+        b.LowerJaw("0 -.2 .1 .22 | 0 -.21 .7 .17", new() { Chin = 0x9C7E7C }).Width(1.55f).Height(0.7f);
         b.Horn(Jaw, ".19 -.17 .76 .034 | .22 -.04 .8 .028 | .21 .07 .77 .003", Beast.Ivory);
         b.Horn(Jaw, ".06 -.15 .8 .022 | .065 -.07 .88 .005", Beast.Ivory);
         b.Bead(Head, ".11 .22 .81 .032", Black, 0.15f);
@@ -119,7 +119,7 @@ static class Giants
     public static Beast Doedicurus()
     {
         const int Shell = 0x8C7448;
-        var b = new Beast(0x5E4A38, "0 .78 -.5 .45 | 0 .78 0 .5 | 0 .72 .5 .42", 1)
+        var b = new Beast(0x5E4A38, "0 .78 -.5 .45 | 0 .78 0 .5 | 0 .7 .5 .36", 1)
         {
             Coat = new(Pattern.Patches, Color.Hex(0x6A5230), 7),
             Paces = Pace.Ambler,
@@ -131,14 +131,14 @@ static class Giants
         b.Flesh(Root, "0 .88 -.32 .72 | 0 .95 .1 .7 | 0 .8 .5 .52").Paint(0xB89E68).Apart("shell");
         b.Carve("0 -1.56 0 2").Apart("shell").Width(3).Depth(3).Blend(0.04f);
         Beast.Along(".3 .48 .9 .07 | .6 .48 .3 .08 | .66 .48 -.3 .08 | .3 .48 -.88 .07", 11, (at, _) => b.Bead(Root, new Knots(at), Shell, 1.1f));
-        b.AddNeck("0 .72 .75 .3 | 0 .72 1.14 .2").Plain();
+        b.AddNeck("0 .7 .72 .22 | 0 .72 1.16 .14").Plain();
         b.Legs(Fore, LegPlan.Pillar, Sole.Claws, ".32 .62 .55 .19", 0.085f).Plain();
         b.Legs(Hind, LegPlan.Pillar, Sole.Pad, ".36 .7 -.5 .26", 0.12f).Plain();
         b.AddTail("0 .7 -.85 .26 | 0 .6 -1.35 .17 | 0 .55 -1.8 .1 | 0 .55 -2.2 .09 | 0 .56 -2.4 .19").Paint(Shell);
         foreach (float roll in (float[])[-10, 30, 70])
             b.Spikes(Tail, ".04 .56 -2.28 .07 | .04 .56 -2.5 .07", 2, Angles.Euler(0, 0, roll).Turn(new(1, 0, -0.2f)), 6, Shell, Beast.Ivory);
-        b.GrazerHead(0.62f, 28, new() { Snout = 0.6f, Breadth = 1.25f, Muzzle = 1.4f, EyeSize = 0.8f, Lips = 0x3E3128 }).Plain();
-        b.Flesh(Head, "0 .2 0 .17 | 0 .16 .24 .13").Height(0.45f).Width(1.15f).Paint(0xB89E68).Blend(0.01f);
+        b.GrazerHead(0.72f, 28, new() { Snout = 0.6f, Breadth = 1.25f, Muzzle = 1.4f, EyeSize = 0.8f, Lips = 0x3E3128 }).Plain();
+        b.Flesh(Head, "0 .22 0 .17 | 0 .18 .22 .13").Height(0.45f).Width(1.15f).Paint(0xB89E68).Blend(0.01f);
         b.Ears(".19 .1 -.06 .04 | .28 .16 -.1 .06 | .34 .2 -.12 .025", Black);
         return b;
     }
@@ -158,7 +158,7 @@ static class Giants
 
     static void RhinoHead(Beast b, int hornRgb, Knots horn)
     {
-        b.GrazerHead(1.05f, 34, new() { Breadth = 1.12f, Muzzle = 1.3f, Snout = 0.92f, EyeSize = 0.6f });
+        b.GrazerHead(1.12f, 34, new() { Breadth = 1.12f, Muzzle = 1.3f, Snout = 0.92f, EyeSize = 0.6f });
         b.Flesh(Head, "0 .16 -.04 .15").Blend(0.1f);
         b.Horn(Head, horn, hornRgb, 0xCFC2A6);
         b.Horn(Head, "0 .1 .42 .09 | 0 .27 .45 .05 | 0 .42 .42 .003", hornRgb, 0xCFC2A6);

@@ -34,10 +34,10 @@ static class Horses
         var b = new Beast(0x84492A, "0 1.24 -.54 .31 | 0 1.16 -.03 .34 | 0 1.2 .44 .32") { Attack = Attacks.Stamp, Stooping = 0.4f };
         b.AddNeck("0 1.27 .54 .26 | 0 1.57 .84 .175 | 0 1.82 1.08 .125").Width(0.66f);
         b.Flesh(Neck, "0 1.54 .44 .04 | 0 1.75 .71 .08 | 0 1.93 .98 .075 | 0 1.96 1.16 .04").Width(0.75f).Blend(0.02f)
-            .Paint(Hair).Shaggy(0.02f);
+            .Paint(Hair).Furry(0.13f);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Hoof, ".17 1.2 .49 .175", 0.038f, Hair);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Hoof, ".16 1.24 -.57 .265", 0.04f, Hair);
-        b.AddTail("0 1.42 -.78 .05 | 0 1.3 -.98 .07 | 0 .92 -1.04 .1 | 0 .48 -1 .035").Paint(Hair).Shaggy(0.018f);
+        b.AddTail("0 1.42 -.78 .05 | 0 1.3 -.98 .07 | 0 .92 -1.04 .1 | 0 .48 -1 .035").Paint(Hair).Furry(0.16f, comb: null);
         AddSaddle(b);
 
         b.GrazerHead(0.68f, 46, new() { Lips = 0x3E2E27, Breadth = 0.95f });

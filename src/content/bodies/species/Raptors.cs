@@ -27,8 +27,8 @@ static class Raptors
         const int Quill = 0x1E2A44;
         const int Flash = 0xE8C040;
         Beast b = Theropods.Biped(0x446490, new(Pattern.Fur, Color.Hex(Quill), 24), "0 .9 -.18 .19 | 0 .87 .1 .24 | 0 .92 .36 .2");
-        b.Trunk.Shaggy(0.01f);
-        Chain neck = b.AddNeck("0 .96 .46 .17 | 0 1.14 .66 .12 | 0 1.36 .78 .1").Shaggy(0.01f);
+        b.Trunk.Furry(0.07f);
+        Chain neck = b.AddNeck("0 .96 .46 .17 | 0 1.14 .66 .12 | 0 1.36 .78 .1").Furry(0.07f);
         Chain tail = b.AddTail("0 .93 -.32 .15 | 0 .98 -.8 .085 | 0 1.03 -1.3 .05 | 0 1.08 -1.75 .022");
         b.Countershade(Belly, Quill, neck, tail);
         SickleLegs(b, ".15 .86 -.1 .22", 0.036f, 0xA89058);

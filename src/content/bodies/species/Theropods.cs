@@ -20,7 +20,7 @@ static class Theropods
         b.Ridge(Spine, b.Trunk, 7, 0, 0.2f, Back);
         b.Ridge(Neck, neck, 4, 0, 0.22f, Back);
         b.Ridge(Tail, tail, 12, 0, 0.28f, Back);
-        b.ToothedHead(1.85f, 8, new() { Breadth = 1.25f, Muzzle = 1.35f, Snout = 0.88f, Iris = Amber, Chin = Belly }).Over(Back, 0.9f);
+        b.ToothedHead(2.05f, 8, new() { Breadth = 1.25f, Muzzle = 1.35f, Snout = 0.88f, Iris = Amber, Chin = Belly }).Over(Back, 0.9f);
         b.Spikes(Head, ".15 .21 .2 .04 | .14 .2 .33 .035", 2, new(0.4f, 1, 0), 2.2f, 0x8A5A2A);
         return b;
     }
@@ -54,7 +54,7 @@ static class Theropods
         b.Legs(Hind, LegPlan.Birdlike, Sole.Talons, ".37 2 -.28 .53", 0.1f, 0x7A5832);
         b.Arms(".32 1.92 1.2 .16 | .48 1.48 1.15 .1 | .44 1.32 1.58 .07", 3, 0.34f);
         b.Ridge(Neck, neck, 6, 0, 0.25f, Crest);
-        b.ToothedHead(1.2f, 12, new() { Muzzle = 1.05f, Iris = Amber, Chin = Belly, EyeSize = 1.1f });
+        b.ToothedHead(1.35f, 12, new() { Muzzle = 1.05f, Iris = Amber, Chin = Belly, EyeSize = 1.1f });
         b.Flesh(Head, ".1 .2 .36 .075 | .125 .35 .35 .025").Width(0.6f).Paint(Crest).Plain().Blend(0.02f).Fine();
         b.Flesh(Head, ".06 .18 .45 .035 | .04 .13 .8 .025").Paint(Crest).Plain().Blend(0.02f).Fine();
         return b;
@@ -86,7 +86,7 @@ static class Theropods
         b.Countershade(Belly, 0x46602A, neck, tail);
         b.Legs(Hind, LegPlan.Birdlike, Sole.Talons, ".22 1.38 -.18 .32", 0.058f, 0x566A2C);
         b.Arms(".19 1.36 .76 .095 | .3 1.06 .72 .06 | .27 .96 1.02 .042", 3, 0.22f);
-        b.ToothedHead(0.68f, 8, new() { Muzzle = 0.85f, Iris = Amber, Chin = Belly, EyeSize = 1.3f });
+        b.ToothedHead(0.78f, 8, new() { Muzzle = 0.85f, Iris = Amber, Chin = Belly, EyeSize = 1.3f });
         b.Flesh(Head, ".11 .3 .3 .2 | .07 .22 .62 .14").Squash(new(1, -0.25f, 0), 0.16f).Paint(0xF0B030).Over(Crest, 0.2f)
             .Plain().Apart("crests").Fine(3);
         return b;
