@@ -1,6 +1,6 @@
 namespace Farwild.Desktop;
 
-/// <summary>Makes the meshes, textures and sounds of each new scene on worker threads, behind the splash panels.</summary>
+/// <summary>Makes the meshes, clips and sounds of each new scene on worker threads, behind the splash panels.</summary>
 sealed class Warmer(Engine engine)
 {
     readonly List<Task> jobs = [];
@@ -11,7 +11,10 @@ sealed class Warmer(Engine engine)
     public void Warm(Scene scene)
     {
         Component[] components = [.. scene.Roots.SelectMany(root => root.AllBelow<Component>())];
-        Action[] work = [.. components.SelectMany(Recipes).Distinct().Select(Job)];
+
+        // A body's levels of detail are made together, so asking for them side by side would leave workers waiting.
+        IEnumerable<object> firsts = components.SelectMany(component => Recipes(component).Take(1));
+        Action[] work = [.. firsts.Concat(components.SelectMany(Recipes)).Distinct().Select(Job)];
         bool urgent = engine.Screen.LoadingPriority == LoadingPriority.High;
         var options = new ParallelOptions { MaxDegreeOfParallelism = urgent ? Math.Max(Environment.ProcessorCount - 1, 1) : 1 };
         jobs.Add(Task.Run(() => Parallel.Invoke(options, work)));
@@ -21,6 +24,7 @@ sealed class Warmer(Engine engine)
     {
         Model model => Recipes(model.Shape, model.Surface),
         Scatter scatter => Recipes(scatter.Shape, scatter.Surface),
+        ClipPlayer player => player.States.SelectMany(state => state.Parts).Select(part => part.Clip),
         Speaker { Sound: { } sound } => [sound],
         Picture { Texture: PixelTexture texture } => [texture],
         _ => [],
@@ -33,6 +37,7 @@ sealed class Warmer(Engine engine)
     {
         Mesh mesh => mesh.Geometry,
         PixelTexture texture => texture.Pixels,
+        Clip clip => clip.Tracks,
         Sound sound => sound.Samples,
         _ => recipe,
     };

@@ -72,6 +72,33 @@ public sealed class ClipTests
         Assert.Equal(15, leg.LocalPosition.X, 0.01);
     }
 
+    [Fact]
+    public void A_cross_fade_starts_from_the_last_pose_of_a_finished_clip_even_if_nobody_saw_it()
+    {
+        player.OnlyWhileVisible = player.Node.Add(new Model(Shape.Of(1, _ => { })));
+        player.Play("Rise");
+        engine.Step(40);
+        Assert.Equal(20, leg.LocalPosition.X, 0.01);
+
+        player.OnlyWhileVisible = null;
+        player.CrossFade("High", 1);
+        engine.Step(15);
+        Assert.Equal(11.5, leg.LocalPosition.X, 0.01);
+    }
+
+    [Fact]
+    public void A_finished_clip_of_a_higher_layer_hands_its_bones_back_gently()
+    {
+        player["Rise"].Layer = 1;
+        player.Play("Low");
+        player.Play("Rise");
+        engine.Step(32);
+        Assert.InRange(arm.LocalPosition.X, 5, 15);
+
+        engine.Step(4);
+        Assert.Equal(1, arm.LocalPosition.X);
+    }
+
     static Clip Moving(string name, float from, float to, bool loops = false) =>
         new(name, 1, () => [.. new[] { "Leg", "Arm" }.Select(bone => Track.Position(bone, phase => Vector3.UnitX * float.Lerp(from, to, phase)))])
         {

@@ -55,6 +55,15 @@ sealed partial class Beast : Sculpture
 
     public Chain AddTail(Knots knots) => Limb(Tail, Spine, knots).Curved().Stripes(-1);
 
+    /// <summary>Ends the tail in a tassel of hair.</summary>
+    public void Tuft(int rgb, float length, float radius)
+    {
+        BoneSpec last = BonesOf(Tail)[^1];
+        Vector3 way = (last.End - last.Rest).Unit * length / 2;
+        Flesh(Tail, new Knots(new(last.End - way, radius * 0.8f), new(last.End + way / 2, radius)))
+            .Paint(rgb).Plain().Furry(length * 0.7f, comb: null);
+    }
+
     /// <summary>Builds something at even steps along a curve, given the place with its size, and the share gone.</summary>
     public static void Along(Knots path, int count, Action<Vector4, float> build)
     {

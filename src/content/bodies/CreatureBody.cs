@@ -23,9 +23,10 @@ public sealed class CreatureBody : ICreatureBody
         foreach (Node part in Head.Subtree())
             part.Tag = Tags.Head;
 
-        Clips = Node.Add(new ClipPlayer(clips.Named) { OnlyWhileVisible = Model, DefaultClip = CreatureClips.Idle });
+        Clips = new ClipPlayer(clips.Named) { OnlyWhileVisible = Model, DefaultClip = CreatureClips.Idle };
         if (clips.Gaits.Length > 0)
             AddLocomotion(mover);
+        Node.Add(Clips);
     }
 
     public Node Node { get; }

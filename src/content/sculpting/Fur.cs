@@ -9,7 +9,7 @@ sealed class Fur
     /// <summary>As shares of a lock's length.</summary>
     const float HalfWidth = 0.26f;
     const float Spacing = 0.36f;
-    const float Standing = 0.4f;
+    const float Standing = 0.26f;
 
     readonly List<SkinPoint> roots = [];
     readonly SkinPainter painter;
@@ -48,7 +48,8 @@ sealed class Fur
         float length = chain.FurLength * (0.75f + chance * 0.5f);
         Vector3 way = (chain.Comb ?? root.Nearest.Span.Unit) * root.Nearest.Mirror;
         Vector3 lying = way.Across(root.Normal).Unit;
-        Vector3 along = (way * 0.5f + lying * 0.5f + root.Normal * MathF.Max(Standing, -Vector3.Dot(way, root.Normal))).Unit;
+        float standing = Standing + MathF.Max(Vector3.Dot(way, root.Normal), 0);
+        Vector3 along = ((lying + way.Across(root.Normal)) / 2 + root.Normal * standing).Unit;
         Vector3 side = Vector3.Cross(root.Normal, lying) * length * HalfWidth;
         Vector3 sunk = root.Position - root.Normal * length * 0.08f;
 

@@ -57,7 +57,7 @@ public sealed class ClipPlayer : Component
         ClipState wanted = this[name];
         foreach (ClipState state in states)
         {
-            if (state.Enabled && state.Layer == wanted.Layer)
+            if ((state.Enabled || state.Weight > 0) && state.Layer == wanted.Layer)
                 state.FadeTo(0, seconds);
         }
 
@@ -92,23 +92,26 @@ public sealed class ClipPlayer : Component
 
     internal void Step(float seconds)
     {
+        bool ending = false;
         playing.Clear();
         foreach (ClipState state in states)
         {
-            if (state.Enabled)
+            if (state.Counts)
                 state.Advance(seconds);
-            if (state.Enabled)
+            if (state.Counts)
                 InsertByLayer(state);
+            ending |= state.Finished;
         }
 
-        Posed = playing.Count > 0 && OnlyWhileVisible?.Visible != false;
+        // The last pose of a clip stays, so it is taken even unseen.
+        Posed = playing.Count > 0 && (ending || OnlyWhileVisible?.Visible != false);
         if (Posed)
             Pose();
 
         foreach (ClipState state in playing)
         {
             if (state.Finished)
-                state.Stop();
+                state.Finish();
         }
     }
 

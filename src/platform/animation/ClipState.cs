@@ -14,6 +14,11 @@ public sealed class ClipPart(Clip clip)
 /// <summary>A clip as one player plays it; or several, mixed and paced from outside under one name.</summary>
 public sealed class ClipState
 {
+    /// <summary>How long a finished clip of an upper layer takes to hand its bones back to the layers below.</summary>
+    const float ReleaseSeconds = 0.15f;
+
+    const float Rounding = 1e-5f;
+
     readonly List<Node> branches = [];
     readonly bool mixed;
     float fadeTarget;
@@ -49,7 +54,10 @@ public sealed class ClipState
         set => Time = value * Length;
     }
 
-    internal bool Finished => !Loops && (Speed < 0 ? Time <= 0 : Time >= Length);
+    /// <summary>Whether it has a part in the pose: it plays, or its last pose is being faded out.</summary>
+    internal bool Counts => Enabled || (Weight > 0 && fadeRate > 0);
+
+    internal bool Finished => Enabled && !Loops && (Speed < 0 ? Time <= Rounding : Time >= Length - Rounding);
 
     /// <summary>Limits the clip to a node and all below it; may be called for several.</summary>
     public void LimitTo(Node branch)
@@ -78,10 +86,21 @@ public sealed class ClipState
 
     internal void Stop() => (Enabled, Weight, Time, fadeRate) = (false, 0, 0, 0);
 
+    /// <summary>Stops, but keeps its weight and last pose for whatever follows to fade from.</summary>
+    internal void Finish()
+    {
+        (Enabled, Time) = (false, 0);
+        if (Layer > 0)
+            FadeTo(0, ReleaseSeconds);
+        else if (fadeTarget > 0)
+            fadeRate = 0;
+    }
+
     internal void Advance(float seconds)
     {
-        Time += seconds * Speed;
-        if (!mixed)
+        if (Enabled)
+            Time += seconds * Speed;
+        if (Enabled && !mixed)
             Parts[0].Phase = Loops ? Scalar.Wrap(NormalizedTime, 1) : NormalizedTime;
 
         Weight = Scalar.Approach(Weight, fadeTarget, fadeRate * seconds);

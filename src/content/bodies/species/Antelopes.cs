@@ -62,7 +62,7 @@ static class Antelopes
         b.Flesh(Neck, "0 .86 .66 .06 | 0 .97 .86 .11 | 0 1.06 1.03 .08").Width(0.45f).Paint(0xD8CDB4).Plain().Furry(0.2f);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".16 1.04 .4 .17", 0.029f, 0x6E5A42).Patterned(0.4f);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".13 1.02 -.52 .2", 0.03f, 0x6E5A42).Plain();
-        b.AddTail("0 1.16 -.7 .035 | 0 1 -.82 .035 | 0 .68 -.86 .06 | 0 .36 -.84 .02").Tip(Black, 0.15f, 0.35f);
+        b.AddTail("0 1.16 -.7 .035 | 0 1 -.82 .035 | 0 .68 -.86 .06 | 0 .36 -.84 .02").Tip(Black, 0.15f, 0.35f).Furry(0.2f, comb: null);
         b.GrazerHead(0.6f, 58, new() { Muzzle = 1.15f, Lips = Black }).Plain().Over(Black, 0.55f);
         b.Level();
         b.Ears(".15 .03 -.05 .04 | .3 -.02 -.07 .06 | .44 -.06 -.06 .02", 0x9A948C, 0);
@@ -82,10 +82,11 @@ static class Antelopes
         };
         b.Trunk.Under(b.Hue, 0.85f);
         b.AddNeck("0 2.72 .6 .4 | 0 3.42 1.02 .235 | 0 4.14 1.34 .165 | 0 4.82 1.62 .13").Width(0.76f);
-        b.Flesh(Neck, "0 3.08 .3 .04 | 0 3.58 .82 .07 | 0 4.24 1.18 .065 | 0 4.88 1.47 .05").Width(0.6f).Paint(0x6A3716).Plain().Blend(0.02f);
+        b.Flesh(Neck, "0 3.08 .3 .04 | 0 3.58 .82 .07 | 0 4.24 1.18 .065 | 0 4.88 1.47 .05").Width(0.6f).Paint(0x6A3716).Plain().Blend(0.02f).Furry(0.13f, Beast.Bristling);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".24 2.45 .55 .27", 0.055f, b.Hue);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".21 2.3 -.66 .33", 0.055f, b.Hue);
-        b.AddTail("0 2.5 -.96 .05 | 0 2.1 -1.17 .035 | 0 1.6 -1.22 .035 | 0 1.2 -1.22 .07").Tip(Black, 0.6f, 0.75f);
+        b.AddTail("0 2.5 -.96 .05 | 0 2.1 -1.17 .035 | 0 1.6 -1.22 .035 | 0 1.3 -1.22 .035");
+        b.Tuft(Black, 0.4f, 0.06f);
         b.GrazerHead(0.82f, 20, new() { Muzzle = 0.8f, Lips = 0xB8946A, EyeSize = 1.2f }).Patterned(0.4f).Over(0xA86A34, 0.6f);
         b.Level();
         b.Ears(".14 .1 -.08 .04 | .3 .15 -.12 .07 | .46 .2 -.13 .02", White, 0.1f);

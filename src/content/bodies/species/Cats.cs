@@ -21,7 +21,8 @@ static class Cats
         b.Flesh(Neck, "0 .95 .76 .24 | 0 .66 .6 .15").Paint(Mane).Furry(0.2f);
         b.Legs(Fore, LegPlan.Pawed, Sole.Paw, ".17 .84 .42 .17", 0.058f);
         b.Legs(Hind, LegPlan.Pawed, Sole.Paw, ".14 .87 -.58 .21", 0.053f);
-        b.AddTail("0 .97 -.72 .045 | 0 .78 -.95 .032 | 0 .52 -1.12 .028 | 0 .44 -1.34 .026 | 0 .5 -1.48 .055").Tip(Black, 0.8f, 0.9f);
+        b.AddTail("0 .97 -.72 .045 | 0 .78 -.95 .032 | 0 .52 -1.12 .028 | 0 .44 -1.34 .026 | 0 .5 -1.48 .026");
+        b.Tuft(Black, 0.11f, 0.04f);
         b.HunterHead(0.56f, 10, CatFace with { Snout = 1.15f, Muzzle = 1.2f });
         b.Flesh(Head, "0 .03 -.18 .6").Depth(0.52f).Width(0.92f).Paint(Gold).Furry(0.3f).Blend(0.02f);
         RoundEars(b, ".24 .26 .06 .07 | .32 .38 .1 .1 | .34 .42 .1 .08");
@@ -36,7 +37,7 @@ static class Cats
         b.Legs(Hind, LegPlan.Pawed, Sole.Paw, ".115 .77 -.52 .18", 0.043f);
         b.AddTail("0 .86 -.64 .038 | 0 .68 -.85 .028 | 0 .45 -1 .024 | 0 .38 -1.2 .022 | 0 .43 -1.32 .036").Tip(Black, 0.82f, 0.92f);
         b.HunterHead(0.47f, 10, CatFace with { Snout = 1.1f });
-        RoundEars(b, ".2 .22 -.04 .08 | .29 .35 -.04 .115 | .31 .4 -.04 .09");
+        RoundEars(b, ".2 .22 -.04 .08 | .28 .32 -.04 .12 | .3 .35 -.04 .11");
         return b;
     }
 
@@ -49,7 +50,7 @@ static class Cats
         b.Legs(Hind, LegPlan.Pawed, Sole.Paw, ".095 .61 -.44 .145", 0.035f);
         b.AddTail("0 .68 -.54 .036 | 0 .5 -.74 .032 | 0 .3 -.92 .031 | 0 .28 -1.16 .031 | 0 .44 -1.3 .03").Tip(Black, 0.9f, 1);
         b.HunterHead(0.38f, 8, CatFace with { Snout = 0.85f, Iris = 0xB9C058, Muzzle = 1.05f, EyeSize = 1.15f, Nose = 0x9A5A50 }).Patterned(0.7f);
-        RoundEars(b, ".2 .22 -.04 .08 | .28 .35 -.04 .11 | .3 .4 -.04 .08");
+        RoundEars(b, ".2 .22 -.04 .08 | .27 .32 -.04 .115 | .29 .35 -.04 .1");
         return b;
     }
 

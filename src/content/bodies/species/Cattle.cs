@@ -15,7 +15,8 @@ static class Cattle
         b.Flesh(Neck, "0 .78 .7 .14 | 0 .95 1.08 .1").Width(0.5f).Blend(0.12f);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".26 1.02 .52 .25", 0.055f);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".23 1.1 -.66 .33", 0.055f);
-        b.AddTail("0 1.36 -.92 .045 | 0 1.14 -1.08 .03 | 0 .78 -1.1 .028 | 0 .56 -1.09 .055").Tip(Black, 0.6f, 0.8f);
+        b.AddTail("0 1.36 -.92 .045 | 0 1.14 -1.08 .03 | 0 .78 -1.1 .028 | 0 .62 -1.09 .028");
+        b.Tuft(Black, 0.2f, 0.045f);
         b.GrazerHead(0.86f, 42, new() { Breadth = 1.22f, Snout = 0.85f, Muzzle = 1.2f, Lips = 0x26211F });
         b.Level();
         b.Ears(".2 -.02 -.06 .05 | .38 -.1 -.06 .09 | .53 -.2 -.04 .035", 0x7A6458, 0);
@@ -36,7 +37,8 @@ static class Cattle
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".26 1.02 .5 .25", 0.052f, Dark);
         b.Flesh(Fore, ".27 .74 .44 .18 | .27 .46 .46 .11").Paint(Dark).Furry(0.2f);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".19 1.14 -.74 .28", 0.048f, Dark);
-        b.AddTail("0 1.36 -1 .04 | 0 1.16 -1.12 .028 | 0 .88 -1.14 .055").Tip(Dark, 0.5f, 0.8f);
+        b.AddTail("0 1.36 -1 .04 | 0 1.16 -1.12 .028 | 0 .92 -1.14 .028");
+        b.Tuft(Dark, 0.2f, 0.045f);
         b.Color = Color.Hex(Dark);
         b.GrazerHead(0.82f, 58, new() { Breadth = 1.25f, Snout = 0.8f, Muzzle = 1.2f, Lips = Black, Chin = Dark });
         b.Level();
@@ -55,7 +57,8 @@ static class Cattle
         b.Flesh(Spine, "0 .74 -.16 .025 | 0 .78 .16 .065 | 0 .8 .42 .06").Width(0.6f).Paint(Mane).Furry(0.12f, Beast.Bristling).Blend(0.02f);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".11 .5 .25 .11", 0.022f, 0x54463E);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".1 .54 -.34 .15", 0.023f, 0x54463E);
-        b.AddTail("0 .67 -.47 .02 | 0 .57 -.56 .015 | 0 .42 -.59 .014 | 0 .34 -.6 .028").Tip(Mane, 0.6f, 0.8f);
+        b.AddTail("0 .67 -.47 .02 | 0 .57 -.56 .015 | 0 .42 -.59 .014 | 0 .35 -.6 .014");
+        b.Tuft(Mane, 0.08f, 0.022f);
         PigHead(b, 0.54f, new() { Breadth = 1.25f, Muzzle = 1.05f, EyeSize = 0.75f });
         b.Flesh(Head, ".18 -.02 .22 .055 | .31 0 .24 .04").Blend(0.04f);
         b.Flesh(Head, ".11 .05 .48 .04 | .18 .1 .49 .028").Blend(0.03f);

@@ -47,8 +47,9 @@ static class Critters
         b.Legs(Hind, LegPlan.Flatfoot, Sole.Claws, ".055 .16 -.1 .062", 0.013f);
         b.AddTail("0 .19 -.16 .025 | 0 .25 -.25 .052 | 0 .37 -.23 .07 | 0 .47 -.24 .07 | 0 .5 -.33 .052 | 0 .44 -.39 .02")
             .Width(0.85f).Tip(0xD98848, 0.3f, 1).Furry(0.06f, comb: null);
-        b.GrazerHead(0.21f, 18, new() { Snout = 0.52f, Breadth = 1.2f, Muzzle = 0.9f, Chin = White, EyeSize = 1.55f });
+        b.GrazerHead(0.21f, 18, new() { Snout = 0.62f, Breadth = 1.15f, Muzzle = 0.62f, Chin = White, EyeSize = 1.55f });
         b.Stain(White, ".22 .07 .21 .085");
+        b.Bead(Head, "0 0 .54 .035", Black);
         b.Level();
         b.Ears(".11 .15 -.04 .06 | .15 .32 -.06 .075 | .17 .56 -.1 .02", 0xE0A478).Tip(0x5A2A12, 0.6f, 0.9f);
         return b;

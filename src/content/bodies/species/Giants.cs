@@ -20,7 +20,8 @@ static class Giants
         b.AddNeck("0 2.38 1.1 .7 | 0 2.6 1.75 .55").Width(0.85f);
         b.Legs(Fore, LegPlan.Pillar, Sole.Pad, ".48 2.1 .85 .46", 0.21f);
         b.Legs(Hind, LegPlan.Pillar, Sole.Pad, ".45 2.1 -1.1 .6", 0.205f);
-        b.AddTail("0 2.45 -1.72 .1 | 0 2.05 -1.98 .055 | 0 1.4 -2.02 .04 | 0 1.05 -2 .07").Tip(Black, 0.7f, 0.85f);
+        b.AddTail("0 2.45 -1.72 .1 | 0 2.05 -1.98 .055 | 0 1.4 -2.02 .04 | 0 1.1 -2 .04");
+        b.Tuft(Black, 0.25f, 0.06f);
         TrunkedHead(b, 0.1f);
         b.Horn(Head, ".27 -.42 .5 .085 | .36 -.82 .78 .08 | .38 -.98 1.25 .058 | .28 -.82 1.7 .006", 0xD9C9A0, Beast.Ivory);
 

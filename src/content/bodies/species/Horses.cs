@@ -18,11 +18,12 @@ static class Horses
         b.Trunk.Under(b.Hue, 0.85f);
         b.AddNeck("0 1.08 .46 .235 | 0 1.33 .74 .165 | 0 1.54 .95 .125").Width(0.68f).Stripes(1.15f);
         b.Flesh(Neck, "0 1.32 .36 .04 | 0 1.52 .61 .08 | 0 1.7 .85 .08 | 0 1.73 .98 .04").Width(0.4f).Blend(0.02f)
-            .Facing(new(0, 1, -0.7f), Black, 0.6f);
+            .Facing(Beast.Bristling, Black, 0.8f).Furry(0.07f, Beast.Bristling);
         b.Legs(Fore, LegPlan.Hoofed, Sole.Hoof, ".16 1 .42 .16", 0.034f);
         b.Legs(Hind, LegPlan.Hoofed, Sole.Hoof, ".15 1.03 -.5 .245", 0.036f);
-        b.AddTail("0 1.2 -.7 .04 | 0 1.06 -.84 .028 | 0 .8 -.88 .045 | 0 .52 -.87 .02").Tip(Black, 0.4f, 0.6f);
-        b.GrazerHead(0.63f, 42, new() { Lips = 0x2B2523, Muzzle = 1.08f });
+        b.AddTail("0 1.2 -.7 .04 | 0 1.06 -.84 .028 | 0 .8 -.88 .028 | 0 .6 -.87 .02").Tip(Black, 0.4f, 0.6f);
+        b.Tuft(Black, 0.22f, 0.04f);
+        b.GrazerHead(0.66f, 42, new() { Lips = 0x2B2523, Muzzle = 1.08f });
         b.Level();
         b.Ears(".1 .15 .03 .05 | .16 .33 .02 .085 | .19 .46 .02 .04", 0x6B5F58).Tip(Black, 0.7f, 0.85f);
         return b;
