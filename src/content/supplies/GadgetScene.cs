@@ -1,0 +1,133 @@
+using Farwild.Content.Effects;
+using Farwild.Content.Ranger;
+using Farwild.Content.Screens;
+using Farwild.Content.Sounds;
+using Farwild.Content.Worlds;
+using static Farwild.Content.Supplies.GadgetModels;
+
+namespace Farwild.Content.Supplies;
+
+/// <summary>Builds what the ranger throws or sets up: mines, the gas canister, the portal mirror and the camp fire.</summary>
+sealed class GadgetScene(WorldScene world)
+{
+    const int GasFramesPerDigit = 301;
+    const int PortalFramesPerDigit = 51;
+    const int PortalDestinations = 170;
+
+    static readonly Shape Sign = Shape.Of(0.7f, mesh => mesh.Card(default, Vector3.UnitX * 0.45f, Vector3.UnitY * 0.45f));
+
+    static readonly Spray Gas = new(Sprites.Puff, Color.Hex(0xA6CC52, 0.36f), Size: 0.9f, Seconds: 3.6f)
+    {
+        PerSecond = 7, Scatter = 3.2f, Drag = 0.8f, Gravity = -0.25f, Growth = 4.5f,
+    };
+
+    static readonly Spray Blink = new(Sprites.Soft, Color.Hex(0xFF3018), Size: 0.55f, Seconds: 0.35f) { PerSecond = 1.5f, Glows = true };
+
+    static readonly Spray Shimmer = new(Sprites.Soft, Color.Hex(0x7AD8FF), Size: 0.12f, Seconds: 1.2f)
+    {
+        PerSecond = 30, Radius = 1.5f, Velocity = Vector3.UnitY * 0.5f, Growth = 0.2f, Glows = true,
+    };
+
+    static readonly Spray[] Fire =
+    [
+        new(Sprites.Puff, Color.Hex(0x6A6460, 0.3f), 0.4f, 3) { PerSecond = 3, Velocity = Vector3.UnitY * 1.3f, Scatter = 0.25f, Growth = 4 },
+        new(Sprites.Puff, Color.Hex(0xF85A12), 0.7f, 0.8f)
+        {
+            PerSecond = 26, Radius = 0.18f, Velocity = Vector3.UnitY * 0.6f, Gravity = -2.2f, Scatter = 0.15f, Growth = 0.15f, Glows = true,
+        },
+        new(Sprites.Puff, Color.Hex(0xFFC244), 0.42f, 0.5f)
+        {
+            PerSecond = 18, Radius = 0.12f, Velocity = Vector3.UnitY * 0.7f, Gravity = -1.5f, Growth = 0.2f, Glows = true,
+        },
+        new(Sprites.Drop, Color.Hex(0xFFA838), 0.03f, 2) { PerSecond = 6, Velocity = Vector3.UnitY * 1.7f, Scatter = 0.7f, Glows = true },
+    ];
+
+    readonly AIHumanCharacterController ranger = world.Sole<AIHumanCharacterController>();
+    readonly SceneController registry = world.Sole<SceneController>();
+    readonly Node root = world.Scene.Root("Gadgets");
+
+    public void Build()
+    {
+        AddMines();
+        AddGas();
+        AddPortal();
+        AddCampFire();
+    }
+
+    void AddMines()
+    {
+        (ranger.MineExposion, ranger.ProxMineYForce) = (Bursts.Blast, 110);
+        for (int number = 1; number <= AIHumanCharacterController.MostMines; number++)
+        {
+            Node mine = Mine.Build(root.Child($"Mine {number}").Hidden());
+            mine.Tag = Tags.ProxMine[number];
+            mine.Child("Lamp", new(0, 0.2f, 0)).Add(new Emitter(Blink));
+            mine.Add(new Speaker { Sound = SupplySounds.Beep, Loop = true, PlaysWhenShown = true, Range = 22, Volume = 0.3f });
+            registry.ProxMineTrans[number] = ranger.ProxMineObj[number] =
+                SupplyScene.Loosen(mine, mass: 0.7f, new(0.46f, 0.2f, 0.46f), spinDamping: 0.6f);
+        }
+    }
+
+    void AddGas()
+    {
+        Node canister = GasCanister.Build(root.Child("Gas canister").Hidden());
+        canister.Child("Nozzle", new(0, 0.27f, 0)).Add(new Emitter(Gas));
+        canister.Add(new Speaker { Sound = SupplySounds.Hiss, Loop = true, PlaysWhenShown = true, Range = 25, Volume = 0.2f });
+        registry.GasCanisterTrans = ranger.GasCanisterObj = SupplyScene.Loosen(canister, mass: 0.7f, new(0.13f, 0.27f, 0.13f));
+        ranger.GasHandCanisterObj = GasCanister.Build(ranger.GasCanisterHandTransform.Child("Canister", new(0, -0.1f, 0)).Hidden());
+        ranger.GasCounter = Digits.Add(root, ranger.OurCameraObj, GasFramesPerDigit);
+        ranger.GasYForce = 130;
+    }
+
+    void AddPortal()
+    {
+        AIPortalMirror portal = root.Add(world.Sole<AIPortalMirror>());
+        (portal.HumanObj, portal.HumanAnimation) = (ranger.HumanObj, ranger.HumanAnimation);
+        portal.PortalThrowStartTransform = ranger.HumanObj.Child("Portal start", new(0, 1.3f, 0.7f));
+        portal.PortalFocusTransform = ranger.OurCameraObj;
+        portal.PassageSfx = SupplySounds.Passage;
+        portal.HumanSpawnTransform = world.Build.OffRoad
+            ? registry.HumanSpawnTransform[..registry.HumanSpawnMax]
+            : [.. registry.HumanSpawnTransform[..registry.HumanSpawnMax].Take(PortalDestinations)];
+
+        var view = new CameraTexture(380, 520);
+        portal.PortalCameraObj = root.Child("Portal camera").Hidden()
+            .Add(new Camera { Target = view, Backdrop = Backdrop.Sky, Mask = world.Sole<MainLoop>().OurCamera.Mask }).Node;
+
+        Node mirror = MirrorFrame.Build(root.Child("Portal mirror").Hidden());
+        mirror.Add(new Model(MirrorGlass, new Surface { Shading = Shading.Unlit, TwoSided = true, Texture = view }));
+        mirror.Add(new Speaker { Sound = SupplySounds.Hum, Loop = true, PlaysWhenShown = true, Range = 25, Volume = 0.25f });
+        mirror.Child("Shimmer", MirrorCentre).Add(new Emitter(Shimmer));
+        portal.PortalMirrorObj = SupplyScene.Loosen(mirror, mass: 1.7f, new(0.5f, 0.1f, 0.5f), spinDamping: 1);
+        portal.Counter = Digits.Add(mirror, ranger.OurCameraObj, PortalFramesPerDigit);
+        portal.Counter.Node.LocalPosition = Vector3.UnitY * 3.3f;
+    }
+
+    void AddCampFire()
+    {
+        Node fire = ranger.CampFireObj = Hearth.Build(root.Child("Camp fire").Hidden());
+        Node flames = fire.Child("Flames", Vector3.UnitY * 0.28f);
+        foreach (Spray spray in Fire)
+            flames.Add(new Emitter(spray));
+        fire.Add(new Speaker { Sound = Ambience.Fire, Loop = true, PlaysWhenShown = true, Range = 20, Volume = 0.45f });
+        fire.Child("Light", Vector3.UnitY * 1.1f).Add(new Firelight { Ranger = ranger });
+
+        ranger.CampFireDropTransPo = ranger.HumanObj.Child("Camp fire drop", new(0.7f, 2.5f, 2.6f));
+        ranger.GroundLayerMask = LayerMask.Of(Layers.Ground, Layers.Water);
+        ranger.CampLightStart = [12, 18, 22, 26, 30, 34];
+        ranger.CampLightEnd = [50, 62, 67, 72, 77, 82];
+        ranger.LogSawSfx = SupplySounds.Saw;
+        ranger.CollectLogTransform = [AddLogs(), AddLogs()];
+        ranger.LogIconTrans = [.. ranger.CollectLogTransform.Select(logs => logs.Find("Icon")!)];
+    }
+
+    Node AddLogs()
+    {
+        Node logs = SupplyModels.Logs.BuildPrize(root.Child("Logs"));
+        logs.Child("Icon", Vector3.UnitY * 1.7f).Add(new Model(Sign, new Surface
+        {
+            Shading = Shading.Unlit, Blended = true, TwoSided = true, Texture = GearIcons.Logs,
+        }));
+        return logs;
+    }
+}

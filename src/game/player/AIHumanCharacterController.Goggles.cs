@@ -1,0 +1,44 @@
+namespace Farwild.Game.Player;
+
+public sealed partial class AIHumanCharacterController
+{
+    const int LeastDrawDistanceForBloom = 2;
+
+    static readonly Vector2 GogglesFog = new(10, 100);
+
+    public DuskmoorVisionEffect DuskmoorVisionEffect;
+    public Node DuskmoorVisionButtonObj;
+    public bool DuskmoorVisonUnlocked;
+
+    public bool DuskmoorVisonOn { get; private set; }
+
+    public void UseGoogles()
+    {
+        if (DuskmoorVisonUnlocked && DuskmoorVisionButtonObj.Active)
+            DuskmoorVisionToggle();
+    }
+
+    public void DuskmoorVisionToggle()
+    {
+        DuskmoorVisionEffect.Enabled = DuskmoorVisonOn = !DuskmoorVisonOn;
+        MainLoop.BloomOptimized.Enabled = DuskmoorVisonOn && MainLoop.MenuMainLoop.DrawDistanceNo >= LeastDrawDistanceForBloom;
+        if (!DuskmoorVisonOn)
+            OpenFog(distanceFromFire: 0);
+    }
+
+    /// <summary>The goggles come off for a ride.</summary>
+    public void DuskmoorVisionOff()
+    {
+        PutGogglesAway();
+        if (Hour >= Evening)
+            OpenFog(RangerFireDistance);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (DuskmoorVisonOn)
+            SetFog(GogglesFog);
+    }
+
+    void PutGogglesAway() => DuskmoorVisionButtonObj.Active = DuskmoorVisionEffect.Enabled = DuskmoorVisonOn = false;
+}
