@@ -13,6 +13,7 @@ public static class Exhibits
         .. People.RangerFigure.Exhibits,
         .. Vehicles.RideScenes.Exhibits,
         .. Building.BuildSites.Exhibits,
+        .. Supplies.GadgetModels.Exhibits,
         .. Worlds.Furnishings.Exhibits,
         .. Worlds.Vegetation.Exhibits,
     ];

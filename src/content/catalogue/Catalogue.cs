@@ -55,7 +55,7 @@ public static class Catalogue
         new GearItem(39, 45, "GunClip"),
         new GearItem(40, 24, "FuelCan"),
         new GearItem(41, 60, "Medikit"),
-        new GearItem(42, 7, "ZipLine", Thundrak, Trailrig),
+        new GearItem(42, 0, "ZipLine", Thundrak, Trailrig),
         new CreatureItem(43, 3, Nodosaur),
         new GearItem(44, 10, "GasCanister"),
         new GearItem(45, 12, "Mine"),

@@ -48,6 +48,37 @@ public static class GearIcons
         .Shade(Oval(32, 32, 14.5f, 22.5f), Color.Hex(0xBFF3FF), Color.Hex(0x5A55D6))
         .Line("M25 30L35 17M27 38L39 23", Color.White with { A = 0.8f }, 2));
 
+    public static readonly Texture Fire = Icons.Icon(brush => brush
+        .Cord("M12 57L52 47M52 57L12 47", Walnut, 6)
+        .Solid("M32 3C34 16 48 20 48 34C48 52 16 52 16 34C16 28 19 24 22 20Q24 26 27 27C25 17 27 9 32 3z", Color.Hex(0xF2701C))
+        .Fill("M33 23C35 30 41 32 41 38C41 49 24 49 24 39C24 33 31 31 33 23z", Gold));
+
+    public static readonly Texture Logs = Icons.Icon(brush =>
+    {
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(16, 47), (36, 47), (26, 29)])
+        {
+            brush.Cord($"M{x} {y}L{x + 16} {y - 14}", Walnut * 0.85f, 18)
+                .Solid(Circle(x, y, 9.5f), Parchment)
+                .Line(Circle(x, y, 4), Walnut, 1.5f);
+        }
+    });
+
+    public static readonly Texture Goggles = Icons.Icon(brush => brush
+        .Cord("M4 32Q32 8 60 32", Walnut, 6)
+        .Solid(Box(24, 28, 16, 10, 2) + Circle(17, 36, 13) + Circle(47, 36, 13), Steel * 0.6f)
+        .Fill(Circle(17, 36, 8.5f) + Circle(47, 36, 8.5f), Color.Hex(0x7CF06A))
+        .Fill(Circle(14, 33, 2.5f) + Circle(44, 33, 2.5f), Color.White));
+
+    public static readonly Texture Strap = Icons.Icon(brush => brush
+        .Cord("M4 8L60 24", Steel, 2.5f)
+        .Cord("M32 20L22 50M32 20L42 50", Gold, 3.5f)
+        .Cord("M14 52H50", Steel, 5)
+        .Solid(Circle(32, 15, 9), Blood * 1.3f));
+
+    public static readonly Texture LetGo = Icons.Icon(brush => brush
+        .Cord("M4 6L60 18", Steel, 2.5f)
+        .Solid("M25 21H39V39H50L32 59L14 39H25z", Gold));
+
     public static readonly Texture Bullet = Paint(14, 36, brush => brush
         .Solid("M3 14Q3 4 7 2Q11 4 11 14z", Color.Hex(0xD98A55))
         .Solid(Box(2.5f, 14, 9, 19, 1), Gold));

@@ -26,6 +26,14 @@ sealed class RangerControls(WorldScene world)
         return badge.AddLabel("Number", Slot.At(0, 0, 26, 24), Palette.Light(16));
     }
 
+    /// <summary>Adds a large button for the one thing that can be done just here.</summary>
+    public static Node AddPrompt(Hud hud, Node parent, string name, Texture icon, Action use)
+    {
+        Node prompt = parent.AddIconButton(name, new(Anchors.Right, -190, 40, 96, 96), icon, use, Key.E).Node;
+        hud.AddKeyHint(prompt, "E");
+        return prompt.Hidden();
+    }
+
     public void Build()
     {
         ranger.GunAimGUIObj = weapon.GunAimTarget = hud.Overlays.AddPicture("Aim cross", Slot.At(0, 0, 40, 40), GearIcons.AimCross).Node;
@@ -34,6 +42,8 @@ sealed class RangerControls(WorldScene world)
         AddFireButtons();
         AddWeaponChoices();
         AddItems();
+        AddCampItems();
+        ranger.ItemStrapObj = AddPrompt(hud, ranger.WeaponsGUIObj, "Strap", GearIcons.Strap, () => game.OurZipLine?.ZipLineStrapOnSetUp());
     }
 
     void AddSticks()
@@ -101,10 +111,10 @@ sealed class RangerControls(WorldScene world)
 
     void AddItems()
     {
-        ranger.ItemMediKitObj = AddItem("Medikit", 0, Icons.Medikit, "8");
-        ranger.ItemMinesObj = AddItem("Mine", 1, GearIcons.Mine, "7");
-        ranger.ItemGasCanObj = AddItem("Gas canister", 2, GearIcons.GasCanister, "9");
-        ranger.ItemMirrorObj = AddItem("Portal mirror", 3, GearIcons.Mirror, "6");
+        ranger.ItemMediKitObj = AddItem("Medikit", 0, Icons.Medikit, "8", ranger.UseMediKit);
+        ranger.ItemMinesObj = AddItem("Mine", 1, GearIcons.Mine, "7", ranger.UseProxMine);
+        ranger.ItemGasCanObj = AddItem("Gas canister", 2, GearIcons.GasCanister, "9", ranger.UseGasCanister);
+        ranger.ItemMirrorObj = AddItem("Portal mirror", 3, GearIcons.Mirror, "6", ranger.UsePortal);
 
         ranger.ItemMediKitAmLabel = AddCount(ranger.ItemMediKitObj);
         ranger.ItemMediKitAmountObj = ranger.ItemMediKitAmLabel.Node.Parent!;
@@ -112,9 +122,28 @@ sealed class RangerControls(WorldScene world)
         ranger.ItemMinesAmountObj = ranger.ProxMinesNoLabel.Node.Parent!;
     }
 
-    Node AddItem(string name, int row, Texture icon, string key, Action? use = null)
+    /// <summary>The logs by day, and the fire and the goggles by night, have the left edge.</summary>
+    void AddCampItems()
     {
-        Node item = ranger.WeaponsGUIObj.AddIconButton(name, InColumn(row), icon, () => use?.Invoke()).Node;
+        var fire = new Slot(Anchors.Left, 56, -30, SmallIcon, SmallIcon);
+        ranger.CampCollectLogsObj = ranger.WeaponsGUIObj.AddPicture("Logs carried", fire with { Width = 50, Height = 50 }, GearIcons.Logs).Node;
+        ranger.LogsCollectNoLabel = AddCount(ranger.CampCollectLogsObj);
+
+        Node camp = ranger.CampFireButtonObj = ranger.WeaponsGUIObj.AddLayer("Camp fire");
+        ranger.AddFireButtonObj = AddItem(camp, "Build fire", fire, GearIcons.Fire, "5", ranger.BuildCampFire);
+        ranger.AddLogButtonObj = AddItem(camp, "Add log", fire, GearIcons.Logs, "5", ranger.AddLogCampFire);
+        ranger.LogsNoLabel = AddCount(ranger.AddLogButtonObj);
+        ranger.FireBurnPercentLabel = ranger.AddLogButtonObj.AddLabel("Burn", Slot.At(68, 0, 60, 26), Palette.Light(19, Alignment.Left));
+        ranger.DuskmoorVisionButtonObj =
+            AddItem(ranger.WeaponsGUIObj, "Goggles", fire with { Y = 54 }, GearIcons.Goggles, "0", ranger.DuskmoorVisionToggle);
+    }
+
+    Node AddItem(string name, int row, Texture icon, string key, Action use) =>
+        AddItem(ranger.WeaponsGUIObj, name, InColumn(row), icon, key, use);
+
+    Node AddItem(Node parent, string name, Slot slot, Texture icon, string key, Action use)
+    {
+        Node item = parent.AddIconButton(name, slot, icon, use).Node;
         hud.AddKeyHint(item, key);
         return item.Hidden();
     }

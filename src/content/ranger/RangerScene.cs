@@ -2,6 +2,7 @@ using Farwild.Content.Effects;
 using Farwild.Content.People;
 using Farwild.Content.Screens;
 using Farwild.Content.Sounds;
+using Farwild.Content.Supplies;
 using Farwild.Content.Worlds;
 
 namespace Farwild.Content.Ranger;
@@ -38,18 +39,22 @@ sealed class RangerScene(WorldScene world)
         root.Layer = Layers.Ranger;
         root.Add(ranger);
         ranger.AnimalsObj = world.CreatureRoot;
-        ranger.BoneStartTransform = root.Child("Bone start");
         ranger.TutorialSpawnTransform = world.Land.Places.Tutorial.Mark(root, "Tutorial start");
         camera.aimTarget = weapon.aimTarget = root.Child("Aim target");
 
         Node body = root.Child("Body", world.Land.Places.Ground[0].Position);
         var figure = new RangerFigure(body, world.Build);
+        if (!world.Build.OffRoad)
+            new ZipLineScene(world).Build();
         AddCamera();
         AddBody(body, figure);
         AddGunRig(body, figure);
         AddBow(root, figure);
         AddSurroundings(body);
         new RangerControls(world).Build();
+        new SupplyScene(world).Build();
+        new GadgetScene(world).Build();
+        BottleScene.Build(world);
     }
 
     void AddCamera()
@@ -85,6 +90,8 @@ sealed class RangerScene(WorldScene world)
         camera.SmoothFollowHumanAimTransform = weapon.HumanAimTransform = body.Child("Straight ahead", new(0, 1.5f, 20));
 
         ranger.OurLegAnimator = figure.Legs;
+        ranger.HumanAnimation = figure.Clips;
+        ranger.GasCanisterHandTransform = figure.ThrowingHand;
         ranger.HumanRenderer = figure.Model;
         ranger.HumanMaterial = figure.Model.Surface;
         ranger.HumanInvMaterial = new Surface { Blended = true, Color = Color.Clear };
@@ -118,6 +125,7 @@ sealed class RangerScene(WorldScene world)
         body.Add(new ExecutionOrderController());
         GunAimer aimer = body.Add(world.Sole<GunAimer>());
         aimer.Human = body;
+        aimer.OurCharacterObj = ranger.Node;
         aimer.AnimalsObj = world.CreatureRoot;
         aimer.aimTarget = weapon.aimTarget;
         aimer.mask = Solid;

@@ -75,7 +75,7 @@ sealed class GadgetScene(WorldScene world)
         canister.Add(new Speaker { Sound = SupplySounds.Hiss, Loop = true, PlaysWhenShown = true, Range = 25, Volume = 0.2f });
         registry.GasCanisterTrans = ranger.GasCanisterObj = SupplyScene.Loosen(canister, mass: 0.7f, new(0.13f, 0.27f, 0.13f));
         ranger.GasHandCanisterObj = GasCanister.Build(ranger.GasCanisterHandTransform.Child("Canister", new(0, -0.1f, 0)).Hidden());
-        ranger.GasCounter = Digits.Add(root, ranger.OurCameraObj, GasFramesPerDigit);
+        ranger.GasCounter = root.AddCountdown(ranger.OurCameraObj, height: 0, size: 1.2f, GasFramesPerDigit);
         ranger.GasYForce = 130;
     }
 
@@ -99,8 +99,7 @@ sealed class GadgetScene(WorldScene world)
         mirror.Add(new Speaker { Sound = SupplySounds.Hum, Loop = true, PlaysWhenShown = true, Range = 25, Volume = 0.25f });
         mirror.Child("Shimmer", MirrorCentre).Add(new Emitter(Shimmer));
         portal.PortalMirrorObj = SupplyScene.Loosen(mirror, mass: 1.7f, new(0.5f, 0.1f, 0.5f), spinDamping: 1);
-        portal.Counter = Digits.Add(mirror, ranger.OurCameraObj, PortalFramesPerDigit);
-        portal.Counter.Node.LocalPosition = Vector3.UnitY * 3.3f;
+        portal.Counter = mirror.AddCountdown(ranger.OurCameraObj, height: 3.2f, size: 0.8f, PortalFramesPerDigit);
     }
 
     void AddCampFire()

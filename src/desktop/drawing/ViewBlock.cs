@@ -16,6 +16,8 @@ readonly record struct ViewBlock(
     Color Sunlight,
     Color Ambient,
     Color NearLight,
+    Vector4 Lamp,
+    Color LampLight,
     Color FogColor,
     Color SkyTint)
 {
@@ -32,6 +34,8 @@ readonly record struct ViewBlock(
         plain ? Color.Black : air.Sunlight,
         plain ? Color.White : air.Ambient,
         air.NearLight,
+        new(air.Lamp.Position, 1 / MathF.Max(air.Lamp.Reach, 1)),
+        air.Lamp.Color,
         air.FogColor,
         air.SkyTint);
 }

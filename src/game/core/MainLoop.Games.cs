@@ -30,6 +30,7 @@ public sealed partial class MainLoop
         OurQuest.GameOver = false;
         OurSceneController.GamePaused = false;
 
+        RestartGadgets();
         ForgetDangers();
         ChooseWorld();
         RestartCamera();
@@ -38,6 +39,7 @@ public sealed partial class MainLoop
         PrefsUpdate();
         if (!Tutorial && !RotwalkerPalisaro)
             OurQuest.NewQuest();
+        OurAIHumanCharController.SceneSetUp();
 
         InMenu = false;
         AwardCalc = 0;

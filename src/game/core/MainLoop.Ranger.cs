@@ -8,10 +8,14 @@ public sealed partial class MainLoop
     public AIHumanCharacterController OurAIHumanCharController;
     public WeaponStateController OurWeaponStateController;
     public ShooterGameCamera OurShooterGameCamera;
+    public AIPortalMirror OurAIPortalMirror;
+    public AIZipLineController? OurZipLine;
     public Node OurCameraObj;
     public Node JoystickLeftGUIObj;
     public Node JoystickRightGUIObj;
     public Node ClipsNoAmountObj;
+
+    bool HasPortal => StilettanGame || TharnVeldtrekGame || RimefallGame || RotwalkerTharnGame || ThundrakVeldtrekGame;
 
     void UnlockRangerGear()
     {
@@ -21,10 +25,19 @@ public sealed partial class MainLoop
         ranger.MediKitsUnlocked = Usable(ShopIndex.UnlimitedMediKits);
         ranger.GasCanisterUnlocked = Usable(ShopIndex.GasCanister);
         ranger.PistolCrossbowUnlocked = Usable(ShopIndex.PistolCrossbow);
+        ranger.UnlimitedLogsUnlocked = Usable(ShopIndex.UnlimitedLogs);
+        ranger.DuskmoorVisonUnlocked = Usable(ShopIndex.Goggles);
+        ranger.PortalUnlocked = OurAIPortalMirror.PortalActivate = HasPortal && Usable(ShopIndex.Portal);
 
         if (Usable(ShopIndex.Mines) && (!ranger.MinesUnlocked || AmazonUnderVersion))
             Stored.SetInt(PrefKeys.ProxMineCount, FullMines);
         ranger.MinesUnlocked = Usable(ShopIndex.Mines);
+    }
+
+    void RestartGadgets()
+    {
+        OurAIPortalMirror.Restart();
+        OurZipLine?.Restart();
     }
 
     void LoadAmmunition()

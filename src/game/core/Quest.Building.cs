@@ -107,6 +107,7 @@ public sealed partial class Quest
             ShowSite(site, built);
         }
 
+        MainLoop.OurAIHumanCharController.HowManyBuilt = 1 + Quest_Build_Built.AsSpan(FirstSupplySite).Count(true);
         Blank();
         QuestActive = QuesBuildAboutToShow = false;
         QuestNoneActive = true;

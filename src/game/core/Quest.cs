@@ -75,7 +75,12 @@ public sealed partial class Quest : Behaviour
             ShowKills();
         else
             Complete();
+        Announce();
+    }
 
+    /// <summary>Unrolls the scroll, or sounds a fanfare if it is open already.</summary>
+    public void Announce()
+    {
         if (AnimalQuestShowing && !QuestClosing)
             ScrollFanFareSound.Play();
         else
@@ -124,6 +129,7 @@ public sealed partial class Quest : Behaviour
         MainLoop.AwardCalc += AnimalQuestAwardAmount;
         MainLoop.ShotSomething();
         SetAward(NewScrollAward);
+        MainLoop.OurAIHumanCharController.QuestNewScrolls();
     }
 
     void SetAward(int points)

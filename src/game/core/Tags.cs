@@ -21,4 +21,7 @@ public static class Tags
     public const string TharnAnimals = "TharnAnimals";
     public const string VeldtrekAnimals = "VeldtrekAnimals";
     public const string Water = "Water";
+
+    /// <summary>By mine number, from 1.</summary>
+    public static readonly string[] ProxMine = ["", "ProxMine1", "ProxMine2", "ProxMine3"];
 }

@@ -102,6 +102,7 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
     protected override void SpendMine(int mine)
     {
         OurSceneController.ProxMineTrans[mine]!.Active = false;
+        OurHumanAI.ProxMineActive[mine] = false;
     }
 
     protected override void OnShot(Shot shot)

@@ -103,6 +103,7 @@ public abstract class Creature : Behaviour
     protected void ThrowBones(Node body)
     {
         OurHumanAI.BoneStartTransform.Position = body.Position;
+        OurHumanAI.BoneReward();
     }
 
     protected void Bite(int damage) => OurTharnMainLoop.Node.Send(Messages.HealthMinus, damage);

@@ -87,7 +87,7 @@ public abstract class RoamingAnimal : Animal
     protected virtual void OnGassed() { }
 
     /// <summary>What becomes of a mine that the animal has set off.</summary>
-    protected virtual void SpendMine(int mine) => OurHumanAI.Node.Send(Messages.TurnMineOff, mine);
+    protected virtual void SpendMine(int mine) => OurHumanAI.TurnMineOff(mine);
 
     protected bool SurviveGas()
     {

@@ -167,7 +167,7 @@ public sealed class PauseMap : Behaviour
             picture.LocalPosition = new(Vector2.Transform(new(source.Position.X, source.Position.Z), WorldToMap), 0);
     }
 
-    void ShowControls(bool shown)
+    public void ShowControls(bool shown)
     {
         foreach (Node layer in ControlLayers)
             layer.Active = shown;

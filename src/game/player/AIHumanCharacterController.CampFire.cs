@@ -31,6 +31,7 @@ public sealed partial class AIHumanCharacterController
     public float[] CampLightEnd;
 
     public Node[] CollectLogTransform;
+    public Node[] LogIconTrans;
     public Label LogsCollectNoLabel;
     public Label LogsNoLabel;
     public Label FireBurnPercentLabel;
@@ -44,6 +45,10 @@ public sealed partial class AIHumanCharacterController
 
     public int LogsOnFire { get; private set; }
     public int CampLogsNo => Stored.GetInt(PrefKeys.CampLogsNo);
+
+    // A remote works the same buttons.
+    public Node TVCampFireButtonObj => AddFireButtonObj;
+    public Node TVAddLogsButtonObj => AddLogButtonObj;
 
     float Hour => DayDuskmoor.timeInHours;
 
@@ -158,6 +163,7 @@ public sealed partial class AIHumanCharacterController
         LogsSpawnCount = 0;
         LogCheckNo = (LogCheckNo + 1) % CollectLogTransform.Length;
         Node log = CollectLogTransform[LogCheckNo];
+        LogIconTrans[LogCheckNo].Face(OurCameraObj.Position);
         if (log.DistanceTo(HumanTransform) >= LogReach)
             return;
 

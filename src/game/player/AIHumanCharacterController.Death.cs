@@ -62,6 +62,7 @@ public sealed partial class AIHumanCharacterController
     void ShutDisplay()
     {
         ItemVeiwClose();
+        ItemStrapObj.Active = false;
         if (OurQuest.AnimalQuestShowing)
             OurQuest.QuestClose();
 

@@ -73,8 +73,20 @@ public sealed partial class AIHumanCharacterController
         if (MainLoop.Tutorial)
             return;
 
+        if (input.Pressed(Key.Digit0))
+            UseGoogles();
         if (input.Pressed(Key.Digit3))
             UsePistolCrossbow();
+        if (input.Pressed(Key.Digit5))
+            UseCampFire();
+        if (input.Pressed(Key.Digit6))
+            UsePortal();
+        if (input.Pressed(Key.Digit7))
+            UseProxMine();
+        if (input.Pressed(Key.Digit8))
+            UseMediKit();
+        if (input.Pressed(Key.Digit9))
+            UseGasCanister();
         if (input.Pressed(Key.Digit4))
             OurHorseAI.Whistle();
     }
@@ -114,6 +126,9 @@ public sealed partial class AIHumanCharacterController
 
     void Fire(bool bow, bool crossbow)
     {
+        if (!HumanObj.Active)
+            return;
+
         if (bow)
             ArrowReleasePressed();
         else if (crossbow)

@@ -2,15 +2,13 @@ namespace Farwild.Game.Player;
 
 public sealed partial class AIHumanCharacterController
 {
-    const int LeastDrawDistanceForBloom = 2;
-
     static readonly Vector2 GogglesFog = new(10, 100);
 
-    public DuskmoorVisionEffect DuskmoorVisionEffect;
     public Node DuskmoorVisionButtonObj;
     public bool DuskmoorVisonUnlocked;
 
     public bool DuskmoorVisonOn { get; private set; }
+    public Node TVDuskmoorGooglesButtonObj => DuskmoorVisionButtonObj;
 
     public void UseGoogles()
     {
@@ -20,8 +18,7 @@ public sealed partial class AIHumanCharacterController
 
     public void DuskmoorVisionToggle()
     {
-        DuskmoorVisionEffect.Enabled = DuskmoorVisonOn = !DuskmoorVisonOn;
-        MainLoop.BloomOptimized.Enabled = DuskmoorVisonOn && MainLoop.MenuMainLoop.DrawDistanceNo >= LeastDrawDistanceForBloom;
+        DuskmoorVisonOn = !DuskmoorVisonOn;
         if (!DuskmoorVisonOn)
             OpenFog(distanceFromFire: 0);
     }
@@ -40,5 +37,5 @@ public sealed partial class AIHumanCharacterController
             SetFog(GogglesFog);
     }
 
-    void PutGogglesAway() => DuskmoorVisionButtonObj.Active = DuskmoorVisionEffect.Enabled = DuskmoorVisonOn = false;
+    void PutGogglesAway() => DuskmoorVisionButtonObj.Active = DuskmoorVisonOn = false;
 }

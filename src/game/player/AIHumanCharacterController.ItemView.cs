@@ -9,6 +9,7 @@ public sealed partial class AIHumanCharacterController
     public Node ItemGasCanObj;
     public Node ItemMirrorObj;
     public Node ItemWhistleObj;
+    public Node ItemStrapObj;
     public Label ItemMediKitAmLabel;
     public Label ProxMinesNoLabel;
 
@@ -36,6 +37,15 @@ public sealed partial class AIHumanCharacterController
     {
         ShowItems(false);
         ShowWeaponChoices();
+    }
+
+    public void UsePortal()
+    {
+        if (!ItemMirrorObj.Active)
+            return;
+
+        ItemVeiwClose();
+        OurAIPortalMirror.PortalThrowSetup();
     }
 
     void ShowItems(bool open)

@@ -9,6 +9,7 @@ public sealed partial class AIHumanCharacterController
 
     const float ThrowForce = 250;
     const float GasCounterHeight = 5;
+    const int GasCountsFrom = 5;
     const float MineDangerDistance = 3;
     const int MinePatienceFrames = 90;
 
@@ -21,7 +22,7 @@ public sealed partial class AIHumanCharacterController
     public Node GasCanisterHandTransform;
     public Node GasHandCanisterObj;
     public Node GasCanisterObj;
-    public SpinCounter GasCounter;
+    public Countdown GasCounter;
     public Template MineExposion;
     public float GasYForce;
     public float ProxMineYForce;
@@ -92,7 +93,7 @@ public sealed partial class AIHumanCharacterController
         {
             GasCanisterThrow = GasHandCanisterObj.Active = false;
             Launch(GasCanisterObj, GasYForce);
-            GasCounter.Start();
+            GasCounter.Start(GasCountsFrom);
         }
 
         if (ProxMineThrow && HandLetsGo)
@@ -138,8 +139,8 @@ public sealed partial class AIHumanCharacterController
         if (!GasCounter.Running)
             return;
 
-        GasCounter.EnterCounterObj.Position = GasCanisterObj.Position + Vector3.UnitY * GasCounterHeight;
-        if (GasCounter.Tick(OurCameraObj))
+        GasCounter.Node.Position = GasCanisterObj.Position + Vector3.UnitY * GasCounterHeight;
+        if (GasCounter.Step())
             TurnGasOff();
     }
 

@@ -11,6 +11,8 @@ public sealed partial class AIHumanCharacterController : Behaviour
     public ShooterGameCamera OurShooterGameCamera;
     public WeaponStateController OurWeaponStateController;
     public Quest OurQuest;
+    public DailyBottle Bottle;
+    public AIPortalMirror OurAIPortalMirror;
     public CarMain OurCarMain;
     public AHorseCharacterController OurHorseAI;
     public Rider Rider;
@@ -29,9 +31,6 @@ public sealed partial class AIHumanCharacterController : Behaviour
 
     /// <summary>The point from which he reaches for things.</summary>
     public Node Ranger;
-
-    /// <summary>A dying creature moves this to itself, where its bones will fall.</summary>
-    public Node BoneStartTransform;
 
     public Node WeaponsGUIObj;
     public Node GunAimGUIObj;
@@ -57,6 +56,8 @@ public sealed partial class AIHumanCharacterController : Behaviour
     public void Activate()
     {
         OurLegAnimator.MaxAdjustment = OurLegAnimator.MaxStepHeight = FootReach;
+        TreasureChest.Reset();
+        Bottle.CheckDay();
         RangerReady = RangerAbleToEnter = RangerCanRun = RangerOutofDunerunner = true;
         RangerInDunerunner = HorseRide = BikeRide = RangerDead = false;
         Rider.Reset();
@@ -73,15 +74,24 @@ public sealed partial class AIHumanCharacterController : Behaviour
         UsePistol();
         Respawn();
 
+        ResetThrowables();
         MuzzleFlashRenderer.Enabled = false;
         OurRagdollInstantiator.DestroyDie();
+        ResetCampFire();
         if (Stored.GetInt(PrefKeys.CrossbowArrowsNo) < 0)
             Stored.SetInt(PrefKeys.CrossbowArrowsNo, 0);
         ShowCount(CrossbowArrowsNoLabel, PrefKeys.CrossbowArrowsNo);
 
         WeaponsGUIObj.Active = true;
         ItemVeiwClose();
-        FireHeldDown = false;
+        FireHeldDown = ItemStrapObj.Active = false;
+    }
+
+    /// <summary>Gives way to a riding body, which the camera then sees over the shoulder.</summary>
+    public void StepAside()
+    {
+        ShowBody(firstPerson: false);
+        HumanObj.Active = CompoundBowObj.Active = ItemStrapObj.Active = GunAimGUIObj.Active = false;
     }
 
     protected override void OnWake() =>
@@ -89,6 +99,7 @@ public sealed partial class AIHumanCharacterController : Behaviour
 
     protected override void OnFrame()
     {
+        Bottle.BottleCheck();
         if (OurSceneController.GamePaused || RangerDead)
             return;
 
@@ -98,11 +109,29 @@ public sealed partial class AIHumanCharacterController : Behaviour
         if (ArrowReleased)
             BowArrowFlight();
         if (MainLoop.Tutorial)
-            return;
+            CampCollectLogsObj.Active = false;
+        else
+            LiveOffTheLand();
+    }
 
+    void LiveOffTheLand()
+    {
+        CampFireUpdate();
+        ReleaseThrows();
+        CheckOwnMines();
+        TreasureChest.TreasureChestCheck(Ranger);
+        CountGasDown();
+        PickUpCheck();
         CheckSnow();
         CheckWater();
+        CollectBones();
     }
 
     void ShowCount(Label label, string key) => label.Text = $"{Stored.GetInt(key)}";
+
+    void SetCount(Label label, string key, int count)
+    {
+        Stored.SetInt(key, count);
+        ShowCount(label, key);
+    }
 }

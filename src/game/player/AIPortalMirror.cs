@@ -3,6 +3,7 @@ namespace Farwild.Game.Player;
 /// <summary>A thrown mirror that grows into a portal, shows a far-away spot, and takes the ranger there.</summary>
 public sealed class AIPortalMirror : Behaviour
 {
+    const int CountsFrom = 5;
     const float CameraHeight = 3.1f;
     const float FirstScale = 0.1f;
     const float GrowthPerFrame = 0.05f;
@@ -26,7 +27,7 @@ public sealed class AIPortalMirror : Behaviour
     public Node PortalCameraObj;
     public Node PortalFocusTransform;
     public Node PortalThrowStartTransform;
-    public SpinCounter Counter;
+    public Countdown Counter;
     public Sound PassageSfx;
 
     /// <summary>The portal is part of this game.</summary>
@@ -105,7 +106,7 @@ public sealed class AIPortalMirror : Behaviour
         FaceFocus();
         PortalAppearing = scale < 1;
         if (!PortalAppearing)
-            Counter.Start();
+            Counter.Start(CountsFrom);
     }
 
     void StandOpen()
@@ -113,7 +114,7 @@ public sealed class AIPortalMirror : Behaviour
         FaceFocus();
         if (HumanObj.Active && PortalMirrorObj.DistanceTo(HumanObj) < EntryDistance)
             Enter();
-        else if (Counter.Tick(GameCamera.Node))
+        else if (Counter.Step())
             Restart();
     }
 

@@ -27,6 +27,7 @@ public sealed class AIZipLineController : Behaviour
     public Node ZipLineMoveTrans;
     public Node ZipLineStrapObj;
     public Node TouchZipLineObj;
+    public Speaker PulleySound;
     public LayerMask TerrainLayerMask;
 
     public bool ZipLineStrapOn { get; private set; }
@@ -45,7 +46,7 @@ public sealed class AIZipLineController : Behaviour
         Restart();
         OurTharnMainLoop.FadeIn();
         OurAIHumanCharClr.StepAside();
-        OurTharnMainLoop.ShowControls(false);
+        OurTharnMainLoop.OurPauseMap.ShowControls(false);
         ZipLineStrapOn = HumanSubObj.Active = ZipLineStrapObj.Active = TouchZipLineObj.Active = true;
         HumanSubAnimation.Play(TakeOffClip);
         HumanSubObj.Place(HumanZipLineStartTransform);
@@ -125,6 +126,8 @@ public sealed class AIZipLineController : Behaviour
 
     void Slide()
     {
+        if (!PulleySound.Playing)
+            PulleySound.Play();
         if (++ZipSwingCount > MostFrames || RemotePressed)
             ZipLineReleaseSetUp();
     }
@@ -148,7 +151,7 @@ public sealed class AIZipLineController : Behaviour
     {
         Restart();
         HumanObj.Active = true;
-        OurTharnMainLoop.ShowControls(true);
+        OurTharnMainLoop.OurPauseMap.ShowControls(true);
         OurAIHumanCharClr.UsePistol();
     }
 }

@@ -23,9 +23,6 @@ public sealed class DailyBottle : Behaviour
     /// <summary>What is written on the scroll, which shows once it is unrolled.</summary>
     public Node TweetObj;
 
-    /// <summary>The controls, which give way to the scroll.</summary>
-    public Node[] Covered;
-
     public Label TweetMessageLabel;
 
     /// <summary>Today's reward, and the ranges of the days to come.</summary>
@@ -168,7 +165,6 @@ public sealed class DailyBottle : Behaviour
     void HoldWorld(bool held)
     {
         OurSceneController.GamePaused = held;
-        foreach (Node controls in Covered)
-            controls.Active = !held;
+        MainLoop.OurPauseMap.ShowControls(!held);
     }
 }

@@ -16,6 +16,7 @@ public sealed class GunAimer : ExecutionOrderBehaviour
     public Node Human;
     public Node AnimalsObj;
     public Node CarMainObj;
+    public Node OurCharacterObj;
     public Node aimPivot;
     public Node aimWeapon;
     public Node aimTarget;
@@ -77,6 +78,16 @@ public sealed class GunAimer : ExecutionOrderBehaviour
     {
         if (hit.IsTagged(Tags.Water))
             Leave(WaterParticles, hit);
+        if (Array.IndexOf(Tags.ProxMine, hit.Collider!.Node.Tag) is > 0 and var mine)
+            SetOffMine(mine, hit);
+    }
+
+    void SetOffMine(int mine, Hit hit)
+    {
+        if (!OurWeaponStateController.PistolCrossbowOn)
+            Leave(Explosion, hit);
+        AnimalsObj.Broadcast(Messages.TurnMineOff, mine);
+        OurCharacterObj.Broadcast(Messages.TurnMineOff, mine);
     }
 
     void Leave(Template mark, Hit hit) => Engine.Copy(mark, hit.Point, hit.Collider!.Node.Rotation);

@@ -35,7 +35,12 @@ public sealed class Atmosphere
 
     /// <summary>A soft light that travels with the camera, so that what is near can be made out at night.</summary>
     public Color NearLight { get; set; } = Color.Black;
+
+    public Lamp Lamp { get; set; }
 }
+
+/// <summary>A light that stands in the world, and fades to nothing at its reach.</summary>
+public readonly record struct Lamp(Vector3 Position, float Reach, Color Color);
 
 /// <summary>How much work the host puts into a picture.</summary>
 public sealed class Quality

@@ -11,6 +11,8 @@ layout(std140) uniform ViewBlock {
     vec4 sunlight;
     vec4 ambient;
     vec4 nearLight;
+    vec4 lamp;       // w: 1 / its reach
+    vec4 lampLight;
     vec4 fogColor;
     vec4 skyTint;
 };

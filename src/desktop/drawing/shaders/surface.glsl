@@ -71,6 +71,10 @@ void main() {
     vec3 bounce = ambient.rgb * vec3(0.78, 0.68, 0.54);
     float near = clamp(1.0 - range / 16.0, 0.0, 1.0) * (0.7 - 0.3 * dot(facing, sight) / range);
     shade = mix(bounce, ambient.rgb, facing.y * 0.5 + 0.5) + nearLight.rgb * near;
+    vec3 toLamp = (lamp.xyz - world) * lamp.w;
+    float lampRange = length(toLamp) + 0.001;
+    float lampShare = max(1.0 - lampRange, 0.0);
+    shade += lampLight.rgb * (lampShare * lampShare * (0.55 + 0.45 * dot(facing, toLamp) / lampRange));
     sun = max(dot(facing, toLight.xyz) * 0.85 + 0.15, 0.0);
 #endif
 #ifdef SHADOWED
