@@ -14,6 +14,8 @@ public static class Exhibits
         .. Vehicles.RideScenes.Exhibits,
         .. Building.BuildSites.Exhibits,
         .. Supplies.GadgetModels.Exhibits,
+        .. Tutorial.RangeProps.Exhibits,
+        Worlds.SupplyDrop.Exhibit,
         .. Worlds.Furnishings.Exhibits,
         .. Worlds.Vegetation.Exhibits,
     ];

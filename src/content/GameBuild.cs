@@ -40,6 +40,8 @@ public enum Terms { Paid, Free, Unlocked, AmazonUnlocked }
 public sealed record GameBuild(
     Edition Edition = Edition.Veldtrek, StorePlatform Platform = StorePlatform.Desktop, Terms Terms = Terms.Paid)
 {
+    public Publisher Publisher { get; init; } = Publisher.Installed;
+
     public bool OffRoad => Edition is Edition.Thundrak or Edition.Trailrig;
 
     public bool Undead => Edition >= Edition.Palisaro;

@@ -1,4 +1,5 @@
 using Farwild.Content.Screens;
+using Farwild.Content.Tutorial;
 using Farwild.Content.Worlds;
 
 namespace Farwild.Content;
@@ -15,6 +16,7 @@ static class SceneTable
             scenes.Register(world, scene => new WorldScene(scene, build).Assemble());
         Creatures.CreatureScene.Register(scenes, build);
 
+        scenes.Register(SceneNames.TutorialTrailrig, scene => TrainingGround.BuildFixtures(scene, build));
         scenes.Register(SceneNames.MainMenu, scene => new MenuScene(scene, build).Assemble());
         Creatures.CreatureScene.Register(scenes, build);
     }

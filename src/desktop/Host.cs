@@ -20,6 +20,7 @@ public static class Host
         var warmer = new Warmer(engine);
         engine.Device.Graphics = renderer.ChipName;
         engine.Device.AddressOpened += address => SDL3.SDL_OpenURL(address.AbsoluteUri);
+        engine.Device.Ask = MessageBox.Ask;
         engine.Scenes.Built += warmer.Warm;
         engine.Scenes.Warm = () => warmer.Done;
 

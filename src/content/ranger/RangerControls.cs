@@ -55,6 +55,10 @@ sealed class RangerControls(WorldScene world)
         ranger.JoystickGUIObj = game.JoystickLeftGUIObj =
             AddStick(hud.Controls, "Walk stick", new(Anchors.BottomLeft, 160, 150, StickSize, StickSize), Axes.Horizontal, Axes.Vertical);
 
+        foreach (Stick look in right.AllBelow<Stick>())
+            look.DoubleTapped += ranger.DoubleTapFireClicked;
+        ranger.JoystickGUIObj.Require<Stick>().DoubleTapped += camera.FireDoubleTapLeft;
+
         ChooseControlSystem schemes = world.Scene.Root("Control schemes").Add(world.Sole<ChooseControlSystem>());
         (schemes.JoySprite, schemes.PadSprite) = (GearIcons.Joystick, GearIcons.TouchPad);
     }

@@ -16,6 +16,8 @@ public static class Icons
 
     public static readonly Texture Tick = Icon(brush => brush.Cord("M13 34L26 47L52 16", Leaf * 1.35f, 9));
 
+    public static readonly Texture Cross = Icon(brush => brush.Cord("M17 17L47 47M47 17L17 47", Cream, 8));
+
     public static readonly Texture Home = Icon(brush => brush.Solid("M32 9L58 33H50V53H38V38H26V53H14V33H6z", Cream));
 
     public static readonly Texture Glimmet = Icon(brush => brush

@@ -1,3 +1,5 @@
+using Farwild.Content.Sounds;
+
 namespace Farwild.Content.Screens;
 
 /// <summary>The small motions of screens, each played whenever its node is shown.</summary>
@@ -10,6 +12,8 @@ public static class Motions
     ]);
 
     public static readonly Clip Appear = new(nameof(Appear), 0.3f, () => [Track.Alpha("", phase => phase)]);
+
+    static readonly Sound Keystroke = Foley.Knock("keystroke", 1500, 0.02f);
 
     /// <summary>Holds for a moment and then clears.</summary>
     public static Clip Vanish(float seconds) =>
@@ -25,6 +29,14 @@ public static class Motions
         node.Add(new ClipPlayer(clip) { DefaultClip = clip.Name });
         return node;
     }
+
+    /// <summary>Types the label out whenever it is shown, after <paramref name="refresh"/> has written it.</summary>
+    public static void Typed(this Label label, Action refresh) => label.Node.Add(new TypeWritterTextEffect
+    {
+        TextOuput = label,
+        TypeSound = label.Node.Add(new Speaker { Sound = Keystroke, Volume = 0.05f }),
+        UpdateMe = refresh,
+    });
 
     /// <summary>Plays a clip whenever the node is shown, and sends a message at its end.</summary>
     public static Node Relaying(this Node node, Clip clip, Node receiver, string message)

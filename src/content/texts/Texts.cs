@@ -12,6 +12,9 @@ public static class Texts
     /// <summary>A text in all nine languages.</summary>
     public static string[] All(string key) => [.. Files.Select(file => file[key])];
 
+    /// <summary>As <see cref="All"/>, for a variant of a text that only some texts have.</summary>
+    public static string[]? Find(string key) => Files[Language.English].ContainsKey(key) ? All(key) : null;
+
     public static string English(string key) => Files[Language.English][key];
 
     static Dictionary<string, string> Read(string code)

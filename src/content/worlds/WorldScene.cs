@@ -2,6 +2,7 @@ using Farwild.Content.Building;
 using Farwild.Content.Ranger;
 using Farwild.Content.Screens;
 using Farwild.Content.Vehicles;
+using Farwild.Content.Tutorial;
 
 namespace Farwild.Content.Worlds;
 
@@ -32,5 +33,8 @@ public sealed class WorldScene(Scene scene, GameBuild build)
         CampGates.Build(this);
         Hud.Fill(this);
         RideScenes.Build(this);
+        SupplyDrop.Build(this);
+        TrainingGround.Build(this);
+        RemoteBar.Build(this);
     }
 }

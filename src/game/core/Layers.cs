@@ -15,6 +15,9 @@ public static class Layers
     public const int Radar = 9;
     public const int Map = 10;
 
+    /// <summary>What loose things come to rest on.</summary>
+    public static readonly LayerMask Footing = LayerMask.Of(Default, Ground);
+
     /// <summary>Every layer but the one that ignores rays.</summary>
     public static readonly LayerMask Rays = LayerMask.All.Without(IgnoreRays);
 }

@@ -2,10 +2,15 @@ namespace Farwild.Game.Core;
 
 public sealed partial class MainLoop
 {
+    const float AfterVideoSeconds = 0.1f;
+    const float VideoBonus = 5;
+
     public Node BloodSplashGUIObj;
     public Node BloodSlashGUIObj;
     public Node ContinueObj;
+    public Node ContinueAdObj;
     public Node ContinueDieObj;
+    public Node VideoBlankObj;
 
     /// <summary>The blood has run down the screen: asks the player how to go on.</summary>
     [Message]
@@ -13,21 +18,38 @@ public sealed partial class MainLoop
     {
         HideBlood();
         GlimmetAwayTweenGUIObj.Active = true;
+
+        bool offer = FBWebGLVersion || FreeVersion && !IOSTVVersion && !AmazonTVVersion && MenuMainLoop.VideoReady;
+        ContinueAdObj.Active = offer;
+        ContinueDieObj.Active = !offer;
         ContinueObj.Active = true;
-        ContinueDieObj.Active = true;
         if (DesktopPlay)
             Engine.Input.CursorLocked = false;
     }
 
-    void HideBlood()
+    public void PlayDieAd() => MenuMainLoop.ShowVideo();
+
+    /// <summary>The video was watched to its end: a new game starts without the menu.</summary>
+    public void DieVideoSuccuess() => Start(AfterVideo(watched: true));
+
+    /// <summary>The dialog stays, and the player may try again.</summary>
+    public void DieVideoFailed() => Start(AfterVideo(watched: false));
+
+    IEnumerable<Wait> AfterVideo(bool watched)
     {
-        BloodSplashGUIObj.Active = false;
-        BloodSlashGUIObj.Active = false;
+        yield return Wait.Seconds(AfterVideoSeconds);
+        MenuMainLoop.ResumeAfterVideo();
+        if (!watched)
+            yield break;
+
+        Bank(VideoBonus);
+        ResetStuff();
+        MenuMainLoop.UpgradesRewardReset();
+        BeginCharacterMaps();
+        VarInit();
     }
 
-    void HideContinueDialog()
-    {
-        ContinueObj.Active = false;
-        ContinueDieObj.Active = false;
-    }
+    void HideBlood() => BloodSplashGUIObj.Active = BloodSlashGUIObj.Active = false;
+
+    void HideContinueDialog() => ContinueObj.Active = ContinueAdObj.Active = ContinueDieObj.Active = false;
 }

@@ -44,8 +44,10 @@ public sealed partial class MainLoop
         InMenu = false;
         AwardCalc = 0;
         ShowDisplay();
+        ShowTrainingGround();
         AnimalsObj.Broadcast(Messages.UnPause);
         AnimalsObj.Broadcast(Messages.StartRender);
+        ArmFirstDrop();
 
         Engine.Screen.LoadingPriority = LoadingPriority.Low;
         Engine.Screen.TargetFrameRate = Clock.FramesPerSecond;
@@ -61,6 +63,7 @@ public sealed partial class MainLoop
         Tutorial = false;
         OurQuest.PutAway();
         CarMain.StopDunerunner();
+        MenuMainLoop.HideAds();
 
         AnimalsObj.Broadcast(Messages.MakePause, NoCreature);
         OurSceneController.GamePaused = true;
@@ -139,9 +142,8 @@ public sealed partial class MainLoop
         GlimmetAwardTweenGUIObj.Active = false;
         CanvasGUIObj.Active = true;
         RadarObj.Active = true;
-        ShowSticks();
+        ShowTouchControls(true);
 
-        PauseButtonObj.Active = !(DesktopPlay || AnyTelevision);
         if (DesktopPlay || AnyTelevision)
             Engine.Input.CursorLocked = true;
     }

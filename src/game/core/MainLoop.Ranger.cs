@@ -60,9 +60,10 @@ public sealed partial class MainLoop
         OurShooterGameCamera.Restart();
     }
 
-    void ShowSticks()
+    void ShowTouchControls(bool shown)
     {
-        bool touch = !DesktopPlay && !AnyTelevision;
+        bool touch = shown && !DesktopPlay && !AnyTelevision;
+        PauseButtonObj.Active = touch;
         JoystickLeftGUIObj.Active = touch;
         JoystickRightGUIObj.Active = touch && !GyroOn && !OurAIHumanCharController.RangerInDunerunner;
     }

@@ -65,6 +65,7 @@ public sealed partial class MainLoop : BuildFlags
 
         if (RecordVideo)
             RaiseQualityForFilming();
+        ParachuteUpdate();
         HealthCheck();
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Farwild.Game.Core;
 
 /// <summary>The tags by which nodes are found and hits are told apart.</summary>
@@ -5,16 +7,19 @@ public static class Tags
 {
     public const string Animal = "Animal";
     public const string AnimalParent = "AnimalParent";
+    public const string ArcheryTarget = "ArcheryTarget";
     public const string AreaParts = "AreaParts";
     public const string DunerunnerCanyon = "DunerunnerCanyon";
     public const string Head = "Head";
     public const string LoadingAudioListner = "LoadingAudioListner";
     public const string LoadingMainLoop = "LoadingMainLoop";
+    public const string ParachuteBox = "ParachuteBox";
     public const string ScenearyItems = "ScenearyItems";
     public const string SceneController = "SceneController";
     public const string TreesSet1Trailrig = "TreesSet1Trailrig";
     public const string TreesSet2Trailrig = "TreesSet2Trailrig";
     public const string TutorialParts = "TutorialParts";
+    public const string TutorialRotwalkers = "TutorialRotwalkers";
     public const string Wall = "Wall";
     public const string PlaudexAnimals = "PlaudexAnimals";
     public const string RimefallAnimals = "RimefallAnimals";
@@ -24,4 +29,6 @@ public static class Tags
 
     /// <summary>By mine number, from 1.</summary>
     public static readonly string[] ProxMine = ["", "ProxMine1", "ProxMine2", "ProxMine3"];
+    public static readonly ImmutableList<string> Bottles = ["Bottle1", "Bottle2", "Bottle3"];
+    public static readonly ImmutableList<string> Rotwalkers = ["Rotwalker1", "Rotwalker2", "Rotwalker3"];
 }

@@ -16,6 +16,8 @@ public sealed partial class MenuMainLoop
     public Slider MusicSliderUI;
     public Slider SensitivitySliderUI;
     public Slider DrawDistanceSliderUI;
+    public Node GUIControlsObj;
+    public Node TutorialAdviceObj;
     public Node GyroCheckboxObj;
     public Node KeysCheckboxObj;
 

@@ -51,6 +51,7 @@ public sealed partial class MenuMainLoop
             StoreFirstRunQuality();
         Stored.SetInt(PrefKeys.HavePlayedBefore, PlayedMarker);
 
+        NotSeenVideoCount = Stored.GetInt(PrefKeys.NotSeenVideoCount);
         LoadMusic();
         LoadQuality();
         LoadControls();

@@ -39,6 +39,7 @@ public sealed partial class MenuMainLoop
         ShopSQBought[0] = ShopSQBought[1] = true;
         if (AllOwned)
             Array.Fill(ShopSQBought, true);
+        OfferUpgrade();
         ShowGrid();
     }
 

@@ -12,6 +12,7 @@ public sealed partial class MenuMainLoop : BuildFlags
     public Node GUIMenuViewObj;
     public Node GUISocialObj;
     public Node GUIMoreGamesObj;
+    public Node GUITrymeObj;
     public Node GUIQuitViewObj;
     public Node GUIWebGLFullScreenViewObj;
     public Node MenuAudioListenerObj;
@@ -32,6 +33,7 @@ public sealed partial class MenuMainLoop : BuildFlags
 
     public void PlayClicked()
     {
+        HideAds();
         if (DesktopPlay || TVVersion)
             Engine.Input.CursorLocked = true;
         MainLoop.VarInit();
@@ -55,10 +57,12 @@ public sealed partial class MenuMainLoop : BuildFlags
     /// <summary>Takes over again at the end of a game.</summary>
     public void MenuRestart()
     {
+        UpgradesRewardReset();
         RateMePlayCount = int.CreateSaturating(Stored.GetInt(PrefKeys.RateMePlayCount) + 1L);
         Stored.SetInt(PrefKeys.RateMePlayCount, RateMePlayCount);
         GUIMenuViewObj.Active = true;
         FadeMusicIn();
+        CountReturn();
         MainMenuController.HomeClickedResetToMainMenu();
         MenuInit();
     }
@@ -98,8 +102,8 @@ public sealed partial class MenuMainLoop : BuildFlags
 
         GUIQuitViewObj.Active = (DesktopPlay || AnyTelevision) && !FBWebGLVersion;
         GUIWebGLFullScreenViewObj.Active = FBWebGLVersion;
-        GUISocialObj.Active = !AnyTelevision;
-        GUIMoreGamesObj.Active = !AnyTelevision;
+        GUISocialObj.Active = GUIMoreGamesObj.Active = GUITrymeObj.Active = !AnyTelevision;
+        Engine.Pointers.ShortcutsOn = !AnyTelevision;
         Engine.Input.CursorLocked = AnyTelevision;
     }
 
@@ -111,6 +115,9 @@ public sealed partial class MenuMainLoop : BuildFlags
         bool gyroAvailable = Engine.Input.Gyroscope is not null && !(MacVersion || Win10Version || FBVersion || TVVersion);
         GyroCheckboxObj.Active = gyroAvailable;
         KeysCheckboxObj.Active = DesktopPlay;
+        GUIControlsObj.Active = MobileVersion;
+        TutorialAdviceObj.Active = !MobileVersion;
+        MainLoop.OurShooterGameCamera.ChooseControlSystem.SetControls();
 
         Prefs();
         BindOptions();
@@ -125,6 +132,7 @@ public sealed partial class MenuMainLoop : BuildFlags
 
     void MenuInit()
     {
+        ShowAds();
         Engine.Input.MultiTouch = false;
         MenuScreen = true;
         GUIMenuViewObj.Active = true;

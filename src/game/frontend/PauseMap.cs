@@ -29,6 +29,7 @@ public sealed class PauseMap : Behaviour
     public Node MapAllObjects;
     public Node MapQuestObj;
     public Node MapTrackerObj;
+    public Node TrackerOnObj;
     public FadeTweener FadeTweener;
     public Speaker ButtonSound;
     public Speaker ScrollSound;
@@ -45,6 +46,9 @@ public sealed class PauseMap : Behaviour
     public bool MapScrollOpening { get; private set; }
     public bool MapIsShowing { get; private set; }
     public bool MapScrollClosing { get; private set; }
+
+    /// <summary>The rifle's scope or the arrow camera has the view, and the back button with it.</summary>
+    bool ViewIsBusy => OurDunerunner.DisplayScope || OurMainLoop.OurAIHumanCharController.TouchScreenArcheryObj.Shown;
 
     public void PauseClicked()
     {
@@ -76,6 +80,7 @@ public sealed class PauseMap : Behaviour
         Start(MapClosing());
         MapAllObjects.Active = false;
         MapScrollAnimation.Play(CloseClip);
+        OurMainLoop.MenuMainLoop.HideAds();
         LockCursor(true);
         ScrollSound.Play();
     }
@@ -98,11 +103,12 @@ public sealed class PauseMap : Behaviour
 
     protected override void OnFrame()
     {
+        TrackerOnObj.Active = OurMainLoop.StarBurstTrackerOn;
         if (MapScrollOpening)
             Open();
         else if (MapScrollClosing)
             Close();
-        else if (!MapIsShowing && !OurDunerunner.DisplayScope && PauseAsked())
+        else if (!MapIsShowing && !ViewIsBusy && PauseAsked())
             PauseClicked();
     }
 
@@ -114,6 +120,7 @@ public sealed class PauseMap : Behaviour
         if (!MapIsShowing && (!unrolling || MapScrollAnimation[OpenClip].NormalizedTime > MapAppearsAt))
         {
             MapIsShowing = MapObj.Active = true;
+            OurMainLoop.MenuMainLoop.ShowAds();
             MapQuestObj.Active = !OurMainLoop.Tutorial && !OurMainLoop.RotwalkerPalisaro;
             MapTrackerObj.Active = OurMainLoop.TrackerButtonObj.Active;
         }

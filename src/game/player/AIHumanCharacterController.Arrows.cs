@@ -50,7 +50,10 @@ public sealed partial class AIHumanCharacterController
     void BowArrowFlight()
     {
         if (ArrowMeetsSomething(ArrowProbe))
+        {
             ArrowLands();
+            return;
+        }
 
         Arrow.Position += Arrow.Forward * ArrowSpeed;
         ArrowDistance += ArrowSpeed;
@@ -63,7 +66,11 @@ public sealed partial class AIHumanCharacterController
     {
         ArrowReleased = false;
         if (MainLoop.Tutorial)
+        {
+            Arrow.Position = RayHitSomething.Point;
+            ScoreArrow(RayHitSomething);
             return;
+        }
 
         AnimalsObj.Broadcast(Messages.OnArrow, RayHitSomething.Point);
         Arrow.Active = false;

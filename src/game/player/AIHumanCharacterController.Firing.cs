@@ -52,6 +52,13 @@ public sealed partial class AIHumanCharacterController
             return;
 
         Input input = Engine.Input;
+        if (TouchScreenArcheryObj.Active)
+        {
+            if (input.Pressed(Actions.A))
+                ArrowTouchScreen();
+            return;
+        }
+
         if (MainLoop.DesktopPlay)
             DesktopKeys(input);
 

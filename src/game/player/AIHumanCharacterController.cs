@@ -64,6 +64,7 @@ public sealed partial class AIHumanCharacterController : Behaviour
         OurSceneController.RangerCanRun = OurSceneController.GamePaused = true;
         OurSceneController.RangerDead = false;
 
+        ResetArchery();
         ResetUsePistol();
         HumanRenderer.Enabled = true;
         ShowBody(firstPerson: false);

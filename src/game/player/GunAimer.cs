@@ -4,7 +4,7 @@ namespace Farwild.Game.Player;
 public sealed record RayAndHit(Ray ray, Hit hit);
 
 /// <summary>Points the gun at the aim target, and turns a shot into a ray whose hit it tells the world of.</summary>
-public sealed class GunAimer : ExecutionOrderBehaviour
+public sealed partial class GunAimer : ExecutionOrderBehaviour
 {
     public const float Range = 65;
 
@@ -23,6 +23,7 @@ public sealed class GunAimer : ExecutionOrderBehaviour
     public Template WaterParticles;
     public Template Explosion;
     public WeaponStateController OurWeaponStateController;
+    public MainLoop OurTharnMainLoop;
     public LayerMask mask;
     public float effect = 1;
 
@@ -80,6 +81,10 @@ public sealed class GunAimer : ExecutionOrderBehaviour
             Leave(WaterParticles, hit);
         if (Array.IndexOf(Tags.ProxMine, hit.Collider!.Node.Tag) is > 0 and var mine)
             SetOffMine(mine, hit);
+        if (Tags.Bottles.IndexOf(hit.Collider.Node.Tag ?? "") is >= 0 and var bottle)
+            Smash(bottle);
+        if (hit.IsTagged(Tags.ParachuteBox))
+            OurTharnMainLoop.Node.Broadcast(Messages.ParachuteExplode);
     }
 
     void SetOffMine(int mine, Hit hit)

@@ -2,6 +2,9 @@ namespace Farwild.Platform;
 
 public enum DeviceKind { Desktop, Handheld, Television }
 
+/// <summary>What a native message box says.</summary>
+public sealed record Question(string Title, string Message, string[] Buttons);
+
 /// <summary>The machine that the game believes it runs on, and what it may ask of it.</summary>
 public sealed class Device
 {
@@ -16,12 +19,19 @@ public sealed class Device
     /// <summary>Raised for a web address that the host should hand to the browser.</summary>
     public event Action<Uri>? AddressOpened;
 
+    /// <summary>Set by a host that has message boxes. The answer is a button's index, or null for a box dismissed.</summary>
+    public Func<Question, int?>? Ask { get; set; }
+
+    /// <returns>The address if it is an http or https one, or else null.</returns>
+    public static Uri? WebAddress(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" ? uri : null;
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Opens an http or https address; anything else is ignored.</summary>
     public void OpenAddress(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https")
+        if (WebAddress(address) is { } uri)
             AddressOpened?.Invoke(uri);
     }
 }

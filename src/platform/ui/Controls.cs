@@ -3,6 +3,13 @@ namespace Farwild.Platform;
 /// <summary>A widget that answers to the pointer. What is drawn below it brightens under hover and focus, and dips when pressed.</summary>
 public abstract class Control : Widget
 {
+    const float DoubleTapSeconds = 0.3f;
+
+    float lastTap = float.NegativeInfinity;
+
+    /// <summary>Raised by a press that follows another closely.</summary>
+    public event Action? DoubleTapped;
+
     public override bool Covers => true;
     public bool Focused { get; set; }
     public bool Hovered { get; internal set; }
@@ -13,6 +20,14 @@ public abstract class Control : Widget
 
     /// <summary>Eases from -1, pressed, through 0 to 1, hovered or focused.</summary>
     internal float Lift { get; set; }
+
+    internal void CountTap()
+    {
+        bool second = Engine.Clock.Time - lastTap <= DoubleTapSeconds;
+        lastTap = second ? float.NegativeInfinity : Engine.Clock.Time;
+        if (second)
+            DoubleTapped?.Invoke();
+    }
 
     /// <summary>Points are given from the control's centre, in its own units.</summary>
     protected internal virtual void OnPress(Vector2 point) { }

@@ -16,6 +16,9 @@ public sealed class Pointers(Engine engine)
 
     public Vector2 MousePosition { get; private set; } = new(-1);
 
+    /// <summary>Off where a remote moves a focus, whose keys would otherwise act twice.</summary>
+    public bool ShortcutsOn { get; set; } = true;
+
     public void Report(long id, PointerAction action, Vector2 pixel) => queue.Enqueue((id, action, pixel));
 
     /// <summary>The topmost widget at a pixel that the pointer cannot pass.</summary>
@@ -50,7 +53,8 @@ public sealed class Pointers(Engine engine)
             (control as ScrollView)?.Step();
         }
 
-        ShortcutButton()?.Click();
+        if (ShortcutsOn)
+            ShortcutButton()?.Click();
     }
 
     /// <summary>The first button within the pointer's reach whose key has just been pressed.</summary>
@@ -102,6 +106,7 @@ public sealed class Pointers(Engine engine)
 
         grips.Add(new Grip(id, place, pixel) { Control = control, Pixel = pixel, Dragged = pixel });
         control.Held = true;
+        control.CountTap();
         control.OnPress(place.ToLocal(pixel));
     }
 

@@ -37,7 +37,7 @@ static class DeathScreens
         Track.Scale("Blood", phase => new Vector3(Motions.Overshoot(phase * 12))),
     ]);
 
-    public static void Build(Hud hud, MainLoop game)
+    public static void Build(Hud hud, MainLoop game, TVControlsGame remote)
     {
         Node hurt = hud.Overlays.AddCover("Hurt", Color.White, Vignette).Node;
         game.HurtAnimation = hurt.Add(new ClipPlayer(Flinch));
@@ -45,7 +45,7 @@ static class DeathScreens
 
         game.BloodSlashGUIObj = AddBlood(hud.Overlays, "Blood slash", Slash, game);
         game.BloodSplashGUIObj = AddBlood(hud.Overlays, "Blood splash", Splash, game);
-        AddDialog(hud, game);
+        AddDialogs(hud, game, remote);
     }
 
     static Node AddBlood(Node layer, string name, Texture blood, MainLoop game)
@@ -55,20 +55,37 @@ static class DeathScreens
         return overlay.Relaying(Bleed, game.Node, Messages.BloodFinished);
     }
 
-    static void AddDialog(Hud hud, MainLoop game)
+    static void AddDialogs(Hud hud, MainLoop game, TVControlsGame remote)
     {
         game.ContinueObj = hud.Dialogs.AddCover("Continue", Palette.Soot with { A = 0.5f }).Node.Playing(Motions.Appear).Hidden();
-        Node board = game.ContinueDieObj = game.ContinueObj.AddBoard("Died", Slot.At(0, -10, 560, 340)).Playing(Motions.Pop);
+        game.ContinueDieObj = AddBoard(hud, game.ContinueObj, "death.nextTime", GameControlScripts.DiedNextTimeNo);
+        remote.DieNoOfferButton = AddButton(game.ContinueDieObj, "death.leave", 0, game.GameToMenu, Palette.Leaf);
+
+        game.ContinueAdObj = AddBoard(hud, game.ContinueObj, "death.watchAd", GameControlScripts.WatchAdNo);
+        remote.DieYesButton = AddButton(game.ContinueAdObj, "ad.watch", -130, game.PlayDieAd, Palette.Leaf);
+        remote.DieNoButton = AddButton(game.ContinueAdObj, "death.leave", 130, game.GameToMenu, null);
+        game.VideoBlankObj = game.ContinueObj.Child("Video cover", active: false)
+            .Add(new Picture { Stretch = Vector2.One, Color = Color.Black, Covers = true }).Node;
+
+        Button AddButton(Node board, string text, float x, Action clicked, Color? color)
+        {
+            Key[] shortcuts = x == 0 ? [Key.Enter, Key.PadSouth] : [];
+            Button button = board.AddButton(Texts.English(text), Slot.At(x, -106, 250, 66), "", clicked, color, shortcuts);
+            hud.Translate(button.Caption(), text);
+            return button;
+        }
+    }
+
+    static Node AddBoard(Hud hud, Node dialog, string message, int messageNo)
+    {
+        Node board = dialog.AddBoard("Dialog", Slot.At(0, -10, 560, 340)).Playing(Motions.Pop);
         board.AddPicture("Crest", new(Anchors.Top, 0, 0, 100, 100), Panels.Medallion(100))
             .Node.AddPicture("Skull", Slot.At(0, 0, 62, 62), Icons.Skull);
         hud.Translate(board.AddLabel("Heading", Slot.At(0, 88, 480, 54), Palette.Heading(40)), "death.heading");
 
         Node note = board.AddSheet("Note", Slot.At(0, 0, 500, 112));
-        Label message = note.AddLabel("Message", Slot.At(0, 0, 450, 84), Palette.Inked(21));
-        hud.Translate(message, "death.nextTime", GameControlScripts.DiedNextTimeNo);
-
-        Button leave = board.AddButton("Back to camp", Slot.At(0, -106, 300, 66), "", game.GameToMenu, Palette.Leaf, Key.Enter, Key.PadSouth);
-        hud.Translate(leave.Caption(), "death.leave");
+        hud.Translate(note.AddLabel("Message", Slot.At(0, 0, 450, 84), Palette.Inked(21)), message, messageNo);
+        return board;
     }
 
     static void Spatter(Brush brush, int drops, float largest)

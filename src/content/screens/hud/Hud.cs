@@ -39,21 +39,23 @@ public sealed class Hud
     }
 
     /// <summary>Makes a label show a text in the player's language.</summary>
-    /// <param name="no">The number by which a typewriter asks for the text.</param>
+    /// <param name="no">Given for a text that is typed out: the number by which the typewriter asks for it.</param>
     public Label Translate(Label label, string key, int? no = null)
     {
         label.Text = Texts.English(key);
         hub.TextTable.Add(new TextRow(label, Texts.All(key), no));
+        if (no is { } number)
+            label.Typed(() => hub.UpdateMe(number));
         return label;
     }
 
     internal void Fill(WorldScene world)
     {
-        Bars.Build(this, game, world.Sole<FuelSupply>());
         RadarDial.Build(world);
         QuestScroll.Build(world);
         MapScroll.Build(world);
-        DeathScreens.Build(this, game);
+        DeathScreens.Build(this, game, world.Sole<TVControlsGame>());
+        Bars.Build(this, game, world.Sole<FuelSupply>());
 
         game.LongFadeInObj = AddFade("Long fade", 1.6f);
         game.ShortFadeInObj = AddFade("Short fade", 0.4f);

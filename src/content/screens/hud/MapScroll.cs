@@ -10,7 +10,7 @@ public static class MapScroll
 {
     const float Width = 1080;
     const float Height = 620;
-    const float ChartWidth = 690;
+    const float ChartWidth = 620;
     const float ChartHeight = 560;
     const int ChartPixels = 640;
     const float ContourStep = 4;
@@ -61,7 +61,8 @@ public static class MapScroll
         Node page = map.MapObj = scroll.AddArea("Map", Slot.At(0, 0, Width, Height)).Hidden();
         map.FadeTweener = page.Add(new FadeTweener { Group = page.Add(new Group()), Speed = 4 });
         AddChart(world, map, page);
-        AddButtons(hud, map, world.Sole<MainLoop>(), page.AddArea("Buttons", new(Anchors.Right, -190, 0, 280, Height)));
+        Node column = page.AddArea("Buttons", new(Anchors.Right, -216, 0, 360, Height));
+        world.Sole<TVControlsGame>().PauseButtons = AddButtons(hud, map, world.Sole<MainLoop>(), column);
 
         var corner = new Slot(Anchors.TopRight, -232, -48, 64, 64);
         world.Sole<MainLoop>().PauseButtonObj = hud.Controls.AddIconButton("Pause", corner, Icons.Pause, map.PauseClicked).Node;
@@ -73,7 +74,7 @@ public static class MapScroll
         float scale = MathF.Min(ChartWidth / heights.Size.X, ChartHeight / heights.Size.Y);
         map.WorldToMap = Matrix3x2.CreateTranslation(-heights.Origin - heights.Size / 2) * Matrix3x2.CreateScale(scale);
 
-        Slot slot = Slot.At(-150, 0, heights.Size.X * scale, heights.Size.Y * scale);
+        Slot slot = Slot.At(-190, 0, heights.Size.X * scale, heights.Size.Y * scale);
         Node chart = page.AddPicture("Chart", slot, Charts.GetOrAdd(world.Land, Draw)).Node;
         chart.AddPicture("Compass rose", new(Anchors.BottomLeft, 44, 48, 92, 92), Rose);
 
@@ -100,23 +101,36 @@ public static class MapScroll
         .AddPicture(name, Slot.At(0, 0, size, size), Pin).Node
         .AddPicture("Picture", Slot.At(0, 0, size * 0.72f, size * 0.72f), picture);
 
-    static void AddButtons(Hud hud, PauseMap map, MainLoop game, Node column)
+    static Button[] AddButtons(Hud hud, PauseMap map, MainLoop game, Node column)
     {
         TextStyle heading = Palette.Inked(42) with { Typeface = Typeface.Title };
-        hud.Translate(column.AddLabel("Heading", Slot.At(0, 226, 270, 64), heading), "pause.heading");
+        hud.Translate(column.AddLabel("Heading", Slot.At(0, 200, 340, 64), heading), "pause.heading");
 
-        Add("pause.resume", 0, map.PauseResumeClicked, Palette.Leaf, Key.Escape, Key.M, Key.PadEast, Key.PadStart, Key.PadBack);
-        Add("menu.options", 1, game.OptionsClicked, null);
-        Add("pause.home", 2, map.HomeClicked, null);
-        map.MapQuestObj = Add("pause.quest", 3, map.QuestClicked, null);
-        map.MapTrackerObj = Add("pause.tracker", 4, game.TrackerToggle, null);
-        map.MapTrackerObj.Require<Button>().Clicked += map.PauseResumeClicked;
+        Button quest = AddRound("pause.quest", -62, Icons.Scroll, map.QuestClicked);
+        Button tracker = AddRound("pause.tracker", 76, Icons.Paw, game.TrackerToggle);
+        (map.MapQuestObj, map.MapTrackerObj) = (quest.Node, tracker.Node);
+        map.TrackerOnObj = tracker.Node.AddPicture("On", new(Anchors.TopRight, -10, -10, 40, 40), Icons.Tick).Node;
+        return
+        [
+            AddPlate("pause.resume", 0, map.PauseResumeClicked, Palette.Leaf, Key.Escape, Key.M, Key.PadEast, Key.PadStart, Key.PadBack),
+            AddPlate("pause.home", 1, map.HomeClicked, null),
+            AddPlate("menu.options", 2, game.OptionsClicked, null),
+            quest,
+            tracker,
+        ];
 
-        Node Add(string text, int row, Action clicked, Color? color, params Key[] shortcuts)
+        Button AddPlate(string text, int row, Action clicked, Color? color, params Key[] shortcuts)
         {
-            Button button = column.AddButton(Texts.English(text), Slot.At(0, 132 - row * 84, 270, 70), "", clicked, color, shortcuts);
+            Button button = column.AddButton(Texts.English(text), Slot.At(-62, 84 - row * 92, 236, 74), "", clicked, color, shortcuts);
             hud.Translate(button.Caption(), text);
-            return button.Node;
+            return button;
+        }
+
+        Button AddRound(string text, float y, Texture icon, Action clicked)
+        {
+            Button button = column.AddIconButton(Texts.English(text), Slot.At(124, y, 88, 88), icon, clicked);
+            hud.Translate(button.Node.AddLabel("Caption", new(Anchors.Bottom, 0, -16, 124, 26), Palette.Inked(18)), text);
+            return button;
         }
     }
 

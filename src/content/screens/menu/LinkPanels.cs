@@ -12,7 +12,7 @@ static class LinkPanels
         Node pages = scene.Menu.GUISocialObj = main.AddArea("Pages", new(Anchors.BottomRight, -24, 24, 0, 0));
         Node games = scene.Menu.GUIMoreGamesObj = main.AddArea("More games", new(Anchors.BottomRight, -24, 24, 0, 0));
         int rows = AddLinks(pages, publisher.Pages, firstRow: 0);
-        if (!publisher.Games.Any(link => link.Given))
+        if (!publisher.Games.Any(link => link is { Given: true }))
             return;
 
         Node list = games.AddArea("Games", default).Playing(Motions.Appear).Hidden();
@@ -23,7 +23,7 @@ static class LinkPanels
     /// <returns>How many rows the links take.</returns>
     static int AddLinks(Node parent, Link[] links, int firstRow)
     {
-        Link[] given = [.. links.Where(link => link.Given)];
+        Link[] given = [.. links.Where(link => link is { Given: true })];
         foreach (var (index, link) in given.Index())
         {
             Slot slot = Cell(index % Columns, firstRow + index / Columns);

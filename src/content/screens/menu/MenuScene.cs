@@ -30,8 +30,10 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 
     public Scene Scene => scene;
     public GameBuild Build => build;
+    public BuildFlags Flags { get; } = scene.Sole<LoadMainLoop>();
     public MenuMainLoop Menu { get; } = scene.Sole<MenuMainLoop>();
     public MainMenuController Controller { get; } = scene.Sole<MainMenuController>();
+    public TVControls Remote { get; } = new();
 
     public void Assemble()
     {
@@ -47,6 +49,17 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         AddMainPanel(AddSlide(view, "Main slide"));
         OptionPanels.Build(this, AddSlide(view, "Hub slide"), AddSlide(view, "Panel slide"));
         ShopPanel.Build(this, view);
+        NativeReadout.Build(scene);
+
+        view.Add(Remote).Enabled = Flags.AnyTelevision;
+        Remote.Remote = FocusFrame.NewRemote(scene);
+    }
+
+    /// <summary>Puts a control within a remote's reach, under one of the numbers of <see cref="MenuFocus"/>.</summary>
+    public T Focusable<T>(int focus, T control) where T : Control
+    {
+        Remote.Controls[focus] = control;
+        return control;
     }
 
     public Label Translate(Label label, string[] texts, int? no = null)
@@ -108,18 +121,30 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 
         Node column = main.AddArea("Column", new(Anchors.Left, ColumnCentre, 0, 440, 720));
         Translate(Logo.Add(column, Slot.At(0, 196, 440, 290), build.Edition).Line, Texts.All(Logo.EditionKey(build.Edition)));
-        AddButton(column, "menu.play", Slot.At(0, -6, 340, 84), Menu.PlayClicked, Palette.Leaf, Key.Enter, Key.PadStart);
-        AddButton(column, "menu.upgrades", Row(0), Controller.openUpgrades).Clicked += Menu.ShopInit;
-        AddButton(column, "menu.options", Row(1), Controller.openOptions);
-        AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked);
-        Menu.GUIQuitViewObj = AddButton(column, "menu.quit", Row(3), Menu.DesktopQuitClicked, Palette.Wood * 1.5f).Node;
-        Menu.GUIWebGLFullScreenViewObj = AddButton(column, "menu.fullScreen", Row(3), Menu.WebGLFulLScreenClicked).Node;
+        AddMainButtons(column);
 
         Menu.MenuGlimmetAmount = AddBalance(main, new(Anchors.TopRight, -310, -44, 150, 56));
-        LinkPanels.Build(this, main, Publisher.Installed);
+        LinkPanels.Build(this, main, build.Publisher);
+        AdScreens.Build(this, main);
         AddLanguages(main);
+    }
 
-        static Slot Row(int row) => Slot.At(0, -86 - row * 64, 300, 60);
+    /// <summary>For a remote, Upgrades lies above Play, and the tutorial is reached through the options.</summary>
+    void AddMainButtons(Node column)
+    {
+        bool remote = Flags.AnyTelevision;
+        Slot play = Slot.At(0, remote ? -76 : -6, 340, 84);
+        Focusable(MenuFocus.Play, AddButton(column, "menu.play", play, Menu.PlayClicked, Palette.Leaf, Key.Enter, Key.PadStart));
+        Focusable(MenuFocus.Upgrades, AddButton(column, "menu.upgrades", Row(remote ? -1.4f : 0), Controller.openUpgrades)).Clicked += Menu.ShopInit;
+        Focusable(MenuFocus.Options, AddButton(column, "menu.options", Row(1), Controller.openOptions));
+        if (!remote)
+            AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked);
+
+        Slot last = Row(remote ? 2 : 3);
+        Menu.GUIQuitViewObj = Focusable(MenuFocus.Quit, AddButton(column, "menu.quit", last, Menu.DesktopQuitClicked, Palette.Wood * 1.5f)).Node;
+        Menu.GUIWebGLFullScreenViewObj = AddButton(column, "menu.fullScreen", last, Menu.WebGLFulLScreenClicked).Node;
+
+        static Slot Row(float row) => Slot.At(0, -86 - row * 64, 300, 60);
     }
 
     void AddLanguages(Node main)
@@ -140,6 +165,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
             list.AddWidget(name, line, new Button()).Node.AddLabel("Name", Slot.At(0, 0, 170, 36), Palette.Light(21), name);
         }
 
-        scene.Sole<LanguageChange>().myDropdown = node.Add(new Dropdown(caption, list, names) { Anchor = slot.Anchor, Size = slot.Size });
+        Dropdown languages = node.Add(new Dropdown(caption, list, names) { Anchor = slot.Anchor, Size = slot.Size });
+        scene.Sole<LanguageChange>().myDropdown = Focusable(MenuFocus.Languages, languages);
     }
 }

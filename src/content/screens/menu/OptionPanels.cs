@@ -32,9 +32,9 @@ static class OptionPanels
         MainMenuController panels = scene.Controller;
         Node hub = panels.MainOptionsPanel = AddPanel(scene, slide, "menu.options", 500, 400);
         panels.OptionsCanvasGroup = hub.Add(new Group());
-        scene.AddButton(hub, "menu.controls", Slot.At(0, 56, 400, 70), panels.openOptions_Controls);
-        scene.AddButton(hub, "menu.graphics", Slot.At(0, -24, 400, 70), panels.openOptions_Gfx);
-        AddBack(scene, hub, panels.back_options);
+        scene.Focusable(MenuFocus.HubControls, scene.AddButton(hub, "menu.controls", Slot.At(0, 56, 400, 70), panels.openOptions_Controls));
+        scene.Focusable(MenuFocus.HubGraphics, scene.AddButton(hub, "menu.graphics", Slot.At(0, -24, 400, 70), panels.openOptions_Gfx));
+        scene.Focusable(MenuFocus.HubBack, AddBack(scene, hub, panels.back_options));
     }
 
     static void AddControls(MenuScene scene, Node slide)
@@ -44,15 +44,21 @@ static class OptionPanels
         scene.Controller.ControlsCanvasGroup = panel.Add(new Group());
 
         Node sheet = panel.AddSheet("Settings", Slot.At(-272, 4, RowWidth + 50, 440));
-        menu.SensitivitySliderUI = AddSlider(scene, sheet, 0, "options.sensitivity", 0, 1);
-        menu.InvertYCheckbox = AddToggle(scene, sheet, 1, "options.invert");
+        menu.SensitivitySliderUI = scene.Focusable(MenuFocus.Sensitivity, AddSlider(scene, sheet, 0, "options.sensitivity", 0, 1));
+        menu.InvertYCheckbox = scene.Focusable(MenuFocus.Invert, AddToggle(scene, sheet, 1, "options.invert"));
         menu.KeysCheckbox = AddToggle(scene, sheet, 2, "options.keyWords");
         menu.GyroCheckbox = AddToggle(scene, sheet, 2, "options.gyro");
         menu.KeysCheckboxObj = menu.KeysCheckbox.Node;
         menu.GyroCheckboxObj = menu.GyroCheckbox.Node;
 
+        Node advice = menu.TutorialAdviceObj = sheet.AddArea("Advice", Slot.At(0, -46, RowWidth, 100));
+        scene.AddText(advice, "controls.advice", Slot.At(0, 0, RowWidth - 20, 100), Palette.Inked(18));
+        menu.GUIControlsObj = sheet.AddArea("Schemes", Slot.At(0, -46, RowWidth, 100));
+        SchemeButtons.Add(menu.GUIControlsObj, scene.Scene.Sole<ChooseControlSystem>(), (label, key) => scene.Translate(label, Texts.All(key)));
+        scene.Focusable(MenuFocus.Tutorial, scene.AddButton(sheet, "menu.tutorial", Slot.At(0, -154, 280, 60), menu.TutorialPlayClicked));
+
         AddLayout(scene, panel.AddSheet("Layout", Slot.At(288, 4, 540, 440)));
-        AddBack(scene, panel, scene.Controller.back_options_panels);
+        scene.Focusable(MenuFocus.ControlsBack, AddBack(scene, panel, scene.Controller.back_options_panels));
     }
 
     static void AddLayout(MenuScene scene, Node sheet)
@@ -79,17 +85,17 @@ static class OptionPanels
         scene.Controller.GraphicsCanvasGroup = panel.Add(new Group());
 
         Node sheet = panel.AddSheet("Settings", Slot.At(0, 4, RowWidth + 50, 440));
-        menu.MusicCheckbox = AddToggle(scene, sheet, 0, "options.music");
-        menu.MusicSliderUI = AddSlider(scene, sheet, 1, "options.volume", 0, 1);
-        menu.LowestSettingsCheckbox = AddToggle(scene, sheet, 2, "options.lowest");
+        menu.MusicCheckbox = scene.Focusable(MenuFocus.Music, AddToggle(scene, sheet, 0, "options.music"));
+        menu.MusicSliderUI = scene.Focusable(MenuFocus.Volume, AddSlider(scene, sheet, 1, "options.volume", 0, 1));
+        menu.LowestSettingsCheckbox = scene.Focusable(MenuFocus.Lowest, AddToggle(scene, sheet, 2, "options.lowest"));
 
         Node quality = sheet.AddLayer("Quality");
         menu.LowestSettingsCanvasGroup = quality.Add(new Group());
-        menu.DrawDistanceSliderUI = AddSlider(scene, quality, 3, "options.drawDistance", 0.5f, 3);
-        menu.RealtimeShadowsCheckbox = AddToggle(scene, quality, 4, "options.shadows");
-        menu.AntiAlaisingCheckbox = AddToggle(scene, quality, 5, "options.antiAliasing");
-        menu.AnisotropicCheckbox = AddToggle(scene, quality, 6, "options.anisotropic");
-        AddBack(scene, panel, scene.Controller.back_options_panels);
+        menu.DrawDistanceSliderUI = scene.Focusable(MenuFocus.DrawDistance, AddSlider(scene, quality, 6, "options.drawDistance", 0.5f, 3));
+        menu.RealtimeShadowsCheckbox = scene.Focusable(MenuFocus.Shadows, AddToggle(scene, quality, 5, "options.shadows"));
+        menu.AntiAlaisingCheckbox = scene.Focusable(MenuFocus.AntiAliasing, AddToggle(scene, quality, 4, "options.antiAliasing"));
+        menu.AnisotropicCheckbox = scene.Focusable(MenuFocus.Anisotropic, AddToggle(scene, quality, 3, "options.anisotropic"));
+        scene.Focusable(MenuFocus.GraphicsBack, AddBack(scene, panel, scene.Controller.back_options_panels));
     }
 
     static Node AddPanel(MenuScene scene, Node slide, string title, float width, float height)
@@ -99,7 +105,7 @@ static class OptionPanels
         return panel;
     }
 
-    static void AddBack(MenuScene scene, Node panel, Action back) =>
+    static Button AddBack(MenuScene scene, Node panel, Action back) =>
         scene.AddBackButton(panel, new(Anchors.Bottom, 0, 54, 240, 58), back);
 
     static Slot Row(int row) => new(Anchors.Top, 0, -24 - (row + 0.5f) * RowHeight, RowWidth, RowHeight);

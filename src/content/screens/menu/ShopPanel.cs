@@ -27,8 +27,10 @@ static class ShopPanel
         Node grid = menu.GUIUpgradesItemsObj = board.AddLayer("Items");
         Node confirm = menu.GUIUpgradesShopObj = AddConfirmPanel(scene, board);
         AddRow(scene, grid, confirm.Find("Choice")!);
-        scene.AddText(grid, "shop.hint", new(Anchors.Bottom, 0, 128, 1060, 34), Palette.Light(18));
-        scene.AddBackButton(grid, new(Anchors.Bottom, 0, 60, 240, 58), scene.Controller.back_options).Clicked += menu.ClickedBackButton;
+        scene.AddText(grid, "shop.hint", new(Anchors.Bottom, 0, 136, 1060, 30), Palette.Light(18));
+        Button back = scene.AddBackButton(grid, new(Anchors.BottomLeft, 210, 66, 240, 58), scene.Controller.back_options);
+        scene.Focusable(MenuFocus.ShopBack, back).Clicked += menu.ClickedBackButton;
+        AddOffer(scene, grid);
 
         menu.ShopSQGlimmetPaidCost = [.. Catalogue.Items.Select(item => item.PaidPrice)];
         menu.ShopSQGlimmetFreeCost = [.. Catalogue.Items.Select(item => item.FreePrice)];
@@ -38,11 +40,11 @@ static class ShopPanel
     {
         bool[] mask = scene.Menu.ShopMask = Catalogue.Mask(scene.Build.Edition);
         List<ShopItem> sold = [.. Catalogue.Items.Where(item => mask[item.Index]).OrderBy(item => (item.PaidPrice == 0, item.PaidPrice))];
-        float end = ContentArrows.EndOfRow(scene.Scene.Sole<LoadMainLoop>()) ?? ViewWidth - sold.Count * UsualSpacing;
+        float end = ContentArrows.EndOfRow(scene.Flags) ?? ViewWidth - sold.Count * UsualSpacing;
         float length = ViewWidth - end + EndSlack;
         float spacing = length / sold.Count;
 
-        Node window = grid.Child("Shelf", Vector3.UnitY * 24);
+        Node window = grid.Child("Shelf", Vector3.UnitY * 34);
         Widget row = window.AddWidget("Row", new(Anchors.Left, 0, 0, length, TileHeight), new Widget { Pivot = Anchors.Left });
         ScrollView scroller = window.Add(new ScrollView(row) { Size = new(ViewWidth, TileHeight + 24), Clips = true, Lively = false });
         scene.Menu.ShopTiles =
@@ -51,6 +53,8 @@ static class ShopPanel
                 scene, item, row.Node, new(Anchors.Left, (sold.IndexOf(item) + 0.5f) * spacing, 0, MathF.Floor(spacing) - 6, TileHeight), choices)),
         ];
 
+        scene.Remote.Shelf = scroller;
+        scene.Remote.Tiles = [.. sold.Select(item => scene.Menu.ShopTiles[item.Index].ShopItemsObj.Require<Button>())];
         grid.Add(new ContentArrows
         {
             LeftArrowObj = AddArrow(grid, "Scroll left", scroller, -1, spacing),
@@ -63,7 +67,7 @@ static class ShopPanel
     static Node AddArrow(Node grid, string name, ScrollView scroller, int side, float spacing)
     {
         const int TilesAtOnce = 4;
-        Slot slot = Slot.At(side * (ViewWidth / 2 + 40), 24, 68, 68);
+        Slot slot = Slot.At(side * (ViewWidth / 2 + 40), 34, 68, 68);
         Node arrow = grid.AddIconButton(name, slot, Icons.Play, () => scroller.Glide(side * TilesAtOnce * spacing)).Node;
         arrow.Find("Icon")!.LocalScale = new(side, 1, 1);
         return arrow;
@@ -107,9 +111,34 @@ static class ShopPanel
 
         scene.AddText(panel, "shop.confirm", Slot.At(250, 96, 460, 90), Palette.Light(30));
         menu.ShopBuyAmountLabel = MenuScene.AddBalance(panel, Slot.At(250, 4, 160, 64));
-        scene.AddButton(panel, "shop.yes", Slot.At(250, -100, 300, 70), menu.ClickedBuyYesButton, Palette.Leaf, Key.Enter);
-        scene.AddButton(panel, "shop.no", Slot.At(250, -178, 300, 60), menu.ClickedBuyNoButton, Palette.Wood * 1.5f, Key.Escape);
+        scene.Focusable(MenuFocus.Yes, scene.AddButton(panel, "shop.yes", Slot.At(140, -110, 210, 70), menu.ClickedBuyYesButton, Palette.Leaf, Key.Enter));
+        scene.Focusable(MenuFocus.No, scene.AddButton(panel, "shop.no", Slot.At(360, -110, 210, 70), menu.ClickedBuyNoButton, Palette.Wood * 1.5f, Key.Escape));
         return panel;
+    }
+
+    static void AddOffer(MenuScene scene, Node grid)
+    {
+        MenuMainLoop menu = scene.Menu;
+        Node offer = menu.UpgradesOfferObj = grid.AddSheet("Offer", new(Anchors.BottomRight, -450, 66, 730, 102)).Hidden();
+        menu.UpgradesOfferText = AddWords("ad.offer");
+        menu.UpgradesNextGameText = AddWords("ad.nextGame").Hidden();
+        Button watch = scene.AddButton(offer, "ad.watch", new(Anchors.Right, -106, 0, 180, 62), menu.ShowVideo, Palette.Leaf);
+        menu.UpgradesOfferButton = scene.Focusable(MenuFocus.Offer, watch).Node;
+
+        Picture prize = offer.AddWidget("Prize", new(Anchors.Left, 66, 0, 86, 86), new Picture());
+        menu.UpgradeReward = menu.Node.Add(new UpgradeReward
+        {
+            RewardObj = prize,
+            UnlimitedObj = prize.Node.AddLabel("Unlimited", new(Anchors.BottomRight, -6, 16, 44, 44), Palette.Light(32), "∞").Node,
+            Pictures = [.. Catalogue.Items.Select(item => Portraits.Of(item.Exhibit(scene.Build.Edition)))],
+        });
+
+        Node AddWords(string key)
+        {
+            Label words = offer.AddLabel(key, Slot.At(-36, 0, 400, 76), Palette.Inked(20, Alignment.Left));
+            scene.Translate(words, Texts.All(key), no: 0).Typed(() => scene.Scene.Sole<LanguageChange>().UpdateMe(0));
+            return words.Node;
+        }
     }
 
     static TextStyle Title(float size) => Palette.Inked(size) with { Typeface = Typeface.Title };

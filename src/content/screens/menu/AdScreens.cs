@@ -1,0 +1,113 @@
+namespace Farwild.Content.Screens;
+
+/// <summary>The banner, the video card and the menu's promotion, all of which show the game's other editions.</summary>
+static class AdScreens
+{
+    const int SortOrder = 50;
+
+    /// <summary>The editions in the order of the promotion's rows, with the animal that stands for each.</summary>
+    static readonly (Edition Edition, Species Mascot)[] Rows =
+    [
+        (Edition.RotwalkerPlaudex, Species.Bigfoot),
+        (Edition.Stilettan, Species.Leopard),
+        (Edition.Palisaro, Species.Hyena),
+        (Edition.Rimefall, Species.Mammoth),
+        (Edition.RotwalkerTharn, Species.Spinosaurus),
+        (Edition.Tharn, Species.TRex),
+        (Edition.Veldtrek, Species.Elephant),
+        (Edition.RotwalkerRimefall, Species.Yeti),
+        (Edition.Plaudex, Species.Stag),
+        (Edition.Thundrak, Species.Triceratops),
+        (Edition.RotwalkerVeldtrek, Species.Lion),
+        (Edition.Trailrig, Species.Rhino),
+    ];
+
+    static readonly Texture Glow = new PixelTexture(64, 64, (u, v) =>
+        Color.White * (1.15f - new Vector2(u - 0.35f, v - 0.45f).Length()));
+
+    static readonly Clip Drift = new(nameof(Drift), 5, () => [Track.Scale("", phase => new Vector3(0.9f + 0.15f * phase))]);
+    static readonly Clip SlideIn = Sliding(TryMe.SlideInClip, phase => 1 - phase);
+    static readonly Clip SlideOut = Sliding(TryMe.SlideOutClip, phase => phase);
+
+    public static void Build(MenuScene scene, Node main)
+    {
+        GameBuild build = scene.Build;
+        Promotion?[] rows = [.. Rows.Select(row => row.Edition == build.Edition ? null : Promote(build with { Edition = row.Edition }, row.Mascot))];
+        AddNetworks(scene, [.. rows.OfType<Promotion>()]);
+        AddTryMe(scene, main, [null, .. rows.Select(row => Device.WebAddress(row?.Address) is null ? null : row)]);
+
+        Etc rating = scene.Menu.Node.Add(new Etc { StoreAddress = Publisher.EntryFor(build, build.Publisher.StorePages) });
+        if (Device.WebAddress(rating.StoreAddress) is not null && build.Device != DeviceKind.Television)
+            scene.AddButton(main, "menu.rate", new(Anchors.TopRight, -470, -44, 160, 56), rating.DoRateMe);
+    }
+
+    static Promotion Promote(GameBuild other, Species mascot) => new(
+        Texts.All(Logo.EditionKey(other.Edition)),
+        Portraits.Of(mascot),
+        Palette.Tint(other.Edition),
+        Publisher.EntryFor(other, other.Publisher.StorePages));
+
+    static void AddNetworks(MenuScene scene, Promotion[] promotions)
+    {
+        Node canvas = scene.Scene.AddCanvas("Advertising", SortOrder);
+        Poster banner = AddPoster(canvas, "Banner", Slot.At(0, 0, 320, 50), mascot: 48, lettering: 16);
+        Poster video = AddVideoCard(scene, canvas);
+        Node progress = video.Node.Find("Progress")!;
+        HouseAds[] networks =
+        [
+            .. Enumerable.Range(0, 3).Select(_ =>
+                canvas.Add(new HouseAds { Promotions = promotions, Banner = banner, Video = video, VideoProgress = progress })),
+        ];
+        video.Node.AddIconButton("Close video", new(Anchors.TopRight, -56, -56, 68, 68), Icons.Cross,
+            () => Array.ForEach(networks, network => network.CloseVideo()));
+
+        GameBuild build = scene.Build;
+        string key = Publisher.EntryFor(build, build.Publisher.AdKeys);
+        scene.Menu.OurMobileAds = canvas.Add(new OurMobileAds { Network = networks[0], appKey = key });
+        scene.Menu.W10Ads = canvas.Child("Windows advertising", active: scene.Flags.Win10Version).Add(new W10Ads
+        {
+            NetworkOne = networks[1],
+            NetworkOneId = key,
+            NetworkTwo = networks[2],
+            NetworkTwoId = Publisher.EntryFor(build, build.Publisher.SecondNetworkAdKeys),
+        });
+    }
+
+    static Poster AddPoster(Node parent, string name, Slot slot, float mascot, float lettering)
+    {
+        Picture backdrop = parent.AddPicture(name, slot, Glow);
+        Node poster = backdrop.Node.Hidden();
+        float room = slot.Width - mascot - 20;
+        poster.AddLabel("Game", new(Anchors.Right, -room / 2 - 6, lettering * 0.7f, room, lettering * 1.5f), Palette.Heading(lettering * 1.1f), "FARWILD");
+        return new(
+            backdrop,
+            poster.AddWidget("Mascot", new(Anchors.Left, mascot / 2 + 10, 0, mascot, mascot), new Picture()),
+            poster.AddLabel("Edition", new(Anchors.Right, -room / 2 - 6, -lettering * 0.7f, room, lettering * 1.5f), Palette.Light(lettering)));
+    }
+
+    static Poster AddVideoCard(MenuScene scene, Node canvas)
+    {
+        Picture backdrop = canvas.Child("Video", active: false).Add(new Picture { Stretch = Vector2.One, Texture = Glow, Covers = true });
+        Node card = backdrop.Node;
+        Picture mascot = card.AddWidget("Mascot", Slot.At(-290, 10, 500, 500), new Picture());
+        mascot.Node.Playing(Drift);
+        Label line = Logo.Add(card, Slot.At(290, 50, 440, 290), scene.Build.Edition).Line;
+        scene.AddText(card, "ad.watchToEnd", new(Anchors.Bottom, 0, 60, 900, 40), Palette.Light(22));
+
+        Picture progress = card.AddPicture("Progress", new(Anchors.BottomLeft, 0, 0, 0, 14), Panels.Gloss(Palette.Gold));
+        (progress.Stretch, progress.Pivot) = (Vector2.UnitX, Anchors.BottomLeft);
+        return new(backdrop, mascot, line);
+    }
+
+    static void AddTryMe(MenuScene scene, Node main, Promotion?[] rows)
+    {
+        Node holder = scene.Menu.GUITrymeObj = main.AddArea("Try me", new(Anchors.Right, -190, 60, 0, 0));
+        Poster poster = AddPoster(holder, "Promotion", Slot.At(0, 0, 340, 130), mascot: 116, lettering: 20);
+        TryMe tryMe = holder.Add(new TryMe { TryMeObj = poster, Rows = rows, TryMeAnimation = holder.Add(new ClipPlayer(SlideIn, SlideOut)) });
+        scene.AddButton(poster.Node, "menu.tryMe", new(Anchors.Bottom, 50, -8, 170, 48), tryMe.TryMeClicked, Palette.Leaf);
+        poster.Node.AddIconButton("Dismiss", new(Anchors.TopRight, -4, -4, 40, 40), Icons.Cross, tryMe.TryMeSlideOut);
+    }
+
+    static Clip Sliding(string name, Func<float, float> away) =>
+        new(name, 0.5f, () => [Track.Position("Promotion", phase => Vector3.UnitX * 420 * Scalar.Smooth(0, 1, away(phase)))]);
+}

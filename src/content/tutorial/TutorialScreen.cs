@@ -1,0 +1,71 @@
+using Farwild.Content.Screens;
+using Farwild.Content.Worlds;
+using Palette = Farwild.Content.Screens.Palette;
+
+namespace Farwild.Content.Tutorial;
+
+/// <summary>The tutorial's share of the display: the guide's bubbles, the way out, and the settings for aiming.</summary>
+static class TutorialScreen
+{
+    const float ColumnWidth = 236;
+
+    public static void Build(WorldScene world)
+    {
+        Hud hud = world.Hud;
+        MainLoop game = world.Sole<MainLoop>();
+        BuildFlags build = world.Sole<LoadMainLoop>();
+        Node screen = game.TutorialGUIObj = hud.Controls.AddLayer("Tutorial").Hidden();
+        world.Sole<StarBurstController>().SpeechObj = [.. Enum.GetValues<Speech>().Select(speech => AddBubble(world, screen, speech, build))];
+
+        Button skip = screen.AddButton("Skip tutorial", Column(-42, 56), "", game.TutorialEnd, Palette.Leaf);
+        hud.Translate(skip.Caption(), "tutorial.skip");
+        game.TutorialSkipButtonObj = skip.Node;
+        AddSensitivity(hud, screen, game, build.DesktopPlay);
+        if (build.DesktopPlay)
+            skip.Node.AddKeyCap("Space").LocalPosition = -Vector3.UnitY * 2;
+
+        game.TutorialControlsObj = screen.AddArea("Schemes", Column(-272, 100));
+        SchemeButtons.Add(game.TutorialControlsObj, world.Sole<ChooseControlSystem>(), (label, key) => hud.Translate(label, key));
+        AddArrowPanel(hud, world.Sole<AIHumanCharacterController>(), build);
+    }
+
+    static Slot Column(float y, float height) => new(Anchors.TopLeft, 14 + ColumnWidth / 2, y, ColumnWidth, height);
+
+    static Node AddBubble(WorldScene world, Node screen, Speech speech, BuildFlags build)
+    {
+        Node bubble = screen.AddSheet($"Speech {speech}", new(Anchors.Top, 0, -78, 620, 136)).Playing(Motions.Pop).Hidden();
+        bubble.AddPicture("Guide", new(Anchors.Left, 20, 0, 108, 108), Logo.Badge);
+        Label words = bubble.AddLabel("Words", Slot.At(34, 0, 500, 104), Palette.Inked(22, Alignment.Left));
+
+        string key = $"tutorial.{speech}";
+        string[] texts = build.DesktopPlay ? Texts.Find($"{key}.desktop") ?? Texts.All(key) : Texts.All(key);
+        GameControlScripts hub = world.Sole<GameControlScripts>();
+        hub.TextTable.Add(new TextRow(words, texts, (int)speech, Texts.Find($"{key}.tv")));
+        words.Typed(() => hub.UpdateMe((int)speech));
+        return bubble;
+    }
+
+    static void AddSensitivity(Hud hud, Node screen, MainLoop game, bool keys)
+    {
+        Node board = game.TutorialSliderObj = screen.AddBoard("Sensitivity", Column(-164, 96));
+        hud.Translate(board.AddLabel("Caption", Slot.At(0, 24, ColumnWidth - 28, 26), Palette.Light(17)), "options.sensitivity");
+        game.SensitivitySliderUI = board.AddSlider("Tutorial slider", Slot.At(0, -12, 180, 38), 0, 1);
+        game.SensitivitySliderUI.Changed += game.TutorialOnSliderChange;
+        if (!keys)
+            return;
+
+        board.AddKeyCap("Ctrl").LocalPosition = -Vector3.UnitX * 76;
+        board.AddKeyCap("Alt").LocalPosition = Vector3.UnitX * 76;
+    }
+
+    static void AddArrowPanel(Hud hud, AIHumanCharacterController ranger, BuildFlags build)
+    {
+        var panel = new Button { Stretch = Vector2.One, Lively = false };
+        panel.Clicked += ranger.ArrowTouchScreen;
+        ranger.TouchScreenArcheryObj = hud.Controls.AddWidget("Arrow view", Slot.At(0, 0, 0, 0), panel).Node.Hidden();
+
+        Node note = panel.Node.AddBoard("Note", new(Anchors.Bottom, 0, 90, 520, 64));
+        string key = build.DesktopPlay ? "tutorial.hit.desktop" : build.TVVersion ? "tutorial.hit.tv" : "tutorial.hit";
+        hud.Translate(note.AddLabel("Words", Slot.At(0, 0, 480, 46), Palette.Light(22)), key);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Farwild.Game.Frontend;
+
+/// <summary>An advertising service that needs no network: it shows posters of the game's other editions.</summary>
+public sealed class HouseAds : Behaviour, IAdNetwork
+{
+    const float LoadingSeconds = 1;
+    const float VideoSeconds = 5;
+
+    /// <summary>Banners of every size are drawn this high, which the screens leave free for them.</summary>
+    const float BannerHeight = 50;
+
+    public Promotion[] Promotions;
+    public Poster Banner;
+    public Poster Video;
+    public Node VideoProgress;
+
+    /// <summary>How a video ends that is left to run.</summary>
+    public VideoOutcome Ending = VideoOutcome.Watched;
+
+    Action<VideoOutcome>? videoEnded;
+    float loadedAt = float.PositiveInfinity;
+    float secondsPlayed;
+    int shown;
+
+    public bool BannerLoaded => Engine.Clock.Time >= loadedAt;
+    public bool VideoLoaded => BannerLoaded && !Playing;
+    public bool Playing => videoEnded is not null;
+
+    public void Initialise(string applicationKey) => loadedAt = Engine.Clock.Time + LoadingSeconds;
+
+    public void ShowBanner(BannerEdge edge, Vector2 size)
+    {
+        Banner.Backdrop.Size = size * (BannerHeight / size.Y);
+        Banner.Backdrop.Anchor = Banner.Backdrop.Pivot = edge == BannerEdge.Top ? Anchors.Top : Anchors.Bottom;
+        Banner.Show(NextPromotion());
+    }
+
+    public void HideBanner() => Banner.Node.Active = false;
+
+    public void ShowVideo(Action<VideoOutcome> ended)
+    {
+        videoEnded = ended;
+        secondsPlayed = 0;
+        Video.Show(NextPromotion());
+    }
+
+    public void CloseVideo() => End(VideoOutcome.Closed);
+
+    /// <summary>Late, so that the press which closes a video is over before the screens behind it listen again.</summary>
+    protected override void OnLateFrame()
+    {
+        if (!Playing)
+            return;
+
+        secondsPlayed += Engine.Clock.DeltaTime;
+        VideoProgress.LocalScale = new(secondsPlayed / VideoSeconds, 1, 1);
+        if (Engine.Input.Pressed(Actions.B) || Engine.Input.Pressed(Key.Escape))
+            CloseVideo();
+        else if (secondsPlayed >= VideoSeconds)
+            End(Ending);
+    }
+
+    Promotion NextPromotion() => Promotions[shown++ % Promotions.Length];
+
+    void End(VideoOutcome outcome)
+    {
+        if (videoEnded is not { } report)
+            return;
+
+        videoEnded = null;
+        Video.Node.Active = false;
+        report(outcome);
+    }
+}

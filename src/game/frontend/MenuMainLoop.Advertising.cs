@@ -1,0 +1,157 @@
+namespace Farwild.Game.Frontend;
+
+// When banners and videos are shown, and what a video in the shop wins.
+public sealed partial class MenuMainLoop
+{
+    const int ReturnsWithoutInterstitial = 4;
+    const float BannerCheckSeconds = 0.25f;
+    const float VideoCheckSeconds = 1;
+
+    public OurMobileAds OurMobileAds;
+    public W10Ads W10Ads;
+    public UpgradeReward UpgradeReward;
+    public Node UpgradesOfferObj;
+    public Node UpgradesOfferButton;
+    public Node UpgradesOfferText;
+    public Node UpgradesNextGameText;
+
+    /// <summary>Returns to the menu since a video was last watched to its end.</summary>
+    public int NotSeenVideoCount { get; private set; }
+
+    /// <summary>An item that a video granted is owned for the next game.</summary>
+    public bool RewardVidAdInPlay { get; private set; }
+
+    /// <summary>Whether the build's own service has a rewarded video to show.</summary>
+    public bool VideoReady => Win10Version ? W10Ads.VideoReady : OurMobileAds.RewardedVideoAvailable;
+
+    bool AdFreeTelevision => IOSTVVersion || AmazonTVVersion;
+
+    public void ShowAds()
+    {
+        if (AdRemove || AdFreeTelevision)
+            return;
+
+        if (Win10Version)
+            W10Ads.CreateBannerTopAd();
+        else
+            Start(BannerAdCheck());
+    }
+
+    /// <summary>Hides the banner, and gives up waiting for a banner or a video to load.</summary>
+    public void HideAds()
+    {
+        StopSequences();
+        if (Win10Version)
+            W10Ads.HideBannerAd();
+        else
+            OurMobileAds.HideBanner();
+    }
+
+    /// <summary>Plays a rewarded video if one is ready. The browser build has no service for them.</summary>
+    public void ShowVideo()
+    {
+        if (Win10Version)
+            W10Ads.AdShow();
+        else if (!FBWebGLVersion)
+            OurMobileAds.ShowRewardedVideo();
+    }
+
+    /// <summary>Silences the game, and covers it, while a video plays.</summary>
+    public void PauseVideoListener()
+    {
+        MusicTheme.Stop();
+        Engine.Audio.Paused = true;
+        MainLoop.VideoBlankObj.Active = !MenuScreen;
+    }
+
+    public void ResumeAfterVideo()
+    {
+        FadeMusicIn();
+        Engine.Audio.Paused = false;
+        MainLoop.VideoBlankObj.Active = false;
+    }
+
+    /// <summary>Hands a video's outcome to whoever asked for it: the shop, or the dialog after a death.</summary>
+    public void VideoEnded(bool watched)
+    {
+        Action outcome = (MenuScreen, watched) switch
+        {
+            (true, true) => UpgradeVideoSucuess,
+            (true, false) => ResumeAfterVideo,
+            (false, true) => MainLoop.DieVideoSuccuess,
+            (false, false) => MainLoop.DieVideoFailed,
+        };
+        outcome();
+    }
+
+    public void ResetNotSeenVideoCount()
+    {
+        NotSeenVideoCount = 0;
+        Stored.SetInt(PrefKeys.NotSeenVideoCount, 0);
+    }
+
+    /// <summary>Takes back the item that a video granted for one game.</summary>
+    public void UpgradesRewardReset()
+    {
+        if (RewardVidAdInPlay)
+        {
+            ShopSQBought[UpgradeReward.rewNo] = false;
+            Stored.SetInt(PrefKeys.ShopBought(UpgradeReward.rewNo), 0);
+        }
+
+        RewardVidAdInPlay = false;
+        ShowOfferAs(won: false);
+    }
+
+    void UpgradeVideoSucuess()
+    {
+        RewardVidAdInPlay = !ShopSQBought[UpgradeReward.rewNo];
+        Grant(UpgradeReward.rewNo);
+        ShowOfferAs(won: true);
+        ShowGrid();
+        ResumeAfterVideo();
+    }
+
+    void ShowOfferAs(bool won)
+    {
+        UpgradesOfferButton.Active = UpgradesOfferText.Active = !won;
+        UpgradesNextGameText.Active = won;
+    }
+
+    void OfferUpgrade()
+    {
+        UpgradesOfferObj.Active = false;
+        bool somethingToWin = UpgradesNextGameText.Active || UpgradeReward.RandomSelect();
+        if (!somethingToWin || AllOwned)
+            return;
+
+        if (FBWebGLVersion)
+            UpgradesOfferObj.Active = true;
+        else if (FreeVersion && !(AdFreeTelevision || FBVersion || MacVersion))
+            Start(UpgradeVideoCheck());
+    }
+
+    void CountReturn()
+    {
+        if (AllUnlockedVersion || AdRemove || AdFreeTelevision)
+            return;
+
+        NotSeenVideoCount = int.CreateSaturating(NotSeenVideoCount + 1L);
+        if (NotSeenVideoCount > ReturnsWithoutInterstitial)
+            OurMobileAds.ShowRewardedVideo(interstitial: true);
+    }
+
+    IEnumerable<Wait> BannerAdCheck()
+    {
+        while (!OurMobileAds.BannerAdAvailable)
+            yield return Wait.Seconds(BannerCheckSeconds);
+        OurMobileAds.ShowBannerBottom();
+    }
+
+    IEnumerable<Wait> UpgradeVideoCheck()
+    {
+        while (!VideoReady)
+            yield return Wait.Seconds(VideoCheckSeconds);
+        UpgradesOfferObj.Active = true;
+    }
+}

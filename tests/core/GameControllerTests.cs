@@ -1,0 +1,183 @@
+using Farwild.Content;
+using Farwild.Playtest;
+
+namespace Farwild.Tests.Core;
+
+public sealed class GameControllerTests
+{
+    [Theory]
+    [InlineData(98.5f, 2, 0, 1, 1)]
+    [InlineData(60, 150, 0, 111, 1)]
+    [InlineData(40, 0, 20, 20, 0)]
+    [InlineData(3, 0, 5, 0, 0)]
+    public void Points_reach_the_bar_when_their_display_ends(float bar, float won, float lost, int after, int glimmets)
+    {
+        using Playthrough game = Games.InPlay(save: $"set pref.XPBarFloatNo {bar:0.0}\nset pref.XPBarNoAmount {(int)bar}");
+        MainLoop loop = game.Sole<MainLoop>();
+        (loop.AwardCalc, loop.AwardMinusCalc) = (won, lost);
+        (won > 0 ? (Action)loop.ShotSomething : loop.AwayTweenerBegin)();
+
+        game.Step(10);
+        Assert.Equal((int)bar, loop.XPBarNo);
+        game.Step(50);
+        Assert.Equal($"{after}%", loop.XPPercentLabel.Text);
+        Assert.Equal(after, game.Preferences.GetFloat(PrefKeys.XPBarFloatNo));
+        Assert.Equal(glimmets, game.Preferences.GetInt(PrefKeys.GlimmetAmount));
+    }
+
+    [Fact]
+    public void The_health_bar_shows_while_danger_is_near_and_for_125_frames_more()
+    {
+        using Playthrough game = Games.InPlay();
+        MainLoop loop = game.Sole<MainLoop>();
+        game.Step(70);
+        Assert.False(loop.HealthAllObj.Shown);
+
+        loop.VelIsTooFar[3] = false;
+        game.Do("until MainLoop.HealthAllObj.Shown = true within 60");
+        loop.VelIsTooFar[3] = true;
+        game.Step(124);
+        Assert.True(loop.HealthAllObj.Shown);
+        game.Step();
+        Assert.False(loop.HealthAllObj.Shown);
+    }
+
+    [Fact]
+    public void Each_game_unlocks_what_is_owned_within_the_edition_and_forgets_what_no_longer_is()
+    {
+        int lion = Catalogue.ShopNo(Species.Lion);
+        int yeti = Catalogue.ShopNo(Species.Yeti);
+        using Playthrough game = Games.InPlay(save: $"set pref.ShopSQBought{lion} 2\nset pref.ShopSQBought{yeti} 2");
+        MainLoop loop = game.Sole<MainLoop>();
+        Assert.True(loop.AnimalsUnlocked[lion] && loop.OurQuest.AnimalQuestOn[(int)Species.Lion]);
+        Assert.False(loop.AnimalsUnlocked[yeti] || loop.AnimalsUnlocked[ShopIndex.Dunerunner]);
+
+        game.Preferences.SetInt(PrefKeys.ShopBought(lion), 0);
+        loop.GameToMenu();
+        loop.VarInit();
+        Assert.False(loop.AnimalsUnlocked[lion] || loop.OurQuest.AnimalQuestOn[(int)Species.Lion]);
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, float.MinValue)]
+    [InlineData(int.MaxValue, float.MaxValue)]
+    [InlineData(-3, float.NaN)]
+    [InlineData(99, 99f)]
+    public void No_stored_value_stops_a_game(int whole, float fraction)
+    {
+        string[] keys =
+        [
+            .. typeof(PrefKeys).GetFields().Select(field => (string)field.GetValue(null)!),
+            PrefKeys.BuildStarted(0), PrefKeys.BuildInProgress(0), PrefKeys.ShopBought(ShopIndex.Mines),
+        ];
+        string[] fractions = [PrefKeys.XPBarFloatNo, PrefKeys.ControlsSlider, PrefKeys.ControlsMusicVolume, PrefKeys.DrawDistanceNo];
+        using var game = new Playthrough(new(new GameBuild(Terms: Terms.Free)));
+        foreach (string key in keys)
+            game.Preferences.SetInt(key, whole);
+        foreach (string key in fractions)
+            game.Preferences.SetFloat(key, fraction);
+
+        game.Do("""
+            until LoadMainLoop.Booted = true
+            set MainLoop.Tutorial false
+            click Play
+            call MainLoop.ShotSomething
+            wait 60
+            expect MainLoop.GlimmetAmount > -1
+            expect MainLoop.XPBarNo > -1
+            expect MainLoop.HealthBarNo > 0
+            expect MainLoop.OurCamera.Far < 96
+            call MainLoop.GameToMenu
+            wait 2
+            """);
+    }
+
+    [Fact]
+    public void A_quest_names_only_a_species_that_is_in_the_game_and_counts_only_its_kills()
+    {
+        using Playthrough game = Games.InPlay();
+        Quest quest = game.Sole<Quest>();
+        Array.Clear(quest.AnimalQuestOn);
+        quest.AnimalQuestOn[7] = true;
+        for (int draw = 0; draw < 2000 || quest.AnimalQuestKillNo != 2; draw++)
+        {
+            quest.NewQuest();
+            Assert.Equal(7, quest.AnimalQuestNo);
+        }
+
+        int award = quest.AnimalQuestAwardAmount;
+        Assert.Equal(["0/2 Lion", "1/2 Lion", "New Quest Scroll", "New Quest Scroll"], new[] { 8, 7, 7, 7 }.Select(Kill));
+        Assert.Equal(award, game.Sole<MainLoop>().AwardCalc);
+
+        string Kill(int species)
+        {
+            quest.AnimalKilledNo = species;
+            quest.QuestCheck();
+            return quest.AnimalNameLabel.Text;
+        }
+    }
+
+    [Fact]
+    public void A_building_is_paid_for_and_finished_while_the_game_is_closed()
+    {
+        using var folder = new ScratchFolder();
+        const string Savings = "date 20310228235930\nset pref.ShopSQBought37 2\nset pref.XPBarNoAmount 40\nset pref.XPBarFloatNo 40.0";
+        using (Playthrough first = Games.InPlay(save: Savings, saveDir: folder.Root))
+        {
+            first.Do("""
+                until Quest.AnimalQuestShowing = true
+                until Quest.AnimalQuestShowing = false
+                place ScenearyItems.BuildItemOn[13] 4
+                until Quest.BuildOfferObj.Shown = true
+                press A
+                expect Quest.Quest_Build_In_Porgress[13] = false
+                place ScenearyItems.BuildItemOn[10] 12
+                until Quest.QuestActive = false
+                place ScenearyItems.BuildItemOn[8] 4
+                until Quest.BuildOfferObj.Shown = true
+                press A
+                expect Quest.BuldProgressTimeLabel.Text = "0hr 30m 0secs"
+                until MainLoop.XPBarNo = 10
+                """);
+        }
+
+        using Playthrough second = Games.InPlay(save: "date 20310301002900", saveDir: folder.Root);
+        second.Do("""
+            wait 60
+            expect ScenearyItems.BuildItemOff[8].Shown = true
+            date 20310301003100
+            until ScenearyItems.BuildItemOn[8].Shown = true within 60
+            expect ScenearyItems.BuildItemOff[8].Shown = false
+            expect pref.Quest_Build_Built8 = 5
+            """);
+    }
+
+    [Fact]
+    public void A_project_whose_start_is_unreadable_counts_down_again_from_now()
+    {
+        using Playthrough game = Games.InPlay(save: "set pref.Quest_Build_In_Porgress28 5\nset pref.Quest_Date_Time_28 \"soon\"");
+        game.Step(60);
+        Assert.False(game.Sole<Quest>().Quest_Build_Built[28]);
+
+        game.Engine.Clock.Now += TimeSpan.FromHours(1);
+        game.Do("until Quest.Quest_Build_Built[28] = true within 60\ncall Quest.NewQuest");
+        Assert.Equal(2, game.Sole<AIHumanCharacterController>().HowManyBuilt);
+    }
+
+    [Fact]
+    public void The_day_turns_to_night_and_back_and_stands_still_while_paused()
+    {
+        using Playthrough game = Games.InPlay();
+        Atmosphere air = game.Engine.Atmosphere;
+        Color noon = air.Ambient;
+        game.Do("set DayDuskmoor.dayCycleInMinutes 0.5\nuntil DayDuskmoor.timeInHours > 23");
+        Assert.True(air.ToSun.Y < 0 && air.ToLight.Y > 0 && air.Ambient.R < noon.R / 2);
+
+        game.Do("until DayDuskmoor.daysPassed = 1\nuntil DayDuskmoor.timeInHours > 10\npress key:Escape");
+        float hour = game.Sole<DayDuskmoor>().timeInHours;
+        game.Step(30);
+        Assert.Equal(hour, game.Sole<DayDuskmoor>().timeInHours);
+        Assert.Equal(noon.R, air.Ambient.R, tolerance: 0.01f);
+        Assert.Equal(65, air.FogEnd);
+    }
+}

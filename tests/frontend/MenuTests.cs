@@ -1,0 +1,138 @@
+using Farwild.Content;
+using Farwild.Playtest;
+
+namespace Farwild.Tests.Frontend;
+
+public sealed class MenuTests
+{
+    static readonly GameBuild FreePhone = new(Platform: StorePlatform.Android, Terms: Terms.Free);
+
+    public static TheoryData<StorePlatform> Platforms => [.. Enum.GetValues<StorePlatform>()];
+
+    [Theory]
+    [MemberData(nameof(Platforms))]
+    public void Every_platform_passes_the_scene_check_and_survives_a_restless_player(StorePlatform platform)
+    {
+        using Playthrough game = Games.InMenu(new GameBuild(Platform: platform, Terms: (Terms)((int)platform % 4)));
+        Assert.Empty(SceneCheck.Problems(game.Engine));
+        game.Do("click Play\nwander 600");
+    }
+
+    [Theory]
+    [InlineData(StorePlatform.Iphone, 65, 50, false, false)]
+    [InlineData(StorePlatform.AndroidTv, 80, 65, true, false)]
+    [InlineData(StorePlatform.Desktop, 80, 65, true, true)]
+    public void A_first_run_takes_its_platforms_quality(StorePlatform platform, float far, float fog, bool shadows, bool smooth)
+    {
+        using Playthrough game = Games.InMenu(new GameBuild(Platform: platform));
+        Engine engine = game.Engine;
+        Assert.Equal(
+            (far, fog, shadows, smooth),
+            (game.Sole<MainLoop>().OurCamera.Far, engine.Atmosphere.FogEnd, engine.Quality.Shadows, engine.Quality.AntiAliasing));
+    }
+
+    [Fact]
+    public void A_purchase_the_options_and_the_language_outlast_a_restart()
+    {
+        using var folder = new ScratchFolder();
+        using (Playthrough first = Games.InMenu(save: "set pref.GlimmetAmount 2", saveDir: folder.Root))
+        {
+            ClickThrough(first, "Upgrades", "Dunerunner", "Tracker", "Yes", "Back");
+            ClickThrough(first, "Options", "Controls", "Invert vertical look", "Show key hints", "Back", "Graphics and music");
+            ClickThrough(first, "Music volume", "Music", "Anisotropic filtering", "Anti-aliasing", "Real-time shadows");
+            ClickThrough(first, "Draw distance", "Lowest settings", "Back", "Back", "Language", "Deutsch");
+            Assert.Equal(54.5f, first.Sole<MainLoop>().OurCamera.Far);
+        }
+
+        using Playthrough second = Games.InMenu(saveDir: folder.Root);
+        second.Do("""
+            click Spielen
+            expect MainLoop.GlimmetAmount = 0
+            expect MainLoop.AnimalsUnlocked[6] = false
+            expect MainLoop.TrackerButtonObj.Shown = true
+            expect MainLoop.DesktopKeyWordsObj[0].Active = false
+            expect ShooterGameCamera.InvertYOn = true
+            expect Quest.AnimalQuestTitleLabel.Text = "Suche : Töten"
+            expect MenuMainLoop.MusicOn = false
+            expect MenuMainLoop.ControlsMusicVolume = 0.5
+            expect MenuMainLoop.Anisotropic = false
+            expect MenuMainLoop.AntiAlaising = false
+            expect MenuMainLoop.RealtimeShadows = false
+            expect MenuMainLoop.DrawDistanceSliderUI.Value = 1.75
+            expect MainLoop.OurCamera.Far = 56
+            """);
+    }
+
+    [Fact]
+    public void Everything_for_sale_has_a_model_for_its_picture()
+    {
+        IEnumerable<string> pictured =
+            from edition in Enum.GetValues<Edition>()
+            from item in Catalogue.Items
+            where item.BelongsTo(edition)
+            select item.Exhibit(edition);
+
+        Assert.Empty(pictured.Except(Exhibits.All.Select(exhibit => exhibit.Name)));
+    }
+
+    [Theory]
+    [InlineData(VideoOutcome.Failed)]
+    [InlineData(VideoOutcome.Expired)]
+    public void A_video_that_does_not_finish_wins_nothing_and_gives_the_sound_back(VideoOutcome ending)
+    {
+        using Playthrough game = Games.InMenu(FreePhone);
+        game.Sole<HouseAds>().Ending = ending;
+        ClickThrough(game, "Upgrades", "Watch");
+        Assert.True(game.Engine.Audio.Paused);
+
+        game.Do("until HouseAds.Playing = false");
+        Assert.False(game.Engine.Audio.Paused);
+        Assert.Equal(0, game.Preferences.GetInt(PrefKeys.ShopBought(game.Sole<UpgradeReward>().rewNo)));
+    }
+
+    [Fact]
+    public void Nothing_is_offered_to_a_player_who_owns_everything()
+    {
+        string save = string.Join('\n', Catalogue.Items.Select(item => $"set pref.ShopSQBought{item.Index} 2"));
+        using Playthrough game = Games.InMenu(FreePhone, save);
+        ClickThrough(game, "Upgrades");
+        Assert.False(game.Sole<MenuMainLoop>().UpgradesOfferObj.Shown);
+    }
+
+    [Fact]
+    public void Links_the_rating_and_the_promotion_open_only_the_publishers_web_addresses()
+    {
+        var publisher = new Publisher
+        {
+            Pages = [new("News", "https://example.org/news"), new("Shell", "file:///bin/sh"), new("Blank")],
+            StorePages = new() { ["Veldtrek"] = "https://example.org/own", ["Tharn.Android"] = "https://example.org/tharn" },
+        };
+        using Playthrough game = Games.InMenu(FreePhone with { Publisher = publisher }, "set pref.TryMeNo -4");
+        var opened = new List<string>();
+        game.Engine.Device.AddressOpened += address => opened.Add(address.AbsolutePath);
+        game.Engine.Device.Ask = question => Array.IndexOf(question.Buttons, "Rate App");
+
+        ClickThrough(game, "News", "Rate", "Try me");
+        Assert.Equal(["/news", "/own", "/tharn"], opened);
+        Assert.Single(game.Engine.Nodes, node => node.Name.StartsWith("Link "));
+    }
+
+    [Fact]
+    public void Native_code_reaches_its_151_labels_and_nothing_else()
+    {
+        using Playthrough game = Games.InMenu();
+        Dictionary<string, Label> labels = game.Sole<ThundrakGCRecieveObject>().Labels;
+
+        Assert.True(game.Engine.DeliverNative("ThundrakGCRecieveObject", "RaptorRun2", "17"));
+        Assert.False(game.Engine.DeliverNative("ThundrakGCRecieveObject", "RaptorRun3", "17"));
+        Assert.False(game.Engine.DeliverNative("MainLoop", Messages.BloodFinished, ""));
+        Assert.Equal(151, labels.Count);
+        Assert.Equal("RaptorRun2", Assert.Single(labels, entry => entry.Value.Text == "17").Key);
+    }
+
+    static void ClickThrough(Playthrough game, params string[] controls)
+    {
+        foreach (string control in controls)
+            game.Do($"click \"{control}\"\nwait 15");
+    }
+}
