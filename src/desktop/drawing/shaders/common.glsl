@@ -30,3 +30,16 @@ float fogAt(vec3 world) {
     float depth = clamp((dot(world - eye.xyz, forward.xyz) - right.w) * up.w, 0.0, 1.0);
     return depth * depth * (2.0 - depth);
 }
+
+// From 0 to 1, spread evenly over neighbouring pixels.
+float speckle(vec2 pixelPlace) {
+    return fract(dot(pixelPlace, vec2(0.7549, 0.5698)));
+}
+
+#ifdef VERTEX
+// A corner of one triangle that covers the whole picture.
+vec4 wholePicture(out vec2 place) {
+    place = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+    return vec4(place * 2.0 - 1.0, 0.0, 1.0);
+}
+#endif
