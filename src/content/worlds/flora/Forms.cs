@@ -195,3 +195,22 @@ sealed record Deadfall : Form
         }
     }
 }
+
+/// <summary>A sheaf of tall stems that bow outwards under their leaves.</summary>
+sealed record Canes : Form
+{
+    public override float Reach => Trunk + 2;
+
+    public override void Grow(Grower grower)
+    {
+        for (int cane = 0; cane < 7 - grower.Level; cane++)
+        {
+            Vector3 outward = Grower.Outward(cane * 137.5f);
+            Vector3 up = Vector3.UnitY * Trunk * grower.Dice.Range(0.6f, 1f);
+            Vector3 tip = up + outward * 1.8f;
+            Vector4 foot = new(outward * Girth * 0.7f - Vector3.UnitY * 0.3f, 0.07f);
+            grower.Limb(BarkColor, 4, foot, new(up * 0.6f + outward * 0.8f, 0.055f), new(tip, 0.02f));
+            grower.Clump(tip * 0.85f, new(1, 1.4f, 1), 5, Sprig, ShadowColor, LightColor);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Farwild.Content.Worlds;
+
+/// <summary>Gives an engine its own copies of the scenery's surfaces, for the quality switch to change.</summary>
+static class SceneryLooks
+{
+    public static Scenery Of(Scene scene)
+    {
+        Scenery scenery = scene.Sole<Scenery>();
+        scenery.TerrainMaterial ??= [.. Enumerable.Range(0, 4).Select(_ => Tiles.GroundSurface with { })];
+        scenery.GrassMaterial ??= Plant.Supple with { };
+        scenery.VeldtrekTreeMaterial ??= Plant.Airy with { };
+        scenery.LoadSplats = Grains.Reduced;
+        scenery.LightMapSceneryColor = new(0.98f, 0.97f, 0.95f);
+        return scenery;
+    }
+
+    public static Surface Ground(Scene scene, Land land, Vector3 point) =>
+        Of(scene).TerrainMaterial[land.Places.Canyon is not null ? 3 : Regions.At(point.Plan) switch
+        {
+            Theme.Jungle => 0,
+            Theme.Snow => 1,
+            _ => 2,
+        }];
+
+    public static Surface Own(Scene scene, Surface shared)
+    {
+        Scenery scenery = Of(scene);
+        if (shared == Plant.Supple || shared == Plant.Airy)
+            return shared == Plant.Supple ? scenery.GrassMaterial : scenery.VeldtrekTreeMaterial;
+
+        List<Surface> kept = shared.Sway > 0 ? scenery.SceneryMaterialTransparant : scenery.SceneryMaterial;
+        if (!kept.Contains(shared))
+            kept.Add(shared with { });
+        return kept[kept.IndexOf(shared)];
+    }
+
+    public static void Adopt(Scene scene, Node root)
+    {
+        foreach (Model model in root.AllBelow<Model>())
+            model.Surface = Own(scene, model.Surface);
+    }
+}
