@@ -30,6 +30,7 @@ public sealed class WorldScene(Scene scene, GameBuild build)
         Creatures.CreatureScene.AddFootsteps(this);
         new RangerScene(this).Build();
         Sky.Build(this);
+        Weather.Build(this);
         CampGates.Build(this);
         Hud.Fill(this);
         RideScenes.Build(this);

@@ -6,6 +6,8 @@ namespace Farwild.Desktop.Drawing;
 /// <summary>A picture on the graphics chip.</summary>
 unsafe class ChipTexture : IDisposable
 {
+    bool anisotropic;
+
     public ChipTexture(GL gl, int width, int height, void* pixels, bool repeats = false, bool shrinks = false)
     {
         (Gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
@@ -40,6 +42,21 @@ unsafe class ChipTexture : IDisposable
     }
 
     public void Bind() => Gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    public void Bind(int unit)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Bind();
+        Gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    /// <summary>Keeps the bound texture sharp, or no longer so, where it is seen at a slant.</summary>
+    public void FilterAnisotropically(bool on)
+    {
+        if (on != anisotropic)
+            Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, on ? 8f : 1f);
+        anisotropic = on;
+    }
 
     public virtual void Dispose() => Gl.DeleteTexture(Handle);
 }

@@ -8,15 +8,6 @@ sealed class InterfacePainter(GL gl, Shaders shaders, Resources resources)
     /// <summary>Stands for a vertex layout: these shaders make their own corners.</summary>
     readonly uint noVertices = gl.GenVertexArray();
 
-    /// <summary>Brings the 3D view to the window through the shader that smooths its edges.</summary>
-    public void DrawSmoothed(RenderTarget view)
-    {
-        gl.BindVertexArray(noVertices);
-        view.Bind();
-        shaders.Use("finish").Set("texel", new Vector4(1f / view.Width, 1f / view.Height, 0, 0));
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
-
     public void Draw(Engine engine)
     {
         var window = new Vector2(engine.Screen.Width, engine.Screen.Height);

@@ -14,6 +14,7 @@ public sealed class Renderer
     readonly GL gl;
     readonly Resources resources;
     readonly ViewPainter views;
+    readonly Finisher finisher;
     readonly InterfacePainter overlay;
     readonly List<Camera> cameras = [];
     readonly bool software;
@@ -25,6 +26,7 @@ public sealed class Renderer
         var shaders = new Shaders(gl);
         resources = new Resources(gl);
         views = new ViewPainter(gl, shaders, resources);
+        finisher = new Finisher(gl, shaders, resources);
         overlay = new InterfacePainter(gl, shaders, resources);
         ChipName = gl.GetStringS(StringName.Renderer);
         software = ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"]).Any(ChipName.Contains);
@@ -43,24 +45,21 @@ public sealed class Renderer
     {
         TakePortraits();
         views.Surfaces.Triangles = 0;
+        views.Surfaces.Anisotropic = engine.Quality.Anisotropic && !software;
         RenderTarget target = WorldTarget(engine);
         bool anyView = DrawCameras(engine, target);
 
-        var (width, height) = (engine.Screen.Width, engine.Screen.Height);
-        bool smoothed = engine.Quality.AntiAliasing && target.Samples == 0;
         target.Resolve();
-        if (anyView && !smoothed)
-            target.CopyToWindow(width, height);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
+        if (anyView)
+            finisher.Draw(target, cameras[^1]);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)engine.Screen.Width, (uint)engine.Screen.Height);
         if (!anyView)
             gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
-        else if (smoothed)
-            overlay.DrawSmoothed(target);
 
         overlay.Draw(engine);
         resources.EndPicture();

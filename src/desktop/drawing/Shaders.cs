@@ -23,6 +23,10 @@ enum Features
     Depth = 1 << 12,
     Round = 1 << 13,
     UpsideDown = 1 << 14,
+    Baked = 1 << 15,
+    Smoothed = 1 << 16,
+    Veiled = 1 << 17,
+    Intensified = 1 << 18,
 }
 
 /// <summary>Compiles each variant of each shader when it is first used.</summary>
@@ -55,6 +59,8 @@ sealed class Shaders(GL gl)
 sealed unsafe class ShaderProgram
 {
     public const int ShadowUnit = 1;
+    public const int SecondUnit = 2;
+    public const int ThirdUnit = 3;
 
     readonly GL gl;
     readonly Dictionary<string, int> locations = [];
@@ -71,6 +77,8 @@ sealed unsafe class ShaderProgram
 
         gl.UseProgram(Handle);
         Set("shadowMap", ShadowUnit);
+        Set("secondPicture", SecondUnit);
+        Set("thirdPicture", ThirdUnit);
     }
 
     public uint Handle { get; }

@@ -15,13 +15,15 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
     /// <summary>Triangles drawn since this was last cleared.</summary>
     public int Triangles { get; set; }
 
+    public bool Anisotropic { get; set; }
+
     public void Draw(Model model, Mesh mesh, Features pass)
     {
         bool skinned = model.Bones.Length > 0;
         if (!model.ReceivesShadows)
             pass &= ~Features.Shadowed;
 
-        ShaderProgram program = Use(model.Surface, pass | (skinned ? Features.Skinned : 0));
+        ShaderProgram program = Use(model.Surface, pass | (skinned ? Features.Skinned : 0), model.Lightmap);
         if (skinned)
             program.Set("bones", BoneRows(model.Bones));
         else
@@ -29,10 +31,14 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
         Triangles += resources.Meshes[mesh].Draw();
     }
 
-    public void Draw(Surface surface, Mesh mesh, List<Placement> placements, Features pass)
+    public void Draw(Scatter scatter, int level, List<Placement> placements, Features pass)
     {
-        Use(surface, pass | Features.Scattered).Set("sway", surface.Sway);
-        Triangles += resources.Meshes[mesh].Draw(CollectionsMarshal.AsSpan(placements));
+        Surface surface = scatter.Surface;
+        Lightmap[] lightmaps = scatter.Lightmaps;
+        Lightmap? lightmap = lightmaps.Length > 0 ? lightmaps[Math.Min(level, lightmaps.Length - 1)] : null;
+        ShaderProgram program = Use(surface, pass | Features.Scattered, lightmap);
+        program.Set("sway", surface.Technique == Technique.Waving ? surface.Sway : 0);
+        Triangles += resources.Meshes[scatter.Shape.Details[level].Mesh].Draw(CollectionsMarshal.AsSpan(placements));
     }
 
     public void Draw(Emitter emitter, View view)
@@ -83,15 +89,17 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
 
     public static bool SeeThrough(Surface surface) => surface.Blended || surface.Shading is Shading.Glow or Shading.Water;
 
-    ShaderProgram Use(Surface surface, Features pass)
+    ShaderProgram Use(Surface surface, Features pass, Lightmap? lightmap = null)
     {
         bool depthOnly = (pass & Features.Depth) != 0;
         bool cutout = (FeaturesOf(surface) & Features.Cutout) != 0;
         Features features = pass | (!depthOnly ? FeaturesOf(surface) : cutout ? Features.Textured | Features.Cutout : 0);
-        if ((features & Features.Unlit) != 0)
+        if (!depthOnly && surface.Technique == Technique.Baked && lightmap is { Index: not Lightmap.None })
+            features |= Features.Baked;
+        if ((features & (Features.Unlit | Features.Baked)) != 0)
             features &= ~Features.Shadowed;
         if ((!depthOnly || cutout) && surface.Texture is not null)
-            resources.Of(surface.Texture).Bind();
+            Bind(surface.Texture, slanted: surface.Shading is Shading.Terrain or Shading.Water);
 
         if (surface.TwoSided)
             gl.Disable(EnableCap.CullFace);
@@ -103,7 +111,9 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
 
         ShaderProgram program = shaders.Use("surface", features);
         program.Set("tint", surface.Color.ToVector());
-        program.Set("flow", surface.Flow);
+        program.Set("sliding", new Vector4(surface.Offset, surface.Flow, surface.Tiling));
+        if ((features & Features.Baked) != 0)
+            UseLightmap(program, lightmap!);
         if ((features & Features.Coated) != 0)
         {
             program.Set("coat", surface.Coat.Color.ToVector() with { W = surface.Coat.PerMetre });
@@ -111,6 +121,26 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
         }
 
         return program;
+    }
+
+    void Bind(Platform.Texture texture, bool slanted)
+    {
+        ChipTexture picture = resources.Of(texture);
+        picture.Bind();
+        picture.FilterAnisotropically(Anisotropic && slanted);
+    }
+
+    void UseLightmap(ShaderProgram program, Lightmap lightmap)
+    {
+        Atmosphere air = lightmap.Engine.Atmosphere;
+        LightSheet sheet = air.LightSheets[lightmap.Index];
+
+        // A sheet that is uploaded now must not take the place of the surface's own texture.
+        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.SecondUnit);
+        resources.Of(sheet.Texture).Bind(ShaderProgram.SecondUnit);
+        program.Set("lightPlace", lightmap.ScaleOffset);
+        program.Set("toBakedLight", new Vector4(air.ToBakedLight, sheet.FromAbove ? 1 : 0));
+        program.Set("bakedLight", air.BakedLight.ToVector());
     }
 
     static Features FeaturesOf(Surface surface)

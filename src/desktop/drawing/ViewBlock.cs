@@ -30,12 +30,17 @@ readonly record struct ViewBlock(
         new(view.Rotation.Turn(Vector3.UnitX), air.FogStart),
         new(view.Rotation.Turn(Vector3.UnitY), plain ? 0 : 1 / MathF.Max(air.FogEnd - air.FogStart, 1)),
         new(air.ToLight, 0),
-        new(air.ToSun, air.FlareStrength),
-        plain ? Color.Black : air.Sunlight,
+        new(air.ToSun, air.FlareStrength * (1 - air.Overcast)),
+        plain ? Color.Black : air.Sunlight * (1 - 0.7f * air.Overcast),
         plain ? Color.White : air.Ambient,
         air.NearLight,
         new(air.Lamp.Position, 1 / MathF.Max(air.Lamp.Reach, 1)),
         air.Lamp.Color,
-        air.FogColor,
-        air.SkyTint);
+        FogColorOf(air),
+        Clouded(air.SkyTint, air, 0.9f));
+
+    public static Color FogColorOf(Atmosphere air) => Clouded(air.FogColor, air, 1.15f);
+
+    /// <summary>Under rain clouds the sky takes the colour of the shade.</summary>
+    static Color Clouded(Color color, Atmosphere air, float gain) => color.Mix(air.Ambient * gain, air.Overcast * 0.9f);
 }

@@ -71,7 +71,7 @@ sealed class ViewPainter
     {
         Atmosphere air = camera.Engine.Atmosphere;
         Vector4 area = camera.Viewport * new Vector4(target.Width, target.Height, target.Width, target.Height);
-        Color color = camera.Backdrop == Backdrop.Sky ? air.FogColor : camera.Background;
+        Color color = camera.Backdrop == Backdrop.Sky ? ViewBlock.FogColorOf(air) : camera.Background;
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Z, (uint)area.W);
         gl.Scissor((int)area.X, (int)area.Y, (uint)area.Z, (uint)area.W);
         if (area.Z < target.Width || area.W < target.Height)
@@ -88,7 +88,7 @@ sealed class ViewPainter
         gl.Disable(EnableCap.CullFace);
         Upload(ViewBlock.Of(camera.View, air, camera.Engine.Clock.Time, plain: false));
         resources.Of(air.SkyPatterns).Bind();
-        shaders.Use("sky").Set("sun", new Vector4(air.SunRadius, air.Glare, air.HorizonGlow, 0));
+        shaders.Use("sky").Set("sun", new Vector4(air.SunRadius, air.Glare, air.HorizonGlow, air.Overcast));
         resources.Meshes[Dome].Draw();
     }
 
@@ -159,7 +159,7 @@ sealed class ViewPainter
             for (int level = 0; level < scatter.Shape.Details.Count; level++)
             {
                 if (copies[level].Count > 0)
-                    Surfaces.Draw(scatter.Surface, scatter.Shape.Details[level].Mesh, copies[level], pass);
+                    Surfaces.Draw(scatter, level, copies[level], pass);
                 copies[level].Clear();
             }
         }

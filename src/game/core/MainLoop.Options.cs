@@ -5,6 +5,11 @@ public sealed partial class MainLoop
     /// <summary>The key names that are shown beside the on-screen controls.</summary>
     public readonly List<Node> DesktopKeyWordsObj = [];
 
+    public Bloom BloomOptimized;
+    public SunRays SunShafts;
+
+    Scenery? Scenery => ScenearyItems?.Node.Get<Scenery>();
+
     public bool GyroOn { get; private set; }
 
     /// <summary>Opens the options over the paused game.</summary>
@@ -44,5 +49,9 @@ public sealed partial class MainLoop
     {
         ScenearyItems?.LowQualityObj.Active = !high;
         ScenearyItems?.HighQualityObj.Active = high;
+        if (high)
+            Scenery?.ChangeRealTimeLights();
+        else
+            Scenery?.ChangeMobile();
     }
 }

@@ -53,6 +53,9 @@ public sealed partial class MainLoop : BuildFlags
         if (ScenearyItems is not null)
             HandOutScenery(ScenearyItems);
 
+        if (AndroidVersion)
+            Scenery?.DeviceTest();
+
         ShapeForPlatform();
         ShapeForEdition();
         BeginCharacterMaps();

@@ -4,6 +4,7 @@ namespace Farwild.Game.Frontend;
 public sealed partial class MenuMainLoop
 {
     const float LowestDistance = 0.3f;
+    const float LeastDistanceForFog = 1.3f;
 
     public Toggle MusicCheckbox;
     public Toggle LowestSettingsCheckbox;
@@ -76,6 +77,9 @@ public sealed partial class MenuMainLoop
     {
         ApplyViewDistance(value);
         ApplyShadowAndCreatureDistances();
+        ShowOffRoadTrees(value);
+        if (value <= LeastDistanceForFog)
+            HazeveilPE.Density = 0;
         Stored.SetFloat(PrefKeys.DrawDistanceNo, value);
     }
 }

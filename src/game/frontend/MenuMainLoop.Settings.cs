@@ -104,6 +104,7 @@ public sealed partial class MenuMainLoop
         LowestSettingsCheckbox.On = Stored.GetSwitch(PrefKeys.LowestSettings);
         DrawDistanceSliderUI.Value = Stored.GetFloat(PrefKeys.DrawDistanceNo);
 
+        ShowOffRoadTrees(DrawDistanceSliderUI.Value);
         ApplyQuality();
         ApplyViewDistance(LowestSettings ? LowestDistanceAtStart : DrawDistanceSliderUI.Value);
         ApplyShadowAndCreatureDistances();
@@ -139,7 +140,23 @@ public sealed partial class MenuMainLoop
         DrawDistanceNo = distance;
         Engine.Quality.DetailBias = distance;
         MainLoop.OurCamera.Far = FarClip;
+        MainLoop.BloomOptimized.Enabled = distance >= 2;
+        MainLoop.SunShafts.Enabled = distance >= 2.5f;
         Engine.Atmosphere.FogEnd = DayDuskmoor.FogEndQuality = MathF.Max(FarClip - 15, 35);
+    }
+
+    void ShowOffRoadTrees(float distance)
+    {
+        TreesSet1Trailrig?.Active = distance >= 1.25f;
+        TreesSet2Trailrig?.Active = distance >= 1.65f;
+    }
+
+    void ThickenMenuFog()
+    {
+        const float Step = 0.01f;
+        HazeveilPE.Enabled = DrawDistanceNo >= LeastDistanceForFog;
+        if (HazeveilPE.Enabled && HazeveilPE.Density < HazeveilPE.DensityMax)
+            HazeveilPE.Density += Step;
     }
 
     void ApplyShadowAndCreatureDistances()

@@ -17,6 +17,10 @@ public sealed partial class MenuMainLoop : BuildFlags
     public Node GUIWebGLFullScreenViewObj;
     public Node MenuAudioListenerObj;
     public Speaker MusicTheme;
+    public HazeveilPE HazeveilPE;
+
+    Node? TreesSet1Trailrig;
+    Node? TreesSet2Trailrig;
 
     /// <summary>The menu is showing, and not merely the options over a game.</summary>
     public bool MenuScreen { get; private set; }
@@ -98,6 +102,8 @@ public sealed partial class MenuMainLoop : BuildFlags
 
         if (Engine.FindTagged(Tags.LoadingMainLoop)?.Get<LoadMainLoop>() is { } boot)
             CopyFlags(boot);
+        TreesSet1Trailrig = Engine.FindTagged(Tags.TreesSet1Trailrig);
+        TreesSet2Trailrig = Engine.FindTagged(Tags.TreesSet2Trailrig);
         MobileVersion = !(DesktopPlay || TVVersion);
 
         GUIQuitViewObj.Active = (DesktopPlay || AnyTelevision) && !FBWebGLVersion;
@@ -126,8 +132,12 @@ public sealed partial class MenuMainLoop : BuildFlags
 
     protected override void OnFrame()
     {
-        if (!Engine.Audio.Paused)
-            FadeMusic();
+        if (Engine.Audio.Paused)
+            return;
+
+        FadeMusic();
+        if (MenuScreen)
+            ThickenMenuFog();
     }
 
     void MenuInit()

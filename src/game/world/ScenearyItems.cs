@@ -7,6 +7,10 @@ public sealed class ScenearyItems : Behaviour
     public const int Tents = 13;
     public const int BuildSites = 46;
 
+    /// <summary>The groups whose coarser levels of detail take the lightmap of the finest.</summary>
+    static readonly string[] LevelledTags =
+        [Tags.RockFaceMaster, Tags.RootsMaster, Tags.BoulderAMaster, Tags.BoulderBMaster, Tags.BoulderCMaster];
+
     // Groups that the game controller switches
     public Node LowQualityObj;
     public Node HighQualityObj;
@@ -20,6 +24,7 @@ public sealed class ScenearyItems : Behaviour
     // Buildings, whole and collapsed
     public Node[] ShacksObjs;
     public Node[] ShacksBrokenObjs;
+    public Node MasterShackBrokenObj;
     public Node[] TentsObjs;
     public Node[] TentsBrokenObjs;
 
@@ -47,7 +52,22 @@ public sealed class ScenearyItems : Behaviour
     protected override void OnFirstFrame()
     {
         ZipLine?.Active = false;
-        foreach (Node ruin in ShacksBrokenObjs.Concat(TentsBrokenObjs))
-            ruin.Active = false;
+        ShareAmongRuins(ShacksBrokenObjs, Tags.BrokenShackMaster, Tags.BrokenShack);
+        MasterShackBrokenObj.Active = false;
+        ShareAmongRuins(TentsBrokenObjs, Tags.BrokenTentMaster, Tags.BrokenTent);
+
+        foreach (Node group in LevelledTags.SelectMany(Engine.FindAllTagged))
+        {
+            foreach (Node level in group.Children.Skip(1))
+                level.Require<Lightmap>().Take(group.Children[0].Require<Lightmap>());
+        }
+    }
+
+    /// <summary>The ruins are shown only so that their tags can be found.</summary>
+    void ShareAmongRuins(Node[] ruins, string masterTag, string copyTag)
+    {
+        Array.ForEach(ruins, ruin => ruin.Active = true);
+        LightmapGroup.Share(Engine, masterTag, copyTag);
+        Array.ForEach(ruins, ruin => ruin.Active = false);
     }
 }

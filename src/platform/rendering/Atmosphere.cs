@@ -33,6 +33,15 @@ public sealed class Atmosphere
     /// <summary>The strength of the glow along the horizon under a low sun.</summary>
     public float HorizonGlow { get; set; }
 
+    /// <summary>From 0 to 1, how far rain clouds have greyed the sky and hidden the sun.</summary>
+    public float Overcast { get; set; }
+
+    public LightSheet[] LightSheets { get; set; } = [];
+    public Vector3 ToBakedLight { get; set; } = Vector3.UnitY;
+
+    /// <summary>Multiplies the sunlight on baked surfaces.</summary>
+    public Color BakedLight { get; set; } = Color.White;
+
     /// <summary>A soft light that travels with the camera, so that what is near can be made out at night.</summary>
     public Color NearLight { get; set; } = Color.Black;
 

@@ -14,6 +14,7 @@ public sealed class Model(Shape shape, Surface? surface = null) : Component
     public Shape Shape { get; set; } = shape;
     public Surface Surface { get; set; } = surface ?? new Surface();
     public Bone[] Bones { get; init; } = [];
+    public Lightmap? Lightmap { get; set; }
     public bool CastsShadow { get; set; }
     public bool ReceivesShadows { get; set; } = true;
 

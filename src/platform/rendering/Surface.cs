@@ -15,6 +15,19 @@ public enum Shading
     Water,
 }
 
+/// <summary>How much work goes into scenery.</summary>
+public enum Technique
+{
+    /// <summary>Real-time light, and movement in the wind.</summary>
+    Waving,
+
+    /// <summary>Real-time light.</summary>
+    Still,
+
+    /// <summary>Light from a <see cref="Lightmap"/> and from one fixed direction.</summary>
+    Baked,
+}
+
 public enum Pattern { None, Stripes, Patches, Spots, Rosettes, Scales, Fur }
 
 /// <summary>A pattern drawn per pixel from a body's rest position, repeating so many times a metre.</summary>
@@ -38,6 +51,14 @@ public sealed record Surface
 
     /// <summary>How fast the texture slides over the mesh, in repeats a second.</summary>
     public float Flow { get; init; }
+
+    /// <summary>Shifts the texture, in repeats.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>On terrain, the texture's repeats in 24 metres.</summary>
+    public float Tiling { get; set; } = 4;
+
+    public Technique Technique { get; set; }
 
     public float Alpha
     {

@@ -10,6 +10,9 @@ public sealed class Device
 {
     public DeviceKind Kind { get; init; } = DeviceKind.Desktop;
 
+    /// <summary>The maker's name for the machine, where it has one.</summary>
+    public string Model { get; set; } = "";
+
     /// <summary>The name of the graphics chip; the host fills it in.</summary>
     public string Graphics { get; set; } = "";
 

@@ -1,5 +1,4 @@
 using Farwild.Content.Sounds;
-using Farwild.Content.Worlds;
 
 namespace Farwild.Content.Screens;
 
@@ -15,9 +14,6 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 
     static readonly Texture Shade = new PixelTexture(64, 1, (u, _) =>
         Palette.Soot with { A = u < 0.02f ? 0 : 0.62f * Scalar.Smooth(0.98f, 0.2f, u) });
-
-    static readonly Clip Gaze = new(nameof(Gaze), 70, () =>
-        [Track.Euler("", phase => new(2, 9 * MathF.Sin(phase * MathF.Tau) - 8, 0))]) { Loops = true };
 
     /// <summary>Each clip gives how far in the main buttons, the options hub and its panels are, at its two ends.</summary>
     static readonly Clip[] Slides =
@@ -104,12 +100,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 
     void AddCamera(Node view)
     {
-        Spot spot = Land.Of(build).Places.MenuView;
-        Node tripod = view.Child("Tripod");
-        tripod.Place(spot.Position + Vector3.UnitY * 3.2f, spot.Rotation);
-        Node eye = tripod.Child("Menu camera");
-        eye.Add(new ClipPlayer(Gaze) { DefaultClip = Gaze.Name });
-        eye.Add(new Camera { Backdrop = Backdrop.Sky, Far = 90, FieldOfView = 52, Mask = LayerMask.All.Without(Layers.Radar) });
+        Node eye = MenuBackdrop.Build(view, Menu, build);
         Menu.MenuAudioListenerObj = eye.Child("Menu listener").Add(new Listener()).Node;
     }
 

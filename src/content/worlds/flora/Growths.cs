@@ -1,5 +1,7 @@
 using static Farwild.Content.Worlds.Habitat;
+using static Farwild.Content.Worlds.JunglePlants;
 using static Farwild.Content.Worlds.Plants;
+using static Farwild.Content.Worlds.Rocks;
 
 namespace Farwild.Content.Worlds;
 
@@ -15,7 +17,7 @@ static class Growths
     static readonly Growth[] Savanna =
     [
         new(Acacia, Grove, 60), new(FeverTree, Grove, 20), new(Acacia, Open, 12, 1, 1.5f), new(Baobab, Open, 3),
-        new(FeverTree, Waterside, 55), new(Palm, Waterside, 30), new(Acacia, Heights, 30), new(TermiteHill, Open, 7),
+        new(FeverTree, Waterside, 55), new(Palms[0], Waterside, 30), new(Acacia, Heights, 30), new(TermiteHill, Open, 7),
         new(Boulder, Anywhere, 20, 0.4f, 1.7f), new(Boulder, Scree, 150, 0.6f, 2.2f),
         new(Thornbush, Grove, 200), new(Thornbush, Open, 70, 0.5f, 1.3f), new(Aloe, Anywhere, 60), new(Log, Grove, 8),
         new(Reeds, Shallows, 2400), new(Pebbles, Anywhere, 90),
@@ -24,11 +26,11 @@ static class Growths
 
     static readonly Growth[] Jungle =
     [
-        new(Kapok, Grove, 56), new(Fig, Grove, 50), new(TreeFern, Anywhere, 60), new(Palm, Waterside, 110),
-        new(Palm, Anywhere, 30), new(Kapok, Open, 9), new(Fig, Heights, 70),
-        new(MossyBoulder, Anywhere, 16, 0.5f, 1.7f), new(MossyBoulder, Scree, 120, 0.6f, 2.2f),
-        new(Lilies, Pools, 1100),
-        new(Banana, Anywhere, 110), new(Laurel, Grove, 150, 0.7f, 1.5f), new(Fern, Anywhere, 700, 0.6f, 1.5f),
+        new(Kapok, Grove, 56), new(Kapok, Open, 9), .. Mixed(Figs, Grove, 50), new(Figs[0], Heights, 70),
+        .. Mixed(Palms, Waterside, 110), .. Mixed(Palms, Anywhere, 30), new(TreeFern, Anywhere, 45),
+        .. Mixed(Understorey, Grove, 60), new(MossyBoulder, Anywhere, 16, 0.5f, 1.7f),
+        new(MossyBoulder, Scree, 120, 0.6f, 2.2f), .. Mixed(Bananas, Anywhere, 130), .. Mixed(Bushes, Grove, 140),
+        .. Mixed(Herbs, Anywhere, 330), new(Fern, Anywhere, 420, 0.6f, 1.5f), new(Lilies, Pools, 1100),
         new(Log, Grove, 10), new(Reeds, Shallows, 2400), new(Pebbles, Anywhere, 30),
         new(Grass, Anywhere, 7000), new(TallGrass, Meadow, 2000), new(Flowers, Open, 400),
     ];
@@ -44,7 +46,7 @@ static class Growths
     static readonly Growth[] Autumn =
     [
         new(Oak, Grove, 42), new(Maple, Grove, 42), new(Spruce, Grove, 44), new(Birch, Anywhere, 36),
-        new(Oak, Open, 6, 1.2f, 1.6f), new(Birch, Waterside, 50), new(Spruce, Heights, 80),
+        new(OldOak, Open, 6), new(Birch, Waterside, 50), new(Spruce, Heights, 80),
         new(MossyBoulder, Anywhere, 16, 0.5f, 1.7f), new(MossyBoulder, Scree, 120, 0.6f, 2.2f),
         new(Sumac, Anywhere, 100), new(Bracken, Grove, 600), new(Log, Grove, 16), new(Reeds, Shallows, 2400),
         new(Pebbles, Anywhere, 50), new(Grass, Anywhere, 8000), new(TallGrass, Meadow, 4000), new(Flowers, Meadow, 300),
@@ -61,6 +63,9 @@ static class Growths
 
     public static IEnumerable<Plant> AllPlants =>
         Enum.GetValues<Theme>().SelectMany(theme => Of(theme, ruined: true)).Select(growth => growth.Plant).Distinct();
+
+    static IEnumerable<Growth> Mixed(Plant[] family, Habitat habitat, float perHectare) =>
+        family.Select(plant => new Growth(plant, habitat, perHectare / family.Length));
 
     public static Growth[] Of(Theme theme, bool ruined)
     {

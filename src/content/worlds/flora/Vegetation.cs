@@ -4,8 +4,8 @@ namespace Farwild.Content.Worlds;
 static class Vegetation
 {
     /// <summary>Each with its place to the right of the menu's view point and ahead of it.</summary>
-    static readonly Vector2[] MenuTreeSpots = [new(-8.5f, 11), new(13, 19)];
-    static readonly Vector2[] MenuPlantSpots = [new(-5, 7), new(-6.5f, 8.5f), new(5.5f, 7.5f), new(7.5f, 11)];
+    static readonly Vector2[] MenuTreeSpots = [new(-8.5f, 11), new(15, 19)];
+    static readonly Vector2[] MenuPlantSpots = [new(-5, 7), new(-6.5f, 8.5f), new(6.5f, 7.5f), new(9, 11)];
 
     public static IEnumerable<Exhibit> Exhibits => Growths.AllPlants.Select(plant =>
         new Exhibit("Plants", plant.Name, node => node.Add(new Model(plant.Shape, plant.Surface))));
@@ -19,10 +19,10 @@ static class Vegetation
     }
 
     /// <summary>Strews the grass and flowers: all of them, or for weak devices every other one.</summary>
-    public static void StrewTurf(Land land, Node group, bool sparse)
+    public static void StrewTurf(Scene scene, Land land, Node group, bool sparse)
     {
         foreach (Stand stand in land.Stands.Where(stand => stand.Plant.Stature == Stature.Turf))
-            Strew(group, stand, sparse ? (column, row) => [.. stand.Cell(column, row).Where((_, i) => i % 2 == 0)] : stand.Cell);
+            Strew(scene, land, group, stand, sparse ? (column, row) => [.. stand.Cell(column, row).Where((_, i) => i % 2 == 0)] : stand.Cell);
     }
 
     /// <summary>Stands one plant on a node.</summary>
@@ -42,7 +42,10 @@ static class Vegetation
         // Off the road the eye travels fast, and two thirds of the undergrowth come only with a longer draw distance.
         Node[] sets = build.OffRoad ? [plants, Tagged(Tags.TreesSet1Trailrig), Tagged(Tags.TreesSet2Trailrig)] : [plants];
         foreach (var (index, stand) in undergrowth.Index())
-            Strew(sets[index % sets.Length], stand, stand.Cell);
+            Strew(scene, Land.Of(build), sets[index % sets.Length], stand, stand.Cell);
+
+        plants.Add(new LightmapPlants());
+        SetMasters(plants, Tags.LightmappingPlants, LightmapGroup.Plants);
 
         Node Tagged(string tag)
         {
@@ -57,9 +60,12 @@ static class Vegetation
         Land land = Land.Of(build);
         Node trees = scene.Root("Trees");
         foreach (Stand stand in land.Stands.Where(stand => stand.Plant.Stature == Stature.Tall))
-            Strew(trees, stand, stand.Cell);
+            Strew(scene, land, trees, stand, stand.Cell);
         foreach (var (plant, placement) in land.Obstacles)
             trees.Add(Solid(plant, placement.Position, placement.Scale));
+
+        trees.Add(new LightmapTrees());
+        SetMasters(trees, Tags.LightmappingTrees, LightmapGroup.Trees);
     }
 
     static void FrameMenu(Scene scene, Land land, Stature stature)
@@ -74,12 +80,49 @@ static class Vegetation
         }
     }
 
-    static void Strew(Node group, Stand stand, Func<int, int, Placement[]> cell) =>
-        group.Child(stand.Plant.Name).Add(new Scatter(stand.Plant.Shape, stand.Plant.Surface, stand.CellSize, cell)
+    static void Strew(Scene scene, Land land, Node group, Stand stand, Func<int, int, Placement[]> cell)
+    {
+        Plant plant = stand.Plant;
+        Node node = group.Child(plant.Name);
+        node.Tag = plant.Tag;
+        node.Add(new Scatter(plant.Shape, SceneryLooks.Own(scene, plant.Surface), stand.CellSize, cell)
         {
-            CastsShadow = stand.Plant.Stature != Stature.Turf,
-            Dwindles = stand.Plant.Stature != Stature.Tall,
+            CastsShadow = plant.Stature != Stature.Turf,
+            Dwindles = plant.Stature != Stature.Tall,
+            Lightmaps = plant.Stature == Stature.Turf ? [BakedLight.OnLand(land, node)] : LevelLightmaps(node, plant),
         });
+    }
+
+    /// <summary>Those that a master or the finest level will fill begin empty.</summary>
+    static Lightmap[] LevelLightmaps(Node node, Plant plant)
+    {
+        LightmapGroup? group = LightmapGroup.Plants.Concat(LightmapGroup.Trees).FirstOrDefault(row => row.Name == plant.Group);
+        var lightmaps = new Lightmap[group?.Levels ?? (plant.Tag is null ? 1 : plant.Shape.Details.Count)];
+        for (int level = 0; level < lightmaps.Length; level++)
+        {
+            Node child = node.Child($"Level {level}");
+            child.Tag = group?.CopyTag(level);
+            lightmaps[level] = child.Add(group is null && level == 0 ? BakedLight.Of(plant.Shape) : new Lightmap());
+        }
+
+        return lightmaps;
+    }
+
+    static void SetMasters(Node parent, string tag, LightmapGroup[] groups)
+    {
+        Node container = parent.Child("Masters", new(0, -200, 0));
+        container.Tag = tag;
+        foreach (LightmapGroup group in groups)
+        {
+            Plant plant = Growths.AllPlants.First(candidate => candidate.Group == group.Name);
+            foreach (string masterTag in Enumerable.Range(0, group.Levels).Select(group.MasterTag).Distinct())
+            {
+                Node master = container.Child(masterTag);
+                master.Tag = masterTag;
+                master.Add(new Model(plant.Shape, plant.Surface) { Lightmap = master.Add(BakedLight.Of(plant.Shape)) });
+            }
+        }
+    }
 
     static CapsuleCollider Solid(Plant plant, Vector3 foot, float scale)
     {

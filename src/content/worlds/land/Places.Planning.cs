@@ -28,7 +28,8 @@ public sealed partial class Places
         Spot firstShack = Level(chart.FirstShack);
         Spot firstTent = Level(chart.FirstTent);
         relief.KeepClear(ZipLineStart.Position.Plan, ZipLineEnd.Position.Plan, 7);
-        relief.KeepClear(MenuView.Position.Plan, MenuView.Offset(0, 0, 14).Plan, 4);
+        relief.KeepClear(MenuView.Position.Plan, MenuView.Offset(3, 0, 18).Plan, 2);
+        relief.KeepClear(MenuView.Offset(4, 0, 8).Plan, MenuView.Offset(6, 0, 19).Plan, 1.5f);
 
         surveyor = new Surveyor(chart, relief);
         Spot[] shelters = Sites(18, SiteRadius + 1, 7, 14);

@@ -20,8 +20,8 @@ static class Furnishings
         items.SFXObj = Soundscape.Build(land, root);
         items.LowQualityObj = root.Child("Low quality", active: false);
         items.HighQualityObj = root.Child("High quality");
-        Vegetation.StrewTurf(land, items.LowQualityObj, sparse: true);
-        Vegetation.StrewTurf(land, items.HighQualityObj, sparse: false);
+        Vegetation.StrewTurf(world.Scene, land, items.LowQualityObj, sparse: true);
+        Vegetation.StrewTurf(world.Scene, land, items.HighQualityObj, sparse: false);
 
         RaiseShelters(items, land.Places);
         MarkSupplySpots(items);
@@ -30,10 +30,44 @@ static class Furnishings
         world.Sole<MainLoop>().IceBergs = FloatIce(items, land);
 
         Fittings.Jetty.Stand(land.Places.Jetty, items.WholeSceneObj);
-        foreach (var (prop, spot) in land.Fixtures)
-            prop.Stand(spot, items.WholeSceneObj);
+        RaiseFixtures(land, items.WholeSceneObj);
+        LightRuins(items);
+        SceneryLooks.Adopt(world.Scene, items.WholeSceneObj);
+        root.Add(SceneryLooks.Of(world.Scene));
+
         foreach (Spot fall in land.Places.Waterfalls)
             Waterfalls.Build(land, fall, items.WholeSceneObj);
+    }
+
+    static void RaiseFixtures(Land land, Node parent)
+    {
+        foreach (var (prop, spot) in Landmarks.In(land))
+            prop.Stand(spot, parent);
+
+        foreach (Camp camp in land.Places.Camps)
+        {
+            Node node = camp.Centre.Mark(parent, "Camp");
+            node.Add(new CombineStatic { OurObj = node });
+            foreach (var (prop, spot) in Stockades.Of(camp))
+                prop.Stand(spot, node);
+        }
+    }
+
+    static void LightRuins(ScenearyItems items)
+    {
+        items.MasterShackBrokenObj = Shelters.CollapsedShack.Build(items.WholeSceneObj.Child("Master ruin", new(0, -200, 0)));
+        Light(items.MasterShackBrokenObj, Tags.BrokenShackMaster, BakedLight.Of(Shelters.CollapsedShack.Look));
+        Light(items.TentsBrokenObjs[0], Tags.BrokenTentMaster, BakedLight.Of(Shelters.CollapsedTent.Look));
+        foreach (Node shack in items.ShacksBrokenObjs)
+            Light(shack, Tags.BrokenShack, new());
+        foreach (Node tent in items.TentsBrokenObjs[1..])
+            Light(tent, Tags.BrokenTent, new());
+
+        static void Light(Node ruin, string tag, Lightmap lightmap)
+        {
+            ruin.Tag = tag;
+            ruin.Require<Model>().Lightmap = ruin.Add(lightmap);
+        }
     }
 
     static Node Group(ScenearyItems items, string name, Prop prop, IEnumerable<Spot> spots)

@@ -19,6 +19,21 @@ static class Grains
         return Color.Hex(0x86bccb, 0.75f).Mix(Color.White, Scalar.Smooth(0.3f, 0.65f, foam));
     });
 
+    /// <summary>A small ground texture of four named layers, for weak graphics chips.</summary>
+    public static Texture Reduced(Splats splats) => new PixelTexture(128, 128, (u, v) =>
+        new(Named(splats.Cover, u, v), Named(splats.Soil, u, v), Named(splats.Cliff, u, v), Named(splats.Shore, u, v)));
+
+    static float Named(string path, float u, float v) => path switch
+    {
+        SceneTextures.Rock => Soil(u, v),
+        SceneTextures.Cliff => Rock(u, v),
+        SceneTextures.CliffRock => (Rock(u, v) + Soil(u, v)) / 2,
+        SceneTextures.Cracks or SceneTextures.CracksM => (Rock(v, u) + Turf(u, v)) / 2,
+        SceneTextures.Snow => (Sand(u, v) + Turf(u, v)) / 2,
+        SceneTextures.Beach => Sand(u, v),
+        _ => Turf(u, v),
+    };
+
     static float Tiling(float u, float v, int repeats, int layers, int seed) =>
         Noise.Layered(u * repeats, v * repeats, layers, seed, repeats);
 

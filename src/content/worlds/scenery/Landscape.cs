@@ -16,8 +16,13 @@ static class Landscape
         root.Add(new Terrain(land.Heights));
         world.Scene.Engine.Navigation.Grid = land.Ways;
 
-        foreach (Vector3 corner in Tiles.Covering(land, 0))
-            root.Child("Ground").Add(new Model(Tiles.Ground(land, corner), Tiles.GroundSurface));
+        BakedLight.Install(land, root);
+        Lightmap shadows = BakedLight.OnLand(land, root);
+        foreach (Shape tile in Tiles.Covering(land, 0).Select(corner => Tiles.Ground(land, corner)))
+        {
+            Surface surface = SceneryLooks.Ground(world.Scene, land, tile.Centre);
+            root.Child("Ground").Add(new Model(tile, surface) { Lightmap = shadows });
+        }
 
         BuildWater(land, world.Scene.Root("Water"));
         Walls.Raise(root, "Bounds", land, Walls.Round(land.Chart.Outline), height: 50, thickness: 3);
@@ -44,7 +49,9 @@ static class Landscape
             IsTrigger = true,
         });
 
+        Surface ripples = Tiles.WaterSurface with { };
+        water.Add(new ThundrakWaterMovement { waterSurface = ripples });
         foreach (Vector3 corner in Tiles.Covering(land, SeaMargin).Where(corner => Tiles.HasWater(land, corner)))
-            water.Child("Surface").Add(new Model(Tiles.Water(land, corner), Tiles.WaterSurface));
+            water.Child("Surface").Add(new Model(Tiles.Water(land, corner), ripples));
     }
 }

@@ -23,7 +23,9 @@ static class Waterfalls
     {
         Node fall = parent.Child("Waterfall");
         fall.Add(new Model(new(foot.Position, Run * 1.5f, new Detail(new(() => Drape(land, foot)))), Falling));
-        fall.Child("Mist", foot.Position).Add(new Emitter(Mist));
+        Node spray = fall.Child("Spray", foot.Position, active: false);
+        spray.Add(new Emitter(Mist));
+        fall.Add(new ThundrakWaterFallMovement { WaterFallTransform = spray, WaterFallSplashing = spray });
     }
 
     /// <summary>A ribbon laid just over the rock, from the ridge down to the river.</summary>

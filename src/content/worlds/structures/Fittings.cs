@@ -8,6 +8,8 @@ static class Fittings
     const int Ice = 0xb4dcee;
     const int Snow = 0xfbfdff;
 
+    static readonly Branching PerchForm = Plants.AcaciaForm with { Trunk = 4, Limbs = 3, Crown = new(2.6f), Cards = 9 };
+
     /// <summary>Where a monkey sits on a <see cref="PerchTree"/>.</summary>
     public static readonly Vector3 Perch = new(0, 3.02f, 2.1f);
 
@@ -51,8 +53,8 @@ static class Fittings
     static void ShapePerchTree(MeshBuilder mesh)
     {
         var grower = new Grower(mesh, 2, 0);
-        Plants.PerchForm.Grow(grower);
-        grower.Limb(Color.Hex(Plants.PerchForm.Bark), 6, new(0, 2.2f, 0, 0.2f), new(0, 2.8f, 1, 0.15f), new(0, 2.9f, 2.1f, 0.12f), new(0.2f, 3.2f, 3.5f, 0.03f));
+        PerchForm.Grow(grower);
+        grower.Limb(Color.Hex(PerchForm.Bark), 6, new(0, 2.2f, 0, 0.2f), new(0, 2.8f, 1, 0.15f), new(0, 2.9f, 2.1f, 0.12f), new(0.2f, 3.2f, 3.5f, 0.03f));
     }
 
     static void ShapeCage(MeshBuilder mesh)

@@ -49,8 +49,10 @@ static class Litter
         mesh.Slab(0.16f, new(-0.3f, -0.12f), new(0.6f, -0.12f), new(0.8f, 0), new(0.6f, 0.12f), new(-0.3f, 0.12f));
 
     static Plant Of(string name, float reach, float footprint, Action<MeshBuilder> shape) =>
-        new(name, Stature.Tall, new(default, reach, new Detail(Mesh.Of(shape), 40)), Timber, footprint, 0.5f)
+        new(name, Stature.Tall, new(default, reach, new Detail(Mesh.Of(shape))), Timber)
         {
+            Footprint = footprint,
+            SolidHeight = 0.5f,
             NeedsLevelGround = true,
         };
 }

@@ -9,15 +9,14 @@ readonly record struct Bulk(Vector3 Foot, Vector3 Size)
 /// <summary>A built or heaped thing that stands in the world: its look, and where it is solid.</summary>
 sealed class Prop(string name, float reach, Action<MeshBuilder> shape, params Bulk[] bulks)
 {
-    readonly Shape look = Shape.Of(reach, shape);
-
+    public Shape Look { get; } = Shape.Of(reach, shape);
     public string Name => name;
     public IReadOnlyList<Bulk> Bulks => bulks;
     public Surface Surface { get; init; } = Carpentry.Timber;
 
     public Node Build(Node node)
     {
-        node.Add(new Model(look, Surface) { CastsShadow = true });
+        node.Add(new Model(Look, Surface) { CastsShadow = true });
         foreach (Bulk bulk in bulks)
             node.Add(new BoxCollider(bulk.Size) { Centre = bulk.Foot + Vector3.UnitY * bulk.Size.Y / 2 });
         return node;

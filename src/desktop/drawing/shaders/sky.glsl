@@ -20,7 +20,7 @@ void main() {
 out vec4 pixel;
 
 uniform sampler2D picture;
-uniform vec4 sun;    // radius of the disc, glare, glow along the horizon
+uniform vec4 sun;    // radius of the disc, glare, glow along the horizon, overcast
 
 vec3 withSunAndMoon(vec3 color, vec3 ray, float night) {
     float fromSun = distance(ray, toSun.xyz);
@@ -50,7 +50,7 @@ void main() {
     float night = clamp(-toSun.y * 5.0 - 0.3, 0.0, 1.0);
     if (night > 0.0)
         color += textureLod(picture, direction.xz / (height + 1.0) * 1.6, 0.0).b * night * smoothstep(0.03, 0.3, height);
-    color = withSunAndMoon(color, normalize(direction), night);
+    color = mix(withSunAndMoon(color, normalize(direction), night), air, sun.w);
     color = mix(color, cloudColor, cloud * 0.92);
 
     float ridge = 0.02 + 0.13 * textureLod(picture, vec2(around, 0.5), 0.0).g;

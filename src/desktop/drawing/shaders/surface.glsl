@@ -19,6 +19,8 @@ VARYING vec2 cliffPlace;
 VARYING vec3 place;
 #endif
 
+uniform vec4 sliding;    // the texture's offset, its flow and its tiling
+
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -33,7 +35,11 @@ layout(location = 8) in float copyYaw;
 uniform mat4 model;
 uniform vec4 tint;
 uniform float sway;
-uniform float flow;
+#ifdef BAKED
+uniform sampler2D secondPicture;
+uniform vec4 lightPlace;
+uniform vec4 toBakedLight;    // w: the sheet is laid out from above
+#endif
 #ifdef SKINNED
 uniform mat3x4 bones[48];
 #endif
@@ -59,7 +65,7 @@ void main() {
 #endif
     gl_Position = projection * vec4(world, 1.0);
 #if defined(TEXTURED) || defined(COATED)
-    uv = texturePlace + vec2(0.0, flow * eye.w);
+    uv = texturePlace + vec2(0.0, sliding.z * eye.w);
 #endif
 
 #ifndef DEPTH
@@ -75,13 +81,19 @@ void main() {
     float lampRange = length(toLamp) + 0.001;
     float lampShare = max(1.0 - lampRange, 0.0);
     shade += lampLight.rgb * (lampShare * lampShare * (0.55 + 0.45 * dot(facing, toLamp) / lampRange));
+#ifdef BAKED
+    vec2 onSheet = toBakedLight.w > 0.0 ? world.xz : vec2(length(position.xz), position.y);
+    float baked = textureLod(secondPicture, onSheet * lightPlace.xy + lightPlace.zw, 0.0).r;
+    sun = max(dot(facing, toBakedLight.xyz) * 0.85 + 0.15, 0.0) * baked;
+#else
     sun = max(dot(facing, toLight.xyz) * 0.85 + 0.15, 0.0);
+#endif
 #endif
 #ifdef SHADOWED
     shadowPlace = (shadowProjection * vec4(world + facing * 0.05, 1.0)).xyz;
 #endif
 #ifdef TERRAIN
-    uv = world.xz / 6.0;
+    uv = world.xz * sliding.w / 24.0;
     layers = weights;
     cliffPlace = vec2(world.x * 0.8 + world.z * 0.6, world.y * 2.0 + world.z * 0.4 - world.x * 0.3) / 11.0;
 #endif
@@ -100,6 +112,7 @@ out vec4 pixel;
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
+uniform vec4 bakedLight;
 uniform vec4 coat;      // its colour, and its repeats a metre
 uniform int pattern;    // as the Pattern enumeration
 
@@ -141,7 +154,7 @@ float coatCover() {
 
 #ifdef WATER
 vec4 water(vec4 body, vec3 light) {
-    vec2 ripple = texture(picture, place.xz / 9.0 + eye.w * vec2(0.021, 0.013)).rg
+    vec2 ripple = texture(picture, place.xz / 9.0 + sliding.xy + eye.w * vec2(0.021, 0.013)).rg
         + texture(picture, place.zx / 5.0 - eye.w * vec2(0.017, 0.029)).gr - 1.0;
     vec3 bounced = reflect(normalize(place - eye.xyz), normalize(vec3(ripple.x, 3.2, ripple.y)));
     float mirror = 1.0 - abs(bounced.y);
@@ -172,7 +185,7 @@ void main() {
     if (texel.a < 0.5) discard;
 #ifdef SCATTERED
     // Leaves right before the eye thin out, so that they never blind the player.
-    if (1.0 / gl_FragCoord.w < 1.3 + 0.7 * fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)))) discard;
+    if (1.0 / gl_FragCoord.w < 1.3 + 0.7 * speckle(gl_FragCoord.xy)) discard;
 #endif
 #endif
 #endif
@@ -187,7 +200,11 @@ void main() {
     float inside = clamp(5.0 - 5.0 * max(edge.x, edge.y), 0.0, 1.0);
     lit *= 1.0 - inside * (1.0 - texture(shadowMap, shadowPlace * 0.5 + vec3(0.5, 0.5, 0.4994)));
 #endif
+#ifdef BAKED
+    vec3 light = shade + sunlight.rgb * bakedLight.rgb * lit;
+#else
     vec3 light = shade + sunlight.rgb * lit;
+#endif
 #ifdef WATER
     color = water(color, light);
 #else

@@ -106,7 +106,7 @@ public sealed class PaleovaSkyplungeFollow : Behaviour
         {
             isMoving = true;
             CheckPointsNo = Math.Min(CheckPointsNo + 1, CheckPointsMax);
-            PlayerNavMeshAgent.Destination = CheckPoints[CheckPointsNo].Position;
+            PlayerNavMeshAgent.GoTo(CheckPoints[CheckPointsNo].Position);
         }
     }
 }
