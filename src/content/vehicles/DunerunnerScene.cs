@@ -27,6 +27,8 @@ sealed class DunerunnerScene(WorldScene world)
         Node body = car.DunerunnerAllObj = car.DunerunnerTransform = world.Land.Places.Dunerunner.Mark(root, "Body", active: false);
         body.Tag = Tags.DunerunnerCanyon;
         car.DunerunnerHumanInsideTrans = body.Child("Seat", Seat);
+        car.DunerunnerHumanExitTrans = body.Child("Beside the door", new(-1.6f, 0, -0.2f));
+        car.DunerunnerHumanExitTrans.LocalEuler = new(0, -90, 0);
         body.AddMarks(world, "Dunerunner", () => car.DunerunnerOn);
 
         var model = new DunerunnerModel(body);

@@ -23,6 +23,7 @@ public sealed partial class CarMain : Behaviour
     public Node DunerunnerTransform;
     public Node DunerunnerStartTransform;
     public Node DunerunnerHumanInsideTrans;
+    public Node DunerunnerHumanExitTrans;
     public Node CameraFollowTransform;
     public Body DunerunnerRigidBody;
     public ClipPlayer DunerunnerDoorAnimation;
@@ -39,8 +40,6 @@ public sealed partial class CarMain : Behaviour
     // Written by the game controller from the unlock table.
     public bool DunerunnerOn;
     public bool UnlimtedGas;
-
-    Vector3 exitPoint;
 
     /// <summary>The player is at the wheel and has control.</summary>
     public bool CanDunerunnerDrive { get; private set; }
@@ -99,7 +98,7 @@ public sealed partial class CarMain : Behaviour
         if (Busy || Rider.ExitBeside(DunerunnerTransform) is not { } point)
             return;
 
-        exitPoint = point;
+        DunerunnerHumanExitTrans.Position = point;
         (DunerunnerExit, CanDunerunnerDrive) = (true, false);
         DunerunnerDoorAnimation.Play(RideClips.DoorExit);
         RiderClips.Play(RideClips.ExitDunerunner);
@@ -257,7 +256,9 @@ public sealed partial class CarMain : Behaviour
         AIHumanCharacterController.RangerInDunerunner = ShooterGameCamera.CanDunerunnerDrive = false;
 
         // The vehicle may have skidded on since the door opened.
-        Rider.GetOff(Rider.ExitBeside(DunerunnerTransform) ?? exitPoint);
+        if (Rider.ExitBeside(DunerunnerTransform) is { } point)
+            DunerunnerHumanExitTrans.Position = point;
+        Rider.GetOff(DunerunnerHumanExitTrans.Position);
         SetNightFog(-20, 10);
         DunerunnerEnterCounter.Start(5);
         AHorseCharacterController.LeaveBehind(AHorseCharacterController.UsualStoppingDistance);
