@@ -46,7 +46,7 @@ public sealed partial class Playthrough
         for (int frame = 0, steady = 0; frame < LongestAim && steady < 3; frame++)
         {
             Vector3 wanted = Angles.Of(Angles.Facing(target.Position - camera.Node.Position));
-            (camera.angleH, camera.angleV) = (wanted.Y, Angles.Delta(0, wanted.X));
+            (camera.angleH, camera.angleV) = (wanted.Y, Angles.Delta(0, wanted.X) * (camera.InDunerunnerRifleCam ? -1 : 1));
             camera.Node.Euler = wanted;
             Step();
             float error = Angles.Between(camera.Node.Forward, target.Position - camera.Node.Position);

@@ -162,7 +162,7 @@ sealed class RangerScene(WorldScene world)
         ranger.WaterSplash = body.AddRipples(0.9f).Hidden();
         ranger.WaterSplashAudio = ranger.WaterSplash.Add(new Speaker { Sound = Ambience.Stream, Loop = true, PlaysWhenShown = true });
 
-        ranger.SnowObj = body.Child("Snow", new(0, 6, 4), active: false);
+        ranger.SnowObj = camera.Node.Child("Snow", new(0, 4, 7), active: false);
         ranger.SnowObj.Add(new Emitter(Snow));
         ranger.SnowAreaTransform = game.RimefallAreaTransform;
     }

@@ -26,9 +26,11 @@ sealed class DunerunnerScene(WorldScene world)
 
         Node body = car.DunerunnerAllObj = car.DunerunnerTransform = world.Land.Places.Dunerunner.Mark(root, "Body", active: false);
         body.Tag = Tags.DunerunnerCanyon;
+        world.Sole<SceneCharacters>().DunerunnerTransform = body;
         car.DunerunnerHumanInsideTrans = body.Child("Seat", Seat);
         car.DunerunnerHumanExitTrans = body.Child("Beside the door", new(-1.6f, 0, -0.2f));
         car.DunerunnerHumanExitTrans.LocalEuler = new(0, -90, 0);
+        car.DunerunnerPoObj = [null, .. PassengerSeats.Select(seat => body.Child("Passenger seat", seat))];
         body.AddMarks(world, "Dunerunner", () => car.DunerunnerOn);
 
         var model = new DunerunnerModel(body);
@@ -91,7 +93,7 @@ sealed class DunerunnerScene(WorldScene world)
         Node rack = body.Child("Rifle rack");
         car.RiffleObj = rack.AddModel("Rifle", RifleModel.Rifle);
         car.DunerunnerRiffleAnimation = rack.Add(new ClipPlayer(VehicleMoves.Rifle) { DefaultClip = RideClips.RifleStowed });
-        car.CameraFollowTransform = body.Child("Camera target", new(0, 1.6f, 0));
+        car.CameraFollowTransform = body.Child("Camera target", new(0, 1.15f, 0));
         car.CameraRifleFrontTransform = body.Child("Eye at the wheel", new(DriversSide / 2, 2.35f, 0.3f));
         car.CameraRifleBackTransform = body.Child("Eye in the back", new(0, 2.5f, -0.9f));
         (car.UsualBindings, car.ScopeBindings) = (InputTable.For(world.Build), InputTable.InScope(world.Build));

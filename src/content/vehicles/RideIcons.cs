@@ -4,7 +4,7 @@ using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Vehicles;
 
-/// <summary>The pictures of the rides' controls, the scope and the countdown.</summary>
+/// <summary>The pictures of the rides' controls and of the scope.</summary>
 static class RideIcons
 {
     static readonly Color Steel = Color.Hex(0xC3CAD1);
@@ -40,23 +40,6 @@ static class RideIcons
     /// <summary>A fuel can, from nearly empty to full.</summary>
     public static readonly Texture[] Gauges =
         [Gauge(0.15f, Blood * 1.4f), Gauge(0.35f, Color.Hex(0xF08A24)), Gauge(0.62f, Gold), Gauge(1, Leaf * 1.4f)];
-
-    /// <summary>The figures 0 to 5 on brass-rimmed discs.</summary>
-    public static readonly Texture[] Digits =
-    [
-        .. ((string[])
-        [
-            Oval(32, 32, 9, 15),
-            "M25 23L34 17V47",
-            "M23 24C24 14 42 14 41 25C40 33 27 37 23 47H42",
-            "M24 21C32 12 48 22 32 31C50 36 36 55 23 43",
-            "M37 47V17L21 38H44",
-            "M40 17H27L25 30C46 24 46 54 23 44",
-        ]).Select(figure => Icons.Icon(brush => brush
-            .Solid(Circle(32, 32, 29), Brass)
-            .Fill(Circle(32, 32, 25), Wood)
-            .Line(figure, Cream, 5.5f))),
-    ];
 
     /// <summary>The view through the scope: a square that is dark outside the lens.</summary>
     public static readonly Texture Reticle = Paint(720, 720, brush =>

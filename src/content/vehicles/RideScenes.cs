@@ -33,6 +33,7 @@ static class RideScenes
         BoatScene.Build(world, root);
         HorseScene.Build(world);
         new RideControls(world).Build();
+        CanyonTriggers.Build(world);
     }
 
     static void AddRider(WorldScene world)
@@ -57,13 +58,8 @@ static class RideScenes
             MapScroll.AddMarker(world, exhibit, ride, inGame);
         }
 
-        public Countdown AddCountdown(WorldScene world, float height, int framesPerDigit = 21)
-        {
-            var surface = new Surface { Shading = Shading.Unlit, Blended = true, TwoSided = true };
-            Shape card = Shape.Of(0.5f, mesh => mesh.Card(default, -Vector3.UnitX * 0.3f, Vector3.UnitY * 0.3f));
-            Model digit = ride.Child("Countdown", Vector3.UnitY * height, active: false).Add(new Model(card, surface));
-            return new Countdown(digit, RideIcons.Digits, world.Sole<ShooterGameCamera>().Node, framesPerDigit);
-        }
+        public Countdown AddCountdown(WorldScene world, float height, int framesPerDigit = 21) =>
+            ride.AddCountdown(world.Sole<ShooterGameCamera>().Node, height, size: 0.6f, framesPerDigit);
 
         public Wake AddWake(float radius, int frames = 21) =>
             new(ride.Child("Water probe", Vector3.UnitY * 2), ride.AddRipples(radius), frames);

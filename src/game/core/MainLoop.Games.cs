@@ -62,7 +62,7 @@ public sealed partial class MainLoop
         InMenu = true;
         Tutorial = false;
         OurQuest.PutAway();
-        CarMain.StopDunerunner();
+        ParkRides();
         MenuMainLoop.HideAds();
 
         AnimalsObj.Broadcast(Messages.MakePause, NoCreature);

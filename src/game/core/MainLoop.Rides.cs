@@ -15,6 +15,13 @@ public sealed partial class MainLoop
         CarMain.UnlimtedGas = BikeMain.UnlimtedGas = Usable(ShopIndex.UnlimitedFuel);
     }
 
+    void ParkRides()
+    {
+        CarMain.StopDunerunner();
+        BikeMain.Restart();
+        RiverBoatMain.Restart();
+    }
+
     void RestartRides()
     {
         VehiclesObj.Active = !Tutorial;

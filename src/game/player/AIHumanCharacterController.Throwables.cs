@@ -11,6 +11,7 @@ public sealed partial class AIHumanCharacterController
     const float GasCounterHeight = 5;
     const int GasCountsFrom = 5;
     const float MineDangerDistance = 3;
+    const float RidingMineDangerDistance = 6;
     const int MinePatienceFrames = 90;
 
     /// <summary>By mine number, from 1: the mine is thrown and armed.</summary>
@@ -121,7 +122,7 @@ public sealed partial class AIHumanCharacterController
             if (!mine.Active)
                 continue;
 
-            bool near = mine.DistanceTo(Ranger) < MineDangerDistance;
+            bool near = IsOver(mine);
             mine.Require<Speaker>().Pitch = near ? 2 : 1;
             ProxMineExplodeCount[number] = near ? ProxMineExplodeCount[number] + 1 : 0;
             if (ProxMineExplodeCount[number] <= MinePatienceFrames)
@@ -130,9 +131,16 @@ public sealed partial class AIHumanCharacterController
             Engine.Copy(MineExposion, mine.Position, mine.Rotation);
             AnimalsObj.Broadcast(Messages.TurnMineOff, number);
             TurnMineOff(number);
+            if (HorseRide)
+                OurHorseAI.Die();
             OnDie();
         }
     }
+
+    /// <summary>A mine senses a ride from farther off than a man.</summary>
+    bool IsOver(Node mine) => OurCarMain.CanDunerunnerDrive || BikeRide || HorseRide
+        ? mine.DistanceTo(Rider.HumanSubObj) < RidingMineDangerDistance
+        : mine.DistanceTo(Ranger) < MineDangerDistance;
 
     void CountGasDown()
     {

@@ -8,6 +8,7 @@ public sealed partial class AHorseCharacterController
     const float FollowsFrom = 15;
     const float GivesUpFrom = 28;
     const float SlowsWithin = 10;
+    const float ShiesFromMirror = 8;
 
     public Walker AnimalNavMeshAgent;
     public Speaker WhistleSound;
@@ -19,6 +20,9 @@ public sealed partial class AHorseCharacterController
 
     /// <summary>The horse is following the ranger.</summary>
     public bool HorseWalk { get; private set; }
+
+    /// <summary>The horse will not come nearer to the portal mirror.</summary>
+    public bool HorseMirrorStop { get; private set; }
 
     public void Whistle()
     {
@@ -42,6 +46,9 @@ public sealed partial class AHorseCharacterController
 
     void FollowRanger()
     {
+        HorseMirrorStop = MainLoop.StilettanGame && Rider.MirrorWithin(HorseTrans, ShiesFromMirror);
+        AnimalNavMeshAgent.Stopped = HorseMirrorStop;
+
         float distance = RangerDistance;
         if (!HorseWalk && distance is > FollowsFrom and < GivesUpFrom)
             SetOff();

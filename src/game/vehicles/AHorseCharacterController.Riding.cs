@@ -28,6 +28,7 @@ public sealed partial class AHorseCharacterController
     public bool HorseRide { get; private set; }
     public bool HorseDisMount { get; private set; }
 
+    bool KeptOffByMirror => MainLoop.StilettanGame && Rider.BesideMirror;
     ClipPlayer RiderClips => Rider.HumanSubAnimation;
 
     bool RangerOnHorse

@@ -89,6 +89,16 @@ public sealed partial class AHorseCharacterController : Behaviour
             Die();
     }
 
+    public void Die()
+    {
+        AnimalDying = true;
+        HorseWalk = HorseWhistled = AnimalNavMeshAgent.Enabled = HorseColObj.Active = false;
+        HorseAnimation.OnlyWhileVisible = null;
+        HorseAnimation.CrossFade(RideClips.HorseDie, 0.1f);
+        AnimalSFXController.OnDie();
+        MainLoop.GlimmetAwayTweenGUIObj.Active = true;
+    }
+
     protected override void OnFrame()
     {
         if (!HorseOn || AnimalPause)
@@ -96,7 +106,7 @@ public sealed partial class AHorseCharacterController : Behaviour
 
         if (AIHumanCharacterController.RangerDead)
         {
-            HorseRide = RangerOnHorse = false;
+            HorseRide = HorseDisMount = RangerOnHorse = false;
             return;
         }
 
@@ -124,21 +134,11 @@ public sealed partial class AHorseCharacterController : Behaviour
             GetDown();
         else if (HorseRide)
             Ride();
-        else if (!EnterCounter.Running && Rider.Free && RangerDistance < MountDistance)
+        else if (!EnterCounter.Running && Rider.Free && RangerDistance < MountDistance && !KeptOffByMirror)
             MountHorse();
         else if (!EnterCounter.Running)
             FollowRanger();
         Wake.Step();
-    }
-
-    void Die()
-    {
-        AnimalDying = true;
-        HorseWalk = HorseWhistled = AnimalNavMeshAgent.Enabled = HorseColObj.Active = false;
-        HorseAnimation.OnlyWhileVisible = null;
-        HorseAnimation.CrossFade(RideClips.HorseDie, 0.1f);
-        AnimalSFXController.OnDie();
-        MainLoop.GlimmetAwayTweenGUIObj.Active = true;
     }
 
     void Appear()

@@ -54,6 +54,7 @@ public sealed partial class BikeMain : Behaviour
     public bool BikeRide { get; private set; }
     public float steerValue { get; private set; }
 
+    bool MayMount => !EnterCounter.Running && Rider.Free && !(MainLoop.StilettanGame && Rider.BesideMirror);
     ClipPlayer RiderClips => Rider.HumanSubAnimation;
 
     bool RangerOnBike
@@ -137,7 +138,7 @@ public sealed partial class BikeMain : Behaviour
         Shadows.Show(distance < RideShadows.Range, SceneController.HighestVersion);
         if (BikeRide)
             Ride();
-        else if (distance < WalkUpDistance && !EnterCounter.Running && Rider.Free && Fuel.Suffices(UnlimtedGas))
+        else if (distance < WalkUpDistance && MayMount && Fuel.Suffices(UnlimtedGas))
             BikeMountSetup();
     }
 

@@ -24,6 +24,10 @@ public sealed partial class CarMain : Behaviour
     public Node DunerunnerStartTransform;
     public Node DunerunnerHumanInsideTrans;
     public Node DunerunnerHumanExitTrans;
+
+    /// <summary>Entries 1 to 4 are the floor under the passengers' seats.</summary>
+    public Node?[] DunerunnerPoObj;
+
     public Node CameraFollowTransform;
     public Body DunerunnerRigidBody;
     public ClipPlayer DunerunnerDoorAnimation;
@@ -54,6 +58,7 @@ public sealed partial class CarMain : Behaviour
     public float speedForward => DunerunnerRigidBody.ForwardSpeed;
 
     bool Busy => DunerunnerEnter || DunerunnerExit || DunerunnerPickRiffle || DunerunnerLayRiffle;
+    bool MayEnter => !DunerunnerEnterCounter.Running && Rider.Free && !Rider.BesideMirror;
     bool BeginsAtTheWheel => MainLoop.OffRoad && !MainLoop.Tutorial;
     ClipPlayer RiderClips => Rider.HumanSubAnimation;
 
@@ -173,7 +178,7 @@ public sealed partial class CarMain : Behaviour
 
         if (CanDunerunnerDrive)
             Drive();
-        else if (distance < WalkUpDistance && !DunerunnerEnterCounter.Running && Rider.Free && Fuel.Suffices(UnlimtedGas))
+        else if (distance < WalkUpDistance && MayEnter && Fuel.Suffices(UnlimtedGas))
             DunerunnerEnterSetup();
     }
 

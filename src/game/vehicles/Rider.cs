@@ -6,6 +6,7 @@ public sealed class Rider : Behaviour
     const float ExitProbeLength = 25;
     const float LeastHeadroom = 0.5f;
     const float StepDownHeight = 0.2f;
+    const float MirrorClearance = 5;
 
     static readonly Vector3 ExitProbeOffset = new(-1.6f, 0, -0.2f);
 
@@ -13,6 +14,7 @@ public sealed class Rider : Behaviour
     public AIHumanCharacterController Ranger;
     public ShooterGameCamera Camera;
     public WeaponStateController Weapon;
+    public AIPortalMirror Portal;
 
     public Node HumanSubObj;
     public ClipPlayer HumanSubAnimation;
@@ -24,6 +26,9 @@ public sealed class Rider : Behaviour
     /// <summary>The ranger is on his own feet and may get on something.</summary>
     public bool Free => Ranger.HumanObj.Active && Ranger.RangerAbleToEnter;
 
+    /// <summary>He is making for the portal mirror, and is not to be taken aboard on the way.</summary>
+    public bool BesideMirror => MirrorWithin(Ranger.HumanTransform, MirrorClearance);
+
     /// <summary>The radar and the pause button, which go while he gets on or off.</summary>
     public bool OverviewShown
     {
@@ -31,6 +36,9 @@ public sealed class Rider : Behaviour
     }
 
     bool Touch => !MainLoop.DesktopPlay && !MainLoop.TVVersion;
+
+    public bool MirrorWithin(Node node, float distance) =>
+        Portal.PortalMirrorObj.Active && Portal.PortalMirrorObj.DistanceTo(node) <= distance;
 
     public void Reset()
     {
@@ -43,8 +51,10 @@ public sealed class Rider : Behaviour
     {
         MainLoop.FadeIn();
         Ranger.UsePistol();
-        Ranger.HumanObj.Active = false;
-        Ranger.GunAimGUIObj.Active = Ranger.WeaponsGUIObj.Active = Ranger.JoystickRightGUIObj.Active = false;
+        Ranger.DuskmoorVisionOff();
+        Ranger.StepAside();
+        Portal.Restart();
+        Ranger.CampFireButtonObj.Active = Ranger.WeaponsGUIObj.Active = Ranger.JoystickRightGUIObj.Active = false;
 
         HumanSubObj.Active = true;
         HumanSubAnimation.SetAllSpeeds(1);

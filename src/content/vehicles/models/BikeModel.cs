@@ -91,10 +91,12 @@ static class BikeModel
         for (int cleat = 0; cleat < 7; cleat++)
             mesh.At(new(0, 0.17f, -1.05f), new(-30 * cleat, 0, 0), () => mesh.Box(new(0, 0.15f, 0), new(0.46f, 0.05f, 0.03f)));
 
-        mesh.Paint(Blue).Ball(new(0, 0.58f, 0.58f), new Vector3(0.4f, 0.33f, 0.72f), 14)
+        mesh.Paint(Blue).Slab(0.68f, new(0.16f, 0.4f), new(1.15f, 0.4f), new(1.26f, 0.5f), new(0.62f, 0.76f), new(0.2f, 0.74f))
+            .Slab(0.44f, new(0.02f, 0.5f), new(1.34f, 0.46f), new(1.3f, 0.57f), new(0.62f, 0.92f), new(0.2f, 0.94f))
             .Box(new(0, 0.52f, -0.45f), new(0.36f, 0.4f, 1.3f), 0.06f)
-            .Ball(new(0, 0.82f, 0.36f), new Vector3(0.22f, 0.2f, 0.3f), 10)
-            .Paint(Ivory).Ball(new(0, 0.62f, 0.6f), new Vector3(0.14f, 0.31f, 0.7f), 12)
+            .Paint(Ivory).Slab(0.14f, new(0.6f, 0.8f), new(1.31f, 0.575f), new(0.62f, 0.93f))
+            .Slab(0.69f, new(0.2f, 0.52f), new(1.05f, 0.5f), new(0.22f, 0.64f))
+            .Slab(0.37f, new(-1.05f, 0.52f), new(0, 0.52f), new(-1.02f, 0.62f))
             .Paint(Iron).Box(new(0, 0.36f, 0.56f), new(0.74f, 0.2f, 1.1f), 0.09f)
             .Box(new(0, 0.35f, -0.42f), new(0.72f, 0.04f, 1.2f), 0.015f)
             .Rod(new(0, 0.9f, 0.48f), new(0, 1.09f, 0.44f), 0.025f)
@@ -103,7 +105,7 @@ static class BikeModel
             .Paint(Color.Hex(Scarlet) * 1.3f).Box(new(0, 0.64f, -1.11f), new(0.24f, 0.07f, 0.04f), 0.015f)
             .Bedroll(new(0, 0.84f, -1.02f), 0.56f, 0.11f, Scarlet)
             .BothSides(() => mesh
-                .Lamp(new(0.18f, 0.7f, 1.12f), 0.08f, Iron)
+                .Lamp(new(0.15f, 0.7f, 1.08f), 0.07f, Iron)
                 .Paint(Chrome).Rod(new(0.3f, 0.42f, 0.7f), new(0.5f, 0.06f, 0.78f), 0.025f)
                 .Rod(new(0.23f, 0.12f, -0.9f), new(0.245f, 0.12f, -0.9f), 0.08f, 8)
                 .Rod(new(0.23f, 0.12f, -0.5f), new(0.245f, 0.12f, -0.5f), 0.08f, 8)

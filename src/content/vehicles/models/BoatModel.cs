@@ -58,8 +58,8 @@ static class BoatModel
         (edge(float.Lerp(from, to, u)) * new Vector3(v, 1, 1), Vector3.UnitY));
 
     static void ShapeFittings(MeshBuilder mesh) => mesh
-        .Paint(Teak).Box(new(0, 0.38f, -0.62f), new(1.62f, 0.06f, 0.42f), 0.02f)
-        .Box(new(0, 0.38f, 0.75f), new(1.46f, 0.06f, 0.32f), 0.02f)
+        .Paint(Teak).Box(new(0, 0.38f, -0.62f), new(1.5f, 0.06f, 0.42f), 0.02f)
+        .Box(new(0, 0.38f, 0.75f), new(1.22f, 0.06f, 0.32f), 0.02f)
         .Paint(Ivory).Box(new(0, 0.45f, 0.14f), new(0.62f, 0.68f, 0.32f), 0.05f)
         .Paint(0x9CC6D6).Box(new(0, 0.92f, 0.24f), new(0.58f, 0.3f, 0.02f), 0.009f, new(-22, 0, 0))
         .Paint(0x6B4222).At(new(0, 0.79f, -0.15f), new(25, 0, 0), () => mesh
@@ -74,5 +74,5 @@ static class BoatModel
         .Paint(Iron).Box(new(0, 0.2f, Stern - 0.17f), new(0.1f, 0.95f, 0.18f), 0.04f)
         .Box(new(0, 0.5f, Stern - 0.03f), new(0.24f, 0.2f, 0.16f), 0.02f)
         .Box(new(0, 0.78f, Stern - 0.17f), new(0.34f, 0.36f, 0.48f), 0.11f)
-        .Paint(Scarlet).Box(new(0, 0.76f, Stern - 0.17f), new(0.35f, 0.06f, 0.49f), 0.028f);
+        .Paint(Scarlet).Box(new(0, 0.76f, Stern - 0.17f), new(0.36f, 0.1f, 0.5f), 0.05f);
 }

@@ -16,6 +16,10 @@ sealed class DunerunnerModel
         new(-0.84f, WheelRadius, -1.22f), new(0.84f, WheelRadius, -1.22f),
     ];
 
+    /// <summary>The floor under each seat; the last passenger sits on the luggage.</summary>
+    public static readonly Vector3[] PassengerSeats =
+        [new(-DriversSide, Floor, -0.12f), new(-0.32f, Floor + 0.08f, -1.06f), new(0.32f, Floor + 0.08f, -1.06f), new(0, 1.02f, -1.62f)];
+
     public static readonly Vector3 PaneCentre = new(0, 1.52f, 0.7f);
     public static readonly Vector3 PaneSize = new(1.46f, 0.54f, 0.02f);
     public static readonly Vector3 PaneTilt = new(-14, 0, 0);
@@ -146,8 +150,8 @@ sealed class DunerunnerModel
 
         mesh.BothSides(() =>
         {
-            ShapeSeat(mesh, new(-DriversSide, Floor, -0.12f));
-            ShapeSeat(mesh, new(0.32f, Floor + 0.08f, -1.06f));
+            ShapeSeat(mesh, PassengerSeats[0]);
+            ShapeSeat(mesh, PassengerSeats[2]);
         });
     }
 

@@ -55,7 +55,7 @@ public sealed partial class Places
         PerchTrees = OnOpenGround(SceneController.Branches, 4, point => IsOffTrack(point) && (!regionsApart || InSavanna(point)));
         Ground = GroundPoints(regionsApart);
         VehicleStarts = [.. chart.Tracks.SelectMany(StartsAlong)];
-        Canyon = chart.Canyon is { } canyon ? PlanCanyonRun(canyon) : null;
+        Canyon = chart.Canyon is { } canyon ? PlanCanyonCourse(canyon) : null;
 
         Bottle = Stand(surveyor.Dry.Where(IsBank).MinBy(point => Vector2.Distance(point, chart.FirstShack.Centre)));
         Feeding = [.. surveyor.Spread(SceneController.FlamingoPoints, surveyor.Shallows, _ => true).Select(Stand)];
@@ -156,7 +156,7 @@ public sealed partial class Places
         Yaw = Angles.Heading(relief.Heights.Under(curve[piece + 1]) - relief.Heights.Under(curve[piece])),
     };
 
-    CanyonRun PlanCanyonRun(Stroke canyon)
+    CanyonCourse PlanCanyonCourse(Stroke canyon)
     {
         Vector2[] curve = canyon.Curve();
         relief.ToClearing.Stamp(curve, canyon.Radius, 12);

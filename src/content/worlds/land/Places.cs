@@ -9,7 +9,7 @@ public sealed record Camp(Spot Centre, float Radius)
 }
 
 /// <summary>The way of the stampede: its triggers, each facing along it, and the herd's points.</summary>
-public sealed record CanyonRun(Spot Entry, Spot Exit, Spot[] Floor, Spot[] Plain);
+public sealed record CanyonCourse(Spot Entry, Spot Exit, Spot[] Floor, Spot[] Plain);
 
 /// <summary>Where everything stands in a land. Spots on land are on the ground and clear of trees and rocks.</summary>
 public sealed partial class Places
@@ -83,7 +83,7 @@ public sealed partial class Places
     public Spot[] Offshore { get; }
 
     public Camp[] Camps { get; }
-    public CanyonRun? Canyon { get; }
+    public CanyonCourse? Canyon { get; }
 }
 
 /// <summary>The parts of the main list of ground points.</summary>
