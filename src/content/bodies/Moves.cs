@@ -149,7 +149,7 @@ static class Moves
 
         pose.Bend(Jaw, 12 * slack);
         pose.Bend(Tail, 0, beast.Squat ? 35 * slack : 0);
-        foreach (string limb in (string[])[Neck, Head, Nose, Tail, Arm])
+        foreach (string limb in (ReadOnlySpan<string>)[Neck, Head, Nose, Tail, Arm])
             pose.Lay(limb, 35 * slack);
     }
 

@@ -21,9 +21,10 @@ sealed partial class Poser
     /// <summary>The share of a foot's reach that is made by the shoulder or hip sliding along.</summary>
     const float Slide = 0.22f;
 
+    /// <summary>Hind left and right, and then fore left and right.</summary>
     public Foot[] Feet { get; }
 
-    public IEnumerable<Foot> ForeFeet => Feet.Where(foot => foot.IsFore);
+    public ReadOnlySpan<Foot> ForeFeet => Feet.AsSpan(2);
 
     /// <summary>How far the legs, once solved, sink to the ground, in degrees a joint.</summary>
     public float Limp { get; set; }

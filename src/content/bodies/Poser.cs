@@ -17,7 +17,7 @@ sealed partial class Poser
     Poser(Beast beast)
     {
         Beast = beast;
-        turns = [.. beast.Bones.Select(_ => Quaternion.Identity)];
+        turns = new Quaternion[beast.Bones.Count];
         shifts = new Vector3[turns.Length];
         Feet = [.. FeetOf(Hind), .. FeetOf(Fore)];
     }
@@ -25,8 +25,11 @@ sealed partial class Poser
     public Beast Beast { get; }
 
     /// <summary>A clip whose poses are given by the phase, from 0 to 1.</summary>
-    public static Clip Clip(Beast beast, string name, float seconds, Action<Poser, float> pose, bool loops = false) =>
-        new(name, seconds, () => Tracks(beast, Math.Max((int)(seconds * KeysPerSecond), FewestKeys), pose)) { Loops = loops };
+    public static Clip Clip(Beast beast, string name, float seconds, Action<Poser, float> pose, bool loops = false)
+    {
+        int keys = Math.Max((int)(seconds * KeysPerSecond), FewestKeys);
+        return new Clip(name, seconds, () => new Poser(beast).Record(keys, pose)) { Loops = loops };
+    }
 
     public void Move(float x, float y, float z) => shifts[0] += new Vector3(x, y, z) * Beast.LegHeight;
 
@@ -44,16 +47,17 @@ sealed partial class Poser
     /// <summary>Bends a limb evenly along its length; the left one of a pair mirrors the right.</summary>
     public void Bend(string limb, float pitch, float yaw = 0, float roll = 0)
     {
-        IReadOnlyList<BoneSpec> bones = Beast.BonesOf(limb);
+        BoneSpec[] bones = Beast.BonesOf(limb);
         foreach (BoneSpec bone in bones)
-            TurnPair(bone, new Vector3(pitch, yaw, roll) / bones.Count);
+            TurnPair(bone, new Vector3(pitch, yaw, roll) / bones.Length);
     }
 
     /// <summary>Turns one joint of a limb, and that of its twin by angles of its own if they are given.</summary>
     public void Turn(string limb, int joint, Vector3 right, Vector3? left = null)
     {
-        if (Beast.BonesOf(limb).ElementAtOrDefault(joint) is { } bone)
-            TurnPair(bone, right, left);
+        BoneSpec[] bones = Beast.BonesOf(limb);
+        if (joint < bones.Length)
+            TurnPair(bones[joint], right, left);
     }
 
     /// <summary>Curves the back, up or to the side, between a rump and a chest that stay where they are.</summary>
@@ -67,10 +71,10 @@ sealed partial class Poser
     /// <summary>Sends a wave along a limb, from side to side and up and down.</summary>
     public void Wave(string limb, float phase, float side, float up = 0)
     {
-        IReadOnlyList<BoneSpec> bones = Beast.BonesOf(limb);
-        for (int i = 0; i < bones.Count; i++)
+        BoneSpec[] bones = Beast.BonesOf(limb);
+        for (int i = 0; i < bones.Length; i++)
         {
-            float swing = MathF.Sin((phase - 0.3f * i / bones.Count) * MathF.Tau) / bones.Count;
+            float swing = MathF.Sin((phase - 0.3f * i / bones.Length) * MathF.Tau) / bones.Length;
             Vector3 along = (bones[i].End - bones[i].Rest).Unit;
             TurnPair(bones[i], new Vector3(up, side * along.Z, -side * along.Y) * swing);
         }
@@ -79,15 +83,19 @@ sealed partial class Poser
     /// <summary>Lowers the neck by a share of what brings the mouth to the ground.</summary>
     public void Stoop(float share)
     {
-        const float Step = 3;
+        const float Finest = 0.2f;
         const float Most = 118;
         BoneSpec head = Beast.BonesOf(Head)[^1];
-        Quaternion[] upright = [.. turns];
+        Span<Quaternion> upright = stackalloc Quaternion[turns.Length];
+        turns.CopyTo(upright);
         float degrees = 0;
-        for (; degrees < Most && PlaceOn(head, head.End).Y > head.Radius * 1.5f; degrees += Step)
-            LowerNeck(Step);
+        for (float step = Most / 2; step > Finest; step /= 2)
+        {
+            LowerNeck(degrees + step);
+            degrees += PlaceOn(head, head.End).Y > head.Radius * 1.3f ? step : 0;
+            upright.CopyTo(turns);
+        }
 
-        upright.CopyTo(turns);
         LowerNeck(degrees * share);
     }
 
@@ -102,25 +110,37 @@ sealed partial class Poser
         }
     }
 
-    static Track[] Tracks(Beast beast, int keys, Action<Poser, float> pose)
+    Track[] Record(int keys, Action<Poser, float> pose)
     {
-        var poses = new Poser[keys];
-        for (int key = 0; key < keys; key++)
-        {
-            poses[key] = new Poser(beast);
-            pose(poses[key], key / (keys - 1f));
-            poses[key].SolveLegs();
-        }
-
-        BoneSpec[] sliding = [beast.Bones[0], .. poses[0].Feet.Select(foot => foot.Leg[0])];
-        return
+        BoneSpec[] turning = [.. Beast.Bones];
+        BoneSpec[] sliding = [turning[0], .. Feet.Select(foot => foot.Leg[0])];
+        Track[] tracks =
         [
-            .. beast.Bones.Select(bone => TrackOf(bone, Channel.Rotation, at => at.turns[bone.Index].AsVector4())),
-            .. sliding.Select(bone => TrackOf(bone, Channel.Position, at => at.Offset(bone).AsVector4())),
+            .. turning.Select(bone => new Track(bone.Name, Channel.Rotation, new Vector4[keys])),
+            .. sliding.Select(bone => new Track(bone.Name, Channel.Position, new Vector4[keys])),
         ];
 
-        Track TrackOf(BoneSpec bone, Channel channel, Converter<Poser, Vector4> value) =>
-            new(bone.Name, channel, Array.ConvertAll(poses, value));
+        for (int key = 0; key < keys; key++)
+        {
+            Rest();
+            pose(this, key / (keys - 1f));
+            SolveLegs();
+            for (int i = 0; i < turning.Length; i++)
+                tracks[i].Keys[key] = turns[i].AsVector4();
+            for (int i = 0; i < sliding.Length; i++)
+                tracks[turning.Length + i].Keys[key] = Offset(sliding[i]).AsVector4();
+        }
+
+        return tracks;
+    }
+
+    void Rest()
+    {
+        Array.Fill(turns, Quaternion.Identity);
+        Array.Clear(shifts);
+        Limp = 0;
+        foreach (Foot foot in Feet)
+            (foot.Offset, foot.Fold, foot.Carried) = (default, 0, 0);
     }
 
     void LowerNeck(float degrees)
