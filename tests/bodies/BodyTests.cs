@@ -51,7 +51,9 @@ public sealed class BodyTests
         engine.Step(30);
 
         Assert.Equal(4, feet.Length);
-        Assert.All(feet, foot => Assert.InRange(foot.Position.Y - heights.HeightAt(foot.Position.X, foot.Position.Z), 0.08f, 0.16f));
+        Assert.All(
+            feet,
+            foot => Assert.InRange(foot.Position.Y - heights.HeightAt(foot.Position.X, foot.Position.Z), 0.08f, 0.16f));
     }
 
     [Fact]
@@ -87,8 +89,12 @@ public sealed class BodyTests
         foreach (Species species in Enum.GetValues<Species>().Where(CreatureBodies.Has))
         {
             CreatureBody body = CreatureBodies.Build(species, engine.Root($"{species}"));
-            Track[] tracks = [.. body.Clips.States.SelectMany(state => state.Parts).SelectMany(part => part.Clip.Tracks)];
-            Assert.True(tracks.All(track => track.Keys.All(key => float.IsFinite(key.Length()))), $"{species} comes apart.");
+            Track[] tracks =
+            [
+                .. body.Clips.States.SelectMany(state => state.Parts).SelectMany(part => part.Clip.Tracks),
+            ];
+            Assert.True(
+                tracks.All(track => track.Keys.All(key => float.IsFinite(key.Length()))), $"{species} comes apart.");
 
             body.Clips.Sample(body.Clips[CreatureClips.Die].Parts[0].Clip, 1);
             float height = body.Head.Position.Y;

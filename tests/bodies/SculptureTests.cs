@@ -18,7 +18,8 @@ public sealed class SculptureTests
             int[][] triangles = [.. indices.Chunk(3)];
             var edges = triangles.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
             float volume = triangles.Sum(t =>
-                Vector3.Dot(vertices[t[0]].Position, Vector3.Cross(vertices[t[1]].Position, vertices[t[2]].Position)) / 6);
+                Vector3.Dot(
+                    vertices[t[0]].Position, Vector3.Cross(vertices[t[1]].Position, vertices[t[2]].Position)) / 6);
 
             Assert.InRange(triangles.Length, 1, 1800 / MathF.Pow(3, level));
             Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
@@ -33,7 +34,10 @@ public sealed class SculptureTests
         sculpture.Limb("Trunk", Sculpture.Root, "0 1 0 .3");
         sculpture.Limb("Leg", "Trunk", ".08 1 0 .07 | .08 .5 0 .06 | .08 .05 0 .05");
 
-        Vertex[] shins = [.. sculpture.Shape.Details[0].Mesh.Geometry.Vertices.Where(vertex => vertex.Position.Y < 0.3f)];
+        Vertex[] shins =
+        [
+            .. sculpture.Shape.Details[0].Mesh.Geometry.Vertices.Where(vertex => vertex.Position.Y < 0.3f),
+        ];
         Assert.NotEmpty(shins);
         Assert.All(shins, vertex =>
         {

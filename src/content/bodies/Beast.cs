@@ -2,7 +2,9 @@ using static Farwild.Content.Bodies.Parts;
 
 namespace Farwild.Content.Bodies;
 
-/// <summary>A sculpted land animal whose limbs bear the names in <see cref="Parts"/>, and how it carries itself.</summary>
+/// <summary>
+/// A sculpted land animal whose limbs bear the names in <see cref="Parts"/>, and how it carries itself.
+/// </summary>
 sealed partial class Beast : Sculpture
 {
     /// <summary>The way that the hair of an upright mane points.</summary>
@@ -22,7 +24,7 @@ sealed partial class Beast : Sculpture
 
     public Chain Trunk { get; }
     public Pace[] Paces { get; init; } = Pace.Runner;
-    public Action<Poser, float> Attack { get; init; } = Attacks.Butt;
+    public Move Attack { get; init; } = Attacks.Butt;
     public bool Grazes { get; init; } = true;
 
     /// <summary>How much of the way to the ground the head goes to feed or sniff.</summary>
@@ -60,23 +62,14 @@ sealed partial class Beast : Sculpture
     {
         BoneSpec last = BonesOf(Tail)[^1];
         Vector3 way = (last.End - last.Rest).Unit * length / 2;
-        Flesh(Tail, new Knots(new(last.End - way, radius * 0.8f), new(last.End + way / 2, radius)))
+        Flesh(Tail, [new(last.End - way, radius * 0.8f), new(last.End + way / 2, radius)])
             .Paint(rgb).Plain().Furry(length * 0.7f, comb: null);
     }
 
-    /// <summary>Builds something at even steps along a curve, given the place with its size, and the share gone.</summary>
-    public static void Along(Knots path, int count, Action<Vector4, float> build)
-    {
-        for (int i = 0; i < count; i++)
-            build(Spline.Through(path.Points, i / (count - 1f)), i / (count - 1f));
-    }
-
     /// <summary>A row of cones that point one way, each so many times as long as the path is thick there.</summary>
-    public void Spikes(string on, Knots path, int count, Vector3 direction, float length, int rgb, int? tipRgb = null) =>
-        Along(path, count, (at, _) => Horn(on, new Knots(at, Toward(at, direction.Unit * at.W * length, 0)), rgb, tipRgb));
-
-    /// <summary>The knot that lies some way from another.</summary>
-    public static Vector4 Toward(Vector4 from, Vector3 way, float radius) => new(from.AsVector3() + way, radius);
+    public void Spikes(
+        string on, Knots path, int count, Vector3 direction, float length, int rgb, int? tipRgb = null) =>
+        path.Along(count, (at, _) => Horn(on, [at, at.Toward(direction.Unit * at.W * length, 0)], rgb, tipRgb));
 
     static Vector3 MiddleOf(Knots spine) => (spine.Points[0] + spine.Points[^1]).AsVector3() / 2;
 }

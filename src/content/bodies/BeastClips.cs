@@ -37,9 +37,10 @@ sealed class BeastClips
             Loop(SlowSwim, 1.6f, Moves.Swim),
         ];
 
-        Clip Once(string name, float seconds, Action<Poser, float> pose) => Poser.Clip(beast, name, seconds, pose);
+        Clip Once(string name, float seconds, Move pose) => Poser.Clip(beast, name, seconds, pose);
 
-        Clip Loop(string name, float seconds, Action<Poser, float> pose) => Poser.Clip(beast, name, seconds, pose, loops: true);
+        Clip Loop(string name, float seconds, Move pose) =>
+            Poser.Clip(beast, name, seconds, pose, loops: true);
 
         Clip Cycle(Pace pace, int index) => Loop(pace.Name, Gaits[index].Stride / Gaits[index].Speed, pace.Pose);
     }

@@ -3,7 +3,9 @@ using static Farwild.Content.Bodies.Parts;
 
 namespace Farwild.Content.Bodies;
 
-/// <summary>The model, skeleton, colliders and clips of one land animal, on a new child of the node that moves it.</summary>
+/// <summary>
+/// The model, skeleton, colliders and clips of one land animal, on a new child of the node that moves it.
+/// </summary>
 public sealed class CreatureBody : ICreatureBody
 {
     readonly Beast beast;

@@ -14,10 +14,10 @@ sealed class Repertoire(Beast beast)
     /// <summary>The clip and the phase at which it is pictured.</summary>
     public (string Clip, float Phase)? Portrait { get; init; }
 
-    public Repertoire Loop(string name, float seconds, Action<Poser, float> pose) =>
+    public Repertoire Loop(string name, float seconds, Move pose) =>
         With(Poser.Clip(beast, name, seconds, pose, loops: true));
 
-    public Repertoire Once(string name, float seconds, Action<Poser, float> pose) =>
+    public Repertoire Once(string name, float seconds, Move pose) =>
         With(Poser.Clip(beast, name, seconds, pose));
 
     public Repertoire With(params IEnumerable<Clip> more)

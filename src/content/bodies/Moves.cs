@@ -29,7 +29,8 @@ static class Moves
         pose.Wave(Nose, phase * 3, 16, 26);
         pose.Bend(Nose, down * 50);
         pose.Bend(Arm, Sine(phase, 5) * 4);
-        pose.Turn(Ear, 0, new(0, Flick(phase) + Sine(phase, 4) * 9, 0), new(0, Flick(1 - phase) + Sine(phase, 4) * 9, 0));
+        float flap = Sine(phase, 4) * 9;
+        pose.Turn(Ear, 0, new(0, flap + Flick(phase), 0), new(0, flap + Flick(1 - phase), 0));
     }
 
     public static void Hurt(Poser pose, float phase)

@@ -15,7 +15,12 @@ sealed record Pace(string Name, float Briskness, float Stride, float Contact, fl
     static readonly Pace Gallop = new("Gallop", 2.2f, 3.5f, 0.25f, 0.27f, 0, 0.12f, 0.4f, 0.54f) { Rock = 1 };
 
     public static readonly Pace[] Runner = [Walk, Trot, Gallop];
-    public static readonly Pace[] Bounder = [Walk, Trot, Gallop with { Stride = 4, Contact = 0.23f, Rock = 1.5f, Flex = 9 }];
+    public static readonly Pace[] Bounder =
+    [
+        Walk,
+        Trot,
+        Gallop with { Stride = 4, Contact = 0.23f, Rock = 1.5f, Flex = 9 },
+    ];
     public static readonly Pace[] Hopper =
         [Walk, new("Hop", 2.2f, 7, 0.16f, 0.45f, 0, 0.03f, 0.5f, 0.55f) { Rock = 2.2f, Flex = 12 }];
     public static readonly Pace[] Ambler =
@@ -95,7 +100,9 @@ sealed record Pace(string Name, float Briskness, float Stride, float Contact, fl
         pose.Wave(Tail, phase, 4, 25);
     }
 
-    /// <summary>Haste stretches the neck, lifts a hanging tail, lays the ears back and opens a hunter's mouth.</summary>
+    /// <summary>
+    /// Haste stretches the neck, lifts a hanging tail, lays the ears back and opens a hunter's mouth.
+    /// </summary>
     static void Carry(Poser pose, float phase, float haste)
     {
         Beast beast = pose.Beast;

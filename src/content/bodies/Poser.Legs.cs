@@ -59,7 +59,8 @@ sealed partial class Poser
         Quaternion swung = Angles.FromTo(level.Turn(toes.Rest - thigh.Rest), goal - hip) * level;
         Vector3 cannonSpan = toes.Rest - cannon.Rest;
         float upright = MathF.Abs(cannonSpan.Unit.Y) * Beast.Cursorial;
-        Quaternion cannonFacing = level.Mix(swung, upright) * Angles.Euler(foot.Fold * (foot.IsFore ? upright : 0.3f), 0, 0);
+        Quaternion cannonFacing =
+            level.Mix(swung, upright) * Angles.Euler(foot.Fold * (foot.IsFore ? upright : 0.3f), 0, 0);
 
         Reach(foot.Leg, goal - cannonFacing.Turn(cannonSpan), swung);
         Aim(cannon, cannonFacing);

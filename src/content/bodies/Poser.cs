@@ -2,6 +2,9 @@ using static Farwild.Content.Bodies.Parts;
 
 namespace Farwild.Content.Bodies;
 
+/// <summary>Gives the pose at a phase of a clip, from 0 to 1.</summary>
+delegate void Move(Poser pose, float phase);
+
 /// <summary>
 /// Works out one pose of a beast: the trunk is moved and limbs are bent, and then each leg is solved to reach the
 /// place given to its foot. Lengths are in leg heights, and angles in degrees.
@@ -25,7 +28,7 @@ sealed partial class Poser
     public Beast Beast { get; }
 
     /// <summary>A clip whose poses are given by the phase, from 0 to 1.</summary>
-    public static Clip Clip(Beast beast, string name, float seconds, Action<Poser, float> pose, bool loops = false)
+    public static Clip Clip(Beast beast, string name, float seconds, Move pose, bool loops = false)
     {
         int keys = Math.Max((int)(seconds * KeysPerSecond), FewestKeys);
         return new Clip(name, seconds, () => new Poser(beast).Record(keys, pose)) { Loops = loops };
@@ -33,7 +36,8 @@ sealed partial class Poser
 
     public void Move(float x, float y, float z) => shifts[0] += new Vector3(x, y, z) * Beast.LegHeight;
 
-    public void Tilt(float pitch, float yaw = 0, float roll = 0) => turns[0] = Angles.Euler(pitch, yaw, roll) * turns[0];
+    public void Tilt(float pitch, float yaw = 0, float roll = 0) =>
+        turns[0] = Angles.Euler(pitch, yaw, roll) * turns[0];
 
     /// <summary>Lifts the front of the body by turning it about the hips.</summary>
     public void Rear(float degrees)
@@ -110,7 +114,7 @@ sealed partial class Poser
         }
     }
 
-    Track[] Record(int keys, Action<Poser, float> pose)
+    Track[] Record(int keys, Move pose)
     {
         BoneSpec[] turning = [.. Beast.Bones];
         BoneSpec[] sliding = [turning[0], .. Feet.Select(foot => foot.Leg[0])];
@@ -175,7 +179,8 @@ sealed partial class Poser
 
     Quaternion Facing(BoneSpec? bone) => bone is null ? Quaternion.Identity : Facing(bone.Parent) * turns[bone.Index];
 
-    Vector3 Place(BoneSpec? bone) => bone is null ? default : Place(bone.Parent) + Facing(bone.Parent).Turn(Offset(bone));
+    Vector3 Place(BoneSpec? bone) =>
+        bone is null ? default : Place(bone.Parent) + Facing(bone.Parent).Turn(Offset(bone));
 
     /// <summary>Where a point of the resting body is now, if it follows a bone.</summary>
     Vector3 PlaceOn(BoneSpec bone, Vector3 rest) => Place(bone) + Facing(bone).Turn(rest - bone.Rest);

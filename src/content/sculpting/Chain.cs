@@ -123,7 +123,8 @@ public sealed class Chain
     public Chain Furry(float length) => Furry(length, new Vector3(0, -1, -0.6f));
 
     /// <param name="comb">The way that the locks point; null is along the chain.</param>
-    public Chain Furry(float length, Vector3? comb) => With(() => (FurLength, Comb) = (length * frame.Size, comb?.Unit));
+    public Chain Furry(float length, Vector3? comb) =>
+        With(() => (FurLength, Comb) = (length * frame.Size, comb?.Unit));
 
     Chain With(Action change)
     {

@@ -1,6 +1,8 @@
 namespace Farwild.Content.Sculpting;
 
-/// <summary>Grows pointed locks out of the furry chains of a skin, so that a mane or a pelt breaks the outline.</summary>
+/// <summary>
+/// Grows pointed locks out of the furry chains of a skin, so that a mane or a pelt breaks the outline.
+/// </summary>
 sealed class Fur
 {
     const int MostLocks = 420;
@@ -54,13 +56,14 @@ sealed class Fur
         Vector3 sunk = root.Position - root.Normal * length * 0.08f;
 
         Vertex skin = painter.Finish(root);
-        Color tip = root.Color * (0.82f + number * 0.377f % 1 * 0.42f);
+        Vector3 tip = root.Position + along * length + side * (chance - 0.5f);
+        Color tipColor = root.Color * (0.82f + number * 0.377f % 1 * 0.42f);
         return
         [
             skin with { Position = sunk + side },
             skin with { Position = root.Position - lying * length * HalfWidth * 1.5f },
             skin with { Position = sunk - side },
-            skin with { Position = root.Position + along * length + side * (chance - 0.5f), Color = Vertex.Pack(tip.ToVector()) },
+            skin with { Position = tip, Color = Vertex.Pack(tipColor.ToVector()) },
         ];
     }
 }

@@ -72,7 +72,8 @@ sealed class Link
         float reach = outward.Length();
         float steepness = Vector3.TransformNormal(outward, stretch).Length();
         float radius = float.Lerp(From.W, To.W, share);
-        float distance = MathF.Max((reach - radius) * (steepness > 0 ? reach / steepness : 1), -radius * Chain.Thinness);
+        float distance =
+            MathF.Max((reach - radius) * (steepness > 0 ? reach / steepness : 1), -radius * Chain.Thinness);
         return Chain.Shag > 0 ? distance + Ridges(point, Chain.Shag) * Chain.Shag : distance;
     }
 

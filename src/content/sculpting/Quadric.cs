@@ -15,7 +15,8 @@ struct Quadric
     Vector512<double> row;
 
     /// <param name="tether">How much a move within the triangle's own plane counts too.</param>
-    public static Quadric Of(Vector512<double> a, Vector512<double> b, Vector512<double> c, double weight, double tether)
+    public static Quadric Of(
+        Vector512<double> a, Vector512<double> b, Vector512<double> c, double weight, double tether)
     {
         Vector512<double> u = Unit(b - a);
         Vector512<double> v = Unit(c - a - u * Vector512.Dot(c - a, u));

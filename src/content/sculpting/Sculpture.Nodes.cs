@@ -12,13 +12,16 @@ public partial class Sculpture
         foreach (BoneSpec bone in bones)
         {
             Node parent = bone.Parent is null ? skeleton ?? node : built[bone.Parent.Index].Node;
-            built[bone.Index] = new Bone(parent.Child(bone.Name, bone.Rest - (bone.Parent?.Rest ?? default)), bone.Rest);
+            built[bone.Index] =
+                new Bone(parent.Child(bone.Name, bone.Rest - (bone.Parent?.Rest ?? default)), bone.Rest);
         }
 
         return node.Add(new Model(Shape, new Surface { Coat = Coat }) { Bones = built, CastsShadow = true });
     }
 
-    /// <summary>Gives the bones of the larger links colliders; those of one limb are solid, and the rest triggers.</summary>
+    /// <summary>
+    /// Gives the bones of the larger links colliders; those of one limb are solid, and the rest triggers.
+    /// </summary>
     /// <param name="always">A limb that gets its colliders however thin it is.</param>
     public void AddColliders(Model model, string? solid = null, string? always = null)
     {

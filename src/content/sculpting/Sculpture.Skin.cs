@@ -9,7 +9,9 @@ public partial class Sculpture
 
     readonly Lazy<Shape> shape;
 
-    /// <summary>The triangles of the skin at the nearest level of detail; each further level has about a third.</summary>
+    /// <summary>
+    /// The triangles of the skin at the nearest level of detail; each further level has about a third.
+    /// </summary>
     public int Triangles { get; set; } = 4200;
 
     /// <summary>The levels of detail. Ask for it only when the description is complete.</summary>
@@ -20,7 +22,10 @@ public partial class Sculpture
     {
         get
         {
-            Vector4[] points = [.. chains.Where(chain => chain.Effect == Effect.Adds).SelectMany(chain => chain.Points)];
+            Vector4[] points =
+            [
+                .. chains.Where(chain => chain.Effect == Effect.Adds).SelectMany(chain => chain.Points),
+            ];
             return new Vector3(
                 points.Max(point => point.X + point.W) * 2,
                 points.Max(point => point.Y + point.W),
@@ -82,7 +87,8 @@ public partial class Sculpture
 
     static (SkinPoint[] Points, int[] Corners) FineSkin(Field whole, SkinPainter painter)
     {
-        float area = whole.Links.Sum(link => MathF.Tau * link.Radius * (link.Span.Length() + (link.Index == 0 ? link.Radius : 0)));
+        float area = whole.Links.Sum(
+            link => MathF.Tau * link.Radius * (link.Span.Length() + (link.Index == 0 ? link.Radius : 0)));
         float cell = MathF.Sqrt(area / FinePoints);
         var points = new List<SkinPoint>();
         var corners = new List<int>();

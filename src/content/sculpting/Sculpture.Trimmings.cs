@@ -13,7 +13,9 @@ public partial class Sculpture
     public void Trim(string on, Vector3 near, Trimming build) =>
         trimmings.Add((Carrier(on, Frame.Place(near)), Frame.Place(near).X > 0, build));
 
-    /// <summary>A curved, tapering tube: a horn, tusk, tooth, claw or spike. Slight ones are left out from afar.</summary>
+    /// <summary>
+    /// A curved, tapering tube: a horn, tusk, tooth, claw or spike. Slight ones are left out from afar.
+    /// </summary>
     /// <param name="ridges">How many rings stand out along it.</param>
     public void Horn(string on, Knots knots, int rgb, int? tipRgb = null, int ridges = 0)
     {
@@ -68,8 +70,9 @@ public partial class Sculpture
                 return;
 
             var (point, normal) = skin.Land(bead.AsVector3(), bead.W / 2);
+            int sides = level == 0 && bead.W > Size * 0.012f ? 9 : 5;
             mesh.At(point, Angles.Of(Angles.FromTo(Vector3.UnitY, normal)), new Vector3(bead.W), () =>
-                mesh.Paint(rgb).Lathe(level == 0 && bead.W > Size * 0.012f ? 9 : 5, new(1.1f, -0.3f), new(0.7f, height * 0.7f), new(0, height)));
+                mesh.Paint(rgb).Lathe(sides, new(1.1f, -0.3f), new(0.7f, height * 0.7f), new(0, height)));
         });
     }
 

@@ -74,7 +74,9 @@ public partial class Sculpture
 
     public bool Has(string limb) => limbs.ContainsKey(limb);
 
-    /// <summary>The bones of a limb from its root on; of a pair, the right ones. None if there is no such limb.</summary>
+    /// <summary>
+    /// The bones of a limb from its root on; of a pair, the right ones. None if there is no such limb.
+    /// </summary>
     public BoneSpec[] BonesOf(string limb) => limbs.GetValueOrDefault(limb)?.Bones ?? [];
 
     Chain Attach(Effect effect, string on, Knots knots)

@@ -1,6 +1,8 @@
 namespace Farwild.Platform;
 
-/// <summary>A way of going: the distance of one cycle, the speed that it suits, and the phases at which feet land.</summary>
+/// <summary>
+/// A way of going: the distance of one cycle, the speed that it suits, and the phases at which feet land.
+/// </summary>
 public sealed record Gait(float Stride, float Speed, float[] Strikes);
 
 /// <summary>

@@ -1,9 +1,13 @@
 namespace Farwild.Platform;
 
-/// <summary>A leg as a slope needs to know it: the bone that it hangs from and the one that stands on the ground.</summary>
+/// <summary>
+/// A leg as a slope needs to know it: the bone that it hangs from and the one that stands on the ground.
+/// </summary>
 public readonly record struct Leg(Node Top, Node Foot);
 
-/// <summary>Leans its node, which carries a skeleton, with the ground, and lets each leg make up the difference.</summary>
+/// <summary>
+/// Leans its node, which carries a skeleton, with the ground, and lets each leg make up the difference.
+/// </summary>
 /// <param name="span">Half the width and half the length of what the body stands on.</param>
 public sealed class SlopeStance(ClipPlayer player, Leg[] legs, Vector2 span) : Behaviour
 {
@@ -30,7 +34,8 @@ public sealed class SlopeStance(ClipPlayer player, Leg[] legs, Vector2 span) : B
 
         Node body = Node.Parent!;
         bool grounded = MathF.Abs(Node.Position.Y - HeightAt(ground, Node.Position)) < Airborne;
-        Vector2 wanted = grounded ? new(Rise(ground, body.Right * span.X), Rise(ground, body.Forward * span.Y)) : default;
+        Vector2 wanted =
+            grounded ? new(Rise(ground, body.Right * span.X), Rise(ground, body.Forward * span.Y)) : default;
         slope = Vector2.Lerp(slope, Lying?.Invoke() == true ? wanted : wanted * Lean, Easing);
         Node.LocalRotation = Angles.Facing(new(0, slope.Y, 1), new(-slope.X, 1, -slope.Y));
         if (grounded)

@@ -36,7 +36,8 @@ static class Insects
         var b = new Beast(0x3C8A3A, "0 0 -.08 .1 | 0 .01 .1 .125") { Triangles = 2000 };
         b.Trunk.Under(0xC8C84A, 0.4f);
         b.Limb(Tail, Spine, "0 0 -.16 .06 | 0 0 -.45 .04 | 0 -.01 -.75 .038 | 0 -.05 -1.02 .046").Paint(Teal).Fine(3);
-        Beast.Along("0 0 -.26 .1 | 0 -.03 -.96 .1", 7, (at, _) => b.Stain(Black, new Knots(at)).Depth(0.18f).Blend(0.006f));
+        Knots bands = "0 0 -.26 .1 | 0 -.03 -.96 .1";
+        bands.Along(7, (at, _) => b.Stain(Black, new Knots(at)).Depth(0.18f).Blend(0.006f));
         b.Horn(Tail, ".02 -.05 -1.04 .018 | .06 -.08 -1.14 .012 | .02 -.13 -1.24 0", 0xB02C1C, Black);
         b.Limb(Head, Spine, "0 .01 .27 .08 | 0 -.04 .32 .055").Paint(0xC8C84A).Blend(0.01f);
         b.Flesh(Head, ".06 .05 .29 .068").Paint(0xB02C1C).Apart("eyes");
@@ -72,9 +73,9 @@ static class Insects
     static void AddWing(Beast b, string name, Vector3 root, float yaw, float length, float halfWidth)
     {
         var hinge = new Vector4(root, halfWidth * 0.2f);
-        b.Limb(name, Spine, new Knots(hinge, Beast.Toward(hinge, Vector3.UnitX * hinge.W, hinge.W)));
+        b.Limb(name, Spine, new Knots(hinge, hinge.Toward(Vector3.UnitX * hinge.W, hinge.W)));
         b.Feather(name, root, yaw, length, halfWidth, 0x9CB4BC, Gauze);
-        b.Horn(name, new Knots(hinge with { W = length * 0.01f }, Beast.Toward(hinge, Angles.Yaw(yaw - 2).Turn(Vector3.UnitZ) * length * 0.95f, 0)), Black);
+        b.Horn(name, new Knots(hinge with { W = length * 0.01f }, hinge.Toward(Angles.Yaw(yaw - 2).Turn(Vector3.UnitZ) * length * 0.95f, 0)), Black);
     }
 
     /// <summary>Three pairs, of which the first points forwards and the last back.</summary>
@@ -84,8 +85,8 @@ static class Insects
         {
             var hip = new Vector4(firstHip - Vector3.UnitZ * spacing * pair, radius * 1.3f);
             Quaternion splay = Angles.Yaw((pair - 1) * 36);
-            b.Limb(name, Spine, new Knots(hip, Beast.Toward(hip, Vector3.UnitX * radius, hip.W))).Paint(rgb);
-            b.Horn(name, new Knots(hip, Beast.Toward(hip, splay.Turn(knee), radius), Beast.Toward(hip, splay.Turn(foot), radius * 0.4f)), rgb);
+            b.Limb(name, Spine, new Knots(hip, hip.Toward(Vector3.UnitX * radius, hip.W))).Paint(rgb);
+            b.Horn(name, new Knots(hip, hip.Toward(splay.Turn(knee), radius), hip.Toward(splay.Turn(foot), radius * 0.4f)), rgb);
         }
     }
 

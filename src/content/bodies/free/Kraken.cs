@@ -36,7 +36,8 @@ static class Kraken
             .. Enumerable.Range(0, Links + 1).Select(i => new Vector4(way * (0.7f + i * link) + Vector3.UnitY * 0.1f, 0.46f - i * 0.075f)),
         ];
         b.Limb(name, Spine, points).Under(Pale, 0.25f).Blend(0.25f);
-        Beast.Along(points[1..], 9, (at, _) => b.Bead(name, new Knots(Beast.Toward(at, -Vector3.UnitY * at.W, at.W * 0.45f)), 0xFAE4D4));
+        new Knots(points[1..]).Along(9, (at, _) =>
+            b.Bead(name, new Knots(at.Toward(-Vector3.UnitY * at.W, at.W * 0.45f)), 0xFAE4D4));
     }
 
     /// <summary>Rises with its arms aloft, brings the front ones down on the shore, sweeps them across it, and sinks.</summary>

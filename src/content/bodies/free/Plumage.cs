@@ -71,8 +71,8 @@ static class Plumage
         Vector4 ankle = leg.Points[^1];
         foreach (Vector3 way in (Vector3[])[new(0.5f, -0.3f, -1), new(0, -0.4f, -1.1f), new(-0.5f, -0.3f, -1), new(0, -1, 0.2f)])
         {
-            Vector4 knuckle = Beast.Toward(ankle, way * toe * 0.7f, ankle.W * 0.55f);
-            bird.Horn(Flight.Shank, new Knots(ankle, knuckle, Beast.Toward(knuckle, (way * 0.2f - Vector3.UnitY * 0.5f) * toe, 0)), footRgb, 0x1A1612);
+            Vector4 knuckle = ankle.Toward(way * toe * 0.7f, ankle.W * 0.55f);
+            bird.Horn(Flight.Shank, new Knots(ankle, knuckle, knuckle.Toward((way * 0.2f - Vector3.UnitY * 0.5f) * toe, 0)), footRgb, 0x1A1612);
         }
 
         return limb;

@@ -66,7 +66,7 @@ static class Swimmers
     }
 
     /// <param name="sweep">How far the tail sweeps; with 0 the whole body winds instead.</param>
-    static Repertoire Swimmer(Beast b, float strokeSeconds, float sweep, Action<Poser, float> strike)
+    static Repertoire Swimmer(Beast b, float strokeSeconds, float sweep, Move strike)
     {
         return new Repertoire(b) { Portrait = (CreatureClips.Jump, 0.1f) }
             .Loop(CreatureClips.Swim, strokeSeconds, Swim)

@@ -25,8 +25,8 @@ static class Worms
         foreach (var (link, at) in body[1..].Index())
         {
             b.Flesh(Tail, new Knots(at with { W = RadiusAt(link + 1) * 1.05f })).Depth(0.62f).Under(0xE0C4A0, 0.4f).Over(0x7E563E).Blend(0.03f);
-            Vector4 root = Beast.Toward(at, Vector3.UnitY * at.W, at.W * 0.22f);
-            b.Horn(Tail, new Knots(root, Beast.Toward(root, new Vector3(0, 0.8f, -0.5f) * at.W, 0)), 0x54382A, Beast.Ivory);
+            Vector4 root = at.Toward(Vector3.UnitY * at.W, at.W * 0.22f);
+            b.Horn(Tail, new Knots(root, root.Toward(new Vector3(0, 0.8f, -0.5f) * at.W, 0)), 0x54382A, Beast.Ivory);
         }
 
         b.Carve("0 0 1.3 .85 | 0 0 .35 .45").Blend(0.08f).Fine();
@@ -47,8 +47,8 @@ static class Worms
         {
             Vector3 outward = Angles.Euler(0, 0, (tooth + 0.5f) / pairs * 180 - 90).Turn(Vector3.UnitX);
             var root = new Vector4(outward * radius + Vector3.UnitZ * ahead, length * 0.16f);
-            Vector4 bend = Beast.Toward(root, Vector3.UnitZ * length * 0.6f, length * 0.1f);
-            b.Horn(Spine, new Knots(root, bend, Beast.Toward(bend, (Vector3.UnitZ - outward) * length * 0.4f, 0)), Beast.Ivory);
+            Vector4 bend = root.Toward(Vector3.UnitZ * length * 0.6f, length * 0.1f);
+            b.Horn(Spine, new Knots(root, bend, bend.Toward((Vector3.UnitZ - outward) * length * 0.4f, 0)), Beast.Ivory);
         }
     }
 

@@ -9,90 +9,97 @@ static class Cattle
 
     public static Beast Buffalo()
     {
-        var b = new Beast(0x4C4542, "0 1.12 -.62 .4 | 0 1.03 -.05 .48 | 0 1.1 .48 .47", 0.88f);
-        b.Trunk.Over(0x5A4E45);
-        b.AddNeck("0 1.15 .66 .38 | 0 1.18 .96 .29 | 0 1.3 1.24 .22").Width(0.78f);
-        b.Flesh(Neck, "0 .78 .7 .14 | 0 .95 1.08 .1").Width(0.5f).Blend(0.12f);
-        b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".26 1.02 .52 .25", 0.055f);
-        b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".23 1.1 -.66 .33", 0.055f);
-        b.AddTail("0 1.36 -.92 .045 | 0 1.14 -1.08 .03 | 0 .78 -1.1 .028 | 0 .62 -1.09 .028");
-        b.Tuft(Black, 0.2f, 0.045f);
-        b.GrazerHead(0.86f, 42, new() { Breadth = 1.22f, Snout = 0.85f, Muzzle = 1.2f, Lips = 0x26211F });
-        b.Level();
-        b.Ears(".2 -.02 -.06 .05 | .38 -.1 -.06 .09 | .53 -.2 -.04 .035", 0x7A6458, 0);
-        b.Horn(Head, ".001 .17 .12 .12 | .2 .19 .08 .115 | .45 .03 .04 .08 | .7 .06 .04 .058 | .76 .3 .02 .036 | .6 .5 -.04 .003", 0x8A8174, Black);
-        return b;
+        var body = new Beast(0x4C4542, "0 1.12 -.62 .4 | 0 1.03 -.05 .48 | 0 1.1 .48 .47", 0.88f);
+        body.Trunk.Over(0x5A4E45);
+        body.AddNeck("0 1.15 .66 .38 | 0 1.18 .96 .29 | 0 1.3 1.24 .22").Width(0.78f);
+        body.Flesh(Neck, "0 .78 .7 .14 | 0 .95 1.08 .1").Width(0.5f).Blend(0.12f);
+        body.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".26 1.02 .52 .25", 0.055f);
+        body.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".23 1.1 -.66 .33", 0.055f);
+        body.AddTail("0 1.36 -.92 .045 | 0 1.14 -1.08 .03 | 0 .78 -1.1 .028 | 0 .62 -1.09 .028");
+        body.Tuft(Black, 0.2f, 0.045f);
+        body.GrazerHead(0.86f, 42, new() { Breadth = 1.22f, Snout = 0.85f, Muzzle = 1.2f, Lips = 0x26211F });
+        body.Level();
+        body.Ears(".2 -.02 -.06 .05 | .38 -.1 -.06 .09 | .53 -.2 -.04 .035", 0x7A6458, 0);
+        Knots horn = ".001 .17 .12 .12 | .2 .19 .08 .115 | .45 .03 .04 .08 | "
+            + ".7 .06 .04 .058 | .76 .3 .02 .036 | .6 .5 -.04 .003";
+        body.Horn(Head, horn, 0x8A8174, Black);
+        return body;
     }
 
     public static Beast Bison()
     {
         const int Wool = 0x7A5230;
         const int Dark = 0x3E2B1F;
-        var b = new Beast(0x4F3624, "0 1.16 -.72 .35 | 0 1.12 -.15 .45 | 0 1.2 .42 .55", 0.8f)
+        var body = new Beast(0x4F3624, "0 1.16 -.72 .35 | 0 1.12 -.15 .45 | 0 1.2 .42 .55", 0.8f)
         {
             Coat = new(Pattern.Fur, Color.Hex(Dark), 16),
         };
-        b.Flesh(Spine, "0 1.36 .1 .38 | 0 1.48 .44 .44 | 0 1.05 .55 .47").Width(0.98f).Paint(Wool).Furry(0.23f).Blend(0.08f);
-        b.AddNeck("0 1.26 .7 .44 | 0 1.2 1 .34 | 0 1.16 1.24 .25").Width(0.8f).Tip(Dark, 0, 0.5f).Furry(0.23f);
-        b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".26 1.02 .5 .25", 0.052f, Dark);
-        b.Flesh(Fore, ".27 .74 .44 .18 | .27 .46 .46 .11").Paint(Dark).Furry(0.2f);
-        b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".19 1.14 -.74 .28", 0.048f, Dark);
-        b.AddTail("0 1.36 -1 .04 | 0 1.16 -1.12 .028 | 0 .92 -1.14 .028");
-        b.Tuft(Dark, 0.2f, 0.045f);
-        b.Color = Color.Hex(Dark);
-        b.GrazerHead(0.82f, 58, new() { Breadth = 1.25f, Snout = 0.8f, Muzzle = 1.2f, Lips = Black, Chin = Dark });
-        b.Level();
-        b.Flesh(Head, "0 .16 .08 .2").Width(1.2f).Furry(0.23f);
-        b.Flesh(Head, "0 -.35 -.06 .2 | 0 -.66 .04 .1").Width(0.7f).Furry(0.2f);
-        b.Horn(Head, ".2 .08 .08 .07 | .42 .1 .1 .056 | .52 .27 .1 .036 | .45 .46 .08 .003", 0xA59A88, Black);
-        return b;
+        body.Flesh(Spine, "0 1.36 .1 .38 | 0 1.48 .44 .44 | 0 1.05 .55 .47")
+            .Width(0.98f).Paint(Wool).Furry(0.23f).Blend(0.08f);
+        body.AddNeck("0 1.26 .7 .44 | 0 1.2 1 .34 | 0 1.16 1.24 .25").Width(0.8f).Tip(Dark, 0, 0.5f).Furry(0.23f);
+        body.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".26 1.02 .5 .25", 0.052f, Dark);
+        body.Flesh(Fore, ".27 .74 .44 .18 | .27 .46 .46 .11").Paint(Dark).Furry(0.2f);
+        body.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".19 1.14 -.74 .28", 0.048f, Dark);
+        body.AddTail("0 1.36 -1 .04 | 0 1.16 -1.12 .028 | 0 .92 -1.14 .028");
+        body.Tuft(Dark, 0.2f, 0.045f);
+        body.Color = Color.Hex(Dark);
+        body.GrazerHead(0.82f, 58, new() { Breadth = 1.25f, Snout = 0.8f, Muzzle = 1.2f, Lips = Black, Chin = Dark });
+        body.Level();
+        body.Flesh(Head, "0 .16 .08 .2").Width(1.2f).Furry(0.23f);
+        body.Flesh(Head, "0 -.35 -.06 .2 | 0 -.66 .04 .1").Width(0.7f).Furry(0.2f);
+        body.Horn(Head, ".2 .08 .08 .07 | .42 .1 .1 .056 | .52 .27 .1 .036 | .45 .46 .08 .003", 0xA59A88, Black);
+        return body;
     }
 
     public static Beast Warthog()
     {
         const int Mane = 0x4A2F1C;
-        var b = new Beast(0x84746A, "0 .56 -.32 .19 | 0 .52 -.03 .225 | 0 .55 .22 .21") { TailRaise = 150 };
-        b.Trunk.Under(0xA8948A);
-        b.AddNeck("0 .57 .3 .19 | 0 .6 .42 .16 | 0 .62 .52 .13").Width(0.85f);
-        b.Flesh(Spine, "0 .74 -.16 .025 | 0 .78 .16 .065 | 0 .8 .42 .06").Width(0.6f).Paint(Mane).Furry(0.12f, Beast.Bristling).Blend(0.02f);
-        b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".11 .5 .25 .11", 0.022f, 0x54463E);
-        b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".1 .54 -.34 .15", 0.023f, 0x54463E);
-        b.AddTail("0 .67 -.47 .02 | 0 .57 -.56 .015 | 0 .42 -.59 .014 | 0 .35 -.6 .014");
-        b.Tuft(Mane, 0.08f, 0.022f);
-        PigHead(b, 0.54f, new() { Breadth = 1.25f, Muzzle = 1.05f, EyeSize = 0.75f });
-        b.Flesh(Head, ".18 -.02 .22 .055 | .31 0 .24 .04").Blend(0.04f);
-        b.Flesh(Head, ".11 .05 .48 .04 | .18 .1 .49 .028").Blend(0.03f);
-        b.Horn(Head, ".1 -.06 .58 .042 | .28 -.02 .64 .038 | .37 .15 .62 .026 | .3 .34 .53 .003", 0xD8C8A0, Beast.Ivory);
-        b.Level();
-        b.Ears(".13 .13 -.04 .04 | .24 .27 -.08 .08 | .33 .4 -.1 .02", Mane);
-        return b;
+        var body = new Beast(0x84746A, "0 .56 -.32 .19 | 0 .52 -.03 .225 | 0 .55 .22 .21") { TailRaise = 150 };
+        body.Trunk.Under(0xA8948A);
+        body.AddNeck("0 .57 .3 .19 | 0 .6 .42 .16 | 0 .62 .52 .13").Width(0.85f);
+        body.Flesh(Spine, "0 .74 -.16 .025 | 0 .78 .16 .065 | 0 .8 .42 .06")
+            .Width(0.6f).Paint(Mane).Furry(0.12f, Beast.Bristling).Blend(0.02f);
+        body.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".11 .5 .25 .11", 0.022f, 0x54463E);
+        body.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".1 .54 -.34 .15", 0.023f, 0x54463E);
+        body.AddTail("0 .67 -.47 .02 | 0 .57 -.56 .015 | 0 .42 -.59 .014 | 0 .35 -.6 .014");
+        body.Tuft(Mane, 0.08f, 0.022f);
+        PigHead(body, 0.54f, new() { Breadth = 1.25f, Muzzle = 1.05f, EyeSize = 0.75f });
+        body.Flesh(Head, ".18 -.02 .22 .055 | .31 0 .24 .04").Blend(0.04f);
+        body.Flesh(Head, ".11 .05 .48 .04 | .18 .1 .49 .028").Blend(0.03f);
+        Knots tusk = ".1 -.06 .58 .042 | .28 -.02 .64 .038 | .37 .15 .62 .026 | .3 .34 .53 .003";
+        body.Horn(Head, tusk, 0xD8C8A0, Beast.Ivory);
+        body.Level();
+        body.Ears(".13 .13 -.04 .04 | .24 .27 -.08 .08 | .33 .4 -.1 .02", Mane);
+        return body;
     }
 
     public static Beast WildBoar()
     {
-        var b = new Beast(0x55453A, "0 .6 -.4 .23 | 0 .59 -.06 .29 | 0 .65 .25 .31", 0.76f)
+        var body = new Beast(0x55453A, "0 .6 -.4 .23 | 0 .59 -.06 .29 | 0 .65 .25 .31", 0.76f)
         {
             Coat = new(Pattern.Fur, Color.Hex(0x2A211C), 26),
         };
-        b.Trunk.Furry(0.08f);
-        b.AddNeck("0 .66 .36 .28 | 0 .66 .5 .23 | 0 .66 .62 .17").Width(0.8f).Furry(0.08f);
-        b.Flesh(Spine, "0 .83 -.35 .03 | 0 .96 .18 .07 | 0 .9 .54 .05").Width(0.6f).Paint(Black).Furry(0.12f, Beast.Bristling).Blend(0.04f);
-        b.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".13 .54 .28 .14", 0.028f, Black);
-        b.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".11 .57 -.42 .18", 0.028f, Black);
-        b.AddTail("0 .72 -.59 .022 | 0 .6 -.68 .016 | 0 .42 -.69 .028").Paint(Black);
-        PigHead(b, 0.64f, new() { Breadth = 1.05f, Muzzle = 0.8f, EyeSize = 0.65f, Lips = 0x2E2622 });
-        b.Stain(0x9C8F80, ".15 -.1 .2 .1 | .1 -.06 .42 .04", 0.7f).Blend(0.1f);
-        b.Horn(Head, ".07 -.09 .56 .028 | .16 -.02 .6 .024 | .18 .14 .55 .002", 0xD8C8A0, Beast.Ivory);
-        b.Level();
-        b.Ears(".12 .14 -.04 .05 | .19 .28 -.04 .085 | .24 .43 -.02 .015", Black);
-        return b;
+        body.Trunk.Furry(0.08f);
+        body.AddNeck("0 .66 .36 .28 | 0 .66 .5 .23 | 0 .66 .62 .17").Width(0.8f).Furry(0.08f);
+        body.Flesh(Spine, "0 .83 -.35 .03 | 0 .96 .18 .07 | 0 .9 .54 .05")
+            .Width(0.6f).Paint(Black).Furry(0.12f, Beast.Bristling).Blend(0.04f);
+        body.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".13 .54 .28 .14", 0.028f, Black);
+        body.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".11 .57 -.42 .18", 0.028f, Black);
+        body.AddTail("0 .72 -.59 .022 | 0 .6 -.68 .016 | 0 .42 -.69 .028").Paint(Black);
+        PigHead(body, 0.64f, new() { Breadth = 1.05f, Muzzle = 0.8f, EyeSize = 0.65f, Lips = 0x2E2622 });
+        body.Stain(0x9C8F80, ".15 -.1 .2 .1 | .1 -.06 .42 .04", 0.7f).Blend(0.1f);
+        body.Horn(Head, ".07 -.09 .56 .028 | .16 -.02 .6 .024 | .18 .14 .55 .002", 0xD8C8A0, Beast.Ivory);
+        body.Level();
+        body.Ears(".12 .14 -.04 .05 | .19 .28 -.04 .085 | .24 .43 -.02 .015", Black);
+        return body;
     }
 
-    static void PigHead(Beast b, float length, Face face)
+    static void PigHead(Beast body, float length, Face face)
     {
         float disc = 0.105f * face.Muzzle;
         float end = 0.72f + disc * 1.1f;
-        b.GrazerHead(length, 36, face);
-        b.Flesh(Head, new Knots(new Vector4(0, -0.01f, end, disc))).Depth(0.4f).Width(1.2f).Paint(0x8A6A62).Plain().Blend(0.02f).Fine();
+        body.GrazerHead(length, 36, face);
+        body.Flesh(Head, [new(0, -0.01f, end, disc)])
+            .Depth(0.4f).Width(1.2f).Paint(0x8A6A62).Plain().Blend(0.02f).Fine();
     }
 }

@@ -81,6 +81,11 @@ void main() {
     float lampRange = length(toLamp) + 0.001;
     float lampShare = max(1.0 - lampRange, 0.0);
     shade += lampLight.rgb * (lampShare * lampShare * (0.55 + 0.45 * dot(facing, toLamp) / lampRange));
+#ifdef SKINNED
+    // A little more light, most of it at the outline, lifts whatever lives off the land behind it.
+    float rim = 1.0 - abs(dot(facing, sight)) / range;
+    shade += ambient.rgb * (0.12 + 0.6 * rim * rim * (0.6 + 0.4 * facing.y));
+#endif
 #ifdef BAKED
     vec2 onSheet = toBakedLight.w > 0.0 ? world.xz : vec2(length(position.xz), position.y);
     float baked = textureLod(secondPicture, onSheet * lightPlace.xy + lightPlace.zw, 0.0).r;
