@@ -10,7 +10,7 @@ static class MenuBackdrop
     const float LookAhead = 14;
 
     /// <summary>To the right of the view point and ahead of it, and the way that the animal faces.</summary>
-    static readonly Vector3[] Stances = [new(5.5f, 19, 245), new(0.4f, 11.5f, 130), new(3.6f, 9, 215)];
+    static readonly Vector3[] Stances = [new(5.5f, 18, 245), new(-1.4f, 11.5f, 130), new(3, 8, 230)];
 
     /// <returns>The camera's node.</returns>
     public static Node Build(Node view, MenuMainLoop menu, GameBuild build)
