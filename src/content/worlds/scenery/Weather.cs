@@ -7,11 +7,11 @@ namespace Farwild.Content.Worlds;
 static class Weather
 {
     const int Curtains = 4;
-    const int ThreadsPerCurtain = 150;
+    const int ThreadsPerCurtain = 260;
 
     /// <summary>Each column is a thread of rain, with a few drops on it.</summary>
     static readonly Texture Drops = new PixelTexture(1, 256, (_, v) =>
-        Color.Hex(0xe4eef8, 0.55f * Scalar.Smooth(0.14f, 0, v) * Scalar.Smooth(0, 0.01f, v)));
+        Color.Hex(0xe4eef8, 0.75f * Scalar.Smooth(0.2f, 0, v) * Scalar.Smooth(0, 0.01f, v)));
 
     static readonly Texture Eyepieces = new PixelTexture(256, 144, (u, v) =>
     {
@@ -52,7 +52,7 @@ static class Weather
         DuskmoorVisionEffect goggles = world.Sole<DuskmoorVisionEffect>();
         goggles.Enabled = false;
         goggles.duskmoorVisionColor = Color.Hex(0x6cf07c);
-        goggles.brightness = 1.3f;
+        goggles.brightness = 1.05f;
         goggles.vignetteTexture = Eyepieces;
         camera.Add(goggles);
     }

@@ -30,7 +30,7 @@ vec3 smoothed(vec2 place) {
 vec3 intensified(vec3 color) {
     float grain = fract(sin(dot(gl_FragCoord.xy + phosphor.a, vec2(1.31, 7.77))) * 437.585) - 0.5;
     float glow = (sqrt(dot(color, vec3(0.35, 0.5, 0.15))) * lens.y - 0.4) * lens.x + 0.5 + grain * 0.1;
-    return phosphor.rgb * glow + max(glow - 0.8, 0.0) * 0.5;
+    return phosphor.rgb * min(glow, 0.75 + glow * 0.2) + clamp(glow - 0.9, 0.0, 0.8) * 0.3;
 }
 
 void main() {

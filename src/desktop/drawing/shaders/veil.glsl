@@ -38,7 +38,7 @@ vec3 rays() {
         float along = (tap + speckle(gl_FragCoord.xy)) / taps;
         open += along * smoothstep(0.6, 0.92, textureLod(picture, mix(uv, sun.xy, along), 0.0).a);
     }
-    return rayColor.rgb * (open / taps * 1.7 * smoothstep(1.1, 0.0, gap(sun.xy)));
+    return rayColor.rgb * (open / taps * 0.95 * smoothstep(1.1, 0.0, gap(sun.xy)));
 }
 
 vec3 ghost(float along, float radius, vec3 color) {
