@@ -21,13 +21,14 @@ sealed class ViewPainter
     readonly Resources resources;
     readonly ShadowMap shadowMap;
     readonly List<(Model Model, Mesh Mesh, float Distance)> models = [];
-    readonly List<Placement>[] copies = [[], [], [], [], []];
+    readonly SceneryBatches scenery;
 
     public ViewPainter(GL gl, Shaders shaders, Resources resources)
     {
         (this.gl, this.shaders, this.resources) = (gl, shaders, resources);
         shadowMap = new ShadowMap(gl);
         Surfaces = new SurfacePainter(gl, shaders, resources);
+        scenery = new SceneryBatches(Surfaces);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
     }
 
@@ -48,8 +49,8 @@ sealed class ViewPainter
         gl.Enable(EnableCap.DepthTest);
         Features pass = shadows ? Features.Shadowed : Features.None;
         Gather(camera, view, pass);
-        DrawScenery(camera, view, pass);
         DrawSolids(pass);
+        DrawSky(camera);
         DrawSeeThrough(camera, view, pass);
     }
 
@@ -62,7 +63,6 @@ sealed class ViewPainter
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         Gather(camera, sun, Features.Depth);
-        DrawScenery(camera, sun, Features.Depth);
         DrawSolids(Features.Depth);
         return sun.Projection;
     }
@@ -81,12 +81,16 @@ sealed class ViewPainter
         gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.None ? 0 : ClearBufferMask.ColorBufferBit));
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>Comes after the solid things, so that only what they leave open is shaded.</summary>
+    void DrawSky(Camera camera)
+    {
+        Atmosphere air = camera.Engine.Atmosphere;
         if (camera.Backdrop != Backdrop.Sky || air.SkyPatterns is null)
             return;
 
-        gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        Upload(ViewBlock.Of(camera.View, air, camera.Engine.Clock.Time, plain: false));
         resources.Of(air.SkyPatterns).Bind();
         shaders.Use("sky").Set("sun", new Vector4(air.SunRadius, air.Glare, air.HorizonGlow, air.Overcast));
         resources.Meshes[Dome].Draw();
@@ -110,15 +114,19 @@ sealed class ViewPainter
         }
 
         models.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        scenery.Gather(camera, view, scale, casting);
     }
 
     void DrawSolids(Features pass)
     {
-        foreach (var (model, mesh, _) in models)
+        foreach (var (model, mesh, distance) in models)
         {
+            scenery.DrawUpTo(distance, pass);
             if (!SurfacePainter.SeeThrough(model.Surface))
                 Surfaces.Draw(model, mesh, pass);
         }
+
+        scenery.DrawUpTo(float.MaxValue, pass);
     }
 
     /// <summary>Water goes first, since splashes, shadows and fading bodies lie over it.</summary>
@@ -148,58 +156,11 @@ sealed class ViewPainter
         }
     }
 
-    void DrawScenery(Camera camera, View view, Features pass)
-    {
-        foreach (Scatter scatter in camera.Engine.Live<Scatter>())
-        {
-            if (!camera.Mask.Has(scatter.Node.Layer) || pass == Features.Depth && !scatter.CastsShadow)
-                continue;
-
-            GatherCopies(scatter, camera, view, pass);
-            for (int level = 0; level < scatter.Shape.Details.Count; level++)
-            {
-                if (copies[level].Count > 0)
-                    Surfaces.Draw(scatter, level, copies[level], pass);
-                copies[level].Clear();
-            }
-        }
-    }
-
-    void GatherCopies(Scatter scatter, Camera camera, View view, Features pass)
-    {
-        Shape shape = scatter.Shape;
-        Vector3 eye = camera.Node.Position;
-        float scale = DetailScale(camera, pass);
-        float end = shape.Details[^1].Until / scale;
-        float range = MathF.Min(end, view.Far * MathF.Sqrt(1 + (view.Orthographic ? 0 : view.Spread.LengthSquared())));
-        Vector3 low = Vector3.Round((eye - new Vector3(range)) / scatter.CellSize, MidpointRounding.ToNegativeInfinity);
-        int side = (int)(2 * range / scatter.CellSize) + 2;
-
-        for (int cell = 0; cell < side * side; cell++)
-        {
-            var (column, row) = ((int)low.X + cell % side, (int)low.Z + cell / side);
-            Vector3 toCell = new Vector3(column + 0.5f, 0, row + 0.5f) * scatter.CellSize - eye.Flat;
-            if (toCell.Length() > range + scatter.CellSize * 0.71f)
-                continue;
-
-            foreach (Placement copy in scatter.Cell(column, row))
-            {
-                float distance = eye.DistanceTo(copy.Position);
-                if (distance > range || !view.Sees(copy.Position + shape.Centre * copy.Scale, shape.Radius * copy.Scale))
-                    continue;
-
-                float dwindling = scatter.Dwindles ? Scalar.Smooth(end, end * 0.6f, distance) : 1;
-                if (LevelOf(shape, distance * scale, pass == Features.Depth) is >= 0 and var level)
-                    copies[level].Add(copy with { Scale = copy.Scale * dwindling });
-            }
-        }
-    }
-
     /// <summary>What a distance is multiplied by before a level of detail is chosen; zooming in brings things nearer.</summary>
     static float DetailScale(Camera camera, Features pass) =>
         (pass == Features.Depth ? 1 : MathF.Max(camera.FieldOfView / 60, 0.4f)) / camera.Engine.Quality.DetailBias;
 
-    static int LevelOf(Shape shape, float distance, bool casting) =>
+    public static int LevelOf(Shape shape, float distance, bool casting) =>
         casting && shape.LevelAt(distance * ShadowCoarseness) is >= 0 and var coarse ? coarse : shape.LevelAt(distance);
 
     void Upload(ViewBlock block) => gl.BufferData<ViewBlock>(BufferTargetARB.UniformBuffer, [block], BufferUsageARB.StreamDraw);

@@ -69,7 +69,7 @@ static class Foliage
         {
             canvas.DrawColor(new SKColor(245, 245, 245));
             for (int i = 0; i < 420; i++)
-                Leaf(new(dice.Value, dice.Range(0f, 1.3f)), dice.Range(-3f, 3f), dice.Range(0.15f, 0.4f), 0.06f, Grey(0.7f, 1));
+                Leaf(new(dice.Value, dice.Range(0f, 1.3f)), dice.Range(-3f, 3f), dice.Range(0.3f, 0.8f), 0.018f, Grey(0.7f, 1));
         }
 
         void Cluster(int sprays, int leaves, float length)

@@ -12,7 +12,7 @@ void main() {
     air = skyColor(position);
     around = texturePlace.x;
     gl_Position = projection * vec4(position, 0.0);
-    gl_Position.z = 0.0;
+    gl_Position.z = gl_Position.w * 0.999999;
 }
 #endif
 
