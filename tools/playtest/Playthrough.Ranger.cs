@@ -9,18 +9,20 @@ public sealed partial class Playthrough
 
     void Place(Line line)
     {
-        Node body = Only<AIHumanCharacterController>().HumanTransform;
         if (line.NextIsNumber)
-        {
-            body.Position = new(line.Number(), line.Number(), line.Number());
-        }
+            Place(new Vector3(line.Number(), line.Number(), line.Number()));
         else
-        {
-            Node target = new MemberPath(line.Word()).ReadNode(Engine);
-            body.Position = GroundNear(target, line.Ended ? 0 : line.Number());
-            body.Face(target.Position with { Y = body.Position.Y });
-        }
+            Place(new MemberPath(line.Word()).ReadNode(Engine), line.Ended ? 0 : line.Number());
+    }
 
+    /// <summary>Puts the ranger on the ground at a distance from a node, facing it.</summary>
+    public void Place(Node target, float distance) => Place(GroundNear(target, distance), target.Position);
+
+    public void Place(Vector3 position, Vector3? facing = null)
+    {
+        Node body = Only<AIHumanCharacterController>().HumanTransform;
+        body.Position = position;
+        body.Face((facing ?? position) with { Y = position.Y });
         Only<ShooterGameCamera>().SnapBehindRanger();
     }
 
@@ -38,10 +40,11 @@ public sealed partial class Playthrough
     bool InSight(Vector3 from, Vector3 to) =>
         !Engine.Physics.Cast(new Ray(from, to - from), from.DistanceTo(to), LayerMask.Of(Layers.Default, Layers.Ground), out _);
 
+    void Aim(Line line) => Aim(new MemberPath(line.Word()).ReadNode(Engine));
+
     /// <summary>Turns the camera at once, and follows the node until the camera has settled on it.</summary>
-    void Aim(Line line)
+    public void Aim(Node target)
     {
-        Node target = new MemberPath(line.Word()).ReadNode(Engine);
         ShooterGameCamera camera = Only<ShooterGameCamera>();
         for (int frame = 0, steady = 0; frame < LongestAim && steady < 3; frame++)
         {

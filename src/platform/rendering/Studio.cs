@@ -25,7 +25,7 @@ public sealed class Studio
     public Node Subject { get; }
     public Camera Camera { get; }
 
-    /// <summary>Looks at the subject from a direction, as closely as shows all of it at rest.</summary>
+    /// <summary>Looks at the subject from a direction, as closely as shows all of it.</summary>
     public void Frame(float pitch, float yaw, float margin = Margin)
     {
         Quaternion rotation = Angles.Euler(pitch, yaw, 0);
@@ -35,7 +35,7 @@ public sealed class Studio
         {
             foreach (Vertex vertex in model.Shape.Details[0].Mesh.Geometry.Vertices)
             {
-                Vector3 seen = rotation.Inverted.Turn(model.Node.ToWorld(vertex.Position));
+                Vector3 seen = rotation.Inverted.Turn(Posed(model, vertex));
                 low = Vector3.Min(low, seen);
                 high = Vector3.Max(high, seen);
             }
@@ -44,5 +44,15 @@ public sealed class Studio
         Vector3 half = (high - low) / 2;
         Camera.Node.Place(rotation.Turn(low + half), rotation);
         Camera.OrthographicSize = MathF.Max(half.Y, half.X / Camera.Aspect) * margin;
+    }
+
+    /// <summary>Where a vertex is, near enough: a skinned one goes with the first of its bones.</summary>
+    static Vector3 Posed(Model model, Vertex vertex)
+    {
+        if (model.Bones.Length == 0)
+            return model.Node.ToWorld(vertex.Position);
+
+        Bone bone = model.Bones[vertex.Bones & byte.MaxValue];
+        return bone.Node.ToWorld(vertex.Position - bone.Rest);
     }
 }

@@ -10,6 +10,9 @@ static class Kraken
     const int Pale = 0xF0C0A8;
     const float Depth = 4.5f;
 
+    /// <summary>How steeply each link of a raised arm stands: out, up, and over at the tip.</summary>
+    static readonly float[] Raised = [4, 32, 66, 52, -4];
+
     /// <summary>The pairs of arms, front first: name, heading and the length of a link.</summary>
     static readonly (string Name, float Yaw, float Link)[] Arms =
         [("ArmA", 14, 1.7f), ("ArmB", 52, 1.4f), ("ArmC", 100, 1.05f), ("ArmD", 150, 0.95f)];
@@ -54,7 +57,7 @@ static class Kraken
             float late = phase - link * 0.012f - pair * 0.04f - side * 0.012f;
             float blow = pair < 2 ? Moves.Hold(late, 0.25f, 0.33f, 0.56f, 0.7f) : 0;
             float writhe = Sine(phase * 4 - link * 0.2f + pair * 0.37f + side * 0.21f);
-            float aloft = (22 + link * 19 + writhe * (8 + link * 8)) * risen;
+            float aloft = (Raised[link] + writhe * (6 + link * 9)) * risen;
             float lift = float.Lerp(aloft, 17 - link * 6, blow);
             float sweep = blow * Sine((late - 0.33f) * 3.5f) * 14 * side + writhe * 7;
             return Angles.Euler(-lift, Arms[pair].Yaw + sweep, 0).Turn(Vector3.UnitZ);

@@ -33,7 +33,7 @@ static class Worms
         b.Stain(0x7A1418, "0 0 1.2 .86 | 0 0 .35 .55").Blend(0.06f);
         AddTeeth(b, pairs: 6, radius: 0.74f, ahead: 0.85f, length: 0.75f);
         AddTeeth(b, pairs: 5, radius: 0.5f, ahead: 0.45f, length: 0.42f);
-        return new Repertoire(b) { Portrait = (CreatureClips.WormJump, 0.42f) }
+        return new Repertoire(b) { Portrait = (CreatureClips.WormJump, 0.5f) }
             .Once(CreatureClips.WormJump, 4.6f, (pose, phase) => Thread(pose, phase * (ArcLength + Links * LinkLength + 2) - 1))
             .Loop(CreatureClips.WormHidden, 1, (pose, _) => Thread(pose, -2))
             .Once(CreatureClips.WormDeath, 2.5f, Writhe);

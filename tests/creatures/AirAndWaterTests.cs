@@ -1,0 +1,118 @@
+using Farwild.Content;
+
+namespace Farwild.Tests.Creatures;
+
+public sealed class AirAndWaterTests
+{
+    [Theory]
+    [InlineData(Edition.Veldtrek, Species.Eagle)]
+    [InlineData(Edition.Tharn, Species.Pterosaur)]
+    [InlineData(Edition.Plaudex, Species.GoldenEagle)]
+    public void A_flyer_swoops_strikes_falls_to_one_bullet_and_comes_back(Edition edition, Species species)
+    {
+        using var hunt = new Hunt(edition);
+        var flyer = hunt.Only<Flyer>(species);
+        hunt.Leave(flyer.Node, 30);
+        hunt.Until(() => flyer.PterdactylSwoop, "it swoops");
+        Assert.False(hunt.Game.PteroEagleTooFar);
+        hunt.Until(() => hunt.Game.HealthBarNo == 100 - flyer.AnimalAttackDamage, "it strikes", 1800);
+
+        hunt.Play.Place(flyer.Node, 10);
+        hunt.Kill(flyer, Hunt.Middle(flyer.PterdactylRenderer), () => !flyer.Alive);
+        Node ragdoll = flyer.OurRagdollInstantiator.dead!;
+        hunt.Play.Step(60);
+        Assert.InRange(ragdoll.Position.Y - Content.Worlds.Land.Of(new(edition)).GroundAt(ragdoll.Position).Y, -0.1f, 1);
+
+        hunt.Until(() => flyer.Alive, "it is back");
+        hunt.Play.Step();
+        Assert.True(ragdoll.Destroyed && flyer.PterdactylObj.Shown);
+    }
+
+    [Fact]
+    public void Flamingos_take_off_at_a_near_miss_and_each_lands_at_its_own_spot()
+    {
+        using var hunt = new Hunt();
+        AIFlamingoCharacterController[] birds = hunt.Keep<AIFlamingoCharacterController>(Species.Flamingo, 2);
+        hunt.Approach(birds[0], 15);
+        Vector3 start = birds[0].Node.Position;
+        foreach (AIFlamingoCharacterController bird in birds)
+            hunt.Land(bird.Node.Position + Vector3.UnitX);
+
+        hunt.Until(() => birds[0].Stage == FlamingoStage.Flying, "it flies");
+        Assert.True(birds[0].AnimalFlyObj.Shown && !birds[0].AnimalWalkObj.Shown);
+        hunt.Until(() => birds[0].FlamingOnFoot, "it lands", 4000);
+        Assert.True(birds[0].Node.DistanceTo(start) > 45);
+
+        hunt.Play.Place(birds[0].Node, 8);
+        hunt.Kill(birds[0], range: 8);
+        hunt.Until(() => birds[0].Acting, "it is back");
+    }
+
+    [Theory]
+    [InlineData(Edition.Veldtrek, Species.Bee)]
+    [InlineData(Edition.Tharn, Species.GiantInsect)]
+    public void Insects_rise_together_and_sting(Edition edition, Species species)
+    {
+        using var hunt = new Hunt(edition);
+        AIInsectCharacterController[] flock = hunt.Keep<AIInsectCharacterController>(species, 3);
+        hunt.Approach(flock[0], 8);
+        hunt.Until(() => flock.All(insect => !insect.AnimalIdle), "they rise");
+        hunt.Until(() => hunt.Game.HealthBarNo < 100, "one stings");
+
+        hunt.Play.Place(flock[0].Node, 10);
+        hunt.Kill(flock[0], range: 10);
+    }
+
+    [Fact]
+    public void Mallards_never_attack_and_the_flock_comes_back_after_its_third_death()
+    {
+        using var hunt = new Hunt(Edition.Plaudex);
+        AIInsectCharacterController[] flock = hunt.Keep<AIInsectCharacterController>(Species.Mallard, 3);
+        hunt.Approach(flock[0], 10);
+        hunt.Kill(flock[0]);
+        hunt.Play.Step(250);
+        Assert.True(flock[0].AnimalDead);
+        Assert.Equal(100, hunt.Game.HealthBarNo);
+
+        foreach (AIInsectCharacterController mallard in flock.Where(mallard => mallard.Alive))
+            mallard.Die();
+        hunt.Until(() => flock.All(mallard => mallard.Alive), "all are back");
+    }
+
+    [Theory]
+    [InlineData(Edition.Tharn, Species.ArmouredFish)]
+    [InlineData(Edition.Tharn, Species.Plesiosaur)]
+    [InlineData(Edition.Veldtrek, Species.WaterSnake)]
+    public void A_swimmer_leaps_at_a_ranger_in_the_water_and_bites_once_a_leap(Edition edition, Species species)
+    {
+        using var hunt = new Hunt(edition);
+        var swimmer = hunt.Only<ADunkleFishCharacterController>(species);
+        Node shallows = hunt.Game.OurSceneController.FlamingoSpawnTransform.MinBy(swimmer.Node.DistanceTo)!;
+        swimmer.Node.Position = swimmer.AnimalSpawnTransfom.MinBy(shallows.DistanceTo)!.Position;
+        hunt.Play.Place(shallows.Position);
+
+        hunt.Until(() => swimmer.AnimalJump, "it leaps", 1800);
+        hunt.Until(() => hunt.Game.HealthBarNo < 100, "it bites");
+        hunt.Until(() => !swimmer.AnimalJump, "the leap ends");
+        Assert.Equal(100 - swimmer.AnimalAttackDamage, hunt.Game.HealthBarNo);
+
+        hunt.Kill(swimmer, range: 8);
+        hunt.Until(() => swimmer.Alive, "it is back");
+        Assert.False(swimmer.AnimalObj.Shown);
+    }
+
+    [Fact]
+    public void The_octopus_rises_at_the_shore_shrugs_off_a_blast_and_kills()
+    {
+        using var hunt = new Hunt(Edition.Rimefall);
+        var octopus = hunt.Only<AOctopusCharacterController>(Species.Octopus);
+        hunt.Leave(octopus.OctopusSpawnTransfom[0], 0);
+        hunt.Play.Place(octopus.OctopusSpawnTransfom[0], 20);
+        hunt.Until(() => octopus.OctopusOut, "it rises");
+        hunt.Until(() => octopus.OctopusWooshSound.Playing, "it strikes");
+        hunt.Game.AnimalsObj.Broadcast(Messages.Explosion, octopus.Node.Position);
+
+        hunt.Play.Place(octopus.Node.ToWorld(new(1, 0, 5)));
+        hunt.Until(() => hunt.Ranger.RangerDead, "it kills", 300);
+    }
+}

@@ -1,0 +1,175 @@
+using Farwild.Content;
+
+namespace Farwild.Tests.Creatures;
+
+public sealed class GroundAnimalTests
+{
+    [Fact]
+    public void A_grazer_flees_is_shot_fades_and_comes_back_far_away()
+    {
+        using var hunt = new Hunt();
+        var zebra = hunt.Only<AICharacterController>(Species.Zebra);
+        hunt.Approach(zebra, 30);
+        hunt.Play.Place(zebra.Node, 6);
+        hunt.Until(() => zebra.AnimalRunAwayRanger, "it flees", 3);
+
+        hunt.Kill(zebra);
+        Assert.Equal(zebra.AnimalHitCountDie, zebra.AnimalHitCount);
+        hunt.Until(() => zebra.AnimalDead, "its death clip ends");
+        hunt.Play.Step(95);
+        Assert.True(zebra.AnimalDead);
+        hunt.Until(() => zebra.Alive && !zebra.SpawnGameDelay, "it is back");
+        Assert.InRange(zebra.Node.DistanceTo(hunt.RangerNode), 70, 300);
+    }
+
+    [Fact]
+    public void A_fourth_arrow_kills()
+    {
+        using var hunt = new Hunt();
+        var zebra = hunt.Only<AICharacterController>(Species.Zebra);
+        hunt.Approach(zebra, 30);
+        hunt.Ranger.UseCompoundBow();
+        for (int arrow = 0; arrow < 4; arrow++)
+        {
+            Assert.True(zebra.Alive);
+            hunt.Wound(zebra);
+        }
+
+        Assert.False(zebra.Alive);
+    }
+
+    [Fact]
+    public void Gas_kills_in_forty_frames_and_a_mine_kills_only_the_first_to_reach_it()
+    {
+        using var hunt = new Hunt();
+        AICharacterController[] zebras = hunt.Keep<AICharacterController>(Species.Zebra, 3);
+        SceneController registry = hunt.Game.OurSceneController;
+        hunt.Until(() => !zebras.Any(zebra => zebra.SpawnDelay), "all have spawned");
+        zebras[1].Node.Position = zebras[2].Node.Position = zebras[0].Node.Position;
+        hunt.Approach(zebras[0], 30);
+
+        registry.ProxMineTrans[2]!.Position = zebras[0].Node.Position;
+        hunt.Game.AnimalsObj.Broadcast(Messages.TurnMineOn, 2);
+        hunt.Play.Step(2);
+        AICharacterController survivor = Assert.Single(zebras[..2], zebra => zebra.Alive);
+        Assert.True(zebras[2].Alive);
+
+        hunt.Game.AnimalsObj.Broadcast(Messages.TurnGasOn);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            Assert.True(survivor.Alive);
+            registry.GasCanisterTrans.Position = survivor.Node.Position;
+            hunt.Play.Step();
+        }
+
+        Assert.False(survivor.Alive);
+    }
+
+    [Fact]
+    public void A_pause_freezes_all_but_the_creature_that_it_names()
+    {
+        using var hunt = new Hunt();
+        AICharacterController[] zebras = hunt.Keep<AICharacterController>(Species.Zebra, 2);
+        hunt.Until(() => !zebras.Any(zebra => zebra.SpawnDelay), "both have spawned");
+        zebras[1].Node.Position = zebras[0].Node.Position;
+        hunt.Approach(zebras[0], 30);
+        Array.ForEach(zebras, zebra => zebra.MakeRun());
+        hunt.Until(() => zebras.All(zebra => zebra.AnimalOverallSpeed > 3), "both run");
+
+        hunt.Game.AnimalsObj.Broadcast(Messages.MakePause, zebras[0].AnimalUniqueNo);
+        Vector3[] before = [.. zebras.Select(zebra => zebra.Node.Position)];
+        hunt.Play.Step(10);
+        Assert.NotEqual(before[0], zebras[0].Node.Position);
+        Assert.Equal(before[1], zebras[1].Node.Position);
+
+        hunt.Game.AnimalsObj.Broadcast(Messages.UnPause);
+        hunt.Play.Step();
+        Assert.NotEqual(before[1], zebras[1].Node.Position);
+    }
+
+    [Fact]
+    public void An_armoured_animal_hides_from_body_shots_until_the_ranger_keeps_away()
+    {
+        using var hunt = new Hunt(Edition.Rimefall);
+        var animal = hunt.Only<AICharacterController>(Species.Doedicurus);
+        hunt.Approach(animal, 30);
+        hunt.Play.Place(animal.Node, 6);
+        hunt.Wound(animal);
+        hunt.Play.Step(200);
+        hunt.Wound(animal, head: true);
+        Assert.True(animal.AnimalHiding);
+        Assert.Equal(0, animal.AnimalHitCount);
+
+        hunt.Play.Place(animal.Node, 60);
+        hunt.Until(() => animal.AnimalIdle, "it comes out", 150);
+        hunt.Wound(animal, head: true);
+        Assert.Equal(1, animal.AnimalHitCount);
+    }
+
+    [Fact]
+    public void A_tyrannosaur_overlooks_a_still_ranger_and_kills_one_who_moves()
+    {
+        using var hunt = new Hunt(Edition.Tharn);
+        var rex = hunt.Only<AICharacterController>(Species.TRex);
+        hunt.Approach(rex, 20);
+        hunt.Play.Step(60);
+        Assert.True(rex.AnimalIdle);
+
+        hunt.Play.Place(rex.Node, 14);
+        hunt.Play.Do("hold key:W");
+        hunt.Until(() => hunt.Ranger.RangerDead, "it kills", 200);
+    }
+
+    [Fact]
+    public void A_near_miss_rouses_the_whole_pack()
+    {
+        using var hunt = new Hunt(Edition.Tharn);
+        AICharacterController[] pack = hunt.Keep<AICharacterController>(Species.Velociraptor, 2);
+        hunt.Until(() => !pack.Any(member => member.SpawnDelay), "both have spawned");
+        hunt.Approach(pack[0], 45);
+        pack[1].Node.Position = hunt.RangerNode.Position * 2 - pack[0].Node.Position;
+        hunt.Until(() => pack[1].Acting, "the second is in view");
+        Assert.DoesNotContain(true, hunt.Game.VelIsTooFar[..2]);
+        Assert.True(pack[1].AnimalIdle);
+
+        hunt.Land(pack[0].Node.Position + Vector3.UnitX * 3);
+        Assert.All(pack, member => Assert.True(member.AnimalChaseRanger));
+    }
+
+    [Theory]
+    [InlineData(Edition.Veldtrek, Species.Elephant)]
+    [InlineData(Edition.Veldtrek, Species.Lion)]
+    [InlineData(Edition.Veldtrek, Species.Crocodile)]
+    [InlineData(Edition.Tharn, Species.Euoplocephalus)]
+    [InlineData(Edition.Tharn, Species.Spinosaurus)]
+    [InlineData(Edition.Plaudex, Species.WildBoar)]
+    public void An_attacker_reaches_a_ranger_who_stands_his_ground(Edition edition, Species species)
+    {
+        using var hunt = new Hunt(edition);
+        var animal = hunt.Only<AICharacterController>(species);
+        hunt.Approach(animal, 45);
+        hunt.Play.Place(animal.Node, 9);
+        animal.MakeRun();
+        hunt.Until(() => hunt.Game.HealthBarNo < 100 || hunt.Ranger.RangerDead, "it does harm", 1200);
+    }
+
+    [Fact]
+    public void A_herd_member_overlooks_a_still_ranger_and_dies_without_counting_for_the_quest()
+    {
+        using var hunt = new Hunt(Edition.Tharn);
+        var member = hunt.Only<AIBrontosaurusController>(Species.Brontosaurus);
+        hunt.Approach(member, 30);
+        hunt.Play.Place(member.Node, 7);
+        hunt.Play.Step(20);
+        Assert.True(member.AnimalIdle);
+        hunt.Play.Do("hold key:S");
+        hunt.Until(() => member.AnimalRunAwayRanger, "it notices him", 600);
+        hunt.Play.Do("release key:S");
+
+        hunt.Quest.AnimalKilledNo = -1;
+        hunt.Kill(member, range: 20);
+        Assert.Equal(-1, hunt.Quest.AnimalKilledNo);
+        hunt.Until(() => member.Alive, "it is back");
+        Assert.True(member.Node.DistanceTo(hunt.RangerNode) > member.AnimalInRangeDistance);
+    }
+}

@@ -1,0 +1,106 @@
+using Farwild.Content;
+using Farwild.Desktop;
+using Farwild.Playtest;
+
+namespace Farwild.Tests.Creatures;
+
+/// <summary>A game under way in the real world, in which a test stalks and shoots one kind of creature.</summary>
+sealed class Hunt : IDisposable
+{
+    public Hunt(Edition edition = Edition.Veldtrek, Terms terms = Terms.Unlocked, int seed = 1)
+        : this(new Playthrough(new GameOptions(new GameBuild(edition, Terms: terms)) { Seed = seed }))
+    {
+    }
+
+    public Hunt(Playthrough play)
+    {
+        Play = play;
+        Play.Do("until LoadMainLoop.Booted = true \n set MainLoop.Tutorial false \n click Play \n wait 5");
+        Game = Engine.All<MainLoop>().Single();
+        Ranger = Engine.All<AIHumanCharacterController>().Single();
+        Quest = Game.OurQuest;
+    }
+
+    public Playthrough Play { get; }
+    public Engine Engine => Play.Engine;
+    public MainLoop Game { get; }
+    public AIHumanCharacterController Ranger { get; }
+    public Quest Quest { get; }
+    public Node RangerNode => Ranger.HumanTransform;
+
+    /// <summary>All the experience there is, banked or still on its way to the bar.</summary>
+    public float Experience => Game.GlimmetAmount * 100 + Game.XPBarFloatNo + Game.AwardCalc;
+
+    public static Node Middle(Model body) => body.Bones[0].Node;
+
+    /// <summary>Takes every creature out of the game but some of one species, and heals the ranger.</summary>
+    public T[] Keep<T>(Species species, int count) where T : Creature
+    {
+        T[] kept = [.. Engine.All<T>().Where(creature => creature.Node.Name.Split(' ')[0] == $"{species}").Take(count)];
+        foreach (Creature other in Engine.All<Creature>().Except(kept).ToArray())
+            other.Node.Active = false;
+        Game.SetHealth(100);
+        return kept;
+    }
+
+    public T Only<T>(Species species) where T : Creature => Keep<T>(species, 1).Single();
+
+    /// <summary>Puts the ranger near an animal and waits until it has faded in.</summary>
+    public void Approach(Animal animal, float distance)
+    {
+        Until(() => animal is not AICharacterController { SpawnDelay: true }, "it has spawned");
+        Play.Place(animal.Node, distance);
+        Until(() => animal.AnimalObj.Shown && animal.Acting, "it is in view");
+    }
+
+    /// <summary>Takes the ranger to the ground point that is nearest to being so far from a node.</summary>
+    public void Leave(Node node, float distance) => Play.Place(
+        Game.OurSceneController.HumanSpawnTransform.MinBy(point => MathF.Abs(point.DistanceTo(node) - distance))!.Position);
+
+    public void Until(Func<bool> holds, string what, int frames = 900)
+    {
+        for (int frame = 0; frame < frames && !holds(); frame++)
+            Play.Step();
+        Assert.True(holds(), $"Not within {frames} frames: {what}.");
+    }
+
+    /// <summary>Aims and pulls the trigger, following the target up, until something has come of it.</summary>
+    public void Shoot(Node target, Func<bool> done, float range = 14)
+    {
+        const int MostPulls = 80;
+        for (int pull = 0; pull < MostPulls && !done(); pull++)
+        {
+            if ((target.Position - RangerNode.Position).Flat.Length() > range * 1.5f || pull % 8 == 7)
+                Play.Place(target, range);
+            Play.Do("set WeaponStateController.UnlimitedClips true");
+            Play.Aim(target);
+            Play.Do("press A \n wait 2");
+        }
+
+        Assert.True(done(), $"{MostPulls} shots at {target} came to nothing.");
+    }
+
+    /// <summary>Shoots until the target is dead, and checks that the kill paid.</summary>
+    public void Kill(Creature creature, Node target, Func<bool> dead, float range = 14)
+    {
+        float before = Experience;
+        Shoot(target, dead, range);
+        Assert.True(creature.XpAddValue > 0 && Experience >= before + creature.XpAddValue, "The kill did not pay.");
+    }
+
+    public void Kill(Animal animal, float range = 14) =>
+        Kill(animal, Middle(animal.AnimalRenderer), () => !animal.Alive, range);
+
+    /// <summary>Tells the creatures of a bullet that struck a node's collider, or nothing, at a point.</summary>
+    public void Land(Vector3 point, Node? struck = null)
+    {
+        Engine.All<GunAimer>().Single().RayHitSomething = new Hit(struck?.Require<Collider>(), point, Vector3.UnitY, 1);
+        Game.AnimalsObj.Broadcast(Messages.OnFire, point);
+    }
+
+    public void Wound(Animal animal, bool head = false) => Land(
+        animal.Node.Position,
+        animal.AnimalColObj.AllBelow<Collider>().First(collider => collider.Node.Tag == Tags.Head == head).Node);
+
+    public void Dispose() => Play.Dispose();
+}
