@@ -87,9 +87,7 @@ public sealed class AirAndWaterTests
     {
         using var hunt = new Hunt(edition);
         var swimmer = hunt.Only<ADunkleFishCharacterController>(species);
-        Node shallows = hunt.Game.OurSceneController.FlamingoSpawnTransform.MinBy(swimmer.Node.DistanceTo)!;
-        swimmer.Node.Position = swimmer.AnimalSpawnTransfom.MinBy(shallows.DistanceTo)!.Position;
-        hunt.Play.Place(shallows.Position);
+        hunt.WadeNear(swimmer);
 
         hunt.Until(() => swimmer.AnimalJump, "it leaps", 1800);
         hunt.Until(() => hunt.Game.HealthBarNo < 100, "it bites");

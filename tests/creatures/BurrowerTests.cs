@@ -9,14 +9,14 @@ public sealed class BurrowerTests
     {
         using var hunt = new Hunt(Edition.Tharn);
         var worm = hunt.Only<MegaWormCharacterController>(Species.GiantWorm);
+        Node top = worm.Node.Child("Top of the leap", new(0, 4.5f, 4.5f));
         float before = hunt.Experience;
         hunt.Play.Place(worm.Node, 15);
         for (int leap = 0; leap < 6 && !worm.WormDead; leap++)
         {
             hunt.Until(() => worm.WormAppearing, "it leaps", 4000);
-            hunt.Play.Place(worm.Node, 18);
-            hunt.Play.Step(25);
-            hunt.Shoot(worm.WormWeakPointTrans[4], () => worm.WormDead || worm.WormUnderground, range: 18);
+            hunt.Play.Place(top, 12);
+            hunt.Shoot(top, () => worm.WormDead || worm.WormUnderground);
         }
 
         Assert.Equal(2, worm.WormWeakPointObj.Count(marker => marker.Active));

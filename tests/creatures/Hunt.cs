@@ -57,6 +57,17 @@ sealed class Hunt : IDisposable
     public void Leave(Node node, float distance) => Play.Place(
         Game.OurSceneController.HumanSpawnTransform.MinBy(point => MathF.Abs(point.DistanceTo(node) - distance))!.Position);
 
+    /// <summary>Puts the ranger knee-deep in the water, and a swimmer on the nearest of its points.</summary>
+    public void WadeNear(ADunkleFishCharacterController swimmer)
+    {
+        NavigationGrid ways = Engine.Navigation.Grid!;
+        Vector3 spot = Game.OurSceneController.FlamingoSpawnTransform.MinBy(swimmer.Node.DistanceTo)!.Position;
+        swimmer.Node.Position = swimmer.AnimalSpawnTransfom.MinBy(point => point.DistanceTo(spot))!.Position;
+        while (!ways.Allows(spot, Footing.Water))
+            spot = spot.Approach(swimmer.Node.Position, 0.25f);
+        Play.Place(spot, facing: swimmer.Node.Position);
+    }
+
     public void Until(Func<bool> holds, string what, int frames = 900)
     {
         for (int frame = 0; frame < frames && !holds(); frame++)

@@ -21,7 +21,7 @@ sealed partial class CreatureScene
         ADunkleFishCharacterController swimmer = Enlist(new ADunkleFishCharacterController(), species, number, xp);
         FreeBody body = Embody(swimmer, species, node => FreeBodies.Build(species, node), MarkKind.Threat);
         float reach = body.Bone(Parts.Head).Position.Z - body.Node.Position.Z + 0.5f;
-        Mobilise(swimmer, body, new Walker { Footing = Footing.Water, DegreesPerSecond = 110, StoppingDistance = reach });
+        Mobilise(swimmer, body, new Walker { Footing = Footing.Water, DegreesPerSecond = 110, StoppingDistance = reach * 0.6f });
         swimmer.AnimalObj.Add(new AboveGround(0, clearance: 0.25f));
         swimmer.AnimalUniqueNo = firstNo + number;
         swimmer.Snake = species == Species.WaterSnake;
@@ -32,7 +32,7 @@ sealed partial class CreatureScene
         swimmer.AnimalSpawnDistance = 40;
         (swimmer.AnimalSwimSlowSpeed, swimmer.AnimalSwimFastSpeed) = (1.2f, 2.8f);
         swimmer.AnimalAttackDistance = reach + 3.5f;
-        swimmer.AnimalKillDistance = reach + 1.2f;
+        swimmer.AnimalKillDistance = reach + 1.6f;
         swimmer.AnimalAttackDamage = damage;
         swimmer.AnimalAttackTransform = Ranger;
         swimmer.AnimalWaterNo = 0;

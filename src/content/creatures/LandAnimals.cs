@@ -11,10 +11,10 @@ static class LandAnimals
     static readonly Habits[] Rows =
     [
         // Savanna
-        new(Zebra, 5, 3, 8, 7, Shy),
-        new(Impala, 5, 2, 7, 7.5f, Shy),
-        new(Wildebeast, 5, 3, 8, 6.5f, Shy),
-        new(Giraffe, 3, 5, 12, 5.5f, Shy),
+        new(Zebra, 10, 3, 8, 7, Shy),
+        new(Impala, 10, 2, 7, 7.5f, Shy),
+        new(Wildebeast, 9, 3, 8, 6.5f, Shy),
+        new(Giraffe, 7, 5, 12, 5.5f, Shy),
         new(Reedbuck, 3, 2, 9, 7, Shy),
         new(Ostrich, 3, 2, 11, 8.5f, Shy),
         new(Lemur, 3, 1, 12, 3.6f, Shy),
@@ -31,9 +31,9 @@ static class LandAnimals
         new(Crocodile, 1, 5, 20, 2.6f, Touchy, 30, Swims | Stoic),
 
         // Glacial era
-        new(Megaloceros, 7, 3, 9, 7, Shy),
-        new(Mammoth, 4, 8, 18, 4.6f, Touchy, 35, Stoic),
-        new(Doedicurus, 4, 2, 14, 2.6f, Shy, Knacks: Hides),
+        new(Megaloceros, 16, 3, 9, 7, Shy),
+        new(Mammoth, 9, 8, 18, 4.6f, Touchy, 35, Stoic),
+        new(Doedicurus, 9, 2, 14, 2.6f, Shy, Knacks: Hides),
         new(Wolf, 4, 2, 12, 5.8f, Hunter, 6, Leaps),
         new(WoolyRhino, 4, 7, 22, 5.8f, Touchy, 38, Rushes),
         new(Diatryma, 4, 3, 18, 6.6f, Hunter, 12, Rushes),
@@ -42,20 +42,20 @@ static class LandAnimals
         new(Yeti, 2, 9, 45, 5.6f, Terror, 45, Stoic),
 
         // Prize hunt
-        new(Stag, 8, 3, 9, 7.2f, Shy),
-        new(Fox, 5, 1, 10, 5.6f, Shy),
+        new(Stag, 18, 3, 9, 7.2f, Shy),
+        new(Fox, 9, 1, 10, 5.6f, Shy),
         new(Squirrel, 5, 1, 12, 3.4f, Shy),
-        new(WildBoar, 5, 3, 10, 5.2f, Touchy, 7, Rushes),
+        new(WildBoar, 8, 3, 10, 5.2f, Touchy, 7, Rushes),
         new(Badger, 4, 2, 12, 3, Touchy, 5),
         new(Moose, 4, 5, 18, 6, Touchy, 18),
         new(Bison, 4, 6, 22, 5.8f, Touchy, 26, Rushes),
         new(Bigfoot, 2, 9, 45, 5.8f, Terror, 45, Stoic),
 
         // Reptiles
-        new(Parasaurolophus, 5, 4, 10, 6, Shy),
-        new(Compsognathus, 5, 1, 8, 5, Shy),
-        new(Triceratops, 4, 6, 16, 4.8f, Touchy, 28, Rushes),
-        new(Dilophosaurus, 2, 3, 14, 5.4f, Hunter, 7),
+        new(Parasaurolophus, 14, 4, 10, 6, Shy),
+        new(Compsognathus, 9, 1, 8, 5, Shy),
+        new(Triceratops, 8, 6, 16, 4.8f, Touchy, 28, Rushes),
+        new(Dilophosaurus, 3, 3, 14, 5.4f, Hunter, 7),
         new(Dimetrodon, 2, 4, 15, 3.2f, Hunter, 14),
         new(Edmontonia, 2, 3, 18, 3, Shy, Knacks: Hides),
         new(Nodosaur, 2, 3, 19, 3.2f, Shy, Knacks: Hides),

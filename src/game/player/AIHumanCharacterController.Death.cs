@@ -56,7 +56,7 @@ public sealed partial class AIHumanCharacterController
         else if (MainLoop.OffRoad)
             HumanTransform.Place(Engine.Random.Pick(registry.VeldtrekDunerunnerSpawnTransform));
         else
-            HumanTransform.Position = registry.HumanSpawnTransform[point].Position;
+            HumanTransform.Place(registry.HumanSpawnTransform[point]);
     }
 
     void ShutDisplay()

@@ -123,7 +123,19 @@ public sealed partial class Places
             ];
         Spot[] glades = OnOpenGround(GroundWindows.Glades.Count, 7, point => InJungle(point) && surveyor.IsLevel(point, 9, 0.2f));
         Spot[] banks = OnOpenGround(GroundWindows.Banks.Count, 1.5f, point => IsBank(point) && (!regionsApart || InJungle(point)));
-        return [.. first, .. second, .. glades, .. banks];
+        return [.. first.Concat(second).Concat(glades).Concat(banks).Select(FaceOpenCountry)];
+    }
+
+    /// <summary>A game may begin on any ground point, and should not begin with the ranger's nose to a cliff or the sea.</summary>
+    Spot FaceOpenCountry(Spot spot)
+    {
+        const int Bearings = 12;
+        const int Paces = 14;
+        const float Pace = 8;
+        return Enumerable.Range(0, Bearings).Select(bearing => spot with { Yaw = spot.Yaw + 360f * bearing / Bearings }).MaxBy(way =>
+            Enumerable.Range(1, Paces).TakeWhile(pace => IsOpen(way.Offset(0, 0, pace * Pace).Plan)).Count());
+
+        bool IsOpen(Vector2 point) => surveyor.Depth(point) < 0 && surveyor.IsLevel(point, 3, 0.4f);
     }
 
     /// <summary>Along the lane between each camp's gates.</summary>
