@@ -16,6 +16,7 @@ public static class Exhibits
         .. Supplies.GadgetModels.Exhibits,
         .. Tutorial.RangeProps.Exhibits,
         Worlds.SupplyDrop.Exhibit,
+        .. People.Townsfolk.Exhibits,
         .. Worlds.Furnishings.Exhibits,
         .. Worlds.Vegetation.Exhibits,
     ];

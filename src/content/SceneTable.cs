@@ -15,9 +15,9 @@ static class SceneTable
         foreach (string world in (string[])[SceneNames.World, SceneNames.WorldTrailrig, SceneNames.WorldRotwalker])
             scenes.Register(world, scene => new WorldScene(scene, build).Assemble());
         Creatures.CreatureScene.Register(scenes, build);
+        scenes.Register(SceneNames.AnimalsRotwalker, Creatures.UndeadScene.Build);
 
         scenes.Register(SceneNames.TutorialTrailrig, scene => TrainingGround.BuildFixtures(scene, build));
         scenes.Register(SceneNames.MainMenu, scene => new MenuScene(scene, build).Assemble());
-        Creatures.CreatureScene.Register(scenes, build);
     }
 }

@@ -16,12 +16,12 @@ public sealed class Fade(Surface solid, Surface fading, params Model[] models)
     public void BeginOut() => Show(1);
 
     /// <returns>Whether this frame completed the fade.</returns>
-    public bool StepIn()
+    public bool StepIn(float perFrame = InPerFrame)
     {
         if (Full)
             return false;
 
-        Show(Level + InPerFrame);
+        Show(Level + perFrame);
         if (Full)
             MakeSolid();
         return Full;
@@ -33,6 +33,12 @@ public sealed class Fade(Surface solid, Surface fading, params Model[] models)
         if (Level > 0)
             Show(Level - OutPerFrame);
         return Level <= 0;
+    }
+
+    public void Complete()
+    {
+        Level = 1;
+        MakeSolid();
     }
 
     public void MakeSolid() => Wear(solid);

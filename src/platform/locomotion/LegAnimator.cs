@@ -21,6 +21,8 @@ public sealed class LegAnimator(ClipPlayer clips, Model AnimalRenderer, Node hip
     Vector3 velocity;
     float phase;
 
+    public bool PlacesFeet { get; set; } = true;
+
     /// <summary>How far down a foot reaches for the ground.</summary>
     public float MaxAdjustment { get; set; } = 0.3f;
 
@@ -49,7 +51,7 @@ public sealed class LegAnimator(ClipPlayer clips, Model AnimalRenderer, Node hip
             return;
 
         Stride(seconds);
-        if (clips.Posed)
+        if (clips.Posed && PlacesFeet)
             PlaceFeet(seconds);
     }
 
