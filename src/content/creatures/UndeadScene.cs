@@ -13,8 +13,6 @@ static class UndeadScene
 
     const float VoiceRange = 45;
 
-    static readonly Vector3[] Seats = [new(0.42f, 0.78f, -0.05f), new(-0.42f, 0.86f, -1.1f), new(0.42f, 0.86f, -1.1f), new(0, 0.86f, -1.1f)];
-
     static readonly Sound[] Moans =
     [
         new Call(1.9f, 92, 108, 96, 70) { Throat = 380, Growl = 0.7f, Breath = 0.3f }.ToSound("Low moan"),
@@ -40,8 +38,9 @@ static class UndeadScene
         SceneCharacters census = scene.Sole<SceneCharacters>();
         census.HumansAliveTransform = [.. slots.Select(slot => slot.Human.Node)];
         census.RotwalkerAliveTransform = [.. slots.Select(slot => slot.Rotwalker.Node)];
-        Node vehicle = census.DunerunnerTransform = scene.Sole<CarMain>().DunerunnerTransform;
-        census.DunerunnerPoObj = [.. Seats.Select(seat => vehicle.Child("Passenger seat", seat))];
+        CarMain vehicle = scene.Sole<CarMain>();
+        census.DunerunnerTransform = vehicle.DunerunnerTransform;
+        census.DunerunnerPoObj = [.. vehicle.DunerunnerPoObj.OfType<Node>()];
     }
 
     static AIRotwalkerController AddSlot(Node group, int number)

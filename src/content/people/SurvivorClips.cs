@@ -39,11 +39,11 @@ static class SurvivorClips
         Once(PeopleClips.BreakFree, 1.1f, (0, Held), (0.25f, Held with { Chest = new(-24, 0, 0) }), (0.5f, Shoving), (1, Guard)),
         Loop(PeopleClips.Cower, 2.4f, phase => new Pose
         {
-            Hips = new(0, 0.12f, 0),
+            Hips = new(0, 0.44f, 0),
             Chest = new(22 + 3 * Wave(phase * 2), 0, 0),
             Head = new(-10, 30 * Wave(phase), 0),
             Hands = Reach.Hand(0.14f, 1.2f, 0.34f),
-            Feet = new(new(0.13f, -0.2f, 0.42f), new(0.1f, 1, 0.6f)),
+            Feet = new(new(0.13f, 0.1f, 0.42f), new(0.1f, 1, 0.6f)),
         }),
         Falls.Backwards,
         Falls.Forwards,

@@ -30,7 +30,7 @@ public sealed partial class AIRotwalkerController
 
         Census.DunerunnerPassengersNo = 0;
         LeaveSeat();
-        Human.Node.Position = Ranger.Position + Dice.InDisc();
+        Human.Node.Position = Dunerunner.DunerunnerHumanExitTrans.Position + Dice.InDisc();
         HumanMakeIdle();
     }
 

@@ -1,0 +1,140 @@
+using Farwild.Content;
+using Farwild.Playtest;
+
+namespace Farwild.Tests.Creatures;
+
+/// <summary>Stages survivors and undead near the ranger in the real undead land.</summary>
+public sealed class UndeadTests : IDisposable
+{
+    readonly Playthrough game = Games.InPlay(new GameBuild(Edition.Palisaro, Terms: Terms.Unlocked));
+    readonly AIRotwalkerController[] slots;
+    readonly SceneCharacters census;
+    readonly MainLoop main;
+
+    public UndeadTests()
+    {
+        slots = [.. game.Engine.All<AIRotwalkerController>()];
+        census = game.Sole<SceneCharacters>();
+        main = game.Sole<MainLoop>();
+        game.Do("place CarMain.DunerunnerTransform 7");
+        foreach (AIRotwalkerController slot in slots)
+            slot.Enabled = false;
+        Array.Clear(census.HumanAlive);
+        (census.RangerFollowDistanceMin, census.RangerFollowDistanceMax) = (0, 0);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_hunted_survivor_either_breaks_free_or_is_fed_on_and_rises()
+    {
+        var outcomes = new HashSet<bool>();
+        for (int attempt = 0; attempt < 20 && outcomes.Count < 2; attempt++)
+        {
+            AIRotwalkerController undead = Stage(0, undead: true, aside: 12);
+            AIRotwalkerController survivor = Stage(1, undead: false, aside: 14);
+            census.HumanRunSpeed = census.HumanWalkSpeed = 0.1f;
+            Until(() => survivor.HumanAttacked);
+            Until(() => survivor.HumanRunAway || survivor.HumanDying);
+            outcomes.Add(survivor.HumanDying);
+            if (survivor.HumanRunAway)
+            {
+                Assert.True(undead.RotwalkerKnockedGround);
+                continue;
+            }
+
+            Assert.True(main.GlimmetAwayTweenGUIObj.Shown);
+            Until(() => survivor.RotwalkerGetingUp);
+            Assert.True(undead.RotwalkerFeeding);
+            Until(() => !undead.RotwalkerFeeding);
+        }
+
+        Assert.Equal(2, outcomes.Count);
+    }
+
+    [Fact]
+    public void A_body_shot_knocks_an_undead_down_and_a_head_shot_kills_it()
+    {
+        census.RotwalkerRunSpeed = census.RotwalkerWalkSpeed = 0;
+        AIRotwalkerController slot = Stage(0, undead: true, aside: 6);
+        Shoot("Rotwalker.Colliders.Children[0]");
+        Assert.True(slot.RotwalkerKnockedGround);
+
+        Until(() => slot.RotwalkerGetingUp);
+        Until(() => !slot.RotwalkerGetingUp);
+        game.Step(15);
+        Shoot("Rotwalker.Head");
+        Until(() => slot.RotwalkerDead);
+        Until(() => main.XPBarNo == census.RotwalkerXpAddValue + 1);
+    }
+
+    [Theory]
+    [InlineData(3.9f, true, false)]
+    [InlineData(4.1f, false, true)]
+    [InlineData(7.1f, false, false)]
+    public void A_near_blast_kills_a_survivor_and_a_farther_one_turns_him(float distance, bool killed, bool turned)
+    {
+        AIRotwalkerController slot = Stage(0, undead: false, aside: 20);
+        main.AnimalsObj.Broadcast(Messages.Explosion, slot.Human.Node.Position + Vector3.UnitY * distance);
+
+        Assert.Equal((killed, turned), (slot.HumanKilled, slot.HumanDying));
+    }
+
+    [Fact]
+    public void An_undead_comes_for_the_ranger_and_its_bite_kills()
+    {
+        (census.RangerFollowDistanceMin, census.RangerFollowDistanceMax) = (20, 20);
+        game.Do("set pref.HealthBarNoAmount 100");
+        Stage(0, undead: true, aside: 6);
+        game.Do("until AIHumanCharacterController.RangerDead = true");
+    }
+
+    [Fact]
+    public void Four_followers_take_a_seat_each_and_leave_with_the_ranger_or_with_a_new_game()
+    {
+        (census.RangerFollowDistanceMin, census.RangerFollowDistanceMax) = (20, 20);
+        AIRotwalkerController[] followers = [.. Enumerable.Range(0, 5).Select(slot => Stage(slot, undead: false, aside: 3 + slot / 2f))];
+        Board();
+        Assert.Equal(4, followers.Where(slot => slot.HumanEnterDunerunner).Select(slot => slot.Human.Node.Parent).Distinct().Count());
+
+        game.Do("press A\nuntil AIHumanCharacterController.RangerInDunerunner = false\nwait 2");
+        Assert.DoesNotContain(followers, slot => slot.HumanEnterDunerunner);
+
+        Board();
+        Assert.Equal(4, census.DunerunnerPassengersNo);
+        game.Do("call MainLoop.GameToMenu\nwait 30\nclick Play");
+        Assert.Equal(0, census.DunerunnerPassengersNo);
+        Assert.All(followers, slot => Assert.Same(slot.Node, slot.Human.Node.Parent));
+
+        void Board() => game.Do("wait 30\nplace CarMain.DunerunnerTransform 1.8\nuntil CarMain.CanDunerunnerDrive = true");
+    }
+
+    /// <summary>Rolls a slot until it is of the wanted kind, and stands it on open ground near the ranger.</summary>
+    AIRotwalkerController Stage(int number, bool undead, float aside)
+    {
+        AIRotwalkerController slot = slots[number];
+        do
+            slot.Restart();
+        while (slot.RotwalkerAlive != undead);
+
+        NavigationGrid ways = game.Engine.Navigation.Grid!;
+        Vector3 ranger = main.Ranger.Position;
+        (undead ? slot.Rotwalker : slot.Human).Node.Position = Enumerable.Range(0, 24)
+            .Select(bearing => ranger + Angles.Yaw(main.Ranger.Euler.Y + 90 + bearing * 15).Turn(Vector3.UnitZ) * aside)
+            .First(point => ways.Clear(ranger, point, Footing.Land));
+        slot.Enabled = true;
+        game.Step();
+        return slot;
+    }
+
+    void Shoot(string part) => game.Do($"aim AIRotwalkerController.{part}\npress A");
+
+    void Until(Func<bool> holds)
+    {
+        for (int frame = 0; !holds(); frame++)
+        {
+            Assert.True(frame < 1500, "It never happened.");
+            game.Step();
+        }
+    }
+}
