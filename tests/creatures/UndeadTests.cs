@@ -62,7 +62,6 @@ public sealed class UndeadTests : IDisposable
 
         Until(() => slot.RotwalkerGetingUp);
         Until(() => !slot.RotwalkerGetingUp);
-        game.Step(15);
         Shoot("Rotwalker.Head");
         Until(() => slot.RotwalkerDead);
         Until(() => main.XPBarNo == census.RotwalkerXpAddValue + 1);
@@ -106,7 +105,7 @@ public sealed class UndeadTests : IDisposable
         Assert.Equal(0, census.DunerunnerPassengersNo);
         Assert.All(followers, slot => Assert.Same(slot.Node, slot.Human.Node.Parent));
 
-        void Board() => game.Do("wait 30\nplace CarMain.DunerunnerTransform 1.8\nuntil CarMain.CanDunerunnerDrive = true");
+        void Board() => game.Do("wait 30\nplace CarMain.DunerunnerHumanInsideTrans 0.3\nuntil CarMain.CanDunerunnerDrive = true");
     }
 
     /// <summary>Rolls a slot until it is of the wanted kind, and stands it on open ground near the ranger.</summary>
@@ -127,7 +126,7 @@ public sealed class UndeadTests : IDisposable
         return slot;
     }
 
-    void Shoot(string part) => game.Do($"aim AIRotwalkerController.{part}\npress A");
+    void Shoot(string part) => game.Do($"wait 45\naim AIRotwalkerController.{part}\npress A");
 
     void Until(Func<bool> holds)
     {
