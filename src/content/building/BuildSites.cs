@@ -40,7 +40,7 @@ static class BuildSites
         .. Projects.SelectMany(project => new[] { project.Finished, project.Ruin })
             .Append(Tools.Chain)
             .Select(prop => new Exhibit("buildings", prop.Name, node => prop.Build(node))),
-        new("gear", "PickAxe", node => Tools.PickAxe.Build(node.Child("Pick-axe")).LocalEuler = new(35, 0, 0)),
+        new("Supplies", "PickAxe", node => Tools.PickAxe.Build(node.Child("Pick-axe")).LocalEuler = new(35, 0, 0)),
     ];
 
     public static void Build(WorldScene world)

@@ -151,7 +151,7 @@ static class TrainingGround
 
     sealed record SupplyRow(Gear Gear, Speech Speech, Sound? Sound, int Count, Vector3 Middle)
     {
-        const float Spacing = 0.7f;
+        const float Spacing = 0.55f;
 
         public IEnumerable<TutorialSupply> LayOut(Node tent) => Enumerable.Range(0, Count).Select(index =>
         {

@@ -19,6 +19,21 @@ static class Starburst
         Growth = 0.3f,
     };
 
+    /// <summary>The tracker as the shop shows it: a pocket compass whose needle is a star.</summary>
+    static readonly Shape Compass = Shape.Of(1, mesh => mesh.At(default, new(62, 35, 0), () =>
+    {
+        mesh.Paint(0xD9A845).Lathe(24, new(0, -0.1f), new(0.5f, -0.09f), new(0.55f, 0), new(0.5f, 0.09f), new(0.44f, 0.09f), new(0.43f, 0))
+            .Ball(new(0, 0, -0.62f), new Vector3(0.11f, 0.08f, 0.1f))
+            .Paint(0x1F4A5E).Rod(default, new(0, 0.03f, 0), 0.45f, 24);
+        for (int point = 0; point < 5; point++)
+        {
+            mesh.At(default, new(0, 180 + 72 * point, 0), () => mesh.Paint(0xFFD23C).BothSides(() =>
+                mesh.Face(new(0, 0.14f, 0), new(0, 0.04f, 0.4f), new(0.1f, 0.04f, 0.14f))));
+        }
+    }));
+
+    public static Exhibit Exhibit { get; } = new("Supplies", "Tracker", node => node.Add(new Model(Compass)));
+
     public static Walker Build(Node parent, float speed)
     {
         Node marker = parent.Child("Starburst");

@@ -24,7 +24,7 @@ static class SupplyDrop
     static readonly Clip Sway = new(nameof(Sway), 7, () =>
         [Track.Euler("", phase => new(4 * MathF.Sin(phase * MathF.Tau), 0, 3 * MathF.Cos(phase * MathF.Tau)))]) { Loops = true };
 
-    public static Exhibit Exhibit { get; } = new("gear", "Supply drop", node => Crate.Build(Canopy.Build(node).Child("Crate")));
+    public static Exhibit Exhibit { get; } = new("Supplies", "Supply drop", node => Crate.Build(Canopy.Build(node).Child("Crate")));
 
     public static void Build(WorldScene world)
     {
