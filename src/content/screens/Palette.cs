@@ -13,15 +13,14 @@ public static class Palette
     public static readonly Color Blood = Color.Hex(0xB3261E);
     public static readonly Color Leaf = Color.Hex(0x5E9A3C);
 
-    /// <summary>The colour that marks an edition.</summary>
+    /// <summary>The colour that marks an edition. The undead ones share the silent hunter's.</summary>
     public static Color Tint(Edition edition) => Color.Hex(edition switch
     {
         Edition.Veldtrek or Edition.Trailrig => 0xC4702A,
         Edition.Tharn or Edition.Thundrak => 0x4E8F3A,
         Edition.Rimefall => 0x3F86B4,
         Edition.Plaudex => 0xA8472A,
-        Edition.Stilettan => 0x5C5F8A,
-        _ => 0x74802E,
+        _ => 0x5E6F86,
     });
 
     /// <summary>Pale outlined text, for wood and for the open view.</summary>

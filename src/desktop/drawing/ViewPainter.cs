@@ -11,7 +11,11 @@ sealed class ViewPainter
     static readonly Mesh Dome = Mesh.Of(dome =>
     {
         const int Sides = 48;
-        dome.Sheet(Sides, 14, (u, v) => (Angles.Euler(1 - 91 * v * v, 360 * u, 0).Turn(Vector3.UnitZ), Vector3.UnitY));
+        const float Skirt = 14;
+
+        // The lowest ring hangs below the horizon, where it shows beyond the far edge of the land.
+        dome.Sheet(Sides, 15, (u, v) =>
+            (Angles.Euler(v == 0 ? Skirt : 1 - 91 * v * v, 360 * u, 0).Turn(Vector3.UnitZ), Vector3.UnitY));
         for (int i = 0; i < dome.Vertices.Length; i++)
             dome.Vertices[i].Uv.X = (float)(i % (Sides + 1)) / Sides;
     });

@@ -15,6 +15,9 @@ public sealed partial class MainLoop
 
     public void AdvanceMenuTweet() => MenuTweetNo = (MenuTweetNo + 1) % ShareMessages;
 
+    /// <summary>The current share message, in the player's language.</summary>
+    public string GetMenuTweet() => OurAIHumanCharController.Bottle.PostMessages[MenuTweetNo][Language.Stored(Stored)];
+
     /// <summary>Sent by each creature after its death, so that the kill is saved.</summary>
     [Message]
     public void StatsSetUp() => Stored.Commit();

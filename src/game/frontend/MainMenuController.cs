@@ -11,6 +11,7 @@ public sealed class MainMenuController : Behaviour
     public MenuMainLoop MenuMainLoop;
     public AudioOneShot AudioOneShot;
     public ClipPlayer anim;
+    public Speaker MenuAudioSource;
 
     public Node MainOptionsPanel;
     public Node ControlsPanel;
@@ -78,6 +79,8 @@ public sealed class MainMenuController : Behaviour
     }
 
     public void back_options_panels() => SlideTo(OptionsCanvasGroup, SubPanelOut);
+
+    public void playHoverClip() => MenuAudioSource.Play();
 
     protected override void OnFirstFrame() => HomeClickedResetToMainMenu();
 

@@ -150,6 +150,7 @@ public sealed partial class MenuMainLoop : BuildFlags
         MenuAudioListenerObj.Active = true;
         FreeCursor();
 
+        TweetMessagObj.Active = false;
         GUIUpgradesItemsObj.Active = false;
         GUIUpgradesShopObj.Active = false;
         SetPrices();

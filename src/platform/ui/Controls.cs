@@ -10,9 +10,12 @@ public abstract class Control : Widget
     /// <summary>Raised by a press that follows another closely.</summary>
     public event Action? DoubleTapped;
 
+    /// <summary>Raised when the mouse comes onto the control.</summary>
+    public event Action? Entered;
+
     public override bool Covers => true;
     public bool Focused { get; set; }
-    public bool Hovered { get; internal set; }
+    public bool Hovered { get; private set; }
     public bool Held { get; internal set; }
 
     /// <summary>Whether hover and press show. Off for touch areas and scrolling views.</summary>
@@ -20,6 +23,13 @@ public abstract class Control : Widget
 
     /// <summary>Eases from -1, pressed, through 0 to 1, hovered or focused.</summary>
     internal float Lift { get; set; }
+
+    internal void Hover(bool over)
+    {
+        Hovered = over;
+        if (over)
+            Entered?.Invoke();
+    }
 
     internal void CountTap()
     {

@@ -140,9 +140,12 @@ public sealed class Pointers(Engine engine)
 
     void Hover(Control? control)
     {
-        hovered?.Hovered = false;
+        if (control == hovered)
+            return;
+
+        hovered?.Hover(false);
         hovered = control;
-        hovered?.Hovered = true;
+        hovered?.Hover(true);
     }
 
     /// <summary>A pointer that is down on a control.</summary>

@@ -57,11 +57,15 @@ public sealed class Hud
         DeathScreens.Build(this, game, world.Sole<TVControlsGame>());
         Bars.Build(this, game, world.Sole<FuelSupply>());
 
-        game.LongFadeInObj = AddFade("Long fade", 1.6f);
-        game.ShortFadeInObj = AddFade("Short fade", 0.4f);
-        game.InGameFadeInObj = AddFade("In-game fade", 1.2f);
+        game.LongFadeInObj = AddFade("Long fade", fade => fade.FadeClearGameBegin());
+        game.ShortFadeInObj = AddFade("Short fade", fade => fade.FadeClearBegin());
+        game.InGameFadeInObj = AddFade("In-game fade", fade => fade.FadeClearBegin());
     }
 
-    Node AddFade(string name, float seconds) =>
-        game.CanvasGUIObj.AddCover(name, Color.Black).Node.Playing(Motions.Vanish(seconds)).Hidden();
+    Node AddFade(string name, Action<Fade> whenShown)
+    {
+        Node cover = game.CanvasGUIObj.AddCover(name, Color.Black).Node.Hidden();
+        cover.Add(new Fade { CanvasObj = cover, fadeCanvasGroup = cover.Add(new Group()), WhenShown = whenShown });
+        return cover;
+    }
 }

@@ -9,15 +9,27 @@ static class LinkPanels
 
     public static void Build(MenuScene scene, Node main, Publisher publisher)
     {
-        Node pages = scene.Menu.GUISocialObj = main.AddArea("Pages", new(Anchors.BottomRight, -24, 24, 0, 0));
-        Node games = scene.Menu.GUIMoreGamesObj = main.AddArea("More games", new(Anchors.BottomRight, -24, 24, 0, 0));
+        Node pages = scene.Menu.GUISocialObj = main.AddArea("Pages", new(Anchors.BottomRight, -100, 24, 0, 0));
+        Node games = scene.Menu.GUIMoreGamesObj = main.AddArea("More games", new(Anchors.BottomRight, -100, 24, 0, 0));
         int rows = AddLinks(pages, publisher.Pages, firstRow: 0);
+        AddMessagePrompt(scene, main, pages);
         if (!publisher.Games.Any(link => link is { Given: true }))
             return;
 
         Node list = games.AddArea("Games", default).Playing(Motions.Appear).Hidden();
         scene.AddButton(games, "menu.moreGames", Cell(0, rows), () => list.Active = !list.Active);
         AddLinks(list, publisher.Games, rows + 1);
+    }
+
+    static void AddMessagePrompt(MenuScene scene, Node main, Node pages)
+    {
+        MenuMainLoop menu = scene.Menu;
+        pages.AddIconButton("Message", Slot.At(46, 26, 68, 68), Icons.Scroll, menu.TweetIconClicked);
+
+        Node sheet = main.AddSheet("Message prompt", new(Anchors.BottomRight, -280, 200, 500, 170));
+        menu.TweetMessagObj = sheet.Playing(Motions.Pop).Hidden();
+        menu.TweetMessageLabel = sheet.AddLabel("Words", Slot.At(0, 0, 430, 120), Palette.Inked(22));
+        sheet.AddIconButton("Close message", new(Anchors.TopRight, -10, -10, 48, 48), Icons.Cross, menu.TweetNoClicked);
     }
 
     /// <returns>How many rows the links take.</returns>

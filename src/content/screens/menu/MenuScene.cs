@@ -10,6 +10,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
     const float ColumnCentre = 270;
 
     static readonly Sound Boom = Foley.Knock("menu boom", 110, 0.35f);
+    static readonly Sound Hover = Foley.Knock("menu hover", 1300, 0.03f);
     static readonly Sound Swipe = Foley.Whoosh("menu swipe", 0.12f, 900, 2400);
 
     static readonly Texture Shade = new PixelTexture(64, 1, (u, _) =>
@@ -39,6 +40,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         Menu.Node.Add(scene.Sole<LanguageChange>());
         Controller.AudioOneShot = view.Add(new AudioOneShot { Boom = Boom, Swipe = Swipe });
         Controller.anim = view.Add(new ClipPlayer(Slides));
+        Controller.MenuAudioSource = view.Add(new Speaker { Sound = Hover, Volume = 0.08f });
         Menu.MusicTheme = view.Add(new Speaker { Sound = MenuTheme.Music, Loop = true });
 
         AddCamera(view);
@@ -72,6 +74,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
     {
         Button button = parent.AddButton(Texts.English(key), slot, "", clicked, color ?? Palette.Tint(build.Edition), shortcuts);
         Translate(button.Caption(), Texts.All(key));
+        button.Entered += Controller.playHoverClip;
         return button;
     }
 

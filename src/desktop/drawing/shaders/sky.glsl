@@ -34,14 +34,14 @@ vec3 withSunAndMoon(vec3 color, vec3 ray, float night) {
     float reach = length(fromMoon);
     color += vec3(0.1, 0.13, 0.2) * (night / (1.0 + reach * reach * 120.0));
     if (reach < 0.045) {
-        float seas = textureLod(picture, fromMoon.xz * 3.0 + fromMoon.y * 1.5, 0.0).r;
-        color = mix(color, vec3(0.93, 0.95, 1.0) - min(seas, 0.25), smoothstep(0.045, 0.042, reach) * night);
+        float seas = smoothstep(0.2, 1.6, sin(fromMoon.x * 130.0 + sin(fromMoon.y * 170.0)) + sin(fromMoon.z * 150.0 + fromMoon.y * 90.0));
+        color = mix(color, vec3(0.93, 0.95, 1.0) - seas * 0.16, smoothstep(0.045, 0.042, reach) * night);
     }
     return color;
 }
 
 void main() {
-    float height = direction.y;
+    float height = max(direction.y, 0.0);
     vec3 overhead = textureLod(picture, direction.xz / (height + 0.22) * 0.16 + eye.w * vec2(0.0012, 0.0005), 0.0).rgb;
     float cloud = smoothstep(0.0, 0.45, overhead.r) * smoothstep(0.07, 0.24, height);
     vec3 cloudColor = mix(fogColor.rgb, ambient.rgb + sunlight.rgb * 0.8, 0.7) * (1.02 - 0.2 * overhead.r);
