@@ -15,10 +15,6 @@ public static class Motions
 
     static readonly Sound Keystroke = Foley.Knock("keystroke", 1500, 0.02f);
 
-    /// <summary>Holds for a moment and then clears.</summary>
-    public static Clip Vanish(float seconds) =>
-        new(nameof(Vanish), seconds, () => [Track.Alpha("", phase => 1 - Scalar.Smooth(0.15f, 1, phase))]);
-
     /// <summary>A scale that grows a little past 1 and settles there.</summary>
     public static float Overshoot(float phase) =>
         0.7f + 0.36f * Scalar.Smooth(0, 0.6f, phase) - 0.06f * Scalar.Smooth(0.6f, 1, phase);

@@ -1,7 +1,7 @@
 namespace Farwild.Game.Frontend;
 
 /// <summary>Fades a cover over the whole screen in or out, and then hides it.</summary>
-public sealed class Fade : Behaviour
+public sealed class ScreenFade : Behaviour
 {
     const float BlackSeconds = 1.325f;
 
@@ -9,7 +9,7 @@ public sealed class Fade : Behaviour
     public Node CanvasObj;
 
     /// <summary>The fade that begins whenever the cover is shown.</summary>
-    public Action<Fade> WhenShown;
+    public Action<ScreenFade> WhenShown;
 
     public void FadeClearGameBlank() => fadeCanvasGroup.Alpha = 1;
 
