@@ -1,5 +1,4 @@
 using Farwild.Content;
-using Farwild.Desktop;
 using Farwild.Playtest;
 
 namespace Farwild.Tests.World;
@@ -9,8 +8,8 @@ public sealed class RegistryTests
     [Fact]
     public void The_fifth_dead_bee_moves_the_swarm_far_from_the_ranger()
     {
-        using Playthrough game = Boot(new());
-        SceneController registry = game.Engine.All<SceneController>().Single();
+        using Playthrough game = Games.InMenu();
+        SceneController registry = game.Sole<SceneController>();
         Vector3 start = registry.BeeSpawnTransform.Position = registry.RangerTransform.Position;
 
         for (int bee = 0; bee < 4; bee++)
@@ -25,8 +24,8 @@ public sealed class RegistryTests
     [Fact]
     public void A_pack_with_nowhere_far_to_go_settles_for_a_near_point()
     {
-        using Playthrough game = Boot(new());
-        SceneController registry = game.Engine.All<SceneController>().Single();
+        using Playthrough game = Games.InMenu();
+        SceneController registry = game.Sole<SceneController>();
         registry.TharnLocalSpawnMax = 1;
         registry.TharnSpawnTransform[0] = registry.RangerTransform;
 
@@ -38,8 +37,8 @@ public sealed class RegistryTests
     [Fact]
     public void Two_monkeys_never_share_a_branch()
     {
-        using Playthrough game = Boot(new());
-        SceneController registry = game.Engine.All<SceneController>().Single();
+        using Playthrough game = Games.InMenu();
+        SceneController registry = game.Sole<SceneController>();
 
         for (int move = 0; move < 300; move++)
         {
@@ -56,9 +55,9 @@ public sealed class RegistryTests
     [InlineData(StorePlatform.AndroidTv, 5, "remote 5")]
     public void A_typed_label_takes_the_wording_of_its_device_and_language(StorePlatform platform, int language, string text)
     {
-        using Playthrough game = Boot(new(Platform: platform));
-        GameControlScripts hub = game.Engine.All<GameControlScripts>().Single();
-        Label label = game.Engine.All<Label>().First();
+        using Playthrough game = Games.InMenu(new(Platform: platform));
+        GameControlScripts hub = game.Sole<GameControlScripts>();
+        Label label = game.Sole<Label>();
         hub.TextTable.Add(new(label, Wordings("touch"), No: 9, Wordings("remote")));
         game.Preferences.SetInt(PrefKeys.LanguageNo, language);
 
@@ -68,12 +67,5 @@ public sealed class RegistryTests
         Assert.Equal(text, label.Text);
 
         static string[] Wordings(string word) => [.. Enumerable.Range(0, Language.Count).Select(no => $"{word} {no}")];
-    }
-
-    static Playthrough Boot(GameBuild build)
-    {
-        var game = new Playthrough(new GameOptions(build));
-        game.Do("until LoadMainLoop.Booted = true");
-        return game;
     }
 }

@@ -5,6 +5,11 @@ namespace Farwild.Content.Effects;
 /// <summary>Effects that play once where something strikes or blows up, and then remove themselves.</summary>
 public static class Bursts
 {
+    public static readonly Spray Sparks = new(Sprites.Drop, Color.Hex(0xFFC060), Size: 0.05f, Seconds: 0.5f)
+    {
+        Velocity = Vector3.UnitY * 2, Scatter = 4, Gravity = 9, Glows = true,
+    };
+
     const float HeardWithin = 90;
 
     static readonly Color Earth = Color.Hex(0x6B5136);

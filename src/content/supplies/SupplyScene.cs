@@ -30,6 +30,8 @@ sealed class SupplyScene(WorldScene world)
         thing.Layer = Layers.Debris;
         thing.Add(new Body { Mass = mass, SpinDamping = spinDamping, Meets = LayerMask.Of(Layers.Default, Layers.Ground) });
         thing.Add(new BoxCollider(size) { Centre = Vector3.UnitY * size.Y / 2 });
+        float thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+        thing.Add(new DontGoThroughtThings { layerMask = LayerMask.Of(Layers.Default), minimumExtent = thinnest / 2 });
         return thing;
     }
 

@@ -46,6 +46,7 @@ sealed class DunerunnerScene(WorldScene world)
 
     void AddChassis(Node body, DunerunnerModel model)
     {
+        body.Add(new JCollide { Sparks = Bursts.Sparks });
         car.DunerunnerRigidBody = body.Add(new Body
         {
             Mass = Mass,

@@ -3,6 +3,9 @@ namespace Farwild.Game.World;
 /// <summary>Keeps a fast body from passing through thin colliders between two physics steps.</summary>
 public sealed class DontGoThroughtThings : Behaviour
 {
+    /// <summary>A longer step than this is the body being put somewhere else.</summary>
+    const float LongestFlight = 2;
+
     public LayerMask layerMask;
     public float skinWidth = 0.1f;
 
@@ -18,7 +21,8 @@ public sealed class DontGoThroughtThings : Behaviour
         Vector3 movement = Node.Position - previousPosition;
         float length = movement.Length();
         var path = new Ray(previousPosition, movement.Unit);
-        if (length > minimumExtent && Engine.Physics.Cast(path, length, layerMask, out Hit hit, triggers: false))
+        bool flew = length > minimumExtent && length < LongestFlight;
+        if (flew && Engine.Physics.Cast(path, length, layerMask, out Hit hit, triggers: false))
             Node.Position = hit.Point - movement.Unit * minimumExtent * (1 - skinWidth);
 
         previousPosition = Node.Position;
