@@ -14,6 +14,8 @@ public sealed class SceneryTests
     {
         using Playthrough game = Games.InMenu(new(edition));
 
+        game.Do("set MenuMainLoop.RealtimeShadowsCheckbox.On false\nwait 1");
+
         Assert.All(game.Engine.All<Lightmap>(), map => Assert.True(map.Index != Lightmap.None, map.Node.Path));
         Assert.Null(game.Engine.FindTagged(Tags.LightmappingPlants));
         Assert.Null(game.Engine.FindTagged(Tags.LightmappingTrees));
