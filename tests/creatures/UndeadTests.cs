@@ -105,7 +105,7 @@ public sealed class UndeadTests : IDisposable
         Assert.Equal(0, census.DunerunnerPassengersNo);
         Assert.All(followers, slot => Assert.Same(slot.Node, slot.Human.Node.Parent));
 
-        void Board() => game.Do("wait 30\nplace CarMain.DunerunnerHumanInsideTrans 0.3\nuntil CarMain.CanDunerunnerDrive = true");
+        void Board() => game.Do("wait 110\nplace CarMain.DunerunnerHumanInsideTrans 0.3\nuntil CarMain.CanDunerunnerDrive = true");
     }
 
     /// <summary>Rolls a slot until it is of the wanted kind, and stands it on open ground near the ranger.</summary>
