@@ -1,23 +1,28 @@
 using Farwild.Content.Screens;
+using static Farwild.Content.Screens.Brush;
+using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Effects;
 
 /// <summary>The numbers that count down in the world.</summary>
 public static class Digits
 {
-    /// <summary>The strokes of 0 to 5.</summary>
-    static readonly string[] Strokes =
-    [
-        "M32 12C14 12 14 52 32 52C50 52 50 12 32 12",
-        "M23 21L34 12V52",
-        "M20 21C24 6 48 10 43 26Q40 34 20 52H45",
-        "M21 16C36 5 53 25 30 31C55 34 40 62 19 48",
-        "M39 52V12L17 40H47",
-        "M43 12H24L22 30C52 20 52 62 20 49",
-    ];
-
+    /// <summary>The figures 0 to 5 on brass-rimmed discs.</summary>
     static readonly Texture[] Pictures =
-        [.. Strokes.Select(stroke => Icons.Icon(brush => brush.Cord(stroke, Palette.Gold, 7)))];
+    [
+        .. ((string[])
+        [
+            Oval(32, 32, 9, 15),
+            "M25 23L34 17V47",
+            "M23 24C24 14 42 14 41 25C40 33 27 37 23 47H42",
+            "M24 21C32 12 48 22 32 31C50 36 36 55 23 43",
+            "M37 47V17L21 38H44",
+            "M40 17H27L25 30C46 24 46 54 23 44",
+        ]).Select(figure => Icons.Icon(brush => brush
+            .Solid(Circle(32, 32, 29), Brass)
+            .Fill(Circle(32, 32, 25), Wood)
+            .Line(figure, Cream, 5.5f))),
+    ];
 
     static readonly Shape Card = Shape.Of(0.8f, mesh => mesh.Card(default, -Vector3.UnitX / 2, Vector3.UnitY / 2));
 
