@@ -55,7 +55,7 @@ public static class Firearms
         }
 
         void Tongue(Vector3 side, Vector3 tip) => mesh.Triangle(
-            mesh.Paint(0xFFE9A0).Point(side, Vector3.UnitY),
+            mesh.Paint(0xFFB040).Point(side, Vector3.UnitY),
             mesh.Point(Skeleton.On(-1, side), Vector3.UnitY),
             mesh.Paint(0xB03C08).Point(tip, Vector3.UnitY));
     }

@@ -114,8 +114,10 @@ public sealed partial class Human
                     .Paint(fur).Shaggy(0.005f).Blend(0.01f).Apart(Piece);
                 break;
             case Headwear.Hood:
-                Flesh(Head, "0 .03 -.008 .116 | 0 -.06 -.025 .098").Width(0.92f).Apart(Piece);
-                Flesh(Head, "0 .03 -.07 .06 | 0 -.07 -.13 .022").Blend(0.04f).Apart(Piece);
+                Flesh(Head, "0 .03 -.008 .112 | 0 -.07 -.015 .108").Width(0.95f).Apart(Piece);
+                Flesh(Head, "0 .1 .085 .025 | 0 .125 -.02 .03 | 0 .06 -.15 .018 | 0 -.08 -.13 .02").Blend(0.05f).Apart(Piece);
+                Flesh(Chest, ".01 -.14 -.08 .05 | .1 -.16 -.03 .05 | .19 -.215 -.02 .055").Blend(0.03f).Apart(Piece);
+                Stain(outfit.Scarf ?? outfit.Hair, "0 -.075 .06 .055").Blend(0.004f);
                 Carve("0 .012 .105 .074 | 0 -.06 .095 .062").Blend(0.012f).Apart(Piece);
                 break;
         }

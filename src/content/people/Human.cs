@@ -51,7 +51,7 @@ public sealed partial class Human : Sculpture
     {
         Limb(Spine, Hips, new Knots(Clothed(WaistAt, 0.142f), Clothed(ChestAt, 0.152f), Clothed(new(0, 1.36f, 0.005f), 0.165f)))
             .Depth(0.72f).Height(0.8f);
-        Flesh(Chest, new Knots(Clothed(new(0.03f, 1.475f, -0.02f), 0.055f), Clothed(new(0.15f, 1.445f, -0.01f), 0.052f)))
+        Flesh(Chest, new Knots(Clothed(new(0.03f, 1.49f, -0.02f), 0.055f), Clothed(new(0.15f, 1.44f, -0.01f), 0.054f)))
             .Blend(0.04f);
         Flesh(Chest, new Knots(Clothed(new(0.07f, 1.36f, 0.055f), 0.07f))).Blend(0.03f);
     }
@@ -60,7 +60,7 @@ public sealed partial class Human : Sculpture
     {
         Vector4 elbow = Clothed(ElbowAt, 0.046f);
         Vector4 wrist = Sleeved ? Clothed(WristAt, 0.033f) : Fleshed(WristAt, 0.028f);
-        Chain arm = Limb(Arm, Chest, new Knots(Clothed(ShoulderAt, 0.064f), elbow, wrist)).Blend(0.025f);
+        Chain arm = Limb(Arm, Chest, new Knots(Clothed(ShoulderAt, 0.059f), elbow, wrist)).Blend(0.025f);
         Chain muscle = Flesh(Forearm, new Knots(Clothed(ElbowAt.Mix(WristAt, 0.25f), 0.046f), wrist)).Blend(0.01f);
         if (!Sleeved)
         {

@@ -69,9 +69,14 @@ public class Person
         }
     }
 
-    /// <summary>Knocks the hips forwards, so that one who dies standing still falls at once.</summary>
+    /// <summary>Knocks the hips forwards, so that he falls at once, and leaves the pistol where he had it.</summary>
     sealed class Topple : Behaviour
     {
-        protected override void OnFirstFrame() => Node.Require<Body>().Velocity += Node.Forward * 4 + Node.Right * 1.5f;
+        protected override void OnFirstFrame()
+        {
+            bool holstered = Node.Find(Grip)!.LocalPosition.Z > 0.5f;
+            Node.Find(Gun)!.SetParent(Node.Find(On(1, holstered ? Thigh : Hand)));
+            Node.Require<Body>().Velocity += Node.Forward * 5 + Node.Right * 1.5f;
+        }
     }
 }

@@ -10,7 +10,7 @@ public sealed class RangerFigure : Person
 
     static readonly Outfit Savanna = new(Shirt: 0xC9AD78, Trousers: 0x66684A)
     {
-        Headwear = Headwear.BushHat, Pack = 0x5B7040, Scarf = 0xB5402C, Beard = true,
+        Headwear = Headwear.BushHat, Pack = 0x6E8550, Scarf = 0xB5402C, Beard = true,
     };
 
     static readonly Outfit Glacial = new(Shirt: 0x3F6A8C, Trousers: 0x4A4744)
@@ -19,7 +19,7 @@ public sealed class RangerFigure : Person
         Beard = true, Hair = 0x7A4420, Skin = 0xE2AE8E,
     };
 
-    static readonly Outfit Covert = new(Shirt: 0x4A505C, Trousers: 0x383B42)
+    static readonly Outfit Covert = new(Shirt: 0x5A6272, Trousers: 0x474B54)
     {
         Headwear = Headwear.Hood, Hat = 0x565D6B, LongSleeves = true, Gloves = 0x2A2624, Boots = 0x2E2926, Scarf = 0x96262A,
         Pack = 0x5E4A38, Bedroll = 0x7C2428, Leather = 0x33261C, Hair = 0x201812,

@@ -8,7 +8,7 @@ public static class RangerMoves
     const float Breath = 4;
 
     /// <summary>The shoulder point that the aimed pistol points away from.</summary>
-    public static readonly Vector3 AimPivot = new(0.15f, 1.53f, 0);
+    public static readonly Vector3 AimPivot = new(0.15f, 1.51f, 0);
 
     static readonly Pose AtEase = new();
 
@@ -83,7 +83,7 @@ public static class RangerMoves
         Gun = gun,
         GunTurn = turn,
         Grip = new(1, 1, 0),
-        RightHand = new(gun + Angles.Euler(turn).Turn(new(0.034f, -0.058f, -0.1f)), new(0.7f, -1, 0)),
+        RightHand = new(gun + Angles.Euler(turn).Turn(new(0.034f, -0.058f, -0.1f)), new(0.55f, -1, 0)),
         LeftHand = new(gun + Angles.Euler(turn).Turn(new(-0.062f, -0.08f, -0.075f)), new(-0.3f, -1, 0)),
     };
 

@@ -26,9 +26,9 @@ public static class Skeleton
     public static readonly Vector3 HipsAt = new(0, 0.98f, 0);
     public static readonly Vector3 WaistAt = new(0, 1.06f, 0);
     public static readonly Vector3 ChestAt = new(0, 1.22f, 0);
-    public static readonly Vector3 ShoulderAt = new(0.195f, 1.44f, -0.005f);
-    public static readonly Vector3 ElbowAt = new(0.34f, 1.19f, -0.02f);
-    public static readonly Vector3 WristAt = new(0.465f, 0.96f, 0.02f);
+    public static readonly Vector3 ShoulderAt = new(0.19f, 1.425f, -0.005f);
+    public static readonly Vector3 ElbowAt = new(0.335f, 1.18f, -0.02f);
+    public static readonly Vector3 WristAt = new(0.46f, 0.95f, 0.02f);
     public static readonly Vector3 HipAt = new(0.095f, 0.94f, 0);
     public static readonly Vector3 KneeAt = new(0.12f, 0.52f, 0.015f);
     public static readonly Vector3 AnkleAt = new(0.135f, 0.1f, -0.015f);

@@ -11,6 +11,10 @@ namespace Farwild.Content.Ranger;
 sealed class RangerScene(WorldScene world)
 {
     const float HipHeight = 0.97f;
+
+    /// <summary>Midway between the things on the ground and those on a shelf.</summary>
+    const float ReachHeight = 0.6f;
+
     const int Arrows = 10;
     const float BowConvergence = 30;
 
@@ -84,7 +88,8 @@ sealed class RangerScene(WorldScene world)
     {
         GameControlScripts hub = world.Sole<GameControlScripts>();
         ranger.HumanObj = ranger.HumanTransform = game.HumanObj = camera.HumanTransform = weapon.Human = body;
-        ranger.Ranger = game.Ranger = registry.RangerTransform = hub.RangerTransform = body;
+        ranger.Ranger = body.Child("Reach", new(0, ReachHeight, 0));
+        game.Ranger = registry.RangerTransform = hub.RangerTransform = body;
         registry.RangerHipsTransform = body.Child("Hip height", new(0, HipHeight, 0));
         camera.SmoothFollowHuman.Target = registry.RangerHipsTransform;
         camera.SmoothFollowHumanAimTransform = weapon.HumanAimTransform = body.Child("Straight ahead", new(0, 1.5f, 20));

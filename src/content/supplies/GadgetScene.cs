@@ -16,9 +16,9 @@ sealed class GadgetScene(WorldScene world)
 
     static readonly Shape Sign = Shape.Of(0.7f, mesh => mesh.Card(default, Vector3.UnitX * 0.45f, Vector3.UnitY * 0.45f));
 
-    static readonly Spray Gas = new(Sprites.Puff, Color.Hex(0xA6CC52, 0.36f), Size: 0.9f, Seconds: 3.6f)
+    static readonly Spray Gas = new(Sprites.Puff, Color.Hex(0xB4DC4A, 0.5f), Size: 0.9f, Seconds: 3.6f)
     {
-        PerSecond = 7, Scatter = 3.2f, Drag = 0.8f, Gravity = -0.25f, Growth = 4.5f,
+        PerSecond = 9, Scatter = 3.6f, Drag = 0.8f, Gravity = -0.5f, Growth = 4.5f,
     };
 
     static readonly Spray Blink = new(Sprites.Soft, Color.Hex(0xFF3018), Size: 0.55f, Seconds: 0.35f) { PerSecond = 1.5f, Glows = true };
@@ -92,7 +92,7 @@ sealed class GadgetScene(WorldScene world)
 
         var view = new CameraTexture(380, 520);
         portal.PortalCameraObj = root.Child("Portal camera").Hidden()
-            .Add(new Camera { Target = view, Backdrop = Backdrop.Sky, Mask = world.Sole<MainLoop>().OurCamera.Mask }).Node;
+            .Add(new Camera { Target = view, KeepsPicture = true, Backdrop = Backdrop.Sky, Mask = world.Sole<MainLoop>().OurCamera.Mask }).Node;
 
         Node mirror = MirrorFrame.Build(root.Child("Portal mirror").Hidden());
         mirror.Add(new Model(MirrorGlass, new Surface { Shading = Shading.Unlit, TwoSided = true, Texture = view }));

@@ -74,7 +74,7 @@ sealed class SupplyScene(WorldScene world)
         Node Reward(Gear gear, float x)
         {
             Node reward = chest.Child(gear.Name, new(x, 0, 0), active: false);
-            gear.BuildPrize(reward.Child("Model", new(0, 0.25f, 0))).LocalEuler = new(0, 70, 0);
+            gear.BuildPrize(reward.Child("Model", new(0, 0.1f, 0))).LocalEuler = new(0, 70, 0);
             return reward;
         }
     }

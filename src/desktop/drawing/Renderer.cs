@@ -86,6 +86,8 @@ public sealed class Renderer
     bool DrawCameras(Engine engine, RenderTarget window)
     {
         cameras.Clear();
+        cameras.AddRange(engine.LastPictures);
+        engine.LastPictures.Clear();
         foreach (Camera camera in engine.Live<Camera>())
             cameras.Add(camera);
         cameras.Sort(static (a, b) => a.Target is null == b.Target is null ? a.Depth - b.Depth : a.Target is null ? 1 : -1);

@@ -2,6 +2,8 @@ namespace Farwild.Game.Player;
 
 public sealed partial class AIHumanCharacterController
 {
+    const float LookDownAtDeath = 28;
+
     static readonly (int From, int Until) StartsInsideWalls = (134, 152);
 
     /// <summary>Further controls that go when he dies, each added by whatever shows it.</summary>
@@ -28,6 +30,7 @@ public sealed partial class AIHumanCharacterController
         WaterSplash.Active = PistolCrossbowObj.Active = CompoundBowObj.Active = false;
         if (!RangerDead)
             Collapse();
+        OurShooterGameCamera.angleV = LookDownAtDeath;
         BeDead();
     }
 

@@ -21,6 +21,17 @@ public sealed partial class AIHumanCharacterController
     /// <summary>The camp structures built, plus one. The more there are, the more supplies lie about.</summary>
     public int HowManyBuilt = 1;
 
+    public IReadOnlyList<Node> GasCanTrans => GasCans.Supplies;
+    public IReadOnlyList<Node> GunClipTrans => GunClips.Supplies;
+    public IReadOnlyList<Node> MediKitTrans => MediKits.Supplies;
+    public IReadOnlyList<Node> QuestScrollTrans => QuestScrolls.Supplies;
+    public Node TreasureChestTransform => TreasureChest.TreasureChestObj;
+    public bool TreasureChestOpened => TreasureChest.TreasureChestOpened;
+    public bool TreasureChestFound => TreasureChest.TreasureChestFound;
+    public Node BottleTransform => Bottle.BottleObj;
+    public int DayRwardLevelNo => Bottle.DayRwardLevelNo;
+    public int TodaysRewardValue => Bottle.TodaysRewardValue;
+
     /// <summary>Lays the supplies out for a game. Quest scrolls come only when a quest is done.</summary>
     public void SceneSetUp()
     {

@@ -33,6 +33,8 @@ public sealed partial class AIHumanCharacterController
     bool ProxMineThrow;
     int ProxMineNo;
 
+    public IReadOnlyList<Node> ProxMineTransform => ProxMineObj;
+    public int EnterCounterNo => GasCounter.EnterCounterNo;
     public int ProxMineCount => Stored.GetInt(PrefKeys.ProxMineCount);
 
     /// <summary>A throw whose clip was cut short leaves the hand too.</summary>

@@ -24,6 +24,9 @@ public sealed class Camera : Component
     public Color Background { get; init; } = Color.Clear;
     public CameraTexture? Target { get; init; }
 
+    /// <summary>Its texture keeps its last view, even if no picture was drawn while the camera was on.</summary>
+    public bool KeepsPicture { get; init; }
+
     /// <summary>Left, bottom, width and height, as shares of the window.</summary>
     public Vector4 Viewport { get; init; } = new(0, 0, 1, 1);
 
@@ -39,6 +42,12 @@ public sealed class Camera : Component
         Near,
         Far,
         OrthographicSize > 0);
+
+    protected override void OnDisable()
+    {
+        if (KeepsPicture)
+            Engine.LastPictures.Add(this);
+    }
 }
 
 /// <summary>What a camera sees. <paramref name="Spread"/> is half the view's width and height one unit ahead.</summary>

@@ -48,6 +48,9 @@ public sealed partial class Engine
     public Physics Physics { get; }
     public Navigation Navigation { get; }
 
+    /// <summary>Cameras that have gone off, and which the host draws once more.</summary>
+    public HashSet<Camera> LastPictures { get; } = [];
+
     internal Sequences Sequences { get; }
 
     /// <summary>Runs one frame.</summary>
