@@ -24,5 +24,13 @@ static class Games
         return game;
     }
 
+    /// <summary>A game without creatures, with the ranger ready to shoot on the level training ground.</summary>
+    public static Playthrough Alone(GameBuild? build = null)
+    {
+        Playthrough game = InPlay(build);
+        game.Do("set MainLoop.AnimalsObj.Active false\nplace AIHumanCharacterController.TutorialSpawnTransform\nwait 45");
+        return game;
+    }
+
     public static T Sole<T>(this Playthrough game) => game.Engine.All<T>().First();
 }

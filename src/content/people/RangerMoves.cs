@@ -10,9 +10,12 @@ public static class RangerMoves
     /// <summary>The shoulder point that the aimed pistol points away from.</summary>
     public static readonly Vector3 AimPivot = new(0.15f, 1.51f, 0);
 
+    static readonly string[] Ways =
+        ["Forward", "ForwardRight", "Right", "BackRight", "Back", "BackLeft", "Left", "ForwardLeft"];
+
     static readonly Pose AtEase = new();
 
-    static readonly Pose Aiming = Holding(AimPivot with { Z = 0.55f }, default) with
+    static readonly Pose Aiming = Holding(AimPivot with { Z = 0.52f }, default) with
     {
         Hips = new(0, 0.95f, 0),
         HipsTurn = new(0, 16, 0),
@@ -54,7 +57,7 @@ public static class RangerMoves
 
     public static readonly Clip Recoil = Once("Fire", 0.24f,
         (0, Upright),
-        (0.2f, Holding(AimPivot with { Z = 0.48f }, new(-24, 0, 0)) with { Chest = new(-4, 2, 0), Head = Upright.Head }),
+        (0.2f, Holding(AimPivot with { Z = 0.45f }, new(-24, 0, 0)) with { Chest = new(-4, 2, 0), Head = Upright.Head }),
         (1, Upright));
 
     public static readonly Clip Reload = Once("Reload", 1.1f,
@@ -75,7 +78,7 @@ public static class RangerMoves
         (0.8f, Lobbing(new(-0.24f, 1.1f, 0.3f), 8)),
         (1, Lobbing(new(-0.275f, 0.95f, 0.1f), 0, hold: 1)));
 
-    static Pose Upright => Holding(AimPivot with { Z = 0.55f }, default) with { Head = Aiming.Head };
+    static Pose Upright => Holding(AimPivot with { Z = 0.52f }, default) with { Head = Aiming.Head };
 
     /// <summary>Both hands on the pistol.</summary>
     static Pose Holding(Vector3 gun, Vector3 turn) => new()
@@ -116,6 +119,6 @@ public static class RangerMoves
 
     static IEnumerable<Motion> AllWays(string suffix, Func<Pose, float, Pose>? manner) =>
         from gait in new (string Name, Pace Pace)[] { ("Walk", Pace.Walk), (manner is null ? "Jog" : "Run", Pace.Jog) }
-        from way in new (string Name, float Heading)[] { ("Forward", 0), ("Right", 90), ("Back", 180), ("Left", 270) }
-        select gait.Pace.Towards(gait.Name + way.Name + suffix, way.Heading, manner);
+        from way in Ways.Index()
+        select gait.Pace.Towards(gait.Name + way.Item + suffix, way.Index * 360f / Ways.Length, manner);
 }

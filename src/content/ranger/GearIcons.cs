@@ -86,8 +86,8 @@ public static class GearIcons
     public static readonly Texture AimCross = Icons.Icon(brush =>
     {
         const string Marks = "M32 10V22M32 42V54M10 32H22M42 32H54";
-        brush.Line(Marks, Soot with { A = 0.6f }, 6).Line(Marks, Cream, 3)
-            .Fill(Circle(32, 32, 3.6f), Soot with { A = 0.6f }).Fill(Circle(32, 32, 2.2f), Cream);
+        brush.Line(Marks, Soot with { A = 0.85f }, 7.5f).Line(Marks, Cream, 3.5f)
+            .Fill(Circle(32, 32, 4.2f), Soot with { A = 0.85f }).Fill(Circle(32, 32, 2.2f), Cream);
     });
 
     public static readonly Texture Ring = Paint(200, 200, brush => brush

@@ -2,8 +2,11 @@ namespace Farwild.Game.Player;
 
 public sealed partial class AIHumanCharacterController
 {
+    const int LeastDrawDistanceForBloom = 2;
+
     static readonly Vector2 GogglesFog = new(10, 100);
 
+    public DuskmoorVisionEffect DuskmoorVisionEffect;
     public Node DuskmoorVisionButtonObj;
     public bool DuskmoorVisonUnlocked;
 
@@ -18,7 +21,9 @@ public sealed partial class AIHumanCharacterController
 
     public void DuskmoorVisionToggle()
     {
-        DuskmoorVisonOn = !DuskmoorVisonOn;
+        DuskmoorVisionEffect.Enabled = DuskmoorVisonOn = !DuskmoorVisonOn;
+        MainLoop.BloomOptimized.Enabled =
+            DuskmoorVisonOn && MainLoop.MenuMainLoop.DrawDistanceNo >= LeastDrawDistanceForBloom;
         if (!DuskmoorVisonOn)
             OpenFog(distanceFromFire: 0);
     }
@@ -37,5 +42,5 @@ public sealed partial class AIHumanCharacterController
             SetFog(GogglesFog);
     }
 
-    void PutGogglesAway() => DuskmoorVisionButtonObj.Active = DuskmoorVisonOn = false;
+    void PutGogglesAway() => DuskmoorVisionButtonObj.Active = DuskmoorVisionEffect.Enabled = DuskmoorVisonOn = false;
 }

@@ -6,9 +6,10 @@ public sealed record Motion(Clip Clip, Vector3 Velocity)
     public float CycleSpeed { get; } = Velocity.Length();
 }
 
-/// <summary>A standing clip and motions at several speeds, in directions at right angles to each other.</summary>
+/// <summary>A standing clip and motions at several speeds, in each of the eight directions.</summary>
 sealed class MotionGroup(ClipState state, Motion[] motions)
 {
+    const float DegreesApart = 45;
     const float FastestCycles = 2.2f;
 
     public ClipState State => state;
@@ -18,13 +19,12 @@ sealed class MotionGroup(ClipState state, Motion[] motions)
     public float Suit(Vector3 velocity)
     {
         float speed = velocity.Length();
-        float spread = MathF.Max(MathF.Abs(velocity.X) + MathF.Abs(velocity.Z), 1e-6f);
         var (stride, standing) = (Vector3.Zero, 1f);
         for (int i = 0; i < motions.Length; i++)
         {
             Motion motion = motions[i];
-            float way = MathF.Max(Vector3.Dot(velocity, motion.Velocity) / motion.CycleSpeed, 0) / spread;
-            float share = state.Parts[i + 1].Share = way * ShareBySpeed(motion, speed);
+            float way = Scalar.Fraction(DegreesApart, 0, Angles.Between(velocity, motion.Velocity));
+            float share = state.Parts[i + 1].Share = way > 0 ? way * ShareBySpeed(motion, speed) : 0;
             stride += motion.Velocity * motion.Clip.Seconds * share;
             standing -= share;
         }
@@ -46,7 +46,7 @@ sealed class MotionGroup(ClipState state, Motion[] motions)
         var (slower, faster) = (0f, float.MaxValue);
         foreach (Motion other in motions)
         {
-            if (ReferenceEquals(other, motion) || Vector3.Dot(other.Velocity, motion.Velocity) < 0.1f)
+            if (ReferenceEquals(other, motion) || Vector3.Dot(other.Velocity.Unit, motion.Velocity.Unit) < 0.99f)
                 continue;
 
             if (other.CycleSpeed < motion.CycleSpeed)

@@ -26,7 +26,10 @@ public sealed class WalkingBody : Component
 
         feet = Settle(feet, motion.Y);
         Node.Position = feet;
-        Velocity = (feet - start) / MathF.Max(Engine.Clock.DeltaTime, 1e-6f);
+
+        // Being pushed out of something gives no speed.
+        Vector3 moved = (feet - start).Flat.Limit(motion.Flat.Length()) with { Y = feet.Y - start.Y };
+        Velocity = moved / MathF.Max(Engine.Clock.DeltaTime, 1e-6f);
         touches.Announce(Node);
     }
 

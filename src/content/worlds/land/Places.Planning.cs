@@ -27,7 +27,7 @@ public sealed partial class Places
         ZipLineEnd = Level(new(ZipLineStart.Offset(0, 0, ZipLineLength).Plan, ZipLineStart.Yaw, 3));
         Spot firstShack = Level(chart.FirstShack);
         Spot firstTent = Level(chart.FirstTent);
-        relief.KeepClear(ZipLineStart.Position.Plan, ZipLineEnd.Position.Plan, 7);
+        relief.KeepClear(ZipLineStart.Offset(0, 0, -12).Plan, ZipLineEnd.Position.Plan, 7);
         relief.KeepClear(MenuView.Position.Plan, MenuView.Offset(3, 0, 18).Plan, 2);
         relief.KeepClear(MenuView.Offset(4, 0, 8).Plan, MenuView.Offset(6, 0, 19).Plan, 1.5f);
 

@@ -1,0 +1,116 @@
+using Farwild.Content;
+using Farwild.Playtest;
+
+namespace Farwild.Tests.Player;
+
+public sealed class GadgetTests
+{
+    static readonly GameBuild Unlocked = new(Terms: Terms.Unlocked);
+    static readonly GameBuild Phone = new(Platform: StorePlatform.Iphone);
+
+    [Fact]
+    public void A_mine_that_was_still_in_the_hand_at_death_is_not_lost()
+    {
+        using Playthrough game = Games.Alone(Unlocked);
+        AIHumanCharacterController ranger = game.Sole<AIHumanCharacterController>();
+
+        game.Do("press X\npress key:7");
+        ranger.OnDie();
+        ranger.Activate();
+
+        Assert.Equal((3, false), (ranger.ProxMineCount, ranger.ProxMineActive[1]));
+    }
+
+    [Fact]
+    public void A_second_canister_starts_the_count_again_and_the_gas_ends_with_it()
+    {
+        using Playthrough game = Games.Alone(Unlocked);
+        AIHumanCharacterController ranger = game.Sole<AIHumanCharacterController>();
+
+        game.Do("press X\npress key:9\nwait 400");
+        Assert.Equal(4, ranger.EnterCounterNo);
+
+        game.Do("press X\npress key:9\nuntil AIHumanCharacterController.GasCanisterObj.Shown = true\nwait 1500");
+        Assert.True(ranger.GasCanisterObj.Shown);
+        game.Engine.Step(5);
+        Assert.False(ranger.GasCanisterObj.Shown);
+    }
+
+    [Fact]
+    public void Half_of_all_kills_leave_two_or_three_bones_and_each_is_worth_a_point()
+    {
+        using Playthrough game = Games.Alone();
+        AIHumanCharacterController ranger = game.Sole<AIHumanCharacterController>();
+        ranger.BoneStartTransform.Position = ranger.HumanTransform.ToWorld(Vector3.UnitZ * 4);
+        int[] counts = [.. Enumerable.Range(0, 200).Select(_ => Reward())];
+        Assert.Equal([0, 2, 3], counts.Distinct().Order());
+        Assert.InRange(counts.Count(count => count == 0), 75, 125);
+
+        int bones = Enumerable.Range(0, 50).Select(_ => Reward()).First(count => count > 0);
+        game.Engine.Step(90);
+        foreach (Node bone in ranger.BoneObj.Take(bones))
+        {
+            ranger.HumanTransform.Position = bone.Position;
+            game.Engine.Step();
+        }
+
+        Assert.Equal(bones, game.Sole<MainLoop>().AwardCalc);
+
+        int Reward()
+        {
+            ranger.BoneReward();
+            return ranger.BoneObj.Count(bone => bone.Shown);
+        }
+    }
+
+    [Theory]
+    [InlineData("20300614", 99, 5, 99)]
+    [InlineData("20300615", 4, 0, 4)]
+    [InlineData("20300616", 4, 0, 0)]
+    [InlineData("nonsense", 4, 0, 0)]
+    public void The_bottles_level_follows_from_the_day_last_played(string lastDay, int stored, int level, int storedAfter)
+    {
+        using Playthrough game = Games.InPlay(Phone, $"""
+            set pref.StoredDate 5
+            set pref.Bottle_Date "{lastDay}"
+            set pref.DayRwardLevelNo {stored}
+            """);
+
+        Assert.Equal(level, game.Sole<DailyBottle>().DayRwardLevelNo);
+        Assert.Equal(storedAfter, game.Engine.Preferences.GetInt(PrefKeys.DayRwardLevelNo));
+    }
+
+    [Fact]
+    public void A_new_game_ends_the_zip_line_ride_that_he_died_on()
+    {
+        using Playthrough game = Games.Alone();
+        AIZipLineController zip = game.Sole<AIZipLineController>();
+        zip.ZipLineStrapOnSetUp();
+        game.Do("wait 60\ncall AIHumanCharacterController.OnDie\ncall MainLoop.VarInit\nwait 5");
+
+        Assert.False(zip.ZipLineInMotion);
+        Assert.True(game.Sole<AIHumanCharacterController>().GunFireGUIObj.Shown);
+    }
+
+    [Theory]
+    [InlineData("key:7")]
+    [InlineData("key:9")]
+    public void A_mine_or_the_gas_kills_an_animal_that_stays_by_it(string key)
+    {
+        using Playthrough game = Games.InPlay(Unlocked);
+        AIHumanCharacterController ranger = game.Sole<AIHumanCharacterController>();
+        game.Do("set pref.HealthBarNoAmount 100000\nwait 60");
+        var animal = game.Engine.All<AICharacterController>()
+            .Where(candidate => candidate.Live && candidate.Alive).MinBy(candidate => candidate.Node.DistanceTo(ranger.Ranger))!;
+        Node thrown = key == "key:7" ? ranger.ProxMineObj[1] : ranger.GasCanisterObj;
+
+        game.Do($"press X\npress {key}\nwait 20");
+        for (int frame = 0; frame < 90 && animal.Alive; frame++)
+        {
+            thrown.Position = animal.Node.Position + Vector3.UnitY;
+            game.Engine.Step();
+        }
+
+        Assert.False(animal.Alive);
+    }
+}

@@ -1,0 +1,98 @@
+using Farwild.Playtest;
+
+namespace Farwild.Tests.Player;
+
+public sealed class WeaponTests : IDisposable
+{
+    readonly Playthrough game = Games.Alone();
+    readonly AIHumanCharacterController ranger;
+    readonly WeaponStateController weapon;
+
+    public WeaponTests() => (ranger, weapon) = (game.Sole<AIHumanCharacterController>(), game.Sole<WeaponStateController>());
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(2, 1, 7)]
+    [InlineData(1, 0, 0)]
+    public void The_seventh_shot_takes_a_clip_and_reloads_only_if_another_is_left(int clips, int clipsAfter, int bullets)
+    {
+        weapon.GunClipsNo = clips;
+        for (int shot = 0; shot < WeaponStateController.clipSize; shot++)
+            game.Do("press A\nwait 10");
+
+        Assert.Equal((clipsAfter, bullets), (weapon.GunClipsNo, weapon.bullets));
+    }
+
+    [Theory]
+    [InlineData(9, 6, false)]
+    [InlineData(12, 7, true)]
+    public void A_short_press_fires_and_a_long_one_opens_the_item_view(int frames, int bullets, bool itemView)
+    {
+        ranger.FirePressed();
+        game.Engine.Step(frames);
+        ranger.FireReleased();
+        game.Engine.Step();
+
+        Assert.Equal((bullets, itemView, !itemView), (weapon.bullets, ranger.ItemsView, weapon.gunOn));
+    }
+
+    [Theory]
+    [InlineData(4, 6, 3)]
+    [InlineData(-20, 14, 20)]
+    [InlineData(3, 25, -30)]
+    public void A_shot_lands_on_a_head_sized_mark_under_the_cross(float x, float y, float z)
+    {
+        Node mark = AddMark(new(x, y, z), radius: 0.12f);
+
+        LookAt(mark);
+        game.Do("press A");
+
+        Assert.Same(mark, game.Sole<GunAimer>().RayHitSomething.Collider?.Node);
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(20)]
+    [InlineData(35)]
+    public void An_arrow_strikes_what_the_sight_is_on(float distance)
+    {
+        Node mark = AddMark(new(0, distance / 4 + 2, distance), radius: 0.3f);
+
+        game.Do("press key:2");
+        LookAt(mark);
+        game.Do("press A\nuntil AIHumanCharacterController.ArrowReleased = false");
+
+        Assert.Same(mark, ranger.RayHitSomething.Collider?.Node);
+    }
+
+    [Fact]
+    public void Both_hands_stay_on_a_gun_that_is_aimed_high_and_aside()
+    {
+        ArmIK rig = ranger.OurArmIK;
+        float[] level = [.. rig.arms.Select(arm => arm.End.DistanceTo(rig.aimWeapon))];
+
+        LookAt(AddMark(new(6, 9, 8), radius: 0.5f));
+
+        Assert.Equal(level, rig.arms.Select(arm => arm.End.DistanceTo(rig.aimWeapon)), (a, b) => MathF.Abs(a - b) < 0.03f);
+        Assert.True(Angles.Between(weapon.muzzleFlash.Node.Forward, weapon.aimTarget.Position - rig.aimWeapon.Position) < 4);
+    }
+
+    Node AddMark(Vector3 offset, float radius)
+    {
+        Node mark = game.Engine.Root("Mark");
+        mark.Position = ranger.HumanTransform.ToWorld(offset);
+        return mark.Add(new CapsuleCollider(radius)).Node;
+    }
+
+    void LookAt(Node mark)
+    {
+        ShooterGameCamera camera = game.Sole<ShooterGameCamera>();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Vector3 turn = Angles.Of(Angles.Facing(mark.Position - camera.Node.Position));
+            (camera.angleH, camera.angleV) = (turn.Y, Angles.Delta(0, turn.X));
+            game.Engine.Step();
+        }
+    }
+}
