@@ -31,7 +31,9 @@ public sealed class LandTests
             places.Jetty, places.Bottle,
         ];
         Assert.All(onLand, spot => Assert.True(land.Ways.Allows(spot.Position, Footing.Land)));
-        Assert.All(onLand.Concat(places.BuildSites), spot => Assert.InRange(spot.Position.DistanceTo(land.GroundAt(spot.Position)), 0, 0.05));
+        Assert.All(
+            onLand.Concat(places.BuildSites),
+            spot => Assert.InRange(spot.Position.DistanceTo(land.GroundAt(spot.Position)), 0, 0.05));
         Assert.All(places.Swimming, spot => Assert.True(land.Ways.Allows(spot.Position, Footing.Water)));
     }
 
@@ -69,6 +71,20 @@ public sealed class LandTests
         Assert.InRange(reachable, share, 1);
     }
 
+    [Theory]
+    [InlineData(Edition.Veldtrek)]
+    [InlineData(Edition.Thundrak)]
+    public void Every_track_can_be_driven_from_end_to_end(Edition edition)
+    {
+        Land land = Land.Of(new GameBuild(edition));
+
+        Assert.All(land.TrackPoints, point =>
+        {
+            Assert.True(land.Ways.Allows(point, Footing.Land));
+            Assert.InRange(Angles.Between(land.Heights.NormalAt(point.X, point.Z), Vector3.UnitY), 0, 24);
+        });
+    }
+
     [Fact]
     public void In_the_ruined_land_the_ranger_starts_behind_walls_with_the_undead_close_by()
     {
@@ -82,6 +98,7 @@ public sealed class LandTests
             Assert.InRange(outside.Count(spot => spot.Position.DistanceTo(start.Position) is > 25 and < 100), 30, 118);
         }
 
-        bool InCamp(Spot spot) => places.Camps.Any(camp => camp.Centre.Position.DistanceTo(spot.Position) < camp.Radius);
+        bool InCamp(Spot spot) =>
+            places.Camps.Any(camp => camp.Centre.Position.DistanceTo(spot.Position) < camp.Radius);
     }
 }

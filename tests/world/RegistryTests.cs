@@ -53,7 +53,8 @@ public sealed class RegistryTests
     [InlineData(StorePlatform.Desktop, 0, "touch 0")]
     [InlineData(StorePlatform.Desktop, 99, "touch 0")]
     [InlineData(StorePlatform.AndroidTv, 5, "remote 5")]
-    public void A_typed_label_takes_the_wording_of_its_device_and_language(StorePlatform platform, int language, string text)
+    public void A_typed_label_takes_the_wording_of_its_device_and_language(
+        StorePlatform platform, int language, string text)
     {
         using Playthrough game = Games.InMenu(new(Platform: platform));
         GameControlScripts hub = game.Sole<GameControlScripts>();

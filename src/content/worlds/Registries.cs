@@ -89,7 +89,8 @@ static class Registries
         registry.MeerkatTransform = Several(CritterMarkers, "Meerkat marker");
         registry.HivesTransform = Several(Hives, "Hive");
 
-        Node[] Several(int count, string name) => [.. Enumerable.Range(0, count).Select(i => markers.Child($"{name} {i}"))];
+        Node[] Several(int count, string name) =>
+            [.. Enumerable.Range(0, count).Select(i => markers.Child($"{name} {i}"))];
     }
 
     static void MarkRegions(MainLoop game, Places places, Node parent)

@@ -1,6 +1,8 @@
 namespace Farwild.Game.World;
 
-/// <summary>The area hub, from which the creatures take their references, and the keeper of the in-game texts.</summary>
+/// <summary>
+/// The area hub, from which the creatures take their references, and the keeper of the in-game texts.
+/// </summary>
 public sealed partial class GameControlScripts : Behaviour
 {
     public Node AnimalsObj;

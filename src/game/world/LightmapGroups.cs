@@ -60,7 +60,8 @@ public sealed record LightmapGroup(string Name, int Levels, string Master, strin
 
     static LightmapGroup Plain(string name, int levels) => new(name, levels, name + "MasterLod", name + "Lod");
 
-    static IEnumerable<LightmapGroup> Plain(int levels, params string[] names) => names.Select(name => Plain(name, levels));
+    static IEnumerable<LightmapGroup> Plain(int levels, params string[] names) =>
+        names.Select(name => Plain(name, levels));
 
     static LightmapGroup Broadleaf(string name) => new(name, 2, name + "_MasterLod", name + "_LOD");
 }
@@ -68,7 +69,8 @@ public sealed record LightmapGroup(string Name, int Levels, string Master, strin
 /// <summary>Hands the lightmaps of the plants' masters to their copies.</summary>
 public sealed class LightmapPlants : Behaviour
 {
-    public void ChangeLightMapsPlants() => LightmapGroup.ShareAll(Engine, LightmapGroup.Plants, Tags.LightmappingPlants);
+    public void ChangeLightMapsPlants() =>
+        LightmapGroup.ShareAll(Engine, LightmapGroup.Plants, Tags.LightmappingPlants);
 
     protected override void OnFirstFrame() => ChangeLightMapsPlants();
 }

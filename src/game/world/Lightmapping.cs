@@ -20,7 +20,9 @@ public class ShareLightmap : Behaviour
 /// <summary>Lays one light sheet across all the pieces of a land.</summary>
 public sealed class IslandJoin : ShareLightmap;
 
-/// <summary>Tells the baked surfaces where their light came from, which is from behind this node, and its colour.</summary>
+/// <summary>
+/// Tells the baked surfaces where their light came from, which is from behind this node, and its colour.
+/// </summary>
 public sealed class BumpLightMap : Behaviour
 {
     public Color lightColor = Color.White;

@@ -47,10 +47,11 @@ public sealed partial class SceneCharacters
         if (gate.Swinging)
             return;
 
-        bool near = gate.GatePoTransform.DistanceTo(OurGameControl.RangerTransform) < gate.GateOpenDistance;
+        Node ranger = OurGameControl.RangerTransform;
+        bool near = gate.GatePoTransform.DistanceTo(ranger) < gate.GateOpenDistance;
         if (near && !GateAreaOpen(gate.GateAreaNo))
             gate.Swing(open: true);
-        else if (!near && gate.GateOpen && IsClear(gate, OurGameControl.RangerTransform) && IsClear(gate, DunerunnerTransform))
+        else if (!near && gate.GateOpen && IsClear(gate, ranger) && IsClear(gate, DunerunnerTransform))
             gate.Swing(open: false);
     }
 

@@ -1,7 +1,9 @@
 namespace Farwild.Game.World;
 
 /// <summary>The world's registry of spawn points and of the flags that every part of the game reads.</summary>
-/// <remarks>A pair of <c>Min</c> and <c>Max</c> fields is a half-open window into <see cref="HumanSpawnTransform"/>.</remarks>
+/// <remarks>
+/// A pair of <c>Min</c> and <c>Max</c> fields is a half-open window into <see cref="HumanSpawnTransform"/>.
+/// </remarks>
 public sealed partial class SceneController : Behaviour
 {
     public const int GroundPoints = 343;

@@ -1,7 +1,7 @@
 namespace Farwild.Platform;
 
 /// <summary>A texture of baked sunlight, in its red channel.</summary>
-/// <param name="FromAbove">Laid out by world x and z; otherwise by a mesh's own distance from its axis and height.</param>
+/// <param name="FromAbove">Laid out by world x and z; otherwise by distance from a mesh's axis and height.</param>
 public sealed record LightSheet(Texture Texture, bool FromAbove);
 
 /// <summary>Where, among the <see cref="Atmosphere.LightSheets"/>, a baked surface finds its light.</summary>

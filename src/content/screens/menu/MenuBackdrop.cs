@@ -3,7 +3,9 @@ using Farwild.Content.Worlds;
 
 namespace Farwild.Content.Screens;
 
-/// <summary>What is seen behind the menu: a camera that sways, its fog, and some of the edition's animals at rest.</summary>
+/// <summary>
+/// What is seen behind the menu: a camera that sways, its fog, and some of the edition's animals at rest.
+/// </summary>
 static class MenuBackdrop
 {
     const float EyeHeight = 2.4f;
@@ -21,7 +23,8 @@ static class MenuBackdrop
         gaze.Add(new CameraShake { bigRadius = 0.9f, bigSpeed = 0.06f, smallRadius = 0.05f, smallSpeed = 0.4f });
 
         Node eye = (spot with { Position = spot.Offset(0, EyeHeight, 0) }).Mark(view, "Menu camera");
-        eye.Add(new ThundrakMenuSmoothFollow { target = gaze, distance = LookAhead, height = 0.5f, heightDamping = 0.3f });
+        eye.Add(
+            new ThundrakMenuSmoothFollow { target = gaze, distance = LookAhead, height = 0.5f, heightDamping = 0.3f });
         eye.Add(new Camera
         {
             Backdrop = Backdrop.Sky,

@@ -2,10 +2,17 @@ using SkiaSharp;
 
 namespace Farwild.Content.Worlds;
 
-/// <summary>The pictures of the foliage sheet. Those that grow from a stem have it at the middle of the lower edge.</summary>
-enum Sprig { Bark, FineLeaves, BroadLeaves, Twigs, Bough, SnowyBough, Frond, Fern, Paddle, Grass, SeedGrass, Reeds, Flowers }
+/// <summary>
+/// The pictures of the foliage sheet. Those that grow from a stem have it at the middle of the lower edge.
+/// </summary>
+enum Sprig
+{
+    Bark, FineLeaves, BroadLeaves, Twigs, Bough, SnowyBough, Frond, Fern, Paddle, Grass, SeedGrass, Reeds, Flowers,
+}
 
-/// <summary>The one sheet of leaves and bark that all plants are cut from. It is mostly grey: the meshes colour it.</summary>
+/// <summary>
+/// The one sheet of leaves and bark that all plants are cut from. It is mostly grey: the meshes colour it.
+/// </summary>
 static class Foliage
 {
     const int Cell = 256;
@@ -38,7 +45,8 @@ static class Foliage
     {
         static readonly Color Needles = Color.Hex(0x3b6b4c);
         static readonly Color Stalk = Color.Hex(0x6f8f3e);
-        static readonly Color[] Petals = [Color.Hex(0xfff6e0), Color.Hex(0xffd23f), Color.Hex(0xe8603c), Color.Hex(0xb58ae0)];
+        static readonly Color[] Petals =
+            [Color.Hex(0xfff6e0), Color.Hex(0xffd23f), Color.Hex(0xe8603c), Color.Hex(0xb58ae0)];
 
         readonly SKPaint paint = new() { IsAntialias = true };
 
@@ -56,12 +64,13 @@ static class Foliage
             Sprig.Fern => () => Feather(pairs: 17, sweep: 76, slimness: 0.17f, widestAt: 0.25f),
             Sprig.Paddle => Paddle,
             Sprig.Grass => () => Blades(60, 0.017f, head: null),
-            Sprig.SeedGrass => () => Blades(48, 0.013f, tip => Leaf(tip + new Vector2(0, 0.07f), 0, 0.1f, 0.15f, Color.White)),
-            Sprig.Reeds => () => Blades(26, 0.022f, tip => Leaf(tip + new Vector2(0, 0.12f), 0, 0.13f, 0.25f, Color.Hex(0xc06a48))),
+            Sprig.SeedGrass => () => Blades(48, 0.013f, tip => Head(tip, 0.1f, 0.15f, Color.White)),
+            Sprig.Reeds => () => Blades(26, 0.022f, tip => Head(tip, 0.13f, 0.25f, Color.Hex(0xc06a48))),
             _ => (Action)Flowers,
         })();
 
-        static Vector2 Toward(float degrees) => new(MathF.Sin(degrees * Angles.ToRadians), -MathF.Cos(degrees * Angles.ToRadians));
+        static Vector2 Toward(float degrees) =>
+            new(MathF.Sin(degrees * Angles.ToRadians), -MathF.Cos(degrees * Angles.ToRadians));
 
         Color Grey(float darkest, float palest) => Color.White * dice.Range(darkest, palest);
 
@@ -69,7 +78,12 @@ static class Foliage
         {
             canvas.DrawColor(new SKColor(245, 245, 245));
             for (int i = 0; i < 420; i++)
-                Leaf(new(dice.Value, dice.Range(0f, 1.3f)), dice.Range(-3f, 3f), dice.Range(0.3f, 0.8f), 0.018f, Grey(0.7f, 1));
+                Leaf(
+                    new(dice.Value, dice.Range(0f, 1.3f)),
+                    dice.Range(-3f, 3f),
+                    dice.Range(0.3f, 0.8f),
+                    0.018f,
+                    Grey(0.7f, 1));
         }
 
         void Cluster(int sprays, int leaves, float length)
@@ -77,7 +91,8 @@ static class Foliage
             for (int spray = 0; spray < sprays; spray++)
             {
                 float shade = Scalar.Lerp(0.62f, 0.95f, (float)spray / sprays);
-                Vector2 centre = new Vector2(0.5f) + Toward(spray * 137.5f) * (0.38f - length / 2) * MathF.Sqrt(dice.Value);
+                Vector2 centre =
+                    new Vector2(0.5f) + Toward(spray * 137.5f) * (0.38f - length / 2) * MathF.Sqrt(dice.Value);
                 for (int leaf = 0; leaf < leaves; leaf++)
                 {
                     float angle = dice.Range(0f, 360f);
@@ -92,7 +107,11 @@ static class Foliage
             Vector2 to = from + Toward(angle) * length;
             Line(from, to, 0.006f + 0.003f * forks, Grey(0.75f, 1));
             for (int side = -1; side <= 1 && forks > 0; side += 2)
-                Twig(Vector2.Lerp(from, to, dice.Range(0.6f, 1f)), angle + side * dice.Range(12f, 34f), length * 0.76f, forks - 1);
+                Twig(
+                    Vector2.Lerp(from, to, dice.Range(0.6f, 1f)),
+                    angle + side * dice.Range(12f, 34f),
+                    length * 0.76f,
+                    forks - 1);
         }
 
         void Bough(Color color)
@@ -129,9 +148,15 @@ static class Foliage
             for (int leaflet = 0; leaflet < pairs * 2; leaflet++)
             {
                 float along = (float)(leaflet / 2) / pairs;
-                float fullness = MathF.Min(0.45f + 0.55f * along / widestAt, 1 - 0.75f * Scalar.Fraction(widestAt, 1, along));
+                float fullness =
+                    MathF.Min(0.45f + 0.55f * along / widestAt, 1 - 0.75f * Scalar.Fraction(widestAt, 1, along));
                 float angle = (leaflet % 2 * 2 - 1) * sweep * (1 - 0.55f * along * along) + dice.Range(-3f, 3f);
-                Leaf(new(0.5f, 0.9f - along * 0.76f), angle, 0.5f * fullness, slimness / MathF.Sqrt(fullness), Grey(0.72f, 1));
+                Leaf(
+                    new(0.5f, 0.9f - along * 0.76f),
+                    angle,
+                    0.5f * fullness,
+                    slimness / MathF.Sqrt(fullness),
+                    Grey(0.72f, 1));
             }
 
             Leaf(new(0.5f, 1.3f), 0, 1.27f, 0.025f, Color.White);
@@ -164,6 +189,9 @@ static class Foliage
                     head?.Invoke(tip);
             }
         }
+
+        void Head(Vector2 tip, float length, float slimness, Color color) =>
+            Leaf(tip + new Vector2(0, length * 0.8f), 0, length, slimness, color);
 
         void Flowers()
         {

@@ -61,6 +61,8 @@ sealed record Branching : Form
 
     public override float Reach => Trunk + Crown.Length() + Clump.X;
 
+    Vector3 Radii => new(Clump.X, Clump.Y, Clump.X);
+
     public override void Grow(Grower grower)
     {
         Vector3 fork = GrowTrunk(grower, Trunk * 0.12f, 0.78f);
@@ -71,7 +73,8 @@ sealed record Branching : Form
         {
             Vector3 outward = Grower.Outward(root * 360f / Buttresses) * Girth;
             grower.Limb(BarkColor, 5, new(outward * 3.4f - Vector3.UnitY * 0.4f, Girth * 0.2f),
-                new(outward * 1.4f + Vector3.UnitY * Girth * 0.8f, Girth * 0.36f), new(outward * 0.4f + Vector3.UnitY * Girth * 4, Girth * 0.4f));
+                new(outward * 1.4f + Vector3.UnitY * Girth * 0.8f, Girth * 0.36f),
+                new(outward * 0.4f + Vector3.UnitY * Girth * 4, Girth * 0.4f));
         }
     }
 
@@ -83,7 +86,12 @@ sealed record Branching : Form
         Vector3 elbow = fork.Mix(end, 0.5f) + (outward * 0.1f + dice.InSphere() * Crown.X * 0.1f);
         float girth = MathF.Min(Girth * 0.55f, 0.2f + Girth * 0.16f);
         if (Trunk > 0)
-            grower.Limb(BarkColor, 5, new(fork - Vector3.UnitY * Girth * 0.8f, girth * 1.3f), new(elbow, girth * 0.7f), new(end, girth * 0.2f));
+            grower.Limb(
+                BarkColor,
+                5,
+                new(fork - Vector3.UnitY * Girth * 0.8f, girth * 1.3f),
+                new(elbow, girth * 0.7f),
+                new(end, girth * 0.2f));
 
         Leaves(grower, end);
         for (int twig = 1; twig < Twigs; twig++)
@@ -97,11 +105,17 @@ sealed record Branching : Form
 
         Vector3 hanging = end with { Y = dice.Range(0.15f, 0.5f) * Trunk };
         if (Lianas && grower.Level < 2)
-            grower.Limb(ShadowColor, 3, new(elbow, 0.05f), new(elbow.Mix(hanging, 0.75f) - Vector3.UnitY, 0.05f), new(hanging.Mix(end, 0.1f), 0.04f), new(end, 0.04f));
+            grower.Limb(
+                ShadowColor,
+                3,
+                new(elbow, 0.05f),
+                new(elbow.Mix(hanging, 0.75f) - Vector3.UnitY, 0.05f),
+                new(hanging.Mix(end, 0.1f), 0.04f),
+                new(end, 0.04f));
     }
 
     void Leaves(Grower grower, Vector3 centre) => grower.Clump(
-        centre, new Vector3(Clump.X, Clump.Y, Clump.X) * grower.Dice.Range(0.8f, 1.15f), Cards, Sprig, ShadowColor, LightColor);
+        centre, Radii * grower.Dice.Range(0.8f, 1.15f), Cards, Sprig, ShadowColor, LightColor);
 }
 
 /// <summary>A spire of drooping boughs.</summary>
@@ -124,7 +138,8 @@ sealed record Conifer : Form
             float length = Spread * Scalar.Lerp(1, 0.24f, up) * grower.Dice.Range(0.85f, 1.1f);
             Vector3 stem = Vector3.UnitY * (Trunk * Scalar.Lerp(Bare, 1, MathF.Pow(up, 0.85f)) + 0.3f);
             Vector2 size = new(length * (0.95f + 0.2f * grower.Level), length);
-            grower.Frond(stem, bough * 137.5f, Scalar.Lerp(-34, -62, up * up), -16, size, Sprig, ShadowColor, LightColor);
+            grower.Frond(
+                stem, bough * 137.5f, Scalar.Lerp(-34, -62, up * up), -16, size, Sprig, ShadowColor, LightColor);
         }
     }
 }
@@ -186,12 +201,21 @@ sealed record Deadfall : Form
     public override void Grow(Grower grower)
     {
         float half = Trunk / 2;
-        grower.Limb(BarkColor, 7, new(-half, 0.1f, 0, 0), new(0.1f - half, 0.1f, 0, Girth * 1.2f), new(0, 0.12f, 0.2f, Girth),
+        grower.Limb(
+            BarkColor,
+            7,
+            new(-half, 0.1f, 0, 0),
+            new(0.1f - half, 0.1f, 0, Girth * 1.2f),
+            new(0, 0.12f, 0.2f, Girth),
             new(half, 0, 0, Girth * 0.6f), new(half + 0.2f, 0, 0, 0));
         for (int stump = 0; stump < 3; stump++)
         {
             Vector3 start = new((stump - 1) * half * 0.55f, 0.1f, 0.1f);
-            grower.Limb(BarkColor, 4, new(start, Girth * 0.35f), new(start + Vector3.UnitY * 0.8f + grower.Dice.InDisc() * 0.8f, 0.02f));
+            grower.Limb(
+                BarkColor,
+                4,
+                new(start, Girth * 0.35f),
+                new(start + Vector3.UnitY * 0.8f + grower.Dice.InDisc() * 0.8f, 0.02f));
         }
     }
 }

@@ -39,7 +39,8 @@ sealed class Grower(MeshBuilder mesh, int seed, int level)
             float up = 1 - 1.7f * (card + 0.5f) / cards;
             Vector3 bearing = Outward(start + card * 137.5f) * MathF.Sqrt(1 - up * up) + Vector3.UnitY * up;
             Vector3 middle = bearing * radii * (0.62f - 0.13f * level);
-            Quaternion facing = Angles.Facing(bearing + leafDice.InSphere() * 0.75f) * Angles.Euler(0, 0, leafDice.Range(0f, 360f));
+            Quaternion facing =
+                Angles.Facing(bearing + leafDice.InSphere() * 0.75f) * Angles.Euler(0, 0, leafDice.Range(0f, 360f));
             mesh.Quad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
             int Corner(int x, int y)
@@ -54,7 +55,8 @@ sealed class Grower(MeshBuilder mesh, int seed, int level)
     }
 
     /// <summary>A long leaf that leaves its stem at one angle above the level, and bows over by another.</summary>
-    public void Frond(Vector3 stem, float yaw, float rise, float bow, Vector2 size, Sprig sprig, Color inner, Color outer)
+    public void Frond(
+        Vector3 stem, float yaw, float rise, float bow, Vector2 size, Sprig sprig, Color inner, Color outer)
     {
         int joints = size.Y < 1.6f || sprig is Sprig.Bough or Sprig.SnowyBough ? 2 - level / 2 : 4 - level;
         int ribs = level == 0 ? 2 : 1;
@@ -68,7 +70,8 @@ sealed class Grower(MeshBuilder mesh, int seed, int level)
             for (int rib = 0; rib <= ribs; rib++)
             {
                 float across = (float)rib / ribs - 0.5f;
-                Vector3 point = spine + (aside * across - heading.Turn(Vector3.UnitY) * MathF.Abs(across) * 0.5f) * size.X;
+                Vector3 point =
+                    spine + (aside * across - heading.Turn(Vector3.UnitY) * MathF.Abs(across) * 0.5f) * size.X;
                 Vector3 normal = Vector3.UnitY + Outward(yaw) * 0.6f + aside * across;
                 int index = mesh.Point(point, normal, Foliage.Uv(sprig, across + 0.5f, along));
                 if (joint > 0 && rib > 0)
@@ -86,7 +89,8 @@ sealed class Grower(MeshBuilder mesh, int seed, int level)
 
         int Corner(int x, int y)
         {
-            Vector3 point = foot + Angles.Yaw(yaw).Turn(new((x - 0.5f) * size.X, y * size.Y - 0.05f, y * size.Y * 0.25f));
+            Vector3 point =
+                foot + Angles.Yaw(yaw).Turn(new((x - 0.5f) * size.X, y * size.Y - 0.05f, y * size.Y * 0.25f));
             return mesh.Paint(y == 0 ? root : tip).Point(point, Vector3.UnitY, Foliage.Uv(sprig, x, y));
         }
     }

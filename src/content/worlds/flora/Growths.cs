@@ -17,7 +17,8 @@ static class Growths
     static readonly Growth[] Savanna =
     [
         new(Acacia, Grove, 60), new(FeverTree, Grove, 20), new(Acacia, Open, 12, 1, 1.5f), new(Baobab, Open, 3),
-        new(FeverTree, Waterside, 55), new(Palms[0], Waterside, 30), new(Acacia, Heights, 30), new(TermiteHill, Open, 7),
+        new(FeverTree, Waterside, 55), new(Palms[0], Waterside, 30), new(Acacia, Heights, 30),
+        new(TermiteHill, Open, 7),
         new(Boulder, Anywhere, 20, 0.4f, 1.7f), new(Boulder, Scree, 150, 0.6f, 2.2f),
         new(Thornbush, Grove, 200), new(Thornbush, Open, 70, 0.5f, 1.3f), new(Aloe, Anywhere, 60), new(Log, Grove, 8),
         new(Reeds, Shallows, 2400), new(Pebbles, Anywhere, 90),
@@ -37,7 +38,8 @@ static class Growths
 
     static readonly Growth[] Snow =
     [
-        new(Fir, Grove, 190, 0.6f, 1.5f), new(Fir, Open, 20), new(Snag, Anywhere, 10), new(Fir, Heights, 70, 0.6f, 1.1f),
+        new(Fir, Grove, 190, 0.6f, 1.5f), new(Fir, Open, 20), new(Snag, Anywhere, 10),
+        new(Fir, Heights, 70, 0.6f, 1.1f),
         new(SnowyBoulder, Anywhere, 30, 0.4f, 1.8f), new(SnowyBoulder, Scree, 130, 0.6f, 2.2f),
         new(YoungFir, Anywhere, 80, 0.5f, 1.3f), new(Dogwood, Anywhere, 110), new(Log, Grove, 10),
         new(Pebbles, Anywhere, 60), new(Straw, Meadow, 900), new(Straw, Waterside, 1200),
@@ -78,6 +80,7 @@ static class Growths
         };
         return ruined ? [.. living.Select(Thinned), .. Blight, .. Everywhere] : [.. living, .. Everywhere];
 
-        static Growth Thinned(Growth growth) => growth with { PerHectare = growth.Plant == Flowers ? 0 : growth.PerHectare * 0.7f };
+        static Growth Thinned(Growth growth) =>
+            growth with { PerHectare = growth.Plant == Flowers ? 0 : growth.PerHectare * 0.7f };
     }
 }

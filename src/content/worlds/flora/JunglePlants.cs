@@ -29,7 +29,8 @@ static class JunglePlants
         Trunk = 0.6f, Girth = 0.22f, Lean = 0, Leaves = 12, Leaf = new(0.7f, 1.8f), LowestRise = 20, Bow = 45,
     };
 
-    static readonly Rosette Paddles = FernForm with { Leaves = 7, LowestRise = 48, Sprig = Sprig.Paddle, Bark = 0x7f9444 };
+    static readonly Rosette Paddles =
+        FernForm with { Leaves = 7, LowestRise = 48, Sprig = Sprig.Paddle, Bark = 0x7f9444 };
     static readonly Rosette Banana = Paddles with { Trunk = 0.9f, Girth = 0.11f, Leaf = new(1.5f, 2.7f) };
     static readonly Rosette CraneFlower = Paddles with { Leaf = new(0.5f, 1.6f), LowestRise = 58, Bow = 22 };
     static readonly Rosette Straps = Paddles with { Leaves = 12, Leaf = new(0.2f, 1.4f), LowestRise = 40, Bow = 105 };
@@ -45,7 +46,10 @@ static class JunglePlants
     [
         Tree("Fig", Fig, "AvacadoTree_A"),
         Tree("Tall fig", Fig with { Seed = 10, Trunk = 5.5f, Girth = 0.34f, Light = 0x6aa85a }, "AvacadoTree_B"),
-        Tree("Flame tree", Fig with { Seed = 12, Crown = new(3.8f, 3.4f), Dome = 0.4f, Light = 0xb8b044 }, "AvacadoTree_C"),
+        Tree(
+            "Flame tree",
+            Fig with { Seed = 12, Crown = new(3.8f, 3.4f), Dome = 0.4f, Light = 0xb8b044 },
+            "AvacadoTree_C"),
     ];
 
     public static readonly Plant[] Palms =
@@ -53,7 +57,10 @@ static class JunglePlants
         Tree("Palm", Palm, "CoconutPalm_A"),
         Tree("Leaning palm", Palm with { Seed = 2, Trunk = 6.5f, Lean = 2.8f }, "CoconutPalm_B"),
         Tree("Stout palm", Palm with { Seed = 3, Trunk = 4.6f, Girth = 0.32f, Lean = 0.5f }, "CoconutPalm_C"),
-        Tree("Slim palm", Palm with { Seed = 4, Trunk = 11, Girth = 0.16f, Leaf = new(1.3f, 3.2f) }, "CoconutPalmSkinny"),
+        Tree(
+            "Slim palm",
+            Palm with { Seed = 4, Trunk = 11, Girth = 0.16f, Leaf = new(1.3f, 3.2f) },
+            "CoconutPalmSkinny"),
     ];
 
     public static readonly Plant TreeFern = Tree("Tree fern", FernForm with

@@ -65,7 +65,8 @@ static class Plants
 
     // Snow
     public static readonly Plant Fir = Tree("Fir", FirForm);
-    public static readonly Plant YoungFir = Shrub("Young fir", FirForm with { Trunk = 2.6f, Girth = 0.07f, Spread = 1.3f });
+    public static readonly Plant YoungFir =
+        Shrub("Young fir", FirForm with { Trunk = 2.6f, Girth = 0.07f, Spread = 1.3f });
 
     public static readonly Plant Snag = Tree("Snag", OakForm with
     {

@@ -6,8 +6,10 @@ namespace Farwild.Content.Worlds;
 static class Rocks
 {
     public static readonly Plant Boulder = Pair("Boulder", Tags.BoulderAMaster, 0xbfa48a, null);
-    public static readonly Plant MossyBoulder = Pair("Mossy boulder", Tags.BoulderBMaster, 0x989890, Color.Hex(0x6a8a44));
-    public static readonly Plant SnowyBoulder = Pair("Snowy boulder", Tags.BoulderCMaster, 0x8c94a2, Color.Hex(0xdce4f2));
+    public static readonly Plant MossyBoulder =
+        Pair("Mossy boulder", Tags.BoulderBMaster, 0x989890, Color.Hex(0x6a8a44));
+    public static readonly Plant SnowyBoulder =
+        Pair("Snowy boulder", Tags.BoulderCMaster, 0x8c94a2, Color.Hex(0xdce4f2));
 
     public static readonly Plant Crag = Mineral("Crag", Stature.Tall, 2.4f, ShapeCrag) with
     {

@@ -2,7 +2,9 @@ using static Farwild.Platform.Scalar;
 
 namespace Farwild.Content.Worlds;
 
-/// <summary>All the copies of one plant in a land. Any cell of them can be worked out on its own, always alike.</summary>
+/// <summary>
+/// All the copies of one plant in a land. Any cell of them can be worked out on its own, always alike.
+/// </summary>
 sealed class Stand
 {
     const float Hectare = 10_000;
@@ -100,7 +102,8 @@ sealed class Stand
             Habitat.Pools => depth > DeepestRoots ? FreshwaterBeds(ground) : 0,
             Habitat.Scree => Smooth(0.96f, 0.92f, upright) * Smooth(0.72f, 0.82f, upright),
             Habitat.Cliff => Smooth(0.66f, 0.5f, upright),
-            _ when Plant.Stature == Stature.Turf => Liking(habitat, ground) * Smooth(0.4f, 0.85f, land.CoverAt(ground).X),
+            _ when Plant.Stature == Stature.Turf =>
+                Liking(habitat, ground) * Smooth(0.4f, 0.85f, land.CoverAt(ground).X),
             _ => Liking(habitat, ground) * Smooth(-0.4f, -0.8f, depth) * Smooth(0.78f, 0.86f, upright),
         };
     }

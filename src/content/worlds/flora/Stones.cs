@@ -15,7 +15,8 @@ static class Stones
         public MeshBuilder Stone(Vector3 centre, Vector3 radii, int seed, int sides = 12, Color? cap = null)
         {
             var dice = new Dice(seed);
-            Vector3[] cuts = [.. Enumerable.Range(0, Facets).Select(_ => dice.InSphere().Unit / dice.Range(0.66f, 0.92f))];
+            Vector3[] cuts =
+                [.. Enumerable.Range(0, Facets).Select(_ => dice.InSphere().Unit / dice.Range(0.66f, 0.92f))];
             Color stone = mesh.Color;
             mesh.Sheet(sides, sides * 2 / 3, (u, v) =>
             {

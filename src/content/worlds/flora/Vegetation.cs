@@ -14,15 +14,22 @@ static class Vegetation
     {
         scenes.Register(SceneNames.MenuPlants, scene => FrameMenu(scene, Land.Of(build), Stature.Undergrowth));
         scenes.Register(SceneNames.MenuTrees, scene => FrameMenu(scene, Land.Of(build), Stature.Tall));
-        scenes.Register(build.OffRoad ? SceneNames.AllPlantsTrailrig : SceneNames.AllPlants, scene => BuildPlants(scene, build));
-        scenes.Register(build.OffRoad ? SceneNames.AllTreesTrailrig : SceneNames.AllTrees, scene => BuildTrees(scene, build));
+        scenes.Register(
+            build.OffRoad ? SceneNames.AllPlantsTrailrig : SceneNames.AllPlants, scene => BuildPlants(scene, build));
+        scenes.Register(
+            build.OffRoad ? SceneNames.AllTreesTrailrig : SceneNames.AllTrees, scene => BuildTrees(scene, build));
     }
 
     /// <summary>Strews the grass and flowers: all of them, or for weak devices every other one.</summary>
     public static void StrewTurf(Scene scene, Land land, Node group, bool sparse)
     {
         foreach (Stand stand in land.Stands.Where(stand => stand.Plant.Stature == Stature.Turf))
-            Strew(scene, land, group, stand, sparse ? (column, row) => [.. stand.Cell(column, row).Where((_, i) => i % 2 == 0)] : stand.Cell);
+            Strew(
+                scene,
+                land,
+                group,
+                stand,
+                sparse ? (column, row) => [.. stand.Cell(column, row).Where((_, i) => i % 2 == 0)] : stand.Cell);
     }
 
     /// <summary>Stands one plant on a node.</summary>
@@ -40,7 +47,9 @@ static class Vegetation
         Stand[] undergrowth = [.. Land.Of(build).Stands.Where(stand => stand.Plant.Stature == Stature.Undergrowth)];
 
         // Off the road the eye travels fast, and two thirds of the undergrowth come only with a longer draw distance.
-        Node[] sets = build.OffRoad ? [plants, Tagged(Tags.TreesSet1Trailrig), Tagged(Tags.TreesSet2Trailrig)] : [plants];
+        Node[] sets = build.OffRoad
+            ? [plants, Tagged(Tags.TreesSet1Trailrig), Tagged(Tags.TreesSet2Trailrig)]
+            : [plants];
         foreach (var (index, stand) in undergrowth.Index())
             Strew(scene, Land.Of(build), sets[index % sets.Length], stand, stand.Cell);
 
@@ -72,7 +81,8 @@ static class Vegetation
     {
         Spot view = land.Places.MenuView;
         Node root = scene.Root(scene.Name);
-        Plant[] kinds = [.. Growths.Of(land.ThemeAt(view.Position), land.Ruined).Select(growth => growth.Plant).Where(plant => plant.Stature == stature)];
+        Growth[] growths = Growths.Of(land.ThemeAt(view.Position), land.Ruined);
+        Plant[] kinds = [.. growths.Select(growth => growth.Plant).Where(plant => plant.Stature == stature)];
         foreach (var (index, spot) in (stature == Stature.Tall ? MenuTreeSpots : MenuPlantSpots).Index())
         {
             Plant plant = kinds[index % kinds.Length];
@@ -96,7 +106,8 @@ static class Vegetation
     /// <summary>Those that a master or the finest level will fill begin empty.</summary>
     static Lightmap[] LevelLightmaps(Node node, Plant plant)
     {
-        LightmapGroup? group = LightmapGroup.Plants.Concat(LightmapGroup.Trees).FirstOrDefault(row => row.Name == plant.Group);
+        LightmapGroup? group =
+            LightmapGroup.Plants.Concat(LightmapGroup.Trees).FirstOrDefault(row => row.Name == plant.Group);
         var lightmaps = new Lightmap[group?.Levels ?? (plant.Tag is null ? 1 : plant.Shape.Details.Count)];
         for (int level = 0; level < lightmaps.Length; level++)
         {

@@ -15,7 +15,8 @@ sealed record Stroke(float Radius, float Rise, params Vector2[] Points)
 
         Vector4[] knots = [.. Points.Select(point => point.AsVector4())];
         int steps = (int)(Points.Zip(Points[1..], Vector2.Distance).Sum() / StepLength) + 1;
-        return [.. Enumerable.Range(0, steps + 1).Select(step => Spline.Through(knots, (float)step / steps).AsVector2())];
+        return [.. Enumerable.Range(0, steps + 1).Select(step => Spline.Through(knots, (float)step / steps))
+            .Select(point => point.AsVector2())];
     }
 }
 
@@ -39,7 +40,11 @@ sealed record Chart
 
     public required Stroke[] Hills { get; init; }
     public required Stroke[] Mesas { get; init; }
+
+    /// <summary>The great river first, and the lake that it runs into second.</summary>
     public required Stroke[] Waters { get; init; }
+
+    public Stroke Lake => Waters[1];
     public required Stroke[] Tracks { get; init; }
 
     /// <summary>The feet of the falls, each facing downstream.</summary>

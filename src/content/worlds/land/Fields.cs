@@ -83,7 +83,9 @@ static class Fields
             }
         }
 
-        /// <summary>Enters the edge of a broad curve into a field of least distances, as far as they are wanted.</summary>
+        /// <summary>
+        /// Enters the edge of a broad curve into a field of least distances, as far as they are wanted.
+        /// </summary>
         public void Stamp(Vector2[] curve, float radius, float reach)
         {
             for (int i = 1; i < curve.Length; i++)

@@ -7,7 +7,9 @@ public sealed partial class Land
 {
     static readonly Color Ash = Color.Hex(0x77705f);
 
-    /// <summary>The land at a point as a map shows it: with its water, and its slopes lit from the north-west.</summary>
+    /// <summary>
+    /// The land at a point as a map shows it: with its water, and its slopes lit from the north-west.
+    /// </summary>
     public Color MapColorAt(float x, float z)
     {
         Vector3 ground = Heights.Under(new(x, z));
@@ -59,7 +61,8 @@ public sealed partial class Land
     internal static float Wooded(Vector3 point) => Smooth(0.42f, 0.54f, Patches(point, 43));
 
     /// <summary>A mottling from 0 to 1, in patches about so many metres across.</summary>
-    internal static float Patches(Vector3 point, int across) => Noise.Layered(point.X / across, point.Z / across, 2, across);
+    internal static float Patches(Vector3 point, int across) =>
+        Noise.Layered(point.X / across, point.Z / across, 2, across);
 
     Color Blend(Vector3 point, Func<Hues, Color> pick)
     {

@@ -10,6 +10,9 @@ public sealed partial class Land
     /// <summary>Shared by every engine that plays on this land, and so never to be changed.</summary>
     public NavigationGrid Ways { get; }
 
+    /// <summary>Points along the middle of every track, a few metres apart.</summary>
+    public IEnumerable<Vector3> TrackPoints => Chart.Tracks.SelectMany(track => track.Curve()).Select(Heights.Under);
+
     NavigationGrid FindWays()
     {
         var ways = new NavigationGrid(Heights, WaterLevel, WalkersWadingDepth, WalkersSlopeLimit);

@@ -60,7 +60,8 @@ public sealed partial class Land
 
     public Theme ThemeAt(Vector3 point) => theme ?? Regions.At(point.Plan);
 
-    internal bool IsSeaside(Vector3 point) => Chart.Mainland.Length > 0 && Fields.Depth(point.Plan, Chart.Mainland) < 20;
+    internal bool IsSeaside(Vector3 point) =>
+        Chart.Mainland.Length > 0 && Fields.Depth(point.Plan, Chart.Mainland) < 20;
 
     static Theme? ThemeOf(Edition edition) => edition switch
     {

@@ -52,7 +52,8 @@ public sealed partial class Places
         Chests = OnOpenGround(35, 2.5f, IsOffTrack);
         MeerkatMounds = OnOpenGround(SceneController.Mounds, 2, IsOffTrack);
         BeetleMounds = OnOpenGround(61, 1.5f, IsOffTrack);
-        PerchTrees = OnOpenGround(SceneController.Branches, 4, point => IsOffTrack(point) && (!regionsApart || InSavanna(point)));
+        PerchTrees = OnOpenGround(
+            SceneController.Branches, 4, point => IsOffTrack(point) && (!regionsApart || InSavanna(point)));
         Ground = GroundPoints(regionsApart);
         VehicleStarts = [.. chart.Tracks.SelectMany(StartsAlong)];
         Canyon = chart.Canyon is { } canyon ? PlanCanyonCourse(canyon) : null;
@@ -61,7 +62,7 @@ public sealed partial class Places
         Feeding = [.. surveyor.Spread(SceneController.FlamingoPoints, surveyor.Shallows, _ => true).Select(Stand)];
         Swimming = SwimmingPoints();
         Vector2[] deep = Array.FindAll(surveyor.Waterways, point => surveyor.Depth(point) > 3.4f);
-        Offshore = [.. surveyor.Spread(deep.Length > 0 ? 30 : 0, deep, _ => true).Select(point => Afloat(point, Stand(point).Yaw))];
+        Offshore = [.. surveyor.Spread(deep.Length > 0 ? 30 : 0, deep, _ => true).Select(Adrift)];
         Shore = [.. surveyor.Spread(46, surveyor.Waterways, point => surveyor.Depth(point) is > 0.75f and < 1.5f)
             .Select(point => Afloat(point, Surveyor.Downhill(relief.Heights, point) + 180))];
     }
@@ -69,6 +70,8 @@ public sealed partial class Places
     Spot Stand(Vector2 point) => new(relief.Heights.Under(point), Noise.Hash((int)point.X, (int)point.Y) * 360);
 
     Spot Afloat(Vector2 point, float yaw) => new(new(point.X, chart.WaterLevel, point.Y), yaw);
+
+    Spot Adrift(Vector2 point) => Afloat(point, Stand(point).Yaw);
 
     Spot Level(Plot plot)
     {
@@ -121,18 +124,24 @@ public sealed partial class Places
                 .. OnOpenGround(GroundWindows.Savanna.Count, Room, regionsApart ? InSavanna : anywhere),
                 .. OnOpenGround(GroundWindows.Glacier.Count, Room, regionsApart ? InGlacier : anywhere),
             ];
-        Spot[] glades = OnOpenGround(GroundWindows.Glades.Count, 7, point => InJungle(point) && surveyor.IsLevel(point, 9, 0.2f));
-        Spot[] banks = OnOpenGround(GroundWindows.Banks.Count, 1.5f, point => IsBank(point) && (!regionsApart || InJungle(point)));
+        Spot[] glades =
+            OnOpenGround(GroundWindows.Glades.Count, 7, point => InJungle(point) && surveyor.IsLevel(point, 9, 0.2f));
+        Spot[] banks =
+            OnOpenGround(GroundWindows.Banks.Count, 1.5f, point => IsBank(point) && (!regionsApart || InJungle(point)));
         return [.. first.Concat(second).Concat(glades).Concat(banks).Select(FaceOpenCountry)];
     }
 
-    /// <summary>A game may begin on any ground point, and should not begin with the ranger's nose to a cliff or the sea.</summary>
+    /// <summary>
+    /// A game may begin on any ground point, and should not begin with the ranger's nose to a cliff or the sea.
+    /// </summary>
     Spot FaceOpenCountry(Spot spot)
     {
         const int Bearings = 12;
         const int Paces = 14;
         const float Pace = 8;
-        return Enumerable.Range(0, Bearings).Select(bearing => spot with { Yaw = spot.Yaw + 360f * bearing / Bearings }).MaxBy(way =>
+        return Enumerable.Range(0, Bearings)
+            .Select(bearing => spot with { Yaw = spot.Yaw + 360f * bearing / Bearings })
+            .MaxBy(way =>
             Enumerable.Range(1, Paces).TakeWhile(pace => IsOpen(way.Offset(0, 0, pace * Pace).Plan)).Count());
 
         bool IsOpen(Vector2 point) => surveyor.Depth(point) < 0 && surveyor.IsLevel(point, 3, 0.4f);
@@ -144,11 +153,12 @@ public sealed partial class Places
 
     Spot[] SwimmingPoints()
     {
-        Stroke lake = chart.Waters[1];
+        Stroke lake = chart.Lake;
+        float deepEnough = MathF.Min(lake.Rise * 0.8f, 1.6f);
         Vector2[] deep = surveyor.Spread(23, surveyor.Waterways, point =>
-            Fields.Distance(point, lake.Points) < lake.Radius && surveyor.Depth(point) > MathF.Min(lake.Rise * 0.8f, 1.6f));
+            Fields.Distance(point, lake.Points) < lake.Radius && surveyor.Depth(point) > deepEnough);
         Vector2[] inland = surveyor.Spread(47, surveyor.Waterways, point => surveyor.Depth(point) is > 0.7f and < 2);
-        return [.. deep.Concat(inland).Select(point => Afloat(point, Stand(point).Yaw))];
+        return [.. deep.Concat(inland).Select(Adrift)];
     }
 
     IEnumerable<Spot> StartsAlong(Stroke track)
@@ -173,16 +183,19 @@ public sealed partial class Places
         Vector2[] curve = canyon.Curve();
         relief.ToClearing.Stamp(curve, canyon.Radius, 12);
         Spot mouth = Along(curve, curve.Length - 2);
-        Spot[] floor = [.. Enumerable.Range(0, 20).Select(i => Stand(Along(curve, 6 + i / 3).Offset(i % 3 * 4 - 4, 0, 0).Plan))];
+        Spot[] floor =
+            [.. Enumerable.Range(0, 20).Select(i => Stand(Along(curve, 6 + i / 3).Offset(i % 3 * 4 - 4, 0, 0).Plan))];
         Spot[] plain = OnOpenGround(12, 2, point => Vector2.Distance(point, mouth.Offset(0, 0, 70).Plan) < 45);
-        return new(Along(curve, 1), mouth with { Position = relief.Heights.Under(mouth.Offset(0, 0, 30).Plan) }, floor, plain);
+        return new(
+            Along(curve, 1), mouth with { Position = relief.Heights.Under(mouth.Offset(0, 0, 30).Plan) }, floor, plain);
     }
 
     bool IsOffTrack(Vector2 point) => relief.ToTrack.At(point) > 4 && surveyor.IsLevel(point, 2, 0.15f);
 
     bool IsBank(Vector2 point) => surveyor.Depth(point) > -0.9f;
 
-    bool IsNearCamp(Vector2 point) => Array.Exists(Camps, camp => Vector2.Distance(point, camp.Centre.Position.Plan) < 62);
+    bool IsNearCamp(Vector2 point) =>
+        Array.Exists(Camps, camp => Vector2.Distance(point, camp.Centre.Position.Plan) < 62);
 
     bool InJungle(Vector2 point) =>
         Regions.At(point) == Theme.Jungle && Vector2.Distance(point, chart.JungleCentre) < 245;

@@ -54,7 +54,9 @@ public sealed partial class Places
     public Spot[] Shacks { get; }
     public Spot[] Tents { get; }
 
-    /// <summary>Level rounds of 5 metres' radius; from <see cref="FirstShelterSite"/> on, the shacks and tents.</summary>
+    /// <summary>
+    /// Level rounds of 5 metres' radius; from <see cref="FirstShelterSite"/> on, the shacks and tents.
+    /// </summary>
     public Spot[] BuildSites { get; }
 
     public Spot[] Chests { get; }

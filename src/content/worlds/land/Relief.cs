@@ -2,7 +2,9 @@ using static Farwild.Platform.Scalar;
 
 namespace Farwild.Content.Worlds;
 
-/// <summary>The ground that a chart describes: its heights, and how far each point is from tracks and clearings.</summary>
+/// <summary>
+/// The ground that a chart describes: its heights, and how far each point is from tracks and clearings.
+/// </summary>
 sealed class Relief
 {
     const float FordDepth = 0.6f;

@@ -20,10 +20,11 @@ sealed class Surveyor
         this.relief = relief;
         dice = new Dice(chart.Seed);
 
-        Vector2[] walkable = Flood(chart.Motorbike.Centre, point => Depth(point) < WadingDepth && Rise(point) < SteepestRise);
+        Vector2[] walkable =
+            Flood(chart.Motorbike.Centre, point => Depth(point) < WadingDepth && Rise(point) < SteepestRise);
         Dry = Array.FindAll(walkable, point => Depth(point) < -0.35f && IsLevel(point, 4, 0.4f));
         Shallows = Array.FindAll(walkable, point => Depth(point) is > 0.08f and < 0.35f);
-        Waterways = Flood(chart.Waters[1].Points[0], point => Depth(point) > SwimmingDepth);
+        Waterways = Flood(chart.Lake.Points[0], point => Depth(point) > SwimmingDepth);
     }
 
     /// <summary>Gentle, dry ground that can be walked to.</summary>
@@ -40,9 +41,9 @@ sealed class Surveyor
     public bool IsLevel(Vector2 point, float radius, float slope)
     {
         float height = relief.Heights.At(point);
-        foreach (Vector2 side in (ReadOnlySpan<Vector2>)[new(radius, 0), new(-radius, 0), new(0, radius), new(0, -radius)])
+        foreach (Vector2 side in (ReadOnlySpan<Vector2>)[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
         {
-            if (MathF.Abs(relief.Heights.At(point + side) - height) > radius * slope)
+            if (MathF.Abs(relief.Heights.At(point + side * radius) - height) > radius * slope)
                 return false;
         }
 

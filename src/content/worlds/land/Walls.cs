@@ -43,7 +43,8 @@ static class Walls
     }
 
     /// <summary>Makes solid walls that no ray sees.</summary>
-    public static Node Raise(Node parent, string name, Land land, IEnumerable<Wall> walls, float height, float thickness)
+    public static Node Raise(
+        Node parent, string name, Land land, IEnumerable<Wall> walls, float height, float thickness)
     {
         Node group = parent.Child(name);
         group.Layer = Layers.IgnoreRays;

@@ -1,6 +1,8 @@
 namespace Farwild.Content.Worlds;
 
-/// <summary>Bakes the light of the low quality set: one sheet of a land's shadows, and one of each shape's own shade.</summary>
+/// <summary>
+/// Bakes the light of the low quality set: one sheet of a land's shadows, and one of each shape's own shade.
+/// </summary>
 static class BakedLight
 {
     const int LandSheet = 0;
@@ -66,7 +68,9 @@ static class BakedLight
 
     static float PixelsPerMetre(Shape shape) => (CellPixels - 3) / shape.Radius;
 
-    /// <summary>By distance from the axis and height: the light that is left under all of a shape that is above.</summary>
+    /// <summary>
+    /// By distance from the axis and height: the light that is left under all of a shape that is above.
+    /// </summary>
     static float[,] SelfShade(Shape shape)
     {
         var filled = new bool[CellPixels, CellPixels];
@@ -86,7 +90,8 @@ static class BakedLight
 
         return light;
 
-        int Pixel(float metres, int start) => Math.Clamp((int)(metres * PixelsPerMetre(shape)) + start, 0, CellPixels - 1);
+        int Pixel(float metres, int start) =>
+            Math.Clamp((int)(metres * PixelsPerMetre(shape)) + start, 0, CellPixels - 1);
     }
 
     static HeightGrid Shadows(Land land)

@@ -55,7 +55,8 @@ static class Furnishings
 
     static void LightRuins(ScenearyItems items)
     {
-        items.MasterShackBrokenObj = Shelters.CollapsedShack.Build(items.WholeSceneObj.Child("Master ruin", new(0, -200, 0)));
+        items.MasterShackBrokenObj =
+            Shelters.CollapsedShack.Build(items.WholeSceneObj.Child("Master ruin", new(0, -200, 0)));
         Light(items.MasterShackBrokenObj, Tags.BrokenShackMaster, BakedLight.Of(Shelters.CollapsedShack.Look));
         Light(items.TentsBrokenObjs[0], Tags.BrokenTentMaster, BakedLight.Of(Shelters.CollapsedTent.Look));
         foreach (Node shack in items.ShacksBrokenObjs)
@@ -113,7 +114,8 @@ static class Furnishings
         items.MeerkatMoundsObj = Group(items, "Meerkat mounds", Fittings.MeerkatMound, places.MeerkatMounds);
         items.MeerkatMounds = [.. items.MeerkatMoundsObj.Children];
         items.VeldtrekBranches = Group(items, "Branches", Fittings.PerchTree, places.PerchTrees);
-        items.BranchSpawnTransform = [.. items.VeldtrekBranches.Children.Select(tree => tree.Child("Perch", Fittings.Perch))];
+        items.BranchSpawnTransform =
+            [.. items.VeldtrekBranches.Children.Select(tree => tree.Child("Perch", Fittings.Perch))];
         Node beetleMounds = Group(items, "Beetle mounds", Fittings.BeetleMound, places.BeetleMounds);
         items.MoundTransform = [.. beetleMounds.Children.Take(OffRoadBeetleMounds)];
     }

@@ -31,7 +31,8 @@ static class Landscape
 
     /// <summary>The walls that keep all but the boat out of deep water.</summary>
     static Node DeepWaterWalls(Land land, Node parent) =>
-        Walls.Raise(parent, "Walls", land, Walls.AtDepth(land, Surveyor.WadingDepth + 0.1f), height: 12, thickness: 0.6f);
+        Walls.Raise(
+            parent, "Walls", land, Walls.AtDepth(land, Surveyor.WadingDepth + 0.1f), height: 12, thickness: 0.6f);
 
     /// <summary>The walls that keep the boat off the land.</summary>
     public static Node ShoreWalls(Land land, Node parent) =>

@@ -17,7 +17,8 @@ static class Soundscape
         Places places = land.Places;
         Play(Ambience.Wind, land.Ruined || land.Themes is [Theme.Snow] ? 0.3f : 0.14f, default, 0);
 
-        foreach (Spot region in land.RegionsApart ? (Spot[])[places.Savanna, places.Jungle, places.Glacier] : [places.Savanna])
+        Spot[] regions = land.RegionsApart ? [places.Savanna, places.Jungle, places.Glacier] : [places.Savanna];
+        foreach (Spot region in regions)
         {
             foreach (var (sound, volume) in LifeOf(land.Ruined ? Theme.Snow : land.ThemeAt(region.Position)))
                 Play(sound, volume, region.Position, land.RegionsApart ? RegionRange : 0);
@@ -25,7 +26,7 @@ static class Soundscape
 
         foreach (Spot fall in places.Waterfalls)
             Play(Ambience.Stream, 0.9f, fall.Position, 70);
-        foreach (Vector2 bend in land.Chart.Waters.Where(water => water.Points.Length > 2).SelectMany(river => river.Points[1..^1]))
+        foreach (Vector2 bend in land.Chart.Waters.SelectMany(water => water.Points.Skip(1).SkipLast(1)))
             Play(Ambience.Stream, 0.25f, land.Heights.Under(bend), 40);
         foreach (Vector2 beach in land.Chart.Mainland.Where(point => land.Relief.ToBounds.At(point) > 0))
             Play(Ambience.Surf, 0.45f, land.Heights.Under(beach), 75);

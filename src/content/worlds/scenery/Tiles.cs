@@ -7,7 +7,8 @@ static class Tiles
     const float FineUntil = 17;
 
     public static readonly Surface GroundSurface = new() { Shading = Shading.Terrain, Texture = Grains.Ground };
-    public static readonly Surface WaterSurface = new() { Shading = Shading.Water, Texture = Grains.Ripples, Blended = true };
+    public static readonly Surface WaterSurface =
+        new() { Shading = Shading.Water, Texture = Grains.Ripples, Blended = true };
 
     /// <summary>The south-west corner of each tile of a land and of a margin round it.</summary>
     public static IEnumerable<Vector3> Covering(Land land, float margin)
@@ -29,13 +30,15 @@ static class Tiles
         Vector3 half = new Vector3(Size, high - low, Size) / 2;
         return new(corner + half + Vector3.UnitY * low, half.Length(), new(Level(1), FineUntil), new(Level(2)));
 
-        Mesh Level(int step) => new(() => Grid(corner, step, point => GroundVertex(land, point), _ => true)) { Streamed = true };
+        Mesh Level(int step) =>
+            new(() => Grid(corner, step, point => GroundVertex(land, point), _ => true)) { Streamed = true };
     }
 
     public static Shape Water(Land land, Vector3 corner)
     {
         Vector3 half = new Vector3(Size, 0, Size) / 2;
-        var mesh = new Mesh(() => Grid(corner, OpenSea() ? 8 : 2, point => WaterVertex(land, point), vertex => vertex.Uv.X > 0))
+        var mesh = new Mesh(
+            () => Grid(corner, OpenSea() ? 8 : 2, point => WaterVertex(land, point), vertex => vertex.Uv.X > 0))
         {
             Streamed = true,
         };
@@ -83,7 +86,8 @@ static class Tiles
         Position = point with { Y = land.WaterLevel },
         Normal = Vector3.UnitY,
         Uv = new(land.DepthAt(point), 0),
-        Color = Vertex.Pack(land.WaterColorAt(point).ToVector() with { W = Scalar.Lerp(0.35f, 1, land.DepthAt(point) / 1.6f) }),
+        Color = Vertex.Pack(
+            land.WaterColorAt(point).ToVector() with { W = Scalar.Lerp(0.35f, 1, land.DepthAt(point) / 1.6f) }),
     };
 
     /// <summary>A tile split as the height grid is, of those cells that have a corner worth showing.</summary>

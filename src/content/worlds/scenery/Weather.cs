@@ -19,7 +19,8 @@ static class Weather
         return Color.White * Scalar.Smooth(0.56f, 0.44f, fromEye);
     });
 
-    static readonly Shape[] Threads = [.. Enumerable.Range(0, Curtains).Select(seed => Shape.Of(20, mesh => Hang(mesh, seed)))];
+    static readonly Shape[] Threads =
+        [.. Enumerable.Range(0, Curtains).Select(seed => Shape.Of(20, mesh => Hang(mesh, seed)))];
 
     static readonly Sound Patter = Tape.Loop("Rain", 7, () =>
         Signal.Noise().BandPass(Drift(2200, 3400, 0.5f), 0.6f) * 0.6f + Signal.Noise(2).LowPass(300) * 0.9f
@@ -58,7 +59,10 @@ static class Weather
     }
 
     static Model Curtain(Shape threads) =>
-        new(threads, new() { Texture = Drops, Blended = true, TwoSided = true, Flow = 2.6f }) { ReceivesShadows = false };
+        new(threads, new() { Texture = Drops, Blended = true, TwoSided = true, Flow = 2.6f })
+        {
+            ReceivesShadows = false,
+        };
 
     /// <summary>Slanting threads round the eye, each turned to face it.</summary>
     static void Hang(MeshBuilder mesh, int seed)

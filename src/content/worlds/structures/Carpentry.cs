@@ -19,7 +19,9 @@ static class Carpentry
             new(width, from.DistanceTo(to), thickness ?? width),
             euler: Angles.Of(Angles.FromTo(Vector3.UnitY, to - from)));
 
-        /// <summary>Upright boards along a line, each of its own shade, up to a height given by the share of the way.</summary>
+        /// <summary>
+        /// Upright boards along a line, each of its own shade, up to a height given by the share of the way.
+        /// </summary>
         public MeshBuilder Boards(Vector3 from, Vector3 to, Func<float, float> height)
         {
             Color wood = mesh.Color;
@@ -31,7 +33,10 @@ static class Carpentry
                 Vector3 foot = from.Mix(to, along);
                 float tall = height(along);
                 mesh.Paint(wood * Weathering(foot))
-                    .Box(foot + Vector3.UnitY * tall / 2, new(0.06f, tall, width), euler: new(0, Angles.Heading(to - from), 0));
+                    .Box(
+                        foot + Vector3.UnitY * tall / 2,
+                        new(0.06f, tall, width),
+                        euler: new(0, Angles.Heading(to - from), 0));
             }
 
             return mesh.Paint(wood);
@@ -50,14 +55,16 @@ static class Carpentry
             {
                 float crest = MathF.Round(u * ribs) % 2;
                 Vector3 point = new(v * length, crest * 0.05f, (u - 0.5f) * width);
-                mesh.Paint(paint.Mix(Color.Hex(0x96522e), Noise.At(point.Z * 1.3f, v * 3) * 1.6f - 0.7f + v * 0.3f) * (0.78f + 0.26f * crest));
+                float rust = Noise.At(point.Z * 1.3f, v * 3) * 1.6f - 0.7f + v * 0.3f;
+                mesh.Paint(paint.Mix(Color.Hex(0x96522e), rust) * (0.78f + 0.26f * crest));
                 return (point, Vector3.UnitY);
             });
             mesh.Paint(GreyWood).Box(new(length / 2, -0.03f, 0), new(length - 0.2f, 0.04f, width - 0.2f)).Paint(paint);
         });
 
         /// <summary>Cloth hung between an upper and a lower edge, which sags and shows its seams.</summary>
-        public MeshBuilder Cloth(Vector3 upperLeft, Vector3 upperRight, Vector3 lowerLeft, Vector3 lowerRight, float sag)
+        public MeshBuilder Cloth(
+            Vector3 upperLeft, Vector3 upperRight, Vector3 lowerLeft, Vector3 lowerRight, float sag)
         {
             const int Panels = 8;
             Color dye = mesh.Color;
@@ -88,7 +95,10 @@ static class Carpentry
         {
             mesh.Paint(paint).Rod(default, new(0, 0.92f, 0), 0.31f, 10).Paint(Color.Hex(paint) * 0.7f);
             foreach (float hoop in (ReadOnlySpan<float>)[0.28f, 0.6f, 0.89f])
-                mesh.At(new(0, hoop, 0), default, () => mesh.Lathe(10, new(0.31f, 0), new(0.335f, 0.02f), new(0.31f, 0.045f)));
+                mesh.At(
+                    new(0, hoop, 0),
+                    default,
+                    () => mesh.Lathe(10, new(0.31f, 0), new(0.335f, 0.02f), new(0.31f, 0.045f)));
         });
 
         /// <summary>Four splayed legs with cross braces.</summary>
@@ -109,7 +119,8 @@ static class Carpentry
 
             return mesh;
 
-            Vector3 Leg(float up, float side) => new(side * float.Lerp(foot, top, up), up * height, float.Lerp(foot, top, up));
+            Vector3 Leg(float up, float side) =>
+                new(side * float.Lerp(foot, top, up), up * height, float.Lerp(foot, top, up));
         }
 
         /// <summary>Boards that lie where they fell.</summary>
@@ -127,5 +138,6 @@ static class Carpentry
         }
     }
 
-    public static float Weathering(Vector3 point) => 0.8f + 0.32f * Noise.Hash((int)(point.X * 31), (int)(point.Z * 31));
+    public static float Weathering(Vector3 point) =>
+        0.8f + 0.32f * Noise.Hash((int)(point.X * 31), (int)(point.Z * 31));
 }

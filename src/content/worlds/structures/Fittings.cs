@@ -43,7 +43,11 @@ static class Fittings
     static Prop Mound(string name, float radius, float height, int earth) => new(name, radius, mesh =>
     {
         mesh.Shade = (color, point, _) => color * Scalar.Lerp(0.15f, 1, point.Flat.Length() / radius * 3.6f);
-        mesh.Paint(earth).Lathe(10, new(radius, -0.12f), new(radius * 0.62f, height * 0.55f), new(radius * 0.34f, height),
+        mesh.Paint(earth).Lathe(
+            10,
+            new(radius, -0.12f),
+            new(radius * 0.62f, height * 0.55f),
+            new(radius * 0.34f, height),
             new(radius * 0.22f, height * 0.7f), new(0, 0.04f)).Grained();
     })
     {
@@ -54,20 +58,30 @@ static class Fittings
     {
         var grower = new Grower(mesh, 2, 0);
         PerchForm.Grow(grower);
-        grower.Limb(Color.Hex(PerchForm.Bark), 6, new(0, 2.2f, 0, 0.2f), new(0, 2.8f, 1, 0.15f), new(0, 2.9f, 2.1f, 0.12f), new(0.2f, 3.2f, 3.5f, 0.03f));
+        grower.Limb(
+            Color.Hex(PerchForm.Bark),
+            6,
+            new(0, 2.2f, 0, 0.2f),
+            new(0, 2.8f, 1, 0.15f),
+            new(0, 2.9f, 2.1f, 0.12f),
+            new(0.2f, 3.2f, 3.5f, 0.03f));
     }
 
     static void ShapeCage(MeshBuilder mesh)
     {
-        mesh.Paint(DarkWood).Deck(new(0, 0.1f, 0), 2, 2.8f).Deck(new(0, 2, 0), 2.1f, 2.9f).Paint(0xc9ae62).Ball(new(0.2f, 0.1f, -0.5f), new Vector3(0.7f, 0.2f, 0.7f));
+        mesh.Paint(DarkWood).Deck(new(0, 0.1f, 0), 2, 2.8f)
+            .Deck(new(0, 2, 0), 2.1f, 2.9f)
+            .Paint(0xc9ae62).Ball(new(0.2f, 0.1f, -0.5f), new Vector3(0.7f, 0.2f, 0.7f));
         mesh.BothSides(() =>
         {
-            mesh.Paint(DarkWood).Beam(new(0.95f, 0, 1.35f), new(0.95f, 2, 1.35f), 0.14f).Beam(new(0.95f, 0, -1.35f), new(0.95f, 2, -1.35f), 0.14f)
+            mesh.Paint(DarkWood).Beam(new(0.95f, 0, 1.35f), new(0.95f, 2, 1.35f), 0.14f)
+                .Beam(new(0.95f, 0, -1.35f), new(0.95f, 2, -1.35f), 0.14f)
                 .Paint(0x54504c).Beam(new(0.95f, 1.05f, -1.35f), new(0.95f, 1.05f, 1.35f), 0.05f);
             for (float z = -1.1f; z < 1.2f; z += 0.275f)
                 mesh.Beam(new(0.95f, 0.1f, z), new(0.95f, 2, z), 0.035f);
             for (float x = 0.13f; x < 0.9f; x += 0.27f)
-                mesh.Beam(new(x, 0.1f, -1.35f), new(x, 2, -1.35f), 0.035f).Beam(new(x, 0.1f, 1.35f), new(x, 2, 1.35f), 0.035f);
+                mesh.Beam(new(x, 0.1f, -1.35f), new(x, 2, -1.35f), 0.035f)
+                    .Beam(new(x, 0.1f, 1.35f), new(x, 2, 1.35f), 0.035f);
         });
     }
 

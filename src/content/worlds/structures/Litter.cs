@@ -23,7 +23,8 @@ static class Litter
     {
         mesh.Paint(GreyWood).Beam(new(-1.3f, 0.7f, 0), new(1.3f, 0.6f, 0), 0.16f);
         for (float x = -1; x <= 1; x++)
-            mesh.Beam(new(x, -0.2f, -0.8f), new(x, 1.4f, 0.7f), 0.1f).Beam(new(x, -0.2f, 0.8f), new(x + 0.2f, 1.3f, -0.7f), 0.1f);
+            mesh.Beam(new(x, -0.2f, -0.8f), new(x, 1.4f, 0.7f), 0.1f)
+                .Beam(new(x, -0.2f, 0.8f), new(x + 0.2f, 1.3f, -0.7f), 0.1f);
         mesh.Barrel(new(1.9f, -0.1f, 0.4f), Rust).Debris(1.5f, 3, 7);
     });
 
@@ -39,7 +40,8 @@ static class Litter
                 .Beam(new(0.78f, 0.85f, -0.3f), new(0.68f, 1.5f, -0.3f), 0.08f)
                 .Beam(new(0.76f, 0.85f, -1.5f), new(0.66f, 1.5f, -1), 0.1f));
         mesh.Shade = null;
-        mesh.Paint(Soot).Box(new(0, 0.9f, 1.45f), new(1.2f, 0.08f, 0.9f)).Box(new(0, 1, -0.6f), new(1.3f, 0.5f, 0.25f), 0.08f)
+        mesh.Paint(Soot).Box(new(0, 0.9f, 1.45f), new(1.2f, 0.08f, 0.9f))
+            .Box(new(0, 1, -0.6f), new(1.3f, 0.5f, 0.25f), 0.08f)
             .BothSides(() => mesh.Rod(new(0.66f, 0.34f, -1.25f), new(0.9f, 0.34f, -1.25f), 0.36f, 10))
             .Rod(new(0.66f, 0.34f, 1.3f), new(0.9f, 0.34f, 1.3f), 0.36f, 10)
             .Rod(new(-1.7f, 0.3f, 1.6f), new(-1.7f, 0.52f, 1.6f), 0.36f, 10);

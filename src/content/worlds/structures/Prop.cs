@@ -3,7 +3,8 @@ namespace Farwild.Content.Worlds;
 /// <summary>A box in which a prop is solid, standing on a point of it.</summary>
 readonly record struct Bulk(Vector3 Foot, Vector3 Size)
 {
-    public Bulk(float x, float z, float width, float height, float depth) : this(new(x, 0, z), new(width, height, depth)) { }
+    public Bulk(float x, float z, float width, float height, float depth)
+        : this(new(x, 0, z), new(width, height, depth)) { }
 }
 
 /// <summary>A built or heaped thing that stands in the world: its look, and where it is solid.</summary>

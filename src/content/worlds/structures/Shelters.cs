@@ -16,7 +16,9 @@ readonly record struct Shelf(Vector3 From, Vector3 To, float Yaw)
     }
 }
 
-/// <summary>The shack and the supply tent, whole and collapsed. Both open to the front and are furnished alike.</summary>
+/// <summary>
+/// The shack and the supply tent, whole and collapsed. Both open to the front and are furnished alike.
+/// </summary>
 static class Shelters
 {
     const float Floor = 0.08f;
@@ -47,8 +49,10 @@ static class Shelters
 
     public static readonly Prop Shack = new("Shack", 6, ShapeShack, Room);
     public static readonly Prop Tent = new("Supply tent", 6, ShapeTent, Room);
-    public static readonly Prop CollapsedShack = new("Collapsed shack", 6, ShapeCollapsedShack, new Bulk(0, -0.8f, 5, 1.2f, 3.2f));
-    public static readonly Prop CollapsedTent = new("Collapsed tent", 5, ShapeCollapsedTent, new Bulk(0, -0.6f, 2.4f, 0.9f, 2.4f));
+    public static readonly Prop CollapsedShack =
+        new("Collapsed shack", 6, ShapeCollapsedShack, new Bulk(0, -0.8f, 5, 1.2f, 3.2f));
+    public static readonly Prop CollapsedTent =
+        new("Collapsed tent", 5, ShapeCollapsedTent, new Bulk(0, -0.6f, 2.4f, 0.9f, 2.4f));
 
     static Bulk[] Pair(Bulk right) => [right, right with { Foot = right.Foot with { X = -right.Foot.X } }];
 
@@ -60,9 +64,12 @@ static class Shelters
         {
             mesh.Paint(Wood).Deck(new(2.05f, Top - 0.03f, 0.05f), 0.9f, 3).Paint(DarkWood);
             foreach (float z in (ReadOnlySpan<float>)[-1.2f, 1.3f])
-                mesh.Beam(new(1.7f, 0, z), new(2.4f, Top - 0.06f, z), 0.08f).Beam(new(2.4f, 0, z), new(1.7f, Top - 0.06f, z), 0.08f);
+                mesh.Beam(new(1.7f, 0, z), new(2.4f, Top - 0.06f, z), 0.08f)
+                    .Beam(new(2.4f, 0, z), new(1.7f, Top - 0.06f, z), 0.08f);
         });
-        mesh.Crate(new(3.4f, 0, 0.7f), 0.9f, 8).Crate(new(3.4f, 0.9f, 0.65f), 0.55f, 35).Barrel(new(3.3f, 0, 1.8f), 0x3f6f7c);
+        mesh.Crate(new(3.4f, 0, 0.7f), 0.9f, 8)
+            .Crate(new(3.4f, 0.9f, 0.65f), 0.55f, 35)
+            .Barrel(new(3.3f, 0, 1.8f), 0x3f6f7c);
     }
 
     static void ShapeShack(MeshBuilder mesh)
@@ -71,8 +78,14 @@ static class Shelters
         const float Lintel = 2.45f;
         Furnish(mesh);
         mesh.Paint(Wood)
-            .Boards(new(-HalfWidth, 0, -HalfDepth), new(HalfWidth, 0, -HalfDepth), along => Gable((along * 2 - 1) * HalfWidth))
-            .Boards(new(-HalfDoor, Lintel, HalfDepth), new(HalfDoor, Lintel, HalfDepth), along => Gable((along * 2 - 1) * HalfDoor) - Lintel)
+            .Boards(
+                new(-HalfWidth, 0, -HalfDepth),
+                new(HalfWidth, 0, -HalfDepth),
+                along => Gable((along * 2 - 1) * HalfWidth))
+            .Boards(
+                new(-HalfDoor, Lintel, HalfDepth),
+                new(HalfDoor, Lintel, HalfDepth),
+                along => Gable((along * 2 - 1) * HalfDoor) - Lintel)
             .Paint(DarkWood).Beam(new(-1.1f, Lintel, HalfDepth + 0.03f), new(1.1f, Lintel, HalfDepth + 0.03f), 0.16f)
             .Paint(0x45423e).Rod(new(-1.6f, 3, -1.4f), new(-1.6f, 4.5f, -1.4f), 0.11f);
 
@@ -80,7 +93,10 @@ static class Shelters
         {
             ShapeSideWall(mesh);
             mesh.Paint(Wood)
-                .Boards(new(HalfDoor, 0, HalfDepth), new(HalfWidth, 0, HalfDepth), along => Gable(float.Lerp(HalfDoor, HalfWidth, along)))
+                .Boards(
+                    new(HalfDoor, 0, HalfDepth),
+                    new(HalfWidth, 0, HalfDepth),
+                    along => Gable(float.Lerp(HalfDoor, HalfWidth, along)))
                 .Paint(Tin).Iron(new(0, Ridge + 0.1f, 0.6f), 6.8f, 3.5f, new(0, 0, Pitch))
                 .Paint(DarkWood).Beam(new(0, Ridge, 3.85f), new(3.1f, Gable(3.1f), 3.85f), 0.16f)
                 .Beam(new(HalfDoor, 0, HalfDepth + 0.03f), new(HalfDoor, Lintel, HalfDepth + 0.03f), 0.14f)
@@ -124,7 +140,12 @@ static class Shelters
                 .Cloth(front, fore, new(1.35f, 0.9f, HalfDepth), fore with { Y = 0.9f }, 0.1f)
                 .Cloth(new(1.35f, 0.9f, HalfDepth), fore with { Y = 0.9f }, new(1.1f, 0, HalfDepth), fore.Flat, 0.05f)
                 .Paint(Olive)
-                .Cloth(new(0, Peak + 0.1f, -2.7f), new(0, Peak + 0.1f, 3.5f), new(3.05f, Wall, -2.7f), new(3.05f, Wall, 3.5f), 0.09f);
+                .Cloth(
+                    new(0, Peak + 0.1f, -2.7f),
+                    new(0, Peak + 0.1f, 3.5f),
+                    new(3.05f, Wall, -2.7f),
+                    new(3.05f, Wall, 3.5f),
+                    0.09f);
             foreach (float z in (ReadOnlySpan<float>)[-2.7f, 0.4f, 3.5f])
             {
                 mesh.Paint(DarkWood).Rod(new(3.05f, 0, z), new(3.05f, Wall + 0.2f, z), 0.04f)
@@ -134,8 +155,14 @@ static class Shelters
     }
 
     static void ShapeCollapsedShack(MeshBuilder mesh) => mesh.Paint(GreyWood)
-        .Boards(new(-HalfWidth, 0, -HalfDepth), new(HalfWidth, 0, -HalfDepth), along => 2.7f - 2 * along + Noise.At(along * 30, 0) * 0.7f)
-        .Boards(new(-HalfWidth, 0, -HalfDepth), new(-HalfWidth, 0, 1), along => 2.5f - 2.3f * along + Noise.At(along * 20, 3) * 0.6f)
+        .Boards(
+            new(-HalfWidth, 0, -HalfDepth),
+            new(HalfWidth, 0, -HalfDepth),
+            along => 2.7f - 2 * along + Noise.At(along * 30, 0) * 0.7f)
+        .Boards(
+            new(-HalfWidth, 0, -HalfDepth),
+            new(-HalfWidth, 0, 1),
+            along => 2.5f - 2.3f * along + Noise.At(along * 20, 3) * 0.6f)
         .Paint(DarkWood)
         .Beam(new(-HalfWidth, 0, -HalfDepth), new(-HalfWidth, 3, -HalfDepth), 0.17f)
         .Beam(new(HalfWidth, 0, 0.6f), new(HalfWidth - 0.7f, 2.3f, 0.3f), 0.17f)
@@ -155,7 +182,8 @@ static class Shelters
             mesh.Paint(faded * (0.72f + 0.35f * Noise.At(u * 7, v * 7)));
             return (point, Vector3.Cross(Drape(u, v + 0.03f) - point, Drape(u + 0.03f, v) - point) * 100);
         });
-        mesh.Paint(DarkWood).Rod(new(0.6f, 0, -0.8f), new(-0.3f, 2.3f, -0.6f), 0.05f).Rod(new(1, 0.3f, 1), new(3.4f, 0.05f, 2.6f), 0.05f)
+        mesh.Paint(DarkWood).Rod(new(0.6f, 0, -0.8f), new(-0.3f, 2.3f, -0.6f), 0.05f)
+            .Rod(new(1, 0.3f, 1), new(3.4f, 0.05f, 2.6f), 0.05f)
             .Paint(Rope).Rod(new(-0.3f, 2.2f, -0.6f), new(-3.4f, 0, 1.5f), 0.014f, 3)
             .Crate(new(2.3f, -0.1f, -0.6f), 0.8f, 25)
             .Debris(2.8f, 3, 2);
@@ -165,7 +193,8 @@ static class Shelters
             Vector3 flat = new((u - 0.5f) * 5, 0, (v - 0.5f) * 4.6f);
             float fromPole = flat.DistanceTo(new(0, 0, -0.6f));
             float folds = Noise.At(u * 7, v * 7) * 0.35f * MathF.Sin(u * MathF.PI) * MathF.Sin(v * MathF.PI);
-            return flat * (0.9f + 0.2f * Noise.At(u * 4, v * 4, 1)) + Vector3.UnitY * (0.04f + folds + 1.8f * MathF.Exp(-fromPole * 1.3f));
+            float height = 0.04f + folds + 1.8f * MathF.Exp(-fromPole * 1.3f);
+            return flat * (0.9f + 0.2f * Noise.At(u * 4, v * 4, 1)) + Vector3.UnitY * height;
         }
     }
 }

@@ -11,11 +11,13 @@ static class Stockades
     const float Height = 3.6f;
 
     public static readonly Prop Panel = new("Palisade", 5, ShapePanel, new Bulk(0, 0, PanelWidth, Height, 0.5f));
-    public static readonly Prop Gateway = new("Gateway", 8, ShapeGateway, new(-3.4f, 0, 0.8f, 6, 0.8f), new(3.4f, 0, 0.8f, 6, 0.8f));
+    public static readonly Prop Gateway =
+        new("Gateway", 8, ShapeGateway, new(-3.4f, 0, 0.8f, 6, 0.8f), new(3.4f, 0, 0.8f, 6, 0.8f));
     public static readonly Prop Stores = new("Stores", 4, ShapeStores, new Bulk(0, 0, 3.4f, 1.2f, 2));
 
     /// <summary>Hinged at its origin, and reaching along x.</summary>
-    public static readonly Prop Leaf = new("Gate leaf", 5, ShapeLeaf, new Bulk(HalfGateway / 2, 0, HalfGateway, 3.4f, 0.3f));
+    public static readonly Prop Leaf =
+        new("Gate leaf", 5, ShapeLeaf, new Bulk(HalfGateway / 2, 0, HalfGateway, 3.4f, 0.3f));
 
     public static IEnumerable<Prop> All => [Panel, Gateway, Stores, Leaf];
 
@@ -52,7 +54,8 @@ static class Stockades
     {
         for (float x = -1.8f; x < 2; x += 0.4f)
             Stake(mesh, new(x, 0, 0), 0.24f, Height * (0.5f + 0.55f * Weathering(new(x, 0, 1))));
-        mesh.Paint(GreyWood).Beam(new(-2, 0.9f, -0.26f), new(2, 1, -0.26f), 0.18f, 0.08f).Beam(new(-2, 2.5f, -0.26f), new(2, 2.4f, -0.26f), 0.18f, 0.08f)
+        mesh.Paint(GreyWood).Beam(new(-2, 0.9f, -0.26f), new(2, 1, -0.26f), 0.18f, 0.08f)
+            .Beam(new(-2, 2.5f, -0.26f), new(2, 2.4f, -0.26f), 0.18f, 0.08f)
             .Beam(new(0, 0, -1.6f), new(0, 2.4f, -0.3f), 0.14f);
     }
 
@@ -64,7 +67,12 @@ static class Stockades
             mesh.Paint(DarkWood).Beam(new(3.3f, 3.9f, 0), new(2.2f, 5, 0), 0.2f);
         });
         mesh.Rod(new(-4.2f, 5.1f, 0), new(4.2f, 5.1f, 0), 0.22f)
-            .Paint(0x9c3328).Cloth(new(-1.2f, 5.2f, 0.26f), new(1.2f, 5.2f, 0.26f), new(-1.1f, 4, 0.26f), new(1.2f, 4.2f, 0.26f), 0.06f);
+            .Paint(0x9c3328).Cloth(
+                new(-1.2f, 5.2f, 0.26f),
+                new(1.2f, 5.2f, 0.26f),
+                new(-1.1f, 4, 0.26f),
+                new(1.2f, 4.2f, 0.26f),
+                0.06f);
     }
 
     static void ShapeLeaf(MeshBuilder mesh) => mesh

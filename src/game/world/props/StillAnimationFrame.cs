@@ -6,7 +6,8 @@ public enum PosedKind
     TRex, Raptor, Spinosaurus, Euoplocephalus, Brontosaurus, Verlociraptor, Stegosaurus, Insectorsaurus, Dimetrodon,
     Parasaurolophus, Dilophosaurus, Sarcosuchus, Pterdactyl, Allosaurus, Diatryma, Doedicurus, Mammoth, Megaloceros,
     Sabertooth, Teratorn, IceWolf, WoolyRhino, Bee, Buffalo, FlamingoWalk, FlamingoFly, Elephant, Giraffe, Lemur, Lion,
-    Ostrich, Reedbuck, Warthog, Zebra, Wildebeast, Badger, Bear, Bison, Eagle, Moose, Stag, WildBoar, Wolf, Human, Horse,
+    Ostrich, Reedbuck, Warthog, Zebra, Wildebeast, Badger, Bear, Bison, Eagle, Moose, Stag, WildBoar, Wolf, Human,
+    Horse,
 }
 
 /// <summary>The poses that a model can be shown in, each named as its clip is.</summary>
