@@ -15,14 +15,11 @@ static class Rocks
     {
         Footprint = 0.8f,
         SolidHeight = 0.6f,
-        Dye = (land, ground) => land.RockColorAt(ground) * 1.05f,
+        Dye = AsRock,
         Tag = Tags.RockFaceMaster,
     };
 
-    public static readonly Plant Pebbles = Mineral("Pebbles", Stature.Undergrowth, 1.2f, (mesh, sides) => mesh
-        .Paint(0xa89c8c)
-        .Stone(default, new(0.36f, 0.22f, 0.3f), 1, sides / 2)
-        .Stone(new(0.6f, 0, 0.3f), new(0.16f, 0.12f, 0.2f), 2, sides / 2));
+    public static readonly Plant Pebbles = Mineral("Pebbles", Stature.Undergrowth, 1.2f, ShapePebbles) with { Dye = AsRock };
 
     public static readonly Plant TermiteHill =
         Mineral("Termite hill", Stature.Tall, 3.2f, ShapeTermiteHill) with { Footprint = 0.7f, SolidHeight = 2 };
@@ -35,6 +32,12 @@ static class Rocks
             .Stone(new(0, 0.35f, 0), new(1.35f, 1.15f, 1.15f), 11, sides, cap)
             .Stone(new(1.05f, 0.05f, 0.6f), new(0.6f, 0.5f, 0.7f), 12, sides * 2 / 3, cap);
     }
+
+    static Color AsRock(Land land, Vector3 ground) => land.RockColorAt(ground) * 1.05f;
+
+    static void ShapePebbles(MeshBuilder mesh, int sides) => mesh
+        .Stone(default, new(0.36f, 0.22f, 0.3f), 1, sides / 2)
+        .Stone(new(0.6f, 0, 0.3f), new(0.16f, 0.12f, 0.2f), 2, sides / 2);
 
     static void ShapeCrag(MeshBuilder mesh, int sides) => mesh
         .Stone(new(0, -0.3f, 0), new(1, 1.9f, 0.9f), 13, sides)

@@ -33,6 +33,9 @@ sealed class Stand
         _ => 32,
     };
 
+    /// <summary>The land that is made for driving has fewer things to run into.</summary>
+    float Thinning => land.Places.Canyon is not null && Plant.Footprint > 0 ? 0.6f : 1;
+
     public static Stand[] AllOf(Land land) =>
     [
         .. land.Themes
@@ -61,7 +64,7 @@ sealed class Stand
         foreach (var (theme, growth) in growths)
         {
             // One try in each square of a finer grid keeps the copies from crowding each other.
-            float expected = growth.PerHectare * CellSize * CellSize / Hectare;
+            float expected = growth.PerHectare * CellSize * CellSize / Hectare * Thinning;
             int side = (int)MathF.Ceiling(MathF.Sqrt(expected));
             for (int square = 0; square < side * side; square++)
             {

@@ -60,6 +60,9 @@ public sealed partial class Places
 
         Bottle = Stand(surveyor.Dry.Where(IsBank).MinBy(point => Vector2.Distance(point, chart.FirstShack.Centre)));
         Feeding = [.. surveyor.Spread(SceneController.FlamingoPoints, surveyor.Shallows, _ => true).Select(Stand)];
+        foreach (Spot spot in Feeding.Append(Bottle))
+            relief.KeepClear(spot.Position.Plan, spot.Position.Plan, 1);
+
         Swimming = SwimmingPoints();
         Vector2[] deep = Array.FindAll(surveyor.Waterways, point => surveyor.Depth(point) > 3.4f);
         Offshore = [.. surveyor.Spread(deep.Length > 0 ? 30 : 0, deep, _ => true).Select(Adrift)];
