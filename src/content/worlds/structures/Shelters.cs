@@ -87,7 +87,8 @@ static class Shelters
                 new(HalfDoor, Lintel, HalfDepth),
                 along => Gable((along * 2 - 1) * HalfDoor) - Lintel)
             .Paint(DarkWood).Beam(new(-1.1f, Lintel, HalfDepth + 0.03f), new(1.1f, Lintel, HalfDepth + 0.03f), 0.16f)
-            .Paint(0x45423e).Rod(new(-1.6f, 3, -1.4f), new(-1.6f, 4.5f, -1.4f), 0.11f);
+            .Beam(new(0, Ridge, -2.8f), new(0, Ridge, 4), 0.3f)
+            .Paint(0x45423e).Rod(new(-1.6f, 3.3f, -1.4f), new(-1.6f, 4.5f, -1.4f), 0.11f);
 
         mesh.BothSides(() =>
         {
