@@ -60,7 +60,7 @@ public static class Kit
         this Node parent, string name, Slot slot, string text, Action clicked, Color? color = null, params Key[] shortcuts)
     {
         Button button = parent.AddBareButton(name, slot, clicked, shortcuts);
-        button.Node.AddCover("Face", Color.White, Panels.Plate(slot.Size, color ?? Palette.Wood * 1.4f));
+        button.Node.AddCover("Face", Color.White, Panels.Plate(slot.Size, color ?? Palette.Oak));
         Slot inside = Slot.At(0, 0, slot.Width - 28, slot.Height - 14);
         button.Node.AddLabel("Caption", inside, Palette.Light(slot.Height * 0.42f), text);
         return button;

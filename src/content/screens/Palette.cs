@@ -7,6 +7,7 @@ public static class Palette
     public static readonly Color Cream = Color.Hex(0xFFF6DF);
     public static readonly Color Ink = Color.Hex(0x3B2614);
     public static readonly Color Wood = Color.Hex(0x4A301C);
+    public static readonly Color Oak = Wood * 1.5f;
     public static readonly Color Soot = Color.Hex(0x1D120A);
     public static readonly Color Brass = Color.Hex(0xD9A845);
     public static readonly Color Gold = Color.Hex(0xFFD76A);
@@ -30,6 +31,8 @@ public static class Palette
     /// <summary>Dark text, for parchment.</summary>
     public static TextStyle Inked(float size, Alignment alignment = Alignment.Centre) =>
         new(size, Ink) { Alignment = alignment };
+
+    public static TextStyle Title(float size) => Inked(size) with { Typeface = Typeface.Title };
 
     public static TextStyle Heading(float size) => new(size, Gold) { Outline = Soot, Typeface = Typeface.Title };
 }

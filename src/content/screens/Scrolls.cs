@@ -34,7 +34,7 @@ public static class Scrolls
     static Texture Roller(int height) => Paint(RollerWidth, height, brush =>
     {
         string wound = Box(4, KnobLength + 2, 30, height - 2 * KnobLength - 4, 5);
-        brush.Solid(Box(14, 10, 10, height - 20), Palette.Wood * 1.5f)
+        brush.Solid(Box(14, 10, 10, height - 20), Palette.Oak)
             .Solid(Oval(19, 10, 9, 7), Palette.Brass)
             .Solid(Oval(19, height - 10, 9, 7), Palette.Brass)
             .Line(wound, Palette.Ink, 3)

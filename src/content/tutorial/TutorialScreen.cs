@@ -1,6 +1,6 @@
 using Farwild.Content.Screens;
 using Farwild.Content.Worlds;
-using Palette = Farwild.Content.Screens.Palette;
+using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Tutorial;
 
@@ -17,7 +17,7 @@ static class TutorialScreen
         Node screen = game.TutorialGUIObj = hud.Controls.AddLayer("Tutorial").Hidden();
         world.Sole<StarBurstController>().SpeechObj = [.. Enum.GetValues<Speech>().Select(speech => AddBubble(world, screen, speech, build))];
 
-        Button skip = screen.AddButton("Skip tutorial", Column(-42, 56), "", game.TutorialEnd, Palette.Leaf);
+        Button skip = screen.AddButton("Skip tutorial", Column(-42, 56), "", game.TutorialEnd, Leaf);
         hud.Translate(skip.Caption(), "tutorial.skip");
         game.TutorialSkipButtonObj = skip.Node;
         AddSensitivity(hud, screen, game, build.DesktopPlay);
@@ -35,7 +35,7 @@ static class TutorialScreen
     {
         Node bubble = screen.AddSheet($"Speech {speech}", new(Anchors.Top, 0, -78, 620, 136)).Playing(Motions.Pop).Hidden();
         bubble.AddPicture("Guide", new(Anchors.Left, 20, 0, 108, 108), Logo.Badge);
-        Label words = bubble.AddLabel("Words", Slot.At(34, 0, 500, 104), Palette.Inked(22, Alignment.Left));
+        Label words = bubble.AddLabel("Words", Slot.At(34, 0, 500, 104), Inked(22, Alignment.Left));
 
         string key = $"tutorial.{speech}";
         string[] texts = build.DesktopPlay ? Texts.Find($"{key}.desktop") ?? Texts.All(key) : Texts.All(key);
@@ -48,7 +48,7 @@ static class TutorialScreen
     static void AddSensitivity(Hud hud, Node screen, MainLoop game, bool keys)
     {
         Node board = game.TutorialSliderObj = screen.AddBoard("Sensitivity", Column(-164, 96));
-        hud.Translate(board.AddLabel("Caption", Slot.At(0, 24, ColumnWidth - 28, 26), Palette.Light(17)), "options.sensitivity");
+        hud.Translate(board.AddLabel("Caption", Slot.At(0, 24, ColumnWidth - 28, 26), Light(17)), "options.sensitivity");
         game.SensitivitySliderUI = board.AddSlider("Tutorial slider", Slot.At(0, -12, 180, 38), 0, 1);
         game.SensitivitySliderUI.Changed += game.TutorialOnSliderChange;
         if (!keys)
@@ -66,6 +66,6 @@ static class TutorialScreen
 
         Node note = panel.Node.AddBoard("Note", new(Anchors.Bottom, 0, 90, 520, 64));
         string key = build.DesktopPlay ? "tutorial.hit.desktop" : build.TVVersion ? "tutorial.hit.tv" : "tutorial.hit";
-        hud.Translate(note.AddLabel("Words", Slot.At(0, 0, 480, 46), Palette.Light(22)), key);
+        hud.Translate(note.AddLabel("Words", Slot.At(0, 0, 480, 46), Light(22)), key);
     }
 }

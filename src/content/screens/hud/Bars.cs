@@ -1,4 +1,5 @@
 using Farwild.Content.Sounds;
+using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Screens;
 
@@ -25,7 +26,7 @@ static class Bars
         AddFuel(hud.Gauges, game, fuel);
         AddHealth(hud.Gauges, game);
 
-        (game.GlimmetAwardTweenGUIObj, game.GlimmetAwardLabel) = AddFloater(hud.Dialogs, "Award", -150, Palette.Gold);
+        (game.GlimmetAwardTweenGUIObj, game.GlimmetAwardLabel) = AddFloater(hud.Dialogs, "Award", -150, Gold);
         game.GlimmetAwardTweenGUIObj.Relaying(Award, game.Node, Messages.AwardTweenerFinished);
         (game.GlimmetAwayTweenGUIObj, game.GlimmetAwayLabel) = AddFloater(hud.Dialogs, "Penalty", -48, Color.Hex(0xFF7A66));
         game.GlimmetAwayTweenGUIObj.Relaying(Penalty, game.Node, Messages.AwayTweenerFinished);
@@ -47,8 +48,8 @@ static class Bars
         Node row = fuel.GasCansGUIObj = AddRow(gauges, "Fuel", 2, 164, Icons.FuelCan).Hidden();
         Node can = row.Children[0];
         fuel.GasCansGUIImageObj = [.. Vehicles.RideIcons.Gauges.Select(gauge => can.AddCover("Gauge", Color.White, gauge).Node)];
-        fuel.GasCansNoLabel = game.GasCansNoLabel = row.AddLabel("Cans", new(Anchors.Left, 66, 0, 30, 30), Palette.Light(21));
-        fuel.GasCansPercentLabel = game.GasCansPercentLabel = row.AddLabel("Level", new(Anchors.Left, 118, 0, 64, 26), Palette.Light(17));
+        fuel.GasCansNoLabel = game.GasCansNoLabel = row.AddLabel("Cans", new(Anchors.Left, 66, 0, 30, 30), Light(21));
+        fuel.GasCansPercentLabel = game.GasCansPercentLabel = row.AddLabel("Level", new(Anchors.Left, 118, 0, 64, 26), Light(17));
     }
 
     static void AddHealth(Node gauges, MainLoop game)
@@ -74,14 +75,14 @@ static class Bars
         Node inside = groove.AddWidget("Inside", Slot.At(0, 0, BarLength, BarHeight - 2), new Widget { Clips = true }).Node;
         Picture fill = inside.AddPicture("Fill", new(Anchors.Left, 0, 0, BarLength / 100, BarHeight), Panels.Gloss(color));
         fill.Pivot = Anchors.Left;
-        return (fill.Node, groove.AddLabel("Percent", Slot.At(0, 0, BarLength, BarHeight + 4), Palette.Light(15)));
+        return (fill.Node, groove.AddLabel("Percent", Slot.At(0, 0, BarLength, BarHeight + 4), Light(15)));
     }
 
     static (Node Node, Label Label) AddCount(Node row, string name, Texture icon)
     {
         Node count = row.AddArea(name, new(Anchors.Right, -56, 0, 92, RowHeight));
         count.AddPicture("Icon", new(Anchors.Left, 18, 0, 32, 32), icon);
-        return (count, count.AddLabel("Count", new(Anchors.Right, -27, 0, 52, 30), Palette.Light(21, Alignment.Left)));
+        return (count, count.AddLabel("Count", new(Anchors.Right, -27, 0, 52, 30), Light(21, Alignment.Left)));
     }
 
     static (Node Node, Label Label) AddFloater(Node layer, string name, float height, Color color)
@@ -89,7 +90,7 @@ static class Bars
         Node display = layer.AddArea(name, new(Anchors.Top, 0, height, 240, 60)).Hidden();
         Node figure = display.AddLayer("Figure");
         figure.AddPicture("Star", Slot.At(-78, 0, 52, 52), Icons.Experience);
-        TextStyle style = Palette.Heading(42) with { Color = color, Alignment = Alignment.Left };
+        TextStyle style = Heading(42) with { Color = color, Alignment = Alignment.Left };
         return (display, figure.AddLabel("Points", Slot.At(52, 0, 196, 60), style));
     }
 

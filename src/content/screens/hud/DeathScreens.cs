@@ -1,4 +1,5 @@
 using static Farwild.Content.Screens.Brush;
+using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Screens;
 
@@ -57,12 +58,12 @@ static class DeathScreens
 
     static void AddDialogs(Hud hud, MainLoop game, TVControlsGame remote)
     {
-        game.ContinueObj = hud.Dialogs.AddCover("Continue", Palette.Soot with { A = 0.5f }).Node.Playing(Motions.Appear).Hidden();
+        game.ContinueObj = hud.Dialogs.AddCover("Continue", Soot with { A = 0.5f }).Node.Playing(Motions.Appear).Hidden();
         game.ContinueDieObj = AddBoard(hud, game.ContinueObj, "death.nextTime", GameControlScripts.DiedNextTimeNo);
-        remote.DieNoOfferButton = AddButton(game.ContinueDieObj, "death.leave", 0, game.GameToMenu, Palette.Leaf);
+        remote.DieNoOfferButton = AddButton(game.ContinueDieObj, "death.leave", 0, game.GameToMenu, Leaf);
 
         game.ContinueAdObj = AddBoard(hud, game.ContinueObj, "death.watchAd", GameControlScripts.WatchAdNo);
-        remote.DieYesButton = AddButton(game.ContinueAdObj, "ad.watch", -130, game.PlayDieAd, Palette.Leaf);
+        remote.DieYesButton = AddButton(game.ContinueAdObj, "ad.watch", -130, game.PlayDieAd, Leaf);
         remote.DieNoButton = AddButton(game.ContinueAdObj, "death.leave", 130, game.GameToMenu, null);
         game.VideoBlankObj = game.ContinueObj.Child("Video cover", active: false)
             .Add(new Picture { Stretch = Vector2.One, Color = Color.Black, Covers = true }).Node;
@@ -81,10 +82,10 @@ static class DeathScreens
         Node board = dialog.AddBoard("Dialog", Slot.At(0, -10, 560, 340)).Playing(Motions.Pop);
         board.AddPicture("Crest", new(Anchors.Top, 0, 0, 100, 100), Panels.Medallion(100))
             .Node.AddPicture("Skull", Slot.At(0, 0, 62, 62), Icons.Skull);
-        hud.Translate(board.AddLabel("Heading", Slot.At(0, 88, 480, 54), Palette.Heading(40)), "death.heading");
+        hud.Translate(board.AddLabel("Heading", Slot.At(0, 88, 480, 54), Heading(40)), "death.heading");
 
         Node note = board.AddSheet("Note", Slot.At(0, 0, 500, 112));
-        hud.Translate(note.AddLabel("Message", Slot.At(0, 0, 450, 84), Palette.Inked(21)), message, messageNo);
+        hud.Translate(note.AddLabel("Message", Slot.At(0, 0, 450, 84), Inked(21)), message, messageNo);
         return board;
     }
 

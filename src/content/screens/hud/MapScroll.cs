@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Farwild.Content.Sounds;
 using Farwild.Content.Worlds;
 using static Farwild.Content.Screens.Brush;
+using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Screens;
 
@@ -23,20 +24,20 @@ public static class MapScroll
     static readonly Clip Close = Scrolls.Rolling(PauseMap.CloseClip, 0.65f, Width, phase => Scalar.Smooth(1, 0.45f, phase));
 
     static readonly Texture Pin = Icons.Icon(brush => brush
-        .Solid(Circle(32, 32, 28), Palette.Brass)
-        .Fill(Circle(32, 32, 24), Palette.Cream));
+        .Solid(Circle(32, 32, 28), Brass)
+        .Fill(Circle(32, 32, 24), Cream));
 
-    static readonly Texture Pointer = Icons.Icon(brush => brush.Solid("M32 3L42 17H22z", Palette.Blood * 1.2f));
+    static readonly Texture Pointer = Icons.Icon(brush => brush.Solid("M32 3L42 17H22z", Blood * 1.2f));
 
     static readonly Texture Hat = Icons.Icon(brush => brush
         .Solid("M19 38Q18 15 32 18Q46 15 45 38Q60 38 58 43Q32 54 6 43Q4 38 19 38z", Color.Hex(0x9A6A38))
-        .Line("M20 37Q32 41 44 37", Palette.Ink, 4));
+        .Line("M20 37Q32 41 44 37", Ink, 4));
 
     static readonly Texture Rose = Paint(100, 100, brush => brush
-        .Line(Circle(50, 50, 30) + Circle(50, 50, 34), Palette.Ink, 1)
-        .Fill(Star(50, 50, 8, 30, 8), Palette.Ink with { A = 0.45f })
-        .Fill(Star(50, 50, 4, 48, 10), Palette.Ink)
-        .Fill("M50 2L57 43L50 50L43 43z", Palette.Blood));
+        .Line(Circle(50, 50, 30) + Circle(50, 50, 34), Ink, 1)
+        .Fill(Star(50, 50, 8, 30, 8), Ink with { A = 0.45f })
+        .Fill(Star(50, 50, 4, 48, 10), Ink)
+        .Fill("M50 2L57 43L50 50L43 43z", Blood));
 
     /// <summary>Pictures a ride on the map while it is in the game.</summary>
     public static void AddMarker(WorldScene world, string exhibit, Node source, Func<bool> inGame)
@@ -54,7 +55,7 @@ public static class MapScroll
         map.ButtonSound = map.Node.Add(new Speaker { Sound = Click, Volume = 0.4f });
         map.ScrollSound = map.Node.Add(new Speaker { Sound = Paper, Volume = 0.4f });
 
-        Node scroll = map.MapScrollObj = hud.Dialogs.AddCover("Pause map", Palette.Soot with { A = 0.55f }).Node.Hidden();
+        Node scroll = map.MapScrollObj = hud.Dialogs.AddCover("Pause map", Soot with { A = 0.55f }).Node.Hidden();
         Scrolls.Add(scroll, Width, Height);
         map.MapScrollAnimation = scroll.Add(new ClipPlayer(Open, Close));
 
@@ -103,7 +104,7 @@ public static class MapScroll
 
     static Button[] AddButtons(Hud hud, PauseMap map, MainLoop game, Node column)
     {
-        TextStyle heading = Palette.Inked(42) with { Typeface = Typeface.Title };
+        TextStyle heading = Title(42);
         hud.Translate(column.AddLabel("Heading", Slot.At(0, 200, 340, 64), heading), "pause.heading");
 
         Button quest = AddRound("pause.quest", -62, Icons.Scroll, map.QuestClicked);
@@ -112,7 +113,7 @@ public static class MapScroll
         map.TrackerOnObj = tracker.Node.AddPicture("On", new(Anchors.TopRight, -10, -10, 40, 40), Icons.Tick).Node;
         return
         [
-            AddPlate("pause.resume", 0, map.PauseResumeClicked, Palette.Leaf, Key.Escape, Key.M, Key.PadEast, Key.PadStart, Key.PadBack),
+            AddPlate("pause.resume", 0, map.PauseResumeClicked, Leaf, Key.Escape, Key.M, Key.PadEast, Key.PadStart, Key.PadBack),
             AddPlate("pause.home", 1, map.HomeClicked, null),
             AddPlate("menu.options", 2, game.OptionsClicked, null),
             quest,
@@ -129,7 +130,7 @@ public static class MapScroll
         Button AddRound(string text, float y, Texture icon, Action clicked)
         {
             Button button = column.AddIconButton(Texts.English(text), Slot.At(124, y, 88, 88), icon, clicked);
-            hud.Translate(button.Node.AddLabel("Caption", new(Anchors.Bottom, 0, -16, 124, 26), Palette.Inked(18)), text);
+            hud.Translate(button.Node.AddLabel("Caption", new(Anchors.Bottom, 0, -16, 124, 26), Inked(18)), text);
             return button;
         }
     }
@@ -145,7 +146,7 @@ public static class MapScroll
         float ink = Scalar.Smooth(1.2f, 0.2f, fromContour / slope) * (MathF.Abs(height) < 1 ? 0.7f : height > 0 ? 0.16f : 0);
 
         float fromEdge = MathF.Min(MathF.Min(u, 1 - u), MathF.Min(v, 1 - v)) - 0.03f * Noise.Layered(u * 14, v * 14, 3);
-        Color wash = land.MapColorAt(point.X, point.Y).Mix(Palette.Parchment, 0.25f).Mix(Palette.Ink, ink);
+        Color wash = land.MapColorAt(point.X, point.Y).Mix(Parchment, 0.25f).Mix(Ink, ink);
         return wash with { A = Scalar.Smooth(0, 0.035f, fromEdge) };
     });
 }

@@ -1,5 +1,6 @@
 using Farwild.Content.Sounds;
 using Farwild.Content.Worlds;
+using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Screens;
 
@@ -61,7 +62,7 @@ static class QuestScroll
     {
         Node page = quest.AnimalQuestObj = scroll.AddLayer("Animal quest").Playing(Motions.Appear).Hidden();
         quest.AnimalPicture = page.AddPicture("Quarry", Slot.At(-146, 0, 140, 140), Icons.Scroll);
-        quest.AnimalQuestTitleLabel = page.AddLabel("Title", Slot.At(80, 44, 280, 30), Title(21) with { Color = Palette.Blood * 0.8f });
+        quest.AnimalQuestTitleLabel = page.AddLabel("Title", Slot.At(80, 44, 280, 30), Title(21) with { Color = Blood * 0.8f });
         quest.AnimalNameLabel = page.AddLabel("Name", Slot.At(80, 4, 280, 46), Title(32));
         quest.AnimalQuestRewardLabel = AddFigure(page, "Reward", new(80, -42), Icons.Experience);
 
@@ -82,24 +83,22 @@ static class QuestScroll
         Node offer = quest.BuildOfferObj = page.AddLayer("Offer");
         quest.BuldTimeLabel = AddFigure(offer, "Time", new(-120, -6), Icons.Clock);
         quest.BuldCostLabel = AddFigure(offer, "Cost", new(-120, -42), Icons.Experience);
-        Button build = offer.AddButton("Build now", Slot.At(100, -20, 210, 58), "", quest.QuestBuildNow, Palette.Leaf);
+        Button build = offer.AddButton("Build now", Slot.At(100, -20, 210, 58), "", quest.QuestBuildNow, Leaf);
         hud.Translate(build.Caption(), "build.now");
         hud.AddKeyHint(build.Node, "LMB");
 
         quest.BuldProgressTimeObj = page.AddLayer("Countdown");
         quest.BuldProgressTimeObj.AddPicture("Clock", Slot.At(-130, -24, 50, 50), Icons.Clock);
-        quest.BuldProgressTimeLabel = quest.BuldProgressTimeObj.AddLabel("Time left", Slot.At(40, -24, 270, 44), Palette.Inked(28));
+        quest.BuldProgressTimeLabel = quest.BuldProgressTimeObj.AddLabel("Time left", Slot.At(40, -24, 270, 44), Inked(28));
 
         Node hint = quest.BuildShopDescriptionObj = page.AddLayer("Shop hint");
         hint.AddPicture("Pick-axe", Slot.At(-180, -24, 62, 62), Icons.PickAxe);
-        hud.Translate(hint.AddLabel("Hint", Slot.At(40, -24, 350, 66), Palette.Inked(20, Alignment.Left)), "build.needPickAxe");
+        hud.Translate(hint.AddLabel("Hint", Slot.At(40, -24, 350, 66), Inked(20, Alignment.Left)), "build.needPickAxe");
     }
-
-    static TextStyle Title(float size) => Palette.Inked(size) with { Typeface = Typeface.Title };
 
     static Label AddFigure(Node page, string name, Vector2 centre, Texture icon)
     {
         page.AddPicture($"{name} icon", Slot.At(centre.X - 44, centre.Y, 30, 30), icon);
-        return page.AddLabel(name, Slot.At(centre.X + 36, centre.Y, 120, 30), Palette.Inked(21, Alignment.Left));
+        return page.AddLabel(name, Slot.At(centre.X + 36, centre.Y, 120, 30), Inked(21, Alignment.Left));
     }
 }

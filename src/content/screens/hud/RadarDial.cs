@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Farwild.Content.Worlds;
 using static Farwild.Content.Screens.Brush;
+using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Screens;
 
@@ -28,12 +29,12 @@ static class RadarDial
         string ahead = $"M{Middle} {Middle}l-52 -60q52 -40 104 0z";
         brush.Within(face, () => brush
             .Shade(ahead, Color.White with { A = 0.04f }, Color.White with { A = 0.4f })
-            .Line(Circle(Middle, Middle, FaceRadius / 2), Palette.Cream with { A = 0.3f }, 1)
-            .Line(face, Palette.Soot with { A = 0.6f }, 12, blur: 6));
-        brush.Line(Circle(Middle, Middle, FaceRadius + 4), Palette.Wood, 10);
+            .Line(Circle(Middle, Middle, FaceRadius / 2), Cream with { A = 0.3f }, 1)
+            .Line(face, Soot with { A = 0.6f }, 12, blur: 6));
+        brush.Line(Circle(Middle, Middle, FaceRadius + 4), Wood, 10);
         Panels.Rim(brush, Circle(Middle, Middle, FaceRadius + 9));
         Panels.Rim(brush, face, 1.5f);
-        brush.Solid($"M{Middle} {Middle - 8}l6 14l-6 -3.5l-6 3.5z", Palette.Cream);
+        brush.Solid($"M{Middle} {Middle - 8}l6 14l-6 -3.5l-6 3.5z", Cream);
     });
 
     /// <summary>In the order of <see cref="MarkKind"/>.</summary>
@@ -45,7 +46,7 @@ static class RadarDial
         Symbol(Box(16, 16, 32, 32, 4), Color.Hex(0x7ED957)),
     ];
 
-    static readonly Texture Quarry = Symbol(Star(32, 34, 5, 27, 13), Palette.Gold);
+    static readonly Texture Quarry = Symbol(Star(32, 34, 5, 27, 13), Gold);
 
     public static void Build(WorldScene world)
     {
@@ -63,8 +64,8 @@ static class RadarDial
             QuarrySymbol = Quarry,
         });
         dial.AddCover("Bezel", Color.White, Bezel);
-        game.RadarNorthMapObj = AddNorth(dial, Palette.Blood);
-        game.RadarNorthLightMapObj = AddNorth(dial, Palette.Brass).Hidden();
+        game.RadarNorthMapObj = AddNorth(dial, Blood);
+        game.RadarNorthLightMapObj = AddNorth(dial, Brass).Hidden();
 
         AddCamera(game, view);
         LayMap(world, game);
@@ -72,14 +73,14 @@ static class RadarDial
     }
 
     static Texture Symbol(string outline, Color color) =>
-        Icons.Icon(brush => brush.Line(outline, Palette.Soot, 11).Fill(outline, color));
+        Icons.Icon(brush => brush.Line(outline, Soot, 11).Fill(outline, color));
 
     static Node AddNorth(Node dial, Color color)
     {
         Node pointer = dial.AddLayer("North");
         Slot slot = Slot.At(0, FaceRadius + 4, 28, 28);
         Node badge = pointer.AddPicture("Badge", slot, Panels.Plate(slot.Size, color)).Node;
-        badge.AddLabel("Letter", Slot.At(0, 0, 20, 20), Palette.Light(13), "N");
+        badge.AddLabel("Letter", Slot.At(0, 0, 20, 20), Light(13), "N");
         return pointer;
     }
 
@@ -97,7 +98,7 @@ static class RadarDial
             Far = -2 * MapDepth,
             Mask = LayerMask.Of(Layers.Radar),
             Backdrop = Backdrop.Color,
-            Background = Palette.Wood,
+            Background = Wood,
             Plain = true,
             Target = view,
             Depth = -1,
@@ -121,7 +122,7 @@ static class RadarDial
         Node land = AddPiece(map, new Surface { Shading = Shading.Unlit, Texture = picture, TwoSided = true });
         (land.Position, land.LocalScale) = (position, scale);
 
-        var margin = new Surface { Shading = Shading.Unlit, Color = Palette.Wood, TwoSided = true };
+        var margin = new Surface { Shading = Shading.Unlit, Color = Wood, TwoSided = true };
         int margins = world.Build.OffRoad ? MainLoop.OffRoadRadarMap.Count - 1 : 0;
         game.RadarMapTransform = [land, .. Enumerable.Range(0, margins).Select(_ => AddPiece(map, margin))];
     }

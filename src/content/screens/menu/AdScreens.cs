@@ -1,3 +1,5 @@
+using static Farwild.Content.Screens.Palette;
+
 namespace Farwild.Content.Screens;
 
 /// <summary>The banner, the video card and the menu's promotion, all of which show the game's other editions.</summary>
@@ -44,7 +46,7 @@ static class AdScreens
     static Promotion Promote(GameBuild other, Species mascot) => new(
         Texts.All(Logo.EditionKey(other.Edition)),
         Portraits.Of(mascot),
-        Palette.Tint(other.Edition),
+        Tint(other.Edition),
         Publisher.EntryFor(other, other.Publisher.StorePages));
 
     static void AddNetworks(MenuScene scene, Promotion[] promotions)
@@ -78,11 +80,11 @@ static class AdScreens
         Picture backdrop = parent.AddPicture(name, slot, Glow);
         Node poster = backdrop.Node.Hidden();
         float room = slot.Width - mascot - 20;
-        poster.AddLabel("Game", new(Anchors.Right, -room / 2 - 6, lettering * 0.7f, room, lettering * 1.5f), Palette.Heading(lettering * 1.1f), "FARWILD");
+        poster.AddLabel("Game", new(Anchors.Right, -room / 2 - 6, lettering * 0.7f, room, lettering * 1.5f), Heading(lettering * 1.1f), "FARWILD");
         return new(
             backdrop,
             poster.AddWidget("Mascot", new(Anchors.Left, mascot / 2 + 10, 0, mascot, mascot), new Picture()),
-            poster.AddLabel("Edition", new(Anchors.Right, -room / 2 - 6, -lettering * 0.7f, room, lettering * 1.5f), Palette.Light(lettering)));
+            poster.AddLabel("Edition", new(Anchors.Right, -room / 2 - 6, -lettering * 0.7f, room, lettering * 1.5f), Light(lettering)));
     }
 
     static Poster AddVideoCard(MenuScene scene, Node canvas)
@@ -92,9 +94,9 @@ static class AdScreens
         Picture mascot = card.AddWidget("Mascot", Slot.At(-290, 10, 500, 500), new Picture());
         mascot.Node.Playing(Drift);
         Label line = Logo.Add(card, Slot.At(290, 50, 440, 290), scene.Build.Edition).Line;
-        scene.AddText(card, "ad.watchToEnd", new(Anchors.Bottom, 0, 60, 900, 40), Palette.Light(22));
+        scene.AddText(card, "ad.watchToEnd", new(Anchors.Bottom, 0, 60, 900, 40), Light(22));
 
-        Picture progress = card.AddPicture("Progress", new(Anchors.BottomLeft, 0, 0, 0, 14), Panels.Gloss(Palette.Gold));
+        Picture progress = card.AddPicture("Progress", new(Anchors.BottomLeft, 0, 0, 0, 14), Panels.Gloss(Gold));
         (progress.Stretch, progress.Pivot) = (Vector2.UnitX, Anchors.BottomLeft);
         return new(backdrop, mascot, line);
     }
@@ -104,7 +106,7 @@ static class AdScreens
         Node holder = scene.Menu.GUITrymeObj = main.AddArea("Try me", new(Anchors.Right, -190, 60, 0, 0));
         Poster poster = AddPoster(holder, "Promotion", Slot.At(0, 0, 340, 130), mascot: 116, lettering: 20);
         TryMe tryMe = holder.Add(new TryMe { TryMeObj = poster, Rows = rows, TryMeAnimation = holder.Add(new ClipPlayer(SlideIn, SlideOut)) });
-        scene.AddButton(poster.Node, "menu.tryMe", new(Anchors.Bottom, 50, -8, 170, 48), tryMe.TryMeClicked, Palette.Leaf);
+        scene.AddButton(poster.Node, "menu.tryMe", new(Anchors.Bottom, 50, -8, 170, 48), tryMe.TryMeClicked, Leaf);
         poster.Node.AddIconButton("Dismiss", new(Anchors.TopRight, -4, -4, 40, 40), Icons.Cross, tryMe.TryMeSlideOut);
     }
 

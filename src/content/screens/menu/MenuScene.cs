@@ -1,4 +1,5 @@
 using Farwild.Content.Sounds;
+using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Screens;
 
@@ -14,7 +15,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
     static readonly Sound Swipe = Foley.Whoosh("menu swipe", 0.12f, 900, 2400);
 
     static readonly Texture Shade = new PixelTexture(64, 1, (u, _) =>
-        Palette.Soot with { A = u < 0.02f ? 0 : 0.62f * Scalar.Smooth(0.98f, 0.2f, u) });
+        Soot with { A = u < 0.02f ? 0 : 0.62f * Scalar.Smooth(0.98f, 0.2f, u) });
 
     /// <summary>Each clip gives how far in the main buttons, the options hub and its panels are, at its two ends.</summary>
     static readonly Clip[] Slides =
@@ -30,6 +31,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
     public BuildFlags Flags { get; } = scene.Sole<LoadMainLoop>();
     public MenuMainLoop Menu { get; } = scene.Sole<MenuMainLoop>();
     public MainMenuController Controller { get; } = scene.Sole<MainMenuController>();
+    public LanguageChange Languages { get; } = scene.Sole<LanguageChange>();
     public TVControls Remote { get; } = new();
 
     public void Assemble()
@@ -37,7 +39,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         Node view = Menu.GUIMenuViewObj = scene.AddCanvas("Menu", SortOrder);
         scene.Root("MenuMainLoop").Add(Menu);
         Menu.Node.Add(Controller);
-        Menu.Node.Add(scene.Sole<LanguageChange>());
+        Menu.Node.Add(Languages);
         Controller.AudioOneShot = view.Add(new AudioOneShot { Boom = Boom, Swipe = Swipe });
         Controller.anim = view.Add(new ClipPlayer(Slides));
         Controller.MenuAudioSource = view.Add(new Speaker { Sound = Hover, Volume = 0.08f });
@@ -46,7 +48,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         AddCamera(view);
         AddMainPanel(AddSlide(view, "Main slide"));
         OptionPanels.Build(this, AddSlide(view, "Hub slide"), AddSlide(view, "Panel slide"));
-        ShopPanel.Build(this, view);
+        new ShopPanel(this).Build(view);
         NativeReadout.Build(scene);
 
         view.Add(Remote).Enabled = Flags.AnyTelevision;
@@ -62,7 +64,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 
     public Label Translate(Label label, string[] texts, int? no = null)
     {
-        scene.Sole<LanguageChange>().TextTable.Add(new TextRow(label, texts, no));
+        Languages.TextTable.Add(new TextRow(label, texts, no));
         return label;
     }
 
@@ -72,20 +74,20 @@ public sealed class MenuScene(Scene scene, GameBuild build)
     /// <summary>A button in the edition's tint, whose node bears its English caption.</summary>
     public Button AddButton(Node parent, string key, Slot slot, Action clicked, Color? color = null, params Key[] shortcuts)
     {
-        Button button = parent.AddButton(Texts.English(key), slot, "", clicked, color ?? Palette.Tint(build.Edition), shortcuts);
+        Button button = parent.AddButton(Texts.English(key), slot, "", clicked, color ?? Tint(build.Edition), shortcuts);
         Translate(button.Caption(), Texts.All(key));
         button.Entered += Controller.playHoverClip;
         return button;
     }
 
     public Button AddBackButton(Node parent, Slot slot, Action clicked) =>
-        AddButton(parent, "menu.back", slot, clicked, Palette.Wood * 1.5f, Key.Escape, Key.PadEast);
+        AddButton(parent, "menu.back", slot, clicked, Oak, Key.Escape, Key.PadEast);
 
     public static Label AddBalance(Node parent, Slot slot)
     {
         Node board = parent.AddBoard("Balance", slot);
         board.AddPicture("Glimmet", new(Anchors.Left, 32, 0, 38, 38), Icons.Glimmet);
-        return board.AddLabel("Amount", Slot.At(18, 0, slot.Width - 66, 36), Palette.Light(24));
+        return board.AddLabel("Amount", Slot.At(18, 0, slot.Width - 66, 36), Light(24));
     }
 
     static Node AddSlide(Node view, string name) => view.AddLayer(name).Add(new Group { Alpha = 0 }).Node;
@@ -128,14 +130,14 @@ public sealed class MenuScene(Scene scene, GameBuild build)
     {
         bool remote = Flags.AnyTelevision;
         Slot play = Slot.At(0, remote ? -76 : -6, 340, 84);
-        Focusable(MenuFocus.Play, AddButton(column, "menu.play", play, Menu.PlayClicked, Palette.Leaf, Key.Enter, Key.PadStart));
+        Focusable(MenuFocus.Play, AddButton(column, "menu.play", play, Menu.PlayClicked, Leaf, Key.Enter, Key.PadStart));
         Focusable(MenuFocus.Upgrades, AddButton(column, "menu.upgrades", Row(remote ? -1.4f : 0), Controller.openUpgrades)).Clicked += Menu.ShopInit;
         Focusable(MenuFocus.Options, AddButton(column, "menu.options", Row(1), Controller.openOptions));
         if (!remote)
             AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked);
 
         Slot last = Row(remote ? 2 : 3);
-        Menu.GUIQuitViewObj = Focusable(MenuFocus.Quit, AddButton(column, "menu.quit", last, Menu.DesktopQuitClicked, Palette.Wood * 1.5f)).Node;
+        Menu.GUIQuitViewObj = Focusable(MenuFocus.Quit, AddButton(column, "menu.quit", last, Menu.DesktopQuitClicked, Oak)).Node;
         Menu.GUIWebGLFullScreenViewObj = AddButton(column, "menu.fullScreen", last, Menu.WebGLFulLScreenClicked).Node;
 
         static Slot Row(float row) => Slot.At(0, -86 - row * 64, 300, 60);
@@ -147,19 +149,19 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         string[] names = Texts.All("language");
         var slot = new Slot(Anchors.TopRight, -124, -44, 210, 56);
         Node node = main.Child("Language", new(slot.X, slot.Y, 0));
-        node.AddCover("Face", Color.White, Panels.Plate(slot.Size, Palette.Wood * 1.5f));
+        node.AddCover("Face", Color.White, Panels.Plate(slot.Size, Oak));
         node.AddPicture("Globe", new(Anchors.Left, 30, 0, 32, 32), Icons.Globe);
-        Label caption = node.AddLabel("Caption", Slot.At(16, 0, 150, 40), Palette.Light(21));
+        Label caption = node.AddLabel("Caption", Slot.At(16, 0, 150, 40), Light(21));
 
         float height = names.Length * RowHeight + 24;
         Node list = main.AddBoard("Languages", slot with { Y = -74 - height / 2, Height = height }).Playing(Motions.Appear).Hidden();
         foreach (var (row, name) in names.Index())
         {
             Slot line = new(Anchors.Top, 0, -12 - (row + 0.5f) * RowHeight, 180, RowHeight);
-            list.AddWidget(name, line, new Button()).Node.AddLabel("Name", Slot.At(0, 0, 170, 36), Palette.Light(21), name);
+            list.AddWidget(name, line, new Button()).Node.AddLabel("Name", Slot.At(0, 0, 170, 36), Light(21), name);
         }
 
         Dropdown languages = node.Add(new Dropdown(caption, list, names) { Anchor = slot.Anchor, Size = slot.Size });
-        scene.Sole<LanguageChange>().myDropdown = Focusable(MenuFocus.Languages, languages);
+        Languages.myDropdown = Focusable(MenuFocus.Languages, languages);
     }
 }

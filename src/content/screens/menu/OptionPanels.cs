@@ -1,3 +1,5 @@
+using static Farwild.Content.Screens.Palette;
+
 namespace Farwild.Content.Screens;
 
 /// <summary>The options hub, and its panels for the controls and for graphics and music.</summary>
@@ -52,7 +54,7 @@ static class OptionPanels
         menu.GyroCheckboxObj = menu.GyroCheckbox.Node;
 
         Node advice = menu.TutorialAdviceObj = sheet.AddArea("Advice", Slot.At(0, -46, RowWidth, 100));
-        scene.AddText(advice, "controls.advice", Slot.At(0, 0, RowWidth - 20, 100), Palette.Inked(18));
+        scene.AddText(advice, "controls.advice", Slot.At(0, 0, RowWidth - 20, 100), Inked(18));
         menu.GUIControlsObj = sheet.AddArea("Schemes", Slot.At(0, -46, RowWidth, 100));
         SchemeButtons.Add(menu.GUIControlsObj, scene.Scene.Sole<ChooseControlSystem>(), (label, key) => scene.Translate(label, Texts.All(key)));
         scene.Focusable(MenuFocus.Tutorial, scene.AddButton(sheet, "menu.tutorial", Slot.At(0, -154, 280, 60), menu.TutorialPlayClicked));
@@ -63,13 +65,13 @@ static class OptionPanels
 
     static void AddLayout(MenuScene scene, Node sheet)
     {
-        TextStyle heading = Palette.Inked(17) with { Color = Palette.Blood * 0.8f, Typeface = Typeface.Title };
+        TextStyle heading = Inked(17) with { Color = Blood * 0.8f, Typeface = Typeface.Title };
         scene.AddText(sheet, "controls.keyboard", new(Anchors.Top, 70, -34, 140, 30), heading);
         scene.AddText(sheet, "controls.pad", new(Anchors.Top, 195, -34, 110, 30), heading);
         foreach (var (row, (text, keys, pad)) in Layout.Index())
         {
             float y = -76 - row * 41;
-            scene.AddText(sheet, text, new(Anchors.Top, -122, y, 240, 38), Palette.Inked(18, Alignment.Left));
+            scene.AddText(sheet, text, new(Anchors.Top, -122, y, 240, 38), Inked(18, Alignment.Left));
             AddCap(new(Anchors.Top, 70, y, 0, 0), keys);
             if (pad != "")
                 AddCap(new(Anchors.Top, 195, y, 0, 0), pad);
@@ -101,7 +103,7 @@ static class OptionPanels
     static Node AddPanel(MenuScene scene, Node slide, string title, float width, float height)
     {
         Node panel = slide.AddBoard($"{Texts.English(title)} panel", Slot.At(0, 0, width, height)).Hidden();
-        scene.AddText(panel, title, new(Anchors.Top, 0, -48, width - 80, 56), Palette.Heading(36));
+        scene.AddText(panel, title, new(Anchors.Top, 0, -48, width - 80, 56), Heading(36));
         return panel;
     }
 
@@ -115,7 +117,7 @@ static class OptionPanels
     {
         Slot slot = Row(row);
         Node node = sheet.Child(Texts.English(text), new(slot.X, slot.Y, 0));
-        scene.AddText(node, text, new(Anchors.Left, 220, 0, 430, 46), Palette.Inked(21, Alignment.Left));
+        scene.AddText(node, text, new(Anchors.Left, 220, 0, 430, 46), Inked(21, Alignment.Left));
 
         var box = new Slot(Anchors.Right, -26, 0, 44, 44);
         Node well = node.AddPicture("Box", box, Panels.Board(box.Size)).Node;
@@ -128,7 +130,7 @@ static class OptionPanels
     static Slider AddSlider(MenuScene scene, Node sheet, int row, string text, float min, float max)
     {
         Node line = sheet.AddArea("Row", Row(row));
-        scene.AddText(line, text, new(Anchors.Left, 125, 0, 240, 50), Palette.Inked(21, Alignment.Left));
+        scene.AddText(line, text, new(Anchors.Left, 125, 0, 240, 50), Inked(21, Alignment.Left));
         return line.AddSlider(Texts.English(text), new(Anchors.Right, -136, 0, 236, 42), min, max);
     }
 }

@@ -29,6 +29,9 @@ void main() {
     texel.rgb *= texel.a;
 #endif
     pixel *= texel;
+#else
+    // A software renderer's shortcut for constant colours blends them wrongly, tile by tile; this steers clear of it.
+    pixel *= step(-1.0, uv.x);
 #endif
 #ifdef ROUND
     pixel *= smoothstep(0.5, 0.49, distance(uv, vec2(0.5)));
