@@ -8,7 +8,8 @@ static class BuildSites
     const int Minute = 60;
     const int Hour = 60 * Minute;
 
-    static readonly string[] Numerals = ["", " II", " III", " IV", " V", " VI", " VII", " VIII", " IX", " X", " XI", " XII", " XIII"];
+    static readonly string[] Numerals =
+        ["", " II", " III", " IV", " V", " VI", " VII", " VIII", " IX", " X", " XI", " XII", " XIII"];
 
     static readonly Clip Spin = new(nameof(Spin), 4, () =>
     [
@@ -97,7 +98,7 @@ static class BuildSites
         public Prop Finished { get; } = new(Texts.English($"site.{Text}"), Reach, Shape, new Bulk(0, 0, 3, 3, 3));
 
         public Prop Ruin { get; } = new(
-            $"Ruined {Texts.English($"site.{Text}").ToLowerInvariant()}", Reach, mesh => Wreck(mesh, Shape), new Bulk(0, 0, 3, 1, 3));
+            $"{Texts.English($"site.{Text}")} in ruins", Reach, mesh => Wreck(mesh, Shape), new Bulk(0, 0, 3, 1, 3));
 
         /// <summary>Weathers a building and lets all but its stumps fall in.</summary>
         static void Wreck(MeshBuilder mesh, Action<MeshBuilder> shape)

@@ -5,6 +5,8 @@ namespace Farwild.Content.Screens;
 /// <summary>The game's badge and name.</summary>
 static class Logo
 {
+    public const string Name = "FARWILD";
+
     const string Acacia = "M93 150Q97 128 90 116L66 98L70 96L94 110L98 92H103L102 112L128 96L131 99L106 120Q103 134 108 150z";
 
     public static readonly Texture Badge = Paint(200, 200, brush =>
@@ -28,7 +30,7 @@ static class Logo
     {
         Node logo = parent.AddArea("Logo", slot);
         logo.AddPicture("Badge", Slot.At(0, 62, 170, 170), Badge);
-        logo.AddLabel("Name", Slot.At(0, -50, 440, 96), Palette.Heading(74), "FARWILD");
+        logo.AddLabel("Name", Slot.At(0, -50, 440, 96), Palette.Heading(74), Name);
 
         Slot band = Slot.At(0, -112, 320, 42);
         Node ribbon = logo.AddPicture("Ribbon", band, Panels.Plate(band.Size, Palette.Tint(edition) * 0.8f)).Node;

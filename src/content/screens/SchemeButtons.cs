@@ -4,8 +4,9 @@ namespace Farwild.Content.Screens;
 static class SchemeButtons
 {
     /// <param name="translate">Makes a label show a text in the player's language.</param>
-    public static void Add(Node parent, ChooseControlSystem schemes, Action<Label, string> translate)
+    public static void Add(Node parent, Scene scene, Action<Label, string> translate)
     {
+        ChooseControlSystem schemes = scene.Sole<ChooseControlSystem>();
         schemes.EasyButtons.Add(AddButton("controls.easy", -60, schemes.ChangeControlsEasy));
         schemes.ExpertButtons.Add(AddButton("controls.expert", 60, schemes.ChangeControlsExpert));
 

@@ -74,7 +74,7 @@ static class TrainingGround
     static Node AddTeasers(Node teasers, Edition edition)
     {
         IEnumerable<Species> shown = Catalogue.Items.OfType<CreatureItem>().Select(item => item.Kinds[0])
-            .Where(species => species.LivesIn(edition) && Catalogue.QuestNo(species) > 0 && CreatureBodies.Has(species));
+            .Where(species => species.LivesIn(edition) && Catalogue.QuestNo(species) > 0);
         foreach (var (place, species) in shown.Take(3).Index())
         {
             Node animal = teasers.Child($"{species} teaser", new(15 - place * place, 0, place * 6 - 1));
@@ -94,9 +94,13 @@ static class TrainingGround
         foreach (var (x, boxes) in Stacks)
         {
             for (int box = 0; box < boxes; box++)
-                RangeProps.Box.Build(guide.AllBoxesObj.Child("Box", new(x, box * RangeProps.BoxSize, Distance))).LocalEuler = new(0, 14 * box + 5 * x, 0);
+            {
+                Node crate = guide.AllBoxesObj.Child("Box", new(x, box * RangeProps.BoxSize, Distance));
+                RangeProps.Box.Build(crate).LocalEuler = new(0, 14 * box + 5 * x, 0);
+            }
 
-            Node bottle = guide.AllBottlesObj.Child("Bottle", new(x, boxes * RangeProps.BoxSize + RangeProps.BottleHeight / 2, Distance));
+            float height = boxes * RangeProps.BoxSize + RangeProps.BottleHeight / 2;
+            Node bottle = guide.AllBottlesObj.Child("Bottle", new(x, height, Distance));
             RangeProps.Bottle.Build(bottle).Add(new BoxCollider(new(0.42f, RangeProps.BottleHeight, 0.42f)));
             bottle.Tag = Tags.Bottles[bottles.Count];
             bottles.Add(bottle);

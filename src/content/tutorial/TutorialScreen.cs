@@ -4,7 +4,7 @@ using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Tutorial;
 
-/// <summary>The tutorial's share of the display: the guide's bubbles, the way out, and the settings for aiming.</summary>
+/// <summary>The tutorial's share of the display: the guide's bubbles, the way out, and the aim settings.</summary>
 static class TutorialScreen
 {
     const float ColumnWidth = 236;
@@ -25,7 +25,7 @@ static class TutorialScreen
             skip.Node.AddKeyCap("Space").LocalPosition = -Vector3.UnitY * 2;
 
         game.TutorialControlsObj = screen.AddArea("Schemes", Column(-272, 100));
-        SchemeButtons.Add(game.TutorialControlsObj, world.Sole<ChooseControlSystem>(), (label, key) => hud.Translate(label, key));
+        SchemeButtons.Add(game.TutorialControlsObj, world.Scene, (label, key) => hud.Translate(label, key));
         AddArrowPanel(hud, world.Sole<AIHumanCharacterController>(), build);
     }
 

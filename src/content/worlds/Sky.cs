@@ -1,6 +1,6 @@
 namespace Farwild.Content.Worlds;
 
-/// <summary>Builds the day cycle: the sun's path, the light of each hour, and the clouds, stars and far hills.</summary>
+/// <summary>Builds the day cycle: the sun's path, the light of each hour, and the sky's patterns.</summary>
 static class Sky
 {
     const float DayMinutes = 20;

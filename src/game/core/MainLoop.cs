@@ -1,6 +1,6 @@
 namespace Farwild.Game.Core;
 
-/// <summary>The game controller: starts and ends each game, keeps the player's state and runs the in-game services.</summary>
+/// <summary>The game controller: starts and ends each game, keeps the player's state and runs the services.</summary>
 public sealed partial class MainLoop : BuildFlags
 {
     /// <summary>The game being played, or the next one, is the tutorial.</summary>

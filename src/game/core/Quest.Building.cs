@@ -50,7 +50,8 @@ public sealed partial class Quest
     /// <summary>No build site is near the ranger.</summary>
     public bool QuestNoneActive { get; private set; } = true;
 
-    bool Riding => OurShooterGameCamera is { CanDunerunnerDrive: true } or { BikeRide: true } or { HorseRide: true } or { BoatRide: true };
+    bool Riding => OurShooterGameCamera
+        is { CanDunerunnerDrive: true } or { BikeRide: true } or { HorseRide: true } or { BoatRide: true };
 
     public void TakeSites(ScenearyItems scenery)
     {
@@ -212,7 +213,10 @@ public sealed partial class Quest
     {
         string start = Engine.Preferences.GetString(PrefKeys.BuildStarted(site));
         if (DateTime.TryParseExact(start, StartFormat, null, DateTimeStyles.None, out DateTime started))
-            return Math.Max((int)(Quest_Build_Time_Int[site] - Math.Floor((Engine.Clock.Now - started).TotalSeconds)), 0);
+        {
+            double elapsed = Math.Floor((Engine.Clock.Now - started).TotalSeconds);
+            return (int)Math.Max(Quest_Build_Time_Int[site] - elapsed, 0);
+        }
 
         StartCountdown(site);
         return Quest_Build_Time_Int[site];

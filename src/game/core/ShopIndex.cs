@@ -25,5 +25,6 @@ public static class ShopIndex
 
     /// <summary>Whether the item is something that never runs out.</summary>
     public static bool IsUnlimited(int item) =>
-        item is UnlimitedClips or UnlimitedFuel or UnlimitedMediKits or ZipLine or GasCanister or Mines or Tracker or UnlimitedLogs;
+        item is UnlimitedClips or UnlimitedFuel or UnlimitedMediKits
+            or ZipLine or GasCanister or Mines or Tracker or UnlimitedLogs;
 }

@@ -11,7 +11,7 @@ public enum Speech
 /// <summary>A supply of the tutorial, what the guide says about it, and the sound of taking it.</summary>
 public sealed record TutorialSupply(Node Node, Speech Speech, Sound? Sfx);
 
-/// <summary>The tutorial's guide, who leads the player from the bottles to the supplies and on to the archery range.</summary>
+/// <summary>The tutorial's guide, who leads the player to the bottles, the supplies and the archery range.</summary>
 public sealed class StarBurstController : Behaviour
 {
     const float SpotRadius = 5;
@@ -113,8 +113,10 @@ public sealed class StarBurstController : Behaviour
             Say(Speech.SelectHandgun);
         else if (OurGunAimer.BootleShotCount >= 2)
             Say(Speech.SelectSensitivity);
+        else if (OurGunAimer.BootleShotCount == 1 && !OurTharnMainLoop.TVVersion)
+            Say(Speech.DoubleTap);
         else
-            Say(OurGunAimer.BootleShotCount == 0 || OurTharnMainLoop.TVVersion ? Speech.ShootBottles : Speech.DoubleTap);
+            Say(Speech.ShootBottles);
     }
 
     void BeginPickUps()

@@ -1,6 +1,6 @@
 namespace Farwild.Game.Frontend;
 
-/// <summary>What advertises another edition: its name in each language, its animal, its colour and its store page.</summary>
+/// <summary>What advertises another edition: its names, its animal, its colour and its store page.</summary>
 public sealed record Promotion(string[] Names, Texture Mascot, Color Tint, string Address);
 
 /// <summary>A place on a screen where promotions are shown.</summary>

@@ -69,13 +69,17 @@ public sealed class TVControls : Behaviour
     public int SelectionNo { get; private set; }
 
     /// <summary>The screen that the menu shows: its range of focuses, the one it opens with, and its way back.</summary>
-    (int From, int To, int First, int Back) Screen =>
-        MainMenuController.GraphicsCanvasGroup.Interactive ? (Music, GraphicsBack, Volume, GraphicsBack)
-        : MainMenuController.ControlsCanvasGroup.Interactive ? (Sensitivity, ControlsBack, Sensitivity, ControlsBack)
-        : MainMenuController.OptionsCanvasGroup.Interactive ? (HubControls, HubBack, HubControls, HubBack)
-        : MenuMainLoop.GUIUpgradesShopObj.Shown ? (Yes, No, Yes, ShopBack)
-        : MainMenuController.UpgradeCanvasGroup.Interactive ? (Item, ShopBack, Item, ShopBack)
-        : (Play, Quit, Play, Quit);
+    (int From, int To, int First, int Back) Screen => MainMenuController switch
+    {
+        { GraphicsCanvasGroup.Interactive: true } => (Music, GraphicsBack, Volume, GraphicsBack),
+        { ControlsCanvasGroup.Interactive: true } => (Sensitivity, ControlsBack, Sensitivity, ControlsBack),
+        { OptionsCanvasGroup.Interactive: true } => (HubControls, HubBack, HubControls, HubBack),
+        { MenuMainLoop.GUIUpgradesShopObj.Shown: true } => (Yes, No, Yes, ShopBack),
+        { UpgradeCanvasGroup.Interactive: true } => (Item, ShopBack, Item, ShopBack),
+        _ => (Play, Quit, Play, Quit),
+    };
+
+    Control Selected => SelectionNo == Item ? Tiles[UpgradeItemNo] : Controls[SelectionNo];
 
     protected override void OnEnable()
     {
@@ -101,8 +105,6 @@ public sealed class TVControls : Behaviour
         if (SelectionNo == Item)
             Shelf.Offset = Scalar.Lerp(Shelf.Offset, Selected.Node.LocalPosition.X - Shelf.Size.X / 2, RowEase);
     }
-
-    Control Selected => SelectionNo == Item ? Tiles[UpgradeItemNo] : Controls[SelectionNo];
 
     bool Usable(int focus) => focus == Item
         || Controls[focus].Live && !(MenuMainLoop.LowestSettings && focus is >= Anisotropic and <= DrawDistance);

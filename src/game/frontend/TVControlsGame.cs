@@ -1,6 +1,6 @@
 namespace Farwild.Game.Frontend;
 
-/// <summary>Works the item bar, the pause map and the death dialogs with a television's remote, whichever is showing.</summary>
+/// <summary>Works the item bar, the pause map and the death dialogs with a remote, whichever is showing.</summary>
 public sealed class TVControlsGame : Behaviour
 {
     const int Resume = 0, Home = 1, Options = 2, Quest = 3, Tracker = 4;

@@ -1,6 +1,6 @@
 namespace Farwild.Game.World;
 
-/// <summary>Moves a creature group out of its own scene and under the world's creature root when the menu wakes.</summary>
+/// <summary>Moves a creature group from its own scene to the world's creature root when the menu wakes.</summary>
 public sealed class AnimalParentAI : Behaviour
 {
     public Node ParentGameObj;

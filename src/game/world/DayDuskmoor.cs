@@ -70,7 +70,8 @@ public sealed class DayDuskmoor : Behaviour
         float hour = seconds / HOUR;
         foreach (TimeOfDayTransition transition in timeOfDayTransitions)
         {
-            if (transition.enabled && transition.startHour < hour && hour - transition.startHour < transition.durationInHours)
+            float hoursIn = hour - transition.startHour;
+            if (transition.enabled && hoursIn > 0 && hoursIn < transition.durationInHours)
                 return transition;
         }
 

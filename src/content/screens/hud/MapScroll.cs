@@ -6,7 +6,7 @@ using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Screens;
 
-/// <summary>The pause screen: a parchment that unrolls to a drawn map of the land, with its markers and buttons.</summary>
+/// <summary>The pause screen: a parchment that unrolls to a drawn map of the land, and its buttons.</summary>
 public static class MapScroll
 {
     const float Width = 1080;
@@ -16,6 +16,7 @@ public static class MapScroll
     const int ChartPixels = 640;
     const float ContourStep = 4;
 
+    static readonly Key[] ResumeKeys = [Key.Escape, Key.M, Key.PadEast, Key.PadStart, Key.PadBack];
     static readonly Sound Click = Foley.Knock("pause", 520, 0.1f);
     static readonly Sound Paper = Foley.Rustle("map", 0.6f, 2400);
     static readonly ConcurrentDictionary<Land, Texture> Charts = new();
@@ -82,7 +83,10 @@ public static class MapScroll
         Node markers = map.MapAllObjects = chart.AddLayer("Markers").Playing(Motions.Appear).Hidden();
         ScenearyItems scenery = world.Sole<ScenearyItems>();
         foreach (Node shelter in scenery.ShacksObjs.Concat(scenery.TentsObjs))
-            map.Markers.Add(new(markers.AddPicture("Shelter", Slot.At(0, 0, 26, 26), Icons.Home).Node, shelter, () => shelter.Active));
+        {
+            Node house = markers.AddPicture("Shelter", Slot.At(0, 0, 26, 26), Icons.Home).Node;
+            map.Markers.Add(new(house, shelter, () => shelter.Active));
+        }
 
         markers.AddLayer("Rides");
         map.QuarryMarker = AddPin(markers, "Quarry marker", 54, Icons.Scroll);
@@ -113,7 +117,7 @@ public static class MapScroll
         map.TrackerOnObj = tracker.Node.AddPicture("On", new(Anchors.TopRight, -10, -10, 40, 40), Icons.Tick).Node;
         return
         [
-            AddPlate("pause.resume", 0, map.PauseResumeClicked, Leaf, Key.Escape, Key.M, Key.PadEast, Key.PadStart, Key.PadBack),
+            AddPlate("pause.resume", 0, map.PauseResumeClicked, Leaf, ResumeKeys),
             AddPlate("pause.home", 1, map.HomeClicked, null),
             AddPlate("menu.options", 2, game.OptionsClicked, null),
             quest,
@@ -143,7 +147,8 @@ public static class MapScroll
         float height = heights.HeightAt(point.X, point.Y) - land.WaterLevel;
         float slope = heights.NormalAt(point.X, point.Y).Flat.Length() + 0.02f;
         float fromContour = MathF.Abs(height - MathF.Round(height / ContourStep) * ContourStep);
-        float ink = Scalar.Smooth(1.2f, 0.2f, fromContour / slope) * (MathF.Abs(height) < 1 ? 0.7f : height > 0 ? 0.16f : 0);
+        float pressure = height switch { < -1 => 0, < 1 => 0.7f, _ => 0.16f };
+        float ink = pressure * Scalar.Smooth(1.2f, 0.2f, fromContour / slope);
 
         float fromEdge = MathF.Min(MathF.Min(u, 1 - u), MathF.Min(v, 1 - v)) - 0.03f * Noise.Layered(u * 14, v * 14, 3);
         Color wash = land.MapColorAt(point.X, point.Y).Mix(Parchment, 0.25f).Mix(Ink, ink);

@@ -5,7 +5,7 @@ using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Screens;
 
-/// <summary>The radar: a camera that looks down on a flat map far below the land, and the dial that shows its picture.</summary>
+/// <summary>The radar: a camera that looks down on a flat map far below the land, and its dial.</summary>
 static class RadarDial
 {
     const int Diameter = 184;

@@ -34,7 +34,7 @@ static class AdScreens
     public static void Build(MenuScene scene, Node main)
     {
         GameBuild build = scene.Build;
-        Promotion?[] rows = [.. Rows.Select(row => row.Edition == build.Edition ? null : Promote(build with { Edition = row.Edition }, row.Mascot))];
+        Promotion?[] rows = [.. Rows.Select(row => Promote(build, row.Edition, row.Mascot))];
         AddNetworks(scene, [.. rows.OfType<Promotion>()]);
         AddTryMe(scene, main, [null, .. rows.Select(row => Device.WebAddress(row?.Address) is null ? null : row)]);
 
@@ -43,11 +43,12 @@ static class AdScreens
             scene.AddButton(main, "menu.rate", new(Anchors.TopRight, -470, -44, 160, 56), rating.DoRateMe);
     }
 
-    static Promotion Promote(GameBuild other, Species mascot) => new(
-        Texts.All(Logo.EditionKey(other.Edition)),
+    /// <summary>An edition never promotes itself.</summary>
+    static Promotion? Promote(GameBuild build, Edition other, Species mascot) => other == build.Edition ? null : new(
+        Texts.All(Logo.EditionKey(other)),
         Portraits.Of(mascot),
-        Tint(other.Edition),
-        Publisher.EntryFor(other, other.Publisher.StorePages));
+        Tint(other),
+        Publisher.EntryFor(build with { Edition = other }, build.Publisher.StorePages));
 
     static void AddNetworks(MenuScene scene, Promotion[] promotions)
     {
@@ -55,11 +56,7 @@ static class AdScreens
         Poster banner = AddPoster(canvas, "Banner", Slot.At(0, 0, 320, 50), mascot: 48, lettering: 16);
         Poster video = AddVideoCard(scene, canvas);
         Node progress = video.Node.Find("Progress")!;
-        HouseAds[] networks =
-        [
-            .. Enumerable.Range(0, 3).Select(_ =>
-                canvas.Add(new HouseAds { Promotions = promotions, Banner = banner, Video = video, VideoProgress = progress })),
-        ];
+        HouseAds[] networks = [AddNetwork(), AddNetwork(), AddNetwork()];
         video.Node.AddIconButton("Close video", new(Anchors.TopRight, -56, -56, 68, 68), Icons.Cross,
             () => Array.ForEach(networks, network => network.CloseVideo()));
 
@@ -73,6 +70,9 @@ static class AdScreens
             NetworkTwo = networks[2],
             NetworkTwoId = Publisher.EntryFor(build, build.Publisher.SecondNetworkAdKeys),
         });
+
+        HouseAds AddNetwork() =>
+            canvas.Add(new HouseAds { Promotions = promotions, Banner = banner, Video = video, VideoProgress = progress });
     }
 
     static Poster AddPoster(Node parent, string name, Slot slot, float mascot, float lettering)
@@ -80,11 +80,12 @@ static class AdScreens
         Picture backdrop = parent.AddPicture(name, slot, Glow);
         Node poster = backdrop.Node.Hidden();
         float room = slot.Width - mascot - 20;
-        poster.AddLabel("Game", new(Anchors.Right, -room / 2 - 6, lettering * 0.7f, room, lettering * 1.5f), Heading(lettering * 1.1f), "FARWILD");
+        var upper = new Slot(Anchors.Right, -room / 2 - 6, lettering * 0.7f, room, lettering * 1.5f);
+        poster.AddLabel("Game", upper, Heading(lettering * 1.1f), Logo.Name);
         return new(
             backdrop,
             poster.AddWidget("Mascot", new(Anchors.Left, mascot / 2 + 10, 0, mascot, mascot), new Picture()),
-            poster.AddLabel("Edition", new(Anchors.Right, -room / 2 - 6, -lettering * 0.7f, room, lettering * 1.5f), Light(lettering)));
+            poster.AddLabel("Edition", upper with { Y = -upper.Y }, Light(lettering)));
     }
 
     static Poster AddVideoCard(MenuScene scene, Node canvas)
@@ -105,7 +106,8 @@ static class AdScreens
     {
         Node holder = scene.Menu.GUITrymeObj = main.AddArea("Try me", new(Anchors.Right, -190, 60, 0, 0));
         Poster poster = AddPoster(holder, "Promotion", Slot.At(0, 0, 340, 130), mascot: 116, lettering: 20);
-        TryMe tryMe = holder.Add(new TryMe { TryMeObj = poster, Rows = rows, TryMeAnimation = holder.Add(new ClipPlayer(SlideIn, SlideOut)) });
+        ClipPlayer slides = holder.Add(new ClipPlayer(SlideIn, SlideOut));
+        TryMe tryMe = holder.Add(new TryMe { TryMeObj = poster, Rows = rows, TryMeAnimation = slides });
         scene.AddButton(poster.Node, "menu.tryMe", new(Anchors.Bottom, 50, -8, 170, 48), tryMe.TryMeClicked, Leaf);
         poster.Node.AddIconButton("Dismiss", new(Anchors.TopRight, -4, -4, 40, 40), Icons.Cross, tryMe.TryMeSlideOut);
     }

@@ -8,6 +8,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 {
     const int SortOrder = 20;
     const float SlideSeconds = 0.3f;
+    const float SlideLength = 160;
     const float ColumnCentre = 270;
 
     static readonly Sound Boom = Foley.Knock("menu boom", 110, 0.35f);
@@ -47,7 +48,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 
         AddCamera(view);
         AddMainPanel(AddSlide(view, "Main slide"));
-        OptionPanels.Build(this, AddSlide(view, "Hub slide"), AddSlide(view, "Panel slide"));
+        new OptionPanels(this).Build(AddSlide(view, "Hub slide"), AddSlide(view, "Panel slide"));
         new ShopPanel(this).Build(view);
         NativeReadout.Build(scene);
 
@@ -92,16 +93,19 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 
     static Node AddSlide(Node view, string name) => view.AddLayer(name).Add(new Group { Alpha = 0 }).Node;
 
-    static Clip Slide(string name, Vector3 from, Vector3 to) => new(name, SlideSeconds, () =>
-    [
-        .. new[] { "Main slide", "Hub slide", "Panel slide" }.SelectMany((node, part) => new[]
-        {
-            Track.Alpha(node, phase => Inness(from, to, phase)[part]),
-            Track.Position(node, phase => Vector3.UnitX * (part == 2 ? 160 : -160) * (1 - Inness(from, to, phase)[part])),
-        }),
-    ]);
+    static Clip Slide(string name, Vector3 from, Vector3 to)
+    {
+        return new(name, SlideSeconds, () =>
+            [.. Tracks("Main slide", 0, -1), .. Tracks("Hub slide", 1, -1), .. Tracks("Panel slide", 2, 1)]);
 
-    static Vector3 Inness(Vector3 from, Vector3 to, float phase) => from.Mix(to, Scalar.Smooth(0, 1, phase));
+        Track[] Tracks(string node, int part, int side) =>
+        [
+            Track.Alpha(node, phase => At(phase)[part]),
+            Track.Position(node, phase => Vector3.UnitX * side * SlideLength * (1 - At(phase)[part])),
+        ];
+
+        Vector3 At(float phase) => from.Mix(to, Scalar.Smooth(0, 1, phase));
+    }
 
     void AddCamera(Node view)
     {
@@ -116,7 +120,8 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         main.AddPicture("Shade", new(Anchors.Left, 300, 0, 800, 0), Shade).Stretch = Vector2.UnitY;
 
         Node column = main.AddArea("Column", new(Anchors.Left, ColumnCentre, 0, 440, 720));
-        Translate(Logo.Add(column, Slot.At(0, 196, 440, 290), build.Edition).Line, Texts.All(Logo.EditionKey(build.Edition)));
+        Label line = Logo.Add(column, Slot.At(0, 196, 440, 290), build.Edition).Line;
+        Translate(line, Texts.All(Logo.EditionKey(build.Edition)));
         AddMainButtons(column);
 
         Menu.MenuGlimmetAmount = AddBalance(main, new(Anchors.TopRight, -310, -44, 150, 56));
@@ -129,16 +134,19 @@ public sealed class MenuScene(Scene scene, GameBuild build)
     void AddMainButtons(Node column)
     {
         bool remote = Flags.AnyTelevision;
-        Slot play = Slot.At(0, remote ? -76 : -6, 340, 84);
-        Focusable(MenuFocus.Play, AddButton(column, "menu.play", play, Menu.PlayClicked, Leaf, Key.Enter, Key.PadStart));
-        Focusable(MenuFocus.Upgrades, AddButton(column, "menu.upgrades", Row(remote ? -1.4f : 0), Controller.openUpgrades)).Clicked += Menu.ShopInit;
-        Focusable(MenuFocus.Options, AddButton(column, "menu.options", Row(1), Controller.openOptions));
-        if (!remote)
-            AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked);
-
+        Slot large = Slot.At(0, remote ? -76 : -6, 340, 84);
         Slot last = Row(remote ? 2 : 3);
-        Menu.GUIQuitViewObj = Focusable(MenuFocus.Quit, AddButton(column, "menu.quit", last, Menu.DesktopQuitClicked, Oak)).Node;
+        Button play = AddButton(column, "menu.play", large, Menu.PlayClicked, Leaf, Key.Enter, Key.PadStart);
+        Button upgrades = AddButton(column, "menu.upgrades", Row(remote ? -1.4f : 0), Controller.openUpgrades);
+        Button options = AddButton(column, "menu.options", Row(1), Controller.openOptions);
+        AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked).Node.Active = !remote;
+        Button quit = AddButton(column, "menu.quit", last, Menu.DesktopQuitClicked, Oak);
         Menu.GUIWebGLFullScreenViewObj = AddButton(column, "menu.fullScreen", last, Menu.WebGLFulLScreenClicked).Node;
+
+        Focusable(MenuFocus.Play, play);
+        Focusable(MenuFocus.Upgrades, upgrades).Clicked += Menu.ShopInit;
+        Focusable(MenuFocus.Options, options);
+        Menu.GUIQuitViewObj = Focusable(MenuFocus.Quit, quit).Node;
 
         static Slot Row(float row) => Slot.At(0, -86 - row * 64, 300, 60);
     }
@@ -154,7 +162,8 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         Label caption = node.AddLabel("Caption", Slot.At(16, 0, 150, 40), Light(21));
 
         float height = names.Length * RowHeight + 24;
-        Node list = main.AddBoard("Languages", slot with { Y = -74 - height / 2, Height = height }).Playing(Motions.Appear).Hidden();
+        Slot below = slot with { Y = -74 - height / 2, Height = height };
+        Node list = main.AddBoard("Languages", below).Playing(Motions.Appear).Hidden();
         foreach (var (row, name) in names.Index())
         {
             Slot line = new(Anchors.Top, 0, -12 - (row + 0.5f) * RowHeight, 180, RowHeight);

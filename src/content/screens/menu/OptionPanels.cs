@@ -3,7 +3,7 @@ using static Farwild.Content.Screens.Palette;
 namespace Farwild.Content.Screens;
 
 /// <summary>The options hub, and its panels for the controls and for graphics and music.</summary>
-static class OptionPanels
+sealed class OptionPanels(MenuScene scene)
 {
     const float RowWidth = 520;
     const float RowHeight = 56;
@@ -22,112 +22,128 @@ static class OptionPanels
         ("controls.pause", "Esc / M", "B"),
     ];
 
-    public static void Build(MenuScene scene, Node hubSlide, Node panelSlide)
+    readonly MenuMainLoop menu = scene.Menu;
+    readonly MainMenuController panels = scene.Controller;
+
+    public void Build(Node hubSlide, Node panelSlide)
     {
-        AddHub(scene, hubSlide);
-        AddControls(scene, panelSlide);
-        AddGraphics(scene, panelSlide);
+        AddHub(hubSlide);
+        AddControls(panelSlide);
+        AddGraphics(panelSlide);
     }
 
-    static void AddHub(MenuScene scene, Node slide)
+    void AddHub(Node slide)
     {
-        MainMenuController panels = scene.Controller;
-        Node hub = panels.MainOptionsPanel = AddPanel(scene, slide, "menu.options", 500, 400);
+        Node hub = panels.MainOptionsPanel = AddPanel(slide, "menu.options", 500, 400);
         panels.OptionsCanvasGroup = hub.Add(new Group());
-        scene.Focusable(MenuFocus.HubControls, scene.AddButton(hub, "menu.controls", Slot.At(0, 56, 400, 70), panels.openOptions_Controls));
-        scene.Focusable(MenuFocus.HubGraphics, scene.AddButton(hub, "menu.graphics", Slot.At(0, -24, 400, 70), panels.openOptions_Gfx));
-        scene.Focusable(MenuFocus.HubBack, AddBack(scene, hub, panels.back_options));
+        AddButton(hub, MenuFocus.HubControls, "menu.controls", Slot.At(0, 56, 400, 70), panels.openOptions_Controls);
+        AddButton(hub, MenuFocus.HubGraphics, "menu.graphics", Slot.At(0, -24, 400, 70), panels.openOptions_Gfx);
+        AddBack(hub, MenuFocus.HubBack, panels.back_options);
     }
 
-    static void AddControls(MenuScene scene, Node slide)
+    void AddControls(Node slide)
     {
-        MenuMainLoop menu = scene.Menu;
-        Node panel = scene.Controller.ControlsPanel = AddPanel(scene, slide, "menu.controls", 1160, 620);
-        scene.Controller.ControlsCanvasGroup = panel.Add(new Group());
+        Node panel = panels.ControlsPanel = AddPanel(slide, "menu.controls", 1160, 620);
+        panels.ControlsCanvasGroup = panel.Add(new Group());
 
         Node sheet = panel.AddSheet("Settings", Slot.At(-272, 4, RowWidth + 50, 440));
-        menu.SensitivitySliderUI = scene.Focusable(MenuFocus.Sensitivity, AddSlider(scene, sheet, 0, "options.sensitivity", 0, 1));
-        menu.InvertYCheckbox = scene.Focusable(MenuFocus.Invert, AddToggle(scene, sheet, 1, "options.invert"));
-        menu.KeysCheckbox = AddToggle(scene, sheet, 2, "options.keyWords");
-        menu.GyroCheckbox = AddToggle(scene, sheet, 2, "options.gyro");
+        menu.SensitivitySliderUI = AddSlider(sheet, 0, "options.sensitivity", 0, 1);
+        menu.InvertYCheckbox = AddToggle(sheet, 1, "options.invert");
+        menu.KeysCheckbox = AddToggle(sheet, 2, "options.keyWords");
+        menu.GyroCheckbox = AddToggle(sheet, 2, "options.gyro");
         menu.KeysCheckboxObj = menu.KeysCheckbox.Node;
         menu.GyroCheckboxObj = menu.GyroCheckbox.Node;
+        scene.Focusable(MenuFocus.Sensitivity, menu.SensitivitySliderUI);
+        scene.Focusable(MenuFocus.Invert, menu.InvertYCheckbox);
 
-        Node advice = menu.TutorialAdviceObj = sheet.AddArea("Advice", Slot.At(0, -46, RowWidth, 100));
-        scene.AddText(advice, "controls.advice", Slot.At(0, 0, RowWidth - 20, 100), Inked(18));
-        menu.GUIControlsObj = sheet.AddArea("Schemes", Slot.At(0, -46, RowWidth, 100));
-        SchemeButtons.Add(menu.GUIControlsObj, scene.Scene.Sole<ChooseControlSystem>(), (label, key) => scene.Translate(label, Texts.All(key)));
-        scene.Focusable(MenuFocus.Tutorial, scene.AddButton(sheet, "menu.tutorial", Slot.At(0, -154, 280, 60), menu.TutorialPlayClicked));
-
-        AddLayout(scene, panel.AddSheet("Layout", Slot.At(288, 4, 540, 440)));
-        scene.Focusable(MenuFocus.ControlsBack, AddBack(scene, panel, scene.Controller.back_options_panels));
+        AddSchemesOrAdvice(sheet);
+        AddButton(sheet, MenuFocus.Tutorial, "menu.tutorial", Slot.At(0, -154, 280, 60), menu.TutorialPlayClicked);
+        AddLayout(panel.AddSheet("Layout", Slot.At(288, 4, 540, 440)));
+        AddBack(panel, MenuFocus.ControlsBack, panels.back_options_panels);
     }
 
-    static void AddLayout(MenuScene scene, Node sheet)
+    /// <summary>Touch builds show their schemes where the others have a word about the tutorial.</summary>
+    void AddSchemesOrAdvice(Node sheet)
     {
-        TextStyle heading = Inked(17) with { Color = Blood * 0.8f, Typeface = Typeface.Title };
-        scene.AddText(sheet, "controls.keyboard", new(Anchors.Top, 70, -34, 140, 30), heading);
-        scene.AddText(sheet, "controls.pad", new(Anchors.Top, 195, -34, 110, 30), heading);
+        Slot slot = Slot.At(0, -46, RowWidth - 20, 100);
+        menu.TutorialAdviceObj = scene.AddText(sheet, "controls.advice", slot, Inked(18)).Node;
+        menu.GUIControlsObj = sheet.AddArea("Schemes", slot);
+        SchemeButtons.Add(menu.GUIControlsObj, scene.Scene, (label, key) => scene.Translate(label, Texts.All(key)));
+    }
+
+    void AddLayout(Node sheet)
+    {
+        const float KeysColumn = 70;
+        const float PadColumn = 195;
+        TextStyle heading = Title(17) with { Color = Blood * 0.8f };
+        scene.AddText(sheet, "controls.keyboard", new(Anchors.Top, KeysColumn, -34, 140, 30), heading);
+        scene.AddText(sheet, "controls.pad", new(Anchors.Top, PadColumn, -34, 110, 30), heading);
         foreach (var (row, (text, keys, pad)) in Layout.Index())
         {
             float y = -76 - row * 41;
             scene.AddText(sheet, text, new(Anchors.Top, -122, y, 240, 38), Inked(18, Alignment.Left));
-            AddCap(new(Anchors.Top, 70, y, 0, 0), keys);
+            AddCap(KeysColumn, y, keys);
             if (pad != "")
-                AddCap(new(Anchors.Top, 195, y, 0, 0), pad);
+                AddCap(PadColumn, y, pad);
         }
 
-        void AddCap(Slot slot, string name) => sheet.AddArea("Key", slot).AddKeyCap(name).LocalScale = new Vector3(1.25f);
+        void AddCap(float x, float y, string name) =>
+            sheet.AddArea("Key", new(Anchors.Top, x, y, 0, 0)).AddKeyCap(name).LocalScale = new Vector3(1.25f);
     }
 
-    static void AddGraphics(MenuScene scene, Node slide)
+    void AddGraphics(Node slide)
     {
-        MenuMainLoop menu = scene.Menu;
-        Node panel = scene.Controller.GfxPanel = AddPanel(scene, slide, "menu.graphics", 620, 620);
-        scene.Controller.GraphicsCanvasGroup = panel.Add(new Group());
-
+        Node panel = panels.GfxPanel = AddPanel(slide, "menu.graphics", 620, 620);
+        panels.GraphicsCanvasGroup = panel.Add(new Group());
         Node sheet = panel.AddSheet("Settings", Slot.At(0, 4, RowWidth + 50, 440));
-        menu.MusicCheckbox = scene.Focusable(MenuFocus.Music, AddToggle(scene, sheet, 0, "options.music"));
-        menu.MusicSliderUI = scene.Focusable(MenuFocus.Volume, AddSlider(scene, sheet, 1, "options.volume", 0, 1));
-        menu.LowestSettingsCheckbox = scene.Focusable(MenuFocus.Lowest, AddToggle(scene, sheet, 2, "options.lowest"));
-
         Node quality = sheet.AddLayer("Quality");
         menu.LowestSettingsCanvasGroup = quality.Add(new Group());
-        menu.DrawDistanceSliderUI = scene.Focusable(MenuFocus.DrawDistance, AddSlider(scene, quality, 6, "options.drawDistance", 0.5f, 3));
-        menu.RealtimeShadowsCheckbox = scene.Focusable(MenuFocus.Shadows, AddToggle(scene, quality, 5, "options.shadows"));
-        menu.AntiAlaisingCheckbox = scene.Focusable(MenuFocus.AntiAliasing, AddToggle(scene, quality, 4, "options.antiAliasing"));
-        menu.AnisotropicCheckbox = scene.Focusable(MenuFocus.Anisotropic, AddToggle(scene, quality, 3, "options.anisotropic"));
-        scene.Focusable(MenuFocus.GraphicsBack, AddBack(scene, panel, scene.Controller.back_options_panels));
+
+        Control[] rows =
+        [
+            menu.MusicCheckbox = AddToggle(sheet, 0, "options.music"),
+            menu.MusicSliderUI = AddSlider(sheet, 1, "options.volume", 0, 1),
+            menu.LowestSettingsCheckbox = AddToggle(sheet, 2, "options.lowest"),
+            menu.AnisotropicCheckbox = AddToggle(quality, 3, "options.anisotropic"),
+            menu.AntiAlaisingCheckbox = AddToggle(quality, 4, "options.antiAliasing"),
+            menu.RealtimeShadowsCheckbox = AddToggle(quality, 5, "options.shadows"),
+            menu.DrawDistanceSliderUI = AddSlider(quality, 6, "options.drawDistance", 0.5f, 3),
+        ];
+        foreach (var (row, control) in rows.Index())
+            scene.Focusable(MenuFocus.Music + row, control);
+        AddBack(panel, MenuFocus.GraphicsBack, panels.back_options_panels);
     }
 
-    static Node AddPanel(MenuScene scene, Node slide, string title, float width, float height)
+    Node AddPanel(Node slide, string title, float width, float height)
     {
         Node panel = slide.AddBoard($"{Texts.English(title)} panel", Slot.At(0, 0, width, height)).Hidden();
         scene.AddText(panel, title, new(Anchors.Top, 0, -48, width - 80, 56), Heading(36));
         return panel;
     }
 
-    static Button AddBack(MenuScene scene, Node panel, Action back) =>
-        scene.AddBackButton(panel, new(Anchors.Bottom, 0, 54, 240, 58), back);
+    void AddButton(Node panel, int focus, string text, Slot slot, Action clicked) =>
+        scene.Focusable(focus, scene.AddButton(panel, text, slot, clicked));
+
+    void AddBack(Node panel, int focus, Action back) =>
+        scene.Focusable(focus, scene.AddBackButton(panel, new(Anchors.Bottom, 0, 54, 240, 58), back));
 
     static Slot Row(int row) => new(Anchors.Top, 0, -24 - (row + 0.5f) * RowHeight, RowWidth, RowHeight);
 
     /// <summary>The whole row is the toggle.</summary>
-    static Toggle AddToggle(MenuScene scene, Node sheet, int row, string text)
+    Toggle AddToggle(Node sheet, int row, string text)
     {
         Slot slot = Row(row);
         Node node = sheet.Child(Texts.English(text), new(slot.X, slot.Y, 0));
         scene.AddText(node, text, new(Anchors.Left, 220, 0, 430, 46), Inked(21, Alignment.Left));
 
-        var box = new Slot(Anchors.Right, -26, 0, 44, 44);
-        Node well = node.AddPicture("Box", box, Panels.Board(box.Size)).Node;
+        Node well = node.AddBoard("Box", new(Anchors.Right, -26, 0, 44, 44));
         Node tick = well.AddPicture("Tick", Slot.At(2, 2, 40, 40), Icons.Tick).Node.Hidden();
         Toggle toggle = node.Add(new Toggle(tick) { Anchor = slot.Anchor, Size = slot.Size });
-        toggle.Clicked += () => scene.Controller.AudioOneShot.PlaySwipeSound();
+        toggle.Clicked += panels.AudioOneShot.PlaySwipeSound;
         return toggle;
     }
 
-    static Slider AddSlider(MenuScene scene, Node sheet, int row, string text, float min, float max)
+    Slider AddSlider(Node sheet, int row, string text, float min, float max)
     {
         Node line = sheet.AddArea("Row", Row(row));
         scene.AddText(line, text, new(Anchors.Left, 125, 0, 240, 50), Inked(21, Alignment.Left));
