@@ -16,7 +16,8 @@ public sealed record Publisher
 {
     const string FileName = "publisher.json";
 
-    static readonly JsonSerializerOptions Strict = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+    static readonly JsonSerializerOptions Strict =
+        new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
 
     public static Publisher Installed { get; } = Read(Path.Combine(AppContext.BaseDirectory, FileName));
 
@@ -41,7 +42,8 @@ public sealed record Publisher
 
     public static string EntryFor(GameBuild build, Dictionary<string, string> table)
     {
-        string[] keys = [$"{build.Edition}.{build.Platform}.{build.Terms}", $"{build.Edition}.{build.Platform}", $"{build.Edition}"];
+        string[] keys =
+            [$"{build.Edition}.{build.Platform}.{build.Terms}", $"{build.Edition}.{build.Platform}", $"{build.Edition}"];
         return keys.Select(table.GetValueOrDefault).FirstOrDefault(entry => !string.IsNullOrEmpty(entry)) ?? "";
     }
 }

@@ -10,8 +10,7 @@ static unsafe class MessageBox
     public static int? Ask(Question question)
     {
         var texts = new List<nint>();
-        SDL_MessageBoxButtonData[] buttons =
-            [.. question.Buttons.Select((text, index) => new SDL_MessageBoxButtonData { buttonID = index, text = Utf8(text) })];
+        SDL_MessageBoxButtonData[] buttons = [.. question.Buttons.Select(Button)];
 
         fixed (SDL_MessageBoxButtonData* first = buttons)
         {
@@ -28,6 +27,8 @@ static unsafe class MessageBox
             texts.ForEach(Marshal.FreeCoTaskMem);
             return shown && pressed >= 0 ? pressed : null;
         }
+
+        SDL_MessageBoxButtonData Button(string text, int index) => new() { buttonID = index, text = Utf8(text) };
 
         byte* Utf8(string text)
         {

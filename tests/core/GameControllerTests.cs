@@ -12,7 +12,8 @@ public sealed class GameControllerTests
     [InlineData(3, 0, 5, 0, 0)]
     public void Points_reach_the_bar_when_their_display_ends(float bar, float won, float lost, int after, int glimmets)
     {
-        using Playthrough game = Games.InPlay(save: $"set pref.XPBarFloatNo {bar:0.0}\nset pref.XPBarNoAmount {(int)bar}");
+        using Playthrough game =
+            Games.InPlay(save: $"set pref.XPBarFloatNo {bar:0.0}\nset pref.XPBarNoAmount {(int)bar}");
         MainLoop loop = game.Sole<MainLoop>();
         (loop.AwardCalc, loop.AwardMinusCalc) = (won, lost);
         (won > 0 ? (Action)loop.ShotSomething : loop.AwayTweenerBegin)();
@@ -70,7 +71,8 @@ public sealed class GameControllerTests
             .. typeof(PrefKeys).GetFields().Select(field => (string)field.GetValue(null)!),
             PrefKeys.BuildStarted(0), PrefKeys.BuildInProgress(0), PrefKeys.ShopBought(ShopIndex.Mines),
         ];
-        string[] fractions = [PrefKeys.XPBarFloatNo, PrefKeys.ControlsSlider, PrefKeys.ControlsMusicVolume, PrefKeys.DrawDistanceNo];
+        string[] fractions =
+            [PrefKeys.XPBarFloatNo, PrefKeys.ControlsSlider, PrefKeys.ControlsMusicVolume, PrefKeys.DrawDistanceNo];
         using var game = new Playthrough(new(new GameBuild(Terms: Terms.Free)));
         foreach (string key in keys)
             game.Preferences.SetInt(key, whole);
@@ -106,7 +108,8 @@ public sealed class GameControllerTests
         }
 
         int award = quest.AnimalQuestAwardAmount;
-        Assert.Equal(["0/2 Lion", "1/2 Lion", "New Quest Scroll", "New Quest Scroll"], new[] { 8, 7, 7, 7 }.Select(Kill));
+        Assert.Equal(
+            ["0/2 Lion", "1/2 Lion", "New Quest Scroll", "New Quest Scroll"], new[] { 8, 7, 7, 7 }.Select(Kill));
         Assert.Equal(award, game.Sole<MainLoop>().AwardCalc);
 
         string Kill(int species)
@@ -121,7 +124,8 @@ public sealed class GameControllerTests
     public void A_building_is_paid_for_and_finished_while_the_game_is_closed()
     {
         using var folder = new ScratchFolder();
-        const string Savings = "date 20310228235930\nset pref.ShopSQBought37 2\nset pref.XPBarNoAmount 40\nset pref.XPBarFloatNo 40.0";
+        const string Savings =
+            "date 20310228235930\nset pref.ShopSQBought37 2\nset pref.XPBarNoAmount 40\nset pref.XPBarFloatNo 40.0";
         using (Playthrough first = Games.InPlay(save: Savings, saveDir: folder.Root))
         {
             first.Do("""
@@ -155,7 +159,8 @@ public sealed class GameControllerTests
     [Fact]
     public void A_project_whose_start_is_unreadable_counts_down_again_from_now()
     {
-        using Playthrough game = Games.InPlay(save: "set pref.Quest_Build_In_Porgress28 5\nset pref.Quest_Date_Time_28 \"soon\"");
+        using Playthrough game =
+            Games.InPlay(save: "set pref.Quest_Build_In_Porgress28 5\nset pref.Quest_Date_Time_28 \"soon\"");
         game.Step(60);
         Assert.False(game.Sole<Quest>().Quest_Build_Built[28]);
 

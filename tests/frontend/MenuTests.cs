@@ -22,13 +22,15 @@ public sealed class MenuTests
     [InlineData(StorePlatform.Iphone, 65, 50, false, false)]
     [InlineData(StorePlatform.AndroidTv, 80, 65, true, false)]
     [InlineData(StorePlatform.Desktop, 80, 65, true, true)]
-    public void A_first_run_takes_its_platforms_quality(StorePlatform platform, float far, float fog, bool shadows, bool smooth)
+    public void A_first_run_takes_its_platforms_quality(
+        StorePlatform platform, float far, float fog, bool shadows, bool smooth)
     {
         using Playthrough game = Games.InMenu(new GameBuild(Platform: platform));
         Engine engine = game.Engine;
         Assert.Equal(
             (far, fog, shadows, smooth),
-            (game.Sole<MainLoop>().OurCamera.Far, engine.Atmosphere.FogEnd, engine.Quality.Shadows, engine.Quality.AntiAliasing));
+            (game.Sole<MainLoop>().OurCamera.Far, engine.Atmosphere.FogEnd, engine.Quality.Shadows,
+                engine.Quality.AntiAliasing));
     }
 
     [Fact]
@@ -38,7 +40,8 @@ public sealed class MenuTests
         using (Playthrough first = Games.InMenu(save: "set pref.GlimmetAmount 2", saveDir: folder.Root))
         {
             ClickThrough(first, "Upgrades", "Dunerunner", "Tracker", "Yes", "Back");
-            ClickThrough(first, "Options", "Controls", "Invert vertical look", "Show key hints", "Back", "Graphics and music");
+            ClickThrough(
+                first, "Options", "Controls", "Invert vertical look", "Show key hints", "Back", "Graphics and music");
             ClickThrough(first, "Music volume", "Music", "Anisotropic filtering", "Anti-aliasing", "Real-time shadows");
             ClickThrough(first, "Draw distance", "Lowest settings", "Back", "Back", "Language", "Deutsch");
             Assert.Equal(54.5f, first.Sole<MainLoop>().OurCamera.Far);
@@ -105,7 +108,8 @@ public sealed class MenuTests
         var publisher = new Publisher
         {
             Pages = [new("News", "https://example.org/news"), new("Shell", "file:///bin/sh"), new("Blank")],
-            StorePages = new() { ["Veldtrek"] = "https://example.org/own", ["Tharn.Android"] = "https://example.org/tharn" },
+            StorePages =
+                new() { ["Veldtrek"] = "https://example.org/own", ["Tharn.Android"] = "https://example.org/tharn" },
         };
         using Playthrough game = Games.InMenu(FreePhone with { Publisher = publisher }, "set pref.TryMeNo -4");
         var opened = new List<string>();

@@ -55,10 +55,12 @@ static class BuildSites
             else
                 DescribeShelter(world, site);
 
-            Node pickAxe = scenery.BuildIPickAxeObj[site] = group.Child("Pick-axe marker", spot.Offset(0, 0, 3.9f), active: false);
+            Node pickAxe = group.Child("Pick-axe marker", spot.Offset(0, 0, 3.9f), active: false);
+            scenery.BuildIPickAxeObj[site] = pickAxe;
             Model tool = Tools.PickAxe.Build(pickAxe.Child("Pick-axe")).Require<Model>();
             tool.Node.Add(new ClipPlayer(Spin) { DefaultClip = Spin.Name, OnlyWhileVisible = tool });
-            scenery.BuildChainObj[site] = Tools.Chain.Stand(spot with { Position = pickAxe.Position }, group, active: false);
+            scenery.BuildChainObj[site] =
+                Tools.Chain.Stand(spot with { Position = pickAxe.Position }, group, active: false);
         }
     }
 
@@ -72,7 +74,9 @@ static class BuildSites
         Describe(world, site, project.Text, round, project.Seconds * (round + 1), project.Cost + 4 * round);
     }
 
-    /// <summary>The first shack and the first tent stand from the start, so these are numbered from the second.</summary>
+    /// <summary>
+    /// The first shack and the first tent stand from the start, so these are numbered from the second.
+    /// </summary>
     static void DescribeShelter(WorldScene world, int site)
     {
         int shack = site - Places.FirstShelterSite + 1;

@@ -19,8 +19,10 @@ static class Buildings
         for (int log = 0; log < 40; log++)
         {
             var (row, column) = Math.DivRem(log, 10);
-            Vector3 end = new(-1.35f + column * 0.285f + row % 2 * 0.12f, 0.16f + row * 0.26f, 0.8f * Weathering(new(log, 0, 1)));
-            mesh.Paint(0x6E4E32).Rod(end with { Z = -0.9f }, end, 0.15f).Paint(0xE2C08A).Rod(end, end + Vector3.UnitZ * 0.01f, 0.12f);
+            Vector3 end =
+                new(-1.35f + column * 0.285f + row % 2 * 0.12f, 0.16f + row * 0.26f, 0.8f * Weathering(new(log, 0, 1)));
+            mesh.Paint(0x6E4E32).Rod(end with { Z = -0.9f }, end, 0.15f)
+                .Paint(0xE2C08A).Rod(end, end + Vector3.UnitZ * 0.01f, 0.12f);
         }
     }
 
@@ -29,8 +31,10 @@ static class Buildings
         Masonry(mesh, 1.15f, 1, 3);
         mesh.Paint(0x2C5F70).Rod(default, new(0, 0.6f, 0), 1.05f, 10);
         mesh.Paint(DarkWood).BothSides(() => mesh.Beam(new(1.25f, 0, 0), new(1.25f, 2.5f, 0), 0.18f));
-        mesh.Rod(new(-1.6f, 1.8f, 0), new(1.3f, 1.8f, 0), 0.06f).Beam(new(-1.6f, 1.8f, 0), new(-1.6f, 1.4f, 0.2f), 0.07f);
-        mesh.Paint(Rope).Rod(new(-0.3f, 1.8f, 0), new(0.3f, 1.8f, 0), 0.13f, 8).Rod(new(0, 1.8f, 0.1f), new(0, 1.4f, 0.1f), 0.015f);
+        mesh.Rod(new(-1.6f, 1.8f, 0), new(1.3f, 1.8f, 0), 0.06f)
+            .Beam(new(-1.6f, 1.8f, 0), new(-1.6f, 1.4f, 0.2f), 0.07f);
+        mesh.Paint(Rope).Rod(new(-0.3f, 1.8f, 0), new(0.3f, 1.8f, 0), 0.13f, 8)
+            .Rod(new(0, 1.8f, 0.1f), new(0, 1.4f, 0.1f), 0.015f);
         mesh.At(new(0, 1.1f, 0.1f), default, new(0.4f), () => mesh.Barrel(default, Wood));
         mesh.At(default, new(0, 90, 0), () => Gable(mesh, 2.95f, 1.2f, 3.2f, Red));
     }
@@ -47,12 +51,14 @@ static class Buildings
     public static void Apiary(MeshBuilder mesh)
     {
         OpenShed(mesh, 1.6f, 1, 2.2f);
-        mesh.Paint(DarkWood).Box(new(0, 0.55f, 0.2f), new(3, 0.08f, 0.9f)).BothSides(() => mesh.Box(new(1.2f, 0.27f, 0.2f), new(0.1f, 0.54f, 0.8f)));
+        mesh.Paint(DarkWood).Box(new(0, 0.55f, 0.2f), new(3, 0.08f, 0.9f))
+            .BothSides(() => mesh.Box(new(1.2f, 0.27f, 0.2f), new(0.1f, 0.54f, 0.8f)));
         foreach (float x in (float[])[-1, 0, 1])
         {
             mesh.Paint(0xE0B552);
             for (int coil = 0; coil < 6; coil++)
-                mesh.Ball(new(x, 0.67f + coil * 0.12f, 0.2f), new Vector3(1, 0.24f, 1) * 0.42f * MathF.Sqrt(1 - coil * coil / 32f));
+                mesh.Ball(new(x, 0.67f + coil * 0.12f, 0.2f),
+                    new Vector3(1, 0.24f, 1) * 0.42f * MathF.Sqrt(1 - coil * coil / 32f));
             mesh.Paint(Dark).Ball(new(x, 0.68f, 0.58f), 0.06f);
         }
     }
@@ -62,22 +68,29 @@ static class Buildings
         Masonry(mesh, 1.45f, 1.4f, 4);
         mesh.At(new(0, 1.4f, 0), default, () => Masonry(mesh, 0.95f, 1.8f, 5));
         mesh.Paint(Stone).Rod(default, new(0, 1.38f, 0), 1.35f, 10).Rod(default, new(0, 3.2f, 0), 0.85f, 10);
-        mesh.Paint(Dark).At(new(0, 3.2f, 0), default, () => mesh.Lathe(10, new(0.3f, 0), new(0.3f, 0.3f), new(0.95f, 0.75f), new(0.9f, 0.8f)));
+        mesh.Paint(Dark)
+            .At(new(0, 3.2f, 0), default, () =>
+                mesh.Lathe(10, new(0.3f, 0), new(0.3f, 0.3f), new(0.95f, 0.75f), new(0.9f, 0.8f)));
         mesh.Paint(DarkWood);
-        EachSide(mesh, () => mesh.Rod(new(0.6f, 3.8f, 0.2f), new(-0.1f, 4.9f, 0), 0.09f).Rod(new(0.45f, 3.8f, -0.45f), new(0, 4.7f, 0), 0.08f));
+        EachSide(mesh, () => mesh
+            .Rod(new(0.6f, 3.8f, 0.2f), new(-0.1f, 4.9f, 0), 0.09f)
+            .Rod(new(0.45f, 3.8f, -0.45f), new(0, 4.7f, 0), 0.08f));
     }
 
     public static void Stall(MeshBuilder mesh)
     {
         mesh.Paint(DarkWood);
         EachSide(mesh, () => mesh.Beam(new(1.4f, 0, 1.4f), new(1.4f, 2.4f, 1.4f), 0.12f));
-        mesh.Paint(Wood).Boards(new(-1.4f, 0, 1.4f), new(1.4f, 0, 1.4f), _ => 0.95f).Box(new(0, 1, 1.25f), new(3, 0.07f, 0.8f));
+        mesh.Paint(Wood).Boards(new(-1.4f, 0, 1.4f), new(1.4f, 0, 1.4f), _ => 0.95f)
+            .Box(new(0, 1, 1.25f), new(3, 0.07f, 0.8f));
         for (int stripe = 0; stripe < 8; stripe++)
         {
             float x = -1.7f + stripe * 0.425f;
-            mesh.Paint(stripe % 2 == 0 ? Red : Plaster).Box(new(x + 0.21f, 2.5f, 0.1f), new(0.425f, 0.03f, 3.6f), euler: new(8, 0, 0))
+            mesh.Paint(stripe % 2 == 0 ? Red : Plaster)
+                .Box(new(x + 0.21f, 2.5f, 0.1f), new(0.425f, 0.03f, 3.6f), euler: new(8, 0, 0))
                 .Box(new(x + 0.21f, 2.14f, 1.88f), new(0.425f, 0.24f, 0.02f));
-            mesh.Paint(stripe < 4 ? 0xE58B2A : 0x7FA83A).Ball(new(x * 0.7f + 0.15f, 1.16f, 1.2f + stripe % 2 * 0.2f), 0.14f);
+            mesh.Paint(stripe < 4 ? 0xE58B2A : 0x7FA83A)
+                .Ball(new(x * 0.7f + 0.15f, 1.16f, 1.2f + stripe % 2 * 0.2f), 0.14f);
         }
 
         mesh.Crate(new(-0.8f, 0, -0.7f), 0.9f, 12).Barrel(new(0.8f, 0, -0.8f), 0x4C6E8A);
@@ -87,7 +100,8 @@ static class Buildings
     {
         mesh.Paint(0x80603F);
         EachSide(mesh, () => mesh.Boards(new(-1.4f, 0, 1.4f), new(1.4f, 0, 1.4f), _ => 2.3f));
-        mesh.Boards(new(-1.4f, 2.3f, 1.4f), new(1.4f, 2.3f, 1.4f), Peak).Boards(new(-1.4f, 2.3f, -1.4f), new(1.4f, 2.3f, -1.4f), Peak);
+        mesh.Boards(new(-1.4f, 2.3f, 1.4f), new(1.4f, 2.3f, 1.4f), Peak)
+            .Boards(new(-1.4f, 2.3f, -1.4f), new(1.4f, 2.3f, -1.4f), Peak);
         Gable(mesh, 3.2f, 2.1f, 3.4f, Iron);
         Door(mesh, 1.45f);
         mesh.At(new(0.7f, 2.5f, -0.6f), default, () => Masonry(mesh, 0.3f, 1.5f, 5));
@@ -98,10 +112,14 @@ static class Buildings
     public static void Stable(MeshBuilder mesh)
     {
         OpenShed(mesh, 2.2f, 1.5f, 2.7f);
-        mesh.Paint(Red).BothSides(() => mesh.Boards(new(2.2f, 0, -1.5f), new(2.2f, 0, 1.5f), along => 2.4f + 0.3f * along));
-        mesh.Paint(Wood).Boards(new(0, 0, -1.5f), new(0, 0, 1.5f), _ => 1.3f).Boards(new(0, 0, 1.5f), new(2.2f, 0, 1.5f), _ => 1.3f);
-        mesh.Paint(Plaster).Beam(new(0.1f, 0.1f, 1.56f), new(2.1f, 1.2f, 1.56f), 0.12f, 0.04f).Beam(new(2.1f, 0.1f, 1.57f), new(0.1f, 1.2f, 1.57f), 0.12f, 0.04f);
-        mesh.Paint(0xE2C466).Box(new(-1.3f, 0.3f, 0.5f), new(1.2f, 0.6f, 0.7f), 0.08f).Box(new(-1.2f, 0.9f, 0.3f), new(1.1f, 0.6f, 0.7f), 0.08f, new(0, 20, 0));
+        mesh.Paint(Red)
+            .BothSides(() => mesh.Boards(new(2.2f, 0, -1.5f), new(2.2f, 0, 1.5f), along => 2.4f + 0.3f * along));
+        mesh.Paint(Wood).Boards(new(0, 0, -1.5f), new(0, 0, 1.5f), _ => 1.3f)
+            .Boards(new(0, 0, 1.5f), new(2.2f, 0, 1.5f), _ => 1.3f);
+        mesh.Paint(Plaster).Beam(new(0.1f, 0.1f, 1.56f), new(2.1f, 1.2f, 1.56f), 0.12f, 0.04f)
+            .Beam(new(2.1f, 0.1f, 1.57f), new(0.1f, 1.2f, 1.57f), 0.12f, 0.04f);
+        mesh.Paint(0xE2C466).Box(new(-1.3f, 0.3f, 0.5f), new(1.2f, 0.6f, 0.7f), 0.08f)
+            .Box(new(-1.2f, 0.9f, 0.3f), new(1.1f, 0.6f, 0.7f), 0.08f, new(0, 20, 0));
     }
 
     public static void Granary(MeshBuilder mesh)
@@ -118,7 +136,9 @@ static class Buildings
         Masonry(mesh, 1.5f, 0.7f, 2);
         mesh.Paint(DarkWood).Trestle(1, 0.7f, 3.4f, 2, 0.18f);
         EachSide(mesh, () => mesh.Beam(new(0.7f, 3.4f, 0.7f), new(0.7f, 5, 0.7f), 0.16f));
-        mesh.Paint(0xE0B040).Lathe(12, new(0.55f, 3.75f), new(0.4f, 3.95f), new(0.3f, 4.45f), new(0.15f, 4.65f), new(0.03f, 4.7f), new(0.03f, 5));
+        mesh.Paint(0xE0B040)
+            .Lathe(12, new(0.55f, 3.75f), new(0.4f, 3.95f), new(0.3f, 4.45f), new(0.15f, 4.65f), new(0.03f, 4.7f),
+                new(0.03f, 5));
         mesh.Paint(Rope).Rod(new(0, 1, 0), new(0, 4, 0), 0.02f);
         Cone(mesh, 4.9f, 1.4f, 1.5f, Red);
     }
@@ -145,11 +165,14 @@ static class Buildings
         for (int section = 0; section < 5; section++)
         {
             float foot = 1 - section * 0.17f;
-            mesh.Paint(section % 2 == 0 ? Red : Plaster).At(new(0, 2 * section, 0), default, () => mesh.Trestle(foot, foot - 0.17f, 2, 1, 0.09f));
+            mesh.Paint(section % 2 == 0 ? Red : Plaster)
+                .At(new(0, 2 * section, 0), default, () => mesh.Trestle(foot, foot - 0.17f, 2, 1, 0.09f));
         }
 
-        mesh.Paint(Iron).Rod(new(0, 10, 0), new(0, 11.5f, 0), 0.03f).Rod(new(-0.8f, 10.6f, 0), new(0.8f, 10.6f, 0), 0.025f);
-        mesh.Paint(Plaster).At(new(0, 7, 0.5f), new(80, 0, 0), () => mesh.Lathe(12, new(0, 0), new(0.45f, 0.08f), new(0.8f, 0.3f)));
+        mesh.Paint(Iron).Rod(new(0, 10, 0), new(0, 11.5f, 0), 0.03f)
+            .Rod(new(-0.8f, 10.6f, 0), new(0.8f, 10.6f, 0), 0.025f);
+        mesh.Paint(Plaster)
+            .At(new(0, 7, 0.5f), new(80, 0, 0), () => mesh.Lathe(12, new(0, 0), new(0.45f, 0.08f), new(0.8f, 0.3f)));
         mesh.Paint(0x5E7058).Box(new(0, 0.7f, 0), new(1.3f, 1.4f, 1.3f), 0.05f);
     }
 
@@ -178,14 +201,16 @@ static class Buildings
     static void OpenShed(MeshBuilder mesh, float halfWidth, float halfDepth, float height)
     {
         mesh.Paint(Wood).Boards(new(-halfWidth, 0, -halfDepth), new(halfWidth, 0, -halfDepth), _ => height - 0.3f);
-        mesh.Paint(DarkWood).BothSides(() => mesh.Beam(new(halfWidth, 0, halfDepth), new(halfWidth, height, halfDepth), 0.15f));
+        mesh.Paint(DarkWood)
+            .BothSides(() => mesh.Beam(new(halfWidth, 0, halfDepth), new(halfWidth, height, halfDepth), 0.15f));
         mesh.At(new(0, height + 0.1f, halfDepth + 0.3f), new(0, 90, 0), () =>
             mesh.Paint(Iron).Iron(default, 2 * halfWidth + 0.6f, 2 * halfDepth + 0.6f, new(0, 0, -8)));
     }
 
     static void Platform(MeshBuilder mesh, float foot, float top, float height, int storeys)
     {
-        mesh.Paint(DarkWood).Trestle(foot, top, height, storeys, 0.18f).Paint(Wood).Deck(new(0, height, 0), 2 * top + 0.5f, 2 * top + 0.5f);
+        mesh.Paint(DarkWood).Trestle(foot, top, height, storeys, 0.18f)
+            .Paint(Wood).Deck(new(0, height, 0), 2 * top + 0.5f, 2 * top + 0.5f);
         Ladder(mesh, new(0, 0, foot + 0.6f), new(0, height, top + 0.3f));
     }
 
@@ -207,7 +232,8 @@ static class Buildings
         {
             float rest = 1 - course / 3f;
             float low = eaves + height * (1 - rest) * 0.9f;
-            mesh.Paint(Color.Hex(paint) * (0.9f + 0.08f * course)).Lathe(12, new(radius * rest, low), new(0, low + height * rest));
+            mesh.Paint(Color.Hex(paint) * (0.9f + 0.08f * course))
+                .Lathe(12, new(radius * rest, low), new(0, low + height * rest));
         }
     }
 

@@ -10,7 +10,8 @@ static class Tools
     const int Links = 15;
 
     public static readonly Prop PickAxe = new("Pick-axe", 1, mesh => mesh
-        .Paint(0xC98F4E).Tube(8, 2, new(0, -0.55f, 0, 0.001f), new(0, -0.54f, 0, 0.04f), new(0, 0, 0, 0.03f), new(0, 0.5f, 0, 0.04f))
+        .Paint(0xC98F4E)
+        .Tube(8, 2, new(0, -0.55f, 0, 0.001f), new(0, -0.54f, 0, 0.04f), new(0, 0, 0, 0.03f), new(0, 0.5f, 0, 0.04f))
         .Paint(0x6A3E22).Rod(new(0, -0.5f, 0), new(0, -0.24f, 0), 0.043f, 8)
         .Paint(Steel).Box(new(0, 0.45f, 0), new(0.11f, 0.14f, 0.14f), bevel: 0.02f)
         .Tube(6, 3, new(0, 0.28f, -0.48f, 0.002f), new(0, 0.41f, -0.25f, 0.036f), new(0, 0.46f, 0, 0.055f),
@@ -34,5 +35,6 @@ static class Tools
         mesh.Paint(0xE0B040).Box(new(0, 0.32f, 0), new(0.22f, 0.19f, 0.09f), bevel: 0.02f);
     });
 
-    static void Ring(MeshBuilder mesh) => mesh.Lathe(6, new(0.03f, 0), new(0.045f, -0.014f), new(0.058f, 0), new(0.045f, 0.014f), new(0.03f, 0));
+    static void Ring(MeshBuilder mesh) =>
+        mesh.Lathe(6, new(0.03f, 0), new(0.045f, -0.014f), new(0.058f, 0), new(0.045f, 0.014f), new(0.03f, 0));
 }

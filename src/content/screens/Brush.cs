@@ -42,7 +42,8 @@ public sealed class Brush(SKCanvas canvas)
         using SKPath path = SKPath.ParseSvgPathData(outline);
         using SKPaint paint = Pen(Color.White, width);
         using SKShader shader = SKShader.CreateLinearGradient(
-            new(0, path.Bounds.Top), new(0, path.Bounds.Bottom), [Convert(top), Convert(bottom)], SKShaderTileMode.Clamp);
+            new(0, path.Bounds.Top), new(0, path.Bounds.Bottom), [Convert(top), Convert(bottom)],
+            SKShaderTileMode.Clamp);
         paint.Shader = shader;
         canvas.DrawPath(path, paint);
         return this;

@@ -6,7 +6,8 @@ static class FocusFrame
     const float Thickness = 5;
 
     static readonly Clip Highlight =
-        new("TVHighlight", 0.9f, () => [Track.Alpha("", phase => 0.85f + 0.15f * MathF.Cos(phase * MathF.Tau))]) { Loops = true };
+        new("TVHighlight", 0.9f, () =>
+            [Track.Alpha("", phase => 0.85f + 0.15f * MathF.Cos(phase * MathF.Tau))]) { Loops = true };
 
     public static Remote NewRemote(Scene scene)
     {
@@ -22,7 +23,8 @@ static class FocusFrame
         foreach (Vector2 edge in (Vector2[])[Anchors.Top, Anchors.Bottom, Anchors.Left, Anchors.Right])
         {
             Vector2 along = edge.X == Anchors.Centre.X ? Vector2.UnitX : Vector2.UnitY;
-            frame.AddWidget("Edge", new(edge, 0, 0, thickness, thickness), new Picture { Color = color, Stretch = along });
+            frame.AddWidget(
+                "Edge", new(edge, 0, 0, thickness, thickness), new Picture { Color = color, Stretch = along });
         }
     }
 }

@@ -10,7 +10,8 @@ public static class Icons
     static readonly Color Haft = Color.Hex(0xA8733A);
     static readonly Color Scarlet = Color.Hex(0xE0392C);
 
-    public static readonly Texture Pause = Icon(brush => brush.Solid(Box(16, 12, 11, 40, 3) + Box(37, 12, 11, 40, 3), Cream));
+    public static readonly Texture Pause =
+        Icon(brush => brush.Solid(Box(16, 12, 11, 40, 3) + Box(37, 12, 11, 40, 3), Cream));
 
     public static readonly Texture Play = Icon(brush => brush.Solid("M20 11L53 32L20 53z", Cream));
 

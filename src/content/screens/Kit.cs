@@ -33,7 +33,8 @@ public static class Kit
     }
 
     /// <summary>An unseen rectangle that others are placed in.</summary>
-    public static Node AddArea(this Node parent, string name, Slot slot) => parent.AddWidget(name, slot, new Widget()).Node;
+    public static Node AddArea(this Node parent, string name, Slot slot) =>
+        parent.AddWidget(name, slot, new Widget()).Node;
 
     /// <summary>An unseen rectangle as large as the parent.</summary>
     public static Node AddLayer(this Node parent, string name) =>
@@ -57,7 +58,8 @@ public static class Kit
 
     /// <summary>A plate with a caption, which <see cref="Caption"/> finds again.</summary>
     public static Button AddButton(
-        this Node parent, string name, Slot slot, string text, Action clicked, Color? color = null, params Key[] shortcuts)
+        this Node parent, string name, Slot slot, string text, Action clicked,
+        Color? color = null, params Key[] shortcuts)
     {
         Button button = parent.AddBareButton(name, slot, clicked, shortcuts);
         button.Node.AddCover("Face", Color.White, Panels.Plate(slot.Size, color ?? Palette.Oak));

@@ -7,7 +7,8 @@ static class Logo
 {
     public const string Name = "FARWILD";
 
-    const string Acacia = "M93 150Q97 128 90 116L66 98L70 96L94 110L98 92H103L102 112L128 96L131 99L106 120Q103 134 108 150z";
+    const string Acacia =
+        "M93 150Q97 128 90 116L66 98L70 96L94 110L98 92H103L102 112L128 96L131 99L106 120Q103 134 108 150z";
 
     public static readonly Texture Badge = Paint(200, 200, brush =>
     {

@@ -111,7 +111,8 @@ public static class Panels
     {
         const float Step = 16;
         const float Margin = Inset + 2;
-        Vector2[] corners = [new(Margin), new(size.X - Margin, Margin), size - new Vector2(Margin), new(Margin, size.Y - Margin)];
+        Vector2[] corners =
+            [new(Margin), new(size.X - Margin, Margin), size - new Vector2(Margin), new(Margin, size.Y - Margin)];
         for (int side = 0; side < corners.Length; side++)
         {
             Vector2 from = corners[side];

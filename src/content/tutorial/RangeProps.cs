@@ -17,10 +17,12 @@ static class RangeProps
     static readonly int[] Pennants = [0xD8452F, 0xF2C14E, 0xFFF4DC, 0x3F86B4];
     static readonly Surface Smooth = new() { TwoSided = true };
 
-    public static readonly Prop Box = new("Box", 1, mesh => mesh.Crate(default, BoxSize, 0), new Bulk(0, 0, BoxSize, BoxSize, BoxSize));
+    public static readonly Prop Box =
+        new("Box", 1, mesh => mesh.Crate(default, BoxSize, 0), new Bulk(0, 0, BoxSize, BoxSize, BoxSize));
 
     public static readonly Prop Bottle = new("Range bottle", 0.5f, mesh => mesh
-        .Paint(Glass).Lathe(10, new(0, -0.31f), new(0.12f, -0.3f), new(0.12f, 0.04f), new(0.045f, 0.16f), new(0.04f, 0.27f))
+        .Paint(Glass)
+        .Lathe(10, new(0, -0.31f), new(0.12f, -0.3f), new(0.12f, 0.04f), new(0.045f, 0.16f), new(0.04f, 0.27f))
         .Paint(0xFFF4DC).Lathe(10, new(0.123f, -0.2f), new(0.123f, -0.03f))
         .Paint(0xD8452F).Rod(new(0, 0.26f, 0), new(0, 0.31f, 0), 0.048f, 8)) { Surface = Smooth };
 
@@ -29,7 +31,8 @@ static class RangeProps
 
     public static readonly Prop Target = new("Archery target", 2.5f, mesh =>
     {
-        mesh.Paint(DarkWood).Beam(new(0, 2.2f, 0.2f), new(0, 0, 1.1f), 0.08f).Beam(new(-0.6f, 0.7f, 0), new(0.6f, 0.7f, 0), 0.09f)
+        mesh.Paint(DarkWood).Beam(new(0, 2.2f, 0.2f), new(0, 0, 1.1f), 0.08f)
+            .Beam(new(-0.6f, 0.7f, 0), new(0.6f, 0.7f, 0), 0.09f)
             .BothSides(() => mesh.Beam(new(0.1f, 2.3f, 0.18f), new(0.7f, 0, 0.05f), 0.08f));
         Vector3 back = TargetCentre + Vector3.UnitZ * 0.12f;
         foreach (var (ring, paint) in new[] { 0xD2B25E, 0xFFF8E8, 0x2B2B2B, 0x3A8FD0, 0xD8352A, 0xFFD23C }.Index())
@@ -52,7 +55,8 @@ static class RangeProps
         for (int stone = 0; stone < 18; stone++)
         {
             Vector3 place = Angles.Yaw(20 * stone).Turn(Vector3.UnitZ * 2.2f);
-            mesh.Paint(Color.Hex(0xF2EBDC) * Weathering(place)).Ball(place, new Vector3(0.2f, 0.15f, 0.2f) * Weathering(-place), 6);
+            mesh.Paint(Color.Hex(0xF2EBDC) * Weathering(place))
+                .Ball(place, new Vector3(0.2f, 0.15f, 0.2f) * Weathering(-place), 6);
         }
 
         for (int bale = 0; bale < 27; bale++)
@@ -60,12 +64,14 @@ static class RangeProps
             var (course, index) = Math.DivRem(bale, 9);
             var centre = new Vector3(1.5f * (index - 4) + course % 2 * 0.6f, 0.38f + 0.74f * course, 17);
             mesh.Paint(Color.Hex(0xE2C466) * Weathering(centre)).Box(centre, new(1.46f, 0.74f, 0.9f), bevel: 0.12f);
-            mesh.Paint(DarkWood).Box(centre - Vector3.UnitX * 0.35f, new(0.03f, 0.75f, 0.92f)).Box(centre + Vector3.UnitX * 0.35f, new(0.03f, 0.75f, 0.92f));
+            mesh.Paint(DarkWood).Box(centre - Vector3.UnitX * 0.35f, new(0.03f, 0.75f, 0.92f))
+                .Box(centre + Vector3.UnitX * 0.35f, new(0.03f, 0.75f, 0.92f));
         }
     }, new Bulk(0.3f, 17, 14, 2.2f, 0.9f));
 
     public static IEnumerable<Exhibit> Exhibits =>
-        new[] { Box, Bottle, Target, Fence, Stand }.Select(prop => new Exhibit("tutorial", prop.Name, node => prop.Build(node)));
+        new[] { Box, Bottle, Target, Fence, Stand }.Select(prop =>
+            new Exhibit("tutorial", prop.Name, node => prop.Build(node)));
 
     static void Bunting(MeshBuilder mesh, Vector3 from, Vector3 to)
     {
@@ -75,7 +81,8 @@ static class RangeProps
         for (int flag = 0; flag < Flags; flag++)
         {
             mesh.Paint(Rope).Rod(OnLine(flag), OnLine(flag + 1), 0.012f, 3);
-            mesh.Paint(Pennants[flag % Pennants.Length]).Face(OnLine(flag + 0.15f), OnLine(flag + 0.85f), OnLine(flag + 0.5f) - Vector3.UnitY * 0.55f);
+            mesh.Paint(Pennants[flag % Pennants.Length])
+                .Face(OnLine(flag + 0.15f), OnLine(flag + 0.85f), OnLine(flag + 0.5f) - Vector3.UnitY * 0.55f);
         }
 
         Vector3 OnLine(float flags) =>

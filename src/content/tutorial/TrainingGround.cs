@@ -52,8 +52,11 @@ static class TrainingGround
     }
 
     /// <summary>The fixtures of the off-road editions, which are a scene of their own.</summary>
-    public static void BuildFixtures(Scene scene, GameBuild build) =>
-        AddFixtures(Land.Of(build).Places.Tutorial.Mark(scene.Root("Tutorial parts"), "Fixtures")).Tag = Tags.TutorialParts;
+    public static void BuildFixtures(Scene scene, GameBuild build)
+    {
+        Node fixtures = Land.Of(build).Places.Tutorial.Mark(scene.Root("Tutorial parts"), "Fixtures");
+        AddFixtures(fixtures).Tag = Tags.TutorialParts;
+    }
 
     static Node AddFixtures(Node fixtures)
     {
@@ -118,7 +121,8 @@ static class TrainingGround
         return new(smashed, [.. Enumerable.Range(0, Shards).Select(index =>
         {
             var (ring, side) = Math.DivRem(index, 5);
-            Node seat = smashed.Child("Seat", Angles.Yaw(72 * side + 36 * ring).Turn(new(0, 0.11f * (ring - 2), 0.11f)));
+            Node seat =
+                smashed.Child("Seat", Angles.Yaw(72 * side + 36 * ring).Turn(new(0, 0.11f * (ring - 2), 0.11f)));
             seat.LocalEuler = new(0, 72 * side, 50 * index);
             Node shard = RangeProps.Shard.Build(seat.Child("Shard"));
             shard.Add(new BoxCollider(new(0.06f, 0.06f, 0.02f)));
@@ -132,7 +136,8 @@ static class TrainingGround
         guide.AllArcheryObj = ground.Child("Archery", active: false);
         foreach (Vector3 place in places)
         {
-            Node face = RangeProps.Target.Build(guide.AllArcheryObj.Child("Target", place)).Child("Face", RangeProps.TargetCentre);
+            Node face = RangeProps.Target.Build(guide.AllArcheryObj.Child("Target", place))
+                .Child("Face", RangeProps.TargetCentre);
             face.Tag = Tags.ArcheryTarget;
             face.Add(new BoxCollider(new(1.4f, 1.4f, 0.24f)));
         }
@@ -149,7 +154,13 @@ static class TrainingGround
     {
         Node eye = arrow.Child("Arrow camera", new(1, 0.3f, -1.7f), active: false);
         eye.LocalEuler = new(8, -27, 0);
-        eye.Add(new Camera { Depth = 1, Backdrop = Backdrop.Sky, FieldOfView = 50, Mask = LayerMask.All.Without(Layers.Radar) });
+        eye.Add(new Camera
+        {
+            Depth = 1,
+            Backdrop = Backdrop.Sky,
+            FieldOfView = 50,
+            Mask = LayerMask.All.Without(Layers.Radar),
+        });
         return eye;
     }
 
@@ -159,7 +170,8 @@ static class TrainingGround
 
         public IEnumerable<TutorialSupply> LayOut(Node tent) => Enumerable.Range(0, Count).Select(index =>
         {
-            Node supply = tent.Child(Gear.Name, Middle + Vector3.UnitX * Spacing * (index - (Count - 1) / 2f), active: false);
+            Node supply =
+                tent.Child(Gear.Name, Middle + Vector3.UnitX * Spacing * (index - (Count - 1) / 2f), active: false);
             Gear.BuildPrize(supply);
             return new TutorialSupply(supply, Speech, Sound);
         });

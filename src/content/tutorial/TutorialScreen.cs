@@ -15,7 +15,8 @@ static class TutorialScreen
         MainLoop game = world.Sole<MainLoop>();
         BuildFlags build = world.Sole<LoadMainLoop>();
         Node screen = game.TutorialGUIObj = hud.Controls.AddLayer("Tutorial").Hidden();
-        world.Sole<StarBurstController>().SpeechObj = [.. Enum.GetValues<Speech>().Select(speech => AddBubble(world, screen, speech, build))];
+        world.Sole<StarBurstController>().SpeechObj =
+            [.. Enum.GetValues<Speech>().Select(speech => AddBubble(world, screen, speech, build))];
 
         Button skip = screen.AddButton("Skip tutorial", Column(-42, 56), "", game.TutorialEnd, Leaf);
         hud.Translate(skip.Caption(), "tutorial.skip");
@@ -33,7 +34,8 @@ static class TutorialScreen
 
     static Node AddBubble(WorldScene world, Node screen, Speech speech, BuildFlags build)
     {
-        Node bubble = screen.AddSheet($"Speech {speech}", new(Anchors.Top, 0, -78, 620, 136)).Playing(Motions.Pop).Hidden();
+        Node bubble = screen.AddSheet($"Speech {speech}", new(Anchors.Top, 0, -78, 620, 136))
+            .Playing(Motions.Pop).Hidden();
         bubble.AddPicture("Guide", new(Anchors.Left, 20, 0, 108, 108), Logo.Badge);
         Label words = bubble.AddLabel("Words", Slot.At(34, 0, 500, 104), Inked(22, Alignment.Left));
 
@@ -48,7 +50,8 @@ static class TutorialScreen
     static void AddSensitivity(Hud hud, Node screen, MainLoop game, bool keys)
     {
         Node board = game.TutorialSliderObj = screen.AddBoard("Sensitivity", Column(-164, 96));
-        hud.Translate(board.AddLabel("Caption", Slot.At(0, 24, ColumnWidth - 28, 26), Light(17)), "options.sensitivity");
+        hud.Translate(
+            board.AddLabel("Caption", Slot.At(0, 24, ColumnWidth - 28, 26), Light(17)), "options.sensitivity");
         game.SensitivitySliderUI = board.AddSlider("Tutorial slider", Slot.At(0, -12, 180, 38), 0, 1);
         game.SensitivitySliderUI.Changed += game.TutorialOnSliderChange;
         if (!keys)

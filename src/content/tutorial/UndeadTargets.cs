@@ -6,7 +6,12 @@ namespace Farwild.Content.Tutorial;
 static class UndeadTargets
 {
     static readonly Outfit Rags = new(Shirt: 0x6E6A58, Trousers: 0x45464A) { Skin = 0x93A283, Rotten = true };
-    static readonly Pose Groping = new() { Chest = new(14, 0, 0), Head = new(6, 0, 14), Hands = Reach.Hand(0.22f, 1.4f, 0.5f) };
+    static readonly Pose Groping = new()
+    {
+        Chest = new(14, 0, 0),
+        Head = new(6, 0, 14),
+        Hands = Reach.Hand(0.22f, 1.4f, 0.5f),
+    };
 
     static readonly Pose Fallen = new()
     {
@@ -17,17 +22,20 @@ static class UndeadTargets
         Feet = Reach.Foot(0.2f, 0.08f, 0.03f, pitch: -60),
     };
 
-    static readonly Clip Sway = Acting.Loop(nameof(Sway), 3, phase => Groping with { Chest = new(14, 0, 7 * Acting.Wave(phase)) });
+    static readonly Clip Sway =
+        Acting.Loop(nameof(Sway), 3, phase => Groping with { Chest = new(14, 0, 7 * Acting.Wave(phase)) });
 
     static readonly Clip Die = Acting.Once(TutorialRotwalkers.DieClip, 1.1f,
-        (0, Groping), (0.35f, Groping with { Hips = new(0, 0.8f, -0.25f), Chest = new(-20, 0, 0) }), (0.85f, Fallen), (1, Fallen));
+        (0, Groping), (0.35f, Groping with { Hips = new(0, 0.8f, -0.25f), Chest = new(-20, 0, 0) }), (0.85f, Fallen),
+        (1, Fallen));
 
     public static void Build(Node ground, Vector3[] places)
     {
         Node holder = ground.Child("Undead targets");
         holder.Tag = Tags.TutorialRotwalkers;
         Node all = holder.Child("Undead", active: false);
-        Person[] undead = [.. places.Select((place, index) => Raise(all.Child("Rotwalker", place), Tags.Rotwalkers[index]))];
+        Person[] undead =
+            [.. places.Select((place, index) => Raise(all.Child("Rotwalker", place), Tags.Rotwalkers[index]))];
         holder.Add(new TutorialRotwalkers
         {
             AllRotwalkerObj = all,

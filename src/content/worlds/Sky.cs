@@ -11,7 +11,8 @@ static class Sky
     {
         float cloud = Scalar.Fraction(0.54f, 0.82f, Noise.Layered(u * 8, v * 8, layers: 5, seed: 3, period: 8));
         float hills = Scalar.Fraction(0.25f, 0.8f, Noise.Layered(u * 16, 0, layers: 4, seed: 9, period: 16));
-        float star = Scalar.Fraction(0.9955f, 1, Noise.Hash((int)(u * PatternPixels), (int)(v * PatternPixels), seed: 5));
+        float star =
+            Scalar.Fraction(0.9955f, 1, Noise.Hash((int)(u * PatternPixels), (int)(v * PatternPixels), seed: 5));
         return new Color(cloud, hills, star);
     });
 
@@ -59,6 +60,7 @@ static class Sky
         new("Morning", 6.4f, 1.6f, noon),
     ];
 
-    static EnvironmentState Light(float flare, float glare, int ambient, int sky, int haze, float fogStart, float fogEnd) =>
+    static EnvironmentState Light(
+        float flare, float glare, int ambient, int sky, int haze, float fogStart, float fogEnd) =>
         new(flare, glare, Color.Hex(ambient), Color.Hex(sky), Color.Hex(haze), fogStart, fogEnd);
 }

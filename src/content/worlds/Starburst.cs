@@ -9,7 +9,8 @@ static class Starburst
         .Fill(Brush.Circle(32, 32, 14), Color.White with { A = 0.6f }, blur: 7)
         .Fill(Brush.Star(32, 32, 5, 26, 11), Color.White));
 
-    static readonly Spray Head = new(Star, Color.Hex(0xFFF3B8), Size: 0.7f, Seconds: 0.12f) { PerSecond = 30, Glows = true };
+    static readonly Spray Head =
+        new(Star, Color.Hex(0xFFF3B8), Size: 0.7f, Seconds: 0.12f) { PerSecond = 30, Glows = true };
 
     static readonly Spray Trail = new(Star, Color.Hex(0xFFC928), Size: 0.36f, Seconds: 1.6f)
     {
@@ -22,7 +23,9 @@ static class Starburst
     /// <summary>The tracker as the shop shows it: a pocket compass whose needle is a star.</summary>
     static readonly Shape Compass = Shape.Of(1, mesh => mesh.At(default, new(62, 35, 0), () =>
     {
-        mesh.Paint(0xD9A845).Lathe(24, new(0, -0.1f), new(0.5f, -0.09f), new(0.55f, 0), new(0.5f, 0.09f), new(0.44f, 0.09f), new(0.43f, 0))
+        mesh.Paint(0xD9A845)
+            .Lathe(
+                24, new(0, -0.1f), new(0.5f, -0.09f), new(0.55f, 0), new(0.5f, 0.09f), new(0.44f, 0.09f), new(0.43f, 0))
             .Ball(new(0, 0, -0.62f), new Vector3(0.11f, 0.08f, 0.1f))
             .Paint(0x1F4A5E).Rod(default, new(0, 0.03f, 0), 0.45f, 24);
         for (int point = 0; point < 5; point++)

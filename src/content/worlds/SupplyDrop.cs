@@ -19,12 +19,16 @@ static class SupplyDrop
 
     static readonly Prop Crate = new("Crate", 2, mesh => mesh
         .Crate(-Vector3.UnitY * CrateSize / 2, CrateSize, 0)
-        .Paint(0xC8402F).Box(default, new(CrateSize + 0.04f, CrateSize + 0.02f, 0.2f)).Box(default, new(0.2f, CrateSize + 0.02f, CrateSize + 0.04f)));
+        .Paint(0xC8402F).Box(default, new(CrateSize + 0.04f, CrateSize + 0.02f, 0.2f))
+        .Box(default, new(0.2f, CrateSize + 0.02f, CrateSize + 0.04f)));
 
     static readonly Clip Sway = new(nameof(Sway), 7, () =>
-        [Track.Euler("", phase => new(4 * MathF.Sin(phase * MathF.Tau), 0, 3 * MathF.Cos(phase * MathF.Tau)))]) { Loops = true };
+    [
+        Track.Euler("", phase => new(4 * MathF.Sin(phase * MathF.Tau), 0, 3 * MathF.Cos(phase * MathF.Tau))),
+    ]) { Loops = true };
 
-    public static Exhibit Exhibit { get; } = new("Supplies", "Supply drop", node => Crate.Build(Canopy.Build(node).Child("Crate")));
+    public static Exhibit Exhibit { get; } =
+        new("Supplies", "Supply drop", node => Crate.Build(Canopy.Build(node).Child("Crate")));
 
     public static void Build(WorldScene world)
     {
@@ -88,7 +92,8 @@ static class SupplyDrop
         {
             Vector3 outward = Angles.Euler(-12 - 74 * up, 360f * across / Gores, 0).Turn(Vector3.UnitZ);
             float billow = 1 + 0.07f * MathF.Sin(across * MathF.PI);
-            return (outward * new Vector3(1, 0.8f, 1) * CanopyRadius * billow + Vector3.UnitY * (CanopyHeight - 1), outward);
+            Vector3 point = outward * new Vector3(1, 0.8f, 1) * CanopyRadius * billow;
+            return (point + Vector3.UnitY * (CanopyHeight - 1), outward);
         }
     }
 }

@@ -105,7 +105,8 @@ public sealed partial class MainLoop
     void Collect(int slot)
     {
         AIHumanCharacterController ranger = OurAIHumanCharController;
-        Func<bool>[] pickUps = [ranger.PickUpGunClip, ranger.PickUpGasCan, ranger.PickUpMediKit, ranger.PickUpPistolArrows];
+        Func<bool>[] pickUps =
+            [ranger.PickUpGunClip, ranger.PickUpGasCan, ranger.PickUpMediKit, ranger.PickUpPistolArrows];
         ParachuteRewardsRigidbody[slot].Node.Active = false;
         pickUps[slot]();
     }

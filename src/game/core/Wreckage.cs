@@ -1,6 +1,8 @@
 namespace Farwild.Game.Core;
 
-/// <summary>The pieces of a thing that can be broken again and again. Each lies at the origin of its own parent.</summary>
+/// <summary>
+/// The pieces of a thing that can be broken again and again. Each lies at the origin of its own parent.
+/// </summary>
 public sealed record Wreckage(Node Node, Body[] Pieces)
 {
     /// <summary>Shows the pieces in their places and blows them apart.</summary>

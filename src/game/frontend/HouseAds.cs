@@ -46,7 +46,9 @@ public sealed class HouseAds : Behaviour, IAdNetwork
 
     public void CloseVideo() => End(VideoOutcome.Closed);
 
-    /// <summary>Late, so that the press which closes a video is over before the screens behind it listen again.</summary>
+    /// <summary>
+    /// Late, so that the press which closes a video is over before the screens behind it listen again.
+    /// </summary>
     protected override void OnLateFrame()
     {
         if (!Playing)

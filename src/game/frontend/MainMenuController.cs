@@ -99,7 +99,8 @@ public sealed class MainMenuController : Behaviour
 
     void Enable(Group panel)
     {
-        Group[] all = [MainCanvasGroup, UpgradeCanvasGroup, OptionsCanvasGroup, ControlsCanvasGroup, GraphicsCanvasGroup];
+        Group[] all =
+            [MainCanvasGroup, UpgradeCanvasGroup, OptionsCanvasGroup, ControlsCanvasGroup, GraphicsCanvasGroup];
         foreach (Group group in all)
             group.Interactive = group == panel;
     }

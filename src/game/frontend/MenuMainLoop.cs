@@ -118,7 +118,8 @@ public sealed partial class MenuMainLoop : BuildFlags
         Engine.FindTagged(Tags.LoadingAudioListner)?.Destroy();
         PruneShop();
 
-        bool gyroAvailable = Engine.Input.Gyroscope is not null && !(MacVersion || Win10Version || FBVersion || TVVersion);
+        bool gyroAvailable =
+            Engine.Input.Gyroscope is not null && !(MacVersion || Win10Version || FBVersion || TVVersion);
         GyroCheckboxObj.Active = gyroAvailable;
         KeysCheckboxObj.Active = DesktopPlay;
         GUIControlsObj.Active = MobileVersion;

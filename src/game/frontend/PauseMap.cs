@@ -112,7 +112,8 @@ public sealed class PauseMap : Behaviour
             PauseClicked();
     }
 
-    bool PauseAsked() => Engine.Input.Pressed(Actions.B) || Engine.Input.Pressed(Key.Escape) || Engine.Input.Pressed(Actions.Map);
+    bool PauseAsked() =>
+        Engine.Input.Pressed(Actions.B) || Engine.Input.Pressed(Key.Escape) || Engine.Input.Pressed(Actions.Map);
 
     void Open()
     {

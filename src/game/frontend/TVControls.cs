@@ -68,7 +68,9 @@ public sealed class TVControls : Behaviour
 
     public int SelectionNo { get; private set; }
 
-    /// <summary>The screen that the menu shows: its range of focuses, the one it opens with, and its way back.</summary>
+    /// <summary>
+    /// The screen that the menu shows: its range of focuses, the one it opens with, and its way back.
+    /// </summary>
     (int From, int To, int First, int Back) Screen => MainMenuController switch
     {
         { GraphicsCanvasGroup.Interactive: true } => (Music, GraphicsBack, Volume, GraphicsBack),

@@ -13,7 +13,9 @@ public sealed class UpgradeReward : Behaviour
     /// <summary>The shop index on offer.</summary>
     public int rewNo { get; private set; }
 
-    /// <summary>Draws among what the edition sells and the player lacks. Unlimited fuel stands in for unlimited clips.</summary>
+    /// <summary>
+    /// Draws among what the edition sells and the player lacks. Unlimited fuel stands in for unlimited clips.
+    /// </summary>
     /// <returns>Whether there is anything to offer.</returns>
     public bool RandomSelect()
     {

@@ -28,7 +28,8 @@ static class Bars
 
         (game.GlimmetAwardTweenGUIObj, game.GlimmetAwardLabel) = AddFloater(hud.Dialogs, "Award", -150, Gold);
         game.GlimmetAwardTweenGUIObj.Relaying(Award, game.Node, Messages.AwardTweenerFinished);
-        (game.GlimmetAwayTweenGUIObj, game.GlimmetAwayLabel) = AddFloater(hud.Dialogs, "Penalty", -48, Color.Hex(0xFF7A66));
+        (game.GlimmetAwayTweenGUIObj, game.GlimmetAwayLabel) =
+            AddFloater(hud.Dialogs, "Penalty", -48, Color.Hex(0xFF7A66));
         game.GlimmetAwayTweenGUIObj.Relaying(Penalty, game.Node, Messages.AwayTweenerFinished);
         game.GlimmetAwayLabel.Text = "-1XP";
 
@@ -47,9 +48,11 @@ static class Bars
     {
         Node row = fuel.GasCansGUIObj = AddRow(gauges, "Fuel", 2, 164, Icons.FuelCan).Hidden();
         Node can = row.Children[0];
-        fuel.GasCansGUIImageObj = [.. Vehicles.RideIcons.Gauges.Select(gauge => can.AddCover("Gauge", Color.White, gauge).Node)];
+        fuel.GasCansGUIImageObj =
+            [.. Vehicles.RideIcons.Gauges.Select(gauge => can.AddCover("Gauge", Color.White, gauge).Node)];
         fuel.GasCansNoLabel = game.GasCansNoLabel = row.AddLabel("Cans", new(Anchors.Left, 66, 0, 30, 30), Light(21));
-        fuel.GasCansPercentLabel = game.GasCansPercentLabel = row.AddLabel("Level", new(Anchors.Left, 118, 0, 64, 26), Light(17));
+        fuel.GasCansPercentLabel =
+            game.GasCansPercentLabel = row.AddLabel("Level", new(Anchors.Left, 118, 0, 64, 26), Light(17));
     }
 
     static void AddHealth(Node gauges, MainLoop game)
@@ -67,13 +70,17 @@ static class Bars
         return row;
     }
 
-    /// <summary>The fill is one per cent long, so that its scale is the bar's value; the groove cuts it off at full.</summary>
+    /// <summary>
+    /// The fill is one per cent long, so that its scale is the bar's value; the groove cuts it off at full.
+    /// </summary>
     static (Node Fill, Label Percent) AddBar(Node row, Color color)
     {
         var slot = new Slot(Anchors.Left, 52 + BarLength / 2, 0, BarLength + 6, BarHeight + 4);
         Node groove = row.AddPicture("Groove", slot, Panels.Groove(slot.Size)).Node;
-        Node inside = groove.AddWidget("Inside", Slot.At(0, 0, BarLength, BarHeight - 2), new Widget { Clips = true }).Node;
-        Picture fill = inside.AddPicture("Fill", new(Anchors.Left, 0, 0, BarLength / 100, BarHeight), Panels.Gloss(color));
+        Slot within = Slot.At(0, 0, BarLength, BarHeight - 2);
+        Node inside = groove.AddWidget("Inside", within, new Widget { Clips = true }).Node;
+        Picture fill =
+            inside.AddPicture("Fill", new(Anchors.Left, 0, 0, BarLength / 100, BarHeight), Panels.Gloss(color));
         fill.Pivot = Anchors.Left;
         return (fill.Node, groove.AddLabel("Percent", Slot.At(0, 0, BarLength, BarHeight + 4), Light(15)));
     }

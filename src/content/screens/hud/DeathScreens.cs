@@ -58,7 +58,8 @@ static class DeathScreens
 
     static void AddDialogs(Hud hud, MainLoop game, TVControlsGame remote)
     {
-        game.ContinueObj = hud.Dialogs.AddCover("Continue", Soot with { A = 0.5f }).Node.Playing(Motions.Appear).Hidden();
+        game.ContinueObj = hud.Dialogs.AddCover("Continue", Soot with { A = 0.5f }).Node;
+        game.ContinueObj.Playing(Motions.Appear).Hidden();
         game.ContinueDieObj = AddBoard(hud, game.ContinueObj, "death.nextTime", GameControlScripts.DiedNextTimeNo);
         remote.DieNoOfferButton = AddButton(game.ContinueDieObj, "death.leave", 0, game.GameToMenu, Leaf);
 
@@ -71,7 +72,8 @@ static class DeathScreens
         Button AddButton(Node board, string text, float x, Action clicked, Color? color)
         {
             Key[] shortcuts = x == 0 ? [Key.Enter, Key.PadSouth] : [];
-            Button button = board.AddButton(Texts.English(text), Slot.At(x, -106, 250, 66), "", clicked, color, shortcuts);
+            Button button =
+                board.AddButton(Texts.English(text), Slot.At(x, -106, 250, 66), "", clicked, color, shortcuts);
             hud.Translate(button.Caption(), text);
             return button;
         }

@@ -65,7 +65,12 @@ public sealed class Hud
     Node AddFade(string name, Action<ScreenFade> whenShown)
     {
         Node cover = game.CanvasGUIObj.AddCover(name, Color.Black).Node.Hidden();
-        cover.Add(new ScreenFade { CanvasObj = cover, fadeCanvasGroup = cover.Add(new Group()), WhenShown = whenShown });
+        cover.Add(new ScreenFade
+        {
+            CanvasObj = cover,
+            fadeCanvasGroup = cover.Add(new Group()),
+            WhenShown = whenShown,
+        });
         return cover;
     }
 }

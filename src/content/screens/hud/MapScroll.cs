@@ -22,7 +22,8 @@ public static class MapScroll
     static readonly ConcurrentDictionary<Land, Texture> Charts = new();
 
     static readonly Clip Open = Scrolls.Rolling(PauseMap.OpenClip, 0.5f, Width, phase => Scalar.Smooth(0, 0.8f, phase));
-    static readonly Clip Close = Scrolls.Rolling(PauseMap.CloseClip, 0.65f, Width, phase => Scalar.Smooth(1, 0.45f, phase));
+    static readonly Clip Close =
+        Scrolls.Rolling(PauseMap.CloseClip, 0.65f, Width, phase => Scalar.Smooth(1, 0.45f, phase));
 
     static readonly Texture Pin = Icons.Icon(brush => brush
         .Solid(Circle(32, 32, 28), Brass)
@@ -67,7 +68,8 @@ public static class MapScroll
         world.Sole<TVControlsGame>().PauseButtons = AddButtons(hud, map, world.Sole<MainLoop>(), column);
 
         var corner = new Slot(Anchors.TopRight, -232, -48, 64, 64);
-        world.Sole<MainLoop>().PauseButtonObj = hud.Controls.AddIconButton("Pause", corner, Icons.Pause, map.PauseClicked).Node;
+        world.Sole<MainLoop>().PauseButtonObj =
+            hud.Controls.AddIconButton("Pause", corner, Icons.Pause, map.PauseClicked).Node;
     }
 
     static void AddChart(WorldScene world, PauseMap map, Node page)
@@ -126,7 +128,8 @@ public static class MapScroll
 
         Button AddPlate(string text, int row, Action clicked, Color? color, params Key[] shortcuts)
         {
-            Button button = column.AddButton(Texts.English(text), Slot.At(-62, 84 - row * 92, 236, 74), "", clicked, color, shortcuts);
+            Button button = column.AddButton(
+                Texts.English(text), Slot.At(-62, 84 - row * 92, 236, 74), "", clicked, color, shortcuts);
             hud.Translate(button.Caption(), text);
             return button;
         }
@@ -139,7 +142,9 @@ public static class MapScroll
         }
     }
 
-    /// <summary>A wash of the land's colours, with inked shores and contours, that fades out at a ragged edge.</summary>
+    /// <summary>
+    /// A wash of the land's colours, with inked shores and contours, that fades out at a ragged edge.
+    /// </summary>
     static Texture Draw(Land land) => new PixelTexture(ChartPixels, ChartPixels, (u, v) =>
     {
         HeightGrid heights = land.Heights;

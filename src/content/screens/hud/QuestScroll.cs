@@ -62,12 +62,15 @@ static class QuestScroll
     {
         Node page = quest.AnimalQuestObj = scroll.AddLayer("Animal quest").Playing(Motions.Appear).Hidden();
         quest.AnimalPicture = page.AddPicture("Quarry", Slot.At(-146, 0, 140, 140), Icons.Scroll);
-        quest.AnimalQuestTitleLabel = page.AddLabel("Title", Slot.At(80, 44, 280, 30), Title(21) with { Color = Blood * 0.8f });
+        quest.AnimalQuestTitleLabel =
+            page.AddLabel("Title", Slot.At(80, 44, 280, 30), Title(21) with { Color = Blood * 0.8f });
         quest.AnimalNameLabel = page.AddLabel("Name", Slot.At(80, 4, 280, 46), Title(32));
         quest.AnimalQuestRewardLabel = AddFigure(page, "Reward", new(80, -42), Icons.Experience);
 
-        quest.QuestTouchObj = scroll.AddBareButton("Close quest", Slot.At(0, 0, Width, Height), quest.QuestClose).Node.Hidden();
-        quest.AnimalPictures = [Icons.Scroll, .. Enumerable.Range(1, Quest.LastSpecies).Select(no => Portraits.Of((Species)no))];
+        Button close = scroll.AddBareButton("Close quest", Slot.At(0, 0, Width, Height), quest.QuestClose);
+        quest.QuestTouchObj = close.Node.Hidden();
+        quest.AnimalPictures =
+            [Icons.Scroll, .. Enumerable.Range(1, Quest.LastSpecies).Select(no => Portraits.Of((Species)no))];
         quest.NewScrollPicture = Icons.Scroll;
         quest.KillTitles = Texts.All("quest.kill");
         quest.FindTitles = Texts.All("quest.find");
@@ -89,7 +92,8 @@ static class QuestScroll
 
         quest.BuldProgressTimeObj = page.AddLayer("Countdown");
         quest.BuldProgressTimeObj.AddPicture("Clock", Slot.At(-130, -24, 50, 50), Icons.Clock);
-        quest.BuldProgressTimeLabel = quest.BuldProgressTimeObj.AddLabel("Time left", Slot.At(40, -24, 270, 44), Inked(28));
+        quest.BuldProgressTimeLabel =
+            quest.BuldProgressTimeObj.AddLabel("Time left", Slot.At(40, -24, 270, 44), Inked(28));
 
         Node hint = quest.BuildShopDescriptionObj = page.AddLayer("Shop hint");
         hint.AddPicture("Pick-axe", Slot.At(-180, -24, 62, 62), Icons.PickAxe);

@@ -55,7 +55,8 @@ static class RadarDial
         Node dial = game.RadarObj = world.Hud.Gauges.AddArea("Radar", slot);
 
         var view = new CameraTexture(Diameter, Diameter);
-        dial.AddWidget("Face", Slot.At(0, 0, 2 * FaceRadius, 2 * FaceRadius), new Picture { Texture = view, Round = true });
+        dial.AddWidget(
+            "Face", Slot.At(0, 0, 2 * FaceRadius, 2 * FaceRadius), new Picture { Texture = view, Round = true });
         dial.Add(new Radar
         {
             Radius = FaceRadius,
@@ -118,7 +119,8 @@ static class RadarDial
             : (new Vector3(centre.X, MapDepth, centre.Y), new Vector3(heights.Size.X, 0, heights.Size.Y) / PieceSize);
 
         Texture picture = Maps.GetOrAdd(world.Land, land => new PixelTexture(MapPixels, MapPixels, (u, v) =>
-            land.MapColorAt(position.X + (u - 0.5f) * scale.X * PieceSize, position.Z + (0.5f - v) * scale.Z * PieceSize)));
+            land.MapColorAt(
+                position.X + (u - 0.5f) * scale.X * PieceSize, position.Z + (0.5f - v) * scale.Z * PieceSize)));
         Node land = AddPiece(map, new Surface { Shading = Shading.Unlit, Texture = picture, TwoSided = true });
         (land.Position, land.LocalScale) = (position, scale);
 

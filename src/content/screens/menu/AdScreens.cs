@@ -27,7 +27,8 @@ static class AdScreens
     static readonly Texture Glow = new PixelTexture(64, 64, (u, v) =>
         Color.White * (1.15f - new Vector2(u - 0.35f, v - 0.45f).Length()));
 
-    static readonly Clip Drift = new(nameof(Drift), 5, () => [Track.Scale("", phase => new Vector3(0.9f + 0.15f * phase))]);
+    static readonly Clip Drift =
+        new(nameof(Drift), 5, () => [Track.Scale("", phase => new Vector3(0.9f + 0.15f * phase))]);
     static readonly Clip SlideIn = Sliding(TryMe.SlideInClip, phase => 1 - phase);
     static readonly Clip SlideOut = Sliding(TryMe.SlideOutClip, phase => phase);
 
@@ -38,7 +39,8 @@ static class AdScreens
         AddNetworks(scene, [.. rows.OfType<Promotion>()]);
         AddTryMe(scene, main, [null, .. rows.Select(row => Device.WebAddress(row?.Address) is null ? null : row)]);
 
-        Etc rating = scene.Menu.Node.Add(new Etc { StoreAddress = Publisher.EntryFor(build, build.Publisher.StorePages) });
+        Etc rating =
+            scene.Menu.Node.Add(new Etc { StoreAddress = Publisher.EntryFor(build, build.Publisher.StorePages) });
         if (Device.WebAddress(rating.StoreAddress) is not null && build.Device != DeviceKind.Television)
             scene.AddButton(main, "menu.rate", new(Anchors.TopRight, -470, -44, 160, 56), rating.DoRateMe);
     }
@@ -72,7 +74,13 @@ static class AdScreens
         });
 
         HouseAds AddNetwork() =>
-            canvas.Add(new HouseAds { Promotions = promotions, Banner = banner, Video = video, VideoProgress = progress });
+            canvas.Add(new HouseAds
+            {
+                Promotions = promotions,
+                Banner = banner,
+                Video = video,
+                VideoProgress = progress,
+            });
     }
 
     static Poster AddPoster(Node parent, string name, Slot slot, float mascot, float lettering)
@@ -90,7 +98,12 @@ static class AdScreens
 
     static Poster AddVideoCard(MenuScene scene, Node canvas)
     {
-        Picture backdrop = canvas.Child("Video", active: false).Add(new Picture { Stretch = Vector2.One, Texture = Glow, Covers = true });
+        Picture backdrop = canvas.Child("Video", active: false).Add(new Picture
+        {
+            Stretch = Vector2.One,
+            Texture = Glow,
+            Covers = true,
+        });
         Node card = backdrop.Node;
         Picture mascot = card.AddWidget("Mascot", Slot.At(-290, 10, 500, 500), new Picture());
         mascot.Node.Playing(Drift);
@@ -113,5 +126,6 @@ static class AdScreens
     }
 
     static Clip Sliding(string name, Func<float, float> away) =>
-        new(name, 0.5f, () => [Track.Position("Promotion", phase => Vector3.UnitX * 420 * Scalar.Smooth(0, 1, away(phase)))]);
+        new(name, 0.5f, () =>
+            [Track.Position("Promotion", phase => Vector3.UnitX * 420 * Scalar.Smooth(0, 1, away(phase)))]);
 }

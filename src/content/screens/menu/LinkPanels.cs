@@ -39,7 +39,8 @@ static class LinkPanels
         foreach (var (index, link) in given.Index())
         {
             Slot slot = Cell(index % Columns, firstRow + index / Columns);
-            parent.AddButton($"Link {link.Name}", slot, link.Name, () => parent.Engine.Device.OpenAddress(link.Address));
+            parent.AddButton($"Link {link.Name}", slot, link.Name, () =>
+                parent.Engine.Device.OpenAddress(link.Address));
         }
 
         return (given.Length + Columns - 1) / Columns;

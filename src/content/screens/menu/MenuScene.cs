@@ -18,7 +18,9 @@ public sealed class MenuScene(Scene scene, GameBuild build)
     static readonly Texture Shade = new PixelTexture(64, 1, (u, _) =>
         Soot with { A = u < 0.02f ? 0 : 0.62f * Scalar.Smooth(0.98f, 0.2f, u) });
 
-    /// <summary>Each clip gives how far in the main buttons, the options hub and its panels are, at its two ends.</summary>
+    /// <summary>
+    /// Each clip gives how far in the main buttons, the options hub and its panels are, at its two ends.
+    /// </summary>
     static readonly Clip[] Slides =
     [
         Slide(MainMenuController.ButtonsAway, from: new(0.5f, 0, 0), to: Vector3.UnitY),
@@ -73,9 +75,11 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         Translate(parent.AddLabel(key, slot, style), Texts.All(key));
 
     /// <summary>A button in the edition's tint, whose node bears its English caption.</summary>
-    public Button AddButton(Node parent, string key, Slot slot, Action clicked, Color? color = null, params Key[] shortcuts)
+    public Button AddButton(
+        Node parent, string key, Slot slot, Action clicked, Color? color = null, params Key[] shortcuts)
     {
-        Button button = parent.AddButton(Texts.English(key), slot, "", clicked, color ?? Tint(build.Edition), shortcuts);
+        Button button =
+            parent.AddButton(Texts.English(key), slot, "", clicked, color ?? Tint(build.Edition), shortcuts);
         Translate(button.Caption(), Texts.All(key));
         button.Entered += Controller.playHoverClip;
         return button;

@@ -14,7 +14,8 @@ static class NativeReadout
             Labels = ThundrakGCRecieveObject.MessageNames.Index().ToDictionary(entry => entry.Item, entry =>
             {
                 var (column, row) = Math.DivRem(entry.Index, Rows);
-                Label label = canvas.AddLabel(entry.Item, Slot.At(200 * column - 500, 300 - 24 * row, 196, 24), Palette.Light(14));
+                Label label = canvas.AddLabel(
+                    entry.Item, Slot.At(200 * column - 500, 300 - 24 * row, 196, 24), Palette.Light(14));
                 label.Node.Active = false;
                 return label;
             }),
