@@ -57,6 +57,20 @@ sealed partial class Beast : Sculpture
 
     public Chain AddTail(Knots knots) => Limb(Tail, Spine, knots).Curved().Stripes(-1);
 
+    /// <summary>Gives a smooth coat the faint grain of short hair.</summary>
+    public void ShortHair() => Coat = new Coat(Pattern.Fur, Color.Hex(Hue) * 0.8f, 9 / Flank);
+
+    /// <summary>
+    /// Lets the withers and the points of the hips show through the coat, as they do on a lean grazer.
+    /// </summary>
+    public void Withers(float height)
+    {
+        var (rump, chest) = (Trunk.Points[0], Trunk.Points[^1]);
+        Flesh(Spine, [chest.Toward(new Vector3(0, 0.5f + height, -0.1f) * chest.W, chest.W / 2)])
+            .Width(0.75f).Depth(1.5f).Blend(chest.W / 3);
+        Flesh(Spine, [rump.Toward(new Vector3(0.42f, 0.62f, 0.3f) * rump.W, rump.W * 0.28f)]).Blend(rump.W / 4);
+    }
+
     /// <summary>Ends the tail in a tassel of hair.</summary>
     public void Tuft(int rgb, float length, float radius)
     {

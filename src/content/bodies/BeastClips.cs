@@ -8,6 +8,10 @@ sealed class BeastClips
 {
     const float IdleSeconds = 14;
 
+    /// <summary>A blow does its harm early in the attack, so the wind-up is hurried and soon covers the gait.</summary>
+    const float WindUpHaste = 0.62f;
+    const float AttackEmphasis = 7;
+
     public BeastClips(Beast beast)
     {
         // Large bodies move slowly, as long pendulums do.
@@ -27,7 +31,7 @@ sealed class BeastClips
             idle,
             Loop(Walk, Mixed[1].Seconds, beast.Paces[0].Pose),
             Loop(Run, Mixed[^1].Seconds, beast.Paces[^1].Pose),
-            Once(Attack, 1.6f * tempo, beast.Attack),
+            Poser.Clip(beast, Attack, 1.5f * tempo, Strike, emphasis: AttackEmphasis),
             Once(RunLeap, 1.5f * tempo, Moves.Leap),
             Once(Hurt, 0.7f * tempo, Moves.Hurt),
             die,
@@ -36,6 +40,8 @@ sealed class BeastClips
             Once(OutHide, 1.2f, Moves.OutHide),
             Loop(SlowSwim, 1.6f, Moves.Swim),
         ];
+
+        void Strike(Poser pose, float phase) => beast.Attack(pose, MathF.Pow(phase, WindUpHaste));
 
         Clip Once(string name, float seconds, Move pose) => Poser.Clip(beast, name, seconds, pose);
 

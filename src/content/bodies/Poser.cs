@@ -12,7 +12,7 @@ delegate void Move(Poser pose, float phase);
 sealed partial class Poser
 {
     const int KeysPerSecond = 15;
-    const int FewestKeys = 25;
+    const int FewestKeys = 33;
 
     readonly Quaternion[] turns;
     readonly Vector3[] shifts;
@@ -28,10 +28,11 @@ sealed partial class Poser
     public Beast Beast { get; }
 
     /// <summary>A clip whose poses are given by the phase, from 0 to 1.</summary>
-    public static Clip Clip(Beast beast, string name, float seconds, Move pose, bool loops = false)
+    public static Clip Clip(Beast beast, string name, float seconds, Move pose, bool loops = false, float emphasis = 1)
     {
         int keys = Math.Max((int)(seconds * KeysPerSecond), FewestKeys);
-        return new Clip(name, seconds, () => new Poser(beast).Record(keys, pose)) { Loops = loops };
+        return new Clip(
+            name, seconds, () => new Poser(beast).Record(keys, pose)) { Loops = loops, Emphasis = emphasis };
     }
 
     public void Move(float x, float y, float z) => shifts[0] += new Vector3(x, y, z) * Beast.LegHeight;

@@ -10,7 +10,9 @@ public enum Channel
     Alpha,
 }
 
-/// <summary>Evenly spaced values of one channel of the node with a name; an empty name is the player's own node.</summary>
+/// <summary>
+/// Evenly spaced values of one channel of the node with a name; an empty name is the player's own node.
+/// </summary>
 public sealed record Track(string Node, Channel Channel, Vector4[] Keys)
 {
     const int SampledKeys = 33;
@@ -51,5 +53,11 @@ public sealed class Clip(string name, float seconds, Func<Track[]> make)
     public string Name => name;
     public float Seconds => seconds;
     public bool Loops { get; init; }
+
+    /// <summary>
+    /// Multiplies its weight among the clips of its layer, so that it shows early in a slow cross-fade.
+    /// </summary>
+    public float Emphasis { get; init; } = 1;
+
     public Track[] Tracks => tracks.Value;
 }

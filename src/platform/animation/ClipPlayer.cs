@@ -23,7 +23,8 @@ public sealed class ClipPlayer : Component
     /// <summary>Whether the clips set the pose in this frame, so that it may be adjusted without adding up.</summary>
     public bool Posed { get; private set; }
 
-    public ClipState this[string name] => Find(name) ?? throw new KeyNotFoundException($"{Node.Path} has no clip {name}.");
+    public ClipState this[string name] =>
+        Find(name) ?? throw new KeyNotFoundException($"{Node.Path} has no clip {name}.");
 
     /// <summary>Adds a state that mixes several clips, whose shares and phases the caller then keeps.</summary>
     public ClipState AddMix(string name, Clip[] clips)
@@ -146,7 +147,7 @@ public sealed class ClipPlayer : Component
 
             foreach (ClipPart part in state.Parts)
             {
-                float weight = state.Weight * part.Share;
+                float weight = state.Weight * part.Share * (state.Enabled ? part.Clip.Emphasis : 1);
                 if (weight > 0.001f)
                     Lay(state, part, state.Additive ? weight : weight / (laid += weight));
             }

@@ -15,6 +15,8 @@ static class Antelopes
             Paces = Pace.Bounder,
             TailRaise = 110,
         };
+        body.ShortHair();
+        body.Withers(0.04f);
         body.Trunk.Under(0xD9A868, -0.05f).Under(White, 0.62f);
         body.AddNeck("0 .85 .3 .135 | 0 1.06 .45 .085 | 0 1.28 .53 .065").Width(0.8f);
         body.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".09 .78 .27 .095", 0.018f, 0xCB9656);
@@ -41,6 +43,7 @@ static class Antelopes
             Paces = Pace.Bounder,
             TailRaise = 130,
         };
+        body.Withers(0.04f);
         body.Trunk.Under(White, 0.55f);
         body.AddNeck("0 .8 .32 .15 | 0 .99 .49 .1 | 0 1.18 .6 .075")
             .Width(0.8f).Facing(new(0, -0.5f, 1), 0xDCCBA4, 0.8f);
@@ -65,6 +68,7 @@ static class Antelopes
             Coat = new(Pattern.Stripes, Color.Hex(0x48464A), 11),
         };
         body.Trunk.Patterned(0.6f);
+        body.Withers(0.15f);
         body.AddNeck("0 1.14 .48 .28 | 0 1.22 .76 .2 | 0 1.32 .98 .14").Width(0.68f);
         body.Flesh(Neck, "0 1.42 .2 .04 | 0 1.47 .52 .075 | 0 1.48 .9 .06")
             .Width(0.6f).Paint(Black).Plain().Furry(0.12f, Beast.Bristling).Blend(0.02f);

@@ -82,6 +82,7 @@ static class Cats
             TailRaise = 35,
         };
         Vector4 chest = spine.Points[^1];
+        body.ShortHair();
         body.Trunk.Under(Cream, 0.7f);
         body.Flesh(Spine, [chest.Toward(new Vector3(0, -0.3f, -0.35f) * chest.W, chest.W * 0.88f)])
             .Width(0.8f).Blend(chest.W * 0.5f).Under(Cream, 0.6f);

@@ -9,9 +9,11 @@ static class Cattle
 
     public static Beast Buffalo()
     {
-        var body = new Beast(0x4C4542, "0 1.12 -.62 .4 | 0 1.03 -.05 .48 | 0 1.1 .48 .47", 0.88f);
+        var body = new Beast(0x4C4542, "0 1.14 -.6 .37 | 0 .99 -.05 .46 | 0 1.08 .46 .47", 0.88f);
+        body.ShortHair();
+        body.Withers(0.25f);
         body.Trunk.Over(0x5A4E45);
-        body.AddNeck("0 1.15 .66 .38 | 0 1.18 .96 .29 | 0 1.3 1.24 .22").Width(0.78f);
+        body.AddNeck("0 1.15 .66 .38 | 0 1.17 1 .28 | 0 1.28 1.32 .21").Width(0.78f);
         body.Flesh(Neck, "0 .78 .7 .14 | 0 .95 1.08 .1").Width(0.5f).Blend(0.12f);
         body.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".26 1.02 .52 .25", 0.055f);
         body.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".23 1.1 -.66 .33", 0.055f);
@@ -20,7 +22,8 @@ static class Cattle
         body.GrazerHead(0.86f, 42, new() { Breadth = 1.22f, Snout = 0.85f, Muzzle = 1.2f, Lips = 0x26211F });
         body.Level();
         body.Ears(".2 -.02 -.06 .05 | .38 -.1 -.06 .09 | .53 -.2 -.04 .035", 0x7A6458, 0);
-        Knots horn = ".001 .17 .12 .12 | .2 .19 .08 .115 | .45 .03 .04 .08 | "
+        body.Flesh(Head, ".06 .19 .1 .125").Paint(0x8A8174).Plain().Apart("boss");
+        Knots horn = ".001 .1 .1 .1 | .16 .17 .08 .12 | .45 .03 .04 .08 | "
             + ".7 .06 .04 .058 | .76 .3 .02 .036 | .6 .5 -.04 .003";
         body.Horn(Head, horn, 0x8A8174, Black);
         return body;
@@ -55,6 +58,7 @@ static class Cattle
     {
         const int Mane = 0x4A2F1C;
         var body = new Beast(0x84746A, "0 .56 -.32 .19 | 0 .52 -.03 .225 | 0 .55 .22 .21") { TailRaise = 150 };
+        body.ShortHair();
         body.Trunk.Under(0xA8948A);
         body.AddNeck("0 .57 .3 .19 | 0 .6 .42 .16 | 0 .62 .52 .13").Width(0.85f);
         body.Flesh(Spine, "0 .74 -.16 .025 | 0 .78 .16 .065 | 0 .8 .42 .06")

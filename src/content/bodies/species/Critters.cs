@@ -100,7 +100,7 @@ static class Critters
             .Tip(Skin, 0.7f, 0.85f);
         body.AddTail("0 .08 -.13 .026 | 0 -.02 -.24 .02 | 0 -.3 -.26 .02 | 0 -.48 -.16 .017 | 0 -.39 -.08 .015");
         body.ApeHead(0.23f, 4, new() { Lips = Skin, Iris = 0x7A4414, Muzzle = 0.95f, EyeSize = 1.35f });
-        body.Flesh(Head, ".32 0 .12 .13 | .3 -.24 .1 .12").Paint(White).Plain().Blend(0.04f);
+        body.Flesh(Head, ".32 0 .12 .13 | .3 -.24 .1 .12").Paint(White).Plain().Blend(0.04f).Furry(0.25f);
         body.Ears(".36 .08 -.04 .08 | .5 .12 -.06 .135 | .52 .13 -.06 .12", Skin, 0.3f);
         return body;
     }

@@ -14,6 +14,8 @@ static class Deer
     {
         const int Ruff = 0x5A3B24;
         var body = new Beast(0x8C5C3A, "0 1.08 -.44 .245 | 0 1.02 -.03 .28 | 0 1.05 .35 .27") { Paces = Pace.Bounder };
+        body.ShortHair();
+        body.Withers(0.1f);
         body.Trunk.Under(0xB89868, 0.6f);
         body.AddNeck("0 1.1 .44 .22 | 0 1.36 .66 .165 | 0 1.62 .78 .105").Width(0.8f).Tip(Ruff, 0, 0.3f).Furry(0.1f);
         body.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".135 1.02 .38 .135", 0.025f, Ruff);
@@ -41,7 +43,7 @@ static class Deer
             Coat = new(Pattern.Fur, Color.Hex(0x2E2018), 18),
             Stooping = 0.8f,
         };
-        body.Flesh(Spine, "0 1.84 .4 .22").Width(0.8f).Blend(0.2f);
+        body.Withers(0.3f);
         body.AddNeck("0 1.6 .62 .35 | 0 1.72 .92 .25 | 0 1.88 1.16 .18").Width(0.74f);
         body.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".21 1.46 .5 .21", 0.041f, Stocking);
         body.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".18 1.52 -.62 .28", 0.042f, Stocking);

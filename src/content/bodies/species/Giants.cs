@@ -99,6 +99,7 @@ static class Giants
         var body = new Beast(0x7A6C72, "0 1.02 -.62 .62 | 0 .95 0 .7 | 0 1 .55 .62", 1)
         {
             Paces = [Pace.Runner[0], Pace.Runner[1] with { Briskness = 1.6f, Stride = 2.3f }],
+            Coat = new(Pattern.Scales, Color.Hex(0x6C5F66), 11),
             Attack = Attacks.Bite,
         };
         body.Trunk.Under(Pink, 0.55f);

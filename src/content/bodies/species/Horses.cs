@@ -15,6 +15,7 @@ static class Horses
             Coat = new(Pattern.Stripes, Color.Hex(Black), 9),
             Attack = Attacks.Stamp,
         };
+        body.Withers(0.05f);
         body.Trunk.Under(body.Hue, 0.85f);
         body.AddNeck("0 1.08 .46 .235 | 0 1.33 .74 .165 | 0 1.54 .95 .125").Width(0.68f).Stripes(1.15f);
         body.Flesh(Neck, "0 1.32 .36 .04 | 0 1.52 .61 .08 | 0 1.7 .85 .08 | 0 1.73 .98 .04").Width(0.4f).Blend(0.02f)
@@ -37,6 +38,7 @@ static class Horses
             Attack = Attacks.Stamp,
             Stooping = 0.4f,
         };
+        body.ShortHair();
         body.AddNeck("0 1.27 .54 .26 | 0 1.57 .84 .175 | 0 1.82 1.08 .125").Width(0.66f);
         body.Flesh(Neck, "0 1.54 .44 .04 | 0 1.75 .71 .08 | 0 1.93 .98 .075 | 0 1.96 1.16 .04")
             .Width(0.75f).Blend(0.02f)

@@ -48,7 +48,7 @@ static class Hunters
         body.AddTail("0 .76 -.52 .035 | 0 .65 -.68 .06 | 0 .46 -.78 .07 | 0 .28 -.82 .025")
             .Tip(Black, 0.7f, 0.95f).Furry(0.09f, comb: null);
         body.HunterHead(0.35f, 12, new() { Snout = 2.1f, Muzzle = 0.88f, Lips = White, Iris = 0xE0B030 });
-        body.Flesh(Head, ".2 -.08 0 .17 | .36 -.16 -.12 .06").Paint(White).Blend(0.06f);
+        body.Flesh(Head, ".2 -.08 0 .17 | .36 -.16 -.12 .06").Paint(White).Blend(0.06f).Furry(0.22f, comb: null);
         body.Ears(".17 .22 -.04 .12 | .22 .42 -.03 .115 | .25 .66 0 .02", 0xCFC4B0, 0.3f).Paint(Saddle);
         return body;
     }
@@ -62,6 +62,7 @@ static class Hunters
             Grazes = false,
             TailRaise = 25,
         };
+        body.ShortHair();
         body.Trunk.Under(White, 0.65f);
         body.AddNeck("0 .37 .18 .095 | 0 .43 .27 .078 | 0 .49 .34 .06").Facing(new(0, -0.7f, 1), White, 0.55f);
         body.Legs(Fore, LegPlan.Pawed, Sole.Paw, ".054 .35 .15 .052", 0.014f, Black);
@@ -69,7 +70,7 @@ static class Hunters
         body.AddTail("0 .39 -.28 .024 | 0 .34 -.41 .058 | 0 .27 -.56 .07 | 0 .23 -.74 .02")
             .Tip(White, 0.72f, 0.8f).Furry(0.04f, comb: null);
         body.HunterHead(0.21f, 12, new() { Snout = 2, Muzzle = 0.68f, Lips = White, Iris = 0xD89020, EyeSize = 1.15f });
-        body.Flesh(Head, ".2 -.1 .04 .16 | .4 -.14 -.06 .05").Paint(White).Blend(0.05f);
+        body.Flesh(Head, ".2 -.1 .04 .16 | .4 -.14 -.06 .05").Paint(White).Blend(0.05f).Furry(0.22f, comb: null);
         body.Ears(".17 .2 -.04 .14 | .26 .46 -.03 .15 | .33 .8 0 .02", White, 0.3f).Tip(Black, 0.55f, 0.85f);
         return body;
     }
