@@ -6,6 +6,8 @@ namespace Farwild.Tests.Bodies;
 
 public sealed class BodyTests
 {
+    const float BranchHeight = 3;
+
     readonly Engine engine = new();
     readonly Node mover;
 
@@ -97,7 +99,7 @@ public sealed class BodyTests
                 tracks.All(track => track.Keys.All(key => float.IsFinite(key.Length()))), $"{species} comes apart.");
 
             body.Clips.Sample(body.Clips[CreatureClips.Die].Parts[0].Clip, 1);
-            float height = body.Head.Position.Y;
+            float height = body.Head.Position.Y + (species == Species.Monkey ? BranchHeight : 0);
             Assert.True(height > 0 && height < body.Size.Y * 0.45f, $"The head of a dead {species} is at {height}.");
         }
     }

@@ -82,12 +82,12 @@ static class Attacks
     /// <summary>Wheels round and lashes the tail at what stood in front.</summary>
     public static void TailSwing(Poser pose, float phase)
     {
-        float round = 130 * Hold(phase, 0.08f, 0.48f, 0.58f, 1);
+        float round = 150 * Hold(phase, 0.08f, 0.56f, 0.66f, 1);
         float crouch = 0.08f * Bump(phase, 0, 0.4f, 1);
         pose.Move(0, -crouch, 0);
         pose.Tilt(0, round);
         pose.Bend(Neck, 0, -round / 3);
-        pose.Bend(Tail, 14 * Bump(phase, 0.1f, 0.5f, 1), 95 * Bump(phase, 0.34f, 0.54f, 0.95f) - 70 * WindUp(phase));
+        pose.Bend(Tail, 0, 80 * Bump(phase, 0.34f, 0.6f, 0.95f) - 70 * WindUp(phase));
         foreach (Foot foot in pose.Feet)
         {
             float step = MathF.Sin(phase * 4 * MathF.Tau) * (foot.IsFore == foot.IsLeft ? 1 : -1);

@@ -39,6 +39,9 @@ sealed partial class Beast : Sculpture
     /// <summary>Too low and broad to fall on its side.</summary>
     public bool Squat { get; init; }
 
+    /// <summary>How high above the ground it sits, and so how far it drops when it dies.</summary>
+    public float PerchHeight { get; init; }
+
     /// <summary>How freely the lower legs swing and fold, from 0 to 1.</summary>
     public float Cursorial { get; private set; } = 1;
 

@@ -55,6 +55,9 @@ static class Moves
         pose.Bend(Jaw, 26 * cry);
         pose.Bend(Nose, -90 * cry);
         Fall(pose, Scalar.Fraction(0.08f, 1, phase));
+
+        float fallen = MathF.Pow(Scalar.Fraction(0.3f, 0.8f, phase), 2) - Bump(phase, 0.8f, 0.86f, 0.94f) * 0.03f;
+        pose.Move(0, -pose.Beast.PerchHeight / pose.Beast.LegHeight * fallen, 0);
     }
 
     /// <summary>Trips over the forelegs and skids to a halt.</summary>
@@ -102,10 +105,10 @@ static class Moves
     /// <summary>Lies in the water up to its back, driven by its tail.</summary>
     public static void Swim(Poser pose, float phase)
     {
-        pose.Move(0, -1, 0);
+        pose.Move(0, -1.4f, 0);
         pose.Arch(0, Sine(phase + 0.3f, 1) * 4);
-        pose.Bend(Neck, -8);
-        pose.Bend(Head, 8);
+        pose.Bend(Neck, -16);
+        pose.Bend(Head, 14);
         pose.Wave(Tail, phase, 75);
         foreach (Foot foot in pose.Feet)
             (foot.Offset, foot.Fold, foot.Carried) = (new Vector3(0, 0.45f, -0.8f), 90, 1);
@@ -151,7 +154,10 @@ static class Moves
         pose.Bend(Jaw, 12 * slack);
         pose.Bend(Tail, 0, beast.Squat ? 35 * slack : 0);
         foreach (string limb in (ReadOnlySpan<string>)[Neck, Head, Nose, Tail, Arm])
-            pose.Lay(limb, 35 * slack);
+        {
+            if (slack > 0 || beast.PerchHeight == 0)
+                pose.Lay(limb, 35 * slack);
+        }
     }
 
     static void Topple(Poser pose, float over, float buckled)

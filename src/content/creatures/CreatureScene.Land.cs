@@ -16,6 +16,7 @@ sealed partial class CreatureScene
     /// <summary>The room between an attacker's mouth and the ranger's middle, and how much farther it can snap.</summary>
     const float BiteGap = 0.35f;
     const float BiteReach = 1;
+    const float WindUpSeconds = 0.22f;
 
     static readonly Sound HeavyStep = Foley.Step("Heavy step", 9, grit: 0.3f);
     static readonly Sound TailSwing = Foley.Whoosh("Tail swing", 0.9f, 180, 520);
@@ -111,8 +112,11 @@ sealed partial class CreatureScene
         animal.AnimalAttackDamage = habits.Damage;
         animal.AnimalAttackTransform = Ranger;
         animal.AnimalKillDistance = body.Reach + BiteGap + BiteReach;
-        animal.AnimalAttackDistance = animal.AnimalKillDistance + (habits.Damage == 0 ? 3 : 0.3f);
-        animal.AnimalRushAttack = habits.Has(Knack.Rushes);
+
+        // One that kills at a touch starts its blow just before, so that the ranger is never felled by nothing.
+        bool deadly = habits.Damage == 0;
+        animal.AnimalAttackDistance = animal.AnimalKillDistance + (deadly ? habits.Speed * WindUpSeconds : 0.3f);
+        animal.AnimalRushAttack = deadly || habits.Has(Knack.Rushes);
         animal.AnimalJumpAttack = animal.AnimalCanRunLeap = habits.Has(Knack.Leaps);
         (animal.AnimalAttackMidSlow, animal.AnimalAttackEndStop) = (seconds * 0.2f, seconds * 0.55f);
         animal.AnimalHasTail = habits.Has(Knack.Tail);

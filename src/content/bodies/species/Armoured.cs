@@ -29,7 +29,7 @@ static class Armoured
     public static Beast Edmontonia()
     {
         const int Plate = 0x36443A;
-        Beast body = Tank(0x6E8068, Plate, "0 1.3 -.85 .66 | 0 1.26 0 .74 | 0 1.18 .85 .64", 1.25f, Attacks.Butt);
+        Beast body = Tank(0x84928C, Plate, "0 1.3 -.85 .66 | 0 1.26 0 .74 | 0 1.18 .85 .64", 1.25f, Attacks.Butt);
         Chain neck = body.AddNeck("0 1.14 1.25 .46 | 0 1.05 2 .26").Width(1.1f);
         Chain tail = body.AddTail("0 1.3 -1.3 .44 | 0 1.16 -2.1 .26 | 0 .98 -2.9 .14 | 0 .9 -3.7 .035");
         AddUnderside(body, Plate, 0.17f, neck, tail);
@@ -65,9 +65,9 @@ static class Armoured
 
     public static Beast Stegosaurus()
     {
-        var body = new Beast(0x6E8248, "0 2.2 -.85 .82 | 0 2.02 .15 .98 | 0 1.55 1.15 .68", 0.74f)
+        var body = new Beast(0x94906A, "0 2.2 -.85 .82 | 0 2.02 .15 .98 | 0 1.55 1.15 .68", 0.74f)
         {
-            Coat = new(Pattern.Stripes, Color.Hex(0x4E6034), 2.4f),
+            Coat = new(Pattern.Stripes, Color.Hex(0x64644A), 2.4f),
             Paces = Pace.Ambler,
             Attack = Attacks.TailSwing,
             TailRaise = 4,
@@ -75,7 +75,7 @@ static class Armoured
         Chain neck = body.AddNeck("0 1.48 1.55 .46 | 0 1.26 2.2 .28 | 0 1.22 2.8 .18").Width(0.8f);
         Chain tail = body.AddTail(
             "0 2.28 -1.35 .6 | 0 2.15 -2.3 .37 | 0 1.85 -3.2 .21 | 0 1.62 -3.9 .12 | 0 1.55 -4.5 .05").Width(0.8f);
-        body.Countershade(0xD8D0A0, 0x4E6034, neck, tail);
+        body.Countershade(0xD8D0A0, 0x64644A, neck, tail);
         body.Legs(Fore, LegPlan.Pillar, Sole.Pad, ".42 1.35 1.2 .32", 0.135f);
         body.Legs(Hind, LegPlan.Stout, Sole.Pad, ".46 2.1 -.8 .62", 0.18f);
         Plates(body, Neck, ".05 1.36 2.6 .24 | .08 1.6 2.05 .4 | .1 1.95 1.6 .56", 3);

@@ -11,8 +11,8 @@ static class Ceratopsians
 
     public static Beast Triceratops()
     {
-        Beast body = Horned(0x77805A, 0xCFC79C, "0 1.85 -1 .85 | 0 1.68 0 .98 | 0 1.5 .95 .78", tailLength: 2.9f);
-        body.Coat = new(Pattern.Scales, Color.Hex(0x59623F), 7);
+        Beast body = Horned(0x948E74, 0xCFC79C, "0 1.85 -1 .85 | 0 1.68 0 .98 | 0 1.5 .95 .78", tailLength: 2.9f);
+        body.Coat = new(Pattern.Scales, Color.Hex(0x6E6850), 7);
         body.BeakedHead(1.85f, 20, new() { Iris = 0xC88A28 });
         var frill = new Frill(body, 0.56f, 1.08f, 38, 0xB8622E);
         frill.Rim(7, 0.1f, Point);

@@ -1,3 +1,4 @@
+using Farwild.Content.Worlds;
 using static Farwild.Content.Bodies.Parts;
 
 namespace Farwild.Content.Bodies;
@@ -91,6 +92,7 @@ static class Critters
             Grazes = false,
             Upright = true,
             Stooping = 0.2f,
+            PerchHeight = Fittings.Perch.Y,
         };
         body.Trunk.Facing(Vector3.UnitZ, 0xE0D0B0, 0.6f);
         body.AddNeck("0 .47 .04 .07 | 0 .6 .08 .055");

@@ -67,12 +67,12 @@ static class Raptors
     public static Beast Compsognathus()
     {
         const int Belly = 0xE8ECB0;
-        Beast body = Theropods.Biped(0x56A040, "0 .39 -.07 .066 | 0 .38 .05 .082 | 0 .4 .16 .064");
-        body.Coat = new(Pattern.Stripes, Color.Hex(0x24582A), 17);
+        Beast body = Theropods.Biped(0x94C448, "0 .39 -.07 .066 | 0 .38 .05 .082 | 0 .4 .16 .064");
+        body.Coat = new(Pattern.Stripes, Color.Hex(0x2E6E62), 17);
         Chain neck = body.AddNeck("0 .41 .2 .052 | 0 .48 .29 .033 | 0 .59 .31 .028 | 0 .66 .35 .028");
         Chain tail = body.AddTail(
             "0 .4 -.12 .052 | 0 .41 -.33 .032 | 0 .39 -.55 .02 | 0 .42 -.75 .013 | 0 .5 -.9 .008");
-        body.Countershade(Belly, 0x24582A, neck, tail);
+        body.Countershade(Belly, 0x2E6E62, neck, tail);
         body.Legs(Hind, LegPlan.Birdlike, Sole.Talons, ".056 .375 -.04 .08", 0.012f, 0x8AA050);
         body.Arms(".046 .38 .18 .022 | .075 .31 .17 .014 | .068 .29 .24 .011", 3, 0.05f);
         var face =

@@ -10,14 +10,14 @@ static class Theropods
     public static Beast TRex()
     {
         const int Belly = 0xC9BC8E;
-        const int Back = 0x2F3C24;
-        Beast body = Biped(0x5A6C3A, "0 2.85 -.6 .72 | 0 2.75 .4 .92 | 0 2.92 1.35 .76");
-        body.Coat = new(Pattern.Stripes, Color.Hex(0x3A4A2A), 1.7f);
+        const int Back = 0x43301F;
+        Beast body = Biped(0x8A7048, "0 2.85 -.6 .72 | 0 2.75 .4 .92 | 0 2.92 1.35 .76");
+        body.Coat = new(Pattern.Stripes, Color.Hex(0x584028), 1.7f);
         Chain neck = body.AddNeck("0 3.05 1.7 .66 | 0 3.45 2.25 .56 | 0 3.85 2.65 .46").Width(0.85f);
         Chain tail = body.AddTail(
             "0 2.92 -1.1 .62 | 0 2.9 -2.3 .44 | 0 2.8 -3.5 .28 | 0 2.72 -4.6 .15 | 0 2.76 -5.6 .045").Width(0.8f);
         body.Countershade(Belly, Back, neck, tail);
-        body.Legs(Hind, LegPlan.Birdlike, Sole.Talons, ".58 2.75 -.35 .82", 0.165f, 0x46532E);
+        body.Legs(Hind, LegPlan.Birdlike, Sole.Talons, ".58 2.75 -.35 .82", 0.165f, 0x5E4A30);
         body.Arms(".5 2.6 1.7 .17 | .66 2.22 1.78 .11 | .6 2.18 2.15 .075", 2, 0.28f);
         body.Ridge(Spine, body.Trunk, 7, 0, 0.2f, Back);
         body.Ridge(Neck, neck, 4, 0, 0.22f, Back);
@@ -71,7 +71,7 @@ static class Theropods
     {
         const int Belly = 0xD0CCB0;
         const int Back = 0x2C4448;
-        Beast body = Biped(0x527072, "0 2.45 -.8 .62 | 0 2.38 .4 .78 | 0 2.5 1.6 .62");
+        Beast body = Biped(0x64868E, "0 2.45 -.8 .62 | 0 2.38 .4 .78 | 0 2.5 1.6 .62");
         body.Coat = new(Pattern.Spots, Color.Hex(Back), 3);
         Chain neck = body.AddNeck("0 2.6 1.95 .52 | 0 2.95 2.65 .38 | 0 3.45 3.05 .31 | 0 3.7 3.5 .28").Width(0.82f);
         Chain tail = body.AddTail(
@@ -91,13 +91,13 @@ static class Theropods
     {
         const int Belly = 0xE4DCA8;
         const int Crest = 0xD8402A;
-        Beast body = Biped(0x7E9440, "0 1.42 -.3 .27 | 0 1.38 .2 .34 | 0 1.45 .66 .27");
+        Beast body = Biped(0xC4B048, "0 1.42 -.3 .27 | 0 1.38 .2 .34 | 0 1.45 .66 .27");
         body.Coat = new(Pattern.Spots, Color.Hex(0x2C3C1E), 7);
         Chain neck = body.AddNeck("0 1.5 .82 .22 | 0 1.72 1.15 .15 | 0 2.05 1.3 .125 | 0 2.25 1.5 .12").Width(0.85f);
         Chain tail = body.AddTail(
             "0 1.45 -.5 .23 | 0 1.45 -1.2 .15 | 0 1.4 -1.9 .095 | 0 1.42 -2.55 .055 | 0 1.55 -3.1 .022");
-        body.Countershade(Belly, 0x46602A, neck, tail);
-        body.Legs(Hind, LegPlan.Birdlike, Sole.Talons, ".22 1.38 -.18 .32", 0.058f, 0x566A2C);
+        body.Countershade(Belly, 0x6E6A28, neck, tail);
+        body.Legs(Hind, LegPlan.Birdlike, Sole.Talons, ".22 1.38 -.18 .32", 0.058f, 0x867832);
         body.Arms(".19 1.36 .76 .095 | .3 1.06 .72 .06 | .27 .96 1.02 .042", 3, 0.22f);
         body.ToothedHead(0.78f, 8, new() { Muzzle = 0.85f, Iris = Amber, Chin = Belly, EyeSize = 1.3f });
         body.Flesh(Head, ".11 .3 .3 .2 | .07 .22 .62 .14")
