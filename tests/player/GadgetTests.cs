@@ -68,7 +68,8 @@ public sealed class GadgetTests
     [InlineData("20300615", 4, 0, 4)]
     [InlineData("20300616", 4, 0, 0)]
     [InlineData("nonsense", 4, 0, 0)]
-    public void The_bottles_level_follows_from_the_day_last_played(string lastDay, int stored, int level, int storedAfter)
+    public void The_bottles_level_follows_from_the_day_last_played(
+        string lastDay, int stored, int level, int storedAfter)
     {
         using Playthrough game = Games.InPlay(Phone, $"""
             set pref.StoredDate 5
@@ -101,7 +102,8 @@ public sealed class GadgetTests
         AIHumanCharacterController ranger = game.Sole<AIHumanCharacterController>();
         game.Do("set pref.HealthBarNoAmount 100000\nwait 60");
         var animal = game.Engine.All<AICharacterController>()
-            .Where(candidate => candidate.Live && candidate.Alive).MinBy(candidate => candidate.Node.DistanceTo(ranger.Ranger))!;
+            .Where(candidate => candidate.Live && candidate.Alive)
+            .MinBy(candidate => candidate.Node.DistanceTo(ranger.Ranger))!;
         Node thrown = key == "key:7" ? ranger.ProxMineObj[1] : ranger.GasCanisterObj;
 
         game.Do($"press X\npress {key}\nwait 20");

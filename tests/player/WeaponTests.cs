@@ -8,14 +8,16 @@ public sealed class WeaponTests : IDisposable
     readonly AIHumanCharacterController ranger;
     readonly WeaponStateController weapon;
 
-    public WeaponTests() => (ranger, weapon) = (game.Sole<AIHumanCharacterController>(), game.Sole<WeaponStateController>());
+    public WeaponTests() =>
+        (ranger, weapon) = (game.Sole<AIHumanCharacterController>(), game.Sole<WeaponStateController>());
 
     public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(2, 1, 7)]
     [InlineData(1, 0, 0)]
-    public void The_seventh_shot_takes_a_clip_and_reloads_only_if_another_is_left(int clips, int clipsAfter, int bullets)
+    public void The_seventh_shot_takes_a_clip_and_reloads_only_if_another_is_left(
+        int clips, int clipsAfter, int bullets)
     {
         weapon.GunClipsNo = clips;
         for (int shot = 0; shot < WeaponStateController.clipSize; shot++)
@@ -74,8 +76,10 @@ public sealed class WeaponTests : IDisposable
 
         LookAt(AddMark(new(6, 9, 8), radius: 0.5f));
 
-        Assert.Equal(level, rig.arms.Select(arm => arm.End.DistanceTo(rig.aimWeapon)), (a, b) => MathF.Abs(a - b) < 0.03f);
-        Assert.True(Angles.Between(weapon.muzzleFlash.Node.Forward, weapon.aimTarget.Position - rig.aimWeapon.Position) < 4);
+        Assert.Equal(
+            level, rig.arms.Select(arm => arm.End.DistanceTo(rig.aimWeapon)), (a, b) => MathF.Abs(a - b) < 0.03f);
+        Vector3 toAim = weapon.aimTarget.Position - rig.aimWeapon.Position;
+        Assert.InRange(Angles.Between(weapon.muzzleFlash.Node.Forward, toAim), 0, 4);
     }
 
     Node AddMark(Vector3 offset, float radius)

@@ -16,7 +16,8 @@ public static class Acting
         new(name, seconds, () => Tracks(phase => Between(phase, poses)));
 
     /// <summary>A clip that plays once, given as the pose at each phase from 0 to 1.</summary>
-    public static Clip Once(string name, float seconds, Func<float, Pose> pose) => new(name, seconds, () => Tracks(pose));
+    public static Clip Once(string name, float seconds, Func<float, Pose> pose) =>
+        new(name, seconds, () => Tracks(pose));
 
     public static Pose Between(float phase, params (float Phase, Pose Pose)[] poses)
     {
@@ -56,29 +57,39 @@ public static class Acting
             new(Grip, pose.Grip),
         ];
 
-        foreach (var (side, hand, foot) in new[] { (1, pose.RightHand, pose.RightFoot), (-1, pose.LeftHand, pose.LeftFoot) })
+        AddArm(1, pose.RightHand);
+        AddArm(-1, pose.LeftHand);
+        AddGun(thigh: AddLeg(1, pose.RightFoot));
+        AddLeg(-1, pose.LeftFoot);
+        return values;
+
+        void AddArm(int side, Reach hand)
         {
             Vector3 toWrist = FromChest(hand.At) - On(side, ShoulderAt - ChestAt);
-            var (upperArm, forearm) = Bend(side, ElbowAt - ShoulderAt, WristAt - ElbowAt, -Vector3.UnitZ, toWrist, hand.Joint);
-            values.Add(new(On(side, UpperArm), upperArm));
-            values.Add(new(On(side, Forearm), upperArm.Inverted * forearm));
+            var (upper, lower) =
+                Bend(side, ElbowAt - ShoulderAt, WristAt - ElbowAt, -Vector3.UnitZ, toWrist, hand.Joint);
+            values.Add(new(On(side, UpperArm), upper));
+            values.Add(new(On(side, Forearm), upper.Inverted * lower));
             values.Add(new(On(side, Hand), Angles.Euler(hand.Turn)));
+        }
 
-            Vector3 toAnkle = foot.At - pose.Hips - hips.Turn(On(side, HipAt - HipsAt));
-            var (thigh, shin) = Bend(side, KneeAt - HipAt, AnkleAt - KneeAt, Vector3.UnitZ, toAnkle, foot.Joint);
+        Quaternion AddLeg(int side, Reach foot)
+        {
+            var (thigh, shin) =
+                Bend(side, KneeAt - HipAt, AnkleAt - KneeAt, Vector3.UnitZ, foot.At - Hip(side), foot.Joint);
             values.Add(new(On(side, Thigh), hips.Inverted * thigh));
             values.Add(new(On(side, Shin), thigh.Inverted * shin));
             values.Add(new(On(side, Foot), shin.Inverted * Angles.Euler(foot.Turn)));
-            if (side > 0)
-                AddGun(foot.At - toAnkle + thigh.Turn(Firearms.Holstered - HipAt), thigh);
+            return thigh;
         }
-
-        return values;
 
         Vector3 FromChest(Vector3 point) => (point - ChestAt).Mix(chest.Inverted.Turn(point - chestAt), pose.Anchored);
 
-        void AddGun(Vector3 holster, Quaternion thigh)
+        Vector3 Hip(int side) => pose.Hips + hips.Turn(On(side, HipAt - HipsAt));
+
+        void AddGun(Quaternion thigh)
         {
+            Vector3 holster = Hip(1) + thigh.Turn(Firearms.Holstered - HipAt);
             Quaternion held = Quaternion.Identity.Mix(chest.Inverted, pose.Anchored) * Angles.Euler(pose.GunTurn)
                 * Angles.Euler(Firearms.HolsteredTurn).Inverted;
             values.Add(new(Gun, FromChest(pose.Gun).Mix(chest.Inverted.Turn(holster - chestAt), pose.Grip.Z)));

@@ -43,7 +43,8 @@ public static class Archery
             Frame(mesh);
             Arms(mesh, outfit);
             mesh.Bone = 3;
-            mesh.At(Drawn + (Rest - Drawn).Unit * ArrowLength, Angles.Of(Angles.Facing(Rest - Drawn)), () => Shaft(mesh));
+            mesh.At(Drawn + (Rest - Drawn).Unit * ArrowLength, Angles.Of(Angles.Facing(Rest - Drawn)),
+                () => Shaft(mesh));
         });
         eye.Add(new Model(shape) { Bones = bones, ReceivesShadows = false });
         return eye.Add(new ClipPlayer(Fire));
@@ -78,7 +79,11 @@ public static class Archery
             Vector3 cam = At(root + way * 0.13f, -0.15f, 0).AsVector3();
             mesh.Paint(Alloy).Box(At(root, 0, 0).AsVector3(), new(0.05f, 0.035f, 0.036f), 0.008f, new(0, 0, -9));
             foreach (Vector4 fork in new[] { Vector4.UnitX * 0.015f, Vector4.UnitX * -0.015f })
-                mesh.Paint(Carbon).Tube(5, 3, At(root, 0, 0.01f) + fork, At(root + way * 0.09f, -0.05f, 0.009f) + fork, new Vector4(cam, 0.007f) + fork);
+            {
+                Vector4[] limb = [At(root, 0, 0.01f), At(root + way * 0.09f, -0.05f, 0.009f), new(cam, 0.007f)];
+                mesh.Paint(Carbon).Tube(5, 3, [.. limb.Select(point => point + fork)]);
+            }
+
             mesh.Paint(0xB5402A).Rod(cam - Vector3.UnitX * 0.005f, cam + Vector3.UnitX * 0.005f, 0.038f, 14);
             mesh.Paint(Carbon).Rod(cam, At(0.14f - root - way * 0.13f, -0.13f, 0).AsVector3(), 0.0014f, 4);
             Bowstring(mesh, cam - Vector3.UnitZ * 0.036f);
@@ -93,8 +98,8 @@ public static class Archery
         Vector3 rim = Sight + Vector3.UnitX * Radius;
         mesh.Paint(Carbon).Rod(mount, rim, 0.005f).Rod(Sight - Vector3.UnitY * Radius, Sight, 0.0011f, 4);
         mesh.Paint(0x9CFF5A).Ball(Sight, 0.003f, 6);
-        mesh.Paint(0xE9B53C).At(Sight, new(90, 0, 0), () => mesh.Lathe(
-            20, new(Radius - 0.003f, 0.01f), new(Radius - 0.003f, 0), new(Radius + 0.001f, 0), new(Radius + 0.001f, 0.01f)));
+        mesh.Paint(0xE9B53C)
+            .At(Sight, new(90, 0, 0), new(Radius), () => mesh.Lathe(20, ".9 .3 | .9 0 | 1.04 0 | 1.04 .3"));
     }
 
     /// <summary>Its one end stays on the bow while the other goes with the nock.</summary>
@@ -103,7 +108,8 @@ public static class Archery
         mesh.Paint(0xD9D2B8).Sheet(4, 1, (u, v) =>
         {
             mesh.Bone = (int)v;
-            Vector3 outward = Angles.Facing(Drawn - cam).Turn(new(MathF.Cos(u * MathF.Tau), MathF.Sin(u * MathF.Tau), 0));
+            Vector3 outward = Angles.Facing(Drawn - cam)
+                .Turn(new(MathF.Cos(u * MathF.Tau), MathF.Sin(u * MathF.Tau), 0));
             return (cam.Mix(Drawn, v) + outward * 0.0013f, outward);
         });
         mesh.Bone = 0;
@@ -113,32 +119,37 @@ public static class Archery
     {
         Arm(mesh, outfit, Grip, new(-0.3f, -0.42f, 0.2f), side: -1);
         mesh.Bone = 2;
-        Arm(mesh, outfit, Drawn + new Vector3(0.03f, -0.03f, -0.02f), Drawn + new Vector3(0.3f, -0.25f, -0.35f), side: 1);
+        Arm(mesh, outfit, Drawn + new Vector3(0.03f, -0.03f, -0.02f), Drawn + new Vector3(0.3f, -0.25f, -0.35f),
+            side: 1);
     }
 
     static void Arm(MeshBuilder mesh, Outfit outfit, Vector3 fist, Vector3 elbow, int side)
     {
         Vector3 back = (elbow - fist).Unit;
-        Vector4 Along(float distance, float radius) => new(fist + back * distance, radius);
-
         mesh.Paint(outfit.Gloves ?? outfit.Skin).Ball(fist + back * 0.036f, new Vector3(0.034f, 0.046f, 0.046f), 10);
-        mesh.Tube(6, 3, Around(0.02f, 0.02f, -0.05f, 0.016f), Around(-0.018f, 0.035f, -0.025f, 0.013f), Around(-0.026f, 0.03f, 0.012f, 0.008f));
-        for (int finger = 0; finger < 4; finger++)
-        {
-            float y = 0.03f - finger * 0.021f;
-            mesh.Ball(Around(0.03f, y, 0, 0).AsVector3(), 0.0135f, 6);
-            mesh.Tube(6, 2, Around(0.03f, y, 0, 0.012f), Around(0.012f, y, 0.028f, 0.011f), Around(-0.022f, y, 0.016f, 0.009f));
-        }
+        mesh.At(fist, default, new(side, 1, 1), () => Fingers(mesh));
 
         bool sleeved = outfit.LongSleeves || outfit.Fur is not null;
-        mesh.Paint(outfit.Skin).Tube(10, 2, Along(0.05f, 0.03f), Along(0.11f, 0.029f), Along(0.27f, 0.046f), Along(0.38f, 0.046f));
-        mesh.Paint(outfit.Fur ?? outfit.Leather).Tube(
-            10, 1, Along(0.09f, 0.028f), Along(0.1f, sleeved ? 0.045f : 0.034f), Along(0.15f, sleeved ? 0.05f : 0.038f), Along(0.16f, 0.03f));
         float cuff = sleeved ? 0.14f : 0.31f;
-        mesh.Paint(outfit.Shirt).Tube(
-            10, 1, Along(cuff, 0.03f), Along(cuff + 0.02f, sleeved ? 0.046f : 0.058f), Along(0.4f, 0.056f), Along(0.75f, 0.07f));
+        mesh.At(fist, Angles.Of(Angles.FromTo(Vector3.UnitY, back)), () => mesh
+            .Paint(outfit.Skin).Lathe(10, ".03 .05 | .029 .11 | .04 .2 | .046 .27 | .046 .38")
+            .Paint(outfit.Fur ?? outfit.Leather)
+            .Lathe(10, sleeved ? ".028 .09 | .045 .1 | .05 .15 | .03 .16" : ".028 .09 | .034 .1 | .039 .15 | .03 .16")
+            .Paint(outfit.Shirt)
+            .Lathe(10, new(0.03f, cuff), new(sleeved ? 0.046f : 0.058f, cuff + 0.02f), new(0.056f, 0.4f),
+                new(0.07f, 0.75f)));
+    }
 
-        Vector4 Around(float x, float y, float z, float radius) => new(fist + new Vector3(x * side, y, z), radius);
+    /// <summary>A thumb and four fingers, closed round the origin.</summary>
+    static void Fingers(MeshBuilder mesh)
+    {
+        mesh.Tube(6, 3, ".02 .02 -.05 .016 | -.018 .035 -.025 .013 | -.026 .03 .012 .008");
+        for (int finger = 0; finger < 4; finger++)
+        {
+            mesh.At(new(0, 0.03f - finger * 0.021f, 0), default, () => mesh
+                .Ball(new(0.03f, 0, 0), 0.0135f, 6)
+                .Tube(6, 2, ".03 0 0 .012 | .012 0 .028 .011 | -.022 0 .016 .009"));
+        }
     }
 
     static void Shaft(MeshBuilder mesh)
@@ -150,7 +161,8 @@ public static class Archery
             mesh.At(default, new(0, 0, vane * 120 + 60), () => mesh
                 .Paint(Alloy).Slab(0.002f, new(-0.06f, 0), new(0, 0), new(-0.055f, 0.015f))
                 .Paint(vane == 0 ? 0xF2EAD6 : 0xE2482A)
-                .Slab(0.0015f, new(tail + 0.02f, 0), new(tail + 0.13f, 0), new(tail + 0.06f, 0.019f), new(tail + 0.025f, 0.019f)));
+                .At(new(0, 0, tail), default, () =>
+                    mesh.Slab(0.0015f, new(0.02f, 0), new(0.13f, 0), new(0.06f, 0.019f), new(0.025f, 0.019f))));
         }
     }
 }

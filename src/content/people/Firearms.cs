@@ -1,3 +1,5 @@
+using Farwild.Content.Sculpting;
+
 namespace Farwild.Content.People;
 
 /// <summary>The ranger's hand weapons, which point along +z from the top of their grip.</summary>
@@ -11,6 +13,8 @@ public static class Firearms
     public static readonly Vector3 HolsteredTurn = new(90, 0, 0);
     public static readonly Vector3 Muzzle = new(0, 0.035f, 0.2f);
 
+    public static readonly Shape Alone = Shape.Of(0.3f, Pistol);
+
     /// <summary>The stock, prod and explosive bolt that make a crossbow of the pistol.</summary>
     public static readonly Shape Crossbow = Shape.Of(0.45f, CrossbowFrame);
 
@@ -23,7 +27,7 @@ public static class Firearms
         .Box(new(0, 0.058f, 0.175f), new(0.005f, 0.01f, 0.012f))
         .Box(new(0, 0.058f, -0.025f), new(0.018f, 0.009f, 0.008f))
         .Box(new(0, 0.04f, -0.045f), new(0.008f, 0.022f, 0.012f), 0, new(-35, 0, 0))
-        .Tube(4, 2, new(0, 0.003f, 0.075f, 0.004f), new(0, -0.028f, 0.062f, 0.004f), new(0, -0.03f, 0.015f, 0.004f))
+        .Tube(4, 2, "0 .003 .075 .004 | 0 -.028 .062 .004 | 0 -.03 .015 .004")
         .Paint(Walnut).Box(new(0, -0.048f, -0.012f), new(0.032f, 0.115f, 0.05f), 0.01f, new(14, 0, 0));
 
     static void CrossbowFrame(MeshBuilder mesh)
@@ -36,8 +40,8 @@ public static class Firearms
             .Paint(0xE8DDBE).Rod(tip, new(0, 0.074f, 0.01f), 0.0028f, 4));
         mesh.Paint(Steel).Rod(new(0, 0.076f, 0.01f), new(0, 0.076f, 0.34f), 0.005f);
         mesh.At(new(0, 0.076f, 0.32f), new(90, 0, 0), () => mesh
-            .Paint(0xC23A22).Lathe(8, new(0.005f, 0), new(0.019f, 0.012f), new(0.019f, 0.055f))
-            .Paint(0xD2A94E).Lathe(8, new(0.02f, 0.055f), new(0.012f, 0.08f), new(0, 0.095f)));
+            .Paint(0xC23A22).Lathe(8, ".005 0 | .019 .012 | .019 .055")
+            .Paint(0xD2A94E).Lathe(8, ".02 .055 | .012 .08 | 0 .095"));
     }
 
     /// <summary>A star seen from behind, and a tongue seen from the side.</summary>

@@ -24,7 +24,8 @@ public sealed partial class Human
         const string Piece = "collar";
         if (outfit.Fur is { } fur)
         {
-            Flesh(Chest, ".01 1.56 -.1 .055 | .1 1.54 -.03 .05 | .04 1.47 .1 .032").Paint(fur).Shaggy(0.008f).Apart(Piece);
+            Flesh(Chest, ".01 1.56 -.1 .055 | .1 1.54 -.03 .05 | .04 1.47 .1 .032").Paint(fur).Shaggy(0.008f)
+                .Apart(Piece);
             Flesh(Hips, "0 1.04 0 .175 | 0 .93 0 .2").Depth(0.76f).Height(0.35f).Tip(fur, 0.85f, 0.95f)
                 .Paint(outfit.Shirt).Apart("hem");
         }
@@ -57,8 +58,9 @@ public sealed partial class Human
         mesh.Paint(rgb).At(from, Angles.Of(Angles.FromTo(Vector3.UnitY, to - from)), () =>
             Band(mesh, radius, from.DistanceTo(to), 10 - level * 2)));
 
-    static void Band(MeshBuilder mesh, float radius, float height, int sides) => mesh.Lathe(
-        sides, new(radius * 0.75f, 0), new(radius, height * 0.15f), new(radius, height * 0.85f), new(radius * 0.75f, height));
+    static void Band(MeshBuilder mesh, float radius, float height, int sides) =>
+        mesh.At(default, default, new(radius, height, radius),
+            () => mesh.Lathe(sides, ".75 0 | 1 .15 | 1 .85 | .75 1"));
 
     /// <summary>A buttoned pocket on the cloth nearest to a point.</summary>
     void Pocket(string on, Vector3 near, Vector3 size, int rgb) => Trim(on, near, (mesh, skin, level) =>
@@ -73,7 +75,8 @@ public sealed partial class Human
     /// <summary>A bag with a flap and a button, which faces +z.</summary>
     static void Pouch(MeshBuilder mesh, Vector3 size, int rgb) => mesh
         .Paint(rgb).Box(default, size, MathF.Min(size.Z * 0.4f, 0.016f))
-        .Paint(Shaded(rgb, 0.82f)).Box(new(0, size.Y * 0.33f, 0.003f), size * new Vector3(1.05f, 0.38f, 1.1f), size.Z * 0.2f)
+        .Paint(Shaded(rgb, 0.82f))
+        .Box(new(0, size.Y * 0.33f, 0.003f), size * new Vector3(1.05f, 0.38f, 1.1f), size.Z * 0.2f)
         .Paint(Brass).Ball(new(0, size.Y * 0.22f, size.Z * 0.55f + 0.003f), 0.006f, 4);
 
     /// <summary>A flat band laid on the cloth along points whose radii are its half width.</summary>

@@ -56,7 +56,8 @@ public sealed partial class Human
             return;
 
         mesh.Paint(0x120C08).Ball(eye + new Vector3(0, 0, 0.007f), new Vector3(0.0036f, 0.0036f, 0.002f), 6);
-        Lay(mesh.Paint(Shaded(outfit.Skin, 0.5f)), skin, ".017 .005 .09 .002 | .032 .012 .09 .0035 | .047 .005 .08 .002");
+        mesh.Paint(Shaded(outfit.Skin, 0.5f));
+        Lay(mesh, skin, ".017 .005 .09 .002 | .032 .012 .09 .0035 | .047 .005 .08 .002");
         Lay(mesh.Paint(outfit.Hair), skin, ".012 .023 .1 .004 | .034 .029 .095 .005 | .054 .023 .078 .002");
     }
 
@@ -86,7 +87,8 @@ public sealed partial class Human
     {
         const string Piece = "hair";
         Color = Color.Hex(outfit.Hair);
-        Flesh(Head, "0 .045 -.002 .086 | 0 .025 -.03 .082 | 0 -.025 -.045 .056").Width(0.92f).Shaggy(0.004f).Apart(Piece);
+        Flesh(Head, "0 .045 -.002 .086 | 0 .025 -.03 .082 | 0 -.025 -.045 .056").Width(0.92f).Shaggy(0.004f)
+            .Apart(Piece);
         Flesh(Head, ".066 .035 .025 .016 | .067 -.012 .022 .009").Blend(0.01f).Apart(Piece);
         if (outfit.Headwear == Headwear.None)
             Flesh(Head, "-.04 .078 .055 .028 | .035 .088 .05 .034").Shaggy(0.004f).Blend(0.02f).Apart(Piece);
@@ -115,7 +117,8 @@ public sealed partial class Human
                 break;
             case Headwear.Hood:
                 Flesh(Head, "0 .03 -.008 .112 | 0 -.07 -.015 .108").Width(0.95f).Apart(Piece);
-                Flesh(Head, "0 .1 .085 .025 | 0 .125 -.02 .03 | 0 .06 -.15 .018 | 0 -.08 -.13 .02").Blend(0.05f).Apart(Piece);
+                Flesh(Head, "0 .1 .085 .025 | 0 .125 -.02 .03 | 0 .06 -.15 .018 | 0 -.08 -.13 .02").Blend(0.05f)
+                    .Apart(Piece);
                 Flesh(Chest, ".01 -.14 -.08 .05 | .1 -.16 -.03 .05 | .19 -.215 -.02 .055").Blend(0.03f).Apart(Piece);
                 Stain(outfit.Scarf ?? outfit.Hair, "0 -.075 .06 .055").Blend(0.004f);
                 Carve("0 .012 .105 .074 | 0 -.06 .095 .062").Blend(0.012f).Apart(Piece);
@@ -130,9 +133,8 @@ public sealed partial class Human
 
     void BushHat(MeshBuilder mesh, int sides)
     {
-        mesh.Paint(outfit.Hat).Lathe(
-            sides, new(0.104f, 0), new(0.098f, 0.06f), new(0.086f, 0.1f), new(0.066f, 0.112f), new(0.04f, 0.1f), new(0, 0.092f));
-        mesh.Paint(Shaded(outfit.Leather, 0.7f)).Lathe(sides, new(0.108f, 0), new(0.105f, 0.03f), new(0.1f, 0.032f));
+        mesh.Paint(outfit.Hat).Lathe(sides, ".104 0 | .098 .06 | .086 .1 | .066 .112 | .04 .1 | 0 .092");
+        mesh.Paint(Shaded(outfit.Leather, 0.7f)).Lathe(sides, ".108 0 | .105 .03 | .1 .032");
         mesh.Paint(Brass).Box(new(0.107f, 0.016f, 0), new(0.006f, 0.026f, 0.022f));
         mesh.Paint(Shaded(outfit.Hat, 0.95f)).Sheet(sides, 3, (u, v) => Brim(1 - u, v, 1));
         mesh.Paint(Shaded(outfit.Hat, 0.7f)).Sheet(sides, 3, (u, v) => Brim(u, v, -1));
@@ -143,11 +145,12 @@ public sealed partial class Human
             Vector3 away = Angles.Yaw(round * 360).Turn(Vector3.UnitZ);
             float curl = (away.X * away.X * 0.06f - 0.018f) * outward;
             float height = curl * outward + face * 0.004f * (1 - outward * outward);
-            return (away * (0.09f + outward * 0.112f) + Vector3.UnitY * height, (Vector3.UnitY - away * curl * 14) * face);
+            return (away * (0.09f + outward * 0.112f) + Vector3.UnitY * height,
+                (Vector3.UnitY - away * curl * 14) * face);
         }
     }
 
     void Cap(MeshBuilder mesh, int sides) => mesh
-        .Paint(outfit.Hat).Lathe(sides, new(0.104f, -0.005f), new(0.1f, 0.04f), new(0.07f, 0.08f), new(0, 0.094f))
+        .Paint(outfit.Hat).Lathe(sides, ".104 -.005 | .1 .04 | .07 .08 | 0 .094")
         .Paint(Shaded(outfit.Hat, 0.75f)).Ball(new(0, 0, 0.1f), new Vector3(0.085f, 0.008f, 0.08f), sides / 2);
 }

@@ -49,7 +49,8 @@ public sealed partial class Human : Sculpture
 
     void AddTrunk()
     {
-        Limb(Spine, Hips, new Knots(Clothed(WaistAt, 0.142f), Clothed(ChestAt, 0.152f), Clothed(new(0, 1.36f, 0.005f), 0.165f)))
+        Limb(Spine, Hips,
+            new Knots(Clothed(WaistAt, 0.142f), Clothed(ChestAt, 0.152f), Clothed(new(0, 1.36f, 0.005f), 0.165f)))
             .Depth(0.72f).Height(0.8f);
         Flesh(Chest, new Knots(Clothed(new(0.03f, 1.49f, -0.02f), 0.055f), Clothed(new(0.15f, 1.44f, -0.01f), 0.054f)))
             .Blend(0.04f);
@@ -108,7 +109,8 @@ public sealed partial class Human : Sculpture
         Limb(Leg, Hips, new Knots(Fleshed(HipAt, 0.094f), Fleshed(KneeAt, 0.063f), Fleshed(AnkleAt, 0.036f)))
             .Blend(0.02f).Apart(Piece);
         Flesh(Hips, new Knots(Fleshed(new(0.066f, 0.93f, -0.045f), 0.085f))).Blend(0.02f).Apart(Piece);
-        Flesh(Shin, new Knots(Fleshed(new(0.125f, 0.41f, -0.012f), 0.064f), Fleshed(new(0.13f, 0.315f, -0.004f), 0.064f)))
+        Flesh(Shin, new Knots(
+            Fleshed(new(0.125f, 0.41f, -0.012f), 0.064f), Fleshed(new(0.13f, 0.315f, -0.004f), 0.064f)))
             .Blend(0.03f).Apart(Piece);
         Stain(Shaded(outfit.Trousers, 1.3f), ".12 .53 .09 .05", 0.5f).Blend(0.06f);
     }

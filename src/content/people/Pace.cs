@@ -60,7 +60,8 @@ public sealed record Pace(float Speed, float Seconds, float Planted, float Vigou
         float peel = Scalar.Smooth(0.5f, 1, down) * Scalar.Smooth(0.85f, 0.25f, up);
         float toesUp = Scalar.Smooth(0.2f, 0, down) + Scalar.Smooth(0.6f, 1, up);
         float pitch = (peel * (38 + Vigour * 35) - toesUp * 16) * MathF.Max(way.Z, 0.4f);
-        float lift = MathF.Sin(MathF.PI * MathF.Pow(up, 0.75f)) * (0.05f + Vigour * Vigour * 0.3f * MathF.Max(way.Z, 0.4f));
+        float lift =
+            MathF.Sin(MathF.PI * MathF.Pow(up, 0.75f)) * (0.05f + Vigour * Vigour * 0.3f * MathF.Max(way.Z, 0.4f));
         float height = AnkleHeight + lift + MathF.Max(MathF.Sin(pitch * Angles.ToRadians), 0) * 0.13f;
 
         Quaternion stance = Angles.Yaw(open * 1.5f);

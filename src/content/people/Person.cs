@@ -11,7 +11,9 @@ public class Person
 
     static readonly ConcurrentDictionary<Outfit, Human> Plans = [];
 
-    /// <summary>The parts of a limp body: its bone, the part that it hangs from, its mass, and how far it swings.</summary>
+    /// <summary>
+    /// The parts of a limp body: its bone, the part that it hangs from, its mass, and how far it swings.
+    /// </summary>
     static readonly (string Bone, string From, float Mass, float Swing)[] LimpParts =
     [
         (Chest, Hips, 20, 25), (Head, Chest, 5, 35),
@@ -57,7 +59,8 @@ public class Person
         {
             var spec = Plan.Bones.First(spec => spec.Name == bone);
             Vector3 span = (spec.End - spec.Rest) * (bone.StartsWith(Shin, StringComparison.Ordinal) ? 1.08f : 1);
-            Solid(bone, mass, span, MathF.Max(spec.Radius, 0.06f)).Node.Add(new Joint(node.Find(from)!.Require<Body>(), span, swing));
+            Node part = Solid(bone, mass, span, MathF.Max(spec.Radius, 0.06f)).Node;
+            part.Add(new Joint(node.Find(from)!.Require<Body>(), span, swing));
         }
 
         Body Solid(string bone, float mass, Vector3 span, float radius)

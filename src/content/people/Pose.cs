@@ -1,6 +1,8 @@
 namespace Farwild.Content.People;
 
-/// <summary>Where a wrist or ankle is, which way the elbow or knee points, and how the hand or foot is turned.</summary>
+/// <summary>
+/// Where a wrist or ankle is, which way the elbow or knee points, and how the hand or foot is turned.
+/// </summary>
 public readonly record struct Reach(Vector3 At, Vector3 Joint, Vector3 Turn = default)
 {
     /// <summary>The same for the other side of the body.</summary>
@@ -33,13 +35,15 @@ public sealed record Pose
     public Reach RightFoot { get; init; } = Reach.Foot(0.14f, 0.1f, -0.02f);
     public Reach LeftFoot { get; init; } = Reach.Foot(-0.14f, 0.1f, 0.02f);
 
-    /// <summary>At 0 hands and gun are placed as if he stood upright and go with the chest; at 1 they stay put.</summary>
+    /// <summary>
+    /// At 0 hands and gun are placed as if he stood upright and go with the chest; at 1 they stay put.
+    /// </summary>
     public float Anchored { get; init; }
 
     public Vector3 Gun { get; init; } = Firearms.Holstered;
     public Vector3 GunTurn { get; init; } = Firearms.HolsteredTurn;
 
-    /// <summary>How firmly the right (x) and the left (y) hand hold the gun, and how far it is in its holster (z).</summary>
+    /// <summary>How firmly the right (x) and left (y) hand hold the gun, and how far it is holstered (z).</summary>
     public Vector3 Grip { get; init; } = Vector3.UnitZ;
 
     /// <summary>Gives the right hand, and the left as its mirror image.</summary>

@@ -1,3 +1,4 @@
+using Farwild.Content.Effects;
 using static Farwild.Content.People.Skeleton;
 
 namespace Farwild.Content.People;
@@ -15,23 +16,30 @@ public sealed class RangerFigure : Person
 
     static readonly Outfit Glacial = new(Shirt: 0x3F6A8C, Trousers: 0x4A4744)
     {
-        Headwear = Headwear.FurCap, Hat = 0x6B4A2E, Fur = 0xDCD0B8, Gloves = 0x4A3322, Pack = 0x8A6A42, Bedroll = 0xC2552C,
+        Headwear = Headwear.FurCap, Hat = 0x6B4A2E, Fur = 0xDCD0B8, Gloves = 0x4A3322, Pack = 0x8A6A42,
+        Bedroll = 0xC2552C,
         Beard = true, Hair = 0x7A4420, Skin = 0xE2AE8E,
     };
 
     static readonly Outfit Covert = new(Shirt: 0x5A6272, Trousers: 0x474B54)
     {
-        Headwear = Headwear.Hood, Hat = 0x565D6B, LongSleeves = true, Gloves = 0x2A2624, Boots = 0x2E2926, Scarf = 0x96262A,
+        Headwear = Headwear.Hood, Hat = 0x565D6B, LongSleeves = true, Gloves = 0x2A2624, Boots = 0x2E2926,
+        Scarf = 0x96262A,
         Pack = 0x5E4A38, Bedroll = 0x7C2428, Leather = 0x33261C, Hair = 0x201812,
     };
 
     /// <summary>Only the arms that hold the bow show the prize hunter's tweed.</summary>
     static readonly Outfit PrizeHunter = Glacial with { Shirt = 0x6E6A3E, Fur = 0x8A6A42 };
 
+    /// <summary>Seen from behind, an arrow is too thin to follow without it.</summary>
+    static readonly Spray Streak = new(Sprites.Soft, Color.Hex(0xFFF2D0, 0.8f), Size: 0.13f, Seconds: 0.3f)
+    {
+        PerSecond = 30, Growth = 0.3f,
+    };
+
     readonly Edition edition;
 
-    public RangerFigure(Node node, GameBuild build) : base(
-        node, OutfitOf(build.Edition), RangerMoves.Draw, RangerMoves.Holster, RangerMoves.Reload, RangerMoves.Recoil, RangerMoves.Throw)
+    public RangerFigure(Node node, GameBuild build) : base(node, OutfitOf(build.Edition), RangerMoves.Actions)
     {
         edition = build.Edition;
         Legs = AddLegs();
@@ -45,8 +53,8 @@ public sealed class RangerFigure : Person
         new("People", "RangerVeldtrek", node => _ = new RangerFigure(node, new GameBuild(Edition.Veldtrek))),
         new("People", "RimefallRanger", node => _ = new Person(node, Glacial)),
         new("People", "RangerStilettan", node => _ = new Person(node, Covert)),
-        new("Weapons", "Pistol", node => node.Add(new Model(Shape.Of(0.3f, Firearms.Pistol)))),
-        new("Weapons", "Crossbow", node => node.Add(new Model(Shape.Of(0.3f, Firearms.Pistol))).Node.Add(new Model(Firearms.Crossbow))),
+        new("Weapons", "Pistol", node => node.Add(new Model(Firearms.Alone))),
+        new("Weapons", "Crossbow", node => node.Add(new Model(Firearms.Crossbow)).Node.Add(new Model(Firearms.Alone))),
         new("Weapons", "Bow", node => Archery.Build(node, Savanna)),
         new("Weapons", "Arrow", node => node.Add(new Model(Archery.Arrow))),
     ];
@@ -62,7 +70,13 @@ public sealed class RangerFigure : Person
         _ => Savanna,
     };
 
-    public static Node BuildArrow(Node parent) => parent.Child("Arrow").Add(new Model(Archery.Arrow)).Node;
+    public static Node BuildArrow(Node parent)
+    {
+        Node arrow = parent.Child("Arrow");
+        arrow.Add(new Model(Archery.Arrow));
+        arrow.Add(new Emitter(Streak));
+        return arrow;
+    }
 
     public ClipPlayer BuildBow(Node eye) =>
         Archery.Build(eye, edition is Edition.Plaudex or Edition.RotwalkerPlaudex ? PrizeHunter : Outfit);

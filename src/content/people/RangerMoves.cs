@@ -52,12 +52,14 @@ public static class RangerMoves
     public static readonly Motion[] Unarmed = [.. AllWays("NoGun", null), Pace.Sprint.Towards("RunForwardNoGun", 0)];
     public static readonly Motion[] Armed = [.. AllWays("", CarryingGun)];
 
-    public static readonly Clip Draw = Once("GunOn", 0.45f, (0, AtEase), (0.3f, Reaching), (0.62f, Raising), (1, Upright));
-    public static readonly Clip Holster = Once("GunOff", 0.55f, (0, Upright), (0.35f, Raising), (0.68f, Reaching), (1, AtEase));
+    public static readonly Clip Draw =
+        Once("GunOn", 0.45f, (0, AtEase), (0.3f, Reaching), (0.62f, Raising), (1, Upright));
+    public static readonly Clip Holster =
+        Once("GunOff", 0.55f, (0, Upright), (0.35f, Raising), (0.68f, Reaching), (1, AtEase));
 
     public static readonly Clip Recoil = Once("Fire", 0.24f,
         (0, Upright),
-        (0.2f, Holding(AimPivot with { Z = 0.45f }, new(-24, 0, 0)) with { Chest = new(-4, 2, 0), Head = Upright.Head }),
+        (0.2f, Holding(AimPivot with { Z = 0.45f }, new(-24, 0, 0)) with { Chest = new(-4, 2, 0), Head = Aiming.Head }),
         (1, Upright));
 
     public static readonly Clip Reload = Once("Reload", 1.1f,
@@ -77,6 +79,8 @@ public static class RangerMoves
         (0.58f, Lobbing(new(-0.18f, 1.42f, 0.5f), 22)),
         (0.8f, Lobbing(new(-0.24f, 1.1f, 0.3f), 8)),
         (1, Lobbing(new(-0.275f, 0.95f, 0.1f), 0, hold: 1)));
+
+    public static Clip[] Actions => [Draw, Holster, Reload, Recoil, Throw];
 
     static Pose Upright => Holding(AimPivot with { Z = 0.52f }, default) with { Head = Aiming.Head };
 
@@ -105,7 +109,10 @@ public static class RangerMoves
         Grip = new(0, hold, 0),
     };
 
-    static Pose Breathing(Pose pose, float phase) => pose with { Chest = pose.Chest + Vector3.UnitX * Wave(phase) * 1.2f };
+    static Pose Breathing(Pose pose, float phase) => pose with
+    {
+        Chest = pose.Chest + Vector3.UnitX * Wave(phase) * 1.2f,
+    };
 
     /// <summary>The legs go their way under shoulders that stay square to the aim.</summary>
     static Pose CarryingGun(Pose going, float phase) => Upright with

@@ -50,7 +50,8 @@ public static class GearIcons
 
     public static readonly Texture Fire = Icons.Icon(brush => brush
         .Cord("M12 57L52 47M52 57L12 47", Walnut, 6)
-        .Solid("M32 3C34 16 48 20 48 34C48 52 16 52 16 34C16 28 19 24 22 20Q24 26 27 27C25 17 27 9 32 3z", Color.Hex(0xF2701C))
+        .Solid("M32 3C34 16 48 20 48 34C48 52 16 52 16 34C16 28 19 24 22 20Q24 26 27 27C25 17 27 9 32 3z",
+            Color.Hex(0xF2701C))
         .Fill("M33 23C35 30 41 32 41 38C41 49 24 49 24 39C24 33 31 31 33 23z", Gold));
 
     public static readonly Texture Logs = Icons.Icon(brush =>

@@ -36,24 +36,33 @@ sealed class RangerControls(WorldScene world)
 
     public void Build()
     {
-        ranger.GunAimGUIObj = weapon.GunAimTarget = hud.Overlays.AddPicture("Aim cross", Slot.At(0, 0, 40, 40), GearIcons.AimCross).Node;
+        ranger.GunAimGUIObj = weapon.GunAimTarget =
+            hud.Overlays.AddPicture("Aim cross", Slot.At(0, 0, 40, 40), GearIcons.AimCross).Node;
         AddSticks();
         ranger.WeaponsGUIObj = hud.Controls.AddLayer("Weapons");
         AddFireButtons();
         AddWeaponChoices();
         AddItems();
         AddCampItems();
-        ranger.ItemStrapObj = AddPrompt(hud, ranger.WeaponsGUIObj, "Strap", GearIcons.Strap, () => game.OurZipLine?.ZipLineStrapOnSetUp());
+        ranger.ItemStrapObj = AddPrompt(
+            hud, ranger.WeaponsGUIObj, "Strap", GearIcons.Strap, () => game.OurZipLine?.ZipLineStrapOnSetUp());
     }
 
     void AddSticks()
     {
-        Node right = ranger.JoystickRightGUIObj = camera.JoystickRightGUIOb = game.JoystickRightGUIObj = hud.Controls.AddLayer("Right hand");
-        var padArea = new Stick(Axes.Horizontal2, Axes.Vertical2, knob: null) { Lively = false, Stretch = new(0.5f, 1), Pivot = Anchors.Right };
+        Node right = hud.Controls.AddLayer("Right hand");
+        ranger.JoystickRightGUIObj = camera.JoystickRightGUIOb = game.JoystickRightGUIObj = right;
+        var padArea = new Stick(Axes.Horizontal2, Axes.Vertical2, knob: null)
+        {
+            Lively = false, Stretch = new(0.5f, 1), Pivot = Anchors.Right,
+        };
         camera.RightJoyPadObj = right.AddWidget("Look pad", new Slot(Anchors.Right, 0, 0, 0, 0), padArea).Node;
-        camera.RightJoyStickObj = AddStick(right, "Look stick", new(Anchors.BottomRight, -260, 215, StickSize, StickSize), Axes.Horizontal2, Axes.Vertical2);
-        ranger.JoystickGUIObj = game.JoystickLeftGUIObj =
-            AddStick(hud.Controls, "Walk stick", new(Anchors.BottomLeft, 160, 150, StickSize, StickSize), Axes.Horizontal, Axes.Vertical);
+
+        var lookSlot = new Slot(Anchors.BottomRight, -260, 215, StickSize, StickSize);
+        var walkSlot = new Slot(Anchors.BottomLeft, 160, 150, StickSize, StickSize);
+        camera.RightJoyStickObj = AddStick(right, "Look stick", lookSlot, Axes.Horizontal2, Axes.Vertical2);
+        game.JoystickLeftGUIObj = AddStick(hud.Controls, "Walk stick", walkSlot, Axes.Horizontal, Axes.Vertical);
+        ranger.JoystickGUIObj = game.JoystickLeftGUIObj;
 
         foreach (Stick look in right.AllBelow<Stick>())
             look.DoubleTapped += ranger.DoubleTapFireClicked;
@@ -76,7 +85,8 @@ sealed class RangerControls(WorldScene world)
     {
         ranger.GunFireGUIObj = AddFireButton("Fire pistol", GearIcons.Pistol, ranger.FirePressed);
         ranger.ItemCompoundBowBigObj = AddFireButton("Fire bow", GearIcons.Bow, ranger.CompoundFirePressed);
-        ranger.ItemPistolCrossbowBigObj = AddFireButton("Fire crossbow", GearIcons.Crossbow, ranger.CrossbowFirePressed);
+        ranger.ItemPistolCrossbowBigObj =
+            AddFireButton("Fire crossbow", GearIcons.Crossbow, ranger.CrossbowFirePressed);
 
         ranger.CrossbowArrowsNoLabel = weapon.CrossbowArrowsNoLabel = AddCount(ranger.ItemPistolCrossbowBigObj);
         ranger.ItemCrossbowAmountObj = ranger.CrossbowArrowsNoLabel.Node.Parent!;
@@ -88,7 +98,8 @@ sealed class RangerControls(WorldScene world)
         [
             null,
             .. Enumerable.Range(0, WeaponStateController.clipSize)
-                .Select(bullet => clip.AddPicture("Bullet", Slot.At(48 - 16 * bullet, 0, 14, 36), GearIcons.Bullet).Node),
+                .Select(bullet =>
+                    clip.AddPicture("Bullet", Slot.At(48 - 16 * bullet, 0, 14, 36), GearIcons.Bullet).Node),
         ];
     }
 
@@ -130,16 +141,20 @@ sealed class RangerControls(WorldScene world)
     void AddCampItems()
     {
         var fire = new Slot(Anchors.Left, 56, -30, SmallIcon, SmallIcon);
-        ranger.CampCollectLogsObj = ranger.WeaponsGUIObj.AddPicture("Logs carried", fire with { Width = 50, Height = 50 }, GearIcons.Logs).Node;
+        ranger.CampCollectLogsObj =
+            ranger.WeaponsGUIObj.AddPicture("Logs carried", fire with { Width = 50, Height = 50 }, GearIcons.Logs).Node;
         ranger.LogsCollectNoLabel = AddCount(ranger.CampCollectLogsObj);
 
         Node camp = ranger.CampFireButtonObj = ranger.WeaponsGUIObj.AddLayer("Camp fire");
         ranger.AddFireButtonObj = AddItem(camp, "Build fire", fire, GearIcons.Fire, "5", ranger.BuildCampFire);
         ranger.AddLogButtonObj = AddItem(camp, "Add log", fire, GearIcons.Logs, "5", ranger.AddLogCampFire);
         ranger.LogsNoLabel = AddCount(ranger.AddLogButtonObj);
-        ranger.FireBurnPercentLabel = ranger.AddLogButtonObj.AddLabel("Burn", Slot.At(68, 0, 60, 26), Palette.Light(19, Alignment.Left));
+        ranger.FireBurnPercentLabel =
+            ranger.AddLogButtonObj.AddLabel("Burn", Slot.At(68, 0, 60, 26), Palette.Light(19, Alignment.Left));
+
+        Slot goggles = fire with { Y = 54 };
         ranger.DuskmoorVisionButtonObj =
-            AddItem(ranger.WeaponsGUIObj, "Goggles", fire with { Y = 54 }, GearIcons.Goggles, "0", ranger.DuskmoorVisionToggle);
+            AddItem(ranger.WeaponsGUIObj, "Goggles", goggles, GearIcons.Goggles, "0", ranger.DuskmoorVisionToggle);
     }
 
     Node AddItem(string name, int row, Texture icon, string key, Action use) =>

@@ -92,7 +92,8 @@ sealed class RangerScene(WorldScene world)
         game.Ranger = registry.RangerTransform = hub.RangerTransform = body;
         registry.RangerHipsTransform = body.Child("Hip height", new(0, HipHeight, 0));
         camera.SmoothFollowHuman.Target = registry.RangerHipsTransform;
-        camera.SmoothFollowHumanAimTransform = weapon.HumanAimTransform = body.Child("Straight ahead", new(0, 1.5f, 20));
+        camera.SmoothFollowHumanAimTransform = weapon.HumanAimTransform =
+            body.Child("Straight ahead", new(0, 1.5f, 20));
 
         ranger.OurLegAnimator = figure.Legs;
         ranger.HumanAnimation = figure.Clips;
@@ -165,7 +166,10 @@ sealed class RangerScene(WorldScene world)
         ranger.WaterCheckTransform = body.Child("Water probe", new(0, 1.8f, 0));
         ranger.AnimalWaterNo = -25;
         ranger.WaterSplash = body.AddRipples(0.9f).Hidden();
-        ranger.WaterSplashAudio = ranger.WaterSplash.Add(new Speaker { Sound = Ambience.Stream, Loop = true, PlaysWhenShown = true });
+        ranger.WaterSplashAudio = ranger.WaterSplash.Add(new Speaker
+        {
+            Sound = Ambience.Stream, Loop = true, PlaysWhenShown = true,
+        });
 
         ranger.SnowObj = camera.Node.Child("Snow", new(0, 4, 7), active: false);
         ranger.SnowObj.Add(new Emitter(Snow));

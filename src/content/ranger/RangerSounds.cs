@@ -17,7 +17,8 @@ static class RangerSounds
     public static readonly Sound Crossbow = Twang("Crossbow", 150);
     public static readonly Sound Bow = Twang("Bow", 98);
     public static readonly Sound Impact = Foley.Step("Bullet impact", weight: 0.5f, grit: 1);
-    public static readonly Sound[] Steps = [.. Enumerable.Range(1, 4).Select(seed => Foley.Step("Boot", 1, seed: seed))];
+    public static readonly Sound[] Steps =
+        [.. Enumerable.Range(1, 4).Select(seed => Foley.Step("Boot", 1, seed: seed))];
 
     static Sound Twang(string name, float hertz) => Tape.Once(name, 0.5f, () =>
         Pluck(hertz, sustain: 0.93f).Decay(0.4f) + Foley.Struck(hertz * 3, 0.05f) * 0.5f

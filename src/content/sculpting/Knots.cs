@@ -22,11 +22,13 @@ public readonly record struct Knots(params Vector4[] Points)
             visit(Spline.Through(Points, i / (count - 1f)), i / (count - 1f));
     }
 
-    static Vector4 Parse(string knot) => new(
+    static Vector4 Parse(string knot) => new(Numbers(knot));
+
+    internal static float[] Numbers(string knot) =>
     [
         .. knot.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
-    ]);
+    ];
 }
 
 /// <summary>Finds one knot from another.</summary>
@@ -45,4 +47,18 @@ public sealed record Frame(Vector3 Origin, Quaternion Rotation, float Size)
 
     public Vector4[] Place(Knots knots) =>
         [.. knots.Points.Select(knot => new Vector4(Place(knot.AsVector3()), knot.W * Size))];
+}
+
+/// <summary>Lets tubes and turned solids be written as knots are.</summary>
+public static class KnottedSolids
+{
+    extension(MeshBuilder mesh)
+    {
+        /// <param name="path">As "x y z radius | x y z radius".</param>
+        public MeshBuilder Tube(int sides, int steps, string path) => mesh.Tube(sides, steps, ((Knots)path).Points);
+
+        /// <param name="outline">As "radius height | radius height", bottom first.</param>
+        public MeshBuilder Lathe(int sides, string outline) =>
+            mesh.Lathe(sides, [.. outline.Split('|').Select(pair => new Vector2(Knots.Numbers(pair)))]);
+    }
 }

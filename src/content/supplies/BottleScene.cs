@@ -24,7 +24,8 @@ static class BottleScene
         bottle.PostMessages = [.. Enumerable.Range(0, Messages).Select(number => Texts.All($"bottle.message{number}"))];
         bottle.TweetAppNameString = "#Farwild";
 
-        Node scroll = bottle.TweetScrollObj = world.Hud.Dialogs.AddArea("Bottle scroll", Slot.At(0, -20, Width, Height)).Hidden();
+        Node scroll = world.Hud.Dialogs.AddArea("Bottle scroll", Slot.At(0, -20, Width, Height));
+        bottle.TweetScrollObj = scroll.Hidden();
         Scrolls.Add(scroll, Width, Height);
         bottle.BottleAnimation = scroll.Add(new ClipPlayer(Open, Close));
         bottle.TweetObj = scroll.AddLayer("Message").Playing(Motions.Appear).Hidden();
@@ -40,12 +41,16 @@ static class BottleScene
         bottle.TweetRewardLabel = [.. Enumerable.Range(0, DaysShown).Select(day =>
         {
             var slot = Slot.At((day - DaysShown / 2) * 122, -10, 112, 100);
-            Node tile = page.AddPicture($"Day {day}", slot, Panels.Plate(slot.Size, day == 0 ? Palette.Leaf : Palette.Wood * 1.4f)).Node;
+            Texture plate = Panels.Plate(slot.Size, day == 0 ? Palette.Leaf : Palette.Wood * 1.4f);
+            Node tile = page.AddPicture($"Day {day}", slot, plate).Node;
             tile.AddPicture("Star", Slot.At(0, 18, 34 + day * 4, 34 + day * 4), Icons.Experience);
             return tile.AddLabel("Reward", Slot.At(0, -26, 96, 30), Palette.Light(22));
         })];
 
-        hud.Translate(page.AddButton("Claim", Slot.At(130, -150, 240, 62), "", bottle.TwiiterCompleteTask, Palette.Leaf).Caption(), "bottle.claim");
-        hud.Translate(page.AddButton("Back to game", Slot.At(-130, -150, 240, 62), "", bottle.TweetCloseClicked).Caption(), "bottle.later");
+        Button claim =
+            page.AddButton("Claim", Slot.At(130, -150, 240, 62), "", bottle.TwiiterCompleteTask, Palette.Leaf);
+        Button later = page.AddButton("Back to game", Slot.At(-130, -150, 240, 62), "", bottle.TweetCloseClicked);
+        hud.Translate(claim.Caption(), "bottle.claim");
+        hud.Translate(later.Caption(), "bottle.later");
     }
 }

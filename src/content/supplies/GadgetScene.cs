@@ -7,21 +7,24 @@ using static Farwild.Content.Supplies.GadgetModels;
 
 namespace Farwild.Content.Supplies;
 
-/// <summary>Builds what the ranger throws or sets up: mines, the gas canister, the portal mirror and the camp fire.</summary>
+/// <summary>Builds what the ranger throws or sets up: mines, gas, the portal mirror and the camp fire.</summary>
 sealed class GadgetScene(WorldScene world)
 {
     const int GasFramesPerDigit = 301;
     const int PortalFramesPerDigit = 51;
     const int PortalDestinations = 170;
+    const float HeardWithin = 24;
 
-    static readonly Shape Sign = Shape.Of(0.7f, mesh => mesh.Card(default, Vector3.UnitX * 0.45f, Vector3.UnitY * 0.45f));
+    static readonly Shape Sign =
+        Shape.Of(0.7f, mesh => mesh.Card(default, Vector3.UnitX * 0.45f, Vector3.UnitY * 0.45f));
 
     static readonly Spray Gas = new(Sprites.Puff, Color.Hex(0xB4DC4A, 0.5f), Size: 0.9f, Seconds: 3.6f)
     {
         PerSecond = 9, Scatter = 3.6f, Drag = 0.8f, Gravity = -0.5f, Growth = 4.5f,
     };
 
-    static readonly Spray Blink = new(Sprites.Soft, Color.Hex(0xFF3018), Size: 0.55f, Seconds: 0.35f) { PerSecond = 1.5f, Glows = true };
+    static readonly Spray Blink =
+        new(Sprites.Soft, Color.Hex(0xFF3018), Size: 0.55f, Seconds: 0.35f) { PerSecond = 1.5f, Glows = true };
 
     static readonly Spray Shimmer = new(Sprites.Soft, Color.Hex(0x7AD8FF), Size: 0.12f, Seconds: 1.2f)
     {
@@ -30,16 +33,24 @@ sealed class GadgetScene(WorldScene world)
 
     static readonly Spray[] Fire =
     [
-        new(Sprites.Puff, Color.Hex(0x6A6460, 0.3f), 0.4f, 3) { PerSecond = 3, Velocity = Vector3.UnitY * 1.3f, Scatter = 0.25f, Growth = 4 },
+        new(Sprites.Puff, Color.Hex(0x6A6460, 0.3f), 0.4f, 3)
+        {
+            PerSecond = 3, Velocity = Vector3.UnitY * 1.3f, Scatter = 0.25f, Growth = 4,
+        },
         new(Sprites.Puff, Color.Hex(0xF85A12), 0.7f, 0.8f)
         {
-            PerSecond = 26, Radius = 0.18f, Velocity = Vector3.UnitY * 0.6f, Gravity = -2.2f, Scatter = 0.15f, Growth = 0.15f, Glows = true,
+            PerSecond = 26, Radius = 0.18f, Velocity = Vector3.UnitY * 0.6f, Gravity = -2.2f, Scatter = 0.15f,
+            Growth = 0.15f, Glows = true,
         },
         new(Sprites.Puff, Color.Hex(0xFFC244), 0.42f, 0.5f)
         {
-            PerSecond = 18, Radius = 0.12f, Velocity = Vector3.UnitY * 0.7f, Gravity = -1.5f, Growth = 0.2f, Glows = true,
+            PerSecond = 18, Radius = 0.12f, Velocity = Vector3.UnitY * 0.7f, Gravity = -1.5f, Growth = 0.2f,
+            Glows = true,
         },
-        new(Sprites.Drop, Color.Hex(0xFFA838), 0.03f, 2) { PerSecond = 6, Velocity = Vector3.UnitY * 1.7f, Scatter = 0.7f, Glows = true },
+        new(Sprites.Drop, Color.Hex(0xFFA838), 0.03f, 2)
+        {
+            PerSecond = 6, Velocity = Vector3.UnitY * 1.7f, Scatter = 0.7f, Glows = true,
+        },
     ];
 
     readonly AIHumanCharacterController ranger = world.Sole<AIHumanCharacterController>();
@@ -54,6 +65,9 @@ sealed class GadgetScene(WorldScene world)
         AddCampFire();
     }
 
+    static Speaker Droning(Sound sound, float volume) =>
+        new() { Sound = sound, Volume = volume, Loop = true, PlaysWhenShown = true, Range = HeardWithin };
+
     void AddMines()
     {
         (ranger.MineExposion, ranger.ProxMineYForce) = (Bursts.Blast, 110);
@@ -62,7 +76,7 @@ sealed class GadgetScene(WorldScene world)
             Node mine = Mine.Build(root.Child($"Mine {number}").Hidden());
             mine.Tag = Tags.ProxMine[number];
             mine.Child("Lamp", new(0, 0.2f, 0)).Add(new Emitter(Blink));
-            mine.Add(new Speaker { Sound = SupplySounds.Beep, Loop = true, PlaysWhenShown = true, Range = 22, Volume = 0.3f });
+            mine.Add(Droning(SupplySounds.Beep, volume: 0.3f));
             registry.ProxMineTrans[number] = ranger.ProxMineObj[number] =
                 SupplyScene.Loosen(mine, mass: 0.7f, new(0.46f, 0.2f, 0.46f), spinDamping: 0.6f);
         }
@@ -72,9 +86,12 @@ sealed class GadgetScene(WorldScene world)
     {
         Node canister = GasCanister.Build(root.Child("Gas canister").Hidden());
         canister.Child("Nozzle", new(0, 0.27f, 0)).Add(new Emitter(Gas));
-        canister.Add(new Speaker { Sound = SupplySounds.Hiss, Loop = true, PlaysWhenShown = true, Range = 25, Volume = 0.2f });
-        registry.GasCanisterTrans = ranger.GasCanisterObj = SupplyScene.Loosen(canister, mass: 0.7f, new(0.13f, 0.27f, 0.13f));
-        ranger.GasHandCanisterObj = GasCanister.Build(ranger.GasCanisterHandTransform.Child("Canister", new(0, -0.1f, 0)).Hidden());
+        canister.Add(Droning(SupplySounds.Hiss, volume: 0.2f));
+        SupplyScene.Loosen(canister, mass: 0.7f, new(0.13f, 0.27f, 0.13f));
+        registry.GasCanisterTrans = ranger.GasCanisterObj = canister;
+
+        Node inHand = ranger.GasCanisterHandTransform.Child("Canister", new(0, -0.1f, 0), active: false);
+        ranger.GasHandCanisterObj = GasCanister.Build(inHand);
         ranger.GasCounter = root.AddCountdown(ranger.OurCameraObj, height: 0, size: 1.2f, GasFramesPerDigit);
         ranger.GasYForce = 130;
     }
@@ -91,12 +108,16 @@ sealed class GadgetScene(WorldScene world)
             : [.. registry.HumanSpawnTransform[..registry.HumanSpawnMax].Take(PortalDestinations)];
 
         var view = new CameraTexture(380, 520);
-        portal.PortalCameraObj = root.Child("Portal camera").Hidden()
-            .Add(new Camera { Target = view, KeepsPicture = true, Backdrop = Backdrop.Sky, Mask = world.Sole<MainLoop>().OurCamera.Mask }).Node;
+        LayerMask seen = world.Sole<MainLoop>().OurCamera.Mask;
+        portal.PortalCameraObj = root.Child("Portal camera").Hidden();
+        portal.PortalCameraObj.Add(new Camera
+        {
+            Target = view, KeepsPicture = true, Backdrop = Backdrop.Sky, Mask = seen,
+        });
 
-        Node mirror = MirrorFrame.Build(root.Child("Portal mirror").Hidden());
-        mirror.Add(new Model(MirrorGlass, new Surface { Shading = Shading.Unlit, TwoSided = true, Texture = view }));
-        mirror.Add(new Speaker { Sound = SupplySounds.Hum, Loop = true, PlaysWhenShown = true, Range = 25, Volume = 0.25f });
+        Node mirror = root.Child("Portal mirror").Hidden();
+        BuildMirror(mirror).Surface.Texture = view;
+        mirror.Add(Droning(SupplySounds.Hum, volume: 0.25f));
         mirror.Child("Shimmer", MirrorCentre).Add(new Emitter(Shimmer));
         portal.PortalMirrorObj = SupplyScene.Loosen(mirror, mass: 1.7f, new(0.5f, 0.1f, 0.5f), spinDamping: 1);
         portal.Counter = mirror.AddCountdown(ranger.OurCameraObj, height: 3.2f, size: 0.8f, PortalFramesPerDigit);
@@ -108,7 +129,7 @@ sealed class GadgetScene(WorldScene world)
         Node flames = fire.Child("Flames", Vector3.UnitY * 0.28f);
         foreach (Spray spray in Fire)
             flames.Add(new Emitter(spray));
-        fire.Add(new Speaker { Sound = Ambience.Fire, Loop = true, PlaysWhenShown = true, Range = 20, Volume = 0.45f });
+        fire.Add(Droning(Ambience.Fire, volume: 0.45f));
         fire.Child("Light", Vector3.UnitY * 1.1f).Add(new Firelight { Ranger = ranger });
 
         ranger.CampFireDropTransPo = ranger.HumanObj.Child("Camp fire drop", new(0.7f, 2.5f, 2.6f));

@@ -4,13 +4,14 @@ using static Farwild.Content.Supplies.SupplyModels;
 
 namespace Farwild.Content.Supplies;
 
-/// <summary>Builds what lies about to be found: the supplies on their shelves, the treasure chest and the bones.</summary>
+/// <summary>
+/// Builds what lies about to be found: the supplies on their shelves, the treasure chest and the bones.
+/// </summary>
 sealed class SupplyScene(WorldScene world)
 {
     const string Lid = "Lid";
 
-    static readonly Clip Opening = new(TreasureChest.OpenClip, 2.4f, () =>
-        [Track.Euler(Lid, phase => new(-112 * Scalar.Smooth(0.1f, 0.8f, phase) + 6 * Scalar.Smooth(0.8f, 1, phase), 0, 0))]);
+    static readonly Clip Opening = new(TreasureChest.OpenClip, 2.4f, () => [Track.Euler(Lid, LidSwing)]);
 
     static readonly Clip Closed = new(TreasureChest.ClosedClip, 0.1f, () => [Track.Euler(Lid, _ => default)]);
 
@@ -28,7 +29,10 @@ sealed class SupplyScene(WorldScene world)
     public static Node Loosen(Node thing, float mass, Vector3 size, float spinDamping = 0.05f)
     {
         thing.Layer = Layers.Debris;
-        thing.Add(new Body { Mass = mass, SpinDamping = spinDamping, Meets = LayerMask.Of(Layers.Default, Layers.Ground) });
+        thing.Add(new Body
+        {
+            Mass = mass, SpinDamping = spinDamping, Meets = LayerMask.Of(Layers.Default, Layers.Ground),
+        });
         thing.Add(new BoxCollider(size) { Centre = Vector3.UnitY * size.Y / 2 });
         float thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         thing.Add(new DontGoThroughtThings { layerMask = LayerMask.Of(Layers.Default), minimumExtent = thinnest / 2 });
@@ -40,12 +44,17 @@ sealed class SupplyScene(WorldScene world)
         ranger.GasCans = Kind(FuelCan, scenery.ShackGasCanObj, scenery.SupplyTentGasCanObj, fewest: 2, most: 7);
         ranger.GunClips = Kind(GunClip, scenery.ShackGunClipObj, scenery.SupplyTentGunClipObj, fewest: 3, most: 7);
         ranger.MediKits = Kind(Medikit, scenery.ShackMediKitObj, scenery.SupplyTentMediKitObj, fewest: 1, most: 3);
-        ranger.QuestScrolls = Kind(Scroll, scenery.ShackQuestScrollObj, scenery.SupplyTentQuestScrollObj, fewest: 2, most: 5);
+        ranger.QuestScrolls =
+            Kind(Scroll, scenery.ShackQuestScrollObj, scenery.SupplyTentQuestScrollObj, fewest: 2, most: 5);
         (ranger.GasCanSfx, ranger.GunClipSfx) = (SupplySounds.FuelCan, SupplySounds.GunClip);
         (ranger.MediKitSfx, ranger.PistolArrowsSfx) = (SupplySounds.Medikit, SupplySounds.Bolts);
         AddChest();
         AddBones();
     }
+
+    /// <summary>The lid swings a little too far, and settles.</summary>
+    static Vector3 LidSwing(float phase) =>
+        Vector3.UnitX * (6 * Scalar.Smooth(0.8f, 1, phase) - 112 * Scalar.Smooth(0.1f, 0.8f, phase));
 
     SupplyKind Kind(Gear gear, Node[] inShacks, Node[] inTents, int fewest, int most)
     {
@@ -63,7 +72,8 @@ sealed class SupplyScene(WorldScene world)
         chest.Add(new Body { Kinematic = true });
         chest.Add(new BoxCollider(new(1, 0.7f, 0.6f)) { Centre = new(0, 0.35f, 0) });
         chest.Add(new Speaker { Sound = SupplySounds.Chest, Volume = 0.5f });
-        ranger.TreasureChest = new TreasureChest(BuildChest(chest), Spot.MarkAll(world.Land.Places.Chests, root, "Chest spot"),
+        Node[] spots = Spot.MarkAll(world.Land.Places.Chests, root, "Chest spot");
+        ranger.TreasureChest = new TreasureChest(BuildChest(chest), spots,
         [
             new(Reward(GunClip, -0.3f), 91, 125, ranger.PickUpGunClip),
             new(Reward(FuelCan, -0.1f), 111, 145, ranger.PickUpGasCan),

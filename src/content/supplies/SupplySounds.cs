@@ -17,7 +17,8 @@ static class SupplySounds
 
     public static readonly Sound Chest = Tape.Once("Chest", 2.2f, tape =>
     {
-        tape.Add(Foley.Struck(500, 0.1f)).Add(Pulse(Through(0.9f, 40, 95, 70, 130)).BandPass(900, 5).Swell(0.9f, 0.1f, 0.3f), 0.1f, 0.9f);
+        Signal creak = Pulse(Through(0.9f, 40, 95, 70, 130)).BandPass(900, 5).Swell(0.9f, 0.1f, 0.3f);
+        tape.Add(Foley.Struck(500, 0.1f)).Add(creak, 0.1f, 0.9f);
         foreach (var (i, note) in ((int[])[12, 16, 19, 24]).Index())
             tape.Add(Sine(Foley.Hertz(note)).Decay(0.8f) * 0.25f, 0.8f + i * 0.13f);
     });
@@ -25,14 +26,20 @@ static class SupplySounds
     public static readonly Sound Saw = Tape.Once("Saw", 1, tape =>
     {
         for (int stroke = 0; stroke < 4; stroke++)
-            tape.Add((Noise(stroke + 1) * Pulse(90, 2)).BandPass(stroke % 2 == 0 ? 1900 : 1400).Swell(0.22f, 0.06f, 0.08f), stroke * 0.24f, 0.22f);
+        {
+            Signal rasp = (Noise(stroke + 1) * Pulse(90, 2)).BandPass(stroke % 2 == 0 ? 1900 : 1400);
+            tape.Add(rasp.Swell(0.22f, 0.06f, 0.08f), stroke * 0.24f, 0.22f);
+        }
     });
 
-    public static readonly Sound Beep = Tape.Loop("Mine beep", 1, tape => tape.Add(Sine(1760).Swell(0.08f, 0.005f, 0.02f), 0.4f, 0.08f));
+    public static readonly Sound Beep =
+        Tape.Loop("Mine beep", 1, tape => tape.Add(Sine(1760).Swell(0.08f, 0.005f, 0.02f), 0.4f, 0.08f));
     public static readonly Sound Hiss = Tape.Loop("Gas", 2, () => Noise().BandPass(Drift(4200, 5600, 3), 1.2f));
-    public static readonly Sound Hum = Tape.Loop("Portal", 2, () => Sine(110) + Sine(165.5f) * 0.6f + Sine(441) * Drift(0, 0.3f, 4));
+    public static readonly Sound Hum =
+        Tape.Loop("Portal", 2, () => Sine(110) + Sine(165.5f) * 0.6f + Sine(441) * Drift(0, 0.3f, 4));
     public static readonly Sound Passage = Foley.Whoosh("Passage", 0.9f, 3200, 180);
-    public static readonly Sound Pulley = Tape.Loop("Pulley", 2, () => Pulse(140, 3).BandPass(1500, 4) + Noise().BandPass(900, 1) * 0.25f);
+    public static readonly Sound Pulley =
+        Tape.Loop("Pulley", 2, () => Pulse(140, 3).BandPass(1500, 4) + Noise().BandPass(900, 1) * 0.25f);
 
     static Sound Clicks(string name, params float[] pitches) => Tape.Once(name, 0.5f, tape =>
     {

@@ -6,7 +6,9 @@ using static Farwild.Game.Player.AIZipLineController;
 
 namespace Farwild.Content.Supplies;
 
-/// <summary>Builds the zip line: the tower with its ramp, the cable, the far post, and the ranger who rides it.</summary>
+/// <summary>
+/// Builds the zip line: the tower with its ramp, the cable, the far post, and the ranger who rides it.
+/// </summary>
 sealed class ZipLineScene(WorldScene world)
 {
     const float DeckHeight = 4;
@@ -36,20 +38,26 @@ sealed class ZipLineScene(WorldScene world)
         Hands = Reach.Hand(0.36f, 1.1f, 0.3f),
     };
 
-    static readonly Pose Dropping = new() { Hands = Reach.Hand(0.6f, 1.55f, 0.1f), Feet = Reach.Foot(0.16f, 0.22f, 0.05f, pitch: 20) };
+    static readonly Pose Dropping = new()
+    {
+        Hands = Reach.Hand(0.6f, 1.55f, 0.1f), Feet = Reach.Foot(0.16f, 0.22f, 0.05f, pitch: 20),
+    };
 
     static readonly Clip[] Clips =
     [
         Acting.Once(TakeOffClip, 1.5f,
             (0, new Pose()),
             (0.35f, new Pose { Hands = Hanging.RightHand, Head = new(-20, 0, 0), Anchored = 1 }),
-            (0.62f, Hanging with { Hips = new(0, 0.94f, -0.16f), Feet = new Pose().RightFoot, HipsTurn = new(12, 0, 0) }),
+            (0.62f, Hanging with
+            {
+                Hips = new(0, 0.94f, -0.16f), Feet = new Pose().RightFoot, HipsTurn = new(12, 0, 0),
+            }),
             (1, Hanging)),
         Acting.Loop(SwingClip, 1.8f, phase => Hanging with
         {
             HipsTurn = new(-10, 0, Acting.Wave(phase) * 3),
-            RightFoot = Reach.Foot(0.1f + Acting.Wave(phase) * 0.1f, 0.3f, 0.42f + Acting.Wave(phase * 2) * 0.1f, pitch: 10),
-            LeftFoot = Reach.Foot(-0.1f + Acting.Wave(phase) * 0.1f, 0.3f, 0.42f - Acting.Wave(phase * 2) * 0.1f, pitch: 10),
+            RightFoot = Dangling(1, phase),
+            LeftFoot = Dangling(-1, phase),
         }),
         Acting.Once(ReleaseClip, 0.4f, (0, Hanging), (1, Dropping)),
         Acting.Once(LandClip, 1.1f, (0, Dropping), (0.25f, Crouching), (0.5f, Crouching), (1, new Pose())),
@@ -57,13 +65,16 @@ sealed class ZipLineScene(WorldScene world)
 
     static readonly Gear Trolley = new("Trolley", 0.6f, mesh => mesh
         .Paint(SupplyModels.Red).Box(new(0, -0.02f, 0), new(0.34f, 0.13f, 0.04f), 0.018f)
-        .BothSides(() => mesh.Paint(SupplyModels.Steel).Rod(new(0.1f, 0.04f, -0.03f), new(0.1f, 0.04f, 0.03f), 0.065f, 12)));
+        .Paint(SupplyModels.Steel)
+        .BothSides(() => mesh.Rod(new(0.1f, 0.04f, -0.03f), new(0.1f, 0.04f, 0.03f), 0.065f, 12)));
 
     static readonly Gear Strap = new("Strap", 0.6f, mesh => mesh
-        .Paint(0xE8B23A).Rod(new(0, -0.06f, 0), new(0, -0.45f, 0.08f), 0.014f).Rod(new(0, -0.06f, 0), new(0, -0.45f, -0.08f), 0.014f)
+        .Paint(0xE8B23A).Rod(new(0, -0.06f, 0), new(0, -0.45f, 0.08f), 0.014f)
+        .Rod(new(0, -0.06f, 0), new(0, -0.45f, -0.08f), 0.014f)
         .Paint(SupplyModels.Iron).Rod(new(0, -0.46f, -0.24f), new(0, -0.46f, 0.24f), 0.02f, 8));
 
-    static readonly Prop Tower = new("Zip line tower", 14, BuildTower, new Bulk(new(0, DeckHeight - 0.3f, 0), new(DeckSize, 0.3f, DeckSize)));
+    static readonly Prop Tower =
+        new("Zip line tower", 14, BuildTower, new Bulk(new(0, DeckHeight - 0.3f, 0), new(DeckSize, 0.3f, DeckSize)));
 
     readonly Places places = world.Land.Places;
 
@@ -72,7 +83,8 @@ sealed class ZipLineScene(WorldScene world)
     {
         Node pulley = node.Child("Pulley", Vector3.UnitY * Hang);
         pulley.LocalEuler = new(0, -90, -12);
-        Strap.Build(Trolley.Build(pulley)).Add(new Model(Shape.Of(2, mesh => Cable(mesh, -Vector3.UnitX * 1.2f, Vector3.UnitX * 1.2f))));
+        Strap.Build(Trolley.Build(pulley));
+        pulley.Add(new Model(Shape.Of(2, mesh => Cable(mesh, -Vector3.UnitX * 1.2f, Vector3.UnitX * 1.2f))));
         new Person(node, RangerFigure.OutfitOf(Edition.Veldtrek), Clips).Clips.Sample(Clips[1], 0);
     }
 
@@ -94,15 +106,24 @@ sealed class ZipLineScene(WorldScene world)
         zip.ZipLineMoveTrans = Trolley.Build(root.Child("Pulley"));
         zip.ZipLineMoveTrans.Place(zip.ZipLineMoveRestatTrans);
         zip.ZipLineStrapObj = Strap.Build(zip.ZipLineMoveTrans.Child("Strap").Hidden());
-        zip.PulleySound = zip.ZipLineStrapObj.Add(new Speaker { Sound = SupplySounds.Pulley, Loop = true, Volume = 0.25f });
+        zip.PulleySound = zip.ZipLineStrapObj.Add(new Speaker
+        {
+            Sound = SupplySounds.Pulley, Loop = true, Volume = 0.25f,
+        });
         zip.HumanZipLineFollowTransform = zip.ZipLineMoveTrans.Child("Rider's feet");
         zip.HumanZipLineFollowTransform.Place(zip.HumanZipLineStartTransform);
-        zip.HumanSubAnimation = new Person(root.Child("Rider").Hidden(), RangerFigure.OutfitOf(world.Build.Edition), Clips).Clips;
+        zip.HumanSubAnimation =
+            new Person(root.Child("Rider").Hidden(), RangerFigure.OutfitOf(world.Build.Edition), Clips).Clips;
         zip.TerrainLayerMask = LayerMask.Of(Layers.Ground);
 
-        zip.TouchZipLineObj = RangerControls.AddPrompt(world.Hud, world.Hud.Gauges, "Let go", GearIcons.LetGo, zip.ZipLineReleaseSetUp);
-        world.Sole<AIHumanCharacterController>().HiddenAtDeath.AddRange([zip.TouchZipLineObj, zip.HumanSubAnimation.Node]);
+        zip.TouchZipLineObj =
+            RangerControls.AddPrompt(world.Hud, world.Hud.Gauges, "Let go", GearIcons.LetGo, zip.ZipLineReleaseSetUp);
+        world.Sole<AIHumanCharacterController>().HiddenAtDeath.AddRange(
+            [zip.TouchZipLineObj, zip.HumanSubAnimation.Node]);
     }
+
+    static Reach Dangling(int side, float phase) =>
+        Reach.Foot((side + Acting.Wave(phase)) * 0.1f, 0.3f, 0.42f + side * Acting.Wave(phase * 2) * 0.1f, pitch: 10);
 
     static void Cable(MeshBuilder mesh, Vector3 from, Vector3 to) => mesh.Paint(0x54585C).Rod(from, to, 0.018f, 5);
 
@@ -113,9 +134,13 @@ sealed class ZipLineScene(WorldScene world)
         mesh.Paint(Carpentry.DarkWood).Trestle(Edge + 0.4f, Edge - 0.1f, DeckHeight - 0.05f, 2, 0.18f);
         mesh.Paint(Carpentry.Wood).Deck(new(0, DeckHeight - 0.03f, 0), DeckSize, DeckSize);
         for (float back = 0.15f; back < RampLength; back += 0.32f)
-            mesh.Paint(Color.Hex(Carpentry.Wood) * (0.85f + Scalar.Wrap(back * 3.7f, 0.25f))).Beam(OnRamp(-0.85f, back, -0.03f), OnRamp(0.85f, back, -0.03f), 0.2f);
+        {
+            mesh.Paint(Color.Hex(Carpentry.Wood) * (0.85f + Scalar.Wrap(back * 3.7f, 0.25f)))
+                .Beam(OnRamp(-0.85f, back, -0.03f), OnRamp(0.85f, back, -0.03f), 0.2f);
+        }
 
-        mesh.Paint(Carpentry.DarkWood).Beam(new(-Edge - 0.3f, Top, 0.3f), new(Edge + 0.3f, Top, 0.3f), 0.2f).BothSides(() =>
+        mesh.Paint(Carpentry.DarkWood).Beam(new(-Edge - 0.3f, Top, 0.3f), new(Edge + 0.3f, Top, 0.3f), 0.2f);
+        mesh.BothSides(() =>
         {
             mesh.Paint(Carpentry.DarkWood).Beam(new(Edge, DeckHeight - 1, 0.3f), new(Edge, Top + 0.2f, 0.3f), 0.2f)
                 .Beam(new(Edge, DeckHeight, -Edge), new(Edge, Top - 0.3f, 0.3f), 0.12f)
@@ -125,7 +150,8 @@ sealed class ZipLineScene(WorldScene world)
                 .Beam(OnRamp(0.85f, 0, 1), OnRamp(0.85f, RampLength * 0.75f, 1), 0.07f);
             for (float back = 0; back < RampLength * 0.8f; back += RampLength / 4)
                 mesh.Beam(OnRamp(0.85f, back, 0) with { Y = -3 }, OnRamp(0.85f, back, 1.05f), 0.11f);
-            mesh.Paint(SupplyModels.Red).Face(new(Edge, Top + 0.2f, 0.3f), new(Edge, Top + 0.9f, 0.3f), new(Edge + 0.9f, Top + 0.55f, 0.3f));
+            mesh.Paint(SupplyModels.Red)
+                .Face(new(Edge, Top + 0.2f, 0.3f), new(Edge, Top + 0.9f, 0.3f), new(Edge + 0.9f, Top + 0.55f, 0.3f));
         });
         Cable(mesh, new(0, Top, 0.3f), new(0, DeckHeight + Hang, 0.7f));
     }
@@ -142,8 +168,12 @@ sealed class ZipLineScene(WorldScene world)
         ramp.Add(new BoxCollider(new(1.8f, 0.2f, slope.Length())) { Centre = new(0, -0.1f, 0) });
         foreach (float side in (float[])[-1, 1])
         {
-            ramp.Add(new BoxCollider(new(0.1f, 1, slope.Length() * 0.7f)) { Centre = new(side * 0.9f, 0.5f, slope.Length() * 0.15f) });
-            tower.Add(new BoxCollider(new(0.1f, 1, DeckSize)) { Centre = new(side * DeckSize / 2, DeckHeight + 0.5f, 0) });
+            var rail = new Vector3(0.1f, 1, slope.Length() * 0.7f);
+            ramp.Add(new BoxCollider(rail) { Centre = new(side * 0.9f, 0.5f, slope.Length() * 0.15f) });
+            tower.Add(new BoxCollider(rail with { Z = DeckSize })
+            {
+                Centre = new(side * DeckSize / 2, DeckHeight + 0.5f, 0),
+            });
         }
     }
 

@@ -129,7 +129,8 @@ public sealed partial class AIHumanCharacterController
         }
     }
 
-    void FireSelectedWeapon() => Fire(OurWeaponStateController.CompoundBowOn, OurWeaponStateController.PistolCrossbowOn);
+    void FireSelectedWeapon() =>
+        Fire(OurWeaponStateController.CompoundBowOn, OurWeaponStateController.PistolCrossbowOn);
 
     void Fire(bool bow, bool crossbow)
     {

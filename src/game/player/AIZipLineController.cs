@@ -1,6 +1,8 @@
 namespace Farwild.Game.Player;
 
-/// <summary>Takes the ranger down the zip line on a riding body, and hands him back when he has dropped off it.</summary>
+/// <summary>
+/// Takes the ranger down the zip line on a riding body, and hands him back when he has dropped off it.
+/// </summary>
 public sealed class AIZipLineController : Behaviour
 {
     public const string TakeOffClip = "ZipLineTakeOff";

@@ -49,6 +49,7 @@ public sealed class ArmIK : ExecutionOrderBehaviour
 
         /// <summary>The pose of a node once it is drawn a share of the way to this place on its carrier.</summary>
         public (Vector3, Quaternion) Draw(Node node, Node carrier, float share) =>
-            (node.Position.Mix(carrier.ToWorld(position), share), node.Rotation.Mix(carrier.Rotation * rotation, share));
+            (node.Position.Mix(carrier.ToWorld(position), share),
+                node.Rotation.Mix(carrier.Rotation * rotation, share));
     }
 }

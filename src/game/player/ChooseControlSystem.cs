@@ -42,7 +42,8 @@ public sealed class ChooseControlSystem : Behaviour
         if (stored.GetInt(PrefKeys.ControlSystemSetup) >= SetUp && !MainLoop.TVVersion)
             Choose(stored.GetInt(PrefKeys.EasyControls) > 0, stored.GetInt(PrefKeys.PadControls) > 0);
         else
-            Choose(easy: MainLoop.TVVersion && !MainLoop.DesktopPlay, pad: !MainLoop.TVVersion && !MainLoop.DesktopPlay);
+            Choose(easy: MainLoop.TVVersion && !MainLoop.DesktopPlay,
+                pad: !MainLoop.TVVersion && !MainLoop.DesktopPlay);
         stored.SetInt(PrefKeys.ControlSystemSetup, SetUp);
     }
 

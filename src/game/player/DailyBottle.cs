@@ -47,6 +47,7 @@ public sealed class DailyBottle : Behaviour
 
     Preferences Stored => Engine.Preferences;
     bool Offered => !(MainLoop.MacVersion || MainLoop.Win10Version || MainLoop.FBVersion);
+    bool InPlay => !OurSceneController.GamePaused && !OurHumanAI.RangerDead;
     int StoredLevel => Math.Clamp(Stored.GetInt(PrefKeys.DayRwardLevelNo), 0, HighestLevel);
 
     /// <summary>Puts the scroll away for a new game, and sees whether a new day has brought a new reward.</summary>
@@ -82,7 +83,7 @@ public sealed class DailyBottle : Behaviour
         BottleFound &= distance <= ForgottenBeyond;
         if (TweetScrollObj.Active)
             RunScroll();
-        else if (!BottleFound && !TweetSucessful && distance < OpensWithin && !OurSceneController.GamePaused && !OurHumanAI.RangerDead)
+        else if (!BottleFound && !TweetSucessful && distance < OpensWithin && InPlay)
             Open();
     }
 
@@ -106,7 +107,8 @@ public sealed class DailyBottle : Behaviour
 
     DateOnly? LastPlayed() =>
         Stored.GetInt(PrefKeys.StoredDate) >= PlayedBefore && DateOnly.TryParseExact(
-            Stored.GetString(PrefKeys.BottleDate), DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateOnly date)
+            Stored.GetString(PrefKeys.BottleDate), DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None,
+            out DateOnly date)
             ? date
             : null;
 

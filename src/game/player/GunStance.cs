@@ -25,9 +25,12 @@ public sealed class GunStance : ExecutionOrderBehaviour
 
         Vector3 toAim = Node.Rotation.Inverted.Turn(Aimer.aimTarget.Position - Aimer.aimPivot.Position);
         Vector3 turn = Angles.Of(Angles.Facing(toAim));
-        var wanted = new Vector2(Angles.Delta(0, turn.X), Math.Clamp(Angles.Delta(0, turn.Y), -FarthestTwist, FarthestTwist));
-        lean = Vector2.Lerp(lean, wanted * grip.X * (1 - grip.Z), Scalar.Clamp01(LeanSpeed * Engine.Clock.DeltaTime));
+        float twist = Math.Clamp(Angles.Delta(0, turn.Y), -FarthestTwist, FarthestTwist);
+        Vector2 wanted = new Vector2(Angles.Delta(0, turn.X), twist) * grip.X * (1 - grip.Z);
+        lean = Vector2.Lerp(lean, wanted, Scalar.Clamp01(LeanSpeed * Engine.Clock.DeltaTime));
+
+        Quaternion body = Node.Rotation;
         foreach (var (bone, share) in Leaning)
-            bone.Rotation = Node.Rotation * Angles.Euler(lean.X * share, lean.Y * share, 0) * Node.Rotation.Inverted * bone.Rotation;
+            bone.Rotation = body * Angles.Euler(lean.X * share, lean.Y * share, 0) * body.Inverted * bone.Rotation;
     }
 }

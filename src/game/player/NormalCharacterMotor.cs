@@ -33,12 +33,15 @@ public sealed class NormalCharacterMotor : CharacterMotor
     void UpdateFacing(float seconds)
     {
         float insistence = desiredFacingDirection.Length();
-        Vector3 wanted = Node.Rotation.Turn(desiredMovementDirection) * (1 - insistence) + desiredFacingDirection * insistence;
+        Vector3 wanted =
+            Node.Rotation.Turn(desiredMovementDirection) * (1 - insistence) + desiredFacingDirection * insistence;
         if (wanted.Flat.LengthSquared() <= 0.01f)
             return;
 
         Quaternion before = Node.Rotation;
-        Node.Rotation = Angles.Yaw(Angles.Approach(Angles.Heading(Node.Forward), Angles.Heading(wanted), maxRotationSpeed * seconds));
+        float heading =
+            Angles.Approach(Angles.Heading(Node.Forward), Angles.Heading(wanted), maxRotationSpeed * seconds);
+        Node.Rotation = Angles.Yaw(heading);
 
         // The wish was given in the body's space before it turned; left alone, it would swing round with the body.
         desiredMovementDirection = (Node.Rotation.Inverted * before).Turn(desiredMovementDirection);

@@ -36,9 +36,11 @@ public sealed partial class ShooterGameCamera
 
         float seconds = Engine.Clock.DeltaTime;
         float yaw = Angles.Lerp(Node.Euler.Y, target.Euler.Y, seconds * SmoothFollowRotationDamping);
-        float height = Scalar.Lerp(Node.Position.Y, target.Position.Y + mode.Height, seconds * SmoothFollowHeightDamping);
+        float height =
+            Scalar.Lerp(Node.Position.Y, target.Position.Y + mode.Height, seconds * SmoothFollowHeightDamping);
         Node.Position = (target.Position - Angles.Yaw(yaw).Turn(Vector3.UnitZ) * mode.Distance) with { Y = height };
-        if (Engine.Physics.Terrain?.Heights.HeightAt(Node.Position.X, Node.Position.Z) + GroundClearance is { } least && height < least)
+        if (Engine.Physics.Terrain?.Heights.HeightAt(Node.Position.X, Node.Position.Z) + GroundClearance is { } least
+            && height < least)
             Node.Position = Node.Position with { Y = least };
         Node.Face(target.Position);
     }

@@ -92,11 +92,14 @@ public sealed partial class ShooterGameCamera
         smoothingTime = SmoothFollowHumanSmoothingTime;
     }
 
-    /// <summary>Draws the camera in along the line to the ranger's head wherever something stands in that line.</summary>
+    /// <summary>
+    /// Draws the camera in along the line to the ranger's head wherever something stands in that line.
+    /// </summary>
     void StayClearOfWalls(float seconds)
     {
         Vector3 character = OurSceneController.RangerHipsTransform.Position;
-        smoothPlayerPos = character with { Y = Scalar.Lerp(smoothPlayerPos.Y, character.Y, SmoothFollowHumanDisSmoothing * seconds) };
+        float height = Scalar.Lerp(smoothPlayerPos.Y, character.Y, SmoothFollowHumanDisSmoothing * seconds);
+        smoothPlayerPos = character with { Y = height };
 
         Quaternion yaw = Angles.Yaw(angleH);
         Vector3 far = smoothPlayerPos + yaw.Turn(pivotOffset) + Node.Rotation.Turn(camOffset);

@@ -67,7 +67,9 @@ public sealed partial class ShooterGameCamera
         float zoomFilter = MathF.Max(1, (60 - OurCamera.FieldOfView) * AimingSpeed / 59);
         float speed = MathF.Max(AimingSpeed - zoomFilter, SlowestScope);
         Vector2 stick = Engine.Input.LeftStick * new Vector2(1, InvertYOn ? -1 : 1);
-        Vector2 turn = GyroOn && Engine.Input.Gyroscope is { } rate ? new Vector2(-rate.Y, rate.X) * AimingSpeed : stick * speed;
+        Vector2 turn = GyroOn && Engine.Input.Gyroscope is { } rate
+            ? new Vector2(-rate.Y, rate.X) * AimingSpeed
+            : stick * speed;
 
         angleH += turn.X * seconds;
         angleV = Math.Clamp(angleV + turn.Y * seconds, minVerticalAngle, maxVerticalAngle);

@@ -1,6 +1,8 @@
 namespace Farwild.Game.Player;
 
-/// <summary>The spots for one kind of supply in one kind of building: the same number in each, in their order.</summary>
+/// <summary>
+/// The spots for one kind of supply in one kind of building: the same number in each, in their order.
+/// </summary>
 public sealed record SupplySpots(Node[] Spots, Node[] Buildings)
 {
     public bool Stands(int spot) => Buildings[spot * Buildings.Length / Spots.Length].Active;

@@ -1,10 +1,13 @@
 namespace Farwild.Game.Player;
 
-/// <summary>Something that rises out of the chest between two frames after its opening, and is then handed over.</summary>
+/// <summary>
+/// Something that rises out of the chest between two frames after its opening, and is then handed over.
+/// </summary>
 public sealed record ChestReward(Node Node, int RisesFrom, int TakenAt, Func<bool> PickUp);
 
 /// <summary>The chest that lies somewhere new in each game, and opens for the ranger who finds it.</summary>
-public sealed class TreasureChest(ClipPlayer TreasureChestAnimation, Node[] TreasureChestSpwanTrans, ChestReward[] rewards)
+public sealed class TreasureChest(
+    ClipPlayer TreasureChestAnimation, Node[] TreasureChestSpwanTrans, ChestReward[] rewards)
 {
     public const string OpenClip = "TreasureChestOpen";
     public const string ClosedClip = "TreasureChestClosed";

@@ -1,7 +1,8 @@
 namespace Farwild.Platform;
 
 /// <summary>Walks a two-legged body in whatever direction its node moves, and sets its feet on the ground.</summary>
-public sealed class LegAnimator(ClipPlayer clips, Model AnimalRenderer, Node hips, Limb[] legs, LayerMask ground) : Behaviour
+public sealed class LegAnimator(ClipPlayer clips, Model AnimalRenderer, Node hips, Limb[] legs, LayerMask ground)
+    : Behaviour
 {
     const float Responsiveness = 12;
     const float LeastStepSpeed = 0.3f;
@@ -96,7 +97,8 @@ public sealed class LegAnimator(ClipPlayer clips, Model AnimalRenderer, Node hip
             Vector3 above = legs[i].End.Position with { Y = Node.Position.Y + MaxStepHeight };
             var down = new Ray(above, -Vector3.UnitY);
             bool found = Engine.Physics.Cast(down, MaxStepHeight + MaxAdjustment, ground, out Hit hit, triggers: false);
-            footLifts[i] = Scalar.Lerp(footLifts[i], found ? MaxStepHeight - hit.Distance : 0, 2 * Responsiveness * seconds);
+            float lift = found ? MaxStepHeight - hit.Distance : 0;
+            footLifts[i] = Scalar.Lerp(footLifts[i], lift, 2 * Responsiveness * seconds);
             tilts[i] = Angles.FromTo(Vector3.UnitY, found ? hit.Normal + Vector3.UnitY * 0.3f : Vector3.UnitY);
 
             // The faster he goes, the less his hips follow each foot down.

@@ -3,7 +3,9 @@ namespace Farwild.Platform;
 /// <summary>Two bones with a joint between them, and the hand or foot at their end.</summary>
 public sealed record Limb(Node Upper, Node Lower, Node End)
 {
-    /// <summary>Where the joint lies when the limb starts at the origin and reaches as near to a point as it can.</summary>
+    /// <summary>
+    /// Where the joint lies when the limb starts at the origin and reaches as near to a point as it can.
+    /// </summary>
     public static Vector3 JointFor(Vector3 end, float upper, float lower, Vector3 towards)
     {
         float span = Math.Clamp(end.Length(), MathF.Abs(upper - lower) + 0.001f, upper + lower);

@@ -1,6 +1,6 @@
 namespace Farwild.Platform;
 
-/// <summary>One cycle of two steps, made for a velocity in the body's space. A foot lands at its start and middle.</summary>
+/// <summary>Two steps, made for a velocity in the body's space. A foot lands at the start and the middle.</summary>
 public sealed record Motion(Clip Clip, Vector3 Velocity)
 {
     public float CycleSpeed { get; } = Velocity.Length();
@@ -40,7 +40,9 @@ sealed class MotionGroup(ClipState state, Motion[] motions)
             state.Parts[i].Phase = phase;
     }
 
-    /// <summary>1 at the motion's own speed, falling to 0 at those of the next slower and faster ones of its way.</summary>
+    /// <summary>
+    /// 1 at the motion's own speed, falling to 0 at those of the next slower and faster ones of its way.
+    /// </summary>
     float ShareBySpeed(Motion motion, float speed)
     {
         var (slower, faster) = (0f, float.MaxValue);
