@@ -104,7 +104,7 @@ public sealed class GadgetTests
         var animal = game.Engine.All<AICharacterController>()
             .Where(candidate => candidate.Live && candidate.Alive)
             .MinBy(candidate => candidate.Node.DistanceTo(ranger.Ranger))!;
-        Node thrown = key == "key:7" ? ranger.ProxMineObj[1] : ranger.GasCanisterObj;
+        Node thrown = key == "key:7" ? ranger.ProxMineTransform[1] : ranger.GasCanisterObj;
 
         game.Do($"press X\npress {key}\nwait 20");
         for (int frame = 0; frame < 90 && animal.Alive; frame++)

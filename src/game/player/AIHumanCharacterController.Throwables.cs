@@ -17,7 +17,7 @@ public sealed partial class AIHumanCharacterController
     /// <summary>By mine number, from 1: the mine is thrown and armed.</summary>
     public readonly bool[] ProxMineActive = new bool[MostMines + 1];
 
-    public readonly Node[] ProxMineObj = new Node[MostMines + 1];
+    public readonly Node?[] ProxMineObj = new Node?[MostMines + 1];
 
     public ClipPlayer HumanAnimation;
     public Node GasCanisterHandTransform;
@@ -33,7 +33,7 @@ public sealed partial class AIHumanCharacterController
     bool ProxMineThrow;
     int ProxMineNo;
 
-    public IReadOnlyList<Node> ProxMineTransform => ProxMineObj;
+    public IReadOnlyList<Node> ProxMineTransform => ProxMineObj!;
     public int EnterCounterNo => GasCounter.EnterCounterNo;
     public int ProxMineCount => Stored.GetInt(PrefKeys.ProxMineCount);
 
@@ -59,14 +59,14 @@ public sealed partial class AIHumanCharacterController
         ProxMineNo = free;
         ProxMineThrow = ProxMineActive[free] = true;
         SetCount(ProxMinesNoLabel, PrefKeys.ProxMineCount, ProxMineCount - 1);
-        BeginThrow(ProxMineObj[free]);
+        BeginThrow(ProxMineObj[free]!);
     }
 
     /// <summary>Takes a mine out of the world and gives it back to the stock.</summary>
     [Message]
     public void TurnMineOff(int MineNo)
     {
-        ProxMineObj[MineNo].Active = ProxMineActive[MineNo] = false;
+        ProxMineObj[MineNo]!.Active = ProxMineActive[MineNo] = false;
         ProxMineExplodeCount[MineNo] = 0;
         SetCount(ProxMinesNoLabel, PrefKeys.ProxMineCount, Math.Min(ProxMineCount + 1, MostMines));
     }
@@ -102,7 +102,7 @@ public sealed partial class AIHumanCharacterController
         if (ProxMineThrow && HandLetsGo)
         {
             ProxMineThrow = false;
-            Launch(ProxMineObj[ProxMineNo], ProxMineYForce);
+            Launch(ProxMineObj[ProxMineNo]!, ProxMineYForce);
             AnimalsObj.Broadcast(Messages.TurnMineOn, ProxMineNo);
         }
     }
@@ -120,7 +120,7 @@ public sealed partial class AIHumanCharacterController
     {
         for (int number = 1; number <= MostMines; number++)
         {
-            Node mine = ProxMineObj[number];
+            Node mine = ProxMineObj[number]!;
             if (!mine.Active)
                 continue;
 
