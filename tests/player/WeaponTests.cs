@@ -82,6 +82,16 @@ public sealed class WeaponTests : IDisposable
         Assert.InRange(Angles.Between(weapon.muzzleFlash.Node.Forward, toAim), 0, 4);
     }
 
+    [Fact]
+    public void Everything_that_stands_on_the_land_shows_where_it_is_shot()
+    {
+        IEnumerable<Node> roots = game.Engine.All<Collider>()
+            .Where(collider => collider.Live && collider.Node.Layer is Layers.Default or Layers.Ground)
+            .Select(collider => collider.Node.Root);
+
+        Assert.Empty(roots.Where(root => root.Get<HealthController>() is null).Select(root => root.Name).Distinct());
+    }
+
     Node AddMark(Vector3 offset, float radius)
     {
         Node mark = game.Engine.Root("Mark");

@@ -1,3 +1,4 @@
+using Farwild.Content.Ranger;
 using Farwild.Content.Screens;
 using Farwild.Content.Worlds;
 using static Farwild.Content.Supplies.SupplyModels;
@@ -48,6 +49,7 @@ sealed class SupplyScene(WorldScene world)
             Kind(Scroll, scenery.ShackQuestScrollObj, scenery.SupplyTentQuestScrollObj, fewest: 2, most: 5);
         (ranger.GasCanSfx, ranger.GunClipSfx) = (SupplySounds.FuelCan, SupplySounds.GunClip);
         (ranger.MediKitSfx, ranger.PistolArrowsSfx) = (SupplySounds.Medikit, SupplySounds.Bolts);
+        RangerScene.ShowHits(root);
         AddChest();
         AddBones();
     }

@@ -1,4 +1,5 @@
 using Farwild.Content.Bodies;
+using Farwild.Content.Ranger;
 using Farwild.Content.Sounds;
 using Farwild.Content.Supplies;
 using Farwild.Content.Worlds;
@@ -33,6 +34,7 @@ static class TrainingGround
         Spot middle = world.Land.Places.Tutorial;
         MainLoop game = world.Sole<MainLoop>();
         Node root = world.Scene.Root("Tutorial");
+        RangerScene.ShowHits(root);
         Node ground = game.TutorialObj = middle.Mark(root, "Training ground", active: false);
         game.Tutorial = true;
         game.TutorialTeasersObj = AddTeasers(ground.Child("Teasers"), world.Build.Edition);
@@ -55,6 +57,7 @@ static class TrainingGround
     public static void BuildFixtures(Scene scene, GameBuild build)
     {
         Node fixtures = Land.Of(build).Places.Tutorial.Mark(scene.Root("Tutorial parts"), "Fixtures");
+        RangerScene.ShowHits(fixtures.Root);
         AddFixtures(fixtures).Tag = Tags.TutorialParts;
     }
 

@@ -17,7 +17,6 @@ public sealed class AIPortalMirror : Behaviour
     const int PictureFrames = 2;
 
     public MainLoop OurTharnMainLoop;
-    public SceneController OurSceneController;
     public ShooterGameCamera OurShooterGameCamera;
     public WeaponStateController OurWeaponStateController;
     public Node[] HumanSpawnTransform;

@@ -1,3 +1,5 @@
+using Farwild.Content.Ranger;
+
 namespace Farwild.Content.Worlds;
 
 /// <summary>Builds the scenes of plants and trees.</summary>
@@ -68,6 +70,7 @@ static class Vegetation
     {
         Land land = Land.Of(build);
         Node trees = scene.Root("Trees");
+        RangerScene.ShowHits(trees);
         foreach (Stand stand in land.Stands.Where(stand => stand.Plant.Stature == Stature.Tall))
             Strew(scene, land, trees, stand, stand.Cell);
         foreach (var (plant, placement) in land.Obstacles)
@@ -81,6 +84,7 @@ static class Vegetation
     {
         Spot view = land.Places.MenuView;
         Node root = scene.Root(scene.Name);
+        RangerScene.ShowHits(root);
         Growth[] growths = Growths.Of(land.ThemeAt(view.Position), land.Ruined);
         Plant[] kinds = [.. growths.Select(growth => growth.Plant).Where(plant => plant.Stature == stature)];
         foreach (var (index, spot) in (stature == Stature.Tall ? MenuTreeSpots : MenuPlantSpots).Index())

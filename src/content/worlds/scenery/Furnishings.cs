@@ -1,3 +1,5 @@
+using Farwild.Content.Ranger;
+
 namespace Farwild.Content.Worlds;
 
 /// <summary>Puts the placed scenery on the land and enters it in the scenery registry.</summary>
@@ -14,6 +16,7 @@ static class Furnishings
     {
         Land land = world.Land;
         Node root = world.Scene.Root("ScenearyItems");
+        RangerScene.ShowHits(root);
         root.Tag = Tags.ScenearyItems;
         ScenearyItems items = root.Add(world.Sole<ScenearyItems>());
         items.WholeSceneObj = root.Child("Whole scene");

@@ -1,3 +1,4 @@
+using Farwild.Content.Ranger;
 using Farwild.Content.Sounds;
 using static Farwild.Content.Sounds.Signal;
 
@@ -31,6 +32,7 @@ static class CampGates
             return;
 
         Node root = world.Scene.Root("Gates");
+        RangerScene.ShowHits(root);
         root.Add(world.Sole<SceneCharacters>()).Gates =
             [.. camps.SelectMany((camp, area) => camp.Gates.Select(gate => Hang(gate.Mark(root, "Gate"), area)))];
     }
