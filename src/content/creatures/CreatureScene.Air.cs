@@ -10,7 +10,7 @@ sealed partial class CreatureScene
     const int FlamingoCount = 7;
 
     /// <summary>A flyer's body is this far above its node, so that it strikes at the ranger's head.</summary>
-    const float FlyerLift = 0.9f;
+    const float FlyerLift = 0.7f;
 
     /// <summary>How deep a flamingo wades.</summary>
     const float WadingDepth = 0.3f;
@@ -51,7 +51,7 @@ sealed partial class CreatureScene
         flyer.AnimalOn = true;
         flyer.AnimalAttackDamage = damage;
         (flyer.PterdactylGlideSpeed, flyer.PterdactylFlySpeed) = (4.5f, 7);
-        flyer.PterdactylNavMeshAgent = flyer.Node.Add(AirWalker(110, altitude: 8, stoppingDistance: 0.9f));
+        flyer.PterdactylNavMeshAgent = flyer.Node.Add(AirWalker(110, altitude: 8, stoppingDistance: 1.25f));
         flyer.PterdactylScreamSound = AddVoice(flyer.Node, Voices.Of(species).CallOut, range: 120);
         flyer.HitParticles = species == Species.Pterosaur ? Bursts.Blood : Feathers;
 

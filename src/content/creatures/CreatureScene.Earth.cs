@@ -12,6 +12,9 @@ sealed partial class CreatureScene
     const int MonkeyCount = 5;
     const int WormWeakPoints = 6;
 
+    /// <summary>Critters are larger than life, to be made out from beyond the distance at which they hide.</summary>
+    const float CritterScale = 1.5f;
+
     static readonly Sound Quake = Tape.Loop("Quake", 3, () =>
         Signal.Noise().LowPass(85) * Signal.Drift(0.5f, 1, 5) * 8 + Signal.Crackle(40).BandPass(500) * 0.4f);
 
@@ -47,6 +50,7 @@ sealed partial class CreatureScene
     static Speaker EmbodyCritter(Critter critter, Species species)
     {
         Embody(critter, species, node => CreatureBodies.Build(species, node));
+        critter.AnimalObj.LocalScale = new Vector3(CritterScale);
         critter.AnimalHitCountDie = 1;
         critter.NearMissDistance = 8;
         return AddVoice(critter.AnimalCodeObj, Voices.Of(species).CallOut, range: 50);

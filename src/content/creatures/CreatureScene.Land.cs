@@ -90,6 +90,7 @@ sealed partial class CreatureScene
         Footing = habits.Has(Knack.Swims) ? Footing.Land | Footing.Water : Footing.Land,
         DegreesPerSecond = Math.Clamp(380 / MathF.Sqrt(body.Size.Z + 1), 45, 300),
         StoppingDistance = body.Reach + BiteGap,
+        Berth = body.Size.Z * 0.4f + 0.3f,
     };
 
     static void SetTemper(GroundAnimal animal, Habits habits)

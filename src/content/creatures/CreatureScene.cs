@@ -11,6 +11,10 @@ sealed partial class CreatureScene
     const int FirstUniqueNo = 1000;
     const float VoiceRange = 70;
 
+    /// <summary>A shot within this distance of the middle of a small body hits it.</summary>
+    const float LeastTarget = 0.33f;
+    const float SmallBody = 1.7f;
+
     /// <summary>The pause map looks for the first of each of these with a number after its name.</summary>
     static readonly Species[] NumberedInPrizeHunt = [Species.Bear, Species.Wolf, Species.Mallard, Species.WildBoar];
 
@@ -171,6 +175,8 @@ sealed partial class CreatureScene
         animal.HitParticles = Bursts.Blood;
 
         TBody body = build(animal.AnimalObj);
+        if (body.Size.Length() < SmallBody)
+            body.Model.Bones[0].Node.Add(new CapsuleCollider(LeastTarget) { IsTrigger = true });
         animal.AnimalColObj = body.Colliders;
         animal.AnimalRigidbody = body.Body;
         animal.AnimalAnimation = body.Clips;

@@ -65,7 +65,7 @@ static class LandAnimals
         new(Medusaceratops, 2, 6, 21, 5.2f, Touchy, 26, Rushes),
         new(Pentaceratops, 2, 7, 23, 4.8f, Touchy, 34),
         new(Deinonychus, 2, 3, 22, 6.8f, Hunter, 14, Leaps),
-        new(Raptor, 3, 4, 24, 6.6f, Hunter, 20, Leaps),
+        new(Raptor, 3, 4, 24, 6.6f, Hunter, 20, Leaps) { Herd = 1 },
         new(Velociraptor, 5, 1, 10, 6.4f, Hunter, 5, Leaps | Rushes),
         new(Allosaurus, 1, 7, 34, 6, Terror, 45),
         new(TRex, 2, 10, 44, 6.4f, Terror, 0, SeesOnlyMotion | Stoic),

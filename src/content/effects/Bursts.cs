@@ -30,16 +30,16 @@ public static class Bursts
         new(Sprites.Drop, Foam, 0.06f, 0.8f) { Burst = 22, Velocity = Up(3.4f), Scatter = 1.6f, Gravity = 9 });
 
     public static readonly Template Blast = Of("Blast", Foley.Blast("Blast", 2.2f),
-        new(Sprites.Puff, Color.Hex(0x38322C, 0.8f), 2, 2.6f)
+        new(Sprites.Puff, Color.Hex(0x38322C, 0.8f), 3, 2.8f)
         {
-            Burst = 14, Radius = 0.8f, Scatter = 5, Drag = 2.4f, Gravity = -3.5f, Growth = 2.4f,
+            Burst = 14, Radius = 0.8f, Scatter = 8, Drag = 2.4f, Gravity = -3.5f, Growth = 2.4f,
         },
         new(Sprites.Clod, Earth, 0.2f, 1.3f) { Burst = 26, Velocity = Up(6), Scatter = 8, Gravity = 12 },
-        new(Sprites.Puff, Color.Hex(0xFF7A1C), 1.7f, 0.65f)
+        new(Sprites.Puff, Color.Hex(0xFF7A1C), 2.6f, 0.75f)
         {
-            Burst = 16, Scatter = 9, Drag = 5, Gravity = -5, Growth = 2, Glows = true,
+            Burst = 18, Scatter = 14, Drag = 5, Gravity = -5, Growth = 2, Glows = true,
         },
-        new(Sprites.Soft, Color.Hex(0xFFE9A8), 7, 0.2f) { Burst = 2, Glows = true },
+        new(Sprites.Soft, Color.Hex(0xFFE9A8), 11, 0.2f) { Burst = 2, Glows = true },
         new(Sprites.Drop, Color.Hex(0xFFC850), 0.09f, 0.9f) { Burst = 30, Scatter = 15, Gravity = 8, Drag = 1, Glows = true });
 
     public static Template Of(string name, Sound? sound, params Spray[] sprays) => new(name, node =>

@@ -52,11 +52,7 @@ public sealed class AICanyonCharacterController : RoamingAnimal
     }
 
     [Message]
-    public void CanyonOff()
-    {
-        AnimalOn = false;
-        Activate();
-    }
+    public void CanyonOff() => AnimalsOff();
 
     protected override void Spawn()
     {
@@ -112,8 +108,10 @@ public sealed class AICanyonCharacterController : RoamingAnimal
         else if (AnimalWalk && (Dice.OneIn(StopOdds) || DistRemanining < WalkArrival))
             MakeIdle();
         else if (AnimalIdle && Dice.OneIn(WalkOdds))
-            Move(Points.DrawAway(Dice, Node.Position), walking: true);
+            WalkOff();
     }
+
+    void WalkOff() => Move(Points.DrawAway(Dice, Node.Position), walking: true);
 
     void Stampede()
     {

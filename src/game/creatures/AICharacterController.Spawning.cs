@@ -34,6 +34,15 @@ public sealed partial class AICharacterController
         }
     }
 
+    /// <summary>Moves the animal to a point just out of the ranger's sight.</summary>
+    public void TooFarSpawn()
+    {
+        const float Underfoot = 8;
+        SceneController registry = OurSceneController;
+        if (!DrawBetween(registry.AnimalTooCloseDistance, registry.AnimalTooFarDistance) && RangerDistance < Underfoot)
+            Settle(Points.Points[Points.Min].Position);
+    }
+
     protected override void Spawn()
     {
         base.Spawn();
@@ -80,14 +89,19 @@ public sealed partial class AICharacterController
         occupied |= !SpawnDelay;
     }
 
-    void GameSpawn()
+    void GameSpawn() => SpawnGameDelay = !DrawBetween(NearestGameSpawn, FarthestGameSpawn);
+
+    /// <returns>Whether a point was found at such a distance from the ranger; if not, the body is on the last one.</returns>
+    bool DrawBetween(float nearest, float farthest)
     {
-        SpawnGameDelay = true;
-        for (int draws = 0; draws < MostDraws && SpawnGameDelay; draws++)
+        for (int draws = 0; draws < MostDraws; draws++)
         {
             Settle(Points.Draw(Dice));
-            SpawnGameDelay = MeasureRanger() is < NearestGameSpawn or > FarthestGameSpawn;
+            if (MeasureRanger() >= nearest && RangerDistance <= farthest)
+                return true;
         }
+
+        return false;
     }
 
     void Settle(Vector3 point)

@@ -28,8 +28,8 @@ public sealed class AIScarabCharacterController : Creature
 
     public override void Restart()
     {
-        AnimalOn = Unlocked;
-        Withdraw();
+        UpdateOn();
+        Hide();
     }
 
     public override void MakePause(int AnimalKillNo) => SetPause(true);
@@ -98,10 +98,10 @@ public sealed class AIScarabCharacterController : Creature
         }
 
         if (!anyNear)
-            Withdraw();
+            Hide();
     }
 
-    void Withdraw()
+    protected override void Hide()
     {
         ScarabsHowMany = 0;
         ScarabAllObj.Active = false;

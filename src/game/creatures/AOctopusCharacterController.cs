@@ -36,8 +36,8 @@ public sealed class AOctopusCharacterController : Creature
 
     public override void Restart()
     {
-        AnimalOn = Unlocked;
-        OctopusObj.Active = false;
+        UpdateOn();
+        Hide();
     }
 
     public override void MakePause(int AnimalKillNo)
@@ -45,6 +45,8 @@ public sealed class AOctopusCharacterController : Creature
         if (AnimalOn)
             SetPause(true);
     }
+
+    protected override void Hide() => OctopusObj.Active = OctopusWaterSplashMove.Active = false;
 
     protected override void Freeze(bool frozen) => OctopusAnimation.SetAllSpeeds(frozen ? 0 : 1);
 
@@ -101,7 +103,7 @@ public sealed class AOctopusCharacterController : Creature
 
     void Sink()
     {
-        OctopusObj.Active = OctopusWaterSplashMove.Active = false;
+        Hide();
         OctopusAttackDistance = Dice.Range(20, 45);
     }
 }

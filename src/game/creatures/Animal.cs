@@ -51,13 +51,12 @@ public abstract class Animal : Creature
     /// <summary>Whether the next spawn is the first of the game.</summary>
     protected bool GameBegin { get; private set; }
 
-    protected virtual bool TakesPart => Unlocked;
     protected virtual bool ReportsDeath => VeldtrekDunerunnerGame;
 
     public override void Restart()
     {
         FollowShadowOption();
-        AnimalOn = TakesPart;
+        UpdateOn();
         GameBegin = true;
         Activate();
     }
@@ -69,20 +68,19 @@ public abstract class Animal : Creature
     }
 
     [Message]
-    public void StartRender()
-    {
-        foreach (Model renderer in Renderers)
-            renderer.Enabled = true;
-    }
+    public void StartRender() => Render(true);
+
+    [Message]
+    public virtual void StopRender() => Render(false);
 
     /// <summary>Brings the animal to life at a new place.</summary>
     public void Activate()
     {
-        AnimalCodeObj.Active = AnimalOn;
-        ShowBody(false);
         if (!AnimalOn)
             return;
 
+        AnimalCodeObj.Active = true;
+        ShowBody(false);
         AnimalDying = AnimalDead = false;
         AnimalHitCount = 0;
         Fade.BeginIn();
@@ -107,6 +105,12 @@ public abstract class Animal : Creature
     protected abstract string Fall();
 
     protected virtual void ShowBody(bool shown) => AnimalObj.Active = AnimalColObj.Active = shown;
+
+    protected override void Hide()
+    {
+        AnimalCodeObj.Active = false;
+        ShowBody(false);
+    }
 
     protected virtual void OnFadedIn() { }
 
@@ -151,10 +155,9 @@ public abstract class Animal : Creature
     protected void FaceAnywhere() => Node.Rotation = Angles.Yaw(Dice.Range(0f, 360f));
 
     /// <summary>Keeps animals that share a point from standing exactly alike.</summary>
-    protected void Jostle()
+    protected void Jostle(float most = 0.1f)
     {
-        const float Most = 0.1f;
-        Node.Position += new Vector3(Dice.Range(-Most, Most), 0, Dice.Range(-Most, Most));
+        Node.Position += new Vector3(Dice.Range(-most, most), 0, Dice.Range(-most, most));
         FaceAnywhere();
     }
 
@@ -166,6 +169,12 @@ public abstract class Animal : Creature
         AnimalDead = true;
         Fade.BeginOut();
         OnDead();
+    }
+
+    void Render(bool drawn)
+    {
+        foreach (Model renderer in Renderers)
+            renderer.Enabled = drawn;
     }
 
     void FollowShadowOption()

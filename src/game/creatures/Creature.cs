@@ -31,6 +31,7 @@ public abstract class Creature : Behaviour
     protected Node Ranger => OurSceneController.RangerTransform;
     protected Dice Dice => Engine.Random;
     protected bool Unlocked => OurTharnMainLoop.AnimalsUnlocked[AnimalShopNo];
+    protected virtual bool TakesPart => Unlocked;
     protected bool RealtimeShadows => OurTharnMainLoop.MenuMainLoop.RealtimeShadows;
     protected bool RangerDead => OurHumanAI.RangerDead;
 
@@ -43,6 +44,22 @@ public abstract class Creature : Behaviour
     /// <summary>Begins a new game.</summary>
     [Message]
     public abstract void Restart();
+
+    /// <summary>Reads the unlock again without beginning a new game.</summary>
+    [Message]
+    public void UpdateOn()
+    {
+        AnimalOn = TakesPart;
+        if (!AnimalOn)
+            AnimalsOff();
+    }
+
+    /// <summary>Takes the creature out of the game, and out of sight.</summary>
+    public void AnimalsOff()
+    {
+        AnimalOn = false;
+        Hide();
+    }
 
     [Message]
     public virtual void MakePause(int AnimalKillNo)
@@ -79,6 +96,8 @@ public abstract class Creature : Behaviour
 
     /// <summary>One frame of a creature that is on and not paused.</summary>
     protected abstract void Step();
+
+    protected virtual void Hide() { }
 
     /// <summary>Stops or restarts what moves by itself: clips and walkers.</summary>
     protected virtual void Freeze(bool frozen) { }

@@ -45,6 +45,13 @@ public abstract partial class Flyer : Creature
     public void StartRender() => PterdactylRenderer.Enabled = true;
 
     [Message]
+    public void StopRender()
+    {
+        PterdactylRenderer.Enabled = false;
+        ShowShadow(false);
+    }
+
+    [Message]
     public void TurnGasOn() => Gas.GasCanisterOn = true;
 
     [Message]
@@ -79,6 +86,8 @@ public abstract partial class Flyer : Creature
         PterdactylDying = OurTharnMainLoop.PteroEagleTooFar = true;
         PayReward();
     }
+
+    protected override void Hide() => PterdactylObj.Active = Agent.Enabled = false;
 
     protected virtual Vector3 DrawSpawnPoint() =>
         new PointWindow(OurSceneController.TharnSpawnTransform, 0, Destinations.Max)

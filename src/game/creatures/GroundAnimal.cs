@@ -49,6 +49,13 @@ public abstract partial class GroundAnimal : RoamingAnimal
             ? vehicle.Velocity.Length()
             : GameScript.OurHumanCharacterController.Velocity.Length();
 
+    /// <summary>Moves the animal to the raptors' gathering point.</summary>
+    public void RaptorTooFarSpawn()
+    {
+        PlaceOn(OurSceneController.RaptorSpawnTransform.Position);
+        Jostle(most: 0.5f);
+    }
+
     protected override void OnWake() => OurHeadLookController.targetTransform = Ranger;
 
     protected override void Spawn()

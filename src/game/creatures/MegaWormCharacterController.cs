@@ -56,9 +56,12 @@ public sealed class MegaWormCharacterController : Creature
 
     public override void Restart()
     {
-        AnimalOn = Unlocked;
-        Activate();
+        UpdateOn();
+        if (AnimalOn)
+            Activate();
     }
+
+    protected override void Hide() => Worm.Active = WormNavMeshAgent.Enabled = false;
 
     protected override void Freeze(bool frozen)
     {
@@ -108,11 +111,8 @@ public sealed class MegaWormCharacterController : Creature
 
     void Activate()
     {
-        Worm.Active = AnimalOn;
+        Worm.Active = true;
         WormNavMeshAgent.Enabled = false;
-        if (!AnimalOn)
-            return;
-
         Node.Position = Points.DrawAway(Dice, Ranger.Position, SpawnDistance, SpawnRedraws);
         WormNavMeshAgent.SetOff(Ranger.Position);
         AnimalHitCount = WormHitCheckNo = 0;
@@ -192,7 +192,7 @@ public sealed class MegaWormCharacterController : Creature
         ThrowBones(Node);
         WormAnimation.CrossFade(CreatureClips.WormDeath);
         WormDead = true;
-        WormNavMeshAgent.Enabled = false;
+        WormNavMeshAgent.Enabled = WormHoleAppear.Active = WormHoleDisAppear.Active = false;
         WormQuake.Stop();
         PayReward();
     }

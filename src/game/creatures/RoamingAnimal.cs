@@ -42,6 +42,12 @@ public abstract class RoamingAnimal : Animal
     [Message]
     public void TurnGasOff() => Gas.GasCanisterOn = false;
 
+    public override void StopRender()
+    {
+        base.StopRender();
+        HideShadows();
+    }
+
     protected override void Freeze(bool frozen)
     {
         base.Freeze(frozen);

@@ -17,6 +17,9 @@ public sealed class Walker : Component
     public float DegreesPerSecond { get; init; } = 200;
     public float StoppingDistance { get; set; }
 
+    /// <summary>The room that it likes round itself: walkers that have one steer clear of each other.</summary>
+    public float Berth { get; init; }
+
     /// <summary>The node's height above the ground, or above the water's surface where it swims.</summary>
     public float BaseOffset { get; set; }
 
@@ -98,7 +101,7 @@ public sealed class Walker : Component
 
         CutCorners(grid, position);
         Vector3 toNext = HasPath ? (way[^1] - position).Flat : Vector3.Zero;
-        Vector3 heading = Steer(toNext, seconds);
+        Vector3 heading = Steer(toNext.Unit + Swerve(position, toNext), seconds);
         pace = Scalar.Approach(pace, WantedPace(heading, toNext), Acceleration * seconds);
 
         Vector3 stride = Stride(grid, position, heading * pace * seconds, toNext);
@@ -121,6 +124,25 @@ public sealed class Walker : Component
                 return;
             way.RemoveAt(way.Count - 1);
         }
+    }
+
+    /// <summary>A lean to the side, away from the walkers ahead that are within both their berths.</summary>
+    Vector3 Swerve(Vector3 position, Vector3 toNext)
+    {
+        if (Berth == 0 || pace == 0)
+            return Vector3.Zero;
+
+        Vector3 right = Vector3.Cross(Vector3.UnitY, toNext).Unit;
+        float lean = 0;
+        foreach (Walker other in Engine.Live<Walker>())
+        {
+            Vector3 toOther = (other.lastPosition - position).Flat;
+            float room = (Berth + other.Berth) * 1.5f;
+            if (other != this && other.Berth > 0 && toOther.LengthSquared() < room * room && Vector3.Dot(toOther, toNext) >= 0)
+                lean += (Vector3.Dot(toOther, right) > 0 ? -2 : 2) * (1 - toOther.Length() / room);
+        }
+
+        return right * Math.Clamp(lean, -1, 1);
     }
 
     /// <summary>A walker that turns goes the way it faces, so that it never slides sideways.</summary>

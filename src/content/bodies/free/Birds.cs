@@ -91,7 +91,7 @@ static class Birds
         b.Limb(Head, Neck, "0 .05 .05 .31 | 0 0 .3 .24").Paint(Green).Width(0.85f).Fine();
         b.Flesh(Head, "0 -.04 .48 .12 | 0 -.16 .92 .085").Height(0.5f).Width(1.2f).Paint(Yellow).Apart("bill").Fine();
         b.Eye(Head, ".25 .13 .22 .055", 0x2A1A10);
-        return new Repertoire(b) { Target = 0.32f, Portrait = (CreatureClips.Fly, 0.3f) }
+        return new Repertoire(b) { Portrait = (CreatureClips.Fly, 0.3f) }
             .Loop(CreatureClips.Fly, 0.33f, Flight.Flap)
             .Once(CreatureClips.Die, 2.4f, Flight.Crumple);
     }

@@ -27,7 +27,7 @@ static class Insects
         AddWing(b, Arm, new(0.025f, 0.048f, 0.02f), 105, 0.2f, 0.036f);
         AddWing(b, HindWing, new(0.025f, 0.045f, 0), 135, 0.14f, 0.028f);
         AddLegs(b, new(0.03f, -0.03f, 0.03f), spacing: 0.028f, new(0.045f, -0.01f, 0), new(0.04f, -0.08f, -0.02f), 0.006f, Black);
-        return Flier(b, target: 0.3f);
+        return Flier(b);
     }
 
     public static Repertoire Dragonfly()
@@ -45,7 +45,7 @@ static class Insects
         AddWing(b, Arm, new(0.06f, 0.11f, 0.09f), 80, 0.86f, 0.085f);
         AddWing(b, HindWing, new(0.06f, 0.1f, -0.03f), 106, 0.8f, 0.1f);
         AddLegs(b, new(0.06f, -0.08f, 0.12f), spacing: 0.08f, new(0.12f, -0.04f, 0.06f), new(0.07f, -0.24f, 0.08f), 0.012f, Black);
-        return Flier(b, target: 0.4f);
+        return Flier(b);
     }
 
     public static Repertoire Scarab()
@@ -65,8 +65,8 @@ static class Insects
             .Once(CreatureClips.ScarabDie, 1.6f, KeelOver);
     }
 
-    static Repertoire Flier(Beast insect, float target) =>
-        new Repertoire(insect) { Target = target, Portrait = (CreatureClips.Fly, 0.02f) }
+    static Repertoire Flier(Beast insect) =>
+        new Repertoire(insect) { Portrait = (CreatureClips.Fly, 0.02f) }
             .Loop(CreatureClips.Fly, 1.6f, Buzz)
             .Once(CreatureClips.Die, 1.6f, KeelOver);
 

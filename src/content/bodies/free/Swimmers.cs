@@ -113,7 +113,7 @@ static class Swimmers
     static void Lunge(Poser pose, float phase)
     {
         float strike = Moves.Bump(phase, 0.25f, 0.45f, 1);
-        pose.Shift(Vector3.UnitY * Moves.Bump(phase, 0, 0.35f, 0.9f) * 0.55f);
+        pose.Shift(Vector3.UnitY * Moves.Bump(phase, 0, 0.35f, 0.9f) * 0.3f);
         pose.Bend(Neck, 48 * strike - 26 * Moves.Bump(phase, 0, 0.22f, 0.4f));
         pose.Bend(Head, -30 * strike);
     }
