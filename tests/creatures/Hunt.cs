@@ -15,7 +15,7 @@ sealed class Hunt : IDisposable
     public Hunt(Playthrough play)
     {
         Play = play;
-        Play.Do("until LoadMainLoop.Booted = true \n set MainLoop.Tutorial false \n click Play \n wait 5");
+        Play.Do("until LoadMainLoop.Booted = true\nset MainLoop.Tutorial false\nclick Play\nwait 5");
         Game = Engine.All<MainLoop>().Single();
         Ranger = Engine.All<AIHumanCharacterController>().Single();
         Quest = Game.OurQuest;
@@ -54,8 +54,11 @@ sealed class Hunt : IDisposable
     }
 
     /// <summary>Takes the ranger to the ground point that is nearest to being so far from a node.</summary>
-    public void Leave(Node node, float distance) => Play.Place(
-        Game.OurSceneController.HumanSpawnTransform.MinBy(point => MathF.Abs(point.DistanceTo(node) - distance))!.Position);
+    public void Leave(Node node, float distance)
+    {
+        Node[] points = Game.OurSceneController.HumanSpawnTransform;
+        Play.Place(points.MinBy(point => MathF.Abs(point.DistanceTo(node) - distance))!.Position);
+    }
 
     /// <summary>Puts the ranger knee-deep in the water, and a swimmer on the nearest of its points.</summary>
     public void WadeNear(ADunkleFishCharacterController swimmer)

@@ -16,7 +16,8 @@ public sealed class HuntTests
         using (var hunt = new Hunt(new Playthrough(options)))
         {
             float reward = hunt.Experience + hunt.Quest.AnimalQuestAwardAmount;
-            AICharacterController[] quarry = hunt.Keep<AICharacterController>((Species)hunt.Quest.AnimalQuestNo, Quest.MostKills);
+            AICharacterController[] quarry =
+                hunt.Keep<AICharacterController>((Species)hunt.Quest.AnimalQuestNo, Quest.MostKills);
             for (int kill = 0; kill < hunt.Quest.AnimalQuestKillNo; kill++)
             {
                 AICharacterController animal = quarry[kill % quarry.Length];
@@ -74,7 +75,8 @@ public sealed class HuntTests
                 Vector3 eye = hunt.Game.OurCamera.Node.Position;
                 Vector3 way = animal.AnimalRenderer.Centre - eye;
                 return animal.Acting && animal.AnimalRenderer.Visible && way.Length() < ClearSight
-                    && !hunt.Engine.Physics.Cast(new Ray(eye, way), way.Length(), LayerMask.Of(Layers.Ground, Layers.Default), out _);
+                    && !hunt.Engine.Physics.Cast(new Ray(eye, way), way.Length(),
+                        LayerMask.Of(Layers.Ground, Layers.Default), out _);
             }
         }
     }
@@ -84,7 +86,8 @@ public sealed class HuntTests
     {
         using var hunt = new Hunt();
         NavigationGrid ways = hunt.Engine.Navigation.Grid!;
-        AICharacterController[] animals = [.. hunt.Engine.All<AICharacterController>().Where(animal => !animal.Sarcosuchus)];
+        AICharacterController[] animals =
+            [.. hunt.Engine.All<AICharacterController>().Where(animal => !animal.Sarcosuchus)];
         Array.ForEach(animals, animal => animal.AnimalCanKill = false);
 
         int steps = 0;
@@ -112,10 +115,12 @@ public sealed class HuntTests
         foreach (Edition edition in Enum.GetValues<Edition>().Except([Edition.Palisaro]))
         {
             using var hunt = new Hunt(edition);
-            int[] carried = [.. hunt.Engine.All<AICharacterController>().Where(body => body.AnimalOn).Select(body => body.AnimalQuestNo)];
+            int[] carried = [.. hunt.Engine.All<AICharacterController>().Where(body => body.AnimalOn)
+                .Select(body => body.AnimalQuestNo)];
             ShopItem[] quarries = [.. Catalogue.Items.Where(item => item.QuestNo != 0 && item.BelongsTo(edition))];
             Assert.All(quarries, item => Assert.Contains(item.QuestNo, carried));
-            Assert.True(quarries.Count(item => item.FreePrice == 0 && carried.Count(item.QuestNo.Equals) > 2) >= 3, $"{edition}");
+            Assert.True(quarries.Count(item => item.FreePrice == 0 && carried.Count(item.QuestNo.Equals) > 2) >= 3,
+                $"{edition}");
         }
     }
 }

@@ -25,13 +25,16 @@ static class FreeBodies
 
     public static IEnumerable<Exhibit> Exhibits =>
     [
-        .. Recipes.Keys.Select(species => new Exhibit("air and water", $"{species}", node => Pose(Recipes[species].Value, node))),
+        .. Recipes.Keys.Select(species =>
+            new Exhibit("air and water", $"{species}", node => Pose(Recipes[species].Value, node))),
         new Exhibit("air and water", "FlyingFlamingo", node => Pose(FlamingoAloft.Value, node)),
     ];
 
-    public static FreeBody Build(Species species, Node parent, Body? owner = null) => new(Recipes[species].Value, parent, owner);
+    public static FreeBody Build(Species species, Node parent, Body? owner = null) =>
+        new(Recipes[species].Value, parent, owner);
 
-    public static FreeBody BuildFlyingFlamingo(Node parent, Body? owner = null) => new(FlamingoAloft.Value, parent, owner);
+    public static FreeBody BuildFlyingFlamingo(Node parent, Body? owner = null) =>
+        new(FlamingoAloft.Value, parent, owner);
 
     static void Pose(Repertoire repertoire, Node node)
     {

@@ -41,7 +41,8 @@ sealed class FreeBody : ICreatureBody
         Surface = Model.Surface;
         FadeSurface = Surface with { Blended = true };
         Size = beast.Extent;
-        Clips = Node.Add(new ClipPlayer(repertoire.Clips) { OnlyWhileVisible = Model, DefaultClip = repertoire.Clips[0].Name });
+        Clips = Node.Add(
+            new ClipPlayer(repertoire.Clips) { OnlyWhileVisible = Model, DefaultClip = repertoire.Clips[0].Name });
 
         beast.AddColliders(Model);
         if (repertoire.Target > 0)

@@ -37,7 +37,8 @@ sealed partial class CreatureScene
     static Template Ragdoll(Species species) => new($"Dead {species}", node =>
     {
         node.Layer = Layers.Debris;
-        Body body = node.Add(new Body { Mass = 6, SpinDamping = 0.1f, Meets = LayerMask.Of(Layers.Ground, Layers.Default) });
+        Body body =
+            node.Add(new Body { Mass = 6, SpinDamping = 0.1f, Meets = LayerMask.Of(Layers.Ground, Layers.Default) });
         FreeBody figure = FreeBodies.Build(species, node, body);
         figure.Clips.DefaultClip = CreatureClips.Die;
         foreach (Collider collider in figure.Colliders.AllBelow<Collider>())
@@ -70,7 +71,8 @@ sealed partial class CreatureScene
 
     void AddFlamingo(int number)
     {
-        AIFlamingoCharacterController bird = Enlist(new AIFlamingoCharacterController(), Species.Flamingo, number, xp: 10);
+        AIFlamingoCharacterController bird =
+            Enlist(new AIFlamingoCharacterController(), Species.Flamingo, number, xp: 10);
         Body owner = bird.Node.Add(new Body { Kinematic = true });
         FreeBody wading = Embody(bird, Species.Flamingo, node => FreeBodies.Build(Species.Flamingo, node, owner));
         FreeBody flying = FreeBodies.BuildFlyingFlamingo(bird.AnimalObj, owner);
@@ -91,8 +93,10 @@ sealed partial class CreatureScene
     {
         bool mallard = species == Species.Mallard;
         AIInsectCharacterController member = Enlist(new AIInsectCharacterController(), species, number, xp);
-        FreeBody body = Embody(member, species, node => FreeBodies.Build(species, node), mallard ? MarkKind.Creature : MarkKind.Threat);
-        Mobilise(member, body, AirWalker(mallard ? 70 : 260 - 25 * number, mallard ? 4 + number * 0.4f : 1.3f + number * 0.1f));
+        MarkKind mark = mallard ? MarkKind.Creature : MarkKind.Threat;
+        FreeBody body = Embody(member, species, node => FreeBodies.Build(species, node), mark);
+        Walker walker = mallard ? AirWalker(70, 4 + number * 0.4f) : AirWalker(260 - number * 25, 1.3f + number * 0.1f);
+        Mobilise(member, body, walker);
         member.AnimalObj.Add(new AboveGround(0, clearance: 0.1f));
         member.AnimalUniqueNo = firstNo + number;
         member.AnimalBee = species == Species.Bee;
@@ -111,8 +115,9 @@ sealed partial class CreatureScene
         member.HitParticles = mallard ? Feathers : Ichor;
 
         // Members make for the same points, so each flies a little to one side of its node.
-        body.Node.LocalPosition = Angles.Yaw(number * 360f / size).Turn(Vector3.UnitZ) * MathF.Max(body.Size.Z * 0.8f, 0.6f);
+        float apart = MathF.Max(body.Size.Z * 0.8f, 0.6f);
+        body.Node.LocalPosition = Angles.Yaw(number * 360f / size).Turn(Vector3.UnitZ) * apart;
         if (!mallard)
-            body.Node.Add(new Speaker { Sound = Drone, Loop = true, PlaysWhenShown = true, Range = 18, Volume = 0.2f, Pitch = member.AnimalBee ? 1.2f : 0.55f });
+            AddHum(body.Node, Drone, volume: 0.2f).Pitch = member.AnimalBee ? 1.2f : 0.55f;
     });
 }

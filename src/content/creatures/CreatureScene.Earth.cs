@@ -34,7 +34,8 @@ sealed partial class CreatureScene
 
     void AddMeerkat(int number)
     {
-        AIMeerkatCharacterController meerkat = Enlist(new AIMeerkatCharacterController(), Species.Meerkat, number, xp: 12);
+        AIMeerkatCharacterController meerkat =
+            Enlist(new AIMeerkatCharacterController(), Species.Meerkat, number, xp: 12);
         meerkat.MeerkatNo = number;
         meerkat.MeerkatSound = EmbodyCritter(meerkat, Species.Meerkat);
     }
@@ -67,12 +68,11 @@ sealed partial class CreatureScene
         swarm.ScarabAllObj = swarm.Node.Child("Swarm", active: false);
         swarm.HitParticles = Ichor;
         swarm.Scarabs = [.. Enumerable.Range(0, AIScarabCharacterController.Slots).Select(AddBeetle)];
-        AddVoice(swarm.Scarabs[0].ScarabTransform, Skitter, range: 20).Loop = true;
-        swarm.Scarabs[0].ScarabTransform.Require<Speaker>().PlaysWhenShown = true;
 
         Beetle AddBeetle(int slot)
         {
             FreeBody body = FreeBodies.Build(Species.Scarab, swarm.ScarabAllObj);
+            AddHum(body.Node, Skitter, volume: 0.15f).Pitch = 0.8f + slot * 0.04f;
             return new Beetle(body.Node, body.Clips, body.Body);
         }
     }
@@ -81,7 +81,8 @@ sealed partial class CreatureScene
     {
         MegaWormCharacterController worm = Enlist(new MegaWormCharacterController(), Species.GiantWorm, 0, xp: 70);
         worm.Worm = worm.Node.Child("Worm", active: false);
-        worm.WormNavMeshAgent = worm.Node.Add(new Walker { Speed = 4.4f, StoppingDistance = Worms.LeapLength, Enabled = false });
+        worm.WormNavMeshAgent =
+            worm.Node.Add(new Walker { Speed = 4.4f, StoppingDistance = Worms.LeapLength, Enabled = false });
         worm.WormQuake = AddVoice(worm.Worm, Quake);
         worm.WormQuake.Loop = true;
         worm.WormHoleAppear = AddHole(worm.Worm, 0);
@@ -101,7 +102,8 @@ sealed partial class CreatureScene
         Node[] links = [.. Enumerable.Range(0, Worms.Links).Select(link => body.Bone(Parts.Tail + link))];
         worm.WormWeakPointTrans = [body.Centre, .. links];
         worm.WormWeakPointDistHit = [.. worm.WormWeakPointTrans.Select(_ => Worms.Girth + 0.8f)];
-        worm.WormWeakPointObj = [.. Enumerable.Range(0, WormWeakPoints).Select(marker => AddWeakPoint(links[1 + marker * 3 / 2]))];
+        worm.WormWeakPointObj =
+            [.. Enumerable.Range(0, WormWeakPoints).Select(marker => AddWeakPoint(links[1 + marker * 3 / 2]))];
     }
 
     /// <summary>A glowing sore on each flank.</summary>
@@ -109,7 +111,8 @@ sealed partial class CreatureScene
     {
         Node marker = link.Child("Weak point");
         foreach (int side in (int[])[1, -1])
-            marker.Child("Sore", Vector3.UnitX * side * Worms.Girth * 0.82f).Add(new Model(WeakPoint, new() { Shading = Shading.Unlit }));
+            marker.Child("Sore", Vector3.UnitX * side * Worms.Girth * 0.82f)
+                .Add(new Model(WeakPoint, new() { Shading = Shading.Unlit }));
         return marker;
     }
 

@@ -13,7 +13,9 @@ sealed partial class CreatureScene
     /// <summary>A body longer than this shakes the ground.</summary>
     const float HeavyLength = 4.5f;
 
-    /// <summary>The room between an attacker's mouth and the ranger's middle, and how much farther it can snap.</summary>
+    /// <summary>
+    /// The room between an attacker's mouth and the ranger's middle, and how much farther it can snap.
+    /// </summary>
     const float BiteGap = 0.35f;
     const float BiteReach = 1;
     const float WindUpSeconds = 0.22f;
@@ -126,14 +128,14 @@ sealed partial class CreatureScene
 
     void AddCanyonHerd()
     {
-        Habits habits = LandAnimals.Of(set == CreatureSet.Savanna ? Species.Wildebeast : Species.Parasaurolophus)!;
-        if (CreatureBodies.Has(habits.Species))
-            Times(CanyonHerdSize, number => AddCanyonRunner(habits, habits.Bodies + number));
+        Habits habits = LandAnimals.Of(set == CreatureSet.Savanna ? Species.Wildebeast : Species.Parasaurolophus);
+        Times(CanyonHerdSize, number => AddCanyonRunner(habits, habits.Bodies + number));
     }
 
     void AddCanyonRunner(Habits habits, int number)
     {
-        AICanyonCharacterController runner = Enlist(new AICanyonCharacterController(), habits.Species, number, habits.Xp);
+        AICanyonCharacterController runner =
+            Enlist(new AICanyonCharacterController(), habits.Species, number, habits.Xp);
         CreatureBody body = Embody(runner, habits.Species, node => CreatureBodies.Build(habits.Species, node));
         Mobilise(runner, body, WalkerFor(body, habits));
         runner.AnimalQuestNo = Catalogue.QuestNo(habits.Species);

@@ -21,7 +21,8 @@ sealed partial class CreatureScene
         ADunkleFishCharacterController swimmer = Enlist(new ADunkleFishCharacterController(), species, number, xp);
         FreeBody body = Embody(swimmer, species, node => FreeBodies.Build(species, node), MarkKind.Threat);
         float reach = body.Bone(Parts.Head).Position.Z - body.Node.Position.Z + 0.5f;
-        Mobilise(swimmer, body, new Walker { Footing = Footing.Water, DegreesPerSecond = 110, StoppingDistance = reach * 0.6f });
+        Mobilise(swimmer, body,
+            new Walker { Footing = Footing.Water, DegreesPerSecond = 110, StoppingDistance = reach * 0.6f });
         swimmer.AnimalObj.Add(new AboveGround(0, clearance: 0.25f));
         swimmer.AnimalUniqueNo = firstNo + number;
         swimmer.Snake = species == Species.WaterSnake;

@@ -2,6 +2,10 @@ using Farwild.Content.Bodies;
 using Farwild.Content.Effects;
 using Farwild.Content.Sounds;
 using Farwild.Content.Worlds;
+using static Farwild.Content.Species;
+using BirdOfPrey = Farwild.Game.Creatures.AIPteradactylCharacterControllerNew;
+using FlockMember = Farwild.Game.Creatures.AIInsectCharacterController;
+using Swimmer = Farwild.Game.Creatures.ADunkleFishCharacterController;
 
 namespace Farwild.Content.Creatures;
 
@@ -16,7 +20,7 @@ sealed partial class CreatureScene
     const float SmallBody = 1.7f;
 
     /// <summary>The pause map looks for the first of each of these with a number after its name.</summary>
-    static readonly Species[] NumberedInPrizeHunt = [Species.Bear, Species.Wolf, Species.Mallard, Species.WildBoar];
+    static readonly Species[] NumberedInPrizeHunt = [Bear, Wolf, Mallard, WildBoar];
 
     static readonly Sound[] Footsteps =
         [.. Enumerable.Range(1, 4).Select(seed => Foley.Step($"Animal step {seed}", 1.2f + seed * 0.3f, 0.6f, seed))];
@@ -77,6 +81,10 @@ sealed partial class CreatureScene
     static Speaker AddVoice(Node node, Sound? sound = null, float range = VoiceRange) =>
         node.Add(new Speaker { Sound = sound, Range = range });
 
+    /// <summary>A small sound that goes on for as long as its node is shown.</summary>
+    static Speaker AddHum(Node node, Sound sound, float volume) =>
+        node.Add(new Speaker { Sound = sound, Volume = volume, Range = 18, Loop = true, PlaysWhenShown = true });
+
     static void Times(int count, Action<int> add)
     {
         for (int number = 0; number < count; number++)
@@ -86,7 +94,7 @@ sealed partial class CreatureScene
     void Populate()
     {
         foreach (Species species in Wildlife.Of(set).Where(IsOurs))
-            Add(species);
+            Builder(species).Invoke();
         if (build.OffRoad)
             AddCanyonHerd();
     }
@@ -96,63 +104,26 @@ sealed partial class CreatureScene
         species.LivesIn(build.Edition)
         && Wildlife.SetsOf(build.Edition).First(other => Wildlife.Of(other).Contains(species)) == set;
 
-    void Add(Species species)
+    Action Builder(Species kind) => kind switch
     {
-        switch (species)
-        {
-            case Species.Eagle:
-                AddFlyer(new AIEagleCharacterController(), species, xp: 14, damage: 2);
-                break;
-            case Species.GoldenEagle:
-                AddFlyer(new AIPteradactylCharacterControllerNew { AnimalGoldenEagle = true }, species, xp: 14, damage: 2);
-                break;
-            case Species.Teratorn:
-                AddFlyer(new AIPteradactylCharacterControllerNew(), species, xp: 16, damage: 3);
-                break;
-            case Species.Pterosaur:
-                AddFlyer(new AIPteradactylCharacterController(), species, xp: 16, damage: 3);
-                break;
-            case Species.Flamingo:
-                Times(FlamingoCount, AddFlamingo);
-                break;
-            case Species.Bee:
-                AddFlock(species, size: 5, AIInsectCharacterController.FirstBeeNo, xp: 8, hits: 1, damage: 1);
-                break;
-            case Species.Mallard:
-                AddFlock(species, size: 4, AIInsectCharacterController.FirstMallardNo, xp: 14, hits: 1, damage: 0);
-                break;
-            case Species.GiantInsect:
-                AddFlock(species, size: 3, AIInsectCharacterController.FirstInsectNo, xp: 16, hits: 2, damage: 2);
-                break;
-            case Species.ArmouredFish:
-                AddSwimmers(species, count: 3, ADunkleFishCharacterController.FirstFishNo, xp: 22, damage: 25);
-                break;
-            case Species.WaterSnake:
-                AddSwimmers(species, count: 2, ADunkleFishCharacterController.FirstFishNo + 3, xp: 18, damage: 14);
-                break;
-            case Species.Plesiosaur:
-                AddSwimmers(species, count: 1, ADunkleFishCharacterController.PlesiosaurNo, xp: 36, damage: 35);
-                break;
-            case Species.Octopus:
-                AddOctopus();
-                break;
-            case Species.Scarab:
-                AddBeetles();
-                break;
-            case Species.GiantWorm:
-                AddWorm();
-                break;
-            case Species.Meerkat:
-                Times(MeerkatCount, AddMeerkat);
-                break;
-            case Species.Monkey:
-                Times(MonkeyCount, AddMonkey);
-                break;
-            case var _ when CreatureBodies.Has(species):
-                AddLandAnimals(LandAnimals.Of(species)!);
-                break;
-        }
-    }
+        Eagle => () => AddFlyer(new AIEagleCharacterController(), kind, xp: 14, damage: 2),
+        GoldenEagle => () => AddFlyer(new BirdOfPrey { AnimalGoldenEagle = true }, kind, xp: 14, damage: 2),
+        Teratorn => () => AddFlyer(new BirdOfPrey(), kind, xp: 16, damage: 3),
+        Pterosaur => () => AddFlyer(new AIPteradactylCharacterController(), kind, xp: 16, damage: 3),
+        Bee => () => AddFlock(kind, size: 5, FlockMember.FirstBeeNo, xp: 8, hits: 1, damage: 1),
+        Mallard => () => AddFlock(kind, size: 4, FlockMember.FirstMallardNo, xp: 14, hits: 1, damage: 0),
+        GiantInsect => () => AddFlock(kind, size: 3, FlockMember.FirstInsectNo, xp: 16, hits: 2, damage: 2),
+        ArmouredFish => () => AddSwimmers(kind, count: 3, Swimmer.FirstFishNo, xp: 22, damage: 25),
+        WaterSnake => () => AddSwimmers(kind, count: 2, Swimmer.FirstFishNo + 3, xp: 18, damage: 14),
+        Plesiosaur => () => AddSwimmers(kind, count: 1, Swimmer.PlesiosaurNo, xp: 36, damage: 35),
+        Flamingo => () => Times(FlamingoCount, AddFlamingo),
+        Meerkat => () => Times(MeerkatCount, AddMeerkat),
+        Monkey => () => Times(MonkeyCount, AddMonkey),
+        Octopus => AddOctopus,
+        Scarab => AddBeetles,
+        GiantWorm => AddWorm,
+        _ => () => AddLandAnimals(LandAnimals.Of(kind)),
+    };
 
     /// <summary>Puts a controller on a node of its own, which is the one that moves.</summary>
     T Enlist<T>(T creature, Species species, int number, int xp) where T : Creature
@@ -165,7 +136,8 @@ sealed partial class CreatureScene
     }
 
     /// <summary>Gives an animal its body, hidden until the rules show it, and its mark on the radar.</summary>
-    static TBody Embody<TBody>(Animal animal, Species species, Func<Node, TBody> build, MarkKind mark = MarkKind.Creature)
+    static TBody Embody<TBody>(Animal animal, Species species, Func<Node, TBody> build,
+        MarkKind mark = MarkKind.Creature)
         where TBody : ICreatureBody
     {
         animal.AnimalNo = (int)species;

@@ -46,7 +46,7 @@ enum Knack
 /// <param name="Speed">Its run, in metres a second.</param>
 /// <param name="Damage">What a bite takes from the ranger's health; with 0, reaching him kills.</param>
 sealed record Habits(
-    Species Species, int Bodies, int Hits, int Xp, float Speed, Temper Temper, int Damage = 0, Knack Knacks = Knack.None)
+    Species Species, int Bodies, int Hits, int Xp, float Speed, Temper Temper, int Damage = 0, Knack Knacks = default)
 {
     /// <summary>How many more of it there are as members of a herd.</summary>
     public int Herd { get; init; }

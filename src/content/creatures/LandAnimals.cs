@@ -76,5 +76,5 @@ static class LandAnimals
         new(Brontosaurus, 1, 14, 25, 2.8f, Shy, Knacks: Stoic) { Herd = 2 },
     ];
 
-    public static Habits? Of(Species species) => Array.Find(Rows, row => row.Species == species);
+    public static Habits Of(Species species) => Rows.First(row => row.Species == species);
 }

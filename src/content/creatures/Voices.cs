@@ -97,7 +97,8 @@ static class Voices
         [GiantWorm] = new(2, 55, 140, 110, 40) { Throat = 300, Growl = 1, Breath = 0.4f },
     };
 
-    static readonly Dictionary<Species, Voice> Made = Calls.ToDictionary(row => row.Key, row => new Voice(row.Key, row.Value));
+    static readonly Dictionary<Species, Voice> Made =
+        Calls.ToDictionary(row => row.Key, row => new Voice(row.Key, row.Value));
 
     public static Voice Of(Species species) => Made[species];
 }

@@ -17,16 +17,25 @@ public static class Bursts
     static readonly Color Foam = Color.Hex(0xEAF6FF, 0.85f);
 
     public static readonly Template Blood = Of("Blood", Foley.Step("Flesh", 3, grit: 0.1f),
-        new(Sprites.Puff, Color.Hex(0x9E1410, 0.9f), 0.4f, 0.45f) { Burst = 5, Scatter = 0.9f, Drag = 3, Growth = 2.6f },
+        new(Sprites.Puff, Color.Hex(0x9E1410, 0.9f), 0.4f, 0.45f)
+        {
+            Burst = 5, Scatter = 0.9f, Drag = 3, Growth = 2.6f,
+        },
         new(Sprites.Drop, Color.Hex(0x7E0C0A), 0.07f, 0.7f) { Burst = 16, Scatter = 3, Gravity = 9 });
 
     /// <summary>What a shot raises from earth, rock or wood. It flies out along the copy's forward direction.</summary>
     public static readonly Template Dust = Of("Dust", null,
-        new(Sprites.Puff, Sand, 0.35f, 0.9f) { Burst = 6, Velocity = Vector3.UnitZ, Scatter = 0.9f, Drag = 3, Growth = 3 },
+        new(Sprites.Puff, Sand, 0.35f, 0.9f)
+        {
+            Burst = 6, Velocity = Vector3.UnitZ, Scatter = 0.9f, Drag = 3, Growth = 3,
+        },
         new(Sprites.Clod, Earth, 0.06f, 0.6f) { Burst = 9, Velocity = Vector3.UnitZ * 2, Scatter = 2.6f, Gravity = 9 });
 
     public static readonly Template Splash = Of("Splash", Foley.Splash("Splash", 0.6f),
-        new(Sprites.Puff, Foam, 0.35f, 0.6f) { Burst = 6, Velocity = Up(2.2f), Scatter = 0.7f, Gravity = 6, Growth = 2.2f },
+        new(Sprites.Puff, Foam, 0.35f, 0.6f)
+        {
+            Burst = 6, Velocity = Up(2.2f), Scatter = 0.7f, Gravity = 6, Growth = 2.2f,
+        },
         new(Sprites.Drop, Foam, 0.06f, 0.8f) { Burst = 22, Velocity = Up(3.4f), Scatter = 1.6f, Gravity = 9 });
 
     public static readonly Template Blast = Of("Blast", Foley.Blast("Blast", 2.2f),
@@ -40,7 +49,10 @@ public static class Bursts
             Burst = 18, Scatter = 14, Drag = 5, Gravity = -5, Growth = 2, Glows = true,
         },
         new(Sprites.Soft, Color.Hex(0xFFE9A8), 11, 0.2f) { Burst = 2, Glows = true },
-        new(Sprites.Drop, Color.Hex(0xFFC850), 0.09f, 0.9f) { Burst = 30, Scatter = 15, Gravity = 8, Drag = 1, Glows = true });
+        new(Sprites.Drop, Color.Hex(0xFFC850), 0.09f, 0.9f)
+        {
+            Burst = 30, Scatter = 15, Gravity = 8, Drag = 1, Glows = true,
+        });
 
     public static Template Of(string name, Sound? sound, params Spray[] sprays) => new(name, node =>
     {

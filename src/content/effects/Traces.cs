@@ -23,12 +23,18 @@ public static class Traces
         for (int ring = 0; ring < Rings; ring++)
         {
             Surface surface = Decal(Sprites.Ring, Color.White);
-            ripples.Child("Ring").Add(new Model(Square, surface)).Node.Add(new Ripple(surface, radius, (float)ring / Rings));
+            Node circle = ripples.Child("Ring");
+            circle.Add(new Model(Square, surface));
+            circle.Add(new Ripple(surface, radius, (float)ring / Rings));
         }
 
         ripples.Add(new Emitter(new Spray(Sprites.Drop, Color.Hex(0xEAF6FF, 0.7f), 0.05f, 0.45f)
         {
-            PerSecond = 14 * radius, Radius = radius * 0.25f, Velocity = Vector3.UnitY * 1.4f, Scatter = 0.8f, Gravity = 8,
+            PerSecond = 14 * radius,
+            Radius = radius * 0.25f,
+            Velocity = Vector3.UnitY * 1.4f,
+            Scatter = 0.8f,
+            Gravity = 8,
         }));
         return ripples;
     }

@@ -1,6 +1,8 @@
 namespace Farwild.Game.Creatures;
 
-/// <summary>A predator of the lakes that rushes a ranger who stands in the water, leaps, and bites once a leap.</summary>
+/// <summary>
+/// A predator of the lakes that rushes a ranger who stands in the water, leaps, and bites once a leap.
+/// </summary>
 public sealed class ADunkleFishCharacterController : RoamingAnimal
 {
     public const int FirstFishNo = 321;

@@ -1,6 +1,8 @@
 namespace Farwild.Game.Creatures;
 
-/// <summary>One of the herd that stampedes out of the canyon when the ranger drives in, and then grazes the plain.</summary>
+/// <summary>
+/// One of the herd that stampedes out of the canyon when the ranger drives in, and then grazes the plain.
+/// </summary>
 /// <remarks>Its body picks and paces its gait by how fast it really goes, so no gait is played from here.</remarks>
 public sealed class AICanyonCharacterController : RoamingAnimal
 {

@@ -91,7 +91,9 @@ public sealed partial class AICharacterController
 
     void GameSpawn() => SpawnGameDelay = !DrawBetween(NearestGameSpawn, FarthestGameSpawn);
 
-    /// <returns>Whether a point was found at such a distance from the ranger; if not, the body is on the last one.</returns>
+    /// <returns>
+    /// Whether a point was found at such a distance from the ranger; if not, the body is on the last one.
+    /// </returns>
     bool DrawBetween(float nearest, float farthest)
     {
         for (int draws = 0; draws < MostDraws; draws++)

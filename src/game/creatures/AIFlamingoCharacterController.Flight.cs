@@ -23,7 +23,9 @@ public sealed partial class AIFlamingoCharacterController
     int WalkCount;
     int WalkCountMax;
 
-    /// <remarks>Measured to the bird's own spot, since the shared marker moves on with every other bird's take-off.</remarks>
+    /// <remarks>
+    /// Measured to the bird's own spot, since the shared marker moves on with every other bird's take-off.
+    /// </remarks>
     float NewDestDistance => (Agent.Destination - Node.Position).Flat.Length();
 
     public void FlyOff()
@@ -65,7 +67,8 @@ public sealed partial class AIFlamingoCharacterController
 
     void Wade()
     {
-        bool walked = Stage == FlamingoStage.Walking && (++WalkCount > WalkCountMax || NewDestDistance < TouchDownDistance);
+        bool walked = Stage == FlamingoStage.Walking
+            && (++WalkCount > WalkCountMax || NewDestDistance < TouchDownDistance);
         bool landed = Stage == FlamingoStage.LandAdjust && !Clips.IsPlaying(CreatureClips.Land);
         Agent.Sink(AltitudeStep, StandingOffset);
         if (Dice.OneIn(FlyOffOdds))

@@ -3,7 +3,9 @@ namespace Farwild.Game.Creatures;
 /// <summary>The stages of a flamingo's round from one feeding spot to the next, in their order.</summary>
 public enum FlamingoStage { Idle, Walking, TakeOffRun, TakeOffAdjust, TakeOff, Climb, Flying, Glide, Land, LandAdjust }
 
-/// <summary>A wading bird that flies between feeding spots, with one model for the ground and one for the air.</summary>
+/// <summary>
+/// A wading bird that flies between feeding spots, with one model for the ground and one for the air.
+/// </summary>
 public sealed partial class AIFlamingoCharacterController : Animal
 {
     public const float StandingOffset = 0.8f;

@@ -181,7 +181,8 @@ public sealed partial class AIInsectCharacterController
         AnimalAtHiveCount = 0;
         Agent.Speed = AnimalSlowFlySpeed;
         Agent.StoppingDistance = 0.65f;
-        Agent.SetOff((AnimalMallard ? registry.MallardFlyDestTransform : registry.InsectorsaurusFlyDestTransform).Position);
+        Node marker = AnimalMallard ? registry.MallardFlyDestTransform : registry.InsectorsaurusFlyDestTransform;
+        Agent.SetOff(marker.Position);
     }
 
     void TurnNearDestination()

@@ -1,6 +1,8 @@
 namespace Farwild.Game.Creatures;
 
-/// <summary>A meerkat that keeps watch on a mound, ducks when the ranger or a shot comes near, and pops up elsewhere.</summary>
+/// <summary>
+/// A meerkat that keeps watch on a mound, ducks when the ranger or a shot comes near, and pops up elsewhere.
+/// </summary>
 public sealed class AIMeerkatCharacterController : Critter
 {
     const int CallOdds = 900;
@@ -19,7 +21,9 @@ public sealed class AIMeerkatCharacterController : Critter
     protected override float Range => OurSceneController.RangerSeeDistance + ViewMargin;
     protected override Speaker Voice => MeerkatSound;
 
-    /// <remarks>Popping up is left out: out of range it never ends, and would keep the meerkat there for good.</remarks>
+    /// <remarks>
+    /// Popping up is left out: out of range it never ends, and would keep the meerkat there for good.
+    /// </remarks>
     protected override bool Settled => !AnimalDown;
 
     protected override void Spawn()

@@ -1,6 +1,8 @@
 namespace Farwild.Game.Creatures;
 
-/// <summary>A creature of one body that fades in, lives, takes hits, dies, fades out and comes back elsewhere.</summary>
+/// <summary>
+/// A creature of one body that fades in, lives, takes hits, dies, fades out and comes back elsewhere.
+/// </summary>
 public abstract class Animal : Creature
 {
     /// <summary>Shown while the animal takes part; it carries the voice.</summary>

@@ -61,7 +61,8 @@ public sealed class AnimalSFXController : Behaviour
             return;
 
         FootAudioSource.Volume = Math.Clamp(speed + 0.001f, QuietestStep, Horse ? LoudestHoof : LoudestStep);
-        FootAudioSource.Sound = Footsteps ?? OurAnimalsController.AnimalFootsteps[Engine.Random.Range(0, FootstepsRange)];
+        FootAudioSource.Sound =
+            Footsteps ?? OurAnimalsController.AnimalFootsteps[Engine.Random.Range(0, FootstepsRange)];
         FootAudioSource.Play();
     }
 

@@ -1,6 +1,8 @@
 namespace Farwild.Game.Creatures;
 
-/// <summary>A great bird or pterosaur that circles the land, swoops on the ranger, and falls limp when it is shot.</summary>
+/// <summary>
+/// A great bird or pterosaur that circles the land, swoops on the ranger, and falls limp when it is shot.
+/// </summary>
 public abstract partial class Flyer : Creature
 {
     const float SpawnDistance = 175;

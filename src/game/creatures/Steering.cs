@@ -12,11 +12,14 @@ static class Steering
             walker.GoTo(destination);
         }
 
-        /// <summary>Follows something that moves, asking for a new path only when it has got away from the old one.</summary>
+        /// <summary>
+        /// Follows something that moves, asking for a new path only when it has got away from the old one.
+        /// </summary>
         public void Pursue(Node quarry)
         {
             float slack = walker.Node.DistanceTo(quarry) * 0.15f;
-            if (!walker.PathPending && (!walker.HasPath || walker.Stopped || quarry.DistanceTo(walker.Destination) > slack))
+            if (!walker.PathPending
+                && (!walker.HasPath || walker.Stopped || quarry.DistanceTo(walker.Destination) > slack))
                 walker.SetOff(quarry.Position);
         }
 

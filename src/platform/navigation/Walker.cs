@@ -40,7 +40,9 @@ public sealed class Walker : Component
 
     public bool HasPath => way.Count > 0;
 
-    /// <summary>The node was moved from outside, so the path no longer starts where it is; a new one is on its way.</summary>
+    /// <summary>
+    /// The node was moved from outside, so the path no longer starts where it is; a new one is on its way.
+    /// </summary>
     public bool PathStale { get; private set; }
 
     /// <summary>Along the path, whose points lie about a metre apart.</summary>
@@ -138,7 +140,8 @@ public sealed class Walker : Component
         {
             Vector3 toOther = (other.lastPosition - position).Flat;
             float room = (Berth + other.Berth) * 1.5f;
-            if (other != this && other.Berth > 0 && toOther.LengthSquared() < room * room && Vector3.Dot(toOther, toNext) >= 0)
+            if (other != this && other.Berth > 0 && toOther.LengthSquared() < room * room
+                && Vector3.Dot(toOther, toNext) >= 0)
                 lean += (Vector3.Dot(toOther, right) > 0 ? -2 : 2) * (1 - toOther.Length() / room);
         }
 
@@ -153,7 +156,8 @@ public sealed class Walker : Component
 
         if (HasPath && !Stopped && Speed > 0)
         {
-            float yaw = Angles.Approach(Angles.Heading(Node.Forward), Angles.Heading(toNext), DegreesPerSecond * seconds);
+            float yaw =
+                Angles.Approach(Angles.Heading(Node.Forward), Angles.Heading(toNext), DegreesPerSecond * seconds);
             Node.Rotation = Angles.Yaw(yaw);
         }
 

@@ -14,7 +14,8 @@ static class Birds
         var b = new Beast(0x6B3A1E, "0 0 -.26 .09 | 0 0 -.02 .145 | 0 .01 .17 .13", 1) { Triangles = 1800 };
         b.Trunk.Tip(White, 0.8f, 0.95f);
         b.Limb(Neck, Spine, "0 .02 .22 .105 | 0 .055 .37 .074").Paint(White).Shaggy(0.005f);
-        b.Wings(".09 .06 .13 .07 | .38 .06 .13 .05 | .7 .06 .19 .036 | .88 .06 .16 .018", 0.44f, new(0x6B3A1E, 0x33261F, 0x1E1A19));
+        b.Wings(".09 .06 .13 .07 | .38 .06 .13 .05 | .7 .06 .19 .036 | .88 .06 .16 .018", 0.44f,
+            new(0x6B3A1E, 0x33261F, 0x1E1A19));
         b.TailFan("0 0 -.26 .08 | 0 0 -.36 .05", 0.38f, 30, White, White);
         b.TuckedLegs(".06 -.08 -.08 .06 | .06 -.15 -.19 .03 | .05 -.15 -.3 .018", Yellow, 0.08f);
         HookedHead(b, 0.24f, White, Yellow, Yellow);
@@ -40,7 +41,8 @@ static class Birds
         var b = new Beast(0x24232A, "0 0 -.46 .15 | 0 0 -.05 .26 | 0 .02 .3 .22", 1) { Triangles = 2200 };
         b.Limb(Neck, Spine, "0 .03 .4 .13 | 0 -.01 .62 .07 | 0 .06 .8 .068").Curved().Paint(Bare);
         b.Flesh(Spine, "0 .03 .46 .19").Depth(0.55f).Paint(White).Shaggy(0.022f).Blend(0.02f);
-        b.Wings(".16 .1 .22 .12 | .8 .1 .24 .085 | 1.5 .1 .3 .06 | 1.86 .1 .26 .03", 0.82f, new(0x24232A, 0xD8D6D0, 0x18171C), 88);
+        b.Wings(".16 .1 .22 .12 | .8 .1 .24 .085 | 1.5 .1 .3 .06 | 1.86 .1 .26 .03", 0.82f,
+            new(0x24232A, 0xD8D6D0, 0x18171C), 88);
         b.TailFan("0 0 -.46 .13 | 0 0 -.6 .08", 0.62f, 34, 0x24232A, 0x34333C);
         b.TuckedLegs(".11 -.15 -.14 .1 | .11 -.26 -.34 .05 | .09 -.26 -.56 .032", 0x9A948C, 0.15f);
         HookedHead(b, 0.36f, Bare, 0xD8CCB0, 0xD8CCB0);
@@ -58,9 +60,9 @@ static class Birds
         b.Limb(Arm, Spine, ".13 .08 .2 .09 | .6 .08 .12 .05 | 1.3 .08 .42 .036 | 2.6 .08 -.16 .02");
         b.Limb(Tail, Spine, "0 0 -.42 .06 | 0 0 -.72 .018");
         b.TuckedLegs(".08 -.03 -.34 .06 | .2 -.03 -.6 .03 | .17 -.03 -.92 .02", 0x54402F, 0.12f);
-        b.Fan(Arm + 0, ".3 .08 -.1 .01 | .08 .08 .24 0 | .6 .08 .12 0 | .6 .08 -.5 0 | .36 .06 -.54 0 | .1 .02 -.62 0 | .08 .08 .24 0", Membrane, 0x8E4E30);
-        b.Fan(Arm + 1, ".95 .08 -.04 .01 | .59 .08 .12 0 | 1.3 .08 .42 0 | 1.3 .08 -.3 0 | .95 .08 -.36 0 | .59 .08 -.5 0 | .59 .08 .12 0", Membrane, 0x8E4E30);
-        b.Fan(Arm + 2, "1.65 .08 .02 .01 | 1.24 .08 .4 0 | 2.6 .08 -.16 0 | 1.95 .08 -.19 0 | 1.24 .08 -.31 0 | 1.24 .08 .4 0", Membrane, 0x8E4E30);
+        Sail(0, ".3 .08 -.1 .01", ".08 .08 .24 0 | .6 .08 .12 0 | .6 .08 -.5 0 | .36 .06 -.54 0 | .1 .02 -.62 0");
+        Sail(1, ".95 .08 -.04 .01", ".59 .08 .12 0 | 1.3 .08 .42 0 | 1.3 .08 -.3 0 | .95 .08 -.36 0 | .59 .08 -.5 0");
+        Sail(2, "1.65 .08 .02 .01", "1.24 .08 .4 0 | 2.6 .08 -.16 0 | 1.95 .08 -.19 0 | 1.24 .08 -.31 0");
         foreach (string claw in (string[])["1.26 .08 .42 .018 | 1.22 .06 .56 0", "1.3 .08 .42 .018 | 1.31 .06 .58 0"])
             b.Horn(Arm + 1, claw, Slate);
 
@@ -69,9 +71,14 @@ static class Birds
         b.Horn(Head, "0 0 .2 .056 | 0 -.02 .55 .032 | 0 -.03 .92 0", Bill, 0x8A5A2A);
         b.LowerJaw("0 -.07 .06 .045 | 0 -.07 .3 .03", new() { Chin = Bill });
         b.Horn(Jaw, "0 -.07 .28 .03 | 0 -.066 .56 .02 | 0 -.052 .86 0", Bill, 0x8A5A2A);
-        b.Fan(Head, "0 .06 0 .03 | 0 .05 .24 0 | 0 .2 -.08 0 | 0 .36 -.56 0 | 0 .2 -.42 0 | 0 -.02 -.08 0", 0x8E3024, 0xE0482C);
+        b.Fan(Head, "0 .06 0 .03 | 0 .05 .24 0 | 0 .2 -.08 0 | 0 .36 -.56 0 | 0 .2 -.42 0 | 0 -.02 -.08 0", 0x8E3024,
+            0xE0482C);
         b.Eye(Head, ".08 .03 .08 .024", 0xE8B020);
-        return Soarer(b, 1.25f, CreatureClips.PteradactylGlide, CreatureClips.PteradactylFlap, CreatureClips.PteradactylAttack);
+        return Soarer(b, 1.25f, CreatureClips.PteradactylGlide, CreatureClips.PteradactylFlap,
+            CreatureClips.PteradactylAttack);
+
+        void Sail(int bone, Knots middle, Knots rim) =>
+            b.Fan(Arm + bone, new Knots([middle.Points[0], .. rim.Points, rim.Points[0]]), Membrane, 0x8E4E30);
     }
 
     public static Repertoire Mallard()

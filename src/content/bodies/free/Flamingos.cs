@@ -2,7 +2,9 @@ using static Farwild.Content.Bodies.Parts;
 
 namespace Farwild.Content.Bodies;
 
-/// <summary>The flamingo's two bodies, whose trunks lie at the same height so that one can stand in for the other.</summary>
+/// <summary>
+/// The flamingo's two bodies, whose trunks lie at the same height so that one can stand in for the other.
+/// </summary>
 static class Flamingos
 {
     const int Pink = 0xF5A0A4;
@@ -14,9 +16,11 @@ static class Flamingos
     public static Repertoire Wading()
     {
         var b = new Beast(Pink, Trunk) { Paces = Pace.Strider, Attack = Attacks.Bite, Triangles = 2400, TailRaise = 5 };
-        b.Limb(Neck, Spine, "0 1.02 .19 .06 | 0 1.1 .33 .034 | 0 1.28 .33 .028 | 0 1.45 .25 .026 | 0 1.6 .29 .028").Curved();
+        b.Limb(Neck, Spine, "0 1.02 .19 .06 | 0 1.1 .33 .034 | 0 1.28 .33 .028 | 0 1.45 .25 .026 | 0 1.6 .29 .028")
+            .Curved();
         b.Legs(Hind, LegPlan.Stilts, Sole.Talons, ".055 .92 -.02 .04", 0.014f, Shanks).Tip(Shanks, 0.05f, 0.15f);
-        b.Limb(Arm, Spine, ".09 1.05 .1 .06 | .115 1.03 -.05 .1 | .06 .98 -.32 .03").Width(0.45f).Tip(Coral, 0.3f, 0.7f).Blend(0.01f);
+        b.Limb(Arm, Spine, ".09 1.05 .1 .06 | .115 1.03 -.05 .1 | .06 .98 -.32 .03").Width(0.45f)
+            .Tip(Coral, 0.3f, 0.7f).Blend(0.01f);
         b.Limb(Tail, Spine, "0 .98 -.24 .05 | 0 .93 -.38 .018").Tip(Black, 0.6f, 0.8f);
         AddHead(b, 16);
         return new Repertoire(b) { Target = 0.25f }
@@ -36,7 +40,8 @@ static class Flamingos
     {
         var b = new Beast(Pink, Trunk) { Triangles = 1600 };
         b.Limb(Neck, Spine, "0 1.01 .19 .06 | 0 .99 .4 .032 | 0 .99 .62 .026 | 0 1.03 .82 .028");
-        b.Wings(".08 1.05 .09 .05 | .3 1.05 .09 .034 | .56 1.05 .13 .024 | .72 1.05 .09 .012", 0.3f, new(Coral, Black, Black), 60);
+        b.Wings(".08 1.05 .09 .05 | .3 1.05 .09 .034 | .56 1.05 .13 .024 | .72 1.05 .09 .012", 0.3f,
+            new(Coral, Black, Black), 60);
         b.TailFan("0 .98 -.22 .06 | 0 .98 -.28 .035", 0.18f, 20, Pink, Pink);
         b.TuckedLegs(".04 .92 -.1 .03 | .035 .91 -.54 .016 | .03 .9 -.96 .014", Shanks, 0.07f).Paint(Shanks);
         AddHead(b, 4);

@@ -17,7 +17,8 @@ static class Insects
         const int Amber = 0xF0B020;
         var b = new Beast(0xB07828, "0 0 -.015 .05 | 0 .004 .02 .054", 1) { Triangles = 1500 };
         b.Trunk.Shaggy(0.003f);
-        b.Limb(Tail, Spine, "0 -.005 -.08 .042 | 0 -.02 -.135 .062 | 0 -.05 -.195 .03").Paint(Amber).Blend(0.004f).Fine();
+        b.Limb(Tail, Spine, "0 -.005 -.08 .042 | 0 -.02 -.135 .062 | 0 -.05 -.195 .03").Paint(Amber).Blend(0.004f)
+            .Fine();
         foreach (string band in (string[])["0 -.01 -.095 .09", "0 -.02 -.143 .09", "0 -.04 -.19 .09"])
             b.Stain(Black, band).Depth(0.14f).Blend(0.003f);
         b.Horn(Tail, "0 -.06 -.21 .009 | 0 -.085 -.27 0", Black);
@@ -26,7 +27,8 @@ static class Insects
         b.Horn(Head, ".01 .02 .115 .004 | .022 .06 .135 .003 | .04 .05 .18 .002", Black);
         AddWing(b, Arm, new(0.025f, 0.048f, 0.02f), 105, 0.2f, 0.036f);
         AddWing(b, HindWing, new(0.025f, 0.045f, 0), 135, 0.14f, 0.028f);
-        AddLegs(b, new(0.03f, -0.03f, 0.03f), spacing: 0.028f, new(0.045f, -0.01f, 0), new(0.04f, -0.08f, -0.02f), 0.006f, Black);
+        AddLegs(b, new(0.03f, -0.03f, 0.03f), spacing: 0.028f, new(0.045f, -0.01f, 0), new(0.04f, -0.08f, -0.02f),
+            0.006f, Black);
         return Flier(b);
     }
 
@@ -44,7 +46,8 @@ static class Insects
         b.Horn(Head, ".04 -.06 .34 .018 | .055 -.11 .39 .012 | .01 -.14 .42 0", Black);
         AddWing(b, Arm, new(0.06f, 0.11f, 0.09f), 80, 0.86f, 0.085f);
         AddWing(b, HindWing, new(0.06f, 0.1f, -0.03f), 106, 0.8f, 0.1f);
-        AddLegs(b, new(0.06f, -0.08f, 0.12f), spacing: 0.08f, new(0.12f, -0.04f, 0.06f), new(0.07f, -0.24f, 0.08f), 0.012f, Black);
+        AddLegs(b, new(0.06f, -0.08f, 0.12f), spacing: 0.08f, new(0.12f, -0.04f, 0.06f), new(0.07f, -0.24f, 0.08f),
+            0.012f, Black);
         return Flier(b);
     }
 
@@ -59,7 +62,8 @@ static class Insects
         b.Horn(Head, "0 .08 .16 .013 | 0 .115 .19 .009 | 0 .16 .18 0", Black, 0xC89838);
         b.Horn(Head, ".025 .055 .18 .009 | .036 .05 .215 .007 | .008 .05 .24 0", Black);
         b.Bead(Head, ".04 .078 .165 .009", 0xE04020, height: 0.8f);
-        AddLegs(b, new(0.06f, 0.055f, 0.08f), spacing: 0.07f, new(0.07f, 0.025f, 0), new(0.11f, -0.055f, 0), 0.011f, Black);
+        AddLegs(b, new(0.06f, 0.055f, 0.08f), spacing: 0.07f, new(0.07f, 0.025f, 0), new(0.11f, -0.055f, 0), 0.011f,
+            Black);
         return new Repertoire(b) { Target = 0.2f }
             .Loop(CreatureClips.ScarabUpright, 0.27f, Scuttle)
             .Once(CreatureClips.ScarabDie, 1.6f, KeelOver);
@@ -75,7 +79,8 @@ static class Insects
         var hinge = new Vector4(root, halfWidth * 0.2f);
         b.Limb(name, Spine, new Knots(hinge, hinge.Toward(Vector3.UnitX * hinge.W, hinge.W)));
         b.Feather(name, root, yaw, length, halfWidth, 0x9CB4BC, Gauze);
-        b.Horn(name, new Knots(hinge with { W = length * 0.01f }, hinge.Toward(Angles.Yaw(yaw - 2).Turn(Vector3.UnitZ) * length * 0.95f, 0)), Black);
+        Vector3 vein = Angles.Yaw(yaw - 2).Turn(Vector3.UnitZ) * length * 0.95f;
+        b.Horn(name, new Knots(hinge with { W = length * 0.01f }, hinge.Toward(vein, 0)), Black);
     }
 
     /// <summary>Three pairs, of which the first points forwards and the last back.</summary>
@@ -86,7 +91,8 @@ static class Insects
             var hip = new Vector4(firstHip - Vector3.UnitZ * spacing * pair, radius * 1.3f);
             Quaternion splay = Angles.Yaw((pair - 1) * 36);
             b.Limb(name, Spine, new Knots(hip, hip.Toward(Vector3.UnitX * radius, hip.W))).Paint(rgb);
-            b.Horn(name, new Knots(hip, hip.Toward(splay.Turn(knee), radius), hip.Toward(splay.Turn(foot), radius * 0.4f)), rgb);
+            b.Horn(name,
+                new Knots(hip, hip.Toward(splay.Turn(knee), radius), hip.Toward(splay.Turn(foot), radius * 0.4f)), rgb);
         }
     }
 

@@ -18,32 +18,41 @@ static class Kraken
         [("ArmA", 14, 1.7f), ("ArmB", 52, 1.4f), ("ArmC", 100, 1.05f), ("ArmD", 150, 0.95f)];
 
     /// <summary>The bones at which the blow kills; the last two are the tips of the longest arms.</summary>
-    public static readonly string[] StrikingBones = ["ArmB4R", "ArmB4L", "ArmA2R", "ArmA3R", "ArmA3L", "ArmA4R", "ArmA4L"];
+    public static readonly string[] StrikingBones =
+        ["ArmB4R", "ArmB4L", "ArmA2R", "ArmA3R", "ArmA3L", "ArmA4R", "ArmA4L"];
 
     public static Repertoire Octopus()
     {
-        var b = new Beast(0xA8382E, "0 .4 0 1 | 0 1.2 0 .95", 1.05f) { Coat = new(Pattern.Spots, Color.Hex(0x701E24), 2), Triangles = 7000 };
+        var b = new Beast(0xA8382E, "0 .4 0 1 | 0 1.2 0 .95", 1.05f)
+        {
+            Coat = new(Pattern.Spots, Color.Hex(0x701E24), 2),
+            Triangles = 7000,
+        };
         b.Limb(Head, Spine, "0 1.8 -.35 1.05 | 0 2.7 -1.15 1.35").Blend(0.3f);
         b.Flesh(Spine, ".66 1.45 .55 .42").Blend(0.15f).Fine();
         b.Eye(Spine, ".9 1.5 .85 .27", 0xF0C030, forward: 0.4f);
         foreach (var (name, yaw, link) in Arms)
             AddArm(b, name, Angles.Yaw(yaw).Turn(Vector3.UnitZ), link);
 
-        return new Repertoire(b) { Portrait = (CreatureClips.OctopusAttack, 0.2f) }.Loop(CreatureClips.OctopusAttack, 7, Attack);
+        return new Repertoire(b) { Portrait = (CreatureClips.OctopusAttack, 0.2f) }
+            .Loop(CreatureClips.OctopusAttack, 7, Attack);
     }
 
     static void AddArm(Beast b, string name, Vector3 way, float link)
     {
         Vector4[] points =
         [
-            .. Enumerable.Range(0, Links + 1).Select(i => new Vector4(way * (0.7f + i * link) + Vector3.UnitY * 0.1f, 0.46f - i * 0.075f)),
+            .. Enumerable.Range(0, Links + 1)
+                .Select(i => new Vector4(way * (0.7f + i * link) + Vector3.UnitY * 0.1f, 0.46f - i * 0.075f)),
         ];
         b.Limb(name, Spine, points).Under(Pale, 0.25f).Blend(0.25f);
         new Knots(points[1..]).Along(9, (at, _) =>
             b.Bead(name, new Knots(at.Toward(-Vector3.UnitY * at.W, at.W * 0.45f)), 0xFAE4D4));
     }
 
-    /// <summary>Rises with its arms aloft, brings the front ones down on the shore, sweeps them across it, and sinks.</summary>
+    /// <summary>
+    /// Rises with its arms aloft, brings the front ones down on the shore, sweeps them across it, and sinks.
+    /// </summary>
     static void Attack(Poser pose, float phase)
     {
         float risen = Moves.Hold(phase, -0.02f, 0.13f, 0.86f, 0.98f);

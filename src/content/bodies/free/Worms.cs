@@ -3,7 +3,9 @@ using static Farwild.Content.Bodies.Parts;
 
 namespace Farwild.Content.Bodies;
 
-/// <summary>The giant worm, sculpted straight behind its mouth, and its leap out of one hole and into another.</summary>
+/// <summary>
+/// The giant worm, sculpted straight behind its mouth, and its leap out of one hole and into another.
+/// </summary>
 static class Worms
 {
     public const int Links = 15;
@@ -20,11 +22,13 @@ static class Worms
     public static Repertoire GiantWorm()
     {
         var b = new Beast(Hide, "0 0 -.3 .9 | 0 0 .3 .98", 1) { Triangles = 6000 };
-        Vector4[] body = [.. Enumerable.Range(0, Links + 1).Select(i => new Vector4(0, 0, -i * LinkLength, RadiusAt(i) * 0.88f))];
+        Vector4[] body =
+            [.. Enumerable.Range(0, Links + 1).Select(i => new Vector4(0, 0, -i * LinkLength, RadiusAt(i) * 0.88f))];
         b.Limb(Tail, Root, body).Paint(0x6E4638);
         foreach (var (link, at) in body[1..].Index())
         {
-            b.Flesh(Tail, new Knots(at with { W = RadiusAt(link + 1) * 1.05f })).Depth(0.62f).Under(0xE0C4A0, 0.4f).Over(0x7E563E).Blend(0.03f);
+            b.Flesh(Tail, new Knots(at with { W = RadiusAt(link + 1) * 1.05f })).Depth(0.62f).Under(0xE0C4A0, 0.4f)
+                .Over(0x7E563E).Blend(0.03f);
             Vector4 root = at.Toward(Vector3.UnitY * at.W, at.W * 0.22f);
             b.Horn(Tail, new Knots(root, root.Toward(new Vector3(0, 0.8f, -0.5f) * at.W, 0)), 0x54382A, Beast.Ivory);
         }
@@ -34,7 +38,8 @@ static class Worms
         AddTeeth(b, pairs: 6, radius: 0.74f, ahead: 0.85f, length: 0.75f);
         AddTeeth(b, pairs: 5, radius: 0.5f, ahead: 0.45f, length: 0.42f);
         return new Repertoire(b) { Portrait = (CreatureClips.WormJump, 0.5f) }
-            .Once(CreatureClips.WormJump, 4.6f, (pose, phase) => Thread(pose, phase * (ArcLength + Links * LinkLength + 2) - 1))
+            .Once(CreatureClips.WormJump, 4.6f, (pose, phase) =>
+                Thread(pose, phase * (ArcLength + Links * LinkLength + 2) - 1))
             .Loop(CreatureClips.WormHidden, 1, (pose, _) => Thread(pose, -2))
             .Once(CreatureClips.WormDeath, 2.5f, Writhe);
     }
@@ -48,7 +53,8 @@ static class Worms
             Vector3 outward = Angles.Euler(0, 0, (tooth + 0.5f) / pairs * 180 - 90).Turn(Vector3.UnitX);
             var root = new Vector4(outward * radius + Vector3.UnitZ * ahead, length * 0.16f);
             Vector4 bend = root.Toward(Vector3.UnitZ * length * 0.6f, length * 0.1f);
-            b.Horn(Spine, new Knots(root, bend, bend.Toward((Vector3.UnitZ - outward) * length * 0.4f, 0)), Beast.Ivory);
+            b.Horn(Spine, new Knots(root, bend, bend.Toward((Vector3.UnitZ - outward) * length * 0.4f, 0)),
+                Beast.Ivory);
         }
     }
 
