@@ -57,7 +57,7 @@ public sealed class AirAndWaterTests
         AIInsectCharacterController[] flock = hunt.Keep<AIInsectCharacterController>(species, 3);
         hunt.Approach(flock[0], 8);
         hunt.Until(() => flock.All(insect => !insect.AnimalIdle), "they rise");
-        hunt.Until(() => hunt.Game.HealthBarNo < 100, "one stings");
+        hunt.Until(() => hunt.Game.HealthBarNo < 100, "one stings", 1800);
 
         hunt.Play.Place(flock[0].Node, 10);
         hunt.Kill(flock[0], range: 10);

@@ -47,6 +47,8 @@ public sealed class GroundAnimalTests
         hunt.Until(() => !zebras.Any(zebra => zebra.SpawnDelay), "all have spawned");
         zebras[1].Node.Position = zebras[2].Node.Position = zebras[0].Node.Position;
         hunt.Approach(zebras[0], 30);
+        hunt.Until(() => zebras.All(zebra => zebra.Acting), "all are in view");
+        zebras[1].Node.Position = zebras[2].Node.Position = zebras[0].Node.Position;
 
         registry.ProxMineTrans[2]!.Position = zebras[0].Node.Position;
         hunt.Game.AnimalsObj.Broadcast(Messages.TurnMineOn, 2);

@@ -52,7 +52,7 @@ sealed partial class CreatureScene
         flyer.AnimalOn = true;
         flyer.AnimalAttackDamage = damage;
         (flyer.PterdactylGlideSpeed, flyer.PterdactylFlySpeed) = (4.5f, 7);
-        flyer.PterdactylNavMeshAgent = flyer.Node.Add(AirWalker(110, altitude: 8, stoppingDistance: 1.25f));
+        flyer.PterdactylNavMeshAgent = flyer.Node.Add(AirWalker(110, altitude: 8, stoppingDistance: 1));
         flyer.PterdactylScreamSound = AddVoice(flyer.Node, Voices.Of(species).CallOut, range: 120);
         flyer.HitParticles = species == Species.Pterosaur ? Bursts.Blood : Feathers;
 
@@ -106,7 +106,7 @@ sealed partial class CreatureScene
         member.AnimalAttackDamage = damage;
         member.AnimalAttackTransform = Ranger;
         member.AnimalAttackDistance = 3;
-        member.AnimalKillDistance = 1.9f;
+        member.AnimalKillDistance = 2.3f;
         member.AnimalFlySpeed = mallard ? 6 : 4.6f;
         member.AnimalSlowFlySpeed = mallard ? 5 : 2.2f;
         (member.RangerAttackDistanceMin, member.RangerAttackDistanceMax) = (14, 24);

@@ -11,10 +11,10 @@ static class LandAnimals
     static readonly Habits[] Rows =
     [
         // Savanna
-        new(Zebra, 10, 3, 8, 7, Shy),
-        new(Impala, 10, 2, 7, 7.5f, Shy),
-        new(Wildebeast, 9, 3, 8, 6.5f, Shy),
-        new(Giraffe, 7, 5, 12, 5.5f, Shy),
+        new(Zebra, 12, 3, 8, 7, Shy),
+        new(Impala, 12, 2, 7, 7.5f, Shy),
+        new(Wildebeast, 11, 3, 8, 6.5f, Shy),
+        new(Giraffe, 9, 5, 12, 5.5f, Shy),
         new(Reedbuck, 3, 2, 9, 7, Shy),
         new(Ostrich, 3, 2, 11, 8.5f, Shy),
         new(Lemur, 3, 1, 12, 3.6f, Shy),
