@@ -104,9 +104,10 @@ sealed partial class CreatureScene
         member.Homeland = Homeland;
         member.AnimalHitCountDie = hits;
         member.AnimalAttackDamage = damage;
-        member.AnimalAttackTransform = Ranger;
-        member.AnimalAttackDistance = 3;
-        member.AnimalKillDistance = 2.3f;
+        member.AnimalEndurance = 320;
+        member.AnimalAttackTransform = member.Node.Child("Dive point", Vector3.UnitZ * 5);
+        member.AnimalAttackDistance = 3.5f;
+        member.AnimalKillDistance = 2;
         member.AnimalFlySpeed = mallard ? 6 : 4.6f;
         member.AnimalSlowFlySpeed = mallard ? 5 : 2.2f;
         (member.RangerAttackDistanceMin, member.RangerAttackDistanceMax) = (14, 24);
