@@ -17,7 +17,7 @@ public static class Host
         using SoundOutput? sound = SoundOutput.Open(engine.Audio);
         var renderer = new Renderer(window.Gl);
         var devices = new Devices(window, engine);
-        var warmer = new Warmer(engine);
+        var warmer = new Warmer();
         engine.Device.Graphics = renderer.ChipName;
         engine.Device.AddressOpened += address => SDL3.SDL_OpenURL(address.AbsoluteUri);
         engine.Device.Ask = MessageBox.Ask;

@@ -76,6 +76,7 @@ public sealed class LoadMainLoop : BuildFlags
             yield return Step(Wait.For(scenes.BeginLoad(creatures)));
 
         SceneLoad menu = scenes.BeginLoad(SceneNames.MainMenu);
+        menu.AllowActivation = false;
         while (!menu.Done)
         {
             menu.AllowActivation = menu.Progress >= SceneLoad.ReadyProgress;

@@ -19,7 +19,7 @@ public sealed class Scenes
     /// <summary>Raised when a scene has been built and is not yet awake: the host's moment to warm its recipes.</summary>
     public event Action<Scene>? Built;
 
-    /// <summary>The host's say on whether the background work for the scenes built so far is finished.</summary>
+    /// <summary>Whether the host's background work is done. A load that is held back is not ready before that.</summary>
     public Func<bool>? Warm { get; set; }
 
     /// <summary>The home of nodes that are made while the game runs.</summary>
@@ -73,15 +73,16 @@ public sealed class Scenes
         if (!loading.TryPeek(out SceneLoad? load))
             return;
 
-        if (load.Built is null)
+        if (load.Progress < SceneLoad.ReadyProgress)
         {
-            load.Built = Build(load.Name);
-            load.Progress = SceneLoad.ReadyProgress;
+            load.Built ??= Build(load.Name);
+            if (load.AllowActivation || Warm?.Invoke() != false)
+                load.Progress = SceneLoad.ReadyProgress;
         }
-        else if (load.AllowActivation && Warm?.Invoke() != false)
+        else if (load.AllowActivation)
         {
             loading.Dequeue();
-            Activate(load.Built);
+            Activate(load.Built!);
             load.Progress = 1;
         }
     }
