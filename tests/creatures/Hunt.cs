@@ -60,11 +60,12 @@ sealed class Hunt : IDisposable
         Play.Place(points.MinBy(point => MathF.Abs(point.DistanceTo(node) - distance))!.Position);
     }
 
-    /// <summary>Puts the ranger knee-deep in the water, and a swimmer on the nearest of its points.</summary>
+    /// <summary>Puts the ranger knee-deep in the water, and a swimmer on one of its points close by.</summary>
     public void WadeNear(ADunkleFishCharacterController swimmer)
     {
         NavigationGrid ways = Engine.Navigation.Grid!;
-        Vector3 spot = Game.OurSceneController.FlamingoSpawnTransform.MinBy(swimmer.Node.DistanceTo)!.Position;
+        Vector3 spot = Game.OurSceneController.FlamingoSpawnTransform
+            .MinBy(shallows => swimmer.AnimalSpawnTransfom.Min(shallows.DistanceTo))!.Position;
         swimmer.Node.Position = swimmer.AnimalSpawnTransfom.MinBy(point => point.DistanceTo(spot))!.Position;
         while (!ways.Allows(spot, Footing.Water))
             spot = spot.Approach(swimmer.Node.Position, 0.25f);

@@ -4,6 +4,7 @@ namespace Farwild.Platform;
 public sealed class Walker : Component
 {
     const int LookAhead = 14;
+    const float Askew = 15;
     const float ArrivalDistance = 0.05f;
 
     /// <summary>The points still to pass, the last one first.</summary>
@@ -103,7 +104,7 @@ public sealed class Walker : Component
 
         CutCorners(grid, position);
         Vector3 toNext = HasPath ? (way[^1] - position).Flat : Vector3.Zero;
-        Vector3 heading = Steer(toNext.Unit + Swerve(position, toNext), seconds);
+        Vector3 heading = Steer(toNext.Unit + Swerve(grid, position, toNext), seconds);
         pace = Scalar.Approach(pace, WantedPace(heading, toNext), Acceleration * seconds);
 
         Vector3 stride = Stride(grid, position, heading * pace * seconds, toNext);
@@ -129,7 +130,7 @@ public sealed class Walker : Component
     }
 
     /// <summary>A lean to the side, away from the walkers ahead that are within both their berths.</summary>
-    Vector3 Swerve(Vector3 position, Vector3 toNext)
+    Vector3 Swerve(NavigationGrid grid, Vector3 position, Vector3 toNext)
     {
         if (Berth == 0 || pace == 0)
             return Vector3.Zero;
@@ -145,7 +146,8 @@ public sealed class Walker : Component
                 lean += (Vector3.Dot(toOther, right) > 0 ? -2 : 2) * (1 - toOther.Length() / room);
         }
 
-        return right * Math.Clamp(lean, -1, 1);
+        Vector3 aside = right * Math.Clamp(lean, -1, 1);
+        return lean != 0 && grid.Clear(position, position + (toNext.Unit + aside) * 2, Footing) ? aside : Vector3.Zero;
     }
 
     /// <summary>A walker that turns goes the way it faces, so that it never slides sideways.</summary>
@@ -178,6 +180,10 @@ public sealed class Walker : Component
     {
         if (grid.Allows(position + stride, Footing) || !grid.Allows(position, Footing))
             return stride;
+
+        // A walker with room to keep is an animal, which is better seen to stop and turn than to slide along a rock.
+        if (Berth > 0 && Angles.Between(stride, toNext) > Askew)
+            return Vector3.Zero;
 
         Vector3 direct = toNext.Limit(stride.Length());
         foreach (Vector3 instead in (ReadOnlySpan<Vector3>)[direct, direct with { X = 0 }, direct with { Z = 0 }])
