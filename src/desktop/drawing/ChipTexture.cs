@@ -3,24 +3,42 @@ using SkiaSharp;
 
 namespace Farwild.Desktop.Drawing;
 
+/// <summary>How a texture is read between its texels, and where it is drawn smaller than it is.</summary>
+readonly record struct Sampling(GLEnum Enlarged, GLEnum Shrunk, float Anisotropy = 1)
+{
+    public static readonly Sampling Exact = new(GLEnum.Nearest, GLEnum.Nearest);
+    public static readonly Sampling Enlarging = new(GLEnum.Linear, GLEnum.Linear);
+
+    /// <summary>In software this takes half the time of <see cref="Smooth"/>.</summary>
+    public static readonly Sampling Coarse = new(GLEnum.Nearest, GLEnum.NearestMipmapNearest);
+
+    public static readonly Sampling Smooth = new(GLEnum.Linear, GLEnum.LinearMipmapNearest);
+    public static readonly Sampling Seamless = new(GLEnum.Linear, GLEnum.LinearMipmapLinear);
+    public static readonly Sampling Slanted = Seamless with { Anisotropy = 8 };
+}
+
 /// <summary>A picture on the graphics chip.</summary>
 unsafe class ChipTexture : IDisposable
 {
-    bool anisotropic;
+    Sampling sampling = new(GLEnum.None, GLEnum.None);
 
     public ChipTexture(GL gl, int width, int height, void* pixels, bool repeats = false, bool shrinks = false)
     {
         (Gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
-        Bind();
+        Shrinks = shrinks;
+        Bind(shrinks ? Sampling.Smooth : Sampling.Enlarging);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        SetSampling(gl, repeats, shrinks);
+        SetWrapping(gl, repeats);
         if (shrinks)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>Whether it has smaller copies of itself.</summary>
+    public bool Shrinks { get; }
 
     protected GL Gl { get; }
     protected uint Handle { get; }
@@ -32,30 +50,34 @@ unsafe class ChipTexture : IDisposable
             return new ChipTexture(gl, bitmap.Width, bitmap.Height, (void*)bitmap.GetPixels(), shrinks: shrinks);
     }
 
-    public static void SetSampling(GL gl, bool repeats, bool shrinks)
+    public static void SetWrapping(GL gl, bool repeats)
     {
         GLEnum wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(shrinks ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
     }
 
-    public void Bind() => Gl.BindTexture(TextureTarget.Texture2D, Handle);
+    /// <summary>Binds to the active unit, which between draws is the first.</summary>
+    public void Bind(Sampling wanted)
+    {
+        Gl.BindTexture(TextureTarget.Texture2D, Handle);
+        if (wanted == sampling)
+            return;
 
-    public void Bind(int unit)
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)wanted.Enlarged);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)wanted.Shrunk);
+        if (wanted.Anisotropy != sampling.Anisotropy)
+            Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, wanted.Anisotropy);
+        sampling = wanted;
+    }
+
+    public void Bind() => Bind(sampling);
+
+    public void Bind(Sampling wanted, int unit)
     {
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        Bind();
+        Bind(wanted);
         Gl.ActiveTexture(TextureUnit.Texture0);
-    }
-
-    /// <summary>Keeps the bound texture sharp, or no longer so, where it is seen at a slant.</summary>
-    public void FilterAnisotropically(bool on)
-    {
-        if (on != anisotropic)
-            Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, on ? 8f : 1f);
-        anisotropic = on;
     }
 
     public virtual void Dispose() => Gl.DeleteTexture(Handle);
@@ -90,25 +112,20 @@ sealed unsafe class RenderTarget : ChipTexture
     public void Resolve()
     {
         if (drawn != resolved)
-            Copy(drawn, resolved, Width, Height);
+        {
+            Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn);
+            Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
+            Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        }
+
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
     }
-
-    public void CopyToWindow(int width, int height) => Copy(resolved, 0, width, height);
 
     public override void Dispose()
     {
         Gl.DeleteFramebuffers([resolved, drawn]);
         Gl.DeleteRenderbuffers([.. buffers]);
         base.Dispose();
-    }
-
-    void Copy(uint from, uint to, int width, int height)
-    {
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
-            width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
 
     void AddBuffer(GLEnum attachment, GLEnum format)

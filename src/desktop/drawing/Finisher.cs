@@ -4,7 +4,7 @@ namespace Farwild.Desktop.Drawing;
 
 /// <summary>Brings the 3D view to the window, through the image effects of its camera.</summary>
 /// <remarks>All that is soft is first gathered in one small veil, so that only one pass is of the window's size.</remarks>
-sealed class Finisher(GL gl, Shaders shaders, Resources resources)
+sealed class Finisher(GL gl, Shaders shaders, Resources resources, bool software)
 {
     /// <summary>Stands for a vertex layout: these shaders make their own corners.</summary>
     readonly uint noVertices = gl.GenVertexArray();
@@ -23,19 +23,14 @@ sealed class Finisher(GL gl, Shaders shaders, Resources resources)
             | (intensifier?.vignetteTexture is null ? 0 : Features.Textured)
             | (engine.Quality.AntiAliasing && view.Samples == 0 ? Features.Smoothed : 0);
 
-        if (features == Features.None)
-        {
-            view.CopyToWindow(engine.Screen.Width, engine.Screen.Height);
-            return;
-        }
-
         ShaderProgram finish = shaders.Use("finish", features);
         finish.Set("texel", new Vector4(1f / view.Width, 1f / view.Height, 0, 0));
         if (intensifier is not null)
             Intensify(finish, intensifier);
 
-        veil.Bind(ShaderProgram.SecondUnit);
-        view.Bind();
+        bool unstretched = intensifier is null && view.Width == engine.Screen.Width;
+        veil.Bind(software ? Sampling.Exact : Sampling.Enlarging, ShaderProgram.SecondUnit);
+        view.Bind(unstretched ? Sampling.Exact : Sampling.Enlarging);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Fill(engine.Screen.Width, engine.Screen.Height);
     }
@@ -67,7 +62,7 @@ sealed class Finisher(GL gl, Shaders shaders, Resources resources)
             return false;
 
         shaders.Use("highlights");
-        view.Bind();
+        view.Bind(Sampling.Enlarging);
         highlights.Begin();
         Fill(highlights.Width, highlights.Height);
 
@@ -94,7 +89,7 @@ sealed class Finisher(GL gl, Shaders shaders, Resources resources)
         finish.Set("lens", new Vector4(goggles.contrast, goggles.brightness, goggles.distortion, goggles.scale));
         finish.Set("phosphor", goggles.duskmoorVisionColor.ToVector() with { W = grainSeed });
         if (goggles.vignetteTexture is { } vignette)
-            resources.Of(vignette).Bind(ShaderProgram.ThirdUnit);
+            resources.Bind(vignette, Sampling.Enlarging, ShaderProgram.ThirdUnit);
     }
 
     void Fill(int width, int height)

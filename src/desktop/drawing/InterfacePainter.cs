@@ -19,6 +19,9 @@ sealed class InterfacePainter(GL gl, Shaders shaders, Resources resources)
 
         foreach (Placed placed in engine.Layout.Arrange())
         {
+            if (placed.Alpha <= 0)
+                continue;
+
             if (placed.Widget is Picture { Color.A: > 0 } picture && InsideClip(placed))
                 DrawPicture(placed, picture, density, toClip);
             else if (placed.Widget is Label { Text.Length: > 0 } label && InsideClip(placed))

@@ -25,11 +25,11 @@ public sealed class Renderer
         this.gl = gl;
         var shaders = new Shaders(gl);
         resources = new Resources(gl);
-        views = new ViewPainter(gl, shaders, resources);
-        finisher = new Finisher(gl, shaders, resources);
-        overlay = new InterfacePainter(gl, shaders, resources);
         ChipName = gl.GetStringS(StringName.Renderer);
         software = ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"]).Any(ChipName.Contains);
+        views = new ViewPainter(gl, shaders, resources, software);
+        finisher = new Finisher(gl, shaders, resources, software);
+        overlay = new InterfacePainter(gl, shaders, resources);
 
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -45,7 +45,7 @@ public sealed class Renderer
     {
         TakePortraits();
         views.Surfaces.Triangles = 0;
-        views.Surfaces.Anisotropic = engine.Quality.Anisotropic && !software;
+        views.Surfaces.Anisotropic = engine.Quality.Anisotropic;
         RenderTarget target = WorldTarget(engine);
         bool anyView = DrawCameras(engine, target);
 

@@ -29,6 +29,13 @@ sealed unsafe class Resources
     public ChipTexture Of(Texture texture, float density = DensityInTheWorld) =>
         textures[(texture, texture is PaintedTexture ? density : 1)];
 
+    /// <summary>Binds a texture to a further unit. Uploading it now does not displace what the first unit holds.</summary>
+    public void Bind(Texture texture, Sampling sampling, int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Of(texture).Bind(sampling, unit);
+    }
+
     public ChipTexture Of(Lettering lettering) => letterings[lettering];
 
     /// <summary>A portrait that was asked for in the middle of a picture, and is still blank.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Farwild.Desktop.Drawing;
@@ -27,6 +28,9 @@ enum Features
     Smoothed = 1 << 16,
     Veiled = 1 << 17,
     Intensified = 1 << 18,
+    Starry = 1 << 19,
+    SoftEdged = 1 << 20,
+    Grounded = 1 << 21,
 }
 
 /// <summary>Compiles each variant of each shader when it is first used.</summary>
@@ -48,10 +52,11 @@ sealed class Shaders(GL gl)
         .Where(feature => (features & feature) != 0)
         .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n"));
 
+    /// <summary>The text of a shader, with each line <c>#include name</c> replaced by the text of that one.</summary>
     static string Source(string name)
     {
         using var reader = new StreamReader(typeof(Shaders).Assembly.GetManifestResourceStream($"{name}.glsl")!);
-        return reader.ReadToEnd();
+        return Regex.Replace(reader.ReadToEnd(), @"#include (\w+)", line => Source(line.Groups[1].Value));
     }
 }
 

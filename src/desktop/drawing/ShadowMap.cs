@@ -9,7 +9,12 @@ sealed unsafe class ShadowMap(GL gl)
 
     readonly uint texture = gl.GenTexture();
     readonly uint frame = gl.GenFramebuffer();
+    readonly uint smooth = Comparer(gl, GLEnum.Linear);
+    readonly uint coarse = Comparer(gl, GLEnum.Nearest);
     int resolution;
+
+    /// <summary>The distance from the eye at which the map's shadows have faded out.</summary>
+    public static float Reach(Quality quality) => quality.ShadowDistance * 1.7f;
 
     /// <summary>The sun's view. It moves in whole texels, or the shadows' edges would crawl.</summary>
     public static View ViewFor(View camera, Vector3 toLight, Quality quality)
@@ -31,14 +36,25 @@ sealed unsafe class ShadowMap(GL gl)
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
+    public void Read(bool coarsely) => gl.BindSampler(ShaderProgram.ShadowUnit, coarsely ? coarse : smooth);
+
+    static uint Comparer(GL gl, GLEnum filter)
+    {
+        uint sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, GLEnum.TextureMinFilter, (int)filter);
+        gl.SamplerParameter(sampler, GLEnum.TextureMagFilter, (int)filter);
+        gl.SamplerParameter(sampler, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(sampler, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(sampler, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        return sampler;
+    }
+
     void Allocate(int size)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        ChipTexture.SetSampling(gl, repeats: false, shrinks: false);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);

@@ -4,8 +4,10 @@ using Silk.NET.OpenGL;
 namespace Farwild.Desktop.Drawing;
 
 /// <summary>Draws single models, scattered copies and particles with the surface shader.</summary>
-sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
+sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowMap shadowMap, bool software)
 {
+    const int TrianglesPerHandOver = 8000;
+
     readonly Vector4[] boneRows = new Vector4[3 * Model.MaxBones];
     readonly List<Vertex> corners = [];
     readonly List<int> triangles = [];
@@ -28,7 +30,7 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
             program.Set("bones", BoneRows(model.Bones));
         else
             program.Set("model", model.Node.Matrix);
-        Triangles += resources.Meshes[mesh].Draw();
+        Count(resources.Meshes[mesh].Draw());
     }
 
     public void Draw(Scatter scatter, int level, List<Placement> placements, Features pass)
@@ -38,7 +40,7 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
         Lightmap? lightmap = lightmaps.Length > 0 ? lightmaps[Math.Min(level, lightmaps.Length - 1)] : null;
         ShaderProgram program = Use(surface, pass | Features.Scattered, lightmap);
         program.Set("sway", surface.Technique == Technique.Waving ? surface.Sway : 0);
-        Triangles += resources.Meshes[scatter.Shape.Details[level].Mesh].Draw(CollectionsMarshal.AsSpan(placements));
+        Count(resources.Meshes[scatter.Shape.Details[level].Mesh].Draw(CollectionsMarshal.AsSpan(placements)));
     }
 
     public void Draw(Emitter emitter, View view)
@@ -74,6 +76,15 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
         DrawCorners();
     }
 
+    /// <summary>A software renderer fills pixels on other threads, but only of what has been handed over to them.</summary>
+    void Count(int drawn)
+    {
+        int batchesBefore = Triangles / TrianglesPerHandOver;
+        Triangles += drawn;
+        if (software && Triangles / TrianglesPerHandOver > batchesBefore)
+            gl.Flush();
+    }
+
     void JoinLastCorners()
     {
         int first = corners.Count - 4;
@@ -84,7 +95,7 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
     {
         Use(smoke, Features.None).Set("model", Matrix4x4.Identity);
         particles.Fill(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(triangles), BufferUsageARB.StreamDraw);
-        Triangles += particles.Draw();
+        Count(particles.Draw());
     }
 
     public static bool SeeThrough(Surface surface) => surface.Blended || surface.Shading is Shading.Glow or Shading.Water;
@@ -98,8 +109,13 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
             features |= Features.Baked;
         if ((features & (Features.Unlit | Features.Baked)) != 0)
             features &= ~Features.Shadowed;
+        if ((features & Features.Shadowed) != 0 && !software)
+            features |= Features.SoftEdged;
+        if (!depthOnly && lightmap is { Index: not Lightmap.None } && SheetOf(lightmap).FromAbove)
+            features |= Features.Grounded;
         if ((!depthOnly || cutout) && surface.Texture is not null)
-            Bind(surface.Texture, slanted: surface.Shading is Shading.Terrain or Shading.Water);
+            Bind(surface, leafy: cutout && surface.Sway > 0);
+        shadowMap.Read(coarsely: software && cutout && surface.Sway > 0);
 
         if (surface.TwoSided)
             gl.Disable(EnableCap.CullFace);
@@ -112,7 +128,7 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
         ShaderProgram program = shaders.Use("surface", features);
         program.Set("tint", surface.Color.ToVector());
         program.Set("sliding", new Vector4(surface.Offset, surface.Flow, surface.Tiling));
-        if ((features & Features.Baked) != 0)
+        if ((features & (Features.Baked | Features.Grounded)) != 0)
             UseLightmap(program, lightmap!);
         if ((features & Features.Coated) != 0)
         {
@@ -123,23 +139,25 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources)
         return program;
     }
 
-    void Bind(Platform.Texture texture, bool slanted)
+    static LightSheet SheetOf(Lightmap lightmap) => lightmap.Engine.Atmosphere.LightSheets[lightmap.Index];
+
+    /// <summary>Leaves lie many deep over a pixel, so in software they are read the quickest way.</summary>
+    void Bind(Surface surface, bool leafy)
     {
-        ChipTexture picture = resources.Of(texture);
-        picture.Bind();
-        picture.FilterAnisotropically(Anisotropic && slanted);
+        ChipTexture picture = resources.Of(surface.Texture!);
+        picture.Bind(
+            !picture.Shrinks ? Sampling.Enlarging
+            : software ? (leafy ? Sampling.Coarse : Sampling.Smooth)
+            : Anisotropic ? Sampling.Slanted
+            : Sampling.Seamless);
     }
 
     void UseLightmap(ShaderProgram program, Lightmap lightmap)
     {
         Atmosphere air = lightmap.Engine.Atmosphere;
-        LightSheet sheet = air.LightSheets[lightmap.Index];
-
-        // A sheet that is uploaded now must not take the place of the surface's own texture.
-        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.SecondUnit);
-        resources.Of(sheet.Texture).Bind(ShaderProgram.SecondUnit);
+        resources.Bind(SheetOf(lightmap).Texture, Sampling.Enlarging, ShaderProgram.SecondUnit);
         program.Set("lightPlace", lightmap.ScaleOffset);
-        program.Set("toBakedLight", new Vector4(air.ToBakedLight, sheet.FromAbove ? 1 : 0));
+        program.Set("toBakedLight", new Vector4(air.ToBakedLight, 0));
         program.Set("bakedLight", air.BakedLight.ToVector());
     }
 

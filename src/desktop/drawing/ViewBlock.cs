@@ -9,8 +9,7 @@ readonly record struct ViewBlock(
     Matrix4x4 ShadowProjection,
     Vector4 Eye,
     Vector4 Forward,
-    Vector4 Right,
-    Vector4 Up,
+    Vector4 FogDepths,
     Vector4 ToLight,
     Vector4 ToSun,
     Color Sunlight,
@@ -21,25 +20,47 @@ readonly record struct ViewBlock(
     Color FogColor,
     Color SkyTint)
 {
-    /// <param name="plain">No fog, and white light.</param>
-    public static ViewBlock Of(View view, Atmosphere air, float seconds, bool plain) => new(
-        view.Projection,
-        Matrix4x4.Identity,
-        new(view.Eye, seconds),
-        new(view.Forward, 0),
-        new(view.Rotation.Turn(Vector3.UnitX), air.FogStart),
-        new(view.Rotation.Turn(Vector3.UnitY), plain ? 0 : 1 / MathF.Max(air.FogEnd - air.FogStart, 1)),
-        new(air.ToLight, 0),
-        new(air.ToSun, air.FlareStrength * (1 - air.Overcast)),
-        plain ? Color.Black : air.Sunlight * (1 - 0.7f * air.Overcast),
-        plain ? Color.White : air.Ambient,
-        air.NearLight,
-        new(air.Lamp.Position, 1 / MathF.Max(air.Lamp.Reach, 1)),
-        air.Lamp.Color,
-        FogColorOf(air),
-        Clouded(air.SkyTint, air, 0.9f));
+    /// <summary>Under the sky, things are seen this many times as far as the end of the fog.</summary>
+    const float SightPastFog = 1.15f;
 
-    public static Color FogColorOf(Atmosphere air) => Clouded(air.FogColor, air, 1.15f);
+    /// <summary>The last share of that sight, in which they dissolve into the sky and the far land behind them.</summary>
+    const float DissolvingShare = 0.2f;
+
+    public static ViewBlock Of(Camera camera)
+    {
+        Engine engine = camera.Engine;
+        Atmosphere air = engine.Atmosphere;
+        View view = camera.View;
+        bool underSky = camera.Backdrop == Backdrop.Sky;
+        return new(
+            view.Projection,
+            Matrix4x4.Identity,
+            new(view.Eye, engine.Clock.Time),
+            new(view.Forward, underSky ? 1 : 0),
+            FogDepthsOf(camera),
+            new(air.ToLight, 1 / ShadowMap.Reach(engine.Quality)),
+            new(air.ToSun, air.FlareStrength * (1 - air.Overcast)),
+            camera.Plain ? Color.Black : air.Sunlight * (1 - 0.7f * air.Overcast),
+            camera.Plain ? Color.White : air.Ambient,
+            air.NearLight,
+            new(air.Lamp.Position, 1 / MathF.Max(air.Lamp.Reach, 1)),
+            air.Lamp.Color,
+            Clouded(air.FogColor, air, 1.15f),
+            Clouded(air.SkyTint, air, 0.9f));
+    }
+
+    /// <summary>The depth beyond which a camera shows nothing.</summary>
+    public static float SightOf(Camera camera) => camera.Backdrop == Backdrop.Sky
+        ? MathF.Min(camera.Far, camera.Engine.Atmosphere.FogEnd * SightPastFog)
+        : camera.Far;
+
+    static Vector4 FogDepthsOf(Camera camera)
+    {
+        Atmosphere air = camera.Engine.Atmosphere;
+        float sight = SightOf(camera);
+        float thickening = camera.Plain ? 0 : 1 / MathF.Max(air.FogEnd * SightPastFog - air.FogStart, 1);
+        return new(air.FogStart, thickening, sight * (1 - DissolvingShare), 1 / (sight * DissolvingShare));
+    }
 
     /// <summary>Under rain clouds the sky takes the colour of the shade.</summary>
     static Color Clouded(Color color, Atmosphere air, float gain) => color.Mix(air.Ambient * gain, air.Overcast * 0.9f);

@@ -8,30 +8,18 @@ sealed class ViewPainter
     /// <summary>Shadows are cast by the level of detail that is drawn this many times farther away.</summary>
     const float ShadowCoarseness = 3;
 
-    static readonly Mesh Dome = Mesh.Of(dome =>
-    {
-        const int Sides = 48;
-        const float Skirt = 14;
-
-        // The lowest ring hangs below the horizon, where it shows beyond the far edge of the land.
-        dome.Sheet(Sides, 15, (u, v) =>
-            (Angles.Euler(v == 0 ? Skirt : 1 - 91 * v * v, 360 * u, 0).Turn(Vector3.UnitZ), Vector3.UnitY));
-        for (int i = 0; i < dome.Vertices.Length; i++)
-            dome.Vertices[i].Uv.X = (float)(i % (Sides + 1)) / Sides;
-    });
-
     readonly GL gl;
-    readonly Shaders shaders;
-    readonly Resources resources;
+    readonly SkyPainter sky;
     readonly ShadowMap shadowMap;
     readonly List<(Model Model, Mesh Mesh, float Distance)> models = [];
     readonly SceneryBatches scenery;
 
-    public ViewPainter(GL gl, Shaders shaders, Resources resources)
+    public ViewPainter(GL gl, Shaders shaders, Resources resources, bool software)
     {
-        (this.gl, this.shaders, this.resources) = (gl, shaders, resources);
+        this.gl = gl;
+        sky = new SkyPainter(gl, shaders, resources);
         shadowMap = new ShadowMap(gl);
-        Surfaces = new SurfacePainter(gl, shaders, resources);
+        Surfaces = new SurfacePainter(gl, shaders, resources, shadowMap, software);
         scenery = new SceneryBatches(Surfaces);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
     }
@@ -41,8 +29,7 @@ sealed class ViewPainter
     public void Draw(Camera camera, RenderTarget target)
     {
         Engine engine = camera.Engine;
-        View view = camera.View;
-        ViewBlock block = ViewBlock.Of(view, engine.Atmosphere, engine.Clock.Time, camera.Plain);
+        ViewBlock block = ViewBlock.Of(camera);
         bool shadows = engine.Quality.Shadows && !camera.Plain && camera.Target is null;
         if (shadows)
             block = block with { ShadowProjection = DrawShadows(camera, block) };
@@ -52,9 +39,11 @@ sealed class ViewPainter
         Upload(block);
         gl.Enable(EnableCap.DepthTest);
         Features pass = shadows ? Features.Shadowed : Features.None;
+        View view = camera.View with { Far = ViewBlock.SightOf(camera) };
         Gather(camera, view, pass);
-        DrawSolids(pass);
-        DrawSky(camera);
+        DrawSolids(pass, ShadowMap.Reach(engine.Quality));
+        if (camera.Backdrop == Backdrop.Sky)
+            sky.Draw(engine.Atmosphere);
         DrawSeeThrough(camera, view, pass);
     }
 
@@ -67,15 +56,14 @@ sealed class ViewPainter
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         Gather(camera, sun, Features.Depth);
-        DrawSolids(Features.Depth);
+        DrawSolids(Features.Depth, ShadowMap.Reach(quality));
         return sun.Projection;
     }
 
     void DrawBackdrop(Camera camera, RenderTarget target)
     {
-        Atmosphere air = camera.Engine.Atmosphere;
         Vector4 area = camera.Viewport * new Vector4(target.Width, target.Height, target.Width, target.Height);
-        Color color = camera.Backdrop == Backdrop.Sky ? ViewBlock.FogColorOf(air) : camera.Background;
+        Color color = camera.Backdrop == Backdrop.Sky ? Color.Clear : camera.Background;
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Z, (uint)area.W);
         gl.Scissor((int)area.X, (int)area.Y, (uint)area.Z, (uint)area.W);
         if (area.Z < target.Width || area.W < target.Height)
@@ -85,19 +73,6 @@ sealed class ViewPainter
         gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.None ? 0 : ClearBufferMask.ColorBufferBit));
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
-    }
-
-    /// <summary>Comes after the solid things, so that only what they leave open is shaded.</summary>
-    void DrawSky(Camera camera)
-    {
-        Atmosphere air = camera.Engine.Atmosphere;
-        if (camera.Backdrop != Backdrop.Sky || air.SkyPatterns is null)
-            return;
-
-        gl.Disable(EnableCap.CullFace);
-        resources.Of(air.SkyPatterns).Bind();
-        shaders.Use("sky").Set("sun", new Vector4(air.SunRadius, air.Glare, air.HorizonGlow, air.Overcast));
-        resources.Meshes[Dome].Draw();
     }
 
     void Gather(Camera camera, View view, Features pass)
@@ -121,16 +96,19 @@ sealed class ViewPainter
         scenery.Gather(camera, view, scale, casting);
     }
 
-    void DrawSolids(Features pass)
+    void DrawSolids(Features pass, float shadowReach)
     {
+        Features beyondShadows = pass & ~Features.Shadowed;
         foreach (var (model, mesh, distance) in models)
         {
-            scenery.DrawUpTo(distance, pass);
+            scenery.DrawUpTo(MathF.Min(distance, shadowReach), pass);
+            scenery.DrawUpTo(distance, beyondShadows);
             if (!SurfacePainter.SeeThrough(model.Surface))
-                Surfaces.Draw(model, mesh, pass);
+                Surfaces.Draw(model, mesh, distance - model.Radius < shadowReach ? pass : beyondShadows);
         }
 
-        scenery.DrawUpTo(float.MaxValue, pass);
+        scenery.DrawUpTo(shadowReach, pass);
+        scenery.DrawUpTo(float.MaxValue, beyondShadows);
     }
 
     /// <summary>Water goes first, since splashes, shadows and fading bodies lie over it.</summary>

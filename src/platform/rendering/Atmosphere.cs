@@ -3,6 +3,8 @@ namespace Farwild.Platform;
 /// <summary>The light, the air and the sky of a world.</summary>
 public sealed class Atmosphere
 {
+    public const float SkylineDegrees = 15;
+
     public Color Ambient { get; set; } = new(0.56f, 0.58f, 0.64f);
     public Color Sunlight { get; set; } = new(0.66f, 0.58f, 0.44f);
 
@@ -18,8 +20,17 @@ public sealed class Atmosphere
     /// <summary>The sky overhead; towards the horizon it turns into the fog's colour.</summary>
     public Color SkyTint { get; set; } = Color.Hex(0x4F8FD6);
 
-    /// <summary>Red is cloud, green the height of the far hills along u, blue stars.</summary>
-    public Texture? SkyPatterns { get; set; }
+    /// <summary>
+    /// All round the sky, from the horizon to the zenith. Alpha is heaped cloud, red and green its light with the sun
+    /// to the left and to the right, and blue thin high cloud.
+    /// </summary>
+    public Texture? Clouds { get; set; }
+
+    /// <summary>
+    /// All round the horizon, up to <see cref="SkylineDegrees"/>. Alpha is far land, red how clearly it stands out of
+    /// the haze, green how far its slopes face to the right, and blue snow.
+    /// </summary>
+    public Texture? Skyline { get; set; }
 
     /// <summary>The strength of the haze round the sun.</summary>
     public float FlareStrength { get; set; }

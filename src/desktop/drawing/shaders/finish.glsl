@@ -1,4 +1,4 @@
-// Brings the 3D view to the window: smoothed where there is no multisampling, veiled, or intensified.
+// Brings the 3D view to the window: smoothed where there is no multisampling, graded, veiled, or intensified.
 VARYING vec2 uv;
 
 #ifdef VERTEX
@@ -10,6 +10,8 @@ void main() {
 #ifdef FRAGMENT
 out vec4 pixel;
 
+const vec3 LUMA = vec3(0.35, 0.5, 0.15);
+
 uniform sampler2D picture;
 uniform sampler2D secondPicture;    // the veil
 uniform sampler2D thirdPicture;     // the vignette
@@ -17,19 +19,31 @@ uniform vec4 texel;
 uniform vec4 lens;                  // contrast, brightness, distortion, scale
 uniform vec4 phosphor;              // its colour, and the seed of its grain
 
-vec3 smoothed(vec2 place) {
-    // Each tap lies between four pixels; together they give the slope of the brightness, and an edge runs across that.
-    vec3 a = texture(picture, place + texel.xy * vec2(-0.5, 0.5)).rgb;
-    vec3 b = texture(picture, place + texel.xy * vec2(0.5, 0.5)).rgb;
-    vec3 c = texture(picture, place + texel.xy * vec2(0.0, -0.5)).rgb;
-    vec2 along = vec2(c.g - 0.5 * (a.g + b.g), b.g - a.g);
-    along *= texel.xy * 0.7 / (max(abs(along.x), abs(along.y)) + 0.03);
-    return 0.5 * (texture(picture, place + along).rgb + texture(picture, place - along).rgb);
+// Blends a pixel with its neighbours along an edge. Pixels are shaded in squares of four, and the two neighbours
+// within the square come from the slopes, which spares a software renderer half of the taps.
+vec3 smoothed(vec3 color, vec2 place) {
+    vec2 outward = fract(floor(gl_FragCoord.xy) * 0.5) * 4.0 - 1.0;
+    vec3 innerX = color - dFdx(color) * outward.x;
+    vec3 innerY = color - dFdy(color) * outward.y;
+    vec3 outerX = texture(picture, place + vec2(texel.x * outward.x, 0.0)).rgb;
+    vec3 outerY = texture(picture, place + vec2(0.0, texel.y * outward.y)).rgb;
+    vec2 slope = abs(vec2(dot(outerX - innerX, LUMA), dot(outerY - innerY, LUMA)));
+    float contrast = slope.x + slope.y;
+    vec3 along = mix(innerX + outerX, innerY + outerY, 0.1 + 0.8 * slope.x / (contrast + 0.001)) * 0.5;
+    return mix(color, along, min(contrast * 4.0, 0.62));
+}
+
+// A little more contrast, warm lights, cool shadows and darker corners.
+vec3 graded(vec3 color) {
+    color = min(color, 1.0);
+    float brightness = dot(color, LUMA);
+    color += (brightness - 0.27) * (1.0 - brightness) * brightness * vec3(0.72, 0.62, 0.4);
+    return color * (1.0 - 0.16 * dot(uv - 0.5, uv - 0.5));
 }
 
 vec3 intensified(vec3 color) {
     float grain = fract(sin(dot(gl_FragCoord.xy + phosphor.a, vec2(1.31, 7.77))) * 437.585) - 0.5;
-    float glow = (sqrt(dot(color, vec3(0.35, 0.5, 0.15))) * lens.y - 0.4) * lens.x + 0.5 + grain * 0.1;
+    float glow = (sqrt(dot(color, LUMA)) * lens.y - 0.4) * lens.x + 0.5 + grain * 0.1;
     return phosphor.rgb * min(glow, 0.75 + glow * 0.2) + clamp(glow - 0.9, 0.0, 0.8) * 0.3;
 }
 
@@ -38,14 +52,15 @@ void main() {
 #ifdef INTENSIFIED
     place = 0.5 + (uv - 0.5) * lens.w * (1.0 + lens.z * 2.0 * dot(uv - 0.5, uv - 0.5));
 #endif
-#ifdef SMOOTHED
-    vec3 color = smoothed(place);
-#else
     vec3 color = texture(picture, place).rgb;
+#ifdef SMOOTHED
+    color = smoothed(color, place);
 #endif
+    color = graded(color);
 #ifdef VEILED
     // Light is screened on, so that what is bright already does not burn out.
-    vec4 veil = texture(secondPicture, place);
+    vec2 scatter = vec2(speckle(gl_FragCoord.xy), speckle(gl_FragCoord.yx));
+    vec4 veil = texture(secondPicture, place + (scatter - 0.5) / vec2(textureSize(secondPicture, 0)));
     color = color * (1.0 - veil.a) + veil.rgb - color * max(veil.rgb - veil.a, 0.0) * 0.8;
 #endif
 #ifdef INTENSIFIED

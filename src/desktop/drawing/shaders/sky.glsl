@@ -1,60 +1,95 @@
-// A dome round the eye with the sky's gradient, clouds, stars and far hills.
+// A dome round the eye with the sky's gradient, sun or moon and stars, clouds and far land.
 VARYING vec3 direction;
 VARYING vec3 air;
-VARYING float around;
+VARYING vec4 panoramas;     // the places among the clouds and on the skyline
+VARYING vec3 cloudLight;
+VARYING float lightSide;    // from -1 with the light to the left to 1 with it to the right
+
+uniform vec4 sun;    // radius of the disc, glare, glow along the horizon, overcast
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
-layout(location = 2) in vec2 texturePlace;
+layout(location = 2) in vec2 bearing;
+
+uniform float skylineDegrees;
+
+const float TURNS_A_SECOND = 0.00035;
+
+vec3 horizonGlow() {
+    float sunward = max(1.0 - distance(position, toSun.xyz) * 0.7, 0.0);
+    float low = smoothstep(-0.05, 0.07, position.y) * max(1.0 - position.y * 2.6, 0.0);
+    return vec3(1.0, 0.5, 0.16) * (sunward * low * sun.z * smoothstep(-0.3, -0.05, toSun.y) * 1.6 * (1.0 - sun.w));
+}
 
 void main() {
     direction = position;
-    air = skyColor(position);
-    around = texturePlace.x;
+    air = skyColor(position) + horizonGlow();
+    panoramas = vec4(bearing.x + eye.w * TURNS_A_SECOND, bearing.y / 90.0, bearing.x, bearing.y / skylineDegrees);
+    lightSide = clamp((toLight.x * position.z - toLight.z * position.x) * 2.0, -1.0, 1.0);
+
+    // Clouds still catch the sun for a while after the land has lost it.
+    float afterglow = smoothstep(0.3, 0.0, abs(toSun.y + 0.02)) * (0.55 + 0.35 * dot(position, toSun.xyz));
+    cloudLight = sunlight.rgb * vec3(0.52, 0.52, 0.56) + vec3(0.62, 0.3, 0.17) * afterglow * (1.0 - sun.w);
+
+    // The dome lies at the depth where things begin to dissolve, and so is not shaded behind anything nearer.
+    vec4 dissolving = projection * vec4(eye.xyz + forward.xyz * fogDepths.z, 1.0);
     gl_Position = projection * vec4(position, 0.0);
-    gl_Position.z = gl_Position.w * 0.999999;
+    gl_Position.z = gl_Position.w * dissolving.z / dissolving.w;
 }
 #endif
 
 #ifdef FRAGMENT
 out vec4 pixel;
 
-uniform sampler2D picture;
-uniform vec4 sun;    // radius of the disc, glare, glow along the horizon, overcast
+uniform sampler2D picture;          // the clouds
+uniform sampler2D secondPicture;    // the skyline
 
-vec3 withSunAndMoon(vec3 color, vec3 ray, float night) {
-    float fromSun = distance(ray, toSun.xyz);
-    float day = smoothstep(-0.3, -0.05, toSun.y);
-    float band = smoothstep(0.0, 0.07, ray.y) * max(1.0 - ray.y * 2.6, 0.0) * max(1.0 - fromSun * 0.75, 0.0);
-    color += vec3(1.0, 0.5, 0.16) * (band * sun.z * day * 1.6);
-    color += vec3(1.0, 0.85, 0.55) * (sun.y * 0.55 * smoothstep(0.0, 0.06, ray.y) / (1.0 + fromSun * fromSun * 160.0));
-    color = mix(color, vec3(1.0, 0.97, 0.84), smoothstep(sun.x, sun.x * 0.88, fromSun) * smoothstep(0.02, 0.07, ray.y));
+#ifdef STARRY
+float stars(vec3 ray) {
+    vec3 place = ray * 110.0;
+    vec3 luck = fract(floor(place) * vec3(0.1031, 0.1130, 0.0973));
+    luck = fract((luck + dot(luck, luck.yxz + 33.33)) * (luck.zxy * 31.7 + 7.0));
+    float size = max(luck.x - 0.93, 0.0) * 14.0 * (0.85 + 0.15 * waves(luck.yz + eye.w * 0.6).x);
+    return size * saturate(1.5 - 4.5 * length(fract(place) - 0.5)) * smoothstep(0.03, 0.3, ray.y);
+}
 
-    vec3 fromMoon = ray + toSun.xyz;
+vec3 withHeavens(vec3 color, vec3 ray) {
+    const float MOON_RADIUS = 0.04;
+    vec3 fromMoon = (ray + toSun.xyz) / MOON_RADIUS;
     float reach = length(fromMoon);
-    color += vec3(0.1, 0.13, 0.2) * (night / (1.0 + reach * reach * 120.0));
-    if (reach < 0.045) {
-        float seas = smoothstep(0.2, 1.6, sin(fromMoon.x * 130.0 + sin(fromMoon.y * 170.0)) + sin(fromMoon.z * 150.0 + fromMoon.y * 90.0));
-        color = mix(color, vec3(0.93, 0.95, 1.0) - seas * 0.16, smoothstep(0.045, 0.042, reach) * night);
-    }
-    return color;
+    vec2 seas = waves(fromMoon.xz * 0.7 + waves(fromMoon.yy * vec2(0.9, 0.6)) * 0.2);
+    vec3 night = color + stars(ray) + vec3(0.12, 0.15, 0.22) / (1.0 + reach * reach * 0.15);
+    vec3 moon = vec3(0.93, 0.95, 1.0) - 0.16 * saturate(seas.x + seas.y);
+    return mix(color, mix(night, moon, saturate((1.0 - reach) * 16.0)), saturate(-toSun.y * 5.0 - 0.3));
+}
+#else
+vec3 withHeavens(vec3 color, vec3 ray) {
+    float fromSun = distance(ray, toSun.xyz);
+    float risen = saturate(ray.y * 25.0);
+    color += vec3(1.0, 0.85, 0.55) * (sun.y * 0.55 * risen / (1.0 + fromSun * fromSun * 160.0));
+    return mix(color, vec3(1.0, 0.97, 0.84), saturate((1.0 - fromSun / sun.x) * 8.0) * risen);
+}
+#endif
+
+vec3 withClouds(vec3 color) {
+    vec4 cloud = texture(picture, panoramas.xy);
+    float aloft = saturate(direction.y * 7.0 - 0.1);
+    vec3 shade = mix(air, ambient.rgb * 1.25, 0.7) * (1.0 - 0.2 * sun.w);
+    color = mix(color, shade + cloudLight * 0.9, cloud.b * aloft * (0.5 + 0.5 * sun.w));
+    vec3 heap = shade + cloudLight * mix(cloud.r, cloud.g, lightSide * 0.5 + 0.5);
+    return mix(color, heap, cloud.a * aloft);
+}
+
+vec3 withFarLand(vec3 color) {
+    vec4 land = texture(secondPicture, vec2(panoramas.z, clamp(panoramas.w, 0.01, 0.99)));
+    float lit = saturate(0.45 + (land.g - 0.5) * clamp(lightSide * 4.0, -1.3, 1.3));
+    vec3 rock = skyTint.rgb * 0.46 + ambient.rgb * 0.26 + sunlight.rgb * vec3(0.66, 0.48, 0.26) * lit;
+    vec3 snow = ambient.rgb * 1.25 + cloudLight * (lit * 1.2);
+    return mix(color, mix(air, mix(rock, snow, land.b), land.r * (1.0 - 0.6 * sun.w)), land.a);
 }
 
 void main() {
-    float height = max(direction.y, 0.0);
-    vec3 overhead = textureLod(picture, direction.xz / (height + 0.22) * 0.16 + eye.w * vec2(0.0012, 0.0005), 0.0).rgb;
-    float cloud = smoothstep(0.0, 0.45, overhead.r) * smoothstep(0.07, 0.24, height);
-    vec3 cloudColor = mix(fogColor.rgb, ambient.rgb + sunlight.rgb * 0.8, 0.7) * (1.02 - 0.2 * overhead.r);
-
-    vec3 color = air;
-    float night = clamp(-toSun.y * 5.0 - 0.3, 0.0, 1.0);
-    if (night > 0.0)
-        color += textureLod(picture, direction.xz / (height + 1.0) * 1.6, 0.0).b * night * smoothstep(0.03, 0.3, height);
-    color = mix(withSunAndMoon(color, normalize(direction), night), air, sun.w);
-    color = mix(color, cloudColor, cloud * 0.92);
-
-    float ridge = 0.02 + 0.13 * textureLod(picture, vec2(around, 0.5), 0.0).g;
-    float hill = smoothstep(0.0015, -0.0015, height - ridge) * smoothstep(0.02, 0.13, height);
-    pixel = vec4(mix(color, mix(fogColor.rgb, skyTint.rgb, 0.5) * 0.8, hill * 0.7), 1.0);
+    vec3 color = mix(withHeavens(air, normalize(direction)), air, sun.w);
+    pixel = vec4(withFarLand(withClouds(color)), 1.0);
 }
 #endif

@@ -4,21 +4,13 @@ namespace Farwild.Content.Worlds;
 static class Sky
 {
     const float DayMinutes = 20;
-    const int PatternPixels = 512;
     const float SunDistance = 10_000;
-
-    static readonly Texture Patterns = new PixelTexture(PatternPixels, PatternPixels, (u, v) =>
-    {
-        float cloud = Scalar.Fraction(0.54f, 0.82f, Noise.Layered(u * 8, v * 8, layers: 5, seed: 3, period: 8));
-        float hills = Scalar.Fraction(0.25f, 0.8f, Noise.Layered(u * 16, 0, layers: 4, seed: 9, period: 16));
-        float star =
-            Scalar.Fraction(0.9955f, 1, Noise.Hash((int)(u * PatternPixels), (int)(v * PatternPixels), seed: 5));
-        return new Color(cloud, hills, star);
-    });
 
     public static void Build(WorldScene world)
     {
-        world.Scene.Engine.Atmosphere.SkyPatterns = Patterns;
+        Atmosphere air = world.Scene.Engine.Atmosphere;
+        air.Clouds = Clouds.Panorama;
+        air.Skyline = Skylines.Of(world.Land.ThemeAt(world.Land.Places.MenuView.Position));
 
         // The rig turns about its own x axis, which is laid north and south so that the sun rises in the east.
         Node axis = world.Scene.Root("Sky", new(0, 179.3496f, 0));

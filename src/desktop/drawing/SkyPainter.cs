@@ -1,0 +1,46 @@
+using Silk.NET.OpenGL;
+
+namespace Farwild.Desktop.Drawing;
+
+/// <summary>Fills in the sky wherever the solid things of a view have left it open, or are dissolving into it.</summary>
+sealed class SkyPainter(GL gl, Shaders shaders, Resources resources)
+{
+    const int Sides = 48;
+
+    /// <summary>The stars come out when the sun has sunk to this height.</summary>
+    const float StarsBelow = -0.06f;
+
+    /// <summary>Degrees above the horizon; closest where the colour changes fastest.</summary>
+    static readonly float[] Rings = [-90, -30, 0, 3, 6, 10, 15, 21, 28, 36, 46, 58, 72, 90];
+
+    /// <summary>A vertex's texture place is its share of the way round and its height in degrees.</summary>
+    static readonly Mesh Globe = Mesh.Of(globe =>
+    {
+        globe.Sheet(Sides, Rings.Length - 1, (_, _) => (Vector3.Zero, Vector3.UnitY));
+        for (int i = 0; i < globe.Vertices.Length; i++)
+        {
+            var (ring, side) = Math.DivRem(i, Sides + 1);
+            globe.Vertices[i].Uv = new((float)side / Sides, Rings[ring]);
+            globe.Vertices[i].Position = Angles.Euler(-Rings[ring], 360f * side / Sides, 0).Turn(Vector3.UnitZ);
+        }
+    });
+
+    public void Draw(Atmosphere air)
+    {
+        if (air.Clouds is null || air.Skyline is null)
+            return;
+
+        resources.Of(air.Clouds).Bind(Sampling.Enlarging);
+        resources.Bind(air.Skyline, Sampling.Enlarging, ShaderProgram.SecondUnit);
+        ShaderProgram program = shaders.Use("sky", air.ToSun.Y < StarsBelow ? Features.Starry : Features.None);
+        program.Set("sun", new Vector4(air.SunRadius, air.Glare, air.HorizonGlow, air.Overcast));
+        program.Set("skylineDegrees", Atmosphere.SkylineDegrees);
+
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.OneMinusDstAlpha, BlendingFactor.One);
+        resources.Meshes[Globe].Draw();
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+}
