@@ -77,8 +77,8 @@ public sealed class BodyTests
         CreatureBody giraffe = Posed(Species.Giraffe);
         Vector3 head = giraffe.Head.Position + giraffe.Head.Forward * 0.3f;
         Assert.True(ShotAt(head).IsTagged(Tags.Head));
-        Assert.False(ShotAt(giraffe.Centre.Position).IsTagged(Tags.Head));
-        Assert.Same(giraffe.Body, ShotAt(giraffe.Centre.Position).Body);
+        Assert.False(ShotAt(giraffe.Model.Centre).IsTagged(Tags.Head));
+        Assert.Same(giraffe.Body, ShotAt(giraffe.Model.Centre).Body);
 
         giraffe.Clips.Play(CreatureClips.Die);
         engine.Step(120);

@@ -61,7 +61,7 @@ sealed partial class Beast : Sculpture
     public Chain AddTail(Knots knots) => Limb(Tail, Spine, knots).Curved().Stripes(-1);
 
     /// <summary>Gives a smooth coat the faint grain of short hair.</summary>
-    public void ShortHair() => Coat = new Coat(Pattern.Fur, Color.Hex(Hue) * 0.8f, 9 / Flank);
+    public void ShortHair() => Coat = new Coat(Pattern.Fur, Color.Hex(Hue) * 0.86f, 13 / Flank);
 
     /// <summary>
     /// Lets the withers and the points of the hips show through the coat, as they do on a lean grazer.

@@ -41,9 +41,6 @@ public sealed class CreatureBody : ICreatureBody
     /// <summary>Carries the bones, and so the colliders. Hiding it leaves the model in sight.</summary>
     public Node Colliders { get; }
 
-    /// <summary>The bone in the middle of the trunk.</summary>
-    public Node Centre => Model.Bones[0].Node;
-
     /// <summary>The first bone of the neck. Like all bones it faces +z at rest.</summary>
     public Node Neck => NodeOf(beast.BonesOf(Parts.Neck)[0]);
 
@@ -58,10 +55,8 @@ public sealed class CreatureBody : ICreatureBody
     /// <summary>How far in front of the node the mouth is.</summary>
     public float Reach => beast.BonesOf(Parts.Head)[^1].End.Z;
 
-    /// <summary>The speeds that its slowest and fastest gaits suit best. The feet keep up with any speed.</summary>
+    /// <summary>The speed that its slowest gait suits best. The feet keep up with any speed.</summary>
     public float WalkSpeed => clips.Gaits[0].Speed;
-
-    public float RunSpeed => clips.Gaits[^1].Speed;
 
     Node NodeOf(BoneSpec bone) => Model.Bones[bone.Index].Node;
 

@@ -77,7 +77,7 @@ static class Antelopes
         body.Legs(Fore, LegPlan.Hoofed, Sole.Cloven, ".16 1.04 .4 .17", 0.029f, 0x6E5A42).Patterned(0.4f);
         body.Legs(Hind, LegPlan.Hoofed, Sole.Cloven, ".13 1.02 -.52 .2", 0.03f, 0x6E5A42).Plain();
         body.AddTail("0 1.16 -.7 .035 | 0 1 -.82 .035 | 0 .68 -.86 .06 | 0 .36 -.84 .02")
-            .Tip(Black, 0.15f, 0.35f).Furry(0.2f, comb: null);
+            .Paint(Black).Plain().Furry(0.2f, comb: null);
         body.GrazerHead(0.6f, 58, new() { Muzzle = 1.15f, Lips = Black }).Plain().Over(Black, 0.55f);
         body.Level();
         body.Ears(".15 .03 -.05 .04 | .3 -.02 -.07 .06 | .44 -.06 -.06 .02", 0x9A948C, 0);

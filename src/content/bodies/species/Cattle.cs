@@ -11,7 +11,7 @@ static class Cattle
     {
         var body = new Beast(0x4C4542, "0 1.14 -.6 .37 | 0 .99 -.05 .46 | 0 1.08 .46 .47", 0.88f);
         body.ShortHair();
-        body.Withers(0.25f);
+        body.Withers(0.1f);
         body.Trunk.Over(0x5A4E45);
         body.AddNeck("0 1.15 .66 .38 | 0 1.17 1 .28 | 0 1.28 1.32 .21").Width(0.78f);
         body.Flesh(Neck, "0 .78 .7 .14 | 0 .95 1.08 .1").Width(0.5f).Blend(0.12f);

@@ -10,14 +10,14 @@ static class Theropods
     public static Beast TRex()
     {
         const int Belly = 0xC9BC8E;
-        const int Back = 0x43301F;
-        Beast body = Biped(0x8A7048, "0 2.85 -.6 .72 | 0 2.75 .4 .92 | 0 2.92 1.35 .76");
-        body.Coat = new(Pattern.Stripes, Color.Hex(0x584028), 1.7f);
+        const int Back = 0x3A2622;
+        Beast body = Biped(0x8C5A44, "0 2.85 -.6 .72 | 0 2.75 .4 .92 | 0 2.92 1.35 .76");
+        body.Coat = new(Pattern.Scales, Color.Hex(0x54322A), 5);
         Chain neck = body.AddNeck("0 3.05 1.7 .66 | 0 3.45 2.25 .56 | 0 3.85 2.65 .46").Width(0.85f);
         Chain tail = body.AddTail(
             "0 2.92 -1.1 .62 | 0 2.9 -2.3 .44 | 0 2.8 -3.5 .28 | 0 2.72 -4.6 .15 | 0 2.76 -5.6 .045").Width(0.8f);
         body.Countershade(Belly, Back, neck, tail);
-        body.Legs(Hind, LegPlan.Birdlike, Sole.Talons, ".58 2.75 -.35 .82", 0.165f, 0x5E4A30);
+        body.Legs(Hind, LegPlan.Birdlike, Sole.Talons, ".58 2.75 -.35 .82", 0.165f, 0x583A30);
         body.Arms(".5 2.6 1.7 .17 | .66 2.22 1.78 .11 | .6 2.18 2.15 .075", 2, 0.28f);
         body.Ridge(Spine, body.Trunk, 7, 0, 0.2f, Back);
         body.Ridge(Neck, neck, 4, 0, 0.22f, Back);
@@ -91,7 +91,7 @@ static class Theropods
     {
         const int Belly = 0xE4DCA8;
         const int Crest = 0xD8402A;
-        Beast body = Biped(0xC4B048, "0 1.42 -.3 .27 | 0 1.38 .2 .34 | 0 1.45 .66 .27");
+        Beast body = Biped(0xB0A254, "0 1.42 -.3 .27 | 0 1.38 .2 .34 | 0 1.45 .66 .27");
         body.Coat = new(Pattern.Spots, Color.Hex(0x2C3C1E), 7);
         Chain neck = body.AddNeck("0 1.5 .82 .22 | 0 1.72 1.15 .15 | 0 2.05 1.3 .125 | 0 2.25 1.5 .12").Width(0.85f);
         Chain tail = body.AddTail(
