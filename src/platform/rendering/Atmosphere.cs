@@ -57,6 +57,9 @@ public sealed class Atmosphere
     public Color NearLight { get; set; } = Color.Black;
 
     public Lamp Lamp { get; set; }
+
+    public IEnumerable<Texture> Textures =>
+        LightSheets.Select(sheet => sheet.Texture).Concat(new[] { Clouds, Skyline }.OfType<Texture>());
 }
 
 /// <summary>A light that stands in the world, and fades to nothing at its reach.</summary>

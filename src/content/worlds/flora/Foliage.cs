@@ -40,6 +40,23 @@ static class Foliage
         return (new Vector2((int)sprig % Across, (int)sprig / Across) + inside) / Across;
     }
 
+    /// <summary>
+    /// Draws a point of a card in from its edges to where the picture has paint, since clear parts cost as much to
+    /// draw as leaves do.
+    /// </summary>
+    public static Vector2 Trim(Sprig sprig, float x, float y)
+    {
+        var (bottom, top, widthBelow, widthAbove) = sprig switch
+        {
+            Sprig.FineLeaves or Sprig.BroadLeaves => (0.055f, 0.945f, 0.89f, 0.89f),
+            Sprig.Bough or Sprig.SnowyBough => (0, 1, 1, 0.32f),
+            Sprig.Fern => (0, 1, 1, 0.5f),
+            Sprig.Grass or Sprig.SeedGrass => (0, 0.9f, 0.74f, 0.88f),
+            _ => (0f, 1f, 1f, 1f),
+        };
+        return new(0.5f + (x - 0.5f) * float.Lerp(widthBelow, widthAbove, y), float.Lerp(bottom, top, y));
+    }
+
     /// <summary>Paints in a unit square. Angles are degrees clockwise from straight up.</summary>
     sealed class Brush(SKCanvas canvas, Dice dice) : IDisposable
     {

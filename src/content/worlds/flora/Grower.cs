@@ -43,13 +43,14 @@ sealed class Grower(MeshBuilder mesh, int seed, int level)
                 Angles.Facing(bearing + leafDice.InSphere() * 0.75f) * Angles.Euler(0, 0, leafDice.Range(0f, 360f));
             mesh.Quad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
-            int Corner(int x, int y)
+            int Corner(int right, int top)
             {
-                Vector3 offset = facing.Turn(new(x * 2 - 1, y * 2 - 1, 0)) * half;
+                Vector2 place = Foliage.Trim(sprig, right, top);
+                Vector3 offset = facing.Turn(new(place * 2 - Vector2.One, 0)) * half;
                 offset = middle + offset with { Y = offset.Y * MathF.Min(flatness * 1.4f, 1.2f) };
                 Vector3 rounded = offset / radii;
                 mesh.Paint(shadow.Mix(light, 0.5f + rounded.Y * 0.5f + tone));
-                return mesh.Point(centre + offset, rounded + Vector3.UnitY * 0.7f, Foliage.Uv(sprig, x, y));
+                return mesh.Point(centre + offset, rounded + Vector3.UnitY * 0.7f, Foliage.Uv(sprig, place.X, place.Y));
             }
         }
     }
@@ -69,7 +70,7 @@ sealed class Grower(MeshBuilder mesh, int seed, int level)
             mesh.Paint(inner.Mix(outer, along * 1.3f));
             for (int rib = 0; rib <= ribs; rib++)
             {
-                float across = (float)rib / ribs - 0.5f;
+                float across = Foliage.Trim(sprig, (float)rib / ribs, along).X - 0.5f;
                 Vector3 point =
                     spine + (aside * across - heading.Turn(Vector3.UnitY) * MathF.Abs(across) * 0.5f) * size.X;
                 Vector3 normal = Vector3.UnitY + Outward(yaw) * 0.6f + aside * across;
@@ -87,11 +88,12 @@ sealed class Grower(MeshBuilder mesh, int seed, int level)
     {
         mesh.Quad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
-        int Corner(int x, int y)
+        int Corner(int right, int up)
         {
-            Vector3 point =
-                foot + Angles.Yaw(yaw).Turn(new((x - 0.5f) * size.X, y * size.Y - 0.05f, y * size.Y * 0.25f));
-            return mesh.Paint(y == 0 ? root : tip).Point(point, Vector3.UnitY, Foliage.Uv(sprig, x, y));
+            Vector2 place = Foliage.Trim(sprig, right, up);
+            Vector2 scaled = (place - new Vector2(0.5f, 0)) * size;
+            Vector3 point = foot + Angles.Yaw(yaw).Turn(new(scaled.X, scaled.Y - 0.05f, scaled.Y * 0.25f));
+            return mesh.Paint(up == 0 ? root : tip).Point(point, Vector3.UnitY, Foliage.Uv(sprig, place.X, place.Y));
         }
     }
 }

@@ -38,7 +38,7 @@ static class Plants
 
     static readonly Tuft GrassForm = new()
     {
-        Size = new(1.25f, 0.55f), Sprig = Sprig.Grass, Shadow = 0xb4b8b0, Light = 0xffffff,
+        Size = new(1.25f, 0.55f), Sprig = Sprig.Grass, Shadow = 0xa4aca0, Light = 0xffffff,
     };
 
     // Savanna

@@ -85,8 +85,11 @@ void illuminate(vec3 paint, vec3 world, vec3 facing, vec3 sight, float range) {
     float open = openness(world, position);
     vec3 sun = sunLight(world, facing, sight, range) * paint;
 #ifdef SHADOWED
+    // The more the light grazes a surface, the farther off it the map is read, or it would shadow itself in stripes.
+    float clearance = 0.11 - 0.08 * abs(dot(facing, toLight.xyz));
+    shadowPlace = (shadowProjection * vec4(world + facing * clearance, 1.0)).xyz;
+
     // Where the shadow map ends, the lightmap's blurred shadows take over.
-    shadowPlace = (shadowProjection * vec4(world + facing * 0.05, 1.0)).xyz;
     float toEdge = 1.0 - max(max(abs(shadowPlace.x), abs(shadowPlace.y)), range * toLight.w);
     float mapped = saturate(toEdge * 5.0);
     shadowPlace = shadowPlace * 0.5 + vec3(0.5, 0.5, 0.4994);
