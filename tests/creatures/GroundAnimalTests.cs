@@ -142,7 +142,6 @@ public sealed class GroundAnimalTests
     [InlineData(Edition.Veldtrek, Species.Elephant)]
     [InlineData(Edition.Veldtrek, Species.Lion)]
     [InlineData(Edition.Veldtrek, Species.Crocodile)]
-    [InlineData(Edition.Tharn, Species.Euoplocephalus)]
     [InlineData(Edition.Tharn, Species.Spinosaurus)]
     [InlineData(Edition.Plaudex, Species.WildBoar)]
     public void An_attacker_reaches_a_ranger_who_stands_his_ground(Edition edition, Species species)
@@ -153,6 +152,17 @@ public sealed class GroundAnimalTests
         hunt.Play.Place(animal.Node, 9);
         animal.MakeRun();
         hunt.Until(() => hunt.Game.HealthBarNo < 100 || hunt.Ranger.RangerDead, "it does harm", 1200);
+    }
+
+    [Fact]
+    public void A_tail_club_kills_without_a_bite()
+    {
+        using var hunt = new Hunt(Edition.Tharn);
+        var animal = hunt.Only<AICharacterController>(Species.Euoplocephalus);
+        animal.AnimalCanKill = false;
+        hunt.Approach(animal, 45);
+        hunt.Play.Place(animal.Node, 7);
+        hunt.Until(() => hunt.Ranger.RangerDead, "its tail strikes", 1200);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ sealed partial class CreatureScene
 {
     const int CanyonHerdSize = 10;
 
+    /// <summary>Where three sets share the land, each has a third of it to fill.</summary>
+    const int MostInOneRegion = 10;
+
     /// <summary>A body longer than this shakes the ground.</summary>
     const float HeavyLength = 4.5f;
 
@@ -31,7 +34,8 @@ sealed partial class CreatureScene
 
     void AddLandAnimals(Habits habits)
     {
-        Times(habits.Bodies, number => AddCommon(habits, number));
+        int bodies = land.RegionsApart ? Math.Min(habits.Bodies, MostInOneRegion) : habits.Bodies;
+        Times(bodies, number => AddCommon(habits, number));
         Times(habits.Herd, number => AddHerdMember(habits, habits.Bodies + number));
     }
 

@@ -13,6 +13,9 @@ public sealed partial class AICharacterController
     const float NearestGameSpawn = 70;
     const float FarthestGameSpawn = 300;
 
+    /// <summary>Later spawns may share a point, so each stands up to this far from it and not inside the others.</summary>
+    const float Elbowroom = 1.6f;
+
     int SpawnDelayCount;
 
     /// <summary>The first spawn found no point and is waiting to search again.</summary>
@@ -98,7 +101,7 @@ public sealed partial class AICharacterController
     {
         for (int draws = 0; draws < MostDraws; draws++)
         {
-            Settle(Points.Draw(Dice));
+            Settle(Points.Draw(Dice) + Dice.InDisc() * (Sarcosuchus ? 0 : Elbowroom));
             if (MeasureRanger() >= nearest && RangerDistance <= farthest)
                 return true;
         }
