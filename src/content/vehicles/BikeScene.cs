@@ -57,7 +57,7 @@ sealed class BikeScene(WorldScene world)
             m_SteerHelper = 0.7f,
             m_TractionControl = 0.05f,
             m_FullTorqueOverAllWheels = 720,
-            m_ReverseTorque = 130,
+            m_ReverseTorque = 220,
             m_BrakeTorque = 480,
             m_SlipLimit = 0.3f,
             m_Downforce = 25,

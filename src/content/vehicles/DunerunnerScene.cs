@@ -68,7 +68,7 @@ sealed class DunerunnerScene(WorldScene world)
             m_SteerHelper = 0.5f,
             m_TractionControl = 0.2f,
             m_FullTorqueOverAllWheels = 3800,
-            m_ReverseTorque = 520,
+            m_ReverseTorque = 850,
             m_BrakeTorque = 1500,
             m_SlipLimit = 0.25f,
             m_Topspeed = 34,

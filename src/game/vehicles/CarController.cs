@@ -11,6 +11,9 @@ public sealed class CarController : Behaviour
     const float LargestHelpedTurn = 10;
     const float TractionStep = 10;
 
+    /// <summary>The reverse gear runs out of pull towards this speed, in metres a second.</summary>
+    const float FastestReverse = 7;
+
     public bool Bike;
     public CarDriveType m_CarDriveType = CarDriveType.FourWheelDrive;
     public Body m_Rigidbody;
@@ -131,12 +134,13 @@ public sealed class CarController : Behaviour
         foreach (Wheel wheel in DrivenWheels)
             wheel.MotorTorque = AccelInput * m_CurrentTorque / share;
 
+        float reversePull = Scalar.Fraction(FastestReverse, FastestReverse / 2, -m_Rigidbody.ForwardSpeed);
         bool rollingForward = CurrentSpeed > Standing && Angles.Between(Node.Forward, m_Rigidbody.Velocity) < RollingForwardAngle;
         foreach (Wheel wheel in m_WheelColliders)
         {
             wheel.BrakeTorque = rollingForward ? m_BrakeTorque * BrakeInput : 0;
             if (!rollingForward && BrakeInput > 0)
-                wheel.MotorTorque = -m_ReverseTorque * BrakeInput;
+                wheel.MotorTorque = -m_ReverseTorque * BrakeInput * reversePull;
         }
     }
 

@@ -54,7 +54,9 @@ public sealed class Physics(Engine engine)
     internal void Step()
     {
         foreach (Wheel wheel in engine.Live<Wheel>())
-            wheel.Step();
+            wheel.Feel();
+        foreach (Wheel wheel in engine.Live<Wheel>())
+            wheel.Push();
 
         bool anyAwake = false;
         foreach (Body body in engine.Live<Body>())

@@ -9,12 +9,17 @@ public sealed class Wheel(float radius, float travel) : Component
     /// <summary>The share of the way from the centre of mass to the ground at which the tyre's forces act.</summary>
     const float Leverage = 0.25f;
 
-    const float RollingDrag = 0.06f;
+    // As shares of the weight on the wheel: while its motor pulls, and while that holds it back.
+    const float RollingDrag = 0.04f;
+    const float CoastingDrag = 0.3f;
+
     const float FullSlipSpeed = 8;
 
     Body body = null!;
     float drop = travel / 2;
     float spin;
+    Vector3 velocity;
+    Hit ground;
 
     public float Radius => radius;
 
@@ -39,23 +44,29 @@ public sealed class Wheel(float radius, float travel) : Component
 
     protected override void OnEnable() => body = Node.GetAbove<Body>()!;
 
-    internal void Step()
+    /// <summary>All wheels feel before any pushes, so that their order does not pull the body to one side.</summary>
+    internal void Feel()
+    {
+        var ray = new Ray(Node.Position, -Node.Up);
+        if (!body.Kinematic && Engine.Physics.Cast(ray, travel + radius, body.RollsOn, out ground, triggers: false))
+            velocity = body.VelocityAt(ground.Point);
+    }
+
+    internal void Push()
     {
         if (body.Kinematic)
             return;
 
-        var ray = new Ray(Node.Position, -Node.Up);
-        if (!Engine.Physics.Cast(ray, travel + radius, body.RollsOn, out Hit ground, triggers: false))
+        if (ground.Collider is null)
         {
             (GroundHit, drop) = (default, travel);
             return;
         }
 
         drop = MathF.Max(ground.Distance - radius, 0);
-        Vector3 velocity = body.VelocityAt(ground.Point);
         float weight = Spring(Vector3.Dot(velocity, ground.Normal));
         body.AddForce(ground.Normal * weight, Node.Position);
-        Roll(ground, velocity, weight);
+        Roll(weight);
     }
 
     float Spring(float risingSpeed)
@@ -65,7 +76,7 @@ public sealed class Wheel(float radius, float travel) : Component
         return MathF.Max(stiffness * (travel - drop) - damper * risingSpeed, 0);
     }
 
-    void Roll(Hit ground, Vector3 velocity, float weight)
+    void Roll(float weight)
     {
         const float Step = Clock.PhysicsStepSeconds;
         Vector3 ahead = (Node.Rotation * Angles.Yaw(SteerAngle)).Turn(Vector3.UnitZ).Across(ground.Normal).Unit;
@@ -75,10 +86,10 @@ public sealed class Wheel(float radius, float travel) : Component
 
         // What would stop this wheel's load within the step, the pull of the slope included.
         Vector3 stopping = (Vector3.UnitY * Physics.Gravity - velocity * (0.5f / Step)) * Load;
-        float braking = MathF.Min(BrakeTorque / radius + RollingDrag * weight, Grip * weight);
-        float brakeShare = BrakeTorque > 0 ? 2 : 1;
+        float drag = MotorTorque == 0 ? CoastingDrag : RollingDrag;
+        float braking = MathF.Min(BrakeTorque / radius + drag * weight, Grip * weight);
         var wanted = new Vector2(
-            MotorTorque / radius + Math.Clamp(Vector3.Dot(stopping, ahead) * brakeShare, -braking, braking),
+            MotorTorque / radius + Math.Clamp(Vector3.Dot(stopping, ahead), -braking, braking),
             Vector3.Dot(stopping, aside));
 
         float hold = Grip * weight;
