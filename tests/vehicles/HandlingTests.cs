@@ -52,8 +52,6 @@ public sealed class HandlingTests
     [InlineData(Edition.Trailrig, nameof(CarMain))]
     public void Every_track_can_be_driven_from_end_to_end(Edition edition, string ride)
     {
-        const float LookAhead = 9;
-        const int Patience = 120;
         using var outing = new Outing(edition);
         Node vehicle = outing.Board(ride).Node;
 
@@ -61,15 +59,9 @@ public sealed class HandlingTests
         {
             vehicle.Place(track[0] + Vector3.UnitY * 0.3f, Angles.Facing(track[1] - track[0]));
             vehicle.Require<Body>().Velocity = Vector3.Zero;
+            outing.Do("wait 1");
             foreach (Vector3 point in track)
-            {
-                for (int frame = 0; vehicle.DistanceTo(point) > LookAhead; frame++)
-                {
-                    Assert.True(frame < Patience, $"Stuck at {vehicle.Position} on the way to {point}.");
-                    float turn = Angles.Delta(vehicle.Euler.Y, Angles.Heading(point - vehicle.Position));
-                    outing.Drive(turn / 15, 1, 1);
-                }
-            }
+                outing.Do($"ride {point.X} {point.Z}");
         }
     }
 }

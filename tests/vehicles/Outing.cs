@@ -1,5 +1,4 @@
 using Farwild.Content;
-using Farwild.Desktop;
 using Farwild.Playtest;
 
 namespace Farwild.Tests.Vehicles;
@@ -12,15 +11,14 @@ sealed class Outing : IDisposable
     public Outing(Edition edition = Edition.Veldtrek)
     {
         Build = new GameBuild(edition, Terms: Terms.Unlocked);
-        game = new Playthrough(new GameOptions(Build));
-        Do("until LoadMainLoop.Booted = true\nset MainLoop.Tutorial false\nclick Play\nwait 2");
+        game = Games.InPlay(Build);
         The<MainLoop>().AnimalsObj.Active = false;
     }
 
     public GameBuild Build { get; }
     public Engine Engine => game.Engine;
 
-    public T The<T>() => Engine.All<T>().First();
+    public T The<T>() => game.Sole<T>();
 
     public void Do(string lines) => game.Do(lines);
 

@@ -42,6 +42,34 @@ public sealed partial class Playthrough
 
     void Aim(Line line) => Aim(new MemberPath(line.Word()).ReadNode(Engine));
 
+    /// <summary>Works the left stick until whatever the ranger rides is near a point, and lets it go.</summary>
+    void Ride(Vector3 goal)
+    {
+        const float NearEnough = 7;
+        const float FullLockDegrees = 15;
+        const float SlowestSpeed = 3;
+        Node ranger = Only<AIHumanCharacterController>().HumanTransform;
+        float deadline = Engine.Clock.Time + 3 + ToGoal().Length() / SlowestSpeed;
+        while (ToGoal().Length() > NearEnough)
+        {
+            if (Engine.Clock.Time > deadline)
+                throw new LineFailed($"got no further than {Values.Print(ranger.Position)}");
+
+            PushStick(Angles.Delta(ranger.Euler.Y, Angles.Heading(ToGoal())) / FullLockDegrees, 1);
+            Step();
+        }
+
+        PushStick(0, 0);
+
+        Vector3 ToGoal() => (goal - ranger.Position).Flat;
+    }
+
+    void PushStick(float across, float ahead)
+    {
+        Engine.Input.Steer(Axes.Horizontal, across);
+        Engine.Input.Steer(Axes.Vertical, ahead);
+    }
+
     /// <summary>Turns the camera at once, and follows the node until the camera has settled on it.</summary>
     public void Aim(Node target)
     {

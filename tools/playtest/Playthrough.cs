@@ -80,6 +80,7 @@ public sealed partial class Playthrough : IDisposable
         "click" => line => Click(line.Text()),
         "place" => Place,
         "aim" => Aim,
+        "ride" => line => Ride(new(line.Number(), 0, line.Number())),
         "wander" => line => Wander(line.Integer()),
         "shot" => line => Viewer.Save(Viewer.Renderer.Capture(Engine), line.Text()),
         "gallery" => line => new Gallery(Viewer.Renderer, line.Word()).Save(line.Ended ? "" : line.Text()),

@@ -70,6 +70,7 @@ sealed class BikeScene(WorldScene world)
     {
         bike.Shadows = body.AddShadows(body.AllBelow<Model>(), snowmobile ? 1.4f : 0.8f, 2.2f);
         bike.BikeSmokeObj = body.AddExhaust(new(0.16f, 0.57f, -1.05f));
+        Headlights.Fit(world, bike.BikeSmokeObj, [new(0, 0.97f, 0.65f)], [new(0, snowmobile ? 0.64f : 0.86f, -1.15f)]);
         bike.EnterCounter = body.AddCountdown(world, height: 1.8f);
         bike.Wake = body.AddWake(radius: 1.6f);
         Running.AddDust(bike.CarController.m_WheelColliders[1], bike.BikeRigidBody, world.Land, size: 0.4f);

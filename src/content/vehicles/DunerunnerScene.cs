@@ -57,13 +57,18 @@ sealed class DunerunnerScene(WorldScene world)
             MostRoll = 35,
             Smoothed = true,
         });
-        body.Add(new BoxCollider(new(1.75f, 0.7f, 3.9f)) { Centre = new(0, 0.85f, 0.05f) });
+        body.Add(new BoxCollider(new(1.75f, 0.7f, 3.15f)) { Centre = new(0, 0.85f, -0.33f) });
+
+        // The nose is solid as a wedge, so that it glances off a trunk where a flat one would stop dead.
+        Node nose = body.Child("Nose", new(0, 0.85f, 1.25f));
+        nose.LocalEuler = new(0, 45, 0);
+        nose.Add(new BoxCollider(new(1.24f, 0.7f, 1.24f)));
 
         car.CarController = body.Add(new CarController
         {
             m_Rigidbody = car.DunerunnerRigidBody,
             m_WheelMeshes = model.Wheels,
-            m_CentreOfMassOffset = new(0, -0.2f, 0),
+            m_CentreOfMassOffset = new(0, -0.2f, -0.41f),
             m_MaximumSteerAngle = 34,
             m_SteerHelper = 0.5f,
             m_TractionControl = 0.2f,
@@ -104,10 +109,16 @@ sealed class DunerunnerScene(WorldScene world)
     {
         Node bullet = car.BulletTransform = root.Child("Bullet", active: false);
         bullet.Child("Slug").Add(new Model(RifleModel.Bullet));
-        car.BulletCamera = bullet.Child("Bullet camera", new(0.07f, 0.08f, -0.42f)).Add(new Camera
+        car.BulletCamera = bullet.Child("Bullet camera", new(0.07f, 0.07f, -0.3f)).Add(new Camera
         {
             Backdrop = Backdrop.Sky,
             Mask = world.Sole<ShooterGameCamera>().OurCamera.Mask,
+        });
+        DuskmoorVisionEffect scope = world.Sole<DuskmoorVisionEffect>();
+        car.DuskmoorVisionEffectBullet = car.BulletCamera.Node.Add(new DuskmoorVisionEffect
+        {
+            duskmoorVisionColor = scope.duskmoorVisionColor,
+            brightness = scope.brightness,
         });
         car.BulletLayerMask = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Creature, Layers.Vehicle);
         (car.HitParticles, car.HitSound) = (Bursts.Dust, RangerSounds.Impact);
@@ -133,6 +144,7 @@ sealed class DunerunnerScene(WorldScene world)
     void AddEffects(Node root, Node body)
     {
         car.CarSmokeObj = body.AddExhaust(new(0.55f, 0.47f, -2.12f));
+        Headlights.Fit(world, car.CarSmokeObj, Pair(new(0.44f, 0.98f, 2)), Pair(new(0.66f, 0.86f, -1.94f)));
         car.DunerunnerEnterCounter = body.AddCountdown(world, height: 2.5f);
         car.Wake = body.AddWake(radius: 3);
         foreach (Wheel rear in car.CarController.m_WheelColliders[2..])
@@ -146,6 +158,8 @@ sealed class DunerunnerScene(WorldScene world)
         car.RiffleReloadSound = root.AddSpeaker(RideSounds.RifleReload, 0.5f);
         car.HeartBeatSound = root.AddSpeaker(RideSounds.HeartBeat, 0.5f, loop: true);
     }
+
+    static Vector3[] Pair(Vector3 right) => [right, right with { X = -right.X }];
 
     /// <summary>Turns the steering wheel with the rider's hands.</summary>
     sealed class Helm(CarMain car) : Behaviour

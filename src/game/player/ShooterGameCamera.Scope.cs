@@ -11,6 +11,7 @@ public sealed partial class ShooterGameCamera
 
     public CarMain CarMain;
     public DayDuskmoor DayDuskmoor;
+    public DuskmoorVisionEffect DuskmoorVisionEffect;
 
     /// <summary>Taking up the rifle goes into the scope without the glide.</summary>
     public bool DriverSteer;
@@ -31,7 +32,8 @@ public sealed partial class ShooterGameCamera
         (InDunerunnerRifleCam, CameraDunerunnerZoom) = (true, false);
         (angleH, angleV) = (CarMain.CameraRifleFrontTransform.Euler.Y, 0);
         OurCamera.Far = ScopeFarClip;
-        if (DayDuskmoor.timeInHours > 18)
+        DuskmoorVisionEffect.Enabled = DayDuskmoor.timeInHours > 18;
+        if (DuskmoorVisionEffect.Enabled)
             Engine.Atmosphere.FogEnd = NightScopeFogEnd;
         CarMain.OpenScope();
     }

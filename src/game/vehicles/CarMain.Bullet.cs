@@ -14,6 +14,7 @@ public sealed partial class CarMain
 
     public Node BulletTransform;
     public Camera BulletCamera;
+    public DuskmoorVisionEffect DuskmoorVisionEffectBullet;
     public Node TouchRiffleObj;
     public LayerMask BulletLayerMask;
     public Template HitParticles;
@@ -64,6 +65,7 @@ public sealed partial class CarMain
         BulletTransform.Position += BulletTransform.Forward * 1.25f;
         (BulletSpeed, BulletHeight, BulletCamViewAm) = (2.5f, 0, 0);
         BulletCamera.FieldOfView = 90;
+        DuskmoorVisionEffectBullet.Enabled = ShooterGameCamera.DuskmoorVisionEffect.Enabled;
         if (!SceneController.MobileVersion)
             BulletCamera.Far = 60;
         ShowBullet(true);

@@ -179,6 +179,7 @@ public sealed partial class CarMain
             EndBulletCam();
         DunerunnerPickRiffle = DunerunnerLayRiffle = DisplayScope = false;
         ShooterGameCamera.CameraDunerunnerZoom = ShooterGameCamera.InDunerunnerRifleCam = false;
+        ShooterGameCamera.DuskmoorVisionEffect.Enabled = false;
         Engine.Input.Bindings = UsualBindings;
         ResetZoom();
         HeartBeatSound.Stop();

@@ -6,6 +6,7 @@ public sealed partial class Places
     const float SiteRadius = 5;
     const float LandmarkRadius = 8;
     const float BoatDraught = 0.65f;
+    const float DrivewayLength = 30;
 
     readonly Chart chart;
     readonly Relief relief;
@@ -45,6 +46,7 @@ public sealed partial class Places
         foreach (Spot fall in Waterfalls)
             relief.KeepClear(fall.Offset(0, 0, 6).Plan, fall.Offset(0, 0, -28).Plan, 4);
         relief.KeepClear(Jetty.Position.Plan, Boat.Position.Plan, 5);
+        relief.KeepClear(Dunerunner.Position.Plan, Dunerunner.Offset(0, 0, DrivewayLength).Plan, 4);
 
         Savanna = Stand(chart.SavannaCentre);
         Jungle = Stand(chart.JungleCentre);

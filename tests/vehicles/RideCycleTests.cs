@@ -1,0 +1,89 @@
+using Farwild.Content;
+using Farwild.Playtest;
+
+namespace Farwild.Tests.Vehicles;
+
+public sealed class RideCycleTests : IDisposable
+{
+    const string Scope = "scope";
+
+    static readonly Dictionary<string, string> Boarding = new()
+    {
+        ["car"] = "place CarMain.DunerunnerHumanExitTrans\nuntil CarMain.CanDunerunnerDrive = true within 60",
+        ["bike"] = "place BikeMain.BikeTransform 1.6\nuntil BikeMain.BikeRide = true within 60",
+        ["boat"] = "place RiverBoatMain.BoatEnterTransform 1.6\nuntil RiverBoatMain.CanDriveBoat = true within 5",
+        ["horse"] = "wait 25\nplace AHorseCharacterController.HorseTrans 1.6\nuntil AHorseCharacterController.HorseRide = true within 5\nwait 45",
+    };
+
+    readonly Playthrough game = Games.InPlay(new GameBuild(Terms: Terms.Unlocked), "set pref.HealthBarNoAmount 100");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("car", false)]
+    [InlineData("car", true)]
+    [InlineData(Scope, true)]
+    [InlineData("bike", false)]
+    [InlineData("bike", true)]
+    [InlineData("boat", false)]
+    [InlineData("boat", true)]
+    [InlineData("horse", false)]
+    [InlineData("horse", true)]
+    public void A_game_that_ends_on_a_ride_leaves_the_next_one_sound(string ride, bool dies)
+    {
+        Bindings onFoot = game.Engine.Input.Bindings;
+        game.Do(Boarding[ride == Scope ? "car" : ride]);
+        game.Do("hold key:W\nwait 20\nrelease key:W");
+        if (ride == Scope)
+            game.Do("press Y\nuntil CarMain.DisplayScope = true\nset ShooterGameCamera.angleV 60\nwait 1\npress A");
+
+        game.Do(dies
+            ? "call MainLoop.HealthMinus 101\nuntil MainLoop.ContinueDieObj.Shown = true\nwait 15\nclick \"Back to camp\""
+            : "press Map\nwait 30\nclick Home");
+        game.Do("wait 15");
+        Assert.DoesNotContain(game.Sole<MainLoop>().VehiclesObj.AllBelow<Speaker>(), speaker => speaker.Playing);
+        game.Do("set pref.HealthBarNoAmount 100\nclick Play\nwait 5");
+
+        Rider rider = game.Sole<Rider>();
+        Assert.True(rider.Free && rider.Ranger.WeaponsGUIObj.Shown && rider.Camera.OurCamera.Enabled);
+        Assert.False(rider.HumanSubObj.Shown || game.Sole<CarMain>().RiffleAllObj.Shown);
+        Assert.DoesNotContain(rider.Controls.Children, button => button.Shown);
+        Assert.InRange(rider.Camera.Node.DistanceTo(rider.Ranger.HumanTransform), 0, 4);
+        Assert.Equal(onFoot.Axes[Axes.Vertical].Positive, game.Engine.Input.Bindings.Axes[Axes.Vertical].Positive);
+
+        game.Do(Boarding[ride is "car" or Scope ? "bike" : "car"]);
+    }
+
+    [Theory]
+    [InlineData("car")]
+    [InlineData("bike")]
+    [InlineData("horse")]
+    public void An_armed_mine_within_six_units_of_a_rider_goes_off_after_three_seconds(string ride)
+    {
+        game.Do(Boarding[ride]);
+        AIHumanCharacterController ranger = game.Sole<AIHumanCharacterController>();
+        Node mine = ranger.ProxMineObj[1];
+        mine.Require<Body>().Kinematic = true;
+        mine.Position = ranger.Rider.HumanSubObj.Position + Vector3.UnitY * 5.7f;
+        mine.Active = ranger.ProxMineActive[1] = true;
+
+        game.Step(90);
+        Assert.False(ranger.RangerDead);
+        game.Step();
+        Assert.True(ranger.RangerDead);
+        Assert.Equal(ride == "horse", game.Sole<AHorseCharacterController>().AnimalDying);
+    }
+
+    [Fact]
+    public void A_horse_that_is_shot_falls_fades_and_is_back_at_its_start()
+    {
+        AHorseCharacterController horse = game.Sole<AHorseCharacterController>();
+        game.Do("place AHorseCharacterController.HorseTrans 20\nuntil AHorseCharacterController.HorseWalk = true\nwait 240");
+        Assert.InRange(horse.HorseTrans.DistanceTo(game.Sole<MainLoop>().Ranger), 3, 7);
+
+        game.Do("aim AHorseCharacterController.HorseRenderer.Bones[0].Node\nwait 10\npress A");
+        Assert.True(horse.AnimalDying);
+        game.Do("until AHorseCharacterController.AnimalDead = true\nuntil AHorseCharacterController.AnimalDead = false within 60");
+        Assert.InRange(horse.HorseTrans.DistanceTo(horse.HorseStartTransform), 0, 0.5f);
+    }
+}
