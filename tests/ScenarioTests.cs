@@ -13,16 +13,22 @@ public abstract class ScenarioTests
     public static TheoryData<string> Share(int share) =>
         [.. Directory.GetFiles(Folder, "*.play").Order().Where((_, i) => i % Shares == share).Select(path => Path.GetFileName(path))];
 
-    static void Play(string name)
+    static void Play(string name, params string[] options)
     {
         var script = new Script(File.ReadAllText(Path.Combine(Folder, name)));
         var commandLine = new CommandLine(name);
-        var parsed = commandLine.Command.Parse(script.Options);
+        var parsed = commandLine.Command.Parse([.. script.Options, .. options]);
         Assert.Null(commandLine.Complaint(parsed));
 
         var errors = new StringWriter();
         int status = script.Play(commandLine.Read(parsed), windowed: false, TextWriter.Null, errors);
         Assert.True(status == 0, errors.ToString());
+    }
+
+    public sealed class OffRoad : ScenarioTests
+    {
+        [Theory, InlineData("trailrig"), InlineData("thundrak")]
+        public void The_tutorial_plays_to_its_end(string edition) => Play("tutorial.play", "--edition", edition);
     }
 
     public sealed class First : ScenarioTests

@@ -16,6 +16,7 @@ public sealed class HandlingTests
 
         outing.Drive(0, 1, 150);
         Assert.Equal(0, vehicle.Node.Position.X, 0.2f);
+        Assert.Equal(1, vehicle.Node.Require<CarController>().Revs, 0.02f);
         for (int frame = 0; frame < 300; frame++)
         {
             Vector3 before = vehicle.Node.Position;

@@ -12,7 +12,11 @@ public sealed class RideCycleTests : IDisposable
         ["car"] = "place CarMain.DunerunnerHumanExitTrans\nuntil CarMain.CanDunerunnerDrive = true within 60",
         ["bike"] = "place BikeMain.BikeTransform 1.6\nuntil BikeMain.BikeRide = true within 60",
         ["boat"] = "place RiverBoatMain.BoatEnterTransform 1.6\nuntil RiverBoatMain.CanDriveBoat = true within 5",
-        ["horse"] = "wait 25\nplace AHorseCharacterController.HorseTrans 1.6\nuntil AHorseCharacterController.HorseRide = true within 5\nwait 45",
+        ["horse"] = """
+            wait 25
+            place AHorseCharacterController.HorseTrans 1.6
+            until AHorseCharacterController.WalkButtonGUIObj.Shown = true within 60
+            """,
     };
 
     readonly Playthrough game = Games.InPlay(new GameBuild(Terms: Terms.Unlocked), "set pref.HealthBarNoAmount 100");
@@ -57,12 +61,32 @@ public sealed class RideCycleTests : IDisposable
     [Theory]
     [InlineData("car")]
     [InlineData("bike")]
+    [InlineData("boat")]
+    [InlineData("horse")]
+    public void A_ride_ignores_the_stick_through_a_pause_and_goes_on_afterwards(string ride)
+    {
+        game.Do(Boarding[ride]);
+        Rider rider = game.Sole<Rider>();
+        game.Do("press Map\nwait 30");
+        Vector3 paused = rider.HumanSubObj.Position;
+
+        game.Do("axis Vertical 1\nwait 60");
+        Assert.InRange(rider.HumanSubObj.DistanceTo(paused), 0, 0.3f);
+
+        game.Do("click Resume\nwait 70");
+        Assert.InRange(rider.HumanSubObj.DistanceTo(paused), 3, 30);
+        Assert.False(rider.Ranger.WeaponsGUIObj.Shown || rider.Ranger.GunAimGUIObj.Shown);
+    }
+
+    [Theory]
+    [InlineData("car")]
+    [InlineData("bike")]
     [InlineData("horse")]
     public void An_armed_mine_within_six_units_of_a_rider_goes_off_after_three_seconds(string ride)
     {
         game.Do(Boarding[ride]);
         AIHumanCharacterController ranger = game.Sole<AIHumanCharacterController>();
-        Node mine = ranger.ProxMineObj[1];
+        Node mine = ranger.ProxMineObj[1]!;
         mine.Require<Body>().Kinematic = true;
         mine.Position = ranger.Rider.HumanSubObj.Position + Vector3.UnitY * 5.7f;
         mine.Active = ranger.ProxMineActive[1] = true;

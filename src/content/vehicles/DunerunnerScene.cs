@@ -24,24 +24,30 @@ sealed class DunerunnerScene(WorldScene world)
         world.Sole<GunAimer>().CarMainObj = root;
         car.DunerunnerStartTransform = world.Land.Places.Dunerunner.Mark(root, "Start");
 
-        Node body = car.DunerunnerAllObj = car.DunerunnerTransform = world.Land.Places.Dunerunner.Mark(root, "Body", active: false);
+        Node body = world.Land.Places.Dunerunner.Mark(root, "Body", active: false);
+        car.DunerunnerAllObj = car.DunerunnerTransform = body;
         body.Tag = Tags.DunerunnerCanyon;
         world.Sole<SceneCharacters>().DunerunnerTransform = body;
-        car.DunerunnerHumanInsideTrans = body.Child("Seat", Seat);
-        car.DunerunnerHumanExitTrans = body.Child("Beside the door", new(-1.6f, 0, -0.2f));
-        car.DunerunnerHumanExitTrans.LocalEuler = new(0, -90, 0);
-        car.DunerunnerPoObj = [null, .. PassengerSeats.Select(seat => body.Child("Passenger seat", seat))];
         body.AddMarks(world, "Dunerunner", () => car.DunerunnerOn);
 
         var model = new DunerunnerModel(body);
         car.Shadows = body.AddShadows(body.AllBelow<Model>(), 2.2f, 4);
         car.DunerunnerDoorAnimation = model.Door.Add(new ClipPlayer(VehicleMoves.Door));
+        AddSeats(body);
         AddChassis(body, model);
         AddWindscreen(body, model.Windscreen);
         AddRifle(body);
         AddBullet(root);
         AddDriver(body);
         AddEffects(root, body);
+    }
+
+    void AddSeats(Node body)
+    {
+        car.DunerunnerHumanInsideTrans = body.Child("Seat", Seat);
+        car.DunerunnerPoObj = [null, .. PassengerSeats.Select(seat => body.Child("Passenger seat", seat))];
+        car.DunerunnerHumanExitTrans = body.Child("Beside the door", new(-1.6f, 0, -0.2f));
+        car.DunerunnerHumanExitTrans.LocalEuler = new(0, -90, 0);
     }
 
     void AddChassis(Node body, DunerunnerModel model)
@@ -91,7 +97,8 @@ sealed class DunerunnerScene(WorldScene world)
         Node shards = car.DunerunnerGlassFrontObj = body.Child("Broken windscreen", PaneCentre, active: false);
         foreach (var (index, place) in VehicleMoves.Shards.Index())
             shards.Child($"Shard {index}", place).Add(new Model(Shard, Hardware.Glass with { Alpha = 0.7f }));
-        car.DunerunnerGlassFrontAnimation = shards.Add(new ClipPlayer(VehicleMoves.Shatter) { DefaultClip = VehicleMoves.Shatter.Name });
+        Clip shatter = VehicleMoves.Shatter;
+        car.DunerunnerGlassFrontAnimation = shards.Add(new ClipPlayer(shatter) { DefaultClip = shatter.Name });
     }
 
     void AddRifle(Node body)
@@ -100,7 +107,7 @@ sealed class DunerunnerScene(WorldScene world)
         car.RiffleObj = rack.AddModel("Rifle", RifleModel.Rifle);
         car.DunerunnerRiffleAnimation = rack.Add(new ClipPlayer(VehicleMoves.Rifle) { DefaultClip = RideClips.RifleStowed });
         car.CameraFollowTransform = body.Child("Camera target", new(0, 1.15f, 0));
-        car.CameraRifleFrontTransform = body.Child("Eye at the wheel", new(DriversSide / 2, 2.35f, 0.3f));
+        car.CameraRifleFrontTransform = body.Child("Eye at the wheel", new(0.05f, 2.35f, 0.3f));
         car.CameraRifleBackTransform = body.Child("Eye in the back", new(0, 2.5f, -0.9f));
         (car.UsualBindings, car.ScopeBindings) = (InputTable.For(world.Build), InputTable.InScope(world.Build));
     }
@@ -109,7 +116,7 @@ sealed class DunerunnerScene(WorldScene world)
     {
         Node bullet = car.BulletTransform = root.Child("Bullet", active: false);
         bullet.Child("Slug").Add(new Model(RifleModel.Bullet));
-        car.BulletCamera = bullet.Child("Bullet camera", new(0.07f, 0.07f, -0.3f)).Add(new Camera
+        car.BulletCamera = bullet.Child("Bullet camera", new(0.045f, 0.075f, -0.3f)).Add(new Camera
         {
             Backdrop = Backdrop.Sky,
             Mask = world.Sole<ShooterGameCamera>().OurCamera.Mask,
@@ -164,6 +171,8 @@ sealed class DunerunnerScene(WorldScene world)
     /// <summary>Turns the steering wheel with the rider's hands.</summary>
     sealed class Helm(CarMain car) : Behaviour
     {
-        protected override void OnFrame() => Node.LocalEuler = Vector3.UnitZ * -48 * car.steerValue;
+        const float FullLock = 48;
+
+        protected override void OnFrame() => Node.LocalEuler = -Vector3.UnitZ * FullLock * car.steerValue;
     }
 }

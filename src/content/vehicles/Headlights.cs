@@ -16,7 +16,7 @@ sealed class Headlights(Node lights, Node exhaust, DayDuskmoor day) : Behaviour
         mesh.At(default, new(90, 0, 0), () => mesh.Lathe(10, new(0.1f, 0), new(0.6f, Throw / 4), new(1.1f, Throw / 2), new(2, Throw)));
     });
 
-    static readonly Shape Pool = Shape.Of(Throw, mesh => mesh.Card(Vector3.UnitY * 0.3f, Vector3.UnitX * 4.5f, Vector3.UnitZ * 8));
+    static readonly Shape Pool = Shape.Of(Throw, mesh => mesh.Card(Vector3.UnitY * 0.3f, Vector3.UnitX * 6, Vector3.UnitZ * 6));
     static readonly Shape Halo = Shape.Of(0.4f, mesh => mesh.Card(default, Vector3.UnitX * 0.24f, Vector3.UnitY * 0.24f));
 
     /// <param name="exhaust">Shown while the engine runs.</param>
@@ -25,11 +25,11 @@ sealed class Headlights(Node lights, Node exhaust, DayDuskmoor day) : Behaviour
         Node vehicle = exhaust.Parent!;
         Node lights = vehicle.Child("Lights", active: false);
         foreach (Vector3 lamp in front)
-            Shine(lights.Child("Beam", lamp), Beam, Color.White, texture: null).LocalEuler = new(3, 0, 0);
+            Shine(lights.Child("Beam", lamp), Beam, Color.White, texture: null).LocalEuler = new(7, 0, 0);
         foreach (Vector3 lamp in rear)
             Shine(lights.Child("Tail light", lamp), Halo, Color.Hex(0xFF2A14), Sprites.Soft);
 
-        Node ahead = lights.Child("Ahead", Vector3.UnitZ * (front[0].Z + Throw / 2));
+        Node ahead = lights.Child("Ahead", Vector3.UnitZ * (front[0].Z + Throw / 3));
         Shine(ahead.Child("Pool of light"), Pool, Warm * 0.5f, Sprites.Soft).Add(new OnGround());
         vehicle.Add(new Headlights(lights, exhaust, world.Sole<DayDuskmoor>()));
     }

@@ -1,4 +1,5 @@
 using Farwild.Content.Bodies;
+using Farwild.Content.Effects;
 using Farwild.Content.Worlds;
 using Farwild.Game.Creatures;
 
@@ -41,9 +42,10 @@ static class HorseScene
     static void AddBody(AHorseCharacterController horse, CreatureBody body)
     {
         (horse.HorseObj, horse.HorseColObj, horse.HorseRigidbody) = (body.Node, body.Colliders, body.Body);
-        (horse.HorseRenderer, horse.AnimalMaterial, horse.AnimalFadeMaterial) = (body.Model, body.Surface, body.FadeSurface);
+        horse.HorseRenderer = body.Model;
+        (horse.AnimalMaterial, horse.AnimalFadeMaterial) = (body.Surface, body.FadeSurface);
         horse.HorseMountPosition = body.Node.Find("Saddle")!;
-        horse.Shadows = new RideShadows([body.Model], Effects.Traces.AddBlobShadow(horse.HorseTrans, 1.1f, 2.2f));
+        horse.Shadows = new RideShadows([body.Model], horse.HorseTrans.AddBlobShadow(1.1f, 2.2f));
 
         Clip fall = body.Clips[CreatureClips.Die].Parts[0].Clip;
         body.Clips.Add(new Clip(RideClips.HorseDie, fall.Seconds, () => fall.Tracks));

@@ -59,7 +59,7 @@ sealed class RideControls(WorldScene world)
             lens.AddWidget("Surround", Slot.At(centre.X, centre.Y, Panel, Panel), new Picture { Color = Color.Black });
         }
 
-        Button flight = scope.AddWidget("Bullet view", default(Slot) with { Anchor = Anchors.Centre }, new Button
+        Button flight = scope.AddWidget("Bullet view", Slot.At(0, 0, 0, 0), new Button
         {
             Stretch = Vector2.One,
             Lively = false,
@@ -85,7 +85,8 @@ sealed class RideControls(WorldScene world)
         car.RiffleBulletGUIObj =
         [
             null,
-            .. Enumerable.Range(0, 3).Select(place => clip.AddPicture("Cartridge", Slot.At(22 - 22 * place, 0, 18, 48), GearIcons.Bullet).Node),
+            .. from across in (float[])[22, 0, -22]
+            select clip.AddPicture("Cartridge", Slot.At(across, 0, 18, 48), GearIcons.Bullet).Node,
         ];
     }
 }

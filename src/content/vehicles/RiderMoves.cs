@@ -78,6 +78,7 @@ static class RiderMoves
     static Clip[] OnTheBike()
     {
         Pose astride = Astride(0);
+        Pose beside = Standing(new(-0.7f, 0, -0.1f));
         Pose swinging = astride with
         {
             Hips = new(-0.32f, 1.02f, -0.2f),
@@ -96,8 +97,8 @@ static class RiderMoves
         };
         return
         [
-            Once(MountBike, 1.7f, (0, Standing(new(-0.7f, 0, -0.1f))), (0.25f, swinging), (0.42f, kicking), (0.55f, footDown), (0.95f, astride)),
-            Once(Leaning, 2, phase => Astride(Scalar.Smooth(0.6f, 0.9f, phase) - Scalar.Smooth(0.4f, 0.1f, phase) + (phase - 0.5f) * 0.3f)),
+            Once(MountBike, 1.7f, (0, beside), (0.25f, swinging), (0.42f, kicking), (0.55f, footDown), (1, astride)),
+            Once(Leaning, 2, phase => Astride(phase - 0.5f)),
             Loop(BikeReverse, 0.9f, phase => astride with
             {
                 Chest = new(8, -25, 0),
@@ -173,7 +174,11 @@ static class RiderMoves
             Once(HorseMount, 1.3f, (0.05f, afoot), (0.55f, rising), (1, sitting)),
             Once(HorseDisMount, 1.3f, (0, sitting), (0.45f, rising), (0.95f, afoot)),
             Loop(HorseRideIdle, 6, phase => sitting with { Chest = new(4 + Wave(2 * phase), 0, 0), Head = new(0, 22 * Wave(phase), 0) }),
-            Once(HorsePat, 2.2f, (0, sitting), (0.3f, Patting(0)), (0.42f, Patting(0.08f)), (0.52f, Patting(0)), (0.64f, Patting(0.08f)), (0.74f, Patting(0)), (1, sitting)),
+            Once(HorsePat, 2.2f, phase =>
+            {
+                Pose patting = Patting(lift: 0.04f + 0.04f * Wave(5 * phase));
+                return Between(phase, (0, sitting), (0.3f, patting), (0.75f, patting), (1, sitting));
+            }),
             Loop(HorseRide, 0.5f, phase => sitting with
             {
                 Hips = new(0, 0.16f + 0.035f * Wave(phase), 0),

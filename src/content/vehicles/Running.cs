@@ -28,7 +28,8 @@ static class Running
     {
         Node vehicle = controller.Node;
         Node marks = vehicle.Parent!.Child("Skid Trails - Detached");
-        controller.m_WheelColliders = [.. hubs.Select(hub => vehicle.Child("Wheel", hub + Vector3.UnitY * travel / 2).Add(wheel()))];
+        Vector3 toMount = Vector3.UnitY * travel / 2;
+        controller.m_WheelColliders = [.. hubs.Select(hub => vehicle.Child("Wheel", hub + toMount).Add(wheel()))];
         controller.m_WheelEffects =
         [
             .. controller.m_WheelColliders.Select(made =>

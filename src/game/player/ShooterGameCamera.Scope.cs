@@ -43,7 +43,7 @@ public sealed partial class ShooterGameCamera
         SmoothFollow follow = SmoothFollowDunerunner;
         if (CameraDunerunnerZoom)
         {
-            follow.Height = follow.Height > -2 ? follow.Height - 0.2f : 0;
+            follow.Height = Scalar.Approach(follow.Height, 0, 0.2f);
             follow.Distance -= follow.Distance > 1.4f ? 0.2f : 0.1f;
             if (DriverSteer || follow.Distance <= ScopeDistance)
             {

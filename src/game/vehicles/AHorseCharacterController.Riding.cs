@@ -66,7 +66,7 @@ public sealed partial class AHorseCharacterController
     void Ride()
     {
         if (HorseMount && !RiderClips.IsPlaying(RideClips.HorseMount))
-            (HorseMount, Rider.OverviewShown, WalkButtonGUIObj.Active, AnimalSFXController.Horse) = (false, true, true, true);
+            TakeTheReins();
         if (SceneController.GamePaused)
             return;
 
@@ -77,6 +77,13 @@ public sealed partial class AHorseCharacterController
         PoseRider();
         if (Engine.Input.Pressed(Actions.A))
             DisMountHorse();
+    }
+
+    void TakeTheReins()
+    {
+        HorseMount = false;
+        Rider.OverviewShown = WalkButtonGUIObj.Active = true;
+        AnimalSFXController.Horse = true;
     }
 
     void Carry(Vector2 stick)

@@ -51,7 +51,11 @@ public sealed partial class AHorseCharacterController : Behaviour
         if (!HorseOn)
             return;
 
-        (HorseTrans.Position, HorseTrans.Euler) = MainLoop.OffRoad ? OffRoadStart : (HorseStartTransform.Position, HorseStartTransform.Euler);
+        if (MainLoop.OffRoad)
+            (HorseTrans.Position, HorseTrans.Euler) = OffRoadStart;
+        else
+            HorseTrans.Place(HorseStartTransform);
+
         AnimalNavMeshAgent.Enabled = true;
         Appear();
         HorseAnimation.Play(CreatureClips.Locomotion);

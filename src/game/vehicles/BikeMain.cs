@@ -107,8 +107,10 @@ public sealed partial class BikeMain : Behaviour
         Vector2 stick = held ? Vector2.Zero : Engine.Input.LeftStick;
         steerValue = Steering.Ease(steerValue, Math.Clamp(stick.X, -MostSteering, MostSteering));
         forwardValue = stick.Y;
-        BikeRigidBody.Lean = -MostLean * steerValue / MostSteering * Scalar.Fraction(0, FullLeanSpeed, BikeRigidBody.ForwardSpeed);
-        CarController.Move(steerValue * Steering.Lock(BikeRigidBody.ForwardSpeed), forwardValue, forwardValue, held ? 1 : 0);
+
+        float speed = BikeRigidBody.ForwardSpeed;
+        BikeRigidBody.Lean = -MostLean * steerValue / MostSteering * Scalar.Fraction(0, FullLeanSpeed, speed);
+        CarController.Move(steerValue * Steering.Lock(speed), forwardValue, forwardValue, held ? 1 : 0);
     }
 
     void Crash()

@@ -157,7 +157,7 @@ public sealed class CarController : Behaviour
     void CalculateRevs()
     {
         const float Smoothing = 5;
-        float withinGear = Scalar.Clamp01(CurrentSpeed / m_Topspeed * NoOfGears - m_GearNum);
+        float withinGear = Scalar.Clamp01(CurrentSpeed / MaxSpeed * NoOfGears - m_GearNum);
         m_GearFactor = Scalar.Lerp(m_GearFactor, withinGear, Smoothing * Clock.PhysicsStepSeconds);
 
         float gear = (float)m_GearNum / NoOfGears;
@@ -167,7 +167,7 @@ public sealed class CarController : Behaviour
 
     void ChangeGear()
     {
-        float gears = CurrentSpeed / m_Topspeed * NoOfGears;
+        float gears = CurrentSpeed / MaxSpeed * NoOfGears;
         if (m_GearNum > 0 && gears < m_GearNum)
             m_GearNum--;
         else if (gears > m_GearNum + 1 && m_GearNum < NoOfGears - 1)

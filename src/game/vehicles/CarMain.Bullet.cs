@@ -93,7 +93,8 @@ public sealed partial class CarMain
     /// <summary>Looks ahead of the bullet, and ends its flight on whatever is there.</summary>
     bool Strikes(float within)
     {
-        if (!Engine.Physics.Cast(new Ray(BulletTransform.Position, BulletTransform.Forward), within, BulletLayerMask, out Hit hit))
+        var flight = new Ray(BulletTransform.Position, BulletTransform.Forward);
+        if (!Engine.Physics.Cast(flight, within, BulletLayerMask, out Hit hit))
             return false;
 
         EndBulletCam();

@@ -59,10 +59,12 @@ public sealed partial class CarMain
     {
         Node[] points = SceneController.VeldtrekDunerunnerSpawnTransform;
         Node destination = Engine.Random.Pick(points);
-        for (int redraw = 0; redraw < DestinationRedraws && destination.DistanceTo(DunerunnerTransform) < NearestDestination; redraw++)
+        for (int redraw = 0; redraw < DestinationRedraws && TooNear(destination); redraw++)
             destination = Engine.Random.Pick(points);
         DunerunnerNavMeshAgent.GoTo(destination.Position);
     }
+
+    bool TooNear(Node destination) => destination.DistanceTo(DunerunnerTransform) < NearestDestination;
 
     void DismissDriver()
     {

@@ -98,15 +98,19 @@ public sealed class Rider : Behaviour
             || ground.IsTagged(Tags.Wall) || ground.Distance <= LeastHeadroom)
             return null;
 
-        Vector3 from = HumanSubObj.Position + Vector3.UnitY;
-        Vector3 to = ground.Point + Vector3.UnitY;
-        bool walledOff = Engine.Physics.Cast(new Ray(from, to - from), from.DistanceTo(to), LayerMask.Of(Layers.IgnoreRays), out Hit wall)
-            && wall.IsTagged(Tags.Wall);
-        return walledOff && !Camera.BoatRide ? null : ground.Point + Vector3.UnitY * StepDownHeight;
+        return !Camera.BoatRide && WalledOff(ground.Point) ? null : ground.Point + Vector3.UnitY * StepDownHeight;
     }
 
     /// <summary>The left stick aims the scope, unless the gyroscope does.</summary>
     public void ShowAimStick() => Ranger.JoystickGUIObj.Active = Touch && !Camera.GyroOn;
 
     public void ShowMoveStick(bool shown) => Ranger.JoystickGUIObj.Active = Touch && shown;
+
+    bool WalledOff(Vector3 ground)
+    {
+        Vector3 way = ground - HumanSubObj.Position;
+        var step = new Ray(HumanSubObj.Position + Vector3.UnitY, way);
+        return Engine.Physics.Cast(step, way.Length(), LayerMask.Of(Layers.IgnoreRays), out Hit wall)
+            && wall.IsTagged(Tags.Wall);
+    }
 }

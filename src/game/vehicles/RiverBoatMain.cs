@@ -123,7 +123,8 @@ public sealed class RiverBoatMain : Behaviour
 
     void Drive(bool driven)
     {
-        CanDriveBoat = ShooterGameCamera.BoatRide = BoatSmokeObj.Active = BoatWallsObj.Active = WalkButtonGUIObj.Active = driven;
+        CanDriveBoat = ShooterGameCamera.BoatRide = driven;
+        BoatSmokeObj.Active = BoatWallsObj.Active = WalkButtonGUIObj.Active = driven;
         WallsObj.Active = !driven && !MainLoop.OffRoad;
         BoatRigidBody.Kinematic = !driven;
         Wake.Hide();

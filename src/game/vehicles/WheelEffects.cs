@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Farwild.Game.Vehicles;
 
 /// <summary>Leaves a skid mark under its wheel while that slips.</summary>
@@ -10,6 +12,7 @@ public sealed class WheelEffects(Wheel m_WheelCollider) : Behaviour
 
     Node? m_SkidTrail;
 
+    [MemberNotNullWhen(true, nameof(m_SkidTrail))]
     public bool skidding => m_SkidTrail is not null;
 
     public void EmitTyreSmoke()
@@ -21,8 +24,11 @@ public sealed class WheelEffects(Wheel m_WheelCollider) : Behaviour
 
     public void EndSkidTrail()
     {
-        m_SkidTrail?.SetParent(skidTrailsDetachedParent);
-        m_SkidTrail?.Require<SkidTrail>().Finish();
+        if (!skidding)
+            return;
+
+        m_SkidTrail.SetParent(skidTrailsDetachedParent);
+        m_SkidTrail.Require<SkidTrail>().Finish();
         m_SkidTrail = null;
     }
 

@@ -1,5 +1,3 @@
-using Jitter2;
-using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -7,20 +5,14 @@ using Jitter2.LinearMath;
 namespace Farwild.Platform;
 
 /// <summary>Owns the colliders at and below its node. A kinematic body is moved by its node; a dynamic one moves it.</summary>
-public sealed class Body : Component
+public sealed partial class Body : Component
 {
-    const float ContactMargin = 0.03f;
-
-    readonly Touches touches = new();
     Collider[] colliders = [];
     RigidBody? rigid;
     Vector3 balance;
     Vector3 velocity;
     bool settled;
     (Vector3 Position, Quaternion Rotation) lastPose;
-    (Vector3 Position, Quaternion Rotation) poseBefore;
-    (Vector3 Position, Quaternion Rotation) shownPose;
-    (Vector3 Position, Quaternion Rotation)? steppedPose;
 
     public float Mass { get; init; } = 1;
 
@@ -40,18 +32,6 @@ public sealed class Body : Component
 
     /// <summary>Moves the centre of mass from the middle of the colliders. It counts when the body next turns dynamic.</summary>
     public Vector3 CentreOfMassOffset { get; set; }
-
-    /// <summary>The roll, in degrees, beyond which the body is turned back towards upright.</summary>
-    public float MostRoll { get; init; } = 180;
-
-    /// <summary>The roll that counts as upright, as for a motorbike in a bend.</summary>
-    public float Lean { get; set; }
-
-    /// <summary>Between physics steps the node is shown part of the way, so that a camera can follow it without a judder.</summary>
-    public bool Smoothed { get; init; }
-
-    /// <summary>The body keeps its height and stays level, as on calm water.</summary>
-    public bool Floats { get; init; }
 
     public bool Kinematic
     {
@@ -163,32 +143,6 @@ public sealed class Body : Component
         touches.Announce(Node);
     }
 
-    /// <summary>Shows a smoothed body a share of the way through its last step.</summary>
-    internal void Present(float share)
-    {
-        if (!Smoothed || steppedPose is not { } stepped)
-            return;
-
-        Node.Place(poseBefore.Position.Mix(stepped.Position, share), poseBefore.Rotation.Mix(stepped.Rotation, share));
-        lastPose = shownPose = (Node.Position, Node.Rotation);
-    }
-
-    /// <summary>Takes a smoothed body back to where the solver has it, unless it has been put elsewhere since.</summary>
-    internal void Resume()
-    {
-        if (!Smoothed || steppedPose is not { } stepped)
-            return;
-
-        if (shownPose != (Node.Position, Node.Rotation))
-        {
-            steppedPose = null;
-            return;
-        }
-
-        Node.Place(stepped.Position, stepped.Rotation);
-        lastPose = (Node.Position, Node.Rotation);
-    }
-
     RigidBody EnterSolver()
     {
         colliders = [.. Node.AllBelow<Collider>().Where(collider => collider.Body == this && !collider.IsTrigger)];
@@ -212,79 +166,10 @@ public sealed class Body : Component
         return made;
     }
 
-    void Steady(RigidBody moving)
-    {
-        const float RightingRate = 8;
-        const float MostPitch = 50;
-        if (Floats)
-        {
-            moving.AngularVelocity = JVector.Zero;
-            moving.Velocity = Velocity.Flat;
-        }
-        else if (MostRoll < 180)
-        {
-            Vector3 euler = Node.Euler;
-            TurnBack(Node.Forward, Angles.Delta(Lean, euler.Z), MostRoll);
-            TurnBack(Node.Right, Angles.Delta(0, euler.X), MostPitch);
-        }
-
-        void TurnBack(Vector3 axis, float angle, float limit)
-        {
-            float excess = angle - Math.Clamp(angle, -limit, limit);
-            if (excess != 0)
-                moving.AngularVelocity = ((Vector3)moving.AngularVelocity).Across(axis) - axis * excess * Angles.ToRadians * RightingRate;
-        }
-    }
-
     void LeaveSolver()
     {
         rigid?.World.Remove(rigid);
         (rigid, steppedPose) = (null, null);
         velocity = Vector3.Zero;
-    }
-
-    void MeetTerrain(Collider own, RigidBody moving)
-    {
-        if (Engine.Physics.Terrain is not { } terrain || !Meets.Has(terrain.Node.Layer))
-            return;
-
-        Span<Vector4> feet = stackalloc Vector4[8];
-        float margin = ContactMargin + Velocity.Length() * Clock.PhysicsStepSeconds;
-        foreach (Vector4 foot in feet[..own.Feet(feet)])
-        {
-            Vector3 centre = own.Position + own.Orientation.Turn(foot.AsVector3());
-            Vector3 normal = terrain.Heights.NormalAt(centre.X, centre.Z);
-            float gap = (centre.Y - terrain.Heights.HeightAt(centre.X, centre.Z)) * normal.Y - foot.W;
-            Vector3 lowest = centre - normal * foot.W;
-            if (gap < margin)
-                Touch(own, terrain, moving, lowest - normal * gap, lowest, normal);
-        }
-    }
-
-    void MeetColliders(Collider own, RigidBody moving)
-    {
-        foreach (Collider other in Engine.Physics.Colliders.Near(own.Position, own.Position, own.Reach, Meets))
-        {
-            if (other.Body is { Kinematic: false } || other.Node.IsWithin(Node)
-                || own.Position.DistanceTo(other.Position) > own.Reach + other.Reach)
-                continue;
-
-            if (NarrowPhase.MprEpa(other.Solid, own.Solid, other.Orientation, own.Orientation, other.Position, own.Position,
-                out JVector onOther, out JVector onOwn, out JVector normal, out _))
-                Touch(own, other, moving, onOther, onOwn, normal);
-        }
-    }
-
-    void Touch(Collider own, Collider other, RigidBody moving, Vector3 onOther, Vector3 onOwn, Vector3 normal)
-    {
-        touches.Note(new Contact(other, onOther, normal, -Vector3.Dot(Velocity, normal)));
-        if (other.IsTrigger)
-            return;
-
-        // The solver's own keys are small numbers; these lie far above them.
-        const ulong OwnKeys = 1UL << 62;
-        World solver = moving.World;
-        solver.RegisterContact(
-            OwnKeys + (ulong)other.Order, moving.RigidBodyId << 20 | (uint)own.Order, solver.NullBody, moving, onOther, onOwn, normal);
     }
 }

@@ -54,11 +54,14 @@ public sealed class WalkingBody : Component
             && ground!.HeightAt(next.X, next.Z) > feet.Y + stride.Length() * 0.1f;
     }
 
+    /// <summary>Moves the feet out of whatever stands higher than a step.</summary>
     Vector3 ClearOfColliders(Vector3 feet)
     {
         foreach (Collider collider in Engine.Physics.Colliders.Near(feet, feet, Radius, Meets))
         {
             if (feet.DistanceTo(collider.Position) > collider.Reach + Height || collider.Node.IsWithin(Node))
+                continue;
+            if (!collider.IsTrigger && collider.Nearest(feet + Vector3.UnitY * Height).Y < feet.Y + StepHeight)
                 continue;
 
             for (float height = StepHeight; height < Height; height += Radius)
