@@ -78,7 +78,7 @@ public sealed class LandTests
     {
         Land land = Land.Of(new GameBuild(edition));
 
-        Assert.All(land.TrackPoints, point =>
+        Assert.All(land.Tracks.SelectMany(track => track), point =>
         {
             Assert.True(land.Ways.Allows(point, Footing.Land));
             Assert.InRange(Angles.Between(land.Heights.NormalAt(point.X, point.Z), Vector3.UnitY), 0, 24);

@@ -10,8 +10,8 @@ public sealed partial class Land
     /// <summary>Shared by every engine that plays on this land, and so never to be changed.</summary>
     public NavigationGrid Ways { get; }
 
-    /// <summary>Points along the middle of every track, a few metres apart.</summary>
-    public IEnumerable<Vector3> TrackPoints => Chart.Tracks.SelectMany(track => track.Curve()).Select(Heights.Under);
+    /// <summary>For every track, points along its middle, a few metres apart.</summary>
+    public IEnumerable<Vector3[]> Tracks => Chart.Tracks.Select(track => Array.ConvertAll(track.Curve(), Heights.Under));
 
     NavigationGrid FindWays()
     {

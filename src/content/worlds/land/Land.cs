@@ -38,9 +38,6 @@ public sealed partial class Land
     /// <summary>Whether the undead have laid it waste.</summary>
     public bool Ruined { get; }
 
-    /// <summary>The middle line of each track.</summary>
-    public IEnumerable<Vector3[]> Tracks => Chart.Tracks.Select(track => track.Curve().Select(point => Heights.Under(point)).ToArray());
-
     internal Chart Chart { get; }
     internal Relief Relief { get; }
     internal Stand[] Stands { get; }

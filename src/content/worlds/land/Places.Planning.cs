@@ -162,7 +162,8 @@ public sealed partial class Places
         float deepEnough = MathF.Min(lake.Rise * 0.8f, 1.6f);
         Vector2[] deep = surveyor.Spread(23, surveyor.Waterways, point =>
             Fields.Distance(point, lake.Points) < lake.Radius && surveyor.Depth(point) > deepEnough);
-        Vector2[] inland = surveyor.Spread(47, surveyor.Waterways, point => surveyor.Depth(point) is > 0.7f and < 2);
+        Vector2[] inland = surveyor.Spread(47, surveyor.Waterways, point =>
+            surveyor.Depth(point) is > 0.7f and < 2 && surveyor.IsLevel(point, 1, 0.3f));
         return [.. deep.Concat(inland).Select(Adrift)];
     }
 
