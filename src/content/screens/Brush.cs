@@ -22,8 +22,10 @@ public sealed class Brush(SKCanvas canvas)
 
     public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
-    public static string Polygon(IEnumerable<Vector2> corners) =>
-        $"M{string.Join('L', corners.Select(corner => $"{corner.X:0.##} {corner.Y:0.##}"))}z";
+    public static string Polyline(IEnumerable<Vector2> corners) =>
+        $"M{string.Join('L', corners.Select(corner => $"{corner.X:0.##} {corner.Y:0.##}"))}";
+
+    public static string Polygon(IEnumerable<Vector2> corners) => Polyline(corners) + "z";
 
     public static string Star(float x, float y, int points, float outer, float inner) =>
         Polygon(Enumerable.Range(0, 2 * points).Select(corner =>
@@ -35,6 +37,17 @@ public sealed class Brush(SKCanvas canvas)
     public Brush Fill(string outline, Color color, float blur = 0) => Draw(outline, color, 0, blur);
 
     public Brush Line(string outline, Color color, float width, float blur = 0) => Draw(outline, color, width, blur);
+
+    public Brush Dash(string outline, Color color, float width, float length = 4)
+    {
+        using SKPath path = SKPath.ParseSvgPathData(outline);
+        using SKPaint paint = Pen(color, width);
+        using SKPathEffect dashes = SKPathEffect.CreateDash([length, length], 0);
+        paint.PathEffect = dashes;
+        paint.StrokeCap = SKStrokeCap.Butt;
+        canvas.DrawPath(path, paint);
+        return this;
+    }
 
     /// <summary>Fills, or with a width strokes, an outline with colours running from its top to its bottom.</summary>
     public Brush Shade(string outline, Color top, Color bottom, float width = 0)
@@ -63,6 +76,21 @@ public sealed class Brush(SKCanvas canvas)
         using SKPath path = SKPath.ParseSvgPathData(outline);
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
+        paint();
+        canvas.Restore();
+        return this;
+    }
+
+    /// <summary>Paints with the origin moved to a point.</summary>
+    public Brush At(Vector2 origin, Action paint) => At(origin, 1, paint);
+
+    public Brush At(Vector2 origin, float scale, Action paint) =>
+        Under(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(origin), paint);
+
+    public Brush Under(Matrix3x2 matrix, Action paint)
+    {
+        canvas.Save();
+        canvas.Concat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
         paint();
         canvas.Restore();
         return this;

@@ -74,5 +74,37 @@ public static class Icons
         .Solid(Circle(32, 32, 25), Color.Hex(0x5AA6C8))
         .Line(Oval(32, 32, 11, 24) + "M32 8V56M11 22H53M11 42H53", Cream, 2.5f));
 
+    public static readonly Texture Cog = Icon(brush => brush
+        .Line("M32 8V56M8 32H56M15 15L49 49M49 15L15 49", Soot, 13)
+        .Solid(Circle(32, 32, 18), Steel)
+        .Line("M32 8V56M8 32H56M15 15L49 49M49 15L15 49", Steel, 8.5f)
+        .Fill(Circle(32, 32, 8), Soot));
+
+    public static readonly Texture Target = Icon(brush => brush
+        .Solid(Circle(32, 32, 26), Cream)
+        .Line(Circle(32, 32, 18), Scarlet, 6)
+        .Fill(Circle(32, 32, 8), Scarlet));
+
+    public static readonly Texture Power = Icon(brush => brush.Cord("M20 18A20 20 0 1 0 44 18M32 9V32", Cream, 6));
+
+    public static readonly Texture Return = Icon(brush => brush.Solid("M7 32L29 12V24H55V40H29V52z", Cream));
+
+    public static readonly Texture GamePad = Icon(brush => brush
+        .Solid("M17 16H47Q57 16 60 42Q60 54 50 49L41 41H23L14 49Q4 54 4 42Q7 16 17 16z", Cream)
+        .Line("M19 23V35M13 29H25", Soot, 4)
+        .Fill(Circle(41, 32, 3.5f), Leaf)
+        .Fill(Circle(48, 26, 3.5f), Scarlet));
+
+    public static readonly Texture Landscape = Icon(brush => brush
+        .Solid(Box(6, 12, 52, 40, 4), Cream)
+        .Fill(Box(10, 16, 44, 32), Color.Hex(0x7CB8DC))
+        .Fill(Circle(44, 25, 5), Gold)
+        .Fill("M10 48V40L24 24L36 39L43 34L54 44V48z", Leaf * 0.8f));
+
+    public static readonly Texture Padlock = Icon(brush => brush
+        .Cord("M21 30V20A11 11 0 0 1 43 20V30", Steel, 5)
+        .Solid(Box(13, 28, 38, 29, 5), Brass)
+        .Fill(Circle(32, 39, 4.5f) + Box(30, 40, 4, 10), Soot));
+
     public static Texture Icon(Action<Brush> paint) => Paint(64, 64, paint);
 }

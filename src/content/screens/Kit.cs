@@ -70,6 +70,21 @@ public static class Kit
 
     public static Label Caption(this Button button) => button.Node.GetBelow<Label>()!;
 
+    /// <summary>Puts an icon at the left end of a button, and its caption in the room that is left.</summary>
+    public static Button With(this Button button, Texture icon)
+    {
+        float side = button.Size.Y * 0.56f;
+        button.Node.AddPicture("Icon", new(Anchors.Left, 18 + side / 2, 0, side, side), icon);
+        Label caption = button.Caption();
+        caption.Size -= Vector2.UnitX * (side + 10);
+        caption.Node.LocalPosition = Vector3.UnitX * side / 2;
+        return button;
+    }
+
+    /// <summary>An ornament that parts a heading from what follows it.</summary>
+    public static void AddRule(this Node parent, Slot slot, Color color) =>
+        parent.AddPicture("Rule", slot, Panels.Rule(slot.Size, color));
+
     /// <summary>A round button with an icon.</summary>
     public static Button AddIconButton(
         this Node parent, string name, Slot slot, Texture icon, Action clicked, params Key[] shortcuts)
@@ -94,18 +109,19 @@ public static class Kit
         const float TrackHeight = 12;
         Node node = parent.Child(name, new(slot.X, slot.Y, 0));
         node.AddPicture("Track", Slot.At(0, 0, slot.Width, TrackHeight), Panels.Groove(new(slot.Width, TrackHeight)));
+        Slot bar = Slot.At(2 - slot.Width / 2, 0, slot.Width - 4, TrackHeight - 4);
+        Picture fill = node.AddPicture("Fill", bar, Panels.Gloss(Palette.Brass));
+        fill.Pivot = Anchors.Left;
+
         Slot knob = Slot.At(0, 0, slot.Height * 0.7f, slot.Height);
         Node handle = node.AddPicture("Handle", knob, Panels.Plate(knob.Size, Palette.Brass)).Node;
-        return node.Add(new Slider(handle, min, max) { Anchor = slot.Anchor, Size = slot.Size, Lively = false });
-    }
-
-    /// <summary>A key's name on a key cap, at the foot of the parent.</summary>
-    public static Node AddKeyCap(this Node parent, string key)
-    {
-        var slot = new Slot(Anchors.Bottom, 0, 0, 13 + 9 * key.Length, 22);
-        Node cap = parent.AddPicture($"Key {key}", slot, Panels.KeyCap(slot.Size)).Node;
-        cap.AddLabel("Key name", Slot.At(0, 1, slot.Width - 4, slot.Height), Palette.Inked(13), key);
-        return cap;
+        return node.Add(new Slider(handle, min, max)
+        {
+            Anchor = slot.Anchor,
+            Size = slot.Size,
+            Fill = fill.Node,
+            Lively = false,
+        });
     }
 
     /// <summary>Switches a node off and hands it on.</summary>

@@ -9,19 +9,32 @@ namespace Farwild.Desktop.Drawing;
 public readonly partial record struct Lettering(string Text, TextStyle Style, int Width, int Height, float Density, int Letters = int.MaxValue)
 {
     const float LineSpacing = 1.2f;
-    const float OutlineShare = 0.09f;
+    const float OutlineShare = 0.085f;
+    const float OutlineDrop = 0.03f;
     const float SmallestPixels = 5;
+
+    /// <summary>The faces that every system has are broad; narrowed, they fit long words at a larger size.</summary>
+    const float Narrowing = 0.9f;
 
     static readonly SKTypeface Plain = Installed("Trebuchet MS", "DejaVu Sans", "Verdana");
     static readonly SKTypeface Title = Installed("Georgia", "DejaVu Serif", "Times New Roman");
-    static readonly ConcurrentDictionary<int, SKTypeface> Fallbacks = new();
+    static readonly ConcurrentDictionary<int, SKTypeface?> Fallbacks = new();
+
+    /// <summary>The size, in canvas units, to which the text has to shrink.</summary>
+    public float FittedSize()
+    {
+        using SKFont font = NewFont();
+        Fit(font);
+        return font.Size / Density;
+    }
 
     public SKBitmap Paint()
     {
         var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
-        using var font = new SKFont { Size = Style.Size * Density, Edging = SKFontEdging.Antialias, Subpixel = true };
+        using SKFont font = NewFont();
         List<string> lines = Fit(font);
+        using var fill = new SKPaint { Color = Ink(Style.Color) };
         using var outline = new SKPaint
         {
             Color = Ink(Style.Outline),
@@ -29,24 +42,17 @@ public readonly partial record struct Lettering(string Text, TextStyle Style, in
             StrokeWidth = 2 * OutlineShare * font.Size,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        using var fill = new SKPaint { Color = Ink(Style.Color) };
 
         canvas.Clear();
-        foreach (SKPaint paint in (SKPaint[])[outline, fill])
-        {
-            int unwritten = Letters;
-            for (int i = 0; i < lines.Count && unwritten > 0; i++)
-            {
-                float left = Margin(font) + (Room(font) - Set(lines[i], font)) * (int)Style.Alignment / 2;
-                float baseline = Height / 2f + font.Size * ((i - (lines.Count - 1) / 2f) * LineSpacing + 0.36f);
-                string written = lines[i][..Math.Min(unwritten, lines[i].Length)];
-                Set(written, font, (canvas, paint, new SKPoint(left, MathF.Round(baseline))));
-                unwritten -= written.Length;
-            }
-        }
-
+        if (Style.Outline.A > 0)
+            Write(lines, font, canvas, outline, drop: OutlineDrop * font.Size);
+        Write(lines, font, canvas, fill, drop: 0);
         return bitmap;
     }
+
+    /// <summary>The installed face that has a letter, if any has.</summary>
+    public static SKTypeface? FallbackFor(Rune letter) =>
+        Fallbacks.GetOrAdd(letter.Value, SKFontManager.Default.MatchCharacter);
 
     static SKColor Ink(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
@@ -57,6 +63,21 @@ public readonly partial record struct Lettering(string Text, TextStyle Style, in
     static float Margin(SKFont font) => OutlineShare * font.Size + 1;
 
     float Room(SKFont font) => Width - 2 * Margin(font);
+
+    SKFont NewFont() => new() { Size = Style.Size * Density, Edging = SKFontEdging.Antialias, Subpixel = true };
+
+    void Write(List<string> lines, SKFont font, SKCanvas canvas, SKPaint paint, float drop)
+    {
+        int unwritten = Letters;
+        for (int i = 0; i < lines.Count && unwritten > 0; i++)
+        {
+            float left = Margin(font) + (Room(font) - Set(lines[i], font)) * (int)Style.Alignment / 2;
+            float baseline = Height / 2f + font.Size * ((i - (lines.Count - 1) / 2f) * LineSpacing + 0.36f);
+            string written = lines[i][..Math.Min(unwritten, lines[i].Length)];
+            Set(written, font, (canvas, paint, new SKPoint(left, MathF.Round(baseline) + drop)));
+            unwritten -= written.Length;
+        }
+    }
 
     /// <summary>Shrinks the font until the wrapped text fits.</summary>
     List<string> Fit(SKFont font)
@@ -104,7 +125,8 @@ public readonly partial record struct Lettering(string Text, TextStyle Style, in
             font.Typeface = Style.Typeface == Typeface.Title ? Title : Plain;
             font.Embolden = !font.ContainsGlyph(rune.Value);
             if (font.Embolden)
-                font.Typeface = Fallbacks.GetOrAdd(rune.Value, code => SKFontManager.Default.MatchCharacter(code) ?? Plain);
+                font.Typeface = FallbackFor(rune) ?? Plain;
+            font.ScaleX = font.Embolden ? 1 : Narrowing;
 
             string glyph = rune.ToString();
             onto?.Canvas.DrawText(glyph, onto.Value.Start + new SKPoint(width, 0), SKTextAlign.Left, font, onto.Value.Paint);

@@ -23,6 +23,9 @@ public sealed class PauseMap : Behaviour
     /// <summary>The layers with all the controls. Hiding them whole lets each control come back as it was.</summary>
     public Node[] ControlLayers;
 
+    /// <summary>Only faded out, since the quest scroll among them must go on closing.</summary>
+    public Group Gauges;
+
     public Node MapScrollObj;
     public ClipPlayer MapScrollAnimation;
     public Node MapObj;
@@ -55,7 +58,7 @@ public sealed class PauseMap : Behaviour
         if (OurSceneController.GamePaused || OurSceneController.RangerDead || MapScrollOpening || MapScrollClosing)
             return;
 
-        ShowControls(false);
+        ShowDisplay(false);
         ButtonSound.Play();
         GameCameraOldView = OurMainLoop.OurCamera.FieldOfView;
         OurMainLoop.OurCamera.FieldOfView = MainLoop.UsualFieldOfView;
@@ -98,7 +101,7 @@ public sealed class PauseMap : Behaviour
     {
         MapScrollOpening = MapScrollClosing = MapIsShowing = false;
         MapScrollObj.Active = MapObj.Active = MapAllObjects.Active = false;
-        ShowControls(true);
+        ShowDisplay(true);
     }
 
     protected override void OnFrame()
@@ -144,7 +147,7 @@ public sealed class PauseMap : Behaviour
         MapScrollClosing = MapIsShowing = MapScrollObj.Active = false;
         OurMainLoop.AnimalsObj.Broadcast(Messages.UnPause);
         OurSceneController.GamePaused = false;
-        ShowControls(true);
+        ShowDisplay(true);
     }
 
     IEnumerable<Wait> MapClosing()
@@ -179,6 +182,12 @@ public sealed class PauseMap : Behaviour
     {
         foreach (Node layer in ControlLayers)
             layer.Active = shown;
+    }
+
+    void ShowDisplay(bool shown)
+    {
+        ShowControls(shown);
+        Gauges.Alpha = shown ? 1 : 0;
     }
 
     void LockCursor(bool locked)

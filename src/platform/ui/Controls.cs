@@ -98,6 +98,9 @@ public sealed class Slider(Node handle, float min, float max) : Control
 {
     public event Action<float>? Changed;
 
+    /// <summary>A bar that is stretched from the low end as far as the handle.</summary>
+    public Node? Fill { get; init; }
+
     public float Value
     {
         get => Math.Clamp(field, min, max);
@@ -119,7 +122,12 @@ public sealed class Slider(Node handle, float min, float max) : Control
 
     protected internal override void OnDrag(Vector2 point, Vector2 motion) => OnPress(point);
 
-    void PlaceHandle() => handle.LocalPosition = Vector3.UnitX * (Scalar.Fraction(min, max, Value) - 0.5f) * Size.X;
+    void PlaceHandle()
+    {
+        float share = Scalar.Fraction(min, max, Value);
+        handle.LocalPosition = Vector3.UnitX * (share - 0.5f) * Size.X;
+        Fill?.LocalScale = new(share, 1, 1);
+    }
 }
 
 /// <summary>A button that shows the chosen one of several texts and opens a list of them all.</summary>
@@ -163,6 +171,10 @@ public sealed class Dropdown : Button
         base.Click();
     }
 
+    /// <summary>A press anywhere but on the button or its list closes the list.</summary>
+    internal void NoticePress(Widget? pressed) =>
+        list.Active &= pressed == this || list.AllBelow<Widget>().Contains(pressed);
+
     protected override void OnDisable() => list.Active = false;
 }
 
@@ -174,11 +186,25 @@ public sealed class ScrollView(Widget content) : Control
 
     float stillToGlide;
 
+    /// <summary>Raised with the new <see cref="Offset"/>.</summary>
+    public event Action<float>? Moved;
+
+    /// <summary>The greatest <see cref="Offset"/>.</summary>
+    public float Travel => MathF.Max(content.Size.X - Size.X, 0);
+
     /// <summary>How far the row has been moved to the left.</summary>
     public float Offset
     {
         get => -content.Node.LocalPosition.X;
-        set => content.Node.LocalPosition = -Vector3.UnitX * Math.Clamp(value, 0, MathF.Max(content.Size.X - Size.X, 0));
+        set
+        {
+            float held = Math.Clamp(value, 0, Travel);
+            if (held == Offset)
+                return;
+
+            content.Node.LocalPosition = -Vector3.UnitX * held;
+            Moved?.Invoke(held);
+        }
     }
 
     protected internal override void OnDrag(Vector2 point, Vector2 motion) => Offset -= motion.X;

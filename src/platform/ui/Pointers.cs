@@ -101,7 +101,10 @@ public sealed class Pointers(Engine engine)
 
     void Press(long id, Vector2 pixel)
     {
-        if (Hit(pixel) is not { Widget: Control control } place)
+        Placed? hit = Hit(pixel);
+        foreach (Dropdown dropdown in engine.Live<Dropdown>())
+            dropdown.NoticePress(hit?.Widget);
+        if (hit is not { Widget: Control control } place)
             return;
 
         grips.Add(new Grip(id, place, pixel) { Control = control, Pixel = pixel, Dragged = pixel });

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Farwild.Content.Sounds;
 using Farwild.Content.Worlds;
 using static Farwild.Content.Screens.Brush;
@@ -11,31 +10,34 @@ public static class MapScroll
 {
     const float Width = 1080;
     const float Height = 620;
-    const float ChartWidth = 620;
-    const float ChartHeight = 560;
-    const int ChartPixels = 640;
-    const float ContourStep = 4;
+    const float PinLength = 56;
+
+    /// <summary>Rides are often parked together, so their pins lean apart, by these angles in turn.</summary>
+    static readonly float[] Leans = [0, 65, -65, 130, -130];
 
     static readonly Key[] ResumeKeys = [Key.Escape, Key.M, Key.PadEast, Key.PadStart, Key.PadBack];
     static readonly Sound Click = Foley.Knock("pause", 520, 0.1f);
     static readonly Sound Paper = Foley.Rustle("map", 0.6f, 2400);
-    static readonly ConcurrentDictionary<Land, Texture> Charts = new();
 
     static readonly Clip Open = Scrolls.Rolling(PauseMap.OpenClip, 0.5f, Width, phase => Scalar.Smooth(0, 0.8f, phase));
     static readonly Clip Close =
         Scrolls.Rolling(PauseMap.CloseClip, 0.65f, Width, phase => Scalar.Smooth(1, 0.45f, phase));
 
-    static readonly Texture Pin = Icons.Icon(brush => brush
-        .Solid(Circle(32, 32, 28), Brass)
-        .Fill(Circle(32, 32, 24), Cream));
+    static readonly Texture Pin = PaintPin(Brass);
+    static readonly Texture QuarryPin = PaintPin(Blood * 1.2f);
+    static readonly Texture Track = Paint(30, 30, brush => Cartography.DrawTrack(brush, "M2 22Q10 8 16 15T28 8"));
 
     static readonly Texture Pointer = Icons.Icon(brush => brush.Solid("M32 3L42 17H22z", Blood * 1.2f));
 
     static readonly Texture Hat = Icons.Icon(brush => brush
-        .Solid("M19 38Q18 15 32 18Q46 15 45 38Q60 38 58 43Q32 54 6 43Q4 38 19 38z", Color.Hex(0x9A6A38))
-        .Line("M20 37Q32 41 44 37", Ink, 4));
+        .Solid(Circle(32, 32, 29), Brass)
+        .Fill(Circle(32, 32, 25), Cream)
+        .At(new(8, 7), 0.75f, () => brush
+            .Solid("M19 38Q18 15 32 18Q46 15 45 38Q60 38 58 43Q32 54 6 43Q4 38 19 38z", Color.Hex(0x9A6A38))
+            .Line("M20 37Q32 41 44 37", Ink, 4)));
 
     static readonly Texture Rose = Paint(100, 100, brush => brush
+        .Fill(Circle(50, 50, 34), Parchment with { A = 0.8f })
         .Line(Circle(50, 50, 30) + Circle(50, 50, 34), Ink, 1)
         .Fill(Star(50, 50, 8, 30, 8), Ink with { A = 0.45f })
         .Fill(Star(50, 50, 4, 48, 10), Ink)
@@ -45,7 +47,9 @@ public static class MapScroll
     public static void AddMarker(WorldScene world, string exhibit, Node source, Func<bool> inGame)
     {
         PauseMap map = world.Sole<PauseMap>();
-        Node pin = AddPin(map.MapAllObjects.Find("Rides")!, exhibit, 44, Portraits.Of(exhibit)).Node.Parent!;
+        Node rides = map.MapAllObjects.Find("Rides")!;
+        float lean = Leans[rides.Children.Count % Leans.Length];
+        Node pin = AddPin(rides, exhibit, Pin, Portraits.Of(exhibit), lean).Node.Parent!;
         map.Markers.Add(new(pin, source, () => inGame() && !map.OurMainLoop.Tutorial));
     }
 
@@ -54,6 +58,7 @@ public static class MapScroll
         Hud hud = world.Hud;
         PauseMap map = hud.Dialogs.Add(world.Sole<PauseMap>());
         map.ControlLayers = [hud.Controls, hud.Overlays];
+        map.Gauges = hud.Gauges.Add(new Group());
         map.ButtonSound = map.Node.Add(new Speaker { Sound = Click, Volume = 0.4f });
         map.ScrollSound = map.Node.Add(new Speaker { Sound = Paper, Volume = 0.4f });
 
@@ -66,6 +71,7 @@ public static class MapScroll
         AddChart(world, map, page);
         Node column = page.AddArea("Buttons", new(Anchors.Right, -216, 0, 360, Height));
         world.Sole<TVControlsGame>().PauseButtons = AddButtons(hud, map, world.Sole<MainLoop>(), column);
+        AddLegend(hud, column);
 
         var corner = new Slot(Anchors.TopRight, -232, -48, 64, 64);
         world.Sole<MainLoop>().PauseButtonObj =
@@ -74,13 +80,12 @@ public static class MapScroll
 
     static void AddChart(WorldScene world, PauseMap map, Node page)
     {
-        HeightGrid heights = world.Land.Heights;
-        float scale = MathF.Min(ChartWidth / heights.Size.X, ChartHeight / heights.Size.Y);
-        map.WorldToMap = Matrix3x2.CreateTranslation(-heights.Origin - heights.Size / 2) * Matrix3x2.CreateScale(scale);
-
-        Slot slot = Slot.At(-190, 0, heights.Size.X * scale, heights.Size.Y * scale);
-        Node chart = page.AddPicture("Chart", slot, Charts.GetOrAdd(world.Land, Draw)).Node;
-        chart.AddPicture("Compass rose", new(Anchors.BottomLeft, 44, 48, 92, 92), Rose);
+        Cartography drawing = Cartography.Of(world.Land);
+        map.WorldToMap = drawing.WorldToMap;
+        Node chart = page.AddPicture("Chart", Slot.At(-190, 0, drawing.Inking.Width, drawing.Inking.Height), drawing.Wash).Node;
+        chart.AddCover("Inking", Color.White, drawing.Inking);
+        chart.AddPicture("Compass rose", new(Anchors.BottomLeft, 52, 52, 84, 84), Rose);
+        chart.AddLabel("Scale", new(Anchors.BottomRight, -64, 35, 70, 20), Light(13), "100 m");
 
         Node markers = map.MapAllObjects = chart.AddLayer("Markers").Playing(Motions.Appear).Hidden();
         ScenearyItems scenery = world.Sole<ScenearyItems>();
@@ -91,7 +96,7 @@ public static class MapScroll
         }
 
         markers.AddLayer("Rides");
-        map.QuarryMarker = AddPin(markers, "Quarry marker", 54, Icons.Scroll);
+        map.QuarryMarker = AddPin(markers, "Quarry marker", QuarryPin, Icons.Scroll, lean: 0);
         map.QuarryMarker.Node.Parent!.Add(new TweenScale
         {
             OurSpriteRenderer = map.QuarryMarker,
@@ -99,29 +104,53 @@ public static class MapScroll
             EndScale = 1.15f,
         });
 
-        Node ranger = AddPin(markers, "Ranger marker", 38, Hat).Node.Parent!;
-        map.HeadingObj = ranger.AddPicture("Heading", Slot.At(0, 0, 74, 74), Pointer).Node;
+        Node ranger = markers.AddPicture("Ranger marker", Slot.At(0, 0, 34, 34), Hat).Node;
+        map.HeadingObj = ranger.AddPicture("Heading", Slot.At(0, 0, 66, 66), Pointer).Node;
         map.Markers.Add(new(ranger, world.Sole<MainLoop>().Ranger, () => true));
     }
 
-    static Picture AddPin(Node parent, string name, float size, Texture picture) => parent
-        .AddPicture(name, Slot.At(0, 0, size, size), Pin).Node
-        .AddPicture("Picture", Slot.At(0, 0, size * 0.72f, size * 0.72f), picture);
+    /// <summary>A pin whose point is at its node, with a picture in its head.</summary>
+    static Picture AddPin(Node parent, string name, Texture pin, Texture picture, float lean)
+    {
+        Node point = parent.AddArea(name, Slot.At(0, 0, 0, 0));
+        Picture body = point.AddPicture("Pin", Slot.At(0, 0, PinLength, PinLength), pin);
+        body.Pivot = Anchors.Bottom;
+        body.Node.LocalEuler = Vector3.UnitZ * lean;
+        Vector3 head = body.Node.LocalRotation.Turn(Vector3.UnitY * PinLength * 0.61f);
+        return point.AddPicture("Picture", Slot.At(head.X, head.Y, 34, 34), picture);
+    }
+
+    static Texture PaintPin(Color rim) => Icons.Icon(brush => brush
+        .Solid("M32 61L19 43A22 22 0 1 1 45 43z", rim)
+        .Fill(Circle(32, 25, 19), Cream));
+
+    static void AddLegend(Hud hud, Node column)
+    {
+        (string Text, Texture Sign)[] entries =
+            [("map.ranger", Hat), ("map.quarry", QuarryPin), ("map.shelter", Icons.Home), ("map.track", Track)];
+        column.AddRule(Slot.At(0, -150, 340, 10), Ink);
+        foreach (var (index, (text, sign)) in entries.Index())
+        {
+            Slot slot = Slot.At(index % 2 * 176 - 152, -192 - index / 2 * 46, 32, 32);
+            Node entry = column.AddPicture(Texts.English(text), slot, sign).Node;
+            hud.Translate(entry.AddLabel("Meaning", Slot.At(88, 0, 130, 30), Inked(19, Alignment.Left)), text);
+        }
+    }
 
     static Button[] AddButtons(Hud hud, PauseMap map, MainLoop game, Node column)
     {
-        TextStyle heading = Title(42);
-        hud.Translate(column.AddLabel("Heading", Slot.At(0, 200, 340, 64), heading), "pause.heading");
+        hud.Translate(column.AddLabel("Heading", Slot.At(0, 236, 340, 64), Title(44)), "pause.heading");
+        column.AddRule(Slot.At(0, 192, 340, 10), Ink);
 
-        Button quest = AddRound("pause.quest", -62, Icons.Scroll, map.QuestClicked);
-        Button tracker = AddRound("pause.tracker", 76, Icons.Paw, game.TrackerToggle);
+        Button quest = AddRound("pause.quest", -18, Icons.Scroll, map.QuestClicked);
+        Button tracker = AddRound("pause.tracker", 112, Icons.Paw, game.TrackerToggle);
         (map.MapQuestObj, map.MapTrackerObj) = (quest.Node, tracker.Node);
         map.TrackerOnObj = tracker.Node.AddPicture("On", new(Anchors.TopRight, -10, -10, 40, 40), Icons.Tick).Node;
         return
         [
-            AddPlate("pause.resume", 0, map.PauseResumeClicked, Leaf, ResumeKeys),
-            AddPlate("pause.home", 1, map.HomeClicked, null),
-            AddPlate("menu.options", 2, game.OptionsClicked, null),
+            AddPlate("pause.resume", 0, map.PauseResumeClicked, Leaf, ResumeKeys).With(Icons.Play),
+            AddPlate("pause.home", 1, map.HomeClicked, null).With(Icons.Home),
+            AddPlate("menu.options", 2, game.OptionsClicked, null).With(Icons.Cog),
             quest,
             tracker,
         ];
@@ -129,34 +158,16 @@ public static class MapScroll
         Button AddPlate(string text, int row, Action clicked, Color? color, params Key[] shortcuts)
         {
             Button button = column.AddButton(
-                Texts.English(text), Slot.At(-62, 84 - row * 92, 236, 74), "", clicked, color, shortcuts);
+                Texts.English(text), Slot.At(-56, 120 - row * 90, 252, 68), "", clicked, color, shortcuts);
             hud.Translate(button.Caption(), text);
             return button;
         }
 
         Button AddRound(string text, float y, Texture icon, Action clicked)
         {
-            Button button = column.AddIconButton(Texts.English(text), Slot.At(124, y, 88, 88), icon, clicked);
-            hud.Translate(button.Node.AddLabel("Caption", new(Anchors.Bottom, 0, -16, 124, 26), Inked(18)), text);
+            Button button = column.AddIconButton(Texts.English(text), Slot.At(128, y, 84, 84), icon, clicked);
+            hud.Translate(button.Node.AddLabel("Caption", new(Anchors.Bottom, 0, -14, 108, 26), Inked(18)), text);
             return button;
         }
     }
-
-    /// <summary>
-    /// A wash of the land's colours, with inked shores and contours, that fades out at a ragged edge.
-    /// </summary>
-    static Texture Draw(Land land) => new PixelTexture(ChartPixels, ChartPixels, (u, v) =>
-    {
-        HeightGrid heights = land.Heights;
-        Vector2 point = heights.Origin + new Vector2(u, 1 - v) * heights.Size;
-        float height = heights.HeightAt(point.X, point.Y) - land.WaterLevel;
-        float slope = heights.NormalAt(point.X, point.Y).Flat.Length() + 0.02f;
-        float fromContour = MathF.Abs(height - MathF.Round(height / ContourStep) * ContourStep);
-        float pressure = height switch { < -1 => 0, < 1 => 0.7f, _ => 0.16f };
-        float ink = pressure * Scalar.Smooth(1.2f, 0.2f, fromContour / slope);
-
-        float fromEdge = MathF.Min(MathF.Min(u, 1 - u), MathF.Min(v, 1 - v)) - 0.03f * Noise.Layered(u * 14, v * 14, 3);
-        Color wash = land.MapColorAt(point.X, point.Y).Mix(Parchment, 0.25f).Mix(Ink, ink);
-        return wash with { A = Scalar.Smooth(0, 0.035f, fromEdge) };
-    });
 }

@@ -86,7 +86,14 @@ public sealed class MenuScene(Scene scene, GameBuild build)
     }
 
     public Button AddBackButton(Node parent, Slot slot, Action clicked) =>
-        AddButton(parent, "menu.back", slot, clicked, Oak, Key.Escape, Key.PadEast);
+        AddButton(parent, "menu.back", slot, clicked, Oak, Key.Escape, Key.PadEast).With(Icons.Return);
+
+    /// <summary>A title over a rule, at the head of a board.</summary>
+    public void AddHeading(Node board, string key, float width)
+    {
+        AddText(board, key, new(Anchors.Top, 0, -42, width, 50), Heading(36));
+        board.AddRule(new(Anchors.Top, 0, -73, width, 10), Brass);
+    }
 
     public static Label AddBalance(Node parent, Slot slot)
     {
@@ -143,14 +150,14 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         Button play = AddButton(column, "menu.play", large, Menu.PlayClicked, Leaf, Key.Enter, Key.PadStart);
         Button upgrades = AddButton(column, "menu.upgrades", Row(remote ? -1.4f : 0), Controller.openUpgrades);
         Button options = AddButton(column, "menu.options", Row(1), Controller.openOptions);
-        AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked).Node.Active = !remote;
+        AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked).With(Icons.Target).Node.Active = !remote;
         Button quit = AddButton(column, "menu.quit", last, Menu.DesktopQuitClicked, Oak);
         Menu.GUIWebGLFullScreenViewObj = AddButton(column, "menu.fullScreen", last, Menu.WebGLFulLScreenClicked).Node;
 
-        Focusable(MenuFocus.Play, play);
-        Focusable(MenuFocus.Upgrades, upgrades).Clicked += Menu.ShopInit;
-        Focusable(MenuFocus.Options, options);
-        Menu.GUIQuitViewObj = Focusable(MenuFocus.Quit, quit).Node;
+        Focusable(MenuFocus.Play, play.With(Icons.Play));
+        Focusable(MenuFocus.Upgrades, upgrades.With(Icons.Glimmet)).Clicked += Menu.ShopInit;
+        Focusable(MenuFocus.Options, options.With(Icons.Cog));
+        Menu.GUIQuitViewObj = Focusable(MenuFocus.Quit, quit.With(Icons.Power)).Node;
 
         static Slot Row(float row) => Slot.At(0, -86 - row * 64, 300, 60);
     }
@@ -165,13 +172,14 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         node.AddPicture("Globe", new(Anchors.Left, 30, 0, 32, 32), Icons.Globe);
         Label caption = node.AddLabel("Caption", Slot.At(16, 0, 150, 40), Light(21));
 
-        float height = names.Length * RowHeight + 24;
+        const float Margin = 26;
+        float height = names.Length * RowHeight + 2 * Margin;
         Slot below = slot with { Y = -74 - height / 2, Height = height };
         Node list = main.AddBoard("Languages", below).Playing(Motions.Appear).Hidden();
         foreach (var (row, name) in names.Index())
         {
-            Slot line = new(Anchors.Top, 0, -12 - (row + 0.5f) * RowHeight, 180, RowHeight);
-            list.AddWidget(name, line, new Button()).Node.AddLabel("Name", Slot.At(0, 0, 170, 36), Light(21), name);
+            Slot line = new(Anchors.Top, 0, -Margin - (row + 0.5f) * RowHeight, 170, RowHeight);
+            list.AddButton(name, line, name, Controller.AudioOneShot.PlaySwipeSound).Entered += Controller.playHoverClip;
         }
 
         Dropdown languages = node.Add(new Dropdown(caption, list, names) { Anchor = slot.Anchor, Size = slot.Size });

@@ -9,17 +9,17 @@ sealed class OptionPanels(MenuScene scene)
     const float RowHeight = 56;
 
     /// <summary>What is done, with which keys, and with which part of a game pad.</summary>
-    static readonly (string Text, string Keys, string Pad)[] Layout =
+    static readonly (string Text, string[] Keys, string[] Pad)[] Layout =
     [
-        ("controls.move", "W A S D", "L"),
-        ("controls.look", "Mouse", "R"),
-        ("controls.walk", "Shift", "LT"),
-        ("controls.fire", "LMB", "A / RT"),
-        ("controls.items", "Tab / RMB", "X"),
-        ("controls.weapons", "1 2 3", ""),
-        ("controls.gadgets", "4 – 0", ""),
-        ("controls.rifle", "R", "Y"),
-        ("controls.pause", "Esc / M", "B"),
+        ("controls.move", ["W", "A", "S", "D"], ["LS"]),
+        ("controls.look", [KeyCaps.Mouse], ["RS"]),
+        ("controls.walk", ["Shift"], ["LT"]),
+        ("controls.fire", [KeyCaps.LeftButton, "Enter"], ["A", "RT"]),
+        ("controls.items", [KeyCaps.RightButton, "Tab"], ["X"]),
+        ("controls.weapons", ["1", "2", "3"], []),
+        ("controls.gadgets", ["4 – 0"], []),
+        ("controls.rifle", ["R"], ["Y"]),
+        ("controls.pause", ["Esc", "M"], ["B"]),
     ];
 
     readonly MenuMainLoop menu = scene.Menu;
@@ -36,8 +36,10 @@ sealed class OptionPanels(MenuScene scene)
     {
         Node hub = panels.MainOptionsPanel = AddPanel(slide, "menu.options", 500, 400);
         panels.OptionsCanvasGroup = hub.Add(new Group());
-        AddButton(hub, MenuFocus.HubControls, "menu.controls", Slot.At(0, 56, 400, 70), panels.openOptions_Controls);
-        AddButton(hub, MenuFocus.HubGraphics, "menu.graphics", Slot.At(0, -24, 400, 70), panels.openOptions_Gfx);
+        AddButton(hub, MenuFocus.HubControls, "menu.controls", Slot.At(0, 52, 420, 70), panels.openOptions_Controls)
+            .With(Icons.GamePad);
+        AddButton(hub, MenuFocus.HubGraphics, "menu.graphics", Slot.At(0, -28, 420, 70), panels.openOptions_Gfx)
+            .With(Icons.Landscape);
         AddBack(hub, MenuFocus.HubBack, panels.back_options);
     }
 
@@ -57,7 +59,8 @@ sealed class OptionPanels(MenuScene scene)
         scene.Focusable(MenuFocus.Invert, menu.InvertYCheckbox);
 
         AddSchemesOrAdvice(sheet);
-        AddButton(sheet, MenuFocus.Tutorial, "menu.tutorial", Slot.At(0, -154, 280, 60), menu.TutorialPlayClicked);
+        AddButton(sheet, MenuFocus.Tutorial, "menu.tutorial", Slot.At(0, -154, 280, 60), menu.TutorialPlayClicked)
+            .With(Icons.Target);
         AddLayout(panel.AddSheet("Layout", Slot.At(288, 4, 540, 440)));
         AddBack(panel, MenuFocus.ControlsBack, panels.back_options_panels);
     }
@@ -75,20 +78,25 @@ sealed class OptionPanels(MenuScene scene)
     {
         const float KeysColumn = 70;
         const float PadColumn = 195;
+        const float Spacing = 41;
         TextStyle heading = Title(17) with { Color = Blood * 0.8f };
         scene.AddText(sheet, "controls.keyboard", new(Anchors.Top, KeysColumn, -34, 140, 30), heading);
         scene.AddText(sheet, "controls.pad", new(Anchors.Top, PadColumn, -34, 110, 30), heading);
         foreach (var (row, (text, keys, pad)) in Layout.Index())
         {
-            float y = -76 - row * 41;
+            float y = -73 - row * Spacing;
             scene.AddText(sheet, text, new(Anchors.Top, -122, y, 240, 38), Inked(18, Alignment.Left));
-            AddCap(KeysColumn, y, keys);
-            if (pad != "")
-                AddCap(PadColumn, y, pad);
+            AddLine(sheet, new(Anchors.Top, 0, y + Spacing / 2, 490, 1));
+            KeyCaps.AddRow(AddCell(KeysColumn, y), keys, KeyCaps.AddKeyCap);
+            KeyCaps.AddRow(AddCell(PadColumn, y), pad, KeyCaps.AddPadButton);
         }
 
-        void AddCap(float x, float y, string name) =>
-            sheet.AddArea("Key", new(Anchors.Top, x, y, 0, 0)).AddKeyCap(name).LocalScale = new Vector3(1.25f);
+        Node AddCell(float x, float y)
+        {
+            Node cell = sheet.AddArea("Keys", new(Anchors.Top, x, y, 0, 0));
+            cell.LocalScale = new Vector3(1.2f);
+            return cell;
+        }
     }
 
     void AddGraphics(Node slide)
@@ -117,17 +125,20 @@ sealed class OptionPanels(MenuScene scene)
     Node AddPanel(Node slide, string title, float width, float height)
     {
         Node panel = slide.AddBoard($"{Texts.English(title)} panel", Slot.At(0, 0, width, height)).Hidden();
-        scene.AddText(panel, title, new(Anchors.Top, 0, -48, width - 80, 56), Heading(36));
+        scene.AddHeading(panel, title, MathF.Min(width - 120, RowWidth));
         return panel;
     }
 
-    void AddButton(Node panel, int focus, string text, Slot slot, Action clicked) =>
+    Button AddButton(Node panel, int focus, string text, Slot slot, Action clicked) =>
         scene.Focusable(focus, scene.AddButton(panel, text, slot, clicked));
 
     void AddBack(Node panel, int focus, Action back) =>
         scene.Focusable(focus, scene.AddBackButton(panel, new(Anchors.Bottom, 0, 54, 240, 58), back));
 
     static Slot Row(int row) => new(Anchors.Top, 0, -24 - (row + 0.5f) * RowHeight, RowWidth, RowHeight);
+
+    static void AddLine(Node sheet, Slot slot) =>
+        sheet.AddWidget("Line", slot, new Picture { Color = Ink with { A = 0.16f } });
 
     /// <summary>The whole row is the toggle.</summary>
     Toggle AddToggle(Node sheet, int row, string text)
@@ -136,8 +147,9 @@ sealed class OptionPanels(MenuScene scene)
         Node node = sheet.Child(Texts.English(text), new(slot.X, slot.Y, 0));
         scene.AddText(node, text, new(Anchors.Left, 220, 0, 430, 46), Inked(21, Alignment.Left));
 
-        Node well = node.AddBoard("Box", new(Anchors.Right, -26, 0, 44, 44));
-        Node tick = well.AddPicture("Tick", Slot.At(2, 2, 40, 40), Icons.Tick).Node.Hidden();
+        AddLine(node, new(Anchors.Bottom, 0, 0, RowWidth, 1));
+        Node well = node.AddPicture("Box", new(Anchors.Right, -26, 0, 32, 32), Panels.KeyCap(new(32))).Node;
+        Node tick = well.AddPicture("Tick", Slot.At(4, 5, 42, 42), Icons.Tick).Node.Hidden();
         Toggle toggle = node.Add(new Toggle(tick) { Anchor = slot.Anchor, Size = slot.Size });
         toggle.Clicked += panels.AudioOneShot.PlaySwipeSound;
         return toggle;
@@ -146,6 +158,7 @@ sealed class OptionPanels(MenuScene scene)
     Slider AddSlider(Node sheet, int row, string text, float min, float max)
     {
         Node line = sheet.AddArea("Row", Row(row));
+        AddLine(line, new(Anchors.Bottom, 0, 0, RowWidth, 1));
         scene.AddText(line, text, new(Anchors.Left, 125, 0, 240, 50), Inked(21, Alignment.Left));
         return line.AddSlider(Texts.English(text), new(Anchors.Right, -136, 0, 236, 42), min, max);
     }

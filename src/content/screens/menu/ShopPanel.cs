@@ -1,3 +1,4 @@
+using Farwild.Content.Sounds;
 using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Screens;
@@ -6,8 +7,8 @@ namespace Farwild.Content.Screens;
 sealed class ShopPanel(MenuScene scene)
 {
     const float ViewWidth = 1060;
-    const float TileHeight = 330;
-    const float RowHeight = 34;
+    const float TileHeight = 310;
+    const float RowHeight = 46;
     const float UsualSpacing = 204;
     const int TilesPerArrow = 4;
 
@@ -15,9 +16,10 @@ sealed class ShopPanel(MenuScene scene)
     const float EndSlack = 8;
 
     static readonly Color Unaffordable = new(0.3f, 0.25f, 0.2f);
+    static readonly Sound Coins = Foley.Chime("purchase", 0.06f, 12, 19, 24, 28);
 
-    static readonly Texture Halo = Brush.Paint(64, 64, brush =>
-        brush.Fill(Brush.Circle(32, 32, 22), Color.Hex(0xB98A44, 0.5f), blur: 5));
+    static readonly Texture CreatureNiche = PaintNiche(sky: 0x8FBCD4, horizon: 0xF4E6C0, ground: 0xB5B068);
+    static readonly Texture GearNiche = PaintNiche(sky: 0xD49A58, horizon: 0xF8E2B0, ground: 0xB98F5E);
 
     readonly MenuMainLoop menu = scene.Menu;
     readonly Edition edition = scene.Build.Edition;
@@ -28,8 +30,8 @@ sealed class ShopPanel(MenuScene scene)
         Node panel = scene.Controller.UpgradesPanel = view.AddLayer("Shop").Playing(Motions.Pop).Hidden();
         Node board = panel.AddBoard("Board", Slot.At(0, 0, 1240, 600));
         scene.Controller.UpgradeCanvasGroup = board.Add(new Group());
-        scene.AddText(board, "menu.upgrades", new(Anchors.Top, 0, -52, 600, 60), Heading(40));
-        menu.ShopGlimmetAmount = MenuScene.AddBalance(board, new(Anchors.TopRight, -124, -52, 150, 56));
+        scene.AddHeading(board, "menu.upgrades", 520);
+        menu.ShopGlimmetAmount = MenuScene.AddBalance(board, new(Anchors.TopRight, -156, -48, 150, 56));
 
         menu.ShopMask = Catalogue.Mask(edition);
         menu.ShopSQGlimmetPaidCost = [.. Catalogue.Items.Select(item => item.PaidPrice)];
@@ -43,7 +45,7 @@ sealed class ShopPanel(MenuScene scene)
         Node grid = board.AddLayer("Items");
         AddRow(grid);
         AddOffer(grid);
-        grid.Add(caption).Caption = grid.AddLabel("Caption", new(Anchors.Bottom, 0, 138, ViewWidth, 30), Light(19));
+        grid.Add(caption).Caption = grid.AddLabel("Caption", new(Anchors.Bottom, 0, 133, ViewWidth, 30), Light(19));
 
         var corner = new Slot(Anchors.BottomLeft, 210, 66, 240, 58);
         Button back = scene.AddBackButton(grid, corner, scene.Controller.back_options);
@@ -64,11 +66,14 @@ sealed class ShopPanel(MenuScene scene)
         float length = ViewWidth - end + EndSlack;
         float spacing = length / sold.Count;
 
+        Slot recess = Slot.At(0, RowHeight, ViewWidth + 4, TileHeight + 20);
+        grid.AddPicture("Recess", recess, Panels.Groove(recess.Size));
         Node window = grid.Child("Shelf", Vector3.UnitY * RowHeight);
         Widget row = window.AddWidget("Row", new(Anchors.Left, 0, 0, length, TileHeight), new Widget());
         row.Pivot = Anchors.Left;
         var shelf = new ScrollView(row) { Size = new(ViewWidth, TileHeight + 24), Clips = true, Lively = false };
         scene.Remote.Shelf = window.Add(shelf);
+        AddScrollBar(grid, shelf);
 
         var tile = new Slot(Anchors.Left, 0, 0, MathF.Floor(spacing) - 6, TileHeight);
         menu.ShopTiles = [.. Catalogue.Items.Select(item => AddTile(row.Node, item, tile with { X = CentreOf(item) }))];
@@ -82,6 +87,13 @@ sealed class ShopPanel(MenuScene scene)
         });
 
         float CentreOf(ShopItem item) => (sold.IndexOf(item) + 0.5f) * spacing;
+    }
+
+    static void AddScrollBar(Node grid, ScrollView shelf)
+    {
+        Slider bar = grid.AddSlider("Scroll bar", Slot.At(0, -136, ViewWidth - 24, 30), 0, shelf.Travel);
+        bar.Changed += offset => shelf.Offset = offset;
+        shelf.Moved += offset => bar.Value = offset;
     }
 
     static Node AddArrow(Node grid, string name, ScrollView shelf, float stride)
@@ -99,26 +111,35 @@ sealed class ShopPanel(MenuScene scene)
         caption.Items.Add((button, Description(item)));
         Node tile = button.Node;
         tile.AddCover("Sheet", Color.White, Panels.Sheet(slot.Size));
-        scene.Translate(tile.AddLabel("Name", Slot.At(0, -60, slot.Width - 22, 66), Title(19)), item.Names(edition));
+        scene.Translate(tile.AddLabel("Name", Slot.At(0, -58, slot.Width - 22, 60), Title(20)), item.Names(edition));
 
-        float side = MathF.Min(slot.Width - 24, 180);
-        Slot frame = Slot.At(0, 60, side, side);
-        tile.AddPicture("Halo", frame, Halo);
+        float side = MathF.Min(slot.Width - 18, 176);
+        Slot frame = Slot.At(0, 56, side, side);
+        tile.AddPicture("Niche", frame with { Width = slot.Width - 28, Height = 164 }, NicheOf(item));
         Picture normal = tile.AddPicture("Picture", frame, PictureOf(item));
         Picture dark = tile.AddPicture("Dark picture", frame, PictureOf(item));
         dark.Color = Unaffordable;
+        dark.Node.AddPicture("Padlock", Slot.At(side / 2 - 28, -62, 40, 40), Icons.Padlock);
 
-        Label price = MenuScene.AddBalance(tile, Slot.At(0, -122, 124, 50));
-        Node owned = tile.AddPicture("Owned", Slot.At(0, -122, 46, 46), Icons.Tick).Node;
+        Label price = MenuScene.AddBalance(tile, Slot.At(0, -114, 124, 50));
+        Node owned = AddRibbon(tile, "shop.owned", Slot.At(0, -116, MathF.Min(slot.Width - 10, 180), 42), Leaf * 0.85f);
         return new ShopTile(tile, normal.Node, dark.Node, price.Node.Parent!, price, owned, AddChoice(item));
+    }
+
+    Node AddRibbon(Node parent, string key, Slot slot, Color color)
+    {
+        Node ribbon = parent.AddPicture(Texts.English(key), slot, Panels.Ribbon(slot.Size, color)).Node;
+        scene.AddText(ribbon, key, Slot.At(0, 3, slot.Width - 1.6f * slot.Height, 24), Light(16));
+        return ribbon;
     }
 
     Node AddChoice(ShopItem item)
     {
         Node choices = menu.GUIUpgradesShopObj.Find("Choice")!;
-        Node choice = choices.AddPicture("Item", Slot.At(0, 44, 240, 240), PictureOf(item)).Node.Hidden();
-        scene.Translate(choice.AddLabel("Name", Slot.At(0, -144, 400, 44), Title(28)), item.Names(edition));
-        scene.Translate(choice.AddLabel("Description", Slot.At(0, -204, 400, 70), Inked(18)), Description(item));
+        Node choice = choices.AddPicture("Item", Slot.At(0, 62, 400, 260), NicheOf(item)).Node.Hidden();
+        choice.AddPicture("Picture", Slot.At(0, 0, 260, 260), PictureOf(item)).Node.Playing(Motions.Pop);
+        scene.Translate(choice.AddLabel("Name", Slot.At(0, -160, 400, 44), Title(30)), item.Names(edition));
+        scene.Translate(choice.AddLabel("Description", Slot.At(0, -220, 400, 76), Inked(19)), Description(item));
         return choice;
     }
 
@@ -126,12 +147,8 @@ sealed class ShopPanel(MenuScene scene)
     {
         Node panel = board.AddLayer("Confirm").Playing(Motions.Appear).Hidden();
         Node sheet = panel.AddSheet("Sheet", Slot.At(-250, -34, 460, 440));
-        sheet.AddPicture("Halo", Slot.At(0, 44, 300, 300), Halo);
         sheet.AddLayer("Choice");
-
-        var band = new Slot(Anchors.Top, 0, -32, 220, 42);
-        menu.UnlimitedObj = sheet.AddPicture("Unlimited", band, Panels.Plate(band.Size, Blood)).Node;
-        scene.AddText(menu.UnlimitedObj, "shop.unlimited", Slot.At(0, 0, 196, 32), Light(19));
+        menu.UnlimitedObj = AddRibbon(sheet, "shop.unlimited", new(Anchors.Top, 0, -20, 240, 44), Blood);
 
         scene.AddText(panel, "shop.confirm", Slot.At(250, 96, 460, 90), Light(30));
         menu.ShopBuyAmountLabel = MenuScene.AddBalance(panel, Slot.At(250, 4, 160, 64));
@@ -140,8 +157,8 @@ sealed class ShopPanel(MenuScene scene)
         Slot right = left with { X = 360 };
         Button yes = scene.AddButton(panel, "shop.yes", left, menu.ClickedBuyYesButton, Leaf, Key.Enter);
         Button no = scene.AddButton(panel, "shop.no", right, menu.ClickedBuyNoButton, Oak, Key.Escape);
-        scene.Focusable(MenuFocus.Yes, yes);
-        scene.Focusable(MenuFocus.No, no);
+        scene.Focusable(MenuFocus.Yes, yes.With(Icons.Tick)).Clicked += () => panel.Engine.PlayOnce(Coins, 0.4f);
+        scene.Focusable(MenuFocus.No, no.With(Icons.Cross));
         return panel;
     }
 
@@ -173,6 +190,21 @@ sealed class ShopPanel(MenuScene scene)
     }
 
     Texture PictureOf(ShopItem item) => Portraits.Of(item.Exhibit(edition));
+
+    static Texture NicheOf(ShopItem item) => item is GearItem ? GearNiche : CreatureNiche;
+
+    /// <summary>A little framed view for an item to stand in.</summary>
+    static Texture PaintNiche(int sky, int horizon, int ground) => Brush.Paint(200, 164, brush =>
+    {
+        string frame = Brush.Box(1, 1, 198, 162, 6);
+        Color earth = Color.Hex(ground);
+        brush.Within(frame, () => brush
+            .Shade(Brush.Box(0, 0, 200, 110), Color.Hex(sky), Color.Hex(horizon))
+            .Fill("M0 96Q30 74 62 92T130 88T200 90V120H0z", earth.Mix(Color.Hex(horizon), 0.55f))
+            .Shade("M0 106Q100 96 200 106V164H0z", earth * 1.12f, earth * 0.85f)
+            .Line(frame, Ink with { A = 0.45f }, 5, blur: 3));
+        brush.Line(frame, Ink, 1.2f);
+    });
 
     static string[] Description(ShopItem item) => Texts.All(item switch
     {
