@@ -5,7 +5,7 @@ public sealed class Field
 {
     const float Far = 1000;
 
-    internal Field(IEnumerable<Link> links) => Links = [.. links];
+    internal Field(Link[] links) => Links = links;
 
     internal Link[] Links { get; }
 
@@ -16,7 +16,7 @@ public sealed class Field
         for (int i = 0; i < Links.Length; i++)
         {
             Link link = Links[i];
-            nearest = MathF.Min(nearest, link.Distance(point));
+            nearest = float.MinNative(nearest, link.Distance(point));
             if (i + 1 < Links.Length && Links[i + 1].Chain == link.Chain && Links[i + 1].Side == link.Side)
                 continue;
 
@@ -47,12 +47,12 @@ public sealed class Field
     }
 
     /// <summary>The same field for use within a ball, without the links that cannot matter there.</summary>
-    internal Field Around(Vector3 centre, float radius) => new(Links.Where(link =>
+    internal Field Around(Vector3 centre, float radius) => new(Array.FindAll(Links, link =>
         link.Distance(centre) < radius * 1.5f + (link.Chain.BlendWidth + link.Chain.Shag) * 2 + link.Radius * 0.3f));
 
     static float Melt(float a, float b, float width)
     {
-        float overlap = MathF.Max(width - MathF.Abs(a - b), 0);
-        return MathF.Min(a, b) - (overlap > 0 ? overlap * overlap / (4 * width) : 0);
+        float overlap = float.MaxNative(width - MathF.Abs(a - b), 0);
+        return float.MinNative(a, b) - (overlap > 0 ? overlap * overlap / (4 * width) : 0);
     }
 }

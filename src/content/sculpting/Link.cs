@@ -66,14 +66,14 @@ sealed class Link
         Vector3 offset = Vector3.TransformNormal(point * Mirror - From.AsVector3(), stretch);
         float along = Vector3.Dot(offset, axis);
         float across = (offset - axis * along).Length();
-        share = Math.Clamp((along + across * lean) / length, 0, 1);
+        share = float.ClampNative((along + across * lean) / length, 0, 1);
 
         Vector3 outward = offset - axis * (share * length);
         float reach = outward.Length();
         float steepness = Vector3.TransformNormal(outward, stretch).Length();
         float radius = float.Lerp(From.W, To.W, share);
         float distance =
-            MathF.Max((reach - radius) * (steepness > 0 ? reach / steepness : 1), -radius * Chain.Thinness);
+            float.MaxNative((reach - radius) * (steepness > 0 ? reach / steepness : 1), -radius * Chain.Thinness);
         return Chain.Shag > 0 ? distance + Ridges(point, Chain.Shag) * Chain.Shag : distance;
     }
 

@@ -56,7 +56,7 @@ public partial class Sculpture
     {
         Link[] links = [.. Links(chain => chain.Path)];
         CarryStripes(links);
-        var whole = new Field(links.Where(link => link.Chain.Effect != Effect.Stains));
+        var whole = new Field(Array.FindAll(links, link => link.Chain.Effect != Effect.Stains));
         var painter = new SkinPainter(whole, [.. links.Where(link => link.Chain.Effect == Effect.Stains)], Size);
         var (points, corners) = FineSkin(whole, painter);
 
@@ -96,7 +96,7 @@ public partial class Sculpture
         {
             float thinnest = piece.Min(link => link.Radius * link.Chain.Thinness);
             float finest = piece.Key == "" ? 0.8f : 0.5f;
-            var net = new SurfaceNet(new Field(piece), Math.Clamp(thinnest * 0.6f, cell * finest, cell));
+            var net = new SurfaceNet(new Field([.. piece]), Math.Clamp(thinnest * 0.6f, cell * finest, cell));
             int first = points.Count;
             corners.AddRange(net.Indices.Select(index => index + first));
             points.AddRange(net.Points.Select(point => painter.Paint(point.Position, point.Normal, point.Near)));

@@ -3,7 +3,10 @@ namespace Farwild.Content.Sculpting;
 /// <summary>Finds a field's skin on a grid: a point in each cell that it crosses, and a quad for each edge.</summary>
 sealed class SurfaceNet
 {
-    const int BlockCells = 6;
+    const int BlockCells = 8;
+
+    /// <summary>How much nearer the skin may be than the field says, where it is stretched or shaggy.</summary>
+    const float Caution = 1.5f;
 
     /// <summary>The size of the cells in the slabs that hold a fine chain, beside that of the others.</summary>
     const float FineShare = 0.5f;
@@ -13,9 +16,10 @@ sealed class SurfaceNet
     readonly float[][] planes;
     readonly int[] size;
     readonly int[] strides;
+    readonly int[] corners;
     readonly float[] samples;
     readonly Dictionary<int, int> pointOfCell = [];
-    readonly List<(Field Near, int[] Cells)> crossed = [];
+    readonly List<(Field Near, int First)> crossed = [];
 
     public SurfaceNet(Field field, float cell)
     {
@@ -26,11 +30,16 @@ sealed class SurfaceNet
         planes = [.. Enumerable.Range(0, 3).Select(axis => Planes(whole.Low[axis], whole.High[axis], axis, fine))];
         size = Array.ConvertAll(planes, along => along.Length - 1);
         strides = [1, size[0], size[0] * size[1]];
+        corners = [.. Enumerable.Range(0, 8).Select(i => i % 2 + i / 2 % 2 * strides[1] + i / 4 * strides[2])];
         samples = new float[strides[2] * size[2]];
 
         SampleBlocks();
-        foreach (var (near, cells) in crossed)
-            Array.ForEach(cells, index => PlacePoint(index, near));
+        foreach (var (near, first) in crossed)
+        {
+            foreach (int corner in corners)
+                PlacePoint(first + corner, near);
+        }
+
         foreach (int index in pointOfCell.Keys)
             JoinPoints(index);
     }
@@ -70,34 +79,44 @@ sealed class SurfaceNet
 
     void SampleBlocks()
     {
-        int[] block =
-        [
-            .. from z in Enumerable.Range(0, BlockCells)
-               from y in Enumerable.Range(0, BlockCells)
-               from x in Enumerable.Range(0, BlockCells)
-               select x + y * strides[1] + z * strides[2],
-        ];
-
         for (int z = 0; z < size[2]; z += BlockCells)
         {
             for (int y = 0; y < size[1]; y += BlockCells)
             {
                 for (int x = 0; x < size[0]; x += BlockCells)
-                    SampleBlock(x + y * strides[1] + z * strides[2], block);
+                    SampleBlock(x + y * strides[1] + z * strides[2], BlockCells, field);
             }
         }
     }
 
-    void SampleBlock(int first, int[] block)
+    /// <summary>Halves a block for as long as the skin may cross it, so that only cells near it are measured.</summary>
+    void SampleBlock(int first, int cells, Field outer)
     {
-        Vector3 centre = (PositionOf(first) + PositionOf(first, BlockCells)) / 2;
+        Vector3 centre = (PositionOf(first) + PositionOf(first, cells)) / 2;
         float radius = centre.DistanceTo(PositionOf(first));
-        float distance = field.Distance(centre);
-        Field? near = MathF.Abs(distance) < radius * 1.6f ? field.Around(centre, radius) : null;
-        foreach (int offset in block)
-            samples[first + offset] = near?.Distance(PositionOf(first + offset)) ?? distance;
-        if (near is not null)
-            crossed.Add((near, Array.ConvertAll(block, offset => first + offset)));
+        float distance = outer.Distance(centre);
+        if (MathF.Abs(distance) > radius * Caution)
+        {
+            Fill(first, cells, distance);
+        }
+        else if (cells > 2)
+        {
+            Field near = outer.Around(centre, radius + cell);
+            foreach (int corner in corners)
+                SampleBlock(first + corner * cells / 2, cells / 2, near);
+        }
+        else
+        {
+            foreach (int corner in corners)
+                samples[first + corner] = outer.Distance(PositionOf(first + corner));
+            crossed.Add((outer, first));
+        }
+    }
+
+    void Fill(int first, int cells, float distance)
+    {
+        for (int row = 0; row < cells * cells; row++)
+            samples.AsSpan(first + row % cells * strides[1] + row / cells * strides[2], cells).Fill(distance);
     }
 
     void PlacePoint(int index, Field near)
