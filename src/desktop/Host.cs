@@ -15,9 +15,9 @@ public static class Host
     {
         using var window = new Window(options.Width, options.Height, waitsForDisplay: true);
         using SoundOutput? sound = SoundOutput.Open(engine.Audio);
-        var renderer = new Renderer(window.Gl);
+        var warmer = new Warmer(engine.Screen);
+        var renderer = new Renderer(window.Gl) { BodyReady = warmer.Ready };
         var devices = new Devices(window, engine);
-        var warmer = new Warmer();
         engine.Device.Graphics = renderer.ChipName;
         engine.Device.AddressOpened += address => SDL3.SDL_OpenURL(address.AbsoluteUri);
         engine.Device.Ask = MessageBox.Ask;

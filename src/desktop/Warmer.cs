@@ -1,33 +1,40 @@
 namespace Farwild.Desktop;
 
 /// <summary>
-/// Makes the meshes, textures, clips and sounds of each new scene on worker threads: first those that are shown from
-/// the start, which the splash panels wait for, and then the rest, behind the menu.
+/// Makes the meshes, textures, clips and sounds of each new scene on worker threads: first the scenery, which the
+/// splash panels wait for, and then the rest, behind the menu.
 /// </summary>
 sealed class Warmer
 {
     /// <summary>Each worker needs tens of megabytes while it sculpts.</summary>
     const int MostWorkers = 4;
 
-    readonly PriorityQueue<object, (bool Hidden, int Order)> waiting = new();
-    readonly HashSet<object> known = [];
-    readonly SemaphoreSlim arrivals = new(0);
-    int shownLeft;
+    const int RestMilliseconds = 100;
 
-    public Warmer()
+    readonly Screen screen;
+    readonly PriorityQueue<object, (Need Need, int Order)> waiting = new();
+    readonly HashSet<object> known = [];
+    readonly HashSet<Mesh> hurried = [];
+    readonly SemaphoreSlim arrivals = new(0);
+    int sceneryLeft;
+
+    public Warmer(Screen screen)
     {
-        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, MostWorkers); i++)
-            new Thread(Work) { Name = "Warmer", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        this.screen = screen;
+        foreach (int worker in Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, MostWorkers)))
+            new Thread(() => Work(worker)) { Name = "Warmer", IsBackground = true }.Start();
     }
 
-    /// <summary>Whether all that is shown from the start has been made.</summary>
-    public bool Done => Volatile.Read(ref shownLeft) == 0;
+    enum Need { InSight, Scenery, Later }
+
+    /// <summary>Whether all the scenery that is shown from the start has been made.</summary>
+    public bool Done => Volatile.Read(ref sceneryLeft) == 0;
+
+    int WorkersAllowed => screen.LoadingPriority == LoadingPriority.Low ? MostWorkers / 2 : MostWorkers;
 
     public void Warm(Scene scene)
     {
         Component[] components = [.. scene.Roots.SelectMany(root => root.AllBelow<Component>()).OrderBy(IsHidden)];
-        foreach (Texture texture in scene.Engine.Atmosphere.Textures.Where(known.Add))
-            Enqueue(texture, hidden: false);
 
         // A body's levels of detail are made together, so asking for them side by side would leave workers waiting.
         foreach (int most in (int[])[1, int.MaxValue])
@@ -35,10 +42,23 @@ sealed class Warmer
             foreach (Component component in components)
             {
                 foreach (object recipe in Recipes(component).Take(most).Where(known.Add))
-                    Enqueue(recipe, IsHidden(component) || recipe is Sound or Clip);
+                    Enqueue(recipe, NeedOf(component));
             }
         }
     }
+
+    /// <summary>Whether a mesh can be drawn without a wait. One that cannot is made next.</summary>
+    public bool Ready(Mesh mesh)
+    {
+        if (!mesh.Made && hurried.Add(mesh))
+            Enqueue(mesh, Need.InSight);
+        return mesh.Made;
+    }
+
+    static Need NeedOf(Component component) =>
+        component is Speaker or ClipPlayer or Model { Bones.Length: > 0 } || IsHidden(component)
+            ? Need.Later
+            : Need.Scenery;
 
     static bool IsHidden(Component component) => IsHidden(component.Node);
 
@@ -69,34 +89,42 @@ sealed class Warmer
         _ => recipe,
     };
 
-    void Enqueue(object recipe, bool hidden)
+    void Enqueue(object recipe, Need need)
     {
-        Interlocked.Add(ref shownLeft, hidden ? 0 : 1);
+        Interlocked.Add(ref sceneryLeft, need == Need.Scenery ? 1 : 0);
         lock (waiting)
-            waiting.Enqueue(recipe, (hidden, known.Count));
+            waiting.Enqueue(recipe, (need, known.Count));
         arrivals.Release();
     }
 
-    void Work()
+    void Work(int worker)
     {
         while (true)
         {
-            arrivals.Wait();
-            object? recipe;
-            (bool Hidden, int) rank;
-            lock (waiting)
-                waiting.TryDequeue(out recipe, out rank);
-
-            try
-            {
-                Make(recipe!);
-            }
-            catch (Exception)
-            {
-                // The recipe keeps its fault, which is met and reported when the thing is first used.
-            }
-
-            Interlocked.Add(ref shownLeft, rank.Hidden ? 0 : -1);
+            if (worker < WorkersAllowed)
+                MakeNext();
+            else
+                Thread.Sleep(RestMilliseconds);
         }
+    }
+
+    void MakeNext()
+    {
+        arrivals.Wait();
+        object? recipe;
+        (Need Need, int) rank;
+        lock (waiting)
+            waiting.TryDequeue(out recipe, out rank);
+
+        try
+        {
+            Make(recipe!);
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine(fault);
+        }
+
+        Interlocked.Add(ref sceneryLeft, rank.Need == Need.Scenery ? -1 : 0);
     }
 }

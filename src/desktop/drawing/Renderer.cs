@@ -38,6 +38,9 @@ public sealed class Renderer
 
     public string ChipName { get; }
 
+    /// <summary>With this, the window leaves out a skinned body until its mesh is ready, instead of making it.</summary>
+    public Predicate<Mesh> BodyReady { init => views.BodyReady = value; }
+
     /// <summary>The triangles of the last picture, those of its shadows too.</summary>
     public int Triangles => views.Surfaces.Triangles;
 

@@ -25,6 +25,7 @@ sealed class ViewPainter
     }
 
     public SurfacePainter Surfaces { get; }
+    public Predicate<Mesh> BodyReady { get; set; } = static _ => true;
 
     public void Draw(Camera camera, RenderTarget target)
     {
@@ -88,8 +89,12 @@ sealed class ViewPainter
                 continue;
 
             float distance = eye.DistanceTo(model.Centre);
-            if (LevelOf(model.Shape, distance * scale, casting) is >= 0 and var level)
-                models.Add((model, model.Shape.Details[level].Mesh, distance));
+            if (LevelOf(model.Shape, distance * scale, casting) is not (>= 0 and var level))
+                continue;
+
+            Mesh mesh = model.Shape.Details[level].Mesh;
+            if (model.Bones.Length == 0 || camera.Target is not null || BodyReady(mesh))
+                models.Add((model, mesh, distance));
         }
 
         models.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

@@ -37,6 +37,7 @@ public sealed class Mesh(Func<Geometry> make)
     readonly Lazy<Geometry> geometry = new(make);
 
     public Geometry Geometry => geometry.Value;
+    public bool Made => geometry.IsValueCreated;
 
     /// <summary>For the countless pieces of terrain: made on demand, and kept only on the graphics chip.</summary>
     public bool Streamed { get; init; }
