@@ -1,5 +1,6 @@
 using Farwild.Content.Effects;
 using Farwild.Content.People;
+using Farwild.Content.Ranger;
 using Farwild.Content.Screens;
 using Farwild.Content.Worlds;
 
@@ -25,6 +26,7 @@ static class RideScenes
     {
         Node root = world.Sole<MainLoop>().VehiclesObj = world.Scene.Root("Vehicles");
         root.Layer = Layers.Vehicle;
+        RangerScene.ShowHits(root);
         root.Add(world.Sole<FuelSupply>());
         AddRider(world);
 

@@ -34,10 +34,12 @@ public sealed partial class CarMain
 
     public bool BulletFiring { get; private set; }
 
+    float BulletRemainDistance => MathF.Max(BulletRange - BulletDistance, 1);
+
     /// <summary>Lets the flying bullet arrive at once.</summary>
     public void RifleEndBulletCam()
     {
-        if (BulletFiring && !Strikes(BulletRange - BulletDistance))
+        if (BulletFiring && !Strikes(BulletRemainDistance))
             EndBulletCam();
     }
 
@@ -51,7 +53,7 @@ public sealed partial class CarMain
 
     void Shoot()
     {
-        if (BulletFiring && Strikes(MathF.Max(BulletRange - BulletDistance, 1)))
+        if (BulletFiring && Strikes(BulletRemainDistance))
             return;
 
         BulletTransform.Place(OurCamera.Node);
