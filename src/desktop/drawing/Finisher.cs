@@ -21,7 +21,7 @@ sealed class Finisher(GL gl, Shaders shaders, Resources resources, bool software
         Features features = (veiled ? Features.Veiled : 0)
             | (intensifier is null ? 0 : Features.Intensified)
             | (intensifier?.vignetteTexture is null ? 0 : Features.Textured)
-            | (engine.Quality.AntiAliasing && view.Samples == 0 ? Features.Smoothed : 0);
+            | (engine.Quality.AntiAliasing ? Features.Smoothed : 0);
 
         ShaderProgram finish = shaders.Use("finish", features);
         finish.Set("texel", new Vector4(1f / view.Width, 1f / view.Height, 0, 0));

@@ -23,10 +23,10 @@ public sealed class Renderer
     public Renderer(GL gl)
     {
         this.gl = gl;
-        var shaders = new Shaders(gl);
-        resources = new Resources(gl);
         ChipName = gl.GetStringS(StringName.Renderer);
         software = ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"]).Any(ChipName.Contains);
+        var shaders = new Shaders(gl, software);
+        resources = new Resources(gl);
         views = new ViewPainter(gl, shaders, resources, software);
         finisher = new Finisher(gl, shaders, resources, software);
         overlay = new InterfacePainter(gl, shaders, resources);

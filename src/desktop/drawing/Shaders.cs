@@ -29,12 +29,12 @@ enum Features
     Veiled = 1 << 17,
     Intensified = 1 << 18,
     Starry = 1 << 19,
-    SoftEdged = 1 << 20,
-    Grounded = 1 << 21,
+    Grounded = 1 << 20,
 }
 
 /// <summary>Compiles each variant of each shader when it is first used.</summary>
-sealed class Shaders(GL gl)
+/// <param name="software">Defines the macro SOFTWARE, with which the shaders take fewer taps of their textures.</param>
+sealed class Shaders(GL gl, bool software)
 {
     readonly Dictionary<(string, Features), ShaderProgram> programs = [];
     ShaderProgram? current;
@@ -48,9 +48,11 @@ sealed class Shaders(GL gl)
         return current = program;
     }
 
-    static string Macros(Features features) => string.Concat(Enum.GetValues<Features>()
+    string Macros(Features features) => string.Concat(Enum.GetValues<Features>()
         .Where(feature => (features & feature) != 0)
-        .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n"));
+        .Select(feature => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString()))
+        .Append(software ? "SOFTWARE" : "HARDWARE")
+        .Select(name => $"#define {name}\n"));
 
     /// <summary>The text of a shader, with each line <c>#include name</c> replaced by the text of that one.</summary>
     static string Source(string name)

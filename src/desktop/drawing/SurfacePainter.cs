@@ -109,8 +109,6 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
             features |= Features.Baked;
         if ((features & (Features.Unlit | Features.Baked)) != 0)
             features &= ~Features.Shadowed;
-        if ((features & Features.Shadowed) != 0 && !software)
-            features |= Features.SoftEdged;
         if (!depthOnly && lightmap is { Index: not Lightmap.None } && SheetOf(lightmap).FromAbove)
             features |= Features.Grounded;
         if ((!depthOnly || cutout) && surface.Texture is not null)

@@ -1,5 +1,8 @@
 namespace Farwild.Platform;
 
+/// <summary>A point in one cell of a cracked plane. <paramref name="Luck"/>, from 0 to 1, is the cell's own.</summary>
+public readonly record struct CellPoint(Vector2 FromCentre, float ToCrack, float Luck);
+
 /// <summary>Smooth, repeatable unevenness, from 0 to 1.</summary>
 public static class Noise
 {
@@ -45,6 +48,25 @@ public static class Noise
         }
 
         return sum / total;
+    }
+
+    /// <summary>The plane broken into cells about one unit across. The period is a power of two, as for bumps.</summary>
+    public static CellPoint Cracked(float x, float y, int seed, int period)
+    {
+        var (nearest, second) = (float.MaxValue, float.MaxValue);
+        CellPoint point = default;
+        for (int neighbour = 0; neighbour < 9; neighbour++)
+        {
+            var cell = new Vector2(MathF.Floor(x) + neighbour % 3 - 1, MathF.Floor(y) + neighbour / 3 - 1);
+            var (column, row) = ((int)cell.X & period - 1, (int)cell.Y & period - 1);
+            Vector2 offset = new Vector2(x - Hash(column, row, seed), y - Hash(column, row, seed + 1)) - cell;
+            float distance = offset.Length();
+            second = MathF.Min(second, MathF.Max(distance, nearest));
+            if (distance < nearest)
+                (nearest, point) = (distance, new(offset, 0, Hash(column, row, seed + 2)));
+        }
+
+        return point with { ToCrack = second - nearest };
     }
 
     static float Ease(float t) => t * t * (3 - 2 * t);

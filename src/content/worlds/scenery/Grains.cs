@@ -7,8 +7,16 @@ static class Grains
     public static readonly Texture Ground =
         new PixelTexture(512, 512, (u, v) => new(Turf(u, v), Soil(u, v), Rock(u, v), Sand(u, v)));
 
-    public static readonly Texture Ripples = new PixelTexture(128, 128, (u, v) =>
-        new(Tiling(u, v, 8, 3, 1), Tiling(u, v, 8, 3, 5), Tiling(u, v, 16, 2, 9)));
+    /// <summary>The water's slopes along u and v, and the web of light that it throws.</summary>
+    public static readonly Texture Ripples = new PixelTexture(256, 256, (u, v) =>
+    {
+        const float Step = 1f / 256;
+        const float Steepness = 7;
+        float here = Wavelets(u, v);
+        float web = Scalar.Smooth(0.3f, 0, Crazed(u, v, 8, wobble: 1.1f, seed: 9).ToCrack);
+        Vector2 slope = new Vector2(Wavelets(u + Step, v) - here, Wavelets(u, v + Step) - here) * Steepness;
+        return new(0.5f + slope.X, 0.5f + slope.Y, web * web * Tiling(u, v, 8, 1, 4) * 1.6f);
+    });
 
     public static readonly Texture Timber = new PixelTexture(64, 128, (u, v) =>
         Color.White * (0.74f + 0.16f * Noise.At(u * 16, v * 2, 41, 16) + 0.14f * Noise.At(u * 32, v * 5, 43, 32)));
@@ -37,18 +45,45 @@ static class Grains
     static float Tiling(float u, float v, int repeats, int layers, int seed) =>
         Noise.Layered(u * repeats, v * repeats, layers, seed, repeats);
 
-    static float Turf(float u, float v) => 0.24f + 0.28f * Tiling(u, v, 256, 1, 1) + 0.24f * Tiling(u, v, 8, 4, 3);
+    /// <summary>Cells whose cracks wander.</summary>
+    static CellPoint Crazed(float u, float v, int repeats, float wobble, int seed) => Noise.Cracked(
+        u * repeats + Tiling(u, v, repeats, 3, seed + 3) * wobble,
+        v * repeats + Tiling(u, v, repeats, 3, seed + 6) * wobble,
+        seed,
+        repeats);
 
-    static float Soil(float u, float v)
+    /// <summary>The second set runs aslant, which hides the grid of the first.</summary>
+    static float Wavelets(float u, float v) => (Tiling(u, v, 16, 2, 1) + Tiling(u + v, u - v, 8, 3, 5)) / 2;
+
+    /// <summary>Short blades, which lie one way in each tuft.</summary>
+    static float Turf(float u, float v)
     {
-        float pebbles = Scalar.Smooth(0.88f, 0.94f, Tiling(u, v, 128, 1, 7));
-        return 0.2f + 0.35f * Tiling(u, v, 8, 4, 11) + 0.25f * Tiling(u, v, 128, 2, 15) + 0.3f * pebbles;
+        CellPoint tuft = Crazed(u, v, 32, wobble: 0.8f, seed: 51);
+        Vector2 lie = Vector2.Transform(tuft.FromCentre, Matrix3x2.CreateRotation(tuft.Luck * MathF.Tau));
+        float blades = Noise.At(lie.X * 8 + tuft.Luck * 99, lie.Y * 1.6f, seed: 1);
+        return 0.17f + 0.26f * blades + 0.4f * Tiling(u, v, 8, 4, 3);
     }
 
+    /// <summary>Dry earth, cracked in patches, with pebbles that are lit from one side.</summary>
+    static float Soil(float u, float v)
+    {
+        CellPoint pebble = Noise.Cracked(u * 64, v * 64, seed: 7, period: 64);
+        float radius = Scalar.Fraction(0.8f, 1, pebble.Luck) * 0.42f;
+        float onPebble = Scalar.Smooth(radius + 0.06f, radius - 0.06f, pebble.FromCentre.Length());
+        float cracks = Scalar.Smooth(0.09f, 0, Crazed(u, v, 16, wobble: 0.7f, seed: 61).ToCrack);
+        float parched = Scalar.Smooth(0.45f, 0.7f, Tiling(u, v, 4, 2, 13));
+        float earth = 0.24f + 0.34f * Tiling(u, v, 8, 4, 11) + 0.2f * Tiling(u, v, 128, 2, 15) - 0.2f * cracks * parched;
+        return Scalar.Lerp(earth, 0.6f + pebble.FromCentre.X * 0.9f, radius > 0 ? onPebble : 0);
+    }
+
+    /// <summary>Slabs and the smaller flakes on them, each lit from above.</summary>
     static float Rock(float u, float v)
     {
-        float cracks = Scalar.Smooth(0.025f, 0, MathF.Abs(Tiling(u, v, 4, 4, 21) - 0.5f));
-        return Tiling(u, v, 8, 6, 27) + 0.05f - 0.3f * cracks;
+        return 0.38f + 0.3f * Tiling(u, v, 16, 5, 27) + Relief(Crazed(u, v, 4, 0.7f, 21), 0.035f)
+            + 0.45f * Relief(Crazed(u, v, 16, 0.8f, 31), 0.08f);
+
+        static float Relief(CellPoint slab, float crack) =>
+            0.2f * (slab.Luck - 0.5f) + 0.2f * slab.FromCentre.Y - 0.24f * Scalar.Smooth(crack, 0, slab.ToCrack);
     }
 
     static float Sand(float u, float v)

@@ -30,7 +30,7 @@ vec3 skyColor(vec3 direction) {
 
     // The horizon is bluest with the sun behind the eye.
     vec3 horizon = mix(fogColor.rgb, skyTint.rgb, 0.17 - 0.15 * sunward);
-    return mix(horizon, skyTint.rgb, rise * (2.0 - rise)) + vec3(1.0, 0.62, 0.25) * (haze * haze * toSun.w * 0.3);
+    return mix(horizon, skyTint.rgb, rise * (2.0 - rise)) + vec3(1.0, 0.5, 0.08) * (haze * haze * toSun.w * 0.2);
 }
 
 // From 0 to 1, spread evenly over neighbouring pixels.

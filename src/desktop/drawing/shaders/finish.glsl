@@ -1,4 +1,4 @@
-// Brings the 3D view to the window: smoothed where there is no multisampling, graded, veiled, or intensified.
+// Brings the 3D view to the window: smoothed, graded, veiled, or intensified.
 VARYING vec2 uv;
 
 #ifdef VERTEX
@@ -19,12 +19,17 @@ uniform vec4 texel;
 uniform vec4 lens;                  // contrast, brightness, distortion, scale
 uniform vec4 phosphor;              // its colour, and the seed of its grain
 
-// Blends a pixel with its neighbours along an edge. Pixels are shaded in squares of four, and the two neighbours
-// within the square come from the slopes, which spares a software renderer half of the taps.
+// Blends a pixel with its neighbours along an edge. Multisampling alone would leave the edges of leaves jagged.
 vec3 smoothed(vec3 color, vec2 place) {
+    // Pixels are shaded in squares of four; in software, the slopes give the two neighbours in the square for free.
     vec2 outward = fract(floor(gl_FragCoord.xy) * 0.5) * 4.0 - 1.0;
+#ifdef SOFTWARE
     vec3 innerX = color - dFdx(color) * outward.x;
     vec3 innerY = color - dFdy(color) * outward.y;
+#else
+    vec3 innerX = texture(picture, place - vec2(texel.x * outward.x, 0.0)).rgb;
+    vec3 innerY = texture(picture, place - vec2(0.0, texel.y * outward.y)).rgb;
+#endif
     vec3 outerX = texture(picture, place + vec2(texel.x * outward.x, 0.0)).rgb;
     vec3 outerY = texture(picture, place + vec2(0.0, texel.y * outward.y)).rgb;
     vec2 slope = abs(vec2(dot(outerX - innerX, LUMA), dot(outerY - innerY, LUMA)));
@@ -37,7 +42,7 @@ vec3 smoothed(vec3 color, vec2 place) {
 vec3 graded(vec3 color) {
     color = min(color, 1.0);
     float brightness = dot(color, LUMA);
-    color += (brightness - 0.27) * (1.0 - brightness) * brightness * vec3(0.72, 0.62, 0.4);
+    color += (brightness - 0.2) * (1.0 - brightness) * brightness * vec3(0.64, 0.55, 0.38);
     return color * (1.0 - 0.16 * dot(uv - 0.5, uv - 0.5));
 }
 

@@ -18,7 +18,7 @@ const float TURNS_A_SECOND = 0.00035;
 vec3 horizonGlow() {
     float sunward = max(1.0 - distance(position, toSun.xyz) * 0.7, 0.0);
     float low = smoothstep(-0.05, 0.07, position.y) * max(1.0 - position.y * 2.6, 0.0);
-    return vec3(1.0, 0.5, 0.16) * (sunward * low * sun.z * smoothstep(-0.3, -0.05, toSun.y) * 1.6 * (1.0 - sun.w));
+    return vec3(1.4, 0.4, -0.4) * (sunward * low * sun.z * smoothstep(-0.3, -0.05, toSun.y) * (1.0 - sun.w));
 }
 
 void main() {
@@ -29,7 +29,7 @@ void main() {
 
     // Clouds still catch the sun for a while after the land has lost it.
     float afterglow = smoothstep(0.3, 0.0, abs(toSun.y + 0.02)) * (0.55 + 0.35 * dot(position, toSun.xyz));
-    cloudLight = sunlight.rgb * vec3(0.52, 0.52, 0.56) + vec3(0.62, 0.3, 0.17) * afterglow * (1.0 - sun.w);
+    cloudLight = sunlight.rgb * vec3(0.52, 0.52, 0.56) + vec3(0.62, 0.33, 0.08) * afterglow * (1.0 - sun.w);
 
     // The dome lies at the depth where things begin to dissolve, and so is not shaded behind anything nearer.
     vec4 dissolving = projection * vec4(eye.xyz + forward.xyz * fogDepths.z, 1.0);
@@ -66,16 +66,16 @@ vec3 withHeavens(vec3 color, vec3 ray) {
 vec3 withHeavens(vec3 color, vec3 ray) {
     float fromSun = distance(ray, toSun.xyz);
     float risen = saturate(ray.y * 25.0);
-    color += vec3(1.0, 0.85, 0.55) * (sun.y * 0.55 * risen / (1.0 + fromSun * fromSun * 160.0));
-    return mix(color, vec3(1.0, 0.97, 0.84), saturate((1.0 - fromSun / sun.x) * 8.0) * risen);
+    color += vec3(1.0, 0.72, 0.3) * (sun.y * 0.4 * risen / (1.0 + fromSun * fromSun * 200.0));
+    return mix(color, vec3(1.0, 1.0, 0.93), saturate((1.0 - fromSun / sun.x) * 8.0) * risen);
 }
 #endif
 
 vec3 withClouds(vec3 color) {
     vec4 cloud = texture(picture, panoramas.xy);
     float aloft = saturate(direction.y * 7.0 - 0.1);
-    vec3 shade = mix(air, ambient.rgb * 1.25, 0.7) * (1.0 - 0.2 * sun.w);
-    color = mix(color, shade + cloudLight * 0.9, cloud.b * aloft * (0.5 + 0.5 * sun.w));
+    vec3 shade = mix(air, ambient.rgb * (0.5 + ambient.g * 1.25), 0.7) * (1.0 - 0.2 * sun.w);
+    color = mix(color, shade + cloudLight * 0.9, aloft * mix(cloud.b * 0.5, 0.35 + cloud.b * 0.6, sun.w));
     vec3 heap = shade + cloudLight * mix(cloud.r, cloud.g, lightSide * 0.5 + 0.5);
     return mix(color, heap, cloud.a * aloft);
 }

@@ -109,7 +109,7 @@ void main() {
 #if defined(TERRAIN)
     uv = world.xz * sliding.w / 24.0;
     layers = weights;
-    cliffPlace = vec2(world.x * 0.8 + world.z * 0.6, world.y * 2.0 + world.z * 0.4 - world.x * 0.3) / 11.0;
+    cliffPlace = vec2(world.x * 0.8 + world.z * 0.6, world.y * 1.3 + world.z * 0.4 - world.x * 0.3) / 13.0;
 #elif defined(TEXTURED) || defined(COATED)
     uv = texturePlace + vec2(0.0, sliding.z * eye.w);
 #endif
@@ -147,7 +147,7 @@ uniform sampler2DShadow shadowMap;
 #endif
 
 vec3 light() {
-#if defined(SOFT_EDGED)
+#if defined(SHADOWED) && defined(HARDWARE)
     vec3 texel = vec3(1.0 / vec2(textureSize(shadowMap, 0)), 0.0);
     float lit = texture(shadowMap, shadowPlace + texel * vec3(-1.2, -0.4, 0.0))
         + texture(shadowMap, shadowPlace + texel * vec3(0.4, -1.2, 0.0))
@@ -175,7 +175,8 @@ vec4 grain() {
 #ifdef CUTOUT
     float least = 0.5;
 #if defined(SCATTERED) && !defined(DEPTH)
-    // Leaves right before the eye thin out, so that they never blind the player.
+    // Far twigs, which are thinner than a texel, stay whole; leaves right before the eye thin out.
+    least = min(0.27 + gl_FragCoord.w * 1.8, least);
     least += step(1.0, gl_FragCoord.w * (1.3 + 0.7 * speckle(gl_FragCoord.xy)));
 #endif
     if (texel.a < least) discard;
