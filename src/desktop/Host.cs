@@ -18,6 +18,7 @@ public static class Host
         var warmer = new Warmer(engine.Screen);
         var renderer = new Renderer(window.Gl) { BodyReady = warmer.Ready };
         var devices = new Devices(window, engine);
+        engine.Device.Model = Machine.Model;
         engine.Device.Graphics = renderer.ChipName;
         engine.Device.AddressOpened += address => SDL3.SDL_OpenURL(address.AbsoluteUri);
         engine.Device.Ask = MessageBox.Ask;

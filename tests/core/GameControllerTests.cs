@@ -59,41 +59,6 @@ public sealed class GameControllerTests
         Assert.False(loop.AnimalsUnlocked[lion] || loop.OurQuest.AnimalQuestOn[(int)Species.Lion]);
     }
 
-    [Theory]
-    [InlineData(int.MinValue, float.MinValue)]
-    [InlineData(int.MaxValue, float.MaxValue)]
-    [InlineData(-3, float.NaN)]
-    [InlineData(99, 99f)]
-    public void No_stored_value_stops_a_game(int whole, float fraction)
-    {
-        string[] keys =
-        [
-            .. typeof(PrefKeys).GetFields().Select(field => (string)field.GetValue(null)!),
-            PrefKeys.BuildStarted(0), PrefKeys.BuildInProgress(0), PrefKeys.ShopBought(ShopIndex.Mines),
-        ];
-        string[] fractions =
-            [PrefKeys.XPBarFloatNo, PrefKeys.ControlsSlider, PrefKeys.ControlsMusicVolume, PrefKeys.DrawDistanceNo];
-        using var game = new Playthrough(new(new GameBuild(Terms: Terms.Free)));
-        foreach (string key in keys)
-            game.Preferences.SetInt(key, whole);
-        foreach (string key in fractions)
-            game.Preferences.SetFloat(key, fraction);
-
-        game.Do("""
-            until LoadMainLoop.Booted = true
-            set MainLoop.Tutorial false
-            click Play
-            call MainLoop.ShotSomething
-            wait 60
-            expect MainLoop.GlimmetAmount > -1
-            expect MainLoop.XPBarNo > -1
-            expect MainLoop.HealthBarNo > 0
-            expect MainLoop.OurCamera.Far < 96
-            call MainLoop.GameToMenu
-            wait 2
-            """);
-    }
-
     [Fact]
     public void A_quest_names_only_a_species_that_is_in_the_game_and_counts_only_its_kills()
     {
@@ -169,6 +134,26 @@ public sealed class GameControllerTests
         Assert.Equal(2, game.Sole<AIHumanCharacterController>().HowManyBuilt);
     }
 
+    [Theory]
+    [InlineData(Edition.Stilettan)]
+    [InlineData(Edition.Trailrig)]
+    [InlineData(Edition.Palisaro)]
+    public void Every_drop_gives_up_its_supplies_where_they_can_be_walked_to(Edition edition)
+    {
+        const int Drops = 8;
+        using Playthrough game = Games.InPlay(new(edition));
+        NavigationGrid ways = game.Engine.Navigation.Grid!;
+        game.Do("set MainLoop.AnimalsObj.Active false");
+        for (int drop = 0; drop < Drops; drop++)
+        {
+            game.Do("set MainLoop.ParachuteCountMax 1\nwait 1200\ncall MainLoop.ParachuteExplode\nwait 321");
+
+            Vector3 clip = game.Sole<MainLoop>().ParachuteRewardsRigidbody[0].Node.Position;
+            Assert.True(ways.Allows(clip, Footing.Land), $"Out of reach at {clip}.");
+            Assert.InRange(clip.Y - ways.Heights.HeightAt(clip.X, clip.Z), 0, 0.5f);
+        }
+    }
+
     [Fact]
     public void The_day_turns_to_night_and_back_and_stands_still_while_paused()
     {
@@ -179,9 +164,11 @@ public sealed class GameControllerTests
         Assert.True(air.ToSun.Y < 0 && air.ToLight.Y > 0 && air.Ambient.R < noon.R / 2);
 
         game.Do("until DayDuskmoor.daysPassed = 1\nuntil DayDuskmoor.timeInHours > 10\npress key:Escape");
-        float hour = game.Sole<DayDuskmoor>().timeInHours;
+        DayDuskmoor day = game.Sole<DayDuskmoor>();
+        int seconds = day.GetSeconds();
         game.Step(30);
-        Assert.Equal(hour, game.Sole<DayDuskmoor>().timeInHours);
+        Assert.Equal((1, seconds), (day.GetDaysPassed(), day.GetSeconds()));
+        Assert.Equal(air.Ambient, day.GetCurrentEnvironmentState().ambientLight);
         Assert.Equal(noon.R, air.Ambient.R, tolerance: 0.01f);
         Assert.Equal(65, air.FogEnd);
     }

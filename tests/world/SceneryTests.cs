@@ -29,6 +29,8 @@ public sealed class SceneryTests
 
         game.Do("set MenuMainLoop.RealtimeShadowsCheckbox.On false");
         Assert.All(game.Engine.All<Scatter>(), scatter => Assert.Equal(Technique.Baked, scatter.Surface.Technique));
+        Model shack = game.Sole<ScenearyItems>().ShacksObjs[0].Require<Model>();
+        Assert.True(shack is { Surface.Technique: Technique.Baked, Lightmap.Index: not Lightmap.None });
         Assert.DoesNotContain(other.Engine.All<Scatter>(), scatter => scatter.Surface.Technique == Technique.Baked);
 
         game.Do("set MenuMainLoop.RealtimeShadowsCheckbox.On true");

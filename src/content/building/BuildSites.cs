@@ -36,11 +36,11 @@ static class BuildSites
         new("windmill", Buildings.Windmill, 3 * Hour, 75),
     ];
 
+    public static IEnumerable<Prop> Props => Projects.SelectMany(project => new[] { project.Finished, project.Ruin });
+
     public static IEnumerable<Exhibit> Exhibits =>
     [
-        .. Projects.SelectMany(project => new[] { project.Finished, project.Ruin })
-            .Append(Tools.Chain)
-            .Select(prop => new Exhibit("buildings", prop.Name, node => prop.Build(node))),
+        .. Props.Append(Tools.Chain).Select(prop => new Exhibit("buildings", prop.Name, node => prop.Build(node))),
         new("Supplies", "PickAxe", node => Tools.PickAxe.Build(node.Child("Pick-axe")).LocalEuler = new(35, 0, 0)),
     ];
 
@@ -62,6 +62,8 @@ static class BuildSites
             scenery.BuildChainObj[site] =
                 Tools.Chain.Stand(spot with { Position = pickAxe.Position }, group, active: false);
         }
+
+        SceneryLooks.Adopt(world.Scene, group);
     }
 
     static void Raise(WorldScene world, int site, Spot spot, Node group)

@@ -49,6 +49,9 @@ static class TrainingGround
 
         AddBottles(ground, guide, world.Sole<GunAimer>());
         AddRange(ground, guide, world);
+        foreach (Node props in new[] { game.TutorialPartsObj, guide.AllBoxesObj, guide.AllArcheryObj }.OfType<Node>())
+            SceneryLooks.Adopt(world.Scene, props);
+
         TutorialScreen.Build(world);
         world.Sole<AIHumanCharacterController>().TutorialSpawnTransform.Position = ground.ToWorld(Start);
     }

@@ -9,6 +9,8 @@ static class TutorialScreen
 {
     const float ColumnWidth = 236;
 
+    static readonly Slot LeaveSlot = new(Anchors.TopLeft, 46, -364, 60, 60);
+
     public static void Build(WorldScene world)
     {
         Hud hud = world.Hud;
@@ -24,6 +26,8 @@ static class TutorialScreen
         AddSensitivity(hud, screen, game, build.DesktopPlay);
         if (build.DesktopPlay)
             skip.Node.AddKeyCap("Space").LocalPosition = -Vector3.UnitY * 2;
+        else if (!build.TVVersion)
+            screen.AddIconButton("Leave tutorial", LeaveSlot, Icons.Home, game.OptionsTutorialClicked);
 
         game.TutorialControlsObj = screen.AddArea("Schemes", Column(-272, 100));
         SchemeButtons.Add(game.TutorialControlsObj, world.Scene, (label, key) => hud.Translate(label, key));

@@ -36,7 +36,6 @@ static class GameController
         game.StarBurstTrackerObj = scene.Root("Tracker").Hidden();
         game.TrackerTargetTransform = game.StarBurstTrackerObj.Child("Tracker target");
         game.StarBurstWalker = Starburst.Build(game.StarBurstTrackerObj, TrackerSpeed);
-        game.StarBurstObj = game.StarBurstWalker.Node;
     }
 
     static void AddQuests(WorldScene world)

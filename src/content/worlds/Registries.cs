@@ -5,7 +5,6 @@ static class Registries
 {
     const int CritterMarkers = 12;
     const int Hives = 10;
-    const float SafeAreaRadius = 12;
 
     public static void Build(WorldScene world)
     {
@@ -41,8 +40,6 @@ static class Registries
         registry.CanyonSvannahTransform = Mark(places.Canyon?.Plain ?? [], "Plain point");
         registry.FlamingoSpawnTransform = Mark(places.Feeding, "Feeding spot");
         registry.FlamingoTrailrigVeldtrekSpawnTransform = [.. registry.FlamingoSpawnTransform];
-        registry.SafeAreaTransform = Mark(places.Shacks, "Safe area");
-        registry.SafeAreaSize = [.. places.Shacks.Select(_ => SafeAreaRadius)];
         registry.HiveSpawnTransform = ground[GroundWindows.Glades];
         registry.HiveUsed = new bool[registry.HiveSpawnMax];
 

@@ -11,9 +11,8 @@ public static class Layers
     public const int Creature = 5;
     public const int Vehicle = 6;
     public const int Debris = 7;
-    public const int Sky = 8;
-    public const int Radar = 9;
-    public const int Map = 10;
+    public const int Radar = 8;
+    public const int Map = 9;
 
     /// <summary>What loose things come to rest on.</summary>
     public static readonly LayerMask Footing = LayerMask.Of(Default, Ground);

@@ -19,7 +19,8 @@ public sealed partial class MainLoop
         HideBlood();
         GlimmetAwayTweenGUIObj.Active = true;
 
-        bool offer = FBWebGLVersion || FreeVersion && !IOSTVVersion && !AmazonTVVersion && MenuMainLoop.VideoReady;
+        bool showsVideos = FreeVersion && !IOSTVVersion && !AmazonTVVersion;
+        bool offer = FBWebGLVersion || (showsVideos && MenuMainLoop.VideoReady);
         ContinueAdObj.Active = offer;
         ContinueDieObj.Active = !offer;
         ContinueObj.Active = true;

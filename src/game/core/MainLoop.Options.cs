@@ -8,7 +8,7 @@ public sealed partial class MainLoop
     public Bloom BloomOptimized;
     public SunRays SunShafts;
 
-    Scenery? Scenery => ScenearyItems?.Node.Get<Scenery>();
+    public Scenery? Scenery => ScenearyItems?.Node.Get<Scenery>();
 
     public bool GyroOn { get; private set; }
 

@@ -28,7 +28,6 @@ public sealed partial class MainLoop
     public Node TrackerSymbolOn;
     public Node TrackerSymbolOff;
     public Node StarBurstTrackerObj;
-    public Node StarBurstObj;
     public Walker StarBurstWalker;
 
     /// <summary>A creature of the quest moves this to itself before it calls <see cref="TrackerUpdate"/>.</summary>
@@ -37,6 +36,8 @@ public sealed partial class MainLoop
     Vector3 StarBurstNavDest;
 
     public bool StarBurstTrackerOn { get; private set; }
+
+    public Node StarBurstObj => StarBurstWalker.Node;
 
     public void TrackerToggle()
     {
@@ -51,11 +52,8 @@ public sealed partial class MainLoop
         if (Tutorial || !StarBurstTrackerOn)
             return;
 
-        StarBurstWalker.ClearPath();
-        StarBurstObj.Place(Ranger);
         StarBurstNavDest = TrackerTargetTransform.Position;
-        StarBurstObj.Active = true;
-        StarBurstWalker.GoTo(StarBurstNavDest);
+        StarBurstWalker.RunFrom(Ranger, StarBurstNavDest);
     }
 
     void ShowTracker(bool on)

@@ -43,13 +43,14 @@ public sealed partial class MainLoop
     void LoadAmmunition()
     {
         WeaponStateController weapon = OurWeaponStateController;
-        weapon.GunClipsNo = Stored.GetInt(PrefKeys.GunClipsNo);
-        if (weapon.GunClipsNo <= 0)
+        if (GunClipsNo <= 0)
         {
-            Stored.SetInt(PrefKeys.GunClipsNo, weapon.GunClipsNo = StartingClips);
-            Stored.SetInt(PrefKeys.Bullets, weapon.bullets = WeaponStateController.clipSize);
+            weapon.bullets = WeaponStateController.clipSize;
+            Stored.SetInt(PrefKeys.Bullets, weapon.bullets);
+            Stored.SetInt(PrefKeys.GunClipsNo, StartingClips);
         }
 
+        weapon.GunClipsNo = GunClipsNo;
         weapon.ShowAmmunition();
     }
 

@@ -13,10 +13,18 @@ public sealed partial class MainLoop
     /// <summary>Which of the rotating share messages is next.</summary>
     public int MenuTweetNo { get; private set; }
 
+    public string TweetMessageString { get; private set; } = "";
+
+    public int MediKitsNo => Stored.GetInt(PrefKeys.MediKitsNo);
+    public int GasCansNo => Stored.GetInt(PrefKeys.GasCansNo);
+    public int GasLevelNo => Stored.GetInt(PrefKeys.GasLevelNo);
+    public int GunClipsNo => Stored.GetInt(PrefKeys.GunClipsNo);
+
     public void AdvanceMenuTweet() => MenuTweetNo = (MenuTweetNo + 1) % ShareMessages;
 
-    /// <summary>The current share message, in the player's language.</summary>
-    public string GetMenuTweet() => OurAIHumanCharController.Bottle.PostMessages[MenuTweetNo][Language.Stored(Stored)];
+    /// <summary>Picks the current share message, in the player's language.</summary>
+    public void GetMenuTweet() =>
+        TweetMessageString = OurAIHumanCharController.Bottle.PostMessages[MenuTweetNo][Language.Stored(Stored)];
 
     /// <summary>Sent by each creature after its death, so that the kill is saved.</summary>
     [Message]
@@ -39,6 +47,7 @@ public sealed partial class MainLoop
     void RotateShareMessage()
     {
         MenuTweetNo = Stored.GetInt(PrefKeys.MenuTweetNo) is >= 0 and < ShareMessages and var number ? number : 0;
+        GetMenuTweet();
         AdvanceMenuTweet();
         Stored.SetInt(PrefKeys.MenuTweetNo, MenuTweetNo);
     }
@@ -55,18 +64,18 @@ public sealed partial class MainLoop
     {
         int health = Stored.GetInt(PrefKeys.HealthBarNoAmount);
         SetHealth(health > 0 ? health : LeastStartingHealth);
-        MediKitsNoLabel.Text = $"{Stored.GetInt(PrefKeys.MediKitsNo)}";
+        MediKitsNoLabel.Text = $"{MediKitsNo}";
     }
 
     void LoadFuel()
     {
-        if (Stored.GetInt(PrefKeys.GasCansNo) <= 0)
+        if (GasCansNo <= 0)
         {
             Stored.SetInt(PrefKeys.GasCansNo, 1);
             Stored.SetInt(PrefKeys.GasLevelNo, FullCan);
         }
 
-        GasCansNoLabel.Text = $"{Stored.GetInt(PrefKeys.GasCansNo)}";
-        GasCansPercentLabel.Text = $"{Stored.GetInt(PrefKeys.GasLevelNo)}%";
+        GasCansNoLabel.Text = $"{GasCansNo}";
+        GasCansPercentLabel.Text = $"{GasLevelNo}%";
     }
 }

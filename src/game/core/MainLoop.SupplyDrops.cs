@@ -5,6 +5,14 @@ public sealed partial class MainLoop
     const float DropHeight = 150;
     const int BurstFrames = 320;
     const float SupplyReach = 1.25f;
+    const float SuppliesAboveCrate = 2;
+    const int MostSupplies = 3;
+
+    // Where drops appear, and after how many frames; no range includes its upper end.
+    static readonly ((int Min, int Max) X, (int Min, int Max) Z) MainDropArea = ((30, 500), (0, 450));
+    static readonly ((int Min, int Max) X, (int Min, int Max) Z) OffRoadDropArea = ((-140, 110), (-25, 45));
+    static readonly (int Min, int Max) FirstDropDelay = (1200, 12000);
+    static readonly (int Min, int Max) LaterDropDelay = (1000, 10000);
 
     public Node ParachuteObj;
     public Node ParachuteLayer1Obj;
@@ -26,6 +34,8 @@ public sealed partial class MainLoop
     /// <summary>The crate has burst, and its pieces are still lying about.</summary>
     public bool ParachuteShot { get; private set; }
 
+    Node ParachuteBoxObj => ParachuteBox.Node;
+
     [Message]
     public void ParachuteExplode()
     {
@@ -36,17 +46,19 @@ public sealed partial class MainLoop
         ParachuteExplodeCount = 0;
         ParachuteLayer1Obj.Active = ParachuteLayer2Obj.Active = false;
 
-        Vector3 crate = ParachuteBox.Node.Position = ParachuteBoxStartTrans.Position;
+        Vector3 crate = ParachuteBoxStartTrans.Position;
         HideSupplies();
-        foreach (Body supply in ParachuteRewardsRigidbody.AsSpan(0, Engine.Random.Range(1, 4)))
-            Throw(supply, crate + 2 * Vector3.UnitY);
+        foreach (Body supply in ParachuteRewardsRigidbody.AsSpan(0, Engine.Random.Range(1, MostSupplies + 1)))
+            Throw(supply, crate + Vector3.UnitY * SuppliesAboveCrate);
+
+        ParachuteBoxObj.Position = crate;
         ParachuteBox.Burst(crate);
     }
 
     void ArmFirstDrop()
     {
         ParachuteCount = 0;
-        ParachuteCountMax = Engine.Random.Range(1200, 12000);
+        ParachuteCountMax = Draw(FirstDropDelay);
         ClearDrop();
         HideSupplies();
     }
@@ -71,21 +83,22 @@ public sealed partial class MainLoop
 
     void ShowDrop()
     {
-        Dice dice = Engine.Random;
         ParachuteOff = false;
         ParachuteCount = 0;
-        ParachuteCountMax = dice.Range(1000, 10000);
-        ParachuteObj.Position = OffRoad
-            ? new(dice.Range(-140, 110), DropHeight, dice.Range(-25, 45))
-            : new(dice.Range(30, 500), DropHeight, dice.Range(0, 450));
+        ParachuteCountMax = Draw(LaterDropDelay);
+
+        var area = OffRoad ? OffRoadDropArea : MainDropArea;
+        ParachuteObj.Position = new(Draw(area.X), DropHeight, Draw(area.Z));
         ParachuteObj.Active = ParachuteLayer1Obj.Active = ParachuteLayer2Obj.Active = true;
     }
+
+    int Draw((int Min, int Max) range) => Engine.Random.Range(range.Min, range.Max);
 
     void ClearDrop()
     {
         ParachuteShot = false;
         ParachuteOff = true;
-        ParachuteBox.Node.Active = ParachuteObj.Active = false;
+        ParachuteBoxObj.Active = ParachuteObj.Active = false;
     }
 
     void HideSupplies()

@@ -17,11 +17,17 @@ public sealed partial class MainLoop
     /// <summary>Goes from the tutorial straight into a game.</summary>
     public void TutorialEnd()
     {
-        InGameFadeInObj.Active = false;
-        InGameFadeInObj.Active = true;
+        FadeIn();
         Tutorial = false;
         MenuMainLoop.HideAds();
         VarInit();
+    }
+
+    /// <summary>Leaves the tutorial for the menu, with the ranger back in the open world behind it.</summary>
+    public void OptionsTutorialClicked()
+    {
+        GameToMenu();
+        BeginCharacterMaps();
     }
 
     /// <summary>Hands the value to the menu's slider, which limits it and stores it.</summary>

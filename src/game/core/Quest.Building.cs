@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Farwild.Game.Core;
 
+// The build sites, whose projects count down by the calendar.
 public sealed partial class Quest
 {
     /// <summary>From this site on, each finished building raises the supplies that the ranger finds.</summary>
@@ -9,8 +10,6 @@ public sealed partial class Quest
 
     const int BuildMax = ScenearyItems.BuildSites;
     const int StoredYes = 5;
-    const float SiteReach = 5;
-    const int LongestBigName = 18;
     const string StartFormat = "yyyyMMddHHmmss";
 
     // By site; the names are in each language
@@ -25,36 +24,16 @@ public sealed partial class Quest
     Node?[] BuildIPickAxeObj = new Node?[BuildMax];
     Node?[] BuildChainObj = new Node?[BuildMax];
 
-    // The project's side of the scroll
-    public Node BuildObj;
-    public Label BuldNameBigLabel;
-    public Label BuldNameSmallLabel;
-    public Node BuildOfferObj;
-    public Label BuldTimeLabel;
-    public Label BuldCostLabel;
-    public Node BuldProgressTimeObj;
-    public Label BuldProgressTimeLabel;
-    public Node BuildShopDescriptionObj;
     public Sound BuildWorkClip;
-
     public bool BuildIBaughtPickAxe;
 
+    bool BuildItemsOn;
     bool QuestBuidBegin;
     int Quest_Time_Wait;
 
-    /// <summary>The site whose project is on the scroll, while <see cref="QuestActive"/>.</summary>
-    public int BuildItemNo { get; private set; }
-
-    public bool QuestActive { get; private set; }
-
-    /// <summary>No build site is near the ranger.</summary>
-    public bool QuestNoneActive { get; private set; } = true;
-
-    bool Riding => OurShooterGameCamera
-        is { CanDunerunnerDrive: true } or { BikeRide: true } or { HorseRide: true } or { BoatRide: true };
-
     public void TakeSites(ScenearyItems scenery)
     {
+        BuildItemsOn = true;
         BuildItemOn = scenery.BuildItemOn;
         BuildItemOff = scenery.BuildItemOff;
         BuildIPickAxeObj = scenery.BuildIPickAxeObj;
@@ -86,7 +65,8 @@ public sealed partial class Quest
         if (!QuestBuidBegin)
             return;
 
-        int site = Quest_Time_Wait = (Quest_Time_Wait + 1) % BuildMax;
+        Quest_Time_Wait = (Quest_Time_Wait + 1) % BuildMax;
+        int site = Quest_Time_Wait;
         if (!Quest_Build_In_Porgress[site] || !Quest_Build_Available[site])
             return;
 
@@ -133,77 +113,6 @@ public sealed partial class Quest
         Engine.Preferences.SetInt(PrefKeys.BuildInProgress(site), 0);
         ShowSite(site, built: true);
     }
-
-    void OfferNearSite()
-    {
-        if (QuestOpening || AnimalQuestShowing || Riding)
-            return;
-
-        int site = NearSite();
-        QuestNoneActive = site < 0;
-        if (QuestNoneActive)
-        {
-            if (QuestActive && !QuestScrollOpening && !QuestScrollClosing)
-                QuestBuildClose();
-            return;
-        }
-
-        if (!QuestActive)
-            Offer(site);
-        if (!OurSceneController.MobileVersion && Engine.Input.Pressed(Actions.A))
-            QuestBuildNow();
-    }
-
-    /// <returns>The first site within reach that can be built, or -1.</returns>
-    int NearSite()
-    {
-        Node ranger = OurSceneController.RangerTransform;
-        for (int site = 0; site < BuildMax; site++)
-        {
-            if (Quest_Build_Available[site] && BuildItemOn[site]!.DistanceTo(ranger) < SiteReach)
-                return site;
-        }
-
-        return -1;
-    }
-
-    void Offer(int site)
-    {
-        QuestActive = true;
-        BuildItemNo = site;
-        ShowProject(site);
-        if (QuestClosing)
-            QuesBuildAboutToShow = true;
-        else
-            QuestBuildOpen();
-    }
-
-    void ShowProject(int site)
-    {
-        string name = Quest_Build_Name_Str[site][Language.Stored(Engine.Preferences)];
-        BuldNameBigLabel.Text = BuldNameSmallLabel.Text = name;
-        BuldNameBigLabel.Node.Active = name.Length <= LongestBigName;
-        BuldNameSmallLabel.Node.Active = name.Length > LongestBigName;
-
-        bool underWay = Quest_Build_In_Porgress[site];
-        BuldProgressTimeObj.Active = underWay;
-        BuildOfferObj.Active = !underWay && BuildIBaughtPickAxe;
-        BuildShopDescriptionObj.Active = !underWay && !BuildIBaughtPickAxe;
-        BuldTimeLabel.Text = Duration(Quest_Build_Time_Int[site]);
-        BuldCostLabel.Text = $"-{Quest_Build_Cost_Int[site]} XP";
-        if (underWay)
-            ShowTimeLeft(SecondsLeft(site));
-    }
-
-    void ShowTimeLeft(int seconds) =>
-        BuldProgressTimeLabel.Text = $"{seconds / 3600}hr {seconds % 3600 / 60}m {seconds % 60}secs";
-
-    static string Duration(int seconds) => (seconds / 3600, seconds % 3600 / 60) switch
-    {
-        (0, var minutes) => $"{minutes}m",
-        (var hours, 0) => $"{hours}hr",
-        var (hours, minutes) => $"{hours}hr {minutes}m",
-    };
 
     void StartCountdown(int site) =>
         Engine.Preferences.SetString(PrefKeys.BuildStarted(site), Engine.Clock.Now.ToString(StartFormat));

@@ -67,8 +67,12 @@ public sealed class StarBurstController : Behaviour
         ShowSupplies(false);
 
         Say(Speech.Moving);
-        SendMarker(TargetsShootTransform);
+        DestinationTargetsShoot();
     }
+
+    public void DestinationTargetsShoot() => SendMarker(TargetsShootTransform);
+
+    public void DestinationPickUps() => SendMarker(TentPickUpsTransform);
 
     protected override void OnFrame()
     {
@@ -76,7 +80,8 @@ public sealed class StarBurstController : Behaviour
             return;
 
         OurWeaponStateController.UnlimitedClips = true;
-        if (OurTharnMainLoop is { DesktopPlay: true } or { Win10Version: true } && ReadKeys())
+        bool hasKeyboard = OurTharnMainLoop.DesktopPlay || OurTharnMainLoop.Win10Version;
+        if (hasKeyboard && ReadKeys())
             return;
 
         if (OurGunAimer.AllBottlesShot)
@@ -125,7 +130,7 @@ public sealed class StarBurstController : Behaviour
         (BottlesDid, PickUpsDid) = (false, true);
         Say(Speech.PickUps);
         ShowSupplies(true);
-        SendMarker(TentPickUpsTransform);
+        DestinationPickUps();
     }
 
     void GuidePickUps()
@@ -158,7 +163,7 @@ public sealed class StarBurstController : Behaviour
         (TutorialRotwalkers?.AllRotwalkerObj ?? AllArcheryObj).Active = true;
         AllBottlesObj.Active = AllBoxesObj.Active = false;
         Say(Speech.Archery);
-        SendMarker(TargetsShootTransform);
+        DestinationTargetsShoot();
     }
 
     void GuideArchery()
@@ -194,10 +199,7 @@ public sealed class StarBurstController : Behaviour
     void SendMarker(Node goal)
     {
         StarburstCount = 0;
-        StarBurstWalker.ClearPath();
-        StarBurstObj.Place(HumanTransform);
-        StarBurstObj.Active = true;
-        StarBurstWalker.GoTo(goal.Position);
+        StarBurstWalker.RunFrom(HumanTransform, goal.Position);
     }
 
     void ShowSupplies(bool shown)

@@ -182,6 +182,6 @@ public abstract class Animal : Creature
     void FollowShadowOption()
     {
         foreach (Model renderer in Renderers)
-            renderer.ReceivesShadows = RealtimeShadows;
+            FollowShadowOption(renderer, AnimalMaterial);
     }
 }

@@ -32,7 +32,6 @@ public abstract class Creature : Behaviour
     protected Dice Dice => Engine.Random;
     protected bool Unlocked => OurTharnMainLoop.AnimalsUnlocked[AnimalShopNo];
     protected virtual bool TakesPart => Unlocked;
-    protected bool RealtimeShadows => OurTharnMainLoop.MenuMainLoop.RealtimeShadows;
     protected bool RangerDead => OurHumanAI.RangerDead;
 
     /// <summary>Whether the ranger is alive and in play, and so can be noticed and harmed.</summary>
@@ -135,4 +134,7 @@ public abstract class Creature : Behaviour
         if (AnimalOn && !OurTharnMainLoop.BulletHitSomething)
             OnShot(shot);
     }
+
+    protected void FollowShadowOption(Model body, Surface material) =>
+        OurTharnMainLoop.Scenery?.LightAnimal(body, material, OurTharnMainLoop.MenuMainLoop.RealtimeShadows);
 }

@@ -98,7 +98,7 @@ public abstract partial class Flyer : Creature
     /// <remarks>The walker is left running: a paused flyer drifts on with still wings.</remarks>
     protected override void Freeze(bool frozen)
     {
-        PterdactylRenderer.ReceivesShadows = RealtimeShadows;
+        FollowShadowOption(PterdactylRenderer, PterdactylMaterial);
         PterdactylAnimation.SetAllSpeeds(frozen ? 0 : 1);
     }
 

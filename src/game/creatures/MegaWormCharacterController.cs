@@ -65,7 +65,7 @@ public sealed class MegaWormCharacterController : Creature
 
     protected override void Freeze(bool frozen)
     {
-        AnimalRenderer.ReceivesShadows = RealtimeShadows;
+        FollowShadowOption(AnimalRenderer, AnimalRenderer.Surface);
         WormAnimation.SetAllSpeeds(frozen ? 0 : 1);
         WormNavMeshAgent.Frozen = WormQuake.Muted = frozen;
     }

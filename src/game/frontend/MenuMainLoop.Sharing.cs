@@ -11,7 +11,8 @@ public sealed partial class MenuMainLoop
         if (TweetMessagObj.Active)
             return;
 
-        TweetMessageLabel.Text = MainLoop.GetMenuTweet();
+        MainLoop.GetMenuTweet();
+        TweetMessageLabel.Text = MainLoop.TweetMessageString;
         TweetMessagObj.Active = true;
     }
 

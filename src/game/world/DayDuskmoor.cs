@@ -43,7 +43,9 @@ public sealed class DayDuskmoor : Behaviour
     public float FogEndQuality = 65;
 
     float _timeInSeconds;
+    int daysPassed;
     TimeOfDayTransition? _currentTransition;
+    EnvironmentState _currentEnvironmentState;
     EnvironmentState _sourceEnvironmentState;
 
     public float timeInHours
@@ -52,12 +54,16 @@ public sealed class DayDuskmoor : Behaviour
         set => _timeInSeconds = value * HOUR;
     }
 
-    public int daysPassed { get; private set; }
+    public bool DarkHours => timeInHours is > 18 or < 5;
+
+    bool BroadDaylight => timeInHours is > 6 and < 17;
+
+    public int GetSeconds() => (int)_timeInSeconds;
+
+    public int GetDaysPassed() => daysPassed;
 
     /// <summary>The state that was applied last.</summary>
-    public EnvironmentState CurrentEnvironmentState { get; private set; }
-
-    public bool DarkHours => timeInHours is > 18 or < 5;
+    public EnvironmentState GetCurrentEnvironmentState() => _currentEnvironmentState;
 
     public void ResetTimeofDay()
     {
@@ -136,7 +142,7 @@ public sealed class DayDuskmoor : Behaviour
         air.FogColor = state.fogColor;
         air.SkyTint = state.skyboxTintColor;
         ApplyFogDistances(air, state);
-        CurrentEnvironmentState = state;
+        _currentEnvironmentState = state;
     }
 
     void ApplyFogDistances(Atmosphere air, EnvironmentState state)
@@ -150,6 +156,6 @@ public sealed class DayDuskmoor : Behaviour
         if (!lightsOn || air.FogStart != 0)
             air.FogStart = state.fogStart;
         if (!lightsOn || air.FogEnd > CarMain.HeadlightReach)
-            air.FogEnd = timeInHours is > 6 and < 17 ? FogEndQuality : state.fogEnd;
+            air.FogEnd = BroadDaylight ? FogEndQuality : state.fogEnd;
     }
 }

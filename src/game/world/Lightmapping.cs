@@ -46,7 +46,11 @@ public sealed class CombineStatic : Behaviour
 
             Node combined = OurObj.Child("Combined");
             combined.Place(Vector3.Zero, Quaternion.Identity);
-            combined.Add(new Model(shape, batch.Key) { CastsShadow = batch.Any(model => model.CastsShadow) });
+            combined.Add(new Model(shape, batch.Key)
+            {
+                CastsShadow = batch.Any(model => model.CastsShadow),
+                Lightmap = batch.First().Lightmap,
+            });
             foreach (Model model in batch)
                 model.Enabled = false;
         }

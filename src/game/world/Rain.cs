@@ -10,11 +10,11 @@ public sealed class Rain : Behaviour
     public Node SnowObj;
     public Rainfall RainScript;
 
-    int rainCount;
-    int rainCountMax;
-    int rainStartCount;
-    float rainRaiseRate;
-    float rainLowerRate;
+    int RainCount;
+    int RainCountMax;
+    int RainStartCount;
+    float RainRaiseRate;
+    float RainLowerRate;
 
     public bool Raining { get; private set; }
 
@@ -31,13 +31,13 @@ public sealed class Rain : Behaviour
     public void SetUp()
     {
         Dice dice = Engine.Random;
-        rainCount = 0;
+        RainCount = 0;
         RainReverse = false;
-        rainStartCount = dice.Range(30, 300);
-        rainCountMax = dice.Range(3, 100);
-        rainRaiseRate = dice.Range(0.01f, 0.05f);
+        RainStartCount = dice.Range(30, 300);
+        RainCountMax = dice.Range(3, 100);
+        RainRaiseRate = dice.Range(0.01f, 0.05f);
         RainHighLimit = dice.Range(0.3f, 1f);
-        rainLowerRate = dice.Range(0.01f, 0.05f);
+        RainLowerRate = dice.Range(0.01f, 0.05f);
     }
 
     protected override void OnWake() => SetUp();
@@ -55,10 +55,10 @@ public sealed class Rain : Behaviour
 
     void AwaitShower()
     {
-        if (++rainCount < rainStartCount)
+        if (++RainCount < RainStartCount)
             return;
 
-        rainCount = 0;
+        RainCount = 0;
         Raining = Engine.Random.OneIn(TestsPerShower);
         if (Raining)
             SetUp();
@@ -66,13 +66,13 @@ public sealed class Rain : Behaviour
 
     void StepShower()
     {
-        if (++rainCount < rainCountMax)
+        if (++RainCount < RainCountMax)
             return;
 
-        rainCount = 0;
+        RainCount = 0;
         if (!RainReverse)
         {
-            RainRate = MathF.Min(RainRate + rainRaiseRate, 1);
+            RainRate = MathF.Min(RainRate + RainRaiseRate, 1);
             RainMiddle = RainReverse = RainRate >= RainHighLimit;
         }
         else if (RainMiddle)
@@ -81,7 +81,7 @@ public sealed class Rain : Behaviour
         }
         else
         {
-            RainRate = MathF.Max(RainRate - rainLowerRate, 0);
+            RainRate = MathF.Max(RainRate - RainLowerRate, 0);
             Raining = RainRate > 0;
         }
 

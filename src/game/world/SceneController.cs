@@ -64,10 +64,6 @@ public sealed partial class SceneController : Behaviour
     public Node[] FlamingoTrailrigVeldtrekSpawnTransform;
     public Node FlamingoDest;
 
-    public Node[] SafeAreaTransform = [];
-    public float[] SafeAreaSize = [];
-
-    public int SafeAreaMax => SafeAreaTransform.Length;
     public int CanyonSpawnMax => CanyonSpawnTransform.Length;
     public int CanyonSvannahMax => CanyonSvannahTransform.Length;
 

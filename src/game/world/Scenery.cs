@@ -12,12 +12,25 @@ public sealed partial class Scenery : Behaviour
     public readonly List<Surface> SceneryMaterialTransparant = [];
     public Color RealLightSceneryColor = Color.White;
     public Color LightMapSceneryColor = Color.White;
+    public Technique AnimalShaderDiffuse = Technique.Still;
+    public Technique AnimalShaderMobileUnlit = Technique.Baked;
     public MainLoop MainLoop;
+
+    /// <summary>The shadows of the hills and trees, for whatever has no baked light of its own.</summary>
+    public Lightmap LandShadows;
 
     public void ChangeMobile() =>
         Change(Technique.Baked, MainLoop.FBVersion ? Technique.Still : Technique.Baked, LightMapSceneryColor);
 
     public void ChangeRealTimeLights() => Change(Technique.Waving, Technique.Still, RealLightSceneryColor);
+
+    /// <summary>Lights a creature in real time, or from the baked shadows that it passes through.</summary>
+    public void LightAnimal(Model body, Surface material, bool realtimeShadows)
+    {
+        material.Technique = realtimeShadows ? AnimalShaderDiffuse : AnimalShaderMobileUnlit;
+        body.ReceivesShadows = realtimeShadows;
+        body.Lightmap = realtimeShadows ? null : LandShadows;
+    }
 
     void Change(Technique living, Technique solid, Color groundTint)
     {

@@ -1,3 +1,5 @@
+using Farwild.Content.Building;
+
 namespace Farwild.Content.Worlds;
 
 /// <summary>
@@ -8,13 +10,16 @@ static class BakedLight
     const int LandSheet = 0;
     const int ShapeSheet = 1;
     const int CellPixels = 16;
-    const int CellsAcross = 10;
+    const int CellsAcross = 12;
     const float DeepestShade = 0.12f;
 
     static readonly Vector3 ToSun = new Vector3(-0.46f, 0.8f, -0.39f).Unit;
 
     static readonly Shape[] Shapes =
-        [.. Growths.AllPlants.Select(plant => plant.Shape), Shelters.CollapsedShack.Look, Shelters.CollapsedTent.Look];
+    [
+        .. Growths.AllPlants.Select(plant => plant.Shape),
+        .. Shelters.All.Concat(Landmarks.All).Concat(BuildSites.Props).Select(prop => prop.Look),
+    ];
 
     static readonly Lazy<float[,]>[] Shades = [.. Shapes.Select(shape => new Lazy<float[,]>(() => SelfShade(shape)))];
 
@@ -56,6 +61,8 @@ static class BakedLight
         });
         return lightmap;
     }
+
+    public static bool Holds(Shape shape) => Shapes.Contains(shape);
 
     /// <summary>The lightmap that holds a shape's own shade.</summary>
     public static Lightmap Of(Shape shape)
@@ -102,6 +109,8 @@ static class BakedLight
             Cast(placement.Position, plant.Shape.Radius * placement.Scale);
         foreach (var (prop, spot) in land.Fixtures)
             Cast(spot.Position, prop.Look.Radius);
+        Cast(land.Places.Shacks[0].Position, Shelters.Shack.Look.Radius);
+        Cast(land.Places.Tents[0].Position, Shelters.Tent.Look.Radius);
         return light;
 
         void Cast(Vector3 foot, float reach)

@@ -8,8 +8,7 @@ static class Furnishings
     const int OffRoadBeetleMounds = 24;
 
     public static IEnumerable<Exhibit> Exhibits =>
-        new[] { Shelters.Shack, Shelters.CollapsedShack, Shelters.Tent, Shelters.CollapsedTent }
-            .Concat(Landmarks.All).Concat(Fittings.All).Concat(Stockades.All)
+        Shelters.All.Concat(Landmarks.All).Concat(Fittings.All).Concat(Stockades.All)
             .Select(prop => new Exhibit("Scenery", prop.Name, node => prop.Build(node)));
 
     public static void Build(WorldScene world)

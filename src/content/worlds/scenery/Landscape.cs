@@ -17,7 +17,7 @@ static class Landscape
         world.Scene.Engine.Navigation.Grid = land.Ways;
 
         BakedLight.Install(land, root);
-        Lightmap shadows = BakedLight.OnLand(land, root);
+        Lightmap shadows = SceneryLooks.Of(world.Scene).LandShadows = BakedLight.OnLand(land, root);
         foreach (Shape tile in Tiles.Covering(land, 0).Select(corner => Tiles.Ground(land, corner)))
         {
             Surface surface = SceneryLooks.Ground(world.Scene, land, tile.Centre);

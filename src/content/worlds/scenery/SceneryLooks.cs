@@ -34,9 +34,14 @@ static class SceneryLooks
         return kept[kept.IndexOf(shared)];
     }
 
+    /// <summary>Makes the models below a node follow the quality switch, lit by their own shade or the land's.</summary>
     public static void Adopt(Scene scene, Node root)
     {
-        foreach (Model model in root.AllBelow<Model>())
+        foreach (Model model in root.AllBelow<Model>().ToArray())
+        {
             model.Surface = Own(scene, model.Surface);
+            model.Lightmap ??=
+                BakedLight.Holds(model.Shape) ? model.Node.Add(BakedLight.Of(model.Shape)) : Of(scene).LandShadows;
+        }
     }
 }

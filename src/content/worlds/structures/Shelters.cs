@@ -58,6 +58,8 @@ static class Shelters
 
     static float Gable(float x) => float.Lerp(Ridge, Eaves, MathF.Abs(x) / HalfWidth);
 
+    public static IEnumerable<Prop> All => [Shack, CollapsedShack, Tent, CollapsedTent];
+
     static void Furnish(MeshBuilder mesh)
     {
         mesh.Paint(GreyWood).Deck(new(0, Floor - 0.03f, 0), 2 * HalfWidth, 2 * HalfDepth).BothSides(() =>
