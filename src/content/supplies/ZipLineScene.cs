@@ -94,6 +94,7 @@ sealed class ZipLineScene(WorldScene world)
         AIZipLineController zip = world.Sole<MainLoop>().OurZipLine = root.Add(world.Sole<AIZipLineController>());
         Node tower = Tower.Stand(places.ZipLineStart, root);
         AddRampAndRails(tower);
+        SceneryLooks.Adopt(world.Scene, tower);
         RangerScene.ShowHits(root);
 
         zip.HumanZipLineStartTransform = tower.Child("Start", new(0, DeckHeight, 0.7f));

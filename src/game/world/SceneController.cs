@@ -64,7 +64,6 @@ public sealed partial class SceneController : Behaviour
     public Node[] FlamingoTrailrigVeldtrekSpawnTransform;
     public Node FlamingoDest;
 
-    public int CanyonSpawnMax => CanyonSpawnTransform.Length;
     public int CanyonSvannahMax => CanyonSvannahTransform.Length;
 
     protected override void OnWake()

@@ -19,7 +19,6 @@ public sealed class ScenearyItems : Behaviour
     public Node Cages;
     public Node MeerkatMoundsObj;
     public Node VeldtrekBranches;
-    public Node? ZipLine;
 
     // Buildings, whole and collapsed
     public Node[] ShacksObjs;
@@ -51,7 +50,6 @@ public sealed class ScenearyItems : Behaviour
 
     protected override void OnFirstFrame()
     {
-        ZipLine?.Active = false;
         ShareAmongRuins(ShacksBrokenObjs, Tags.BrokenShackMaster, Tags.BrokenShack);
         MasterShackBrokenObj.Active = false;
         ShareAmongRuins(TentsBrokenObjs, Tags.BrokenTentMaster, Tags.BrokenTent);
