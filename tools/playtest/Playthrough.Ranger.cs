@@ -42,6 +42,49 @@ public sealed partial class Playthrough
 
     void Aim(Line line) => Aim(new MemberPath(line.Word()).ReadNode(Engine));
 
+    void Walk(Line line) => Walk(
+        line.NextIsNumber ? new(line.Number(), 0, line.Number()) : new MemberPath(line.Word()).ReadNode(Engine).Position);
+
+    /// <summary>Works both sticks to take the ranger after an unseen guide, who knows the way to a point.</summary>
+    void Walk(Vector3 goal)
+    {
+        const float NearEnough = 1;
+        const float Leash = 1.5f;
+        const float GuideSpeed = 8;
+        const float SlowestSpeed = 1.5f;
+        const float LookPerDegree = 0.002f;
+        Node ranger = Only<AIHumanCharacterController>().HumanTransform;
+        Node camera = Only<ShooterGameCamera>().Node;
+        Walker guide = ranger.Parent!.Child("Guide")
+            .Add(new Walker { Speed = GuideSpeed, Acceleration = 10 * GuideSpeed, Turns = false });
+        guide.Node.Place(ranger);
+        guide.GoTo(goal);
+
+        float deadline = Engine.Clock.Time + 3 + WayTo(goal).Length() / SlowestSpeed;
+        while (WayTo(goal).Length() > NearEnough)
+        {
+            FailAfter(deadline, ranger);
+            Vector3 way = WayTo(guide.HasPath || guide.PathPending ? guide.Node.Position : goal);
+            guide.Stopped = way.Length() > Leash;
+            float turn = Angles.Delta(camera.Euler.Y, Angles.Heading(way));
+            PushStick(MathF.Sin(turn * Angles.ToRadians), MathF.Cos(turn * Angles.ToRadians));
+            Engine.Input.Steer(Axes.Horizontal2, turn * LookPerDegree);
+            Step();
+        }
+
+        PushStick(0, 0);
+        Engine.Input.Steer(Axes.Horizontal2, 0);
+        guide.Node.Destroy();
+
+        Vector3 WayTo(Vector3 point) => (point - ranger.Position).Flat;
+    }
+
+    void FailAfter(float deadline, Node ranger)
+    {
+        if (Engine.Clock.Time > deadline)
+            throw new LineFailed($"got no further than {Values.Print(ranger.Position)}");
+    }
+
     /// <summary>Works the left stick until whatever the ranger rides is near a point, and lets it go.</summary>
     void Ride(Vector3 goal)
     {
@@ -52,9 +95,7 @@ public sealed partial class Playthrough
         float deadline = Engine.Clock.Time + 3 + ToGoal().Length() / SlowestSpeed;
         while (ToGoal().Length() > NearEnough)
         {
-            if (Engine.Clock.Time > deadline)
-                throw new LineFailed($"got no further than {Values.Print(ranger.Position)}");
-
+            FailAfter(deadline, ranger);
             PushStick(Angles.Delta(ranger.Euler.Y, Angles.Heading(ToGoal())) / FullLockDegrees, 1);
             Step();
         }

@@ -80,6 +80,7 @@ public sealed partial class Playthrough : IDisposable
         "click" => line => Click(line.Text()),
         "place" => Place,
         "aim" => Aim,
+        "walk" => Walk,
         "ride" => line => Ride(new(line.Number(), 0, line.Number())),
         "wander" => line => Wander(line.Integer()),
         "shot" => line => Viewer.Save(Viewer.Renderer.Capture(Engine), line.Text()),

@@ -76,7 +76,8 @@ sealed class RangerScene(WorldScene world)
         node.Add(camera);
         camera.TutorialStartTransform = ranger.TutorialSpawnTransform.Child("Camera start", new(0, 1.8f, -2));
         camera.mask = Solid;
-        camera.AimingMultiplier = FlickSpeed;
+        if (world.Build.Device != DeviceKind.Handheld)
+            camera.AimingMultiplier = FlickSpeed;
         camera.HelperSmoothingTime = 5;
         camera.pivotOffset = new(0.45f, 0.35f, 0);
         camera.closeOffset = new(0.2f, 0.75f, 0);

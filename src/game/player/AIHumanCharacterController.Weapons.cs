@@ -28,6 +28,7 @@ public sealed partial class AIHumanCharacterController
         TakeUp(bow: false, crossbow: false);
         CrossbowFired = CompoundFired = false;
         OurWeaponStateController.CrossbowReload();
+        GunAimGUIObj.Active = OurWeaponStateController.gunOn;
         ItemVeiwClose();
     }
 

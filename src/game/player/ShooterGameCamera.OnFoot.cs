@@ -31,7 +31,7 @@ public sealed partial class ShooterGameCamera
     float maxCamDist = 3;
     Vector3 smoothPlayerPos;
 
-    bool WeaponOut => OurWeaponStateController.gunOn || OurWeaponStateController.CompoundBowOn;
+    bool WeaponOut => OurWeaponStateController.gunOn || CompoundBowOn;
 
     /// <summary>Looks straight ahead of the ranger.</summary>
     public void ResetRightJoy()

@@ -77,7 +77,7 @@ public sealed partial class ShooterGameCamera : Behaviour
     {
         if (CanDunerunnerDrive && InDunerunnerRifleCam)
             CarMain.FireButtonClicked();
-        else if (!CanDunerunnerDrive && !HorseRide && !BikeRide)
+        else if (HumanTransform.Active)
             OurWeaponStateController.Fire();
     }
 

@@ -79,7 +79,7 @@ public sealed class Rider : Behaviour
         Ranger.UsePistol();
         Camera.SnapBehindRanger();
 
-        Ranger.GunAimGUIObj.Active = Ranger.WeaponsGUIObj.Active = true;
+        Ranger.WeaponsGUIObj.Active = true;
         Ranger.JoystickRightGUIObj.Active = Touch && !Camera.GyroOn;
         OverviewShown = true;
     }
