@@ -32,36 +32,41 @@ public static class Acting
     /// <summary>Swings from 0 to 1, back to -1 and to 0 again as the phase runs from 0 to 1.</summary>
     public static float Wave(float phase) => MathF.Sin(phase * MathF.Tau);
 
-    static Track[] Tracks(Func<float, Pose> pose) =>
-    [
-        .. Enumerable.Range(0, Keys)
-            .SelectMany(key => Solve(pose(key / (Keys - 1f))))
-            .GroupBy(value => (value.Bone, value.Channel), value => value.Key)
-            .Select(track => new Track(track.Key.Bone, track.Key.Channel, [.. track])),
-    ];
+    /// <summary>Every pose is solved into the same bones in the same order, which is the order of the tracks.</summary>
+    static Track[] Tracks(Func<float, Pose> pose)
+    {
+        List<BoneValue> values = [];
+        Track[]? tracks = null;
+        for (int key = 0; key < Keys; key++)
+        {
+            values.Clear();
+            Solve(pose(key / (Keys - 1f)), values);
+            tracks ??= [.. values.Select(value => new Track(value.Bone, value.Channel, new Vector4[Keys]))];
+            for (int i = 0; i < tracks.Length; i++)
+                tracks[i].Keys[key] = values[i].Key;
+        }
 
-    static List<BoneValue> Solve(Pose pose)
+        return tracks!;
+    }
+
+    static void Solve(Pose pose, List<BoneValue> values)
     {
         Quaternion hips = Angles.Euler(pose.HipsTurn);
         Quaternion bend = Angles.Euler(pose.Chest / 2);
         Quaternion chest = hips * bend * bend;
         Vector3 chestAt = pose.Hips + hips.Turn(WaistAt - HipsAt + bend.Turn(ChestAt - WaistAt));
-        List<BoneValue> values =
-        [
-            new(Hips, pose.Hips),
-            new(Hips, hips),
-            new(Waist, bend),
-            new(Chest, bend),
-            new(Neck, Angles.Euler(pose.Head * 0.4f)),
-            new(Head, Angles.Euler(pose.Head * 0.6f)),
-            new(Grip, pose.Grip),
-        ];
+        values.Add(new(Hips, pose.Hips));
+        values.Add(new(Hips, hips));
+        values.Add(new(Waist, bend));
+        values.Add(new(Chest, bend));
+        values.Add(new(Neck, Angles.Euler(pose.Head * 0.4f)));
+        values.Add(new(Head, Angles.Euler(pose.Head * 0.6f)));
+        values.Add(new(Grip, pose.Grip));
 
         AddArm(1, pose.RightHand);
         AddArm(-1, pose.LeftHand);
         AddGun(thigh: AddLeg(1, pose.RightFoot));
         AddLeg(-1, pose.LeftFoot);
-        return values;
 
         void AddArm(int side, Reach hand)
         {
