@@ -15,7 +15,7 @@ public abstract class ScenarioTests
 
     static void Play(string name, params string[] options)
     {
-        var script = new Script(File.ReadAllText(Path.Combine(Folder, name)));
+        var script = Script.Read(Path.Combine(Folder, name));
         var commandLine = new CommandLine(name);
         var parsed = commandLine.Command.Parse([.. script.Options, .. options]);
         Assert.Null(commandLine.Complaint(parsed));

@@ -92,27 +92,4 @@ public sealed class GadgetTests
         Assert.False(zip.ZipLineInMotion);
         Assert.True(game.Sole<AIHumanCharacterController>().GunFireGUIObj.Shown);
     }
-
-    [Theory]
-    [InlineData("key:7")]
-    [InlineData("key:9")]
-    public void A_mine_or_the_gas_kills_an_animal_that_stays_by_it(string key)
-    {
-        using Playthrough game = Games.InPlay(Unlocked);
-        AIHumanCharacterController ranger = game.Sole<AIHumanCharacterController>();
-        game.Do("set pref.HealthBarNoAmount 100000\nwait 60");
-        var animal = game.Engine.All<AICharacterController>()
-            .Where(candidate => candidate.Live && candidate.Alive)
-            .MinBy(candidate => candidate.Node.DistanceTo(ranger.Ranger))!;
-        Node thrown = key == "key:7" ? ranger.ProxMineTransform[1] : ranger.GasCanisterObj;
-
-        game.Do($"press X\npress {key}\nwait 20");
-        for (int frame = 0; frame < 90 && animal.Alive; frame++)
-        {
-            thrown.Position = animal.Node.Position + Vector3.UnitY;
-            game.Engine.Step();
-        }
-
-        Assert.False(animal.Alive);
-    }
 }

@@ -28,6 +28,9 @@ public sealed partial class Playthrough : IDisposable
 
     public Preferences Preferences { get; }
 
+    /// <summary>Where included scripts are looked for.</summary>
+    public string Folder { get; init; } = "";
+
     public Engine Engine => engine ??= Boot();
 
     Viewer Viewer => viewer ?? throw new LineNotUnderstood("pictures need --window");
@@ -67,6 +70,7 @@ public sealed partial class Playthrough : IDisposable
 
     Action<Line> Command(string name) => name switch
     {
+        "include" => line => Include(Path.Combine(Folder, line.Text())),
         "wait" => line => Step(line.Integer()),
         "until" => Until,
         "expect" => Expect,
@@ -102,6 +106,9 @@ public sealed partial class Playthrough : IDisposable
         };
         return booting;
     }
+
+    void Include(string path) =>
+        Do(File.Exists(path) ? File.ReadAllText(path) : throw new LineNotUnderstood($"there is no script {path}"));
 
     void ThrowOnFault()
     {

@@ -17,7 +17,7 @@ return commandLine.Run(args, parsed =>
         return CommandLine.BadUsage;
     }
 
-    var script = new Script(path == "-" ? Console.In.ReadToEnd() : File.ReadAllText(path));
+    Script script = path == "-" ? new Script(Console.In.ReadToEnd()) : Script.Read(path);
     return commandLine.Run(script.OptionsUnder(args), merged =>
         script.Play(commandLine.Read(merged), merged.GetValue(window), Console.Out, Console.Error));
 });

@@ -9,13 +9,16 @@ public sealed class LineFailed(string message) : Exception(message);
 public sealed class LineNotUnderstood(string message) : Exception(message);
 
 /// <summary>A play script: one command a line, and perhaps a first line with options.</summary>
-public sealed class Script(string text)
+/// <param name="folder">Where the files that it includes are looked for.</param>
+public sealed class Script(string text, string folder = "")
 {
     const string OptionsMark = "#!";
 
     readonly string[] lines = text.ReplaceLineEndings("\n").Split('\n');
 
     public string[] Options => lines[0].StartsWith(OptionsMark) ? Line.Split(lines[0][OptionsMark.Length..]) : [];
+
+    public static Script Read(string path) => new(File.ReadAllText(path), Path.GetDirectoryName(path) ?? "");
 
     /// <summary>The command line, and those of the script's own options that it does not overrule.</summary>
     public string[] OptionsUnder(string[] arguments)
@@ -39,7 +42,7 @@ public sealed class Script(string text)
         int number = 0;
         try
         {
-            using var playthrough = new Playthrough(options, windowed, output, errors);
+            using var playthrough = new Playthrough(options, windowed, output, errors) { Folder = folder };
             foreach (string line in lines)
             {
                 number++;
