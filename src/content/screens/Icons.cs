@@ -15,7 +15,7 @@ public static class Icons
 
     public static readonly Texture Play = Icon(brush => brush.Solid("M20 11L53 32L20 53z", Cream));
 
-    public static readonly Texture Tick = Icon(brush => brush.Cord("M13 34L26 47L52 16", Leaf * 1.35f, 9));
+    public static readonly Texture Tick = Icon(brush => brush.Cord("M13 34L26 47L52 16", Leaf * 1.15f, 9));
 
     public static readonly Texture Cross = Icon(brush => brush.Cord("M17 17L47 47M47 17L17 47", Cream, 8));
 

@@ -18,6 +18,10 @@ public static class Kit
 
     static readonly Sound Click = Foley.Knock("click", 900, 0.06f);
 
+    static readonly Texture Knob = Icons.Icon(brush => brush
+        .Solid(Brush.Circle(32, 32, 28), Palette.Gold)
+        .Shade(Brush.Circle(32, 32, 18), Palette.Brass * 0.7f, Palette.Gold));
+
     public static Node AddCanvas(this Scene scene, string name, int sortOrder)
     {
         Node node = scene.Root(name);
@@ -113,8 +117,8 @@ public static class Kit
         Picture fill = node.AddPicture("Fill", bar, Panels.Gloss(Palette.Brass));
         fill.Pivot = Anchors.Left;
 
-        Slot knob = Slot.At(0, 0, slot.Height * 0.7f, slot.Height);
-        Node handle = node.AddPicture("Handle", knob, Panels.Plate(knob.Size, Palette.Brass)).Node;
+        float knob = slot.Height * 0.75f;
+        Node handle = node.AddPicture("Handle", Slot.At(0, 0, knob, knob), Knob).Node;
         return node.Add(new Slider(handle, min, max)
         {
             Anchor = slot.Anchor,

@@ -8,6 +8,9 @@ static class Sundown
     const int Width = 1280;
     const int Height = 400;
 
+    /// <summary>The sky reaches past the window, since at its very edges a texture blends with its far side.</summary>
+    const float Bleed = 16;
+
     static readonly Color Night = Color.Hex(0x1E100C);
     static readonly Vector2 Sun = new(0.5f, 0.68f);
 
@@ -32,8 +35,9 @@ static class Sundown
 
     public static void Add(Node canvas)
     {
-        Node sky = canvas.Child("Backdrop").Add(new Picture { Stretch = Vector2.One, Texture = Sky, Covers = true }).Node;
-        sky.AddPicture("Skyline", new(Anchors.Bottom, 0, Height / 2f - 1, 2, Height), Skyline).Stretch = Vector2.UnitX;
+        canvas.AddWidget("Backdrop", Slot.At(0, 0, Bleed, Bleed), new Picture { Texture = Sky, Covers = true })
+            .Stretch = Vector2.One;
+        canvas.AddPicture("Skyline", new(Anchors.Bottom, 0, Height / 2f - 1, 2, Height), Skyline).Stretch = Vector2.UnitX;
     }
 
     static void DrawRidge(Brush brush, float level, float roughness, Color color, int seed)

@@ -47,6 +47,7 @@ public sealed class Renderer
     public void Draw(Engine engine)
     {
         TakePortraits();
+        DrawInterfaceModels(engine);
         views.Surfaces.Triangles = 0;
         views.Surfaces.Anisotropic = engine.Quality.Anisotropic;
         RenderTarget target = WorldTarget(engine);
@@ -98,6 +99,12 @@ public sealed class Renderer
         foreach (Camera camera in cameras)
             views.Draw(camera, camera.Target is null ? window : (RenderTarget)resources.Of(camera.Target));
         return cameras is [.., { Target: null }];
+    }
+
+    void DrawInterfaceModels(Engine engine)
+    {
+        foreach (UI3DMesh model in engine.Live<UI3DMesh>())
+            views.Draw(model.Aim(), (RenderTarget)resources.Of(model.View));
     }
 
     void TakePortraits()

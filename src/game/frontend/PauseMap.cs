@@ -53,6 +53,13 @@ public sealed class PauseMap : Behaviour
     /// <summary>The rifle's scope or the arrow camera has the view, and the back button with it.</summary>
     bool ViewIsBusy => OurDunerunner.DisplayScope || OurMainLoop.OurAIHumanCharController.TouchScreenArcheryObj.Shown;
 
+    /// <summary>Swings a pin anticlockwise about its point, and keeps the picture in its head upright.</summary>
+    public static void Lean(Picture head, float degrees)
+    {
+        head.Node.Parent!.LocalEuler = Vector3.UnitZ * degrees;
+        head.Node.LocalEuler = -Vector3.UnitZ * degrees;
+    }
+
     public void PauseClicked()
     {
         if (OurSceneController.GamePaused || OurSceneController.RangerDead || MapScrollOpening || MapScrollClosing)
@@ -162,9 +169,16 @@ public sealed class PauseMap : Behaviour
         foreach (MapMarker marker in Markers)
             Pin(marker.Picture, marker.InGame() ? marker.Source : null);
         HeadingObj.LocalEuler = -Vector3.UnitZ * OurMainLoop.RadarLookAtTransform.Euler.Y;
+        PinQuarry(MapQuestObj.Active ? NearestQuarry() : null);
+    }
 
+    /// <summary>The pin leans away from the ranger, whose own marker would often hide it.</summary>
+    void PinQuarry(Node? quarry)
+    {
         QuarryMarker.Texture = OurQuest.AnimalPictures[OurQuest.AnimalQuestNo];
-        Pin(QuarryMarker.Node.Parent!, MapQuestObj.Active ? NearestQuarry() : null);
+        Pin(QuarryMarker.Node.Parent!, quarry);
+        if (quarry?.Position - OurMainLoop.Ranger.Position is { } away)
+            Lean(QuarryMarker, float.RadiansToDegrees(MathF.Atan2(-away.X, away.Z)));
     }
 
     Node? NearestQuarry() => OurMainLoop.AnimalsObj.AllBelow<RadarMark>()

@@ -14,8 +14,9 @@ public readonly record struct Placed(
 /// <summary>Works out where every shown widget lies, back to front.</summary>
 public sealed class Layout(Engine engine)
 {
-    const float LiftScale = 0.04f;
-    const float LiftBrightness = 0.16f;
+    /// <summary>How many units a hovered control grows by, along its longer side.</summary>
+    const float LiftGrowth = 7;
+    const float LiftBrightness = 0.12f;
 
     readonly List<Placed> placed = [];
     readonly List<Canvas> canvases = [];
@@ -60,8 +61,9 @@ public sealed class Layout(Engine engine)
 
         Widget? widget = node.Get<Widget>();
         float lift = widget is Control { Lively: true } control ? control.Lift : 0;
+        float swell = lift == 0 ? 1 : 1 + lift * LiftGrowth / MathF.Max(widget!.Size.X, widget.Size.Y);
         Quaternion roll = node.LocalRotation;
-        Matrix3x2 own = Matrix3x2.CreateScale(node.LocalScale.AsVector2() * (1 + lift * LiftScale))
+        Matrix3x2 own = Matrix3x2.CreateScale(node.LocalScale.AsVector2() * swell)
             * Matrix3x2.CreateRotation(2 * MathF.Atan2(roll.Z, roll.W))
             * Matrix3x2.CreateTranslation(node.LocalPosition.AsVector2());
         if (widget is null)

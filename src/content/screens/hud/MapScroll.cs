@@ -12,8 +12,8 @@ public static class MapScroll
     const float Height = 620;
     const float PinLength = 56;
 
-    /// <summary>Rides are often parked together, so their pins lean apart, by these angles in turn.</summary>
-    static readonly float[] Leans = [0, 65, -65, 130, -130];
+    /// <summary>Rides are often parked together, so each one's pin leans this much further than the last.</summary>
+    const float LeanStep = 120;
 
     static readonly Key[] ResumeKeys = [Key.Escape, Key.M, Key.PadEast, Key.PadStart, Key.PadBack];
     static readonly Sound Click = Foley.Knock("pause", 520, 0.1f);
@@ -48,8 +48,9 @@ public static class MapScroll
     {
         PauseMap map = world.Sole<PauseMap>();
         Node rides = map.MapAllObjects.Find("Rides")!;
-        float lean = Leans[rides.Children.Count % Leans.Length];
-        Node pin = AddPin(rides, exhibit, Pin, Portraits.Of(exhibit), lean).Node.Parent!;
+        Picture head = AddPin(rides, exhibit, Pin, Portraits.Of(exhibit));
+        Node pin = head.Node.Parent!;
+        PauseMap.Lean(head, LeanStep * (rides.Children.Count - 1));
         map.Markers.Add(new(pin, source, () => inGame() && !map.OurMainLoop.Tutorial));
     }
 
@@ -96,7 +97,7 @@ public static class MapScroll
         }
 
         markers.AddLayer("Rides");
-        map.QuarryMarker = AddPin(markers, "Quarry marker", QuarryPin, Icons.Scroll, lean: 0);
+        map.QuarryMarker = AddPin(markers, "Quarry marker", QuarryPin, Icons.Scroll);
         map.QuarryMarker.Node.Parent!.Add(new TweenScale
         {
             OurSpriteRenderer = map.QuarryMarker,
@@ -110,14 +111,11 @@ public static class MapScroll
     }
 
     /// <summary>A pin whose point is at its node, with a picture in its head.</summary>
-    static Picture AddPin(Node parent, string name, Texture pin, Texture picture, float lean)
+    static Picture AddPin(Node parent, string name, Texture pin, Texture picture)
     {
         Node point = parent.AddArea(name, Slot.At(0, 0, 0, 0));
-        Picture body = point.AddPicture("Pin", Slot.At(0, 0, PinLength, PinLength), pin);
-        body.Pivot = Anchors.Bottom;
-        body.Node.LocalEuler = Vector3.UnitZ * lean;
-        Vector3 head = body.Node.LocalRotation.Turn(Vector3.UnitY * PinLength * 0.61f);
-        return point.AddPicture("Picture", Slot.At(head.X, head.Y, 34, 34), picture);
+        point.AddPicture("Pin", Slot.At(0, PinLength / 2, PinLength, PinLength), pin);
+        return point.AddPicture("Picture", Slot.At(0, PinLength * 0.61f, 34, 34), picture);
     }
 
     static Texture PaintPin(Color rim) => Icons.Icon(brush => brush

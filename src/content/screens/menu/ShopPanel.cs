@@ -18,6 +18,7 @@ sealed class ShopPanel(MenuScene scene)
     static readonly Color Unaffordable = new(0.3f, 0.25f, 0.2f);
     static readonly Sound Coins = Foley.Chime("purchase", 0.06f, 12, 19, 24, 28);
 
+    static readonly CameraTexture Turntable = new(800, 520);
     static readonly Texture CreatureNiche = PaintNiche(sky: 0x8FBCD4, horizon: 0xF4E6C0, ground: 0xB5B068);
     static readonly Texture GearNiche = PaintNiche(sky: 0xD49A58, horizon: 0xF8E2B0, ground: 0xB98F5E);
 
@@ -91,7 +92,7 @@ sealed class ShopPanel(MenuScene scene)
 
     static void AddScrollBar(Node grid, ScrollView shelf)
     {
-        Slider bar = grid.AddSlider("Scroll bar", Slot.At(0, -136, ViewWidth - 24, 30), 0, shelf.Travel);
+        Slider bar = grid.AddSlider("Scroll bar", Slot.At(0, -136, ViewWidth - 24, 36), 0, shelf.Travel);
         bar.Changed += offset => shelf.Offset = offset;
         shelf.Moved += offset => bar.Value = offset;
     }
@@ -113,13 +114,13 @@ sealed class ShopPanel(MenuScene scene)
         tile.AddCover("Sheet", Color.White, Panels.Sheet(slot.Size));
         scene.Translate(tile.AddLabel("Name", Slot.At(0, -58, slot.Width - 22, 60), Title(20)), item.Names(edition));
 
-        float side = MathF.Min(slot.Width - 18, 176);
+        float side = MathF.Min(slot.Width - 28, 160);
         Slot frame = Slot.At(0, 56, side, side);
         tile.AddPicture("Niche", frame with { Width = slot.Width - 28, Height = 164 }, NicheOf(item));
         Picture normal = tile.AddPicture("Picture", frame, PictureOf(item));
         Picture dark = tile.AddPicture("Dark picture", frame, PictureOf(item));
         dark.Color = Unaffordable;
-        dark.Node.AddPicture("Padlock", Slot.At(side / 2 - 28, -62, 40, 40), Icons.Padlock);
+        dark.Node.AddPicture("Padlock", Slot.At(side / 2 - 20, -62, 40, 40), Icons.Padlock);
 
         Label price = MenuScene.AddBalance(tile, Slot.At(0, -114, 124, 50));
         Node owned = AddRibbon(tile, "shop.owned", Slot.At(0, -116, MathF.Min(slot.Width - 10, 180), 42), Leaf * 0.85f);
@@ -137,7 +138,8 @@ sealed class ShopPanel(MenuScene scene)
     {
         Node choices = menu.GUIUpgradesShopObj.Find("Choice")!;
         Node choice = choices.AddPicture("Item", Slot.At(0, 62, 400, 260), NicheOf(item)).Node.Hidden();
-        choice.AddPicture("Picture", Slot.At(0, 0, 260, 260), PictureOf(item)).Node.Playing(Motions.Pop);
+        Node model = choice.AddPicture("Model", Slot.At(0, 0, 400, 260), Turntable).Node.Playing(Motions.Pop);
+        model.Add(new UI3DMesh(Exhibits.Named(item.Exhibit(edition)).Build, Turntable));
         scene.Translate(choice.AddLabel("Name", Slot.At(0, -160, 400, 44), Title(30)), item.Names(edition));
         scene.Translate(choice.AddLabel("Description", Slot.At(0, -220, 400, 76), Inked(19)), Description(item));
         return choice;
@@ -157,7 +159,7 @@ sealed class ShopPanel(MenuScene scene)
         Slot right = left with { X = 360 };
         Button yes = scene.AddButton(panel, "shop.yes", left, menu.ClickedBuyYesButton, Leaf, Key.Enter);
         Button no = scene.AddButton(panel, "shop.no", right, menu.ClickedBuyNoButton, Oak, Key.Escape);
-        scene.Focusable(MenuFocus.Yes, yes.With(Icons.Tick)).Clicked += () => panel.Engine.PlayOnce(Coins, 0.4f);
+        scene.Focusable(MenuFocus.Yes, yes.With(Icons.Glimmet)).Clicked += () => panel.Engine.PlayOnce(Coins, 0.4f);
         scene.Focusable(MenuFocus.No, no.With(Icons.Cross));
         return panel;
     }

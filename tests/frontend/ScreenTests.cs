@@ -1,0 +1,106 @@
+using System.Text;
+using Farwild.Content;
+using Farwild.Desktop.Drawing;
+using Farwild.Playtest;
+
+namespace Farwild.Tests.Frontend;
+
+public sealed class ScreenTests
+{
+    const float SmallestLegibleSize = 12;
+
+    static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 768), (2560, 1080)];
+
+    /// <summary>The input that leads from the menu through every panel to a game, its item view and its pause map.</summary>
+    static readonly string[] Tour =
+    [
+        "click Upgrades", "click Back", "click Options", "click Controls", "click Back",
+        "click \"Graphics and music\"", "click Back", "click Back", "click Play", "press X", "press Map",
+    ];
+
+    [Fact]
+    public void Every_letter_of_every_language_has_a_glyph()
+    {
+        IEnumerable<Rune> letters = Texts.Files.SelectMany(file => file.Values)
+            .SelectMany(text => text.EnumerateRunes())
+            .Distinct();
+
+        Assert.DoesNotContain(letters, letter => !Rune.IsWhiteSpace(letter) && Lettering.FallbackFor(letter) is null);
+    }
+
+    [Theory]
+    [InlineData(Edition.Stilettan, StorePlatform.Desktop)]
+    [InlineData(Edition.Plaudex, StorePlatform.Android)]
+    [InlineData(Edition.Palisaro, StorePlatform.AndroidTv)]
+    public void No_translation_has_to_shrink_past_reading(Edition edition, StorePlatform platform)
+    {
+        using Playthrough game = Games.InMenu(new GameBuild(edition, platform));
+        IEnumerable<string> cramped =
+            from row in game.Sole<LanguageChange>().TextTable.Concat(game.Sole<GameControlScripts>().TextTable)
+            from text in row.Texts.Concat(row.TVTexts ?? [])
+            let box = row.Label.Size
+            let size = new Lettering(text, row.Label.Style, (int)box.X, (int)box.Y, Density: 1).FittedSize()
+            where size < SmallestLegibleSize
+            select $"{text} ({size:0.#})";
+
+        Assert.Equal("", string.Join("; ", cramped.Distinct()));
+    }
+
+    [Theory]
+    [InlineData(StorePlatform.Desktop, Terms.Unlocked)]
+    [InlineData(StorePlatform.Android, Terms.Unlocked)]
+    [InlineData(StorePlatform.Android, Terms.Free)]
+    public void Buttons_keep_apart_and_inside_windows_of_every_shape(StorePlatform platform, Terms terms)
+    {
+        using Playthrough game = Games.InMenu(new GameBuild(Platform: platform, Terms: terms));
+        foreach (string step in Tour)
+        {
+            game.Do($"{step}\nwait 30");
+            foreach (var window in Windows)
+            {
+                (game.Engine.Screen.Width, game.Engine.Screen.Height) = window;
+                Assert.Empty(Misplaced(game.Engine).Select(fault => $"after {step} at {window}: {fault}"));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_press_elsewhere_closes_the_list_of_languages()
+    {
+        using Playthrough game = Games.InMenu();
+        game.Do("click Language\nwait 15\nclick Message");
+        Assert.Throws<LineFailed>(() => game.Do("click Deutsch"));
+    }
+
+    static IEnumerable<string> Misplaced(Engine engine)
+    {
+        var window = new Vector2(engine.Screen.Width, engine.Screen.Height);
+        Footprint[] buttons =
+        [
+            .. from placed in engine.Layout.Arrange()
+            where placed is { Interactive: true, Widget: Button { Lively: true } or Slider }
+            where placed.Widget.Node.GetAbove<ScrollView>() is null
+            select new Footprint(placed),
+        ];
+        foreach (var (index, button) in buttons.Index())
+        {
+            if (!Vector2.GreaterThanAll(button.Low, Vector2.Zero) || !Vector2.LessThanAll(button.High, window))
+                yield return $"{button.Name} is cut off";
+            foreach (Footprint other in buttons.Take(index).Where(button.Overlaps))
+                yield return $"{button.Name} lies on {other.Name}";
+        }
+    }
+
+    /// <summary>The pixels of a control, without the margin that it leaves for its shadow.</summary>
+    sealed class Footprint(Placed placed)
+    {
+        static readonly Vector2 Margin = new(4);
+
+        public string Name => placed.Widget.Node.Name;
+        public Vector2 Low => Vector2.Transform(Margin - placed.Size / 2, placed.Matrix);
+        public Vector2 High => Vector2.Transform(placed.Size / 2 - Margin, placed.Matrix);
+
+        public bool Overlaps(Footprint other) =>
+            Vector2.LessThanAll(Low, other.High) && Vector2.LessThanAll(other.Low, High);
+    }
+}
