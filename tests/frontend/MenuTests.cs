@@ -109,7 +109,7 @@ public sealed class MenuTests
         {
             Pages = [new("News", "https://example.org/news"), new("Shell", "file:///bin/sh"), new("Blank")],
             StorePages =
-                new() { ["Veldtrek"] = "https://example.org/own", ["Tharn.Android"] = "https://example.org/tharn" },
+                new() { ["Veldtrek"] = "https://example.org/own", ["RotwalkerPlaudex.Android"] = "https://example.org/next" },
         };
         using Playthrough game = Games.InMenu(FreePhone with { Publisher = publisher }, "set pref.TryMeNo -4");
         var opened = new List<string>();
@@ -117,7 +117,7 @@ public sealed class MenuTests
         game.Engine.Device.Ask = question => Array.IndexOf(question.Buttons, "Rate App");
 
         ClickThrough(game, "News", "Rate", "Try me");
-        Assert.Equal(["/news", "/own", "/tharn"], opened);
+        Assert.Equal(["/news", "/own", "/next"], opened);
         Assert.Single(game.Engine.Nodes, node => node.Name.StartsWith("Link "));
     }
 

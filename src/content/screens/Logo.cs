@@ -48,7 +48,7 @@ static class Logo
     public static (Node Node, Label Line) Add(Node parent, Slot slot, Edition edition)
     {
         Node logo = parent.AddArea("Logo", slot);
-        logo.AddPicture("Badge", Slot.At(0, 56, 180, 180), Badge);
+        logo.AddLayer("Emblems").AddPicture("Badge", Slot.At(0, 56, 180, 180), Badge);
         Slot band = Slot.At(0, -106, 380, 50);
         Node ribbon = logo.AddPicture("Ribbon", band, Panels.Ribbon(band.Size, Palette.Tint(edition) * 0.8f)).Node;
         logo.AddPicture("Name", Slot.At(0, -42, Wordmark.Width, Wordmark.Height), Wordmark);

@@ -80,6 +80,12 @@ unsafe class ChipTexture : IDisposable
         Gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    public void Rewrite(ReadOnlySpan<uint> pixels)
+    {
+        Bind();
+        Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+    }
+
     public virtual void Dispose() => Gl.DeleteTexture(Handle);
 }
 

@@ -43,7 +43,7 @@ sealed class InterfacePainter(GL gl, Shaders shaders, Resources resources)
         Features features = picture.Texture switch
         {
             null => Features.None,
-            PixelTexture => Features.Textured,
+            PixelTexture or WritableTexture => Features.Textured,
             PaintedTexture => Features.Textured | Features.Premultiplied,
             _ => Features.Textured | Features.Premultiplied | Features.UpsideDown,
         };

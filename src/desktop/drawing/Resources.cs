@@ -26,8 +26,17 @@ sealed unsafe class Resources
 
     public Cache<Mesh, ChipMesh> Meshes { get; }
 
-    public ChipTexture Of(Texture texture, float density = DensityInTheWorld) =>
-        textures[(texture, texture is PaintedTexture ? density : 1)];
+    public ChipTexture Of(Texture texture, float density = DensityInTheWorld)
+    {
+        ChipTexture onChip = textures[(texture, texture is PaintedTexture ? density : 1)];
+        if (texture is WritableTexture { Changed: true } written)
+        {
+            onChip.Rewrite(written.Pixels);
+            written.Changed = false;
+        }
+
+        return onChip;
+    }
 
     /// <summary>Binds a texture to a further unit. Uploading it now does not displace what the first unit holds.</summary>
     public void Bind(Texture texture, Sampling sampling, int unit)
@@ -55,6 +64,12 @@ sealed unsafe class Resources
     {
         if (texture is PaintedTexture painted)
             return ChipTexture.Take(gl, painted.Paint(density), shrinks: true);
+
+        if (texture is WritableTexture writable)
+        {
+            fixed (uint* pixels = writable.Pixels)
+                return new ChipTexture(gl, texture.Width, texture.Height, pixels);
+        }
 
         if (texture is PixelTexture computed)
         {

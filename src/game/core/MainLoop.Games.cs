@@ -54,6 +54,7 @@ public sealed partial class MainLoop
         MenuMainLoop.MenuToGame();
         OurSceneController.GamePaused = false;
         OurPauseMap.Restart();
+        MenuMainLoop.RequestVideo();
     }
 
     /// <summary>Ends a game.</summary>

@@ -14,9 +14,13 @@ public sealed class HouseAds : Behaviour, IAdNetwork
     public Poster Video;
     public Node VideoProgress;
 
+    /// <summary>Makes the poster for a placement, in a size.</summary>
+    public Func<string, Vector2, Poster> NewView;
+
     /// <summary>How a video ends that is left to run.</summary>
     public VideoOutcome Ending = VideoOutcome.Watched;
 
+    readonly Dictionary<string, Poster> views = [];
     Action<VideoOutcome>? videoEnded;
     float loadedAt = float.PositiveInfinity;
     float secondsPlayed;
@@ -24,6 +28,7 @@ public sealed class HouseAds : Behaviour, IAdNetwork
 
     public bool BannerLoaded => Engine.Clock.Time >= loadedAt;
     public bool VideoLoaded => BannerLoaded && !Playing;
+    public bool InterstitialLoaded { get; private set; }
     public bool Playing => videoEnded is not null;
 
     public void Initialise(string applicationKey) => loadedAt = Engine.Clock.Time + LoadingSeconds;
@@ -36,6 +41,27 @@ public sealed class HouseAds : Behaviour, IAdNetwork
     }
 
     public void HideBanner() => Banner.Node.Active = false;
+
+    public void ShowView(string placement, Vector2 size, float depth)
+    {
+        if (!views.TryGetValue(placement, out Poster? view))
+            views[placement] = view = NewView(placement, size);
+
+        view.Backdrop.Anchor = new(0.5f, 1 - depth);
+        view.Backdrop.Pivot = Anchors.Bottom;
+        view.Show(NextPromotion());
+    }
+
+    public void HideView(string placement) => views.GetValueOrDefault(placement)?.Node.Active = false;
+
+    public void LoadInterstitial() => InterstitialLoaded = BannerLoaded;
+
+    public void ShowInterstitial()
+    {
+        InterstitialLoaded = false;
+        if (!Playing)
+            ShowVideo(ended: static _ => { });
+    }
 
     public void ShowVideo(Action<VideoOutcome> ended)
     {

@@ -30,7 +30,7 @@ public sealed class LanguageChange : Behaviour
         Engine.Preferences.SetInt(PrefKeys.LanguageNo, no);
     }
 
-    void ChangeLanguage(int no)
+    public void ChangeLanguage(int no)
     {
         LanguageNo = no;
         foreach (TextRow row in TextTable)

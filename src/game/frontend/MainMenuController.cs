@@ -40,6 +40,13 @@ public sealed class MainMenuController : Behaviour
         SlideTo(UpgradeCanvasGroup, ButtonsAway);
     }
 
+    public void openStartGameOptions()
+    {
+        MainOptionsPanel.Active = false;
+        anim.Play(ButtonsAway);
+        playClickSound();
+    }
+
     public void openOptions_Controls()
     {
         ShowSubPanel(ControlsPanel);
@@ -73,7 +80,7 @@ public sealed class MainMenuController : Behaviour
     {
         bool overGame = InGameOptions;
         HomeClickedResetToMainMenu();
-        AudioOneShot.PlayBoomSound();
+        playClickSound();
         if (overGame)
             MenuMainLoop.HelpClosed();
     }
@@ -81,6 +88,10 @@ public sealed class MainMenuController : Behaviour
     public void back_options_panels() => SlideTo(OptionsCanvasGroup, SubPanelOut);
 
     public void playHoverClip() => MenuAudioSource.Play();
+
+    public void playClickSound() => AudioOneShot.PlayBoomSound();
+
+    public void Quit() => MenuMainLoop.DesktopQuitClicked();
 
     protected override void OnFirstFrame() => HomeClickedResetToMainMenu();
 
@@ -94,7 +105,7 @@ public sealed class MainMenuController : Behaviour
     {
         Enable(panel);
         anim.Play(clip);
-        AudioOneShot.PlayBoomSound();
+        playClickSound();
     }
 
     void Enable(Group panel)

@@ -22,7 +22,7 @@ public sealed partial class MenuMainLoop
     public bool RewardVidAdInPlay { get; private set; }
 
     /// <summary>Whether the build's own service has a rewarded video to show.</summary>
-    public bool VideoReady => Win10Version ? W10Ads.VideoReady : OurMobileAds.RewardedVideoAvailable;
+    public bool VideoReady => Win10Version ? W10Ads.VideoReady : OurMobileAds.ISPlayRewardedAdReady();
 
     bool AdFreeTelevision => IOSTVVersion || AmazonTVVersion;
 
@@ -46,6 +46,15 @@ public sealed partial class MenuMainLoop
         else
             OurMobileAds.HideBanner();
     }
+
+    /// <summary>The Windows networks load a video only when they are asked to.</summary>
+    public void RequestVideo()
+    {
+        if (Win10Version)
+            W10Ads.RequestAd();
+    }
+
+    public void PlayUpgradeAd() => ShowVideo();
 
     /// <summary>Plays a rewarded video if one is ready. The browser build has no service for them.</summary>
     public void ShowVideo()
@@ -77,7 +86,7 @@ public sealed partial class MenuMainLoop
         Action outcome = (MenuScreen, watched) switch
         {
             (true, true) => UpgradeVideoSucuess,
-            (true, false) => ResumeAfterVideo,
+            (true, false) => UpgradeVideoFailed,
             (false, true) => MainLoop.DieVideoSuccuess,
             (false, false) => MainLoop.DieVideoFailed,
         };
@@ -103,13 +112,20 @@ public sealed partial class MenuMainLoop
         ShowOfferAs(won: false);
     }
 
-    void UpgradeVideoSucuess()
+    public void UpgradeVideoSucuess()
     {
-        RewardVidAdInPlay = !ShopSQBought[UpgradeReward.rewNo];
+        RewardVidAdInPlay |= !ShopSQBought[UpgradeReward.rewNo];
         Grant(UpgradeReward.rewNo);
         ShowOfferAs(won: true);
         ShowGrid();
         ResumeAfterVideo();
+    }
+
+    public void UpgradeVideoFailed()
+    {
+        ResumeAfterVideo();
+        if (Win10Version && !W10Ads.isNetworkTwoReadyAd)
+            UpgradesOfferObj.Active = false;
     }
 
     void ShowOfferAs(bool won)
@@ -138,12 +154,12 @@ public sealed partial class MenuMainLoop
 
         NotSeenVideoCount = int.CreateSaturating(NotSeenVideoCount + 1L);
         if (NotSeenVideoCount > ReturnsWithoutInterstitial)
-            OurMobileAds.ShowRewardedVideo(interstitial: true);
+            OurMobileAds.ShowVideoAsInterstitial();
     }
 
     IEnumerable<Wait> BannerAdCheck()
     {
-        while (!OurMobileAds.BannerAdAvailable)
+        while (!OurMobileAds.ISBannerAdReady())
             yield return Wait.Seconds(BannerCheckSeconds);
         OurMobileAds.ShowBannerBottom();
     }

@@ -28,36 +28,49 @@ public sealed partial class MenuMainLoop
     /// <summary>Comes after the settings are loaded, so that loading them stores nothing.</summary>
     void BindOptions()
     {
-        Keep(MusicCheckbox, PrefKeys.ControlsMusicOn, MusicClicked);
-        Keep(LowestSettingsCheckbox, PrefKeys.LowestSettings, LowestSettingsChanged);
-        Keep(AnisotropicCheckbox, PrefKeys.Anisotropic, ApplyQuality);
-        Keep(AntiAlaisingCheckbox, PrefKeys.AntiAlaising, ApplyQuality);
-        Keep(RealtimeShadowsCheckbox, PrefKeys.RealtimeShadows, ApplyQuality);
-        Keep(GyroCheckbox, PrefKeys.ControlsGyroOn);
-        Keep(InvertYCheckbox, PrefKeys.ControlsInvertYOn);
-        Keep(KeysCheckbox, PrefKeys.DesktopWordsOn);
+        MusicCheckbox.Changed += MusicClicked;
+        LowestSettingsCheckbox.Changed += LowestSettingsChanged;
+        AnisotropicCheckbox.Changed += AnisotropicChanged;
+        AntiAlaisingCheckbox.Changed += AntiAlaisingChanged;
+        RealtimeShadowsCheckbox.Changed += RealtimeShadowsChanged;
+        GyroCheckbox.Changed += GyroChanged;
+        InvertYCheckbox.Changed += InvertYChanged;
+        KeysCheckbox.Changed += KeysChanged;
 
         SensitivitySliderUI.Changed += OnSliderChange;
         MusicSliderUI.Changed += OnSliderMusicChange;
         DrawDistanceSliderUI.Changed += OnSliderDistanceDrawChange;
     }
 
-    void Keep(Toggle toggle, string key, Action? apply = null) => toggle.Changed += on =>
+    void MusicClicked(bool on)
     {
-        Stored.SetSwitch(key, on);
-        apply?.Invoke();
-    };
-
-    void MusicClicked()
-    {
-        MusicOn = MusicCheckbox.On;
+        MusicOn = on;
+        Stored.SetSwitch(PrefKeys.ControlsMusicOn, on);
         FadeMusicIn();
     }
 
-    void LowestSettingsChanged()
+    void LowestSettingsChanged(bool on)
     {
+        ChangeQuality(PrefKeys.LowestSettings, on);
+        ApplyViewDistance(on ? LowestDistance : DrawDistanceSliderUI.Value);
+    }
+
+    void AnisotropicChanged(bool on) => ChangeQuality(PrefKeys.Anisotropic, on);
+
+    void AntiAlaisingChanged(bool on) => ChangeQuality(PrefKeys.AntiAlaising, on);
+
+    void RealtimeShadowsChanged(bool on) => ChangeQuality(PrefKeys.RealtimeShadows, on);
+
+    void GyroChanged(bool on) => Stored.SetSwitch(PrefKeys.ControlsGyroOn, on);
+
+    void InvertYChanged(bool on) => Stored.SetSwitch(PrefKeys.ControlsInvertYOn, on);
+
+    void KeysChanged(bool on) => Stored.SetSwitch(PrefKeys.DesktopWordsOn, on);
+
+    void ChangeQuality(string key, bool on)
+    {
+        Stored.SetSwitch(key, on);
         ApplyQuality();
-        ApplyViewDistance(LowestSettings ? LowestDistance : DrawDistanceSliderUI.Value);
     }
 
     void OnSliderChange(float value)

@@ -12,6 +12,23 @@ public sealed partial class MenuMainLoop
     const float FirstSensitivity = 0.5f;
     const float LowestDistanceAtStart = 0.4f;
 
+    // The draw distances from which on things are switched on. One that is next to nothing was never stored.
+    const float LeastStoredDistance = 0.001f;
+    const float FirstTreesFrom = 1.25f;
+    const float MediumShadowsFrom = 1.5f;
+    const float SecondTreesFrom = 1.65f;
+    const float BloomFrom = 2;
+    const float SunShaftsFrom = 2.5f;
+    const float FineShadowsFrom = 2.55f;
+
+    // In metres
+    const float NearestFarClip = 50;
+    const float FarClipPerStep = 15;
+    const float FogShortOfClip = 15;
+    const float NearestFogEnd = 35;
+    const float SpawnBeyondClip = 15;
+    const float ForgetBeyondClip = 75;
+
     public DayDuskmoor DayDuskmoor;
 
     public bool MusicOn { get; private set; }
@@ -26,7 +43,7 @@ public sealed partial class MenuMainLoop
     public bool AntiAlaising => AntiAlaisingCheckbox.On;
     public bool RealtimeShadows => RealtimeShadowsCheckbox.On;
 
-    float FarClip => DrawDistanceNo * 15 + 50;
+    float FarClip => DrawDistanceNo * FarClipPerStep + NearestFarClip;
 
     /// <summary>Restarts the theme from silence, if the player wants music.</summary>
     public void FadeMusicIn()
@@ -47,7 +64,7 @@ public sealed partial class MenuMainLoop
             StoreFirstRunControls();
         else
             MainLoop.Tutorial = false;
-        if (MathF.Abs(Stored.GetFloat(PrefKeys.DrawDistanceNo)) < 0.001f)
+        if (MathF.Abs(Stored.GetFloat(PrefKeys.DrawDistanceNo)) < LeastStoredDistance)
             StoreFirstRunQuality();
         Stored.SetInt(PrefKeys.HavePlayedBefore, PlayedMarker);
 
@@ -140,15 +157,15 @@ public sealed partial class MenuMainLoop
         DrawDistanceNo = distance;
         Engine.Quality.DetailBias = distance;
         MainLoop.OurCamera.Far = FarClip;
-        MainLoop.BloomOptimized.Enabled = distance >= 2;
-        MainLoop.SunShafts.Enabled = distance >= 2.5f;
-        Engine.Atmosphere.FogEnd = DayDuskmoor.FogEndQuality = MathF.Max(FarClip - 15, 35);
+        MainLoop.BloomOptimized.Enabled = distance >= BloomFrom;
+        MainLoop.SunShafts.Enabled = distance >= SunShaftsFrom;
+        Engine.Atmosphere.FogEnd = DayDuskmoor.FogEndQuality = MathF.Max(FarClip - FogShortOfClip, NearestFogEnd);
     }
 
     void ShowOffRoadTrees(float distance)
     {
-        TreesSet1Trailrig?.Active = distance >= 1.25f;
-        TreesSet2Trailrig?.Active = distance >= 1.65f;
+        TreesSet1Trailrig?.Active = distance >= FirstTreesFrom;
+        TreesSet2Trailrig?.Active = distance >= SecondTreesFrom;
     }
 
     void ThickenMenuFog()
@@ -163,14 +180,14 @@ public sealed partial class MenuMainLoop
     {
         (Engine.Quality.ShadowResolution, Engine.Quality.ShadowDistance) = DrawDistanceNo switch
         {
-            < 1.5f => (512, 10),
-            < 2.55f => (1024, 15),
+            < MediumShadowsFrom => (512, 10),
+            < FineShadowsFrom => (1024, 15),
             _ => (2048, 30),
         };
 
         SceneController spawns = MainLoop.OurSceneController;
         spawns.RangerSeeDistance = FarClip;
-        spawns.AnimalTooCloseDistance = FarClip + 15;
-        spawns.AnimalTooFarDistance = FarClip + 75;
+        spawns.AnimalTooCloseDistance = FarClip + SpawnBeyondClip;
+        spawns.AnimalTooFarDistance = FarClip + ForgetBeyondClip;
     }
 }

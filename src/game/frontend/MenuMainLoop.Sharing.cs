@@ -1,8 +1,9 @@
 namespace Farwild.Game.Frontend;
 
-// The prompt that shows the message of the day. Nothing is posted anywhere.
+// The buttons for services that the game is not joined to. Nothing is posted anywhere.
 public sealed partial class MenuMainLoop
 {
+    /// <summary>The prompt that shows the message of the day.</summary>
     public Node TweetMessagObj;
     public Label TweetMessageLabel;
 
@@ -16,5 +17,15 @@ public sealed partial class MenuMainLoop
         TweetMessagObj.Active = true;
     }
 
-    public void TweetNoClicked() => TweetMessagObj.Active = false;
+    public void TweetYesClicked() => HideSharePrompt();
+
+    public void TweetNoClicked() => HideSharePrompt();
+
+    public void OptionsClicked() => HideSharePrompt();
+
+    public void AwardsClicked() => HideAds();
+
+    public void LeaderClicked() => HideAds();
+
+    void HideSharePrompt() => TweetMessagObj.Active = false;
 }

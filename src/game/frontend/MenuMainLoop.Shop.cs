@@ -46,6 +46,11 @@ public sealed partial class MenuMainLoop
     public void ShopBuyItemClicked(int ClickedShopItemNo)
     {
         ShopItemNo = ClickedShopItemNo;
+        ShopItemClicked();
+    }
+
+    public void ShopItemClicked()
+    {
         if (!CanBuy(ShopItemNo))
             return;
 

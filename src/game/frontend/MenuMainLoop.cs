@@ -3,6 +3,8 @@ namespace Farwild.Game.Frontend;
 /// <summary>The menu over the paused world: starts games, sells upgrades and keeps the player's settings.</summary>
 public sealed partial class MenuMainLoop : BuildFlags
 {
+    public const float TrailrigLogoX = 557.5f;
+
     const float MusicFadeStep = 0.0125f;
 
     public MainLoop MainLoop;
@@ -15,6 +17,7 @@ public sealed partial class MenuMainLoop : BuildFlags
     public Node GUITrymeObj;
     public Node GUIQuitViewObj;
     public Node GUIWebGLFullScreenViewObj;
+    public Node LogoRectTransform;
     public Node MenuAudioListenerObj;
     public Speaker MusicTheme;
     public HazeveilPE HazeveilPE;
@@ -27,6 +30,8 @@ public sealed partial class MenuMainLoop : BuildFlags
 
     /// <summary>How often the player has come back to the menu.</summary>
     public int RateMePlayCount { get; private set; }
+
+    public bool GyroAvailable { get; private set; }
 
     public bool HasRated => Stored.GetSwitch(PrefKeys.HasRated);
 
@@ -105,12 +110,9 @@ public sealed partial class MenuMainLoop : BuildFlags
         TreesSet1Trailrig = Engine.FindTagged(Tags.TreesSet1Trailrig);
         TreesSet2Trailrig = Engine.FindTagged(Tags.TreesSet2Trailrig);
         MobileVersion = !(DesktopPlay || TVVersion);
-
-        GUIQuitViewObj.Active = (DesktopPlay || AnyTelevision) && !FBWebGLVersion;
-        GUIWebGLFullScreenViewObj.Active = FBWebGLVersion;
-        GUISocialObj.Active = GUIMoreGamesObj.Active = GUITrymeObj.Active = !AnyTelevision;
-        Engine.Pointers.ShortcutsOn = !AnyTelevision;
-        Engine.Input.CursorLocked = AnyTelevision;
+        if (VeldtrekTrailrigGame)
+            LogoRectTransform.LocalPosition = LogoRectTransform.LocalPosition with { X = TrailrigLogoX };
+        ShowPlatformsButtons();
     }
 
     protected override void OnFirstFrame()
@@ -118,9 +120,8 @@ public sealed partial class MenuMainLoop : BuildFlags
         Engine.FindTagged(Tags.LoadingAudioListner)?.Destroy();
         PruneShop();
 
-        bool gyroAvailable =
-            Engine.Input.Gyroscope is not null && !(MacVersion || Win10Version || FBVersion || TVVersion);
-        GyroCheckboxObj.Active = gyroAvailable;
+        GyroAvailable = Engine.Input.Gyroscope is not null && !(MacVersion || Win10Version || FBVersion || TVVersion);
+        GyroCheckboxObj.Active = GyroAvailable;
         KeysCheckboxObj.Active = DesktopPlay;
         GUIControlsObj.Active = MobileVersion;
         TutorialAdviceObj.Active = !MobileVersion;
@@ -141,17 +142,27 @@ public sealed partial class MenuMainLoop : BuildFlags
             ThickenMenuFog();
     }
 
+    void ShowPlatformsButtons()
+    {
+        GUIQuitViewObj.Active = (DesktopPlay || AnyTelevision) && !FBWebGLVersion;
+        GUIWebGLFullScreenViewObj.Active = FBWebGLVersion;
+        GUISocialObj.Active = GUIMoreGamesObj.Active = GUITrymeObj.Active = !AnyTelevision;
+        Engine.Pointers.ShortcutsOn = !AnyTelevision;
+        Engine.Input.CursorLocked = AnyTelevision;
+    }
+
     void MenuInit()
     {
         ShowAds();
         Engine.Input.MultiTouch = false;
+        RequestVideo();
         MenuScreen = true;
         GUIMenuViewObj.Active = true;
         ShowBalance(Math.Max(Stored.GetInt(PrefKeys.GlimmetAmount), 0));
         MenuAudioListenerObj.Active = true;
         FreeCursor();
 
-        TweetMessagObj.Active = false;
+        HideSharePrompt();
         GUIUpgradesItemsObj.Active = false;
         GUIUpgradesShopObj.Active = false;
         SetPrices();

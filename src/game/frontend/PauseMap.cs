@@ -149,7 +149,7 @@ public sealed class PauseMap : Behaviour
         if (MapScrollObj.Shown && MapScrollAnimation.IsPlaying(CloseClip))
             return;
 
-        if (MapIsShowing)
+        if (MapIsShowing && OurDunerunner.DunerunnerPickRiffle)
             OurMainLoop.OurCamera.FieldOfView = GameCameraOldView;
         MapScrollClosing = MapIsShowing = MapScrollObj.Active = false;
         OurMainLoop.AnimalsObj.Broadcast(Messages.UnPause);

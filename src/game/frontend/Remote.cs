@@ -52,7 +52,7 @@ public sealed class Remote(Node frame)
 }
 
 /// <summary>Where each direction leads from one focus: to the first of those numbers that can be used.</summary>
-public sealed record Moves(int[] Up, int[] Down, int[] Left, int[] Right)
+public sealed record Moves(int[]? Up = null, int[]? Down = null, int[]? Left = null, int[]? Right = null)
 {
     public int[] Towards(Press press) => press switch
     {
@@ -60,6 +60,6 @@ public sealed record Moves(int[] Up, int[] Down, int[] Left, int[] Right)
         Press.Down => Down,
         Press.Left => Left,
         Press.Right => Right,
-        _ => [],
-    };
+        _ => null,
+    } ?? [];
 }

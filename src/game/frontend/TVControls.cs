@@ -2,17 +2,6 @@ using static Farwild.Game.Frontend.MenuFocus;
 
 namespace Farwild.Game.Frontend;
 
-/// <summary>The menu's controls that a remote can reach. Each screen has its own hundred.</summary>
-public static class MenuFocus
-{
-    public const int Play = 0, Upgrades = 1, Options = 2, Languages = 3, Quit = 4;
-    public const int Item = 100, Offer = 200, ShopBack = 201, Yes = 300, No = 301;
-    public const int HubControls = 401, HubGraphics = 402, HubBack = 403;
-    public const int Sensitivity = 500, Invert = 501, Tutorial = 503, ControlsBack = 504;
-    public const int Music = 600, Volume = 601, Lowest = 602, Anisotropic = 603, AntiAliasing = 604;
-    public const int Shadows = 605, DrawDistance = 606, GraphicsBack = 607;
-}
-
 /// <summary>Works the menu with a television's remote: moves the focus, and presses what has it.</summary>
 public sealed class TVControls : Behaviour
 {
@@ -20,137 +9,162 @@ public sealed class TVControls : Behaviour
     const float SliderStep = 0.0125f;
     const float RowEase = 0.25f;
 
-    static readonly Dictionary<int, Moves> Table = new()
-    {
-        [Play] = new([Upgrades], [Options], [Upgrades], []),
-        [Upgrades] = new([], [Play], [], [Play]),
-        [Options] = new([Play], [Quit], [Upgrades], []),
-        [Quit] = new([Options], [Languages], [Upgrades], []),
-        [Languages] = new([], [], [Upgrades], []),
-
-        [Item] = new([Offer, ShopBack], [Offer, ShopBack], [], []),
-        [Offer] = new([ShopBack], [Item], [ShopBack], []),
-        [ShopBack] = new([Item], [Offer, Item], [], [Item]),
-        [Yes] = new([], [], [], [No]),
-        [No] = new([], [], [Yes], []),
-
-        [HubControls] = new([], [HubGraphics], [], []),
-        [HubGraphics] = new([HubControls], [HubBack], [], []),
-        [HubBack] = new([HubGraphics], [], [], []),
-
-        [Sensitivity] = new([], [Invert], [], []),
-        [Invert] = new([Sensitivity], [Tutorial], [], []),
-        [Tutorial] = new([Invert], [ControlsBack], [ControlsBack], []),
-        [ControlsBack] = new([Tutorial], [], [], [Tutorial]),
-
-        [Music] = new([], [Volume], [GraphicsBack], [Volume]),
-        [Volume] = new([Music], [Lowest], [], []),
-        [Lowest] = new([Volume], [Anisotropic, GraphicsBack], [Volume], []),
-        [Anisotropic] = new([Lowest], [AntiAliasing], [GraphicsBack], []),
-        [AntiAliasing] = new([Anisotropic], [Shadows], [GraphicsBack], []),
-        [Shadows] = new([AntiAliasing], [DrawDistance], [GraphicsBack], []),
-        [DrawDistance] = new([Shadows], [GraphicsBack], [], []),
-        [GraphicsBack] = new([DrawDistance, Lowest], [Music], [], [DrawDistance, Lowest]),
-    };
-
     public MenuMainLoop MenuMainLoop;
     public MainMenuController MainMenuController;
+    public AudioOneShot AudioOneShot;
     public Remote Remote;
 
     /// <summary>By <see cref="MenuFocus"/>.</summary>
     public readonly Dictionary<int, Control> Controls = [];
 
-    /// <summary>The shop's tiles, from left to right.</summary>
-    public Control[] Tiles;
+    /// <summary>The shop indexes of the tiles, from left to right.</summary>
+    public int[] Row;
     public ScrollView Shelf;
 
-    int UpgradeItemNo;
+    int focus;
+    int placeInRow;
 
-    public int SelectionNo { get; private set; }
+    /// <summary>The focused control. The first of the main menu and the shop's row are both 0.</summary>
+    public int SelectionNo => focus == Item ? 0 : focus;
 
-    /// <summary>
-    /// The screen that the menu shows: its range of focuses, the one it opens with, and its way back.
-    /// </summary>
-    (int From, int To, int First, int Back) Screen => MainMenuController switch
+    /// <summary>The shop index of the tile that has the focus, or had it last.</summary>
+    public int UpgradeItemNo => Row[placeInRow];
+
+    public bool TVMenuScreen => Showing(MainMenuController.MainCanvasGroup);
+    public bool TVUpgradeScreen => Showing(MainMenuController.UpgradeCanvasGroup);
+    public bool TVAllOptionScreen => Showing(MainMenuController.OptionsCanvasGroup);
+    public bool TVOptionControlsScreen => Showing(MainMenuController.ControlsCanvasGroup);
+    public bool TVOptionGfxScreen => Showing(MainMenuController.GraphicsCanvasGroup);
+    public bool UpgradesConfirmOn => MenuMainLoop.GUIUpgradesShopObj.Shown;
+
+    Dropdown MenuLangaugeDropdown => (Dropdown)Controls[Languages];
+
+    Control Selected => focus switch
     {
-        { GraphicsCanvasGroup.Interactive: true } => (Music, GraphicsBack, Volume, GraphicsBack),
-        { ControlsCanvasGroup.Interactive: true } => (Sensitivity, ControlsBack, Sensitivity, ControlsBack),
-        { OptionsCanvasGroup.Interactive: true } => (HubControls, HubBack, HubControls, HubBack),
-        { MenuMainLoop.GUIUpgradesShopObj.Shown: true } => (Yes, No, Yes, ShopBack),
-        { UpgradeCanvasGroup.Interactive: true } => (Item, ShopBack, Item, ShopBack),
-        _ => (Play, Quit, Play, Quit),
+        Item => MenuMainLoop.ShopTiles[UpgradeItemNo].ShopItemsObj.Require<Button>(),
+        Languages => MenuLangaugeDropdown.ChosenRow,
+        _ => Controls[focus],
     };
 
-    Control Selected => SelectionNo == Item ? Tiles[UpgradeItemNo] : Controls[SelectionNo];
+    Screen? CurrentScreen => this switch
+    {
+        { TVMenuScreen: true } => new(Play, Quit, First: Play, Back: Quit),
+        { TVAllOptionScreen: true } => new(HubControls, HubBack, First: HubControls, Back: HubBack),
+        { TVOptionControlsScreen: true } => new(Sensitivity, ControlsBack, First: Sensitivity, Back: ControlsBack),
+        { TVOptionGfxScreen: true } => new(Music, GraphicsBack, First: Volume, Back: GraphicsBack),
+        { UpgradesConfirmOn: true } => new(Yes, No, First: Yes, Back: ShopBack),
+        { TVUpgradeScreen: true } => new(Item, ShopBack, First: Item, Back: ShopBack),
+        _ => null,
+    };
+
+    public void MoveContentPane() => StepAlongRow(1);
+
+    public void MoveLeftContentPane() => StepAlongRow(-1);
 
     protected override void OnEnable()
     {
-        SelectionNo = Play;
+        focus = Play;
         Remote.ReTime();
     }
 
     protected override void OnFrame()
     {
-        var (from, to, first, back) = Screen;
-        if (SelectionNo < from || SelectionNo > to || !Usable(SelectionNo))
-            SelectionNo = first;
+        if (FollowScreen() is not { } screen)
+            return;
 
-        Press press = Remote.UpdateControlStates();
-        if (press == Press.B)
-            ((Button)Controls[back]).Click();
-        else if (press == Press.A && SelectionNo != Languages)
-            (Selected as Button)?.Click();
-        else if (press != Press.None && !Adjust(press))
-            Move(press);
-
+        Obey(Remote.UpdateControlStates(), screen);
+        FollowScreen();
+        MenuLangaugeDropdown.Open = focus == Languages;
         Remote.Focus(Selected);
-        if (SelectionNo == Item)
+        if (focus == Item)
             Shelf.Offset = Scalar.Lerp(Shelf.Offset, Selected.Node.LocalPosition.X - Shelf.Size.X / 2, RowEase);
     }
 
-    bool Usable(int focus) => focus == Item
-        || Controls[focus].Live && !(MenuMainLoop.LowestSettings && focus is >= Anisotropic and <= DrawDistance);
+    bool Showing(Group panel) => Live && panel.Interactive;
 
-    /// <returns>Whether the focused control took the direction for itself.</returns>
-    bool Adjust(Press press)
+    /// <summary>Brings the focus onto the screen that the menu shows, if it has been left behind.</summary>
+    Screen? FollowScreen()
     {
-        int sideways = press == Press.Right ? 1 : press == Press.Left ? -1 : 0;
-        int downwards = press == Press.Down ? 1 : press == Press.Up ? -1 : 0;
-        switch (Selected)
+        if (CurrentScreen is not { } screen)
+            return null;
+
+        if (focus < screen.From || focus > screen.To || !Usable(focus))
+            focus = screen.First;
+        return screen;
+    }
+
+    void Obey(Press press, Screen screen)
+    {
+        switch (press)
         {
-            case Slider slider when sideways != 0:
-                slider.Value += sideways * (SelectionNo == Sensitivity ? SensitivityStep : SliderStep);
-                return true;
-            case Dropdown languages when downwards != 0:
-                languages.Value += downwards;
+            case Press.A when focus != Languages:
+                PressSelected();
                 break;
-            case Button when SelectionNo == Item && sideways != 0:
-                UpgradeItemNo = Math.Clamp(UpgradeItemNo + sideways, 0, Tiles.Length - 1);
+            case Press.B:
+                ((Button)Controls[screen.Back]).Click();
+                break;
+            case Press.Left or Press.Right when Selected is Slider slider:
+                float step = focus == Sensitivity ? SensitivityStep : SliderStep;
+                slider.Value += press == Press.Right ? step : -step;
+                break;
+            case Press.Left when focus == Item:
+                MoveLeftContentPane();
+                break;
+            case Press.Right when focus == Item:
+                MoveContentPane();
+                break;
+            case Press.Up or Press.Down when focus == Languages:
+                MenuLangaugeDropdown.Value += press == Press.Down ? 1 : -1;
+                Swipe();
                 break;
             default:
-                return false;
+                Move(press);
+                break;
         }
+    }
 
-        Swipe();
-        return true;
+    void PressSelected()
+    {
+        (Selected as Button)?.Click();
+        if (focus == Offer)
+            focus = ShopBack;
     }
 
     void Move(Press press)
     {
-        foreach (int focus in Table[SelectionNo].Towards(press))
+        foreach (int next in MovesFrom(focus).Towards(press))
         {
-            if (!Usable(focus))
+            if (!Usable(next))
                 continue;
 
-            SelectionNo = focus;
+            focus = next;
             Swipe();
             return;
         }
     }
 
+    void StepAlongRow(int step)
+    {
+        int next = Math.Clamp(placeInRow + step, 0, Row.Length - 1);
+        if (next == placeInRow)
+            return;
+
+        placeInRow = next;
+        Swipe();
+    }
+
+    bool Usable(int control)
+    {
+        bool locked = MenuMainLoop.LowestSettings && control is >= Anisotropic and <= DrawDistance;
+        return control == Item || Controls[control].Live && !locked;
+    }
+
     void Swipe()
     {
         Remote.ReTime();
-        MainMenuController.AudioOneShot.PlaySwipeSound();
+        AudioOneShot.PlaySwipeSound();
     }
+
+    /// <summary>A screen of the menu: its range of controls, the one that it opens with, and its way back.</summary>
+    readonly record struct Screen(int From, int To, int First, int Back);
 }

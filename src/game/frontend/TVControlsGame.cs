@@ -4,15 +4,17 @@ namespace Farwild.Game.Frontend;
 public sealed class TVControlsGame : Behaviour
 {
     const int Resume = 0, Home = 1, Options = 2, Quest = 3, Tracker = 4;
-    const int Bow = 0, BuildFire = 5, AddLog = 6, FirstItem = 7, MediKit = 9;
+    const int Yes = 0, No = 1;
+    const int Bow = 0, BuildFire = 5, AddLog = 6, Mirror = 7, MediKit = 9, GasCanister = 10;
 
+    /// <summary>By the focused button of the pause map.</summary>
     static readonly Moves[] PauseMoves =
     [
-        new([], [Home], [], [Tracker, Quest]),
-        new([Resume], [Options], [], [Tracker, Quest]),
-        new([Home], [], [], [Quest]),
-        new([Home], [], [Options], []),
-        new([Home], [Quest], [Resume], []),
+        new(Down: [Home], Right: [Tracker, Quest]),
+        new(Up: [Resume], Down: [Options], Right: [Tracker, Quest]),
+        new(Up: [Home], Right: [Quest]),
+        new(Up: [Home], Left: [Options]),
+        new(Up: [Home], Down: [Quest], Left: [Resume]),
     ];
 
     public MainLoop MainLoop;
@@ -29,13 +31,45 @@ public sealed class TVControlsGame : Behaviour
     /// <summary>For each slot of the item bar, the buttons that can stand in it. The item view's come last.</summary>
     public Button[][] ItemSlots;
 
-    enum Screen { None, ItemBar, ItemView, Pause, Death }
-
     Screen screen;
+
+    enum Screen { None, Weapons, Items, Pause, Offer, NoOffer }
 
     /// <summary>The focused button, or slot of the item bar.</summary>
     public int SelectionNo { get; private set; }
 
+    public bool TVPauseScreen => screen == Screen.Pause;
+    public bool TVGameScreen => screen is Screen.Weapons or Screen.Items;
+    public bool TVDieScreen => screen == Screen.Offer;
+    public bool TVDieNoOfferScreen => screen == Screen.NoOffer;
+
+    /// <summary>The tutorial's view of an arrow in its target is waiting to be closed.</summary>
+    public bool ArcheryHit => AIHumanCharacterController.TouchScreenArcheryObj.Shown;
+
+    Screen Showing => this switch
+    {
+        { MainLoop.ContinueAdObj.Shown: true } => Screen.Offer,
+        { MainLoop.ContinueDieObj.Shown: true } => Screen.NoOffer,
+        { PauseMap: { MapIsShowing: true, MapScrollClosing: false } } => Screen.Pause,
+        { AIHumanCharacterController.WeaponsGUIObj.Shown: false } => Screen.None,
+        { AIHumanCharacterController.ItemsView: true } => Screen.Items,
+        _ => Screen.Weapons,
+    };
+
+    Button? Selected => this switch
+    {
+        { TVPauseScreen: true } => PauseButtons[SelectionNo],
+        { TVGameScreen: true } => InSlot(SelectionNo),
+        { TVDieScreen: true } => SelectionNo == Yes ? DieYesButton : DieNoButton,
+        { TVDieNoOfferScreen: true } => DieNoOfferButton,
+        _ => null,
+    };
+
+    public void WeaponsLeftSelect() => StepThroughSlots(1);
+
+    public void WeaponsRightSelect() => StepThroughSlots(-1);
+
+    /// <summary>Back from the options, the pause map is still open, and its Resume button has the focus.</summary>
     protected override void OnEnable()
     {
         screen = PauseMap.MapIsShowing ? Screen.Pause : Screen.None;
@@ -43,90 +77,122 @@ public sealed class TVControlsGame : Behaviour
         Remote.ReTime();
     }
 
+    protected override void OnDisable() => AllScreensReset();
+
     protected override void OnFrame()
     {
         FollowScreen();
         Press press = Remote.UpdateControlStates();
-        Remote.Focus(screen switch
-        {
-            Screen.Pause => WorkPauseMap(press),
-            Screen.Death => WorkDialog(press),
-            Screen.ItemBar => WorkSlots(Bow, AddLog, usual: Bow),
-            Screen.ItemView => WorkSlots(FirstItem, ItemSlots.Length - 1, usual: MediKit),
-            _ => null,
-        });
-
-        if (AIHumanCharacterController.TouchScreenArcheryObj.Shown && press is Press.B or Press.Y)
-            AIHumanCharacterController.ArrowTouchScreen();
+        if (ArcheryHit)
+            WorkArrowView(press);
+        else if (TVPauseScreen)
+            WorkPauseMap(press);
+        else if (TVGameScreen)
+            WorkItemBar();
+        else if (TVDieScreen || TVDieNoOfferScreen)
+            WorkDialog(press);
+        Remote.Focus(Selected);
     }
+
+    void AllScreensReset() => screen = Screen.None;
 
     void FollowScreen()
     {
-        Screen showing =
-            MainLoop.ContinueObj.Shown ? Screen.Death
-            : PauseMap.MapIsShowing && !PauseMap.MapScrollClosing ? Screen.Pause
-            : !AIHumanCharacterController.WeaponsGUIObj.Shown ? Screen.None
-            : AIHumanCharacterController.ItemsView ? Screen.ItemView
-            : Screen.ItemBar;
-        if (showing == screen)
+        if (Showing == screen)
             return;
 
-        screen = showing;
-        SelectionNo = showing switch { Screen.Pause => Home, Screen.ItemView => MediKit, _ => 0 };
-        if (showing is Screen.Pause or Screen.Death)
+        screen = Showing;
+        SelectionNo = screen switch
+        {
+            Screen.Pause => Home,
+            Screen.Items => MediKit,
+            Screen.Weapons => Bow,
+            _ => Yes,
+        };
+        if (!TVGameScreen)
             Remote.ReTime();
     }
 
-    Button WorkPauseMap(Press press)
+    void WorkArrowView(Press press)
+    {
+        if (press is Press.B or Press.Y)
+            AIHumanCharacterController.ArrowTouchScreen();
+    }
+
+    void WorkPauseMap(Press press)
     {
         if (press is Press.B or Press.Y)
             PauseMap.PauseResumeClicked();
-        else if (press == Press.A && SelectionNo == Resume && MainLoop.Tutorial)
-            MainLoop.TutorialEnd();
         else if (press == Press.A)
-            PauseButtons[SelectionNo].Click();
-
-        foreach (int focus in PauseMoves[SelectionNo].Towards(press))
-        {
-            if (!PauseButtons[focus].Live)
-                continue;
-
-            SelectionNo = focus;
-            Remote.ReTime();
-            break;
-        }
-
-        return PauseButtons[SelectionNo];
+            PressPauseButton();
+        else
+            MoveOnPauseMap(press);
     }
 
-    Button WorkDialog(Press press)
+    void PressPauseButton()
     {
-        if (press is Press.Left or Press.Right)
-            SelectionNo = press == Press.Left ? 0 : 1;
+        Remote.ReTime();
+        if (SelectionNo == Resume && MainLoop.Tutorial)
+            MainLoop.TutorialEnd();
+        else
+            PauseButtons[SelectionNo].Click();
+    }
 
-        Button focused = DieNoOfferButton.Live ? DieNoOfferButton : SelectionNo == 0 ? DieYesButton : DieNoButton;
+    void MoveOnPauseMap(Press press)
+    {
+        foreach (int next in PauseMoves[SelectionNo].Towards(press))
+        {
+            if (!PauseButtons[next].Live)
+                continue;
+
+            SelectionNo = next;
+            Remote.ReTime();
+            return;
+        }
+    }
+
+    void WorkDialog(Press press)
+    {
         if (press == Press.A)
-            focused.Click();
-        return focused;
+            Selected?.Click();
+        else if (TVDieScreen && press is Press.Left or Press.Right)
+            SelectionNo = press == Press.Left ? Yes : No;
     }
 
     /// <summary>The shoulder buttons step through the slots that are shown, and Y uses the focused one.</summary>
-    Button? WorkSlots(int first, int last, int usual)
+    void WorkItemBar()
     {
         if (InSlot(SelectionNo) is null)
-            SelectionNo = SelectionNo == BuildFire && InSlot(AddLog) is not null ? AddLog : usual;
+            SelectionNo = SlotInsteadOf(SelectionNo);
 
         Input input = Engine.Input;
-        int step = input.Pressed(Actions.LeftTopShoulder) ? 1 : input.Pressed(Actions.RightTopShoulder) ? -1 : 0;
-        for (int slot = SelectionNo + step; step != 0 && slot >= first && slot <= last; slot += step)
-        {
-            if (InSlot(slot) is not null)
-                return InSlot(SelectionNo = slot);
-        }
-
-        if (input.Pressed(Actions.Y))
+        if (input.Pressed(Actions.LeftTopShoulder))
+            WeaponsLeftSelect();
+        else if (input.Pressed(Actions.RightTopShoulder))
+            WeaponsRightSelect();
+        else if (input.Pressed(Actions.Y))
             InSlot(SelectionNo)?.Click();
-        return InSlot(SelectionNo);
+    }
+
+    /// <summary>Where the focus goes when its slot is no longer shown.</summary>
+    int SlotInsteadOf(int slot)
+    {
+        if (slot == BuildFire && InSlot(AddLog) is not null)
+            return AddLog;
+        return screen == Screen.Items ? MediKit : Bow;
+    }
+
+    void StepThroughSlots(int step)
+    {
+        var (first, last) = screen == Screen.Items ? (Mirror, GasCanister) : (Bow, AddLog);
+        for (int slot = SelectionNo + step; slot >= first && slot <= last; slot += step)
+        {
+            if (InSlot(slot) is null)
+                continue;
+
+            SelectionNo = slot;
+            return;
+        }
     }
 
     Button? InSlot(int slot) => Array.Find(ItemSlots[slot], static button => button.Live);

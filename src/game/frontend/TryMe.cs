@@ -10,36 +10,56 @@ public sealed class TryMe : Behaviour
     public Poster TryMeObj;
     public ClipPlayer TryMeAnimation;
 
-    /// <summary>A row is empty where the game is this edition itself, or is not sold in this build's store.</summary>
+    /// <summary>Opens the store page, and so is shown only for a game that has one.</summary>
+    public Node TryMeButtonObj;
+
+    /// <summary>A row is empty where it holds no game, or the running edition.</summary>
     public Promotion?[] Rows;
 
     public int TryMeNo { get; private set; }
 
     public void TryMeClicked() => Engine.Device.OpenAddress(Rows[TryMeNo]?.Address ?? "");
 
+    public void TryMeSlideIn()
+    {
+        TryMeNext();
+        TryMeAnimation.Play(SlideInClip);
+    }
+
     public void TryMeSlideOut() => TryMeAnimation.Play(SlideOutClip);
 
     protected override void OnEnable()
     {
-        TryMeNext();
-        if (!SceneController.Win10Version && !SceneController.FBVersion)
-            TryMeAnimation.Play(SlideInClip);
+        if (SceneController.Win10Version || SceneController.FBVersion)
+            TryMeNext();
+        else
+            TryMeSlideIn();
     }
 
     void TryMeNext()
     {
         TryMeNo = Math.Clamp(Engine.Preferences.GetInt(PrefKeys.TryMeNo), 0, Rows.Length - 1);
-        for (int step = 0; step < Rows.Length; step++)
+        if (TryMeFindNext() is not { } promotion)
         {
-            TryMeNo = (TryMeNo + 1) % Rows.Length;
-            if (Rows[TryMeNo] is not { } promotion)
-                continue;
-
-            Engine.Preferences.SetInt(PrefKeys.TryMeNo, TryMeNo);
-            TryMeObj.Show(promotion);
+            TryMeObj.Node.Active = false;
             return;
         }
 
-        TryMeObj.Node.Active = false;
+        Engine.Preferences.SetInt(PrefKeys.TryMeNo, TryMeNo);
+        TryMeObj.Show(promotion);
+        TryMeButtonObj.Active = Device.WebAddress(promotion.Address) is not null;
+    }
+
+    /// <summary>Steps on to the next row with a game, and gives up after one round.</summary>
+    Promotion? TryMeFindNext()
+    {
+        for (int step = 0; step < Rows.Length; step++)
+        {
+            TryMeNo = (TryMeNo + 1) % Rows.Length;
+            if (Rows[TryMeNo] is { } promotion)
+                return promotion;
+        }
+
+        return null;
     }
 }

@@ -27,6 +27,26 @@ public sealed class PixelTexture(int width, int height, Func<float, float, Color
     public uint[] Pixels => pixels.Value;
 }
 
+/// <summary>A texture of one colour at first, whose pixels can be changed while it is shown.</summary>
+public sealed class WritableTexture(int width, int height, Color color) : Texture(width, height)
+{
+    /// <summary>The top row comes first.</summary>
+    public uint[] Pixels { get; } = [.. Enumerable.Repeat(Vertex.Pack(color.ToVector()), width * height)];
+
+    /// <summary>Set by a change, and cleared by the host that has taken it over.</summary>
+    public bool Changed { get; set; }
+
+    /// <summary>Pixels count from the bottom left. One outside the texture is ignored.</summary>
+    public void SetPixel(int x, int y, Color paint)
+    {
+        if (x < 0 || y < 0 || x >= Width || y >= Height)
+            return;
+
+        Pixels[(Height - 1 - y) * Width + x] = Vertex.Pack(paint.ToVector());
+        Changed = true;
+    }
+}
+
 /// <summary>A vector picture, painted as sharply as the screen needs it.</summary>
 public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint) : Texture(width, height)
 {

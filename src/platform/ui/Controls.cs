@@ -135,6 +135,7 @@ public sealed class Dropdown : Button
 {
     readonly Label caption;
     readonly Node list;
+    readonly Button[] rows;
     readonly string[] choices;
 
     /// <param name="list">A hidden node with one button below it for each choice.</param>
@@ -144,11 +145,20 @@ public sealed class Dropdown : Button
         this.list = list;
         this.choices = choices;
         caption.Text = choices[0];
-        foreach (var (index, row) in list.AllBelow<Button>().Index())
-            row.Clicked += () => (list.Active, Value) = (false, index);
+        rows = [.. list.AllBelow<Button>()];
+        foreach (var (index, row) in rows.Index())
+            row.Clicked += () => (Open, Value) = (false, index);
     }
 
     public event Action<int>? Changed;
+
+    public bool Open
+    {
+        get => list.Active;
+        set => list.Active = value;
+    }
+
+    public Button ChosenRow => rows[Value];
 
     public int Value
     {
@@ -167,15 +177,15 @@ public sealed class Dropdown : Button
 
     public override void Click()
     {
-        list.Active = !list.Active;
+        Open = !Open;
         base.Click();
     }
 
     /// <summary>A press anywhere but on the button or its list closes the list.</summary>
     internal void NoticePress(Widget? pressed) =>
-        list.Active &= pressed == this || list.AllBelow<Widget>().Contains(pressed);
+        Open &= pressed == this || list.AllBelow<Widget>().Contains(pressed);
 
-    protected override void OnDisable() => list.Active = false;
+    protected override void OnDisable() => Open = false;
 }
 
 /// <summary>A window on a wider row, which is moved by dragging, also from a control in it, and by the wheel.</summary>

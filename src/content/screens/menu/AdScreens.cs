@@ -37,7 +37,7 @@ static class AdScreens
         GameBuild build = scene.Build;
         Promotion?[] rows = [.. Rows.Select(row => Promote(build, row.Edition, row.Mascot))];
         AddNetworks(scene, [.. rows.OfType<Promotion>()]);
-        AddTryMe(scene, main, [null, .. rows.Select(row => Device.WebAddress(row?.Address) is null ? null : row)]);
+        AddTryMe(scene, main, [null, .. rows]);
 
         Etc rating =
             scene.Menu.Node.Add(new Etc { StoreAddress = Publisher.EntryFor(build, build.Publisher.StorePages) });
@@ -80,6 +80,8 @@ static class AdScreens
                 Banner = banner,
                 Video = video,
                 VideoProgress = progress,
+                NewView = (placement, size) => AddPoster(
+                    canvas, placement, Slot.At(0, 0, size.X, size.Y), MathF.Min(size.Y, size.X / 2), lettering: 16),
             });
     }
 
@@ -121,7 +123,8 @@ static class AdScreens
         Poster poster = AddPoster(holder, "Promotion", Slot.At(0, 0, 340, 130), mascot: 116, lettering: 20);
         ClipPlayer slides = holder.Add(new ClipPlayer(SlideIn, SlideOut));
         TryMe tryMe = holder.Add(new TryMe { TryMeObj = poster, Rows = rows, TryMeAnimation = slides });
-        scene.AddButton(poster.Node, "menu.tryMe", new(Anchors.Bottom, 50, -8, 170, 48), tryMe.TryMeClicked, Leaf);
+        var foot = new Slot(Anchors.Bottom, 50, -8, 170, 48);
+        tryMe.TryMeButtonObj = scene.AddButton(poster.Node, "menu.tryMe", foot, tryMe.TryMeClicked, Leaf).Node;
         poster.Node.AddIconButton("Dismiss", new(Anchors.TopRight, -4, -4, 40, 40), Icons.Cross, tryMe.TryMeSlideOut);
     }
 

@@ -7,12 +7,17 @@ static class LinkPanels
     const float Width = 220;
     const float Height = 46;
 
+    static readonly Texture Podium =
+        Icons.Icon(brush => brush.Solid("M5 54V30H23V13H41V38H59V54z", Palette.Gold));
+
     public static void Build(MenuScene scene, Node main, Publisher publisher)
     {
         Node pages = scene.Menu.GUISocialObj = main.AddArea("Pages", new(Anchors.BottomRight, -100, 24, 0, 0));
         Node games = scene.Menu.GUIMoreGamesObj = main.AddArea("More games", new(Anchors.BottomRight, -100, 24, 0, 0));
         int rows = AddLinks(pages, publisher.Pages, firstRow: 0);
         AddMessagePrompt(scene, main, pages);
+        if (scene.Build.Platform is StorePlatform.Iphone or StorePlatform.Ipad or StorePlatform.Universal)
+            AddServiceButtons(scene.Menu, pages);
         if (!publisher.Games.Any(link => link is { Given: true }))
             return;
 
@@ -26,10 +31,18 @@ static class LinkPanels
         MenuMainLoop menu = scene.Menu;
         pages.AddIconButton("Message", Slot.At(46, 26, 68, 68), Icons.Scroll, menu.TweetIconClicked);
 
-        Node sheet = main.AddSheet("Message prompt", new(Anchors.BottomRight, -280, 200, 500, 170));
+        Node sheet = main.AddSheet("Message prompt", new(Anchors.BottomRight, -350, 130, 500, 220));
         menu.TweetMessagObj = sheet.Playing(Motions.Pop).Hidden();
-        menu.TweetMessageLabel = sheet.AddLabel("Words", Slot.At(0, 0, 430, 120), Palette.Inked(22));
-        sheet.AddIconButton("Close message", new(Anchors.TopRight, -10, -10, 48, 48), Icons.Cross, menu.TweetNoClicked);
+        menu.TweetMessageLabel = sheet.AddLabel("Words", Slot.At(0, 30, 430, 110), Palette.Inked(22));
+        sheet.AddBareButton("Dismiss message", Slot.At(0, 0, 500, 220), sheet.Add(new ScratchTouch()).SctachTouched);
+        scene.AddButton(sheet, "shop.yes", Slot.At(-90, -62, 160, 52), menu.TweetYesClicked, Palette.Leaf);
+        scene.AddButton(sheet, "shop.no", Slot.At(90, -62, 160, 52), menu.TweetNoClicked, Palette.Oak);
+    }
+
+    static void AddServiceButtons(MenuMainLoop menu, Node pages)
+    {
+        pages.AddIconButton("Achievements", Slot.At(46, 102, 68, 68), Icons.Experience, menu.AwardsClicked);
+        pages.AddIconButton("Leaderboards", Slot.At(46, 178, 68, 68), Podium, menu.LeaderClicked);
     }
 
     /// <returns>How many rows the links take.</returns>

@@ -1,4 +1,5 @@
 using Farwild.Content.Sounds;
+using Farwild.Content.Vehicles;
 using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Screens;
@@ -54,6 +55,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         new ShopPanel(this).Build(view);
         NativeReadout.Build(scene);
 
+        Remote.AudioOneShot = Controller.AudioOneShot;
         view.Add(Remote).Enabled = Flags.AnyTelevision;
         Remote.Remote = FocusFrame.NewRemote(scene);
     }
@@ -131,14 +133,32 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         main.AddPicture("Shade", new(Anchors.Left, 300, 0, 800, 0), Shade).Stretch = Vector2.UnitY;
 
         Node column = main.AddArea("Column", new(Anchors.Left, ColumnCentre, 0, 440, 720));
-        Label line = Logo.Add(column, Slot.At(0, 196, 440, 290), build.Edition).Line;
-        Translate(line, Texts.All(Logo.EditionKey(build.Edition)));
+        AddLogo(column);
         AddMainButtons(column);
 
         Menu.MenuGlimmetAmount = AddBalance(main, new(Anchors.TopRight, -310, -44, 150, 56));
         LinkPanels.Build(this, main, build.Publisher);
         AdScreens.Build(this, main);
         AddLanguages(main);
+    }
+
+    /// <summary>The badge can be moved along a rail. In the off-road savanna it makes room for a tyre.</summary>
+    void AddLogo(Node column)
+    {
+        const float TyreRoom = 46;
+        const float UsualX = MenuMainLoop.TrailrigLogoX - TyreRoom;
+        var (logo, line) = Logo.Add(column, Slot.At(0, 196, 440, 290), build.Edition);
+        Translate(line, Texts.All(Logo.EditionKey(build.Edition)));
+
+        Node rail = logo.Find("Emblems")!;
+        Node badge = Menu.LogoRectTransform = rail.Find("Badge")!;
+        rail.LocalPosition = -Vector3.UnitX * UsualX;
+        badge.LocalPosition += Vector3.UnitX * UsualX;
+        if (Flags.VeldtrekTrailrigGame)
+        {
+            Node tyre = rail.AddWidget("Tyre", Slot.At(UsualX - 72, 44, 140, 140), new Picture()).Node;
+            tyre.Add(new UI3DMesh { TheMesh = DunerunnerModel.RoadWheel, Materials = [new Surface()] });
+        }
     }
 
     /// <summary>For a remote, Upgrades lies above Play, and the tutorial is reached through the options.</summary>
@@ -151,12 +171,12 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         Button upgrades = AddButton(column, "menu.upgrades", Row(remote ? -1.4f : 0), Controller.openUpgrades);
         Button options = AddButton(column, "menu.options", Row(1), Controller.openOptions);
         AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked).With(Icons.Target).Node.Active = !remote;
-        Button quit = AddButton(column, "menu.quit", last, Menu.DesktopQuitClicked, Oak);
+        Button quit = AddButton(column, "menu.quit", last, Controller.Quit, Oak);
         Menu.GUIWebGLFullScreenViewObj = AddButton(column, "menu.fullScreen", last, Menu.WebGLFulLScreenClicked).Node;
 
         Focusable(MenuFocus.Play, play.With(Icons.Play));
         Focusable(MenuFocus.Upgrades, upgrades.With(Icons.Glimmet)).Clicked += Menu.ShopInit;
-        Focusable(MenuFocus.Options, options.With(Icons.Cog));
+        Focusable(MenuFocus.Options, options.With(Icons.Cog)).Clicked += Menu.OptionsClicked;
         Menu.GUIQuitViewObj = Focusable(MenuFocus.Quit, quit.With(Icons.Power)).Node;
 
         static Slot Row(float row) => Slot.At(0, -86 - row * 64, 300, 60);

@@ -78,7 +78,7 @@ sealed class ShopPanel(MenuScene scene)
 
         var tile = new Slot(Anchors.Left, 0, 0, MathF.Floor(spacing) - 6, TileHeight);
         menu.ShopTiles = [.. Catalogue.Items.Select(item => AddTile(row.Node, item, tile with { X = CentreOf(item) }))];
-        scene.Remote.Tiles = [.. sold.Select(item => menu.ShopTiles[item.Index].ShopItemsObj.Require<Button>())];
+        scene.Remote.Row = [.. sold.Select(item => item.Index)];
         grid.Add(new ContentArrows
         {
             LeftArrowObj = AddArrow(grid, "Scroll left", shelf, -spacing),
@@ -170,7 +170,7 @@ sealed class ShopPanel(MenuScene scene)
         menu.UpgradesOfferObj = offer;
         menu.UpgradesOfferText = AddOfferWords(offer, "ad.offer");
         menu.UpgradesNextGameText = AddOfferWords(offer, "ad.nextGame").Hidden();
-        Button watch = scene.AddButton(offer, "ad.watch", new(Anchors.Right, -106, 0, 180, 62), menu.ShowVideo, Leaf);
+        Button watch = scene.AddButton(offer, "ad.watch", new(Anchors.Right, -106, 0, 180, 62), menu.PlayUpgradeAd, Leaf);
         menu.UpgradesOfferButton = scene.Focusable(MenuFocus.Offer, watch).Node;
 
         Picture prize = offer.AddWidget("Prize", new(Anchors.Left, 66, 0, 86, 86), new Picture());

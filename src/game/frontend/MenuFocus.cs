@@ -1,0 +1,48 @@
+namespace Farwild.Game.Frontend;
+
+/// <summary>The menu's controls that a remote can reach, and the ways between them.</summary>
+public static class MenuFocus
+{
+    public const int Play = 0, Upgrades = 1, Options = 2, Languages = 3, Quit = 4;
+    public const int Item = 100, Offer = 200, ShopBack = 201, Yes = 300, No = 301;
+    public const int HubControls = 401, HubGraphics = 402, HubBack = 403;
+    public const int Sensitivity = 500, Invert = 501, Tutorial = 503, ControlsBack = 504;
+    public const int Music = 600, Volume = 601, Lowest = 602, Anisotropic = 603, AntiAliasing = 604;
+    public const int Shadows = 605, DrawDistance = 606, GraphicsBack = 607;
+
+    /// <summary>Sliders and the shop's row keep Left and Right for themselves, and the language list Up and Down.</summary>
+    static readonly Dictionary<int, Moves> Table = new()
+    {
+        [Play] = new(Up: [Upgrades], Down: [Options], Left: [Upgrades]),
+        [Upgrades] = new(Down: [Play], Right: [Play]),
+        [Options] = new(Up: [Play], Down: [Quit], Left: [Upgrades]),
+        [Quit] = new(Up: [Options], Down: [Languages], Left: [Upgrades]),
+        [Languages] = new(Left: [Upgrades]),
+
+        [Item] = new(Up: [Offer, ShopBack]),
+        [Offer] = new(Up: [ShopBack], Down: [Item], Left: [ShopBack]),
+        [ShopBack] = new(Down: [Offer, Item], Right: [Item]),
+        [Yes] = new(Right: [No]),
+        [No] = new(Left: [Yes]),
+
+        [HubControls] = new(Down: [HubGraphics]),
+        [HubGraphics] = new(Up: [HubControls], Down: [HubBack]),
+        [HubBack] = new(Up: [HubGraphics]),
+
+        [Sensitivity] = new(Down: [Invert]),
+        [Invert] = new(Up: [Sensitivity], Down: [Tutorial]),
+        [Tutorial] = new(Up: [Invert], Down: [ControlsBack], Left: [ControlsBack]),
+        [ControlsBack] = new(Up: [Tutorial], Right: [Tutorial]),
+
+        [Music] = new(Down: [GraphicsBack], Left: [GraphicsBack], Right: [Volume]),
+        [Volume] = new(Up: [Music], Down: [GraphicsBack]),
+        [Lowest] = new(Down: [Anisotropic, GraphicsBack], Left: [Volume]),
+        [Anisotropic] = new(Up: [Lowest], Down: [AntiAliasing], Left: [GraphicsBack]),
+        [AntiAliasing] = new(Up: [Anisotropic], Down: [Shadows], Left: [GraphicsBack]),
+        [Shadows] = new(Up: [AntiAliasing], Down: [DrawDistance], Left: [GraphicsBack]),
+        [DrawDistance] = new(Up: [Shadows], Down: [GraphicsBack]),
+        [GraphicsBack] = new(Up: [Music], Right: [DrawDistance, Lowest]),
+    };
+
+    public static Moves MovesFrom(int focus) => Table[focus];
+}
