@@ -1,5 +1,4 @@
 using Farwild.Content.Sounds;
-using Farwild.Content.Vehicles;
 using static Farwild.Content.Screens.Palette;
 
 namespace Farwild.Content.Screens;
@@ -142,11 +141,11 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         AddLanguages(main);
     }
 
-    /// <summary>The badge can be moved along a rail. In the off-road savanna it makes room for a tyre.</summary>
+    /// <summary>The badge can be moved along a rail. In the off-road savanna it makes room for the vehicle.</summary>
     void AddLogo(Node column)
     {
-        const float TyreRoom = 46;
-        const float UsualX = MenuMainLoop.TrailrigLogoX - TyreRoom;
+        const float VehicleRoom = 76;
+        const float UsualX = MenuMainLoop.TrailrigLogoX - VehicleRoom;
         var (logo, line) = Logo.Add(column, Slot.At(0, 196, 440, 290), build.Edition);
         Translate(line, Texts.All(Logo.EditionKey(build.Edition)));
 
@@ -155,10 +154,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         rail.LocalPosition = -Vector3.UnitX * UsualX;
         badge.LocalPosition += Vector3.UnitX * UsualX;
         if (Flags.VeldtrekTrailrigGame)
-        {
-            Node tyre = rail.AddWidget("Tyre", Slot.At(UsualX - 72, 44, 140, 140), new Picture()).Node;
-            tyre.Add(new UI3DMesh { TheMesh = DunerunnerModel.RoadWheel, Materials = [new Surface()] });
-        }
+            rail.AddPicture("Vehicle", Slot.At(UsualX - 84, 38, 170, 170), Portraits.Of("Dunerunner"));
     }
 
     /// <summary>For a remote, Upgrades lies above Play, and the tutorial is reached through the options.</summary>

@@ -7,23 +7,15 @@ sealed class OptionPanels(MenuScene scene)
 {
     const float RowWidth = 520;
     const float RowHeight = 56;
+    const float SheetWidth = RowWidth + 50;
 
-    /// <summary>What is done, with which keys, and with which part of a game pad.</summary>
-    static readonly (string Text, string[] Keys, string[] Pad)[] Layout =
-    [
-        ("controls.move", ["W", "A", "S", "D"], ["LS"]),
-        ("controls.look", [KeyCaps.Mouse], ["RS"]),
-        ("controls.walk", ["Shift"], ["LT"]),
-        ("controls.fire", [KeyCaps.LeftButton, "Enter"], ["A", "RT"]),
-        ("controls.items", [KeyCaps.RightButton, "Tab"], ["X"]),
-        ("controls.weapons", ["1", "2", "3"], []),
-        ("controls.gadgets", ["4 – 0"], []),
-        ("controls.rifle", ["R"], ["Y"]),
-        ("controls.pause", ["Esc", "M"], ["B"]),
-    ];
+    static readonly Slot Foot = new(Anchors.Bottom, 0, 54, 240, 58);
 
     readonly MenuMainLoop menu = scene.Menu;
     readonly MainMenuController panels = scene.Controller;
+
+    /// <summary>The controls lie in the directions in which a remote reaches them.</summary>
+    readonly bool forRemote = scene.Flags.AnyTelevision;
 
     public void Build(Node hubSlide, Node panelSlide)
     {
@@ -40,7 +32,7 @@ sealed class OptionPanels(MenuScene scene)
             .With(Icons.GamePad);
         AddButton(hub, MenuFocus.HubGraphics, "menu.graphics", Slot.At(0, -28, 420, 70), panels.openOptions_Gfx)
             .With(Icons.Landscape);
-        AddBack(hub, MenuFocus.HubBack, panels.back_options);
+        scene.Focusable(MenuFocus.HubBack, scene.AddBackButton(hub, Foot, panels.back_options));
     }
 
     void AddControls(Node slide)
@@ -48,11 +40,11 @@ sealed class OptionPanels(MenuScene scene)
         Node panel = panels.ControlsPanel = AddPanel(slide, "menu.controls", 1160, 620);
         panels.ControlsCanvasGroup = panel.Add(new Group());
 
-        Node sheet = panel.AddSheet("Settings", Slot.At(-272, 4, RowWidth + 50, 440));
+        Node sheet = panel.AddSheet("Settings", Slot.At(-272, 4, SheetWidth, 440));
         menu.SensitivitySliderUI = AddSlider(sheet, 0, "options.sensitivity", 0, 1);
-        menu.InvertYCheckbox = AddToggle(sheet, 1, "options.invert");
-        menu.KeysCheckbox = AddToggle(sheet, 2, "options.keyWords");
-        menu.GyroCheckbox = AddToggle(sheet, 2, "options.gyro");
+        menu.InvertYCheckbox = AddToggle(sheet, Row(1), "options.invert");
+        menu.KeysCheckbox = AddToggle(sheet, Row(2), "options.keyWords");
+        menu.GyroCheckbox = AddToggle(sheet, Row(2), "options.gyro");
         menu.KeysCheckboxObj = menu.KeysCheckbox.Node;
         menu.GyroCheckboxObj = menu.GyroCheckbox.Node;
         scene.Focusable(MenuFocus.Sensitivity, menu.SensitivitySliderUI);
@@ -61,8 +53,8 @@ sealed class OptionPanels(MenuScene scene)
         AddSchemesOrAdvice(sheet);
         AddButton(sheet, MenuFocus.Tutorial, "menu.tutorial", Slot.At(0, -154, 280, 60), menu.TutorialPlayClicked)
             .With(Icons.Target);
-        AddLayout(panel.AddSheet("Layout", Slot.At(288, 4, 540, 440)));
-        AddBack(panel, MenuFocus.ControlsBack, panels.back_options_panels);
+        new ControlLegend(scene, panel.AddSheet("Layout", Slot.At(288, 4, 540, 440))).Build();
+        AddSubPanelBack(panel, MenuFocus.ControlsBack);
     }
 
     /// <summary>Touch builds show their schemes where the others have a word about the tutorial.</summary>
@@ -74,52 +66,48 @@ sealed class OptionPanels(MenuScene scene)
         SchemeButtons.Add(menu.GUIControlsObj, scene.Scene, (label, key) => scene.Translate(label, Texts.All(key)));
     }
 
-    void AddLayout(Node sheet)
-    {
-        const float KeysColumn = 70;
-        const float PadColumn = 195;
-        const float Spacing = 41;
-        TextStyle heading = Title(17) with { Color = Blood * 0.8f };
-        scene.AddText(sheet, "controls.keyboard", new(Anchors.Top, KeysColumn, -34, 140, 30), heading);
-        scene.AddText(sheet, "controls.pad", new(Anchors.Top, PadColumn, -34, 110, 30), heading);
-        foreach (var (row, (text, keys, pad)) in Layout.Index())
-        {
-            float y = -73 - row * Spacing;
-            scene.AddText(sheet, text, new(Anchors.Top, -122, y, 240, 38), Inked(18, Alignment.Left));
-            AddLine(sheet, new(Anchors.Top, 0, y + Spacing / 2, 490, 1));
-            KeyCaps.AddRow(AddCell(KeysColumn, y), keys, KeyCaps.AddKeyCap);
-            KeyCaps.AddRow(AddCell(PadColumn, y), pad, KeyCaps.AddPadButton);
-        }
-
-        Node AddCell(float x, float y)
-        {
-            Node cell = sheet.AddArea("Keys", new(Anchors.Top, x, y, 0, 0));
-            cell.LocalScale = new Vector3(1.2f);
-            return cell;
-        }
-    }
-
     void AddGraphics(Node slide)
     {
-        Node panel = panels.GfxPanel = AddPanel(slide, "menu.graphics", 620, 620);
+        Node panel = panels.GfxPanel = AddPanel(slide, "menu.graphics", forRemote ? 1200 : 620, forRemote ? 510 : 620);
         panels.GraphicsCanvasGroup = panel.Add(new Group());
-        Node sheet = panel.AddSheet("Settings", Slot.At(0, 4, RowWidth + 50, 440));
-        Node quality = sheet.AddLayer("Quality");
-        menu.LowestSettingsCanvasGroup = quality.Add(new Group());
+        if (forRemote)
+        {
+            AddMusicBesideVolume(panel.AddSheet("Sound", Slot.At(-290, 115, SheetWidth, 108)));
+            AddQuality(panel.AddSheet("Settings", Slot.At(290, 4, SheetWidth, 330)), firstRow: 0);
+        }
+        else
+        {
+            Node sheet = panel.AddSheet("Settings", Slot.At(0, 4, SheetWidth, 440));
+            menu.MusicCheckbox = AddToggle(sheet, Row(0), "options.music");
+            menu.MusicSliderUI = AddSlider(sheet, 1, "options.volume", 0, 1);
+            AddQuality(sheet, firstRow: 2);
+        }
 
+        AddSubPanelBack(panel, MenuFocus.GraphicsBack);
+    }
+
+    void AddMusicBesideVolume(Node sheet)
+    {
+        menu.MusicCheckbox = AddToggle(sheet, Row(0) with { X = -160, Width = 200 }, "options.music");
+        menu.MusicSliderUI = sheet.AddSlider(Texts.English("options.volume"), Row(0) with { X = 110, Width = 270, Height = 42 }, 0, 1);
+        scene.Focusable(MenuFocus.Music, menu.MusicCheckbox);
+        scene.Focusable(MenuFocus.Volume, menu.MusicSliderUI);
+    }
+
+    void AddQuality(Node sheet, int firstRow)
+    {
+        Node lockable = sheet.AddLayer("Quality");
+        menu.LowestSettingsCanvasGroup = lockable.Add(new Group());
         Control[] rows =
         [
-            menu.MusicCheckbox = AddToggle(sheet, 0, "options.music"),
-            menu.MusicSliderUI = AddSlider(sheet, 1, "options.volume", 0, 1),
-            menu.LowestSettingsCheckbox = AddToggle(sheet, 2, "options.lowest"),
-            menu.AnisotropicCheckbox = AddToggle(quality, 3, "options.anisotropic"),
-            menu.AntiAlaisingCheckbox = AddToggle(quality, 4, "options.antiAliasing"),
-            menu.RealtimeShadowsCheckbox = AddToggle(quality, 5, "options.shadows"),
-            menu.DrawDistanceSliderUI = AddSlider(quality, 6, "options.drawDistance", 0.5f, 3),
+            menu.LowestSettingsCheckbox = AddToggle(sheet, Row(firstRow), "options.lowest"),
+            menu.AnisotropicCheckbox = AddToggle(lockable, Row(firstRow + 1), "options.anisotropic"),
+            menu.AntiAlaisingCheckbox = AddToggle(lockable, Row(firstRow + 2), "options.antiAliasing"),
+            menu.RealtimeShadowsCheckbox = AddToggle(lockable, Row(firstRow + 3), "options.shadows"),
+            menu.DrawDistanceSliderUI = AddSlider(lockable, firstRow + 4, "options.drawDistance", 0.5f, 3),
         ];
         foreach (var (row, control) in rows.Index())
-            scene.Focusable(MenuFocus.Music + row, control);
-        AddBack(panel, MenuFocus.GraphicsBack, panels.back_options_panels);
+            scene.Focusable(MenuFocus.Lowest + row, control);
     }
 
     Node AddPanel(Node slide, string title, float width, float height)
@@ -132,22 +120,25 @@ sealed class OptionPanels(MenuScene scene)
     Button AddButton(Node panel, int focus, string text, Slot slot, Action clicked) =>
         scene.Focusable(focus, scene.AddButton(panel, text, slot, clicked));
 
-    void AddBack(Node panel, int focus, Action back) =>
-        scene.Focusable(focus, scene.AddBackButton(panel, new(Anchors.Bottom, 0, 54, 240, 58), back));
+    void AddSubPanelBack(Node panel, int focus)
+    {
+        Slot slot = forRemote ? Foot with { Anchor = Anchors.BottomLeft, X = 190 } : Foot;
+        scene.Focusable(focus, scene.AddBackButton(panel, slot, panels.back_options_panels));
+    }
 
     static Slot Row(int row) => new(Anchors.Top, 0, -24 - (row + 0.5f) * RowHeight, RowWidth, RowHeight);
 
-    static void AddLine(Node sheet, Slot slot) =>
+    public static void AddLine(Node sheet, Slot slot) =>
         sheet.AddWidget("Line", slot, new Picture { Color = Ink with { A = 0.16f } });
 
     /// <summary>The whole row is the toggle.</summary>
-    Toggle AddToggle(Node sheet, int row, string text)
+    Toggle AddToggle(Node sheet, Slot slot, string text)
     {
-        Slot slot = Row(row);
+        float room = slot.Width - 90;
         Node node = sheet.Child(Texts.English(text), new(slot.X, slot.Y, 0));
-        scene.AddText(node, text, new(Anchors.Left, 220, 0, 430, 46), Inked(21, Alignment.Left));
+        scene.AddText(node, text, new(Anchors.Left, room / 2 + 5, 0, room, 46), Inked(21, Alignment.Left));
 
-        AddLine(node, new(Anchors.Bottom, 0, 0, RowWidth, 1));
+        AddLine(node, new(Anchors.Bottom, 0, 0, slot.Width, 1));
         Node well = node.AddPicture("Box", new(Anchors.Right, -26, 0, 32, 32), Panels.KeyCap(new(32))).Node;
         Node tick = well.AddPicture("Tick", Slot.At(4, 5, 42, 42), Icons.Tick).Node.Hidden();
         Toggle toggle = node.Add(new Toggle(tick) { Anchor = slot.Anchor, Size = slot.Size });

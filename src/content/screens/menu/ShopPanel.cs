@@ -44,12 +44,21 @@ sealed class ShopPanel(MenuScene scene)
     Node AddGrid(Node board)
     {
         Node grid = board.AddLayer("Items");
-        AddRow(grid);
-        AddOffer(grid);
-        grid.Add(caption).Caption = grid.AddLabel("Caption", new(Anchors.Bottom, 0, 133, ViewWidth, 30), Light(19));
+        Node wares = grid.AddLayer("Wares");
+        Node choices = grid.AddLayer("Back and offer");
+        if (scene.Flags.AnyTelevision)
+        {
+            // A remote reaches them by going up from the row.
+            wares.LocalPosition = -Vector3.UnitY * 92;
+            choices.LocalPosition = Vector3.UnitY * 404;
+        }
+
+        AddRow(wares);
+        AddOffer(choices);
+        grid.Add(caption).Caption = wares.AddLabel("Caption", new(Anchors.Bottom, 0, 133, ViewWidth, 30), Light(19));
 
         var corner = new Slot(Anchors.BottomLeft, 210, 66, 240, 58);
-        Button back = scene.AddBackButton(grid, corner, scene.Controller.back_options);
+        Button back = scene.AddBackButton(choices, corner, scene.Controller.back_options);
         scene.Focusable(MenuFocus.ShopBack, back).Clicked += menu.ClickedBackButton;
         return grid;
     }

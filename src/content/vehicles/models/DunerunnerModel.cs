@@ -24,7 +24,6 @@ sealed class DunerunnerModel
     public static readonly Vector3 PaneSize = new(1.46f, 0.54f, 0.02f);
     public static readonly Vector3 PaneTilt = new(-14, 0, 0);
 
-    public static readonly Shape RoadWheel = Shape.Of(0.5f, ShapeWheel);
     public static readonly Shape Shard = Shape.Of(0.2f, mesh => mesh.Face(new(-0.1f, -0.07f, 0), new(0, 0.11f, 0), new(0.09f, -0.03f, 0)));
 
     const int Green = 0x3F6B45;
@@ -33,6 +32,7 @@ sealed class DunerunnerModel
     const float Flank = 0.79f;
 
     static readonly Shape Hull = new(Vector3.UnitY, 2.7f, new Detail(Mesh.Of(ShapeHull)));
+    static readonly Shape RoadWheel = Shape.Of(0.5f, ShapeWheel);
     static readonly Shape DoorLeaf = Shape.Of(1.1f, ShapeDoor);
     static readonly Shape Pane = Shape.Of(0.8f, mesh => mesh.Card(default, new(PaneSize.X / 2, 0, 0), new(0, PaneSize.Y / 2, 0)));
     static readonly Vector3 Hinge = new(-Flank, 0.68f, 0.62f);

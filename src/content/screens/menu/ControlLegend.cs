@@ -1,0 +1,107 @@
+using Farwild.Content.Ranger;
+using static Farwild.Content.Screens.Palette;
+
+namespace Farwild.Content.Screens;
+
+/// <summary>The sheet that says how the game is played: with keys and a game pad, with a remote, or by touch.</summary>
+sealed class ControlLegend(MenuScene scene, Node sheet)
+{
+    const float KeysColumn = 70;
+    const float PadColumn = 195;
+    const float FirstRow = -73;
+
+    /// <summary>The height that the rows share.</summary>
+    const float Room = 369;
+
+    static readonly KeyRow[] Common =
+    [
+        new("controls.move", ["W", "A", "S", "D"], ["LS"]),
+        new("controls.look", [KeyCaps.Mouse], ["RS"]),
+        new("controls.walk", ["Shift"], ["LT"]),
+        new("controls.fire", [KeyCaps.LeftButton, "Enter"], ["A", "RT"]),
+        new("controls.items", [KeyCaps.RightButton, "Tab"], ["X"]),
+    ];
+
+    static readonly KeyRow[] OnComputer =
+    [
+        new("controls.weapons", ["1", "2", "3"], []),
+        new("controls.gadgets", ["4 – 0"], []),
+    ];
+
+    static readonly KeyRow[] OnTelevision =
+    [
+        new("controls.choose", ["Q", "E"], ["LB", "RB"]),
+        new("controls.use", ["R"], ["Y"]),
+    ];
+
+    static readonly KeyRow[] Closing =
+    [
+        new("controls.rifle", ["R"], ["Y"]),
+        new("controls.pause", ["Esc", "M"], ["B"]),
+    ];
+
+    static readonly (string Text, Texture Control, string Gesture)[] Gestures =
+    [
+        ("controls.move", GearIcons.Joystick, "touch.dragLeft"),
+        ("controls.look", GearIcons.TouchPad, "touch.dragRight"),
+        ("touch.fire", GearIcons.Pistol, "touch.tap"),
+        ("touch.fire", GearIcons.TouchPad, "touch.doubleTap"),
+        ("controls.items", GearIcons.Pistol, "touch.hold"),
+        ("controls.weapons", GearIcons.Bow, "touch.tap"),
+        ("controls.pause", Icons.Pause, "touch.tap"),
+    ];
+
+    static TextStyle ColumnHeading => Title(17) with { Color = Blood * 0.8f };
+
+    public void Build()
+    {
+        if (scene.Build.Device == DeviceKind.Handheld)
+            AddGestures();
+        else
+            AddKeys([.. Common, .. scene.Flags.AnyTelevision ? OnTelevision : OnComputer, .. Closing]);
+    }
+
+    void AddKeys(KeyRow[] rows)
+    {
+        scene.AddText(sheet, "controls.keyboard", new(Anchors.Top, KeysColumn, -34, 140, 30), ColumnHeading);
+        scene.AddText(sheet, "controls.pad", new(Anchors.Top, PadColumn, -34, 110, 30), ColumnHeading);
+        foreach (var (row, (text, keys, pad)) in rows.Index())
+        {
+            float y = AddRow(text, row, rows.Length);
+            KeyCaps.AddRow(AddCell(KeysColumn, y), keys, KeyCaps.AddKeyCap);
+            KeyCaps.AddRow(AddCell(PadColumn, y), pad, KeyCaps.AddPadButton);
+        }
+    }
+
+    void AddGestures()
+    {
+        scene.AddText(sheet, "touch.heading", new(Anchors.Top, 120, -34, 240, 30), ColumnHeading);
+        foreach (var (row, (text, control, gesture)) in Gestures.Index())
+        {
+            float y = AddRow(text, row, Gestures.Length);
+            Node medallion = sheet.AddPicture("Control", new(Anchors.Top, 30, y, 46, 46), Panels.Medallion(46)).Node;
+            medallion.AddPicture("Icon", Slot.At(0, 0, 30, 30), control);
+            scene.AddText(sheet, gesture, new(Anchors.Top, 155, y, 184, 44), Inked(18, Alignment.Left));
+        }
+    }
+
+    /// <returns>The height of the row's middle.</returns>
+    float AddRow(string text, int row, int rows)
+    {
+        float spacing = Room / rows;
+        float y = FirstRow - row * spacing;
+        scene.AddText(sheet, text, new(Anchors.Top, -122, y, 240, 38), Inked(18, Alignment.Left));
+        OptionPanels.AddLine(sheet, new(Anchors.Top, 0, y + spacing / 2, 490, 1));
+        return y;
+    }
+
+    Node AddCell(float x, float y)
+    {
+        Node cell = sheet.AddArea("Keys", new(Anchors.Top, x, y, 0, 0));
+        cell.LocalScale = new Vector3(1.2f);
+        return cell;
+    }
+
+    /// <summary>What is done, with which keys, and with which part of a game pad.</summary>
+    sealed record KeyRow(string Text, string[] Keys, string[] Pad);
+}
