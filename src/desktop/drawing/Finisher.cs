@@ -66,7 +66,7 @@ sealed class Finisher(GL gl, Shaders shaders, Resources resources, bool software
         highlights.Begin();
         Fill(highlights.Width, highlights.Height);
 
-        ShaderProgram program = shaders.Use("veil");
+        ShaderProgram program = shaders.Use("veil", Running<SunRays>(camera) is null ? Features.None : Features.Streaked);
         program.Set("strengths", strengths);
         program.Set("sun", new Vector4(sun.X, sun.Y, engine.Screen.Aspect, 0));
         program.Set("rayColor", engine.Atmosphere.Sunlight.ToVector());

@@ -30,6 +30,7 @@ enum Features
     Intensified = 1 << 18,
     Starry = 1 << 19,
     Grounded = 1 << 20,
+    Streaked = 1 << 21,
 }
 
 /// <summary>Compiles each variant of each shader when it is first used.</summary>

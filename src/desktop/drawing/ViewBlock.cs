@@ -26,6 +26,8 @@ readonly record struct ViewBlock(
     /// <summary>The last share of that sight, in which they dissolve into the sky and the far land behind them.</summary>
     const float DissolvingShare = 0.2f;
 
+    static readonly Color RainTint = new(0.88f, 0.98f, 1);
+
     public static ViewBlock Of(Camera camera)
     {
         Engine engine = camera.Engine;
@@ -63,5 +65,6 @@ readonly record struct ViewBlock(
     }
 
     /// <summary>Under rain clouds the sky takes the colour of the shade.</summary>
-    static Color Clouded(Color color, Atmosphere air, float gain) => color.Mix(air.Ambient * gain, air.Overcast * 0.9f);
+    static Color Clouded(Color color, Atmosphere air, float gain) =>
+        color.Mix(air.Ambient * RainTint * gain, air.Overcast * 0.9f);
 }

@@ -74,7 +74,7 @@ vec3 withHeavens(vec3 color, vec3 ray) {
 vec3 withClouds(vec3 color) {
     vec4 cloud = texture(picture, panoramas.xy);
     float aloft = saturate(direction.y * 7.0 - 0.1);
-    vec3 shade = mix(air, ambient.rgb * (0.5 + ambient.g * 1.25), 0.7) * (1.0 - 0.2 * sun.w);
+    vec3 shade = mix(air, ambient.rgb * (0.5 + ambient.g * 1.25), 0.7 - 0.7 * sun.w) * (1.0 - 0.25 * sun.w);
     color = mix(color, shade + cloudLight * 0.9, aloft * mix(cloud.b * 0.5, 0.35 + cloud.b * 0.6, sun.w));
     vec3 heap = shade + cloudLight * mix(cloud.r, cloud.g, lightSide * 0.5 + 0.5);
     return mix(color, heap, cloud.a * aloft);

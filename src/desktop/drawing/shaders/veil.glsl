@@ -70,7 +70,9 @@ float haze() {
 void main() {
     vec3 light = vec3(0.0);
     if (strengths.x > 0.0) light += bloom();
-    if (strengths.y > 0.0) light += rays() * strengths.y;
+#ifdef STREAKED
+    light += rays() * strengths.y;
+#endif
     if (strengths.z > 0.0) light += flare() * strengths.z;
     float cover = strengths.w > 0.0 ? min(haze() * strengths.w * 1.2, 1.0) : 0.0;
     pixel = vec4(light + mix(hazeColor.rgb, vec3(1.0), 0.3) * cover, cover);
