@@ -52,6 +52,8 @@ public sealed class Renderer
         views.Surfaces.Anisotropic = engine.Quality.Anisotropic;
         RenderTarget target = WorldTarget(engine);
         bool anyView = DrawCameras(engine, target);
+        if (!anyView)
+            views.Rehearsal.Step(target);
 
         target.Resolve();
         gl.Disable(EnableCap.DepthTest);

@@ -100,7 +100,8 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
 
     public static bool SeeThrough(Surface surface) => surface.Blended || surface.Shading is Shading.Glow or Shading.Water;
 
-    ShaderProgram Use(Surface surface, Features pass, Lightmap? lightmap = null)
+    /// <summary>Makes the chip ready to draw with a surface.</summary>
+    public ShaderProgram Use(Surface surface, Features pass, Lightmap? lightmap = null)
     {
         bool depthOnly = (pass & Features.Depth) != 0;
         bool cutout = (FeaturesOf(surface) & Features.Cutout) != 0;
@@ -126,8 +127,8 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
         ShaderProgram program = shaders.Use("surface", features);
         program.Set("tint", surface.Color.ToVector());
         program.Set("sliding", new Vector4(surface.Offset, surface.Flow, surface.Tiling));
-        if ((features & (Features.Baked | Features.Grounded)) != 0)
-            UseLightmap(program, lightmap!);
+        if (lightmap is not null && (features & (Features.Baked | Features.Grounded)) != 0)
+            UseLightmap(program, lightmap);
         if ((features & Features.Coated) != 0)
         {
             program.Set("coat", surface.Coat.Color.ToVector() with { W = surface.Coat.PerMetre });

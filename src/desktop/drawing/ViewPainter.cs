@@ -21,10 +21,13 @@ sealed class ViewPainter
         shadowMap = new ShadowMap(gl);
         Surfaces = new SurfacePainter(gl, shaders, resources, shadowMap, software);
         scenery = new SceneryBatches(Surfaces);
+        Rehearsal = new Rehearsal(gl, resources, Surfaces, shadowMap);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
+        Upload(default);
     }
 
     public SurfacePainter Surfaces { get; }
+    public Rehearsal Rehearsal { get; }
     public Predicate<Mesh> BodyReady { get; set; } = static _ => true;
 
     public void Draw(Camera camera, RenderTarget target)
