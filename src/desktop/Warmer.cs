@@ -35,6 +35,8 @@ sealed class Warmer
     public void Warm(Scene scene)
     {
         Component[] components = [.. scene.Roots.SelectMany(root => root.AllBelow<Component>()).OrderBy(IsHidden)];
+        foreach (Texture texture in scene.Engine.Atmosphere.Textures.Where(known.Add))
+            Enqueue(texture, Need.Scenery);
 
         // A body's levels of detail are made together, so asking for them side by side would leave workers waiting.
         foreach (int most in (int[])[1, int.MaxValue])

@@ -88,7 +88,8 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
     void JoinLastCorners()
     {
         int first = corners.Count - 4;
-        triangles.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+        foreach (int corner in (ReadOnlySpan<int>)[0, 1, 2, 2, 1, 3])
+            triangles.Add(first + corner);
     }
 
     void DrawCorners()

@@ -11,13 +11,17 @@ static class Clouds
     static readonly Vector3 FromLeft = new Vector3(-0.6f, 0.72f, 0.35f).Unit;
     static readonly Vector3 FromRight = FromLeft with { X = -FromLeft.X };
 
-    static readonly Lazy<Heap[]> All = new(() => [.. Enumerable.Range(0, Heaps).Select(index => new Heap(index))]);
+    static readonly Heap[] All = [.. Enumerable.Range(0, Heaps).Select(index => new Heap(index))];
+
+    /// <summary>For each degree round the horizon, the heaps that may reach it.</summary>
+    static readonly Heap[][] ByBearing =
+        [.. Enumerable.Range(0, 360).Select(bearing => Array.FindAll(All, heap => heap.Reaches(bearing)))];
 
     public static readonly Texture Panorama = new PixelTexture(2048, 512, (u, v) =>
     {
-        Vector2 place = new Vector2(u * 360, v * 90);
+        Vector2 place = new(u * 360, v * 90);
         Color nearest = new(1, 1, 0, 0);
-        foreach (Heap heap in All.Value)
+        foreach (Heap heap in ByBearing[(int)place.X])
         {
             if (heap.At(place) is { A: > 0 } cloud)
                 nearest = nearest.A == 0 ? cloud : nearest.Mix(cloud with { A = 1 }, cloud.A);
@@ -32,7 +36,7 @@ static class Clouds
             return 0;
 
         float slant = v * 26 + Noise.At(u * 8, v * 3, seed: 2, period: 8) * 7;
-        float wisps = Noise.Layered(u * 16, slant, layers: 4, seed: 3, period: 16);
+        float wisps = Noise.Layered(u * 16, slant, layers: 3, seed: 3, period: 16);
         return Smooth(0.5f, 0.92f, wisps) * Smooth(0.8f, 0.45f, v);
     }
 
@@ -40,6 +44,9 @@ static class Clouds
     sealed class Heap
     {
         const float GoldenAngle = 137.5f;
+
+        /// <summary>How far to either side it can reach, in half widths.</summary>
+        const float Reach = 1.2f;
 
         /// <summary>The middle of its base, in degrees round the horizon and above it.</summary>
         readonly Vector2 foot;
@@ -67,16 +74,20 @@ static class Clouds
             }
         }
 
+        public bool Reaches(int bearing) => MathF.Abs(Aside(new(bearing, foot.Y + halfWidth))) < Reach + 0.3f;
+
         /// <returns>Its light from either side in red and green, and its cover in alpha.</returns>
         public Color At(Vector2 place)
         {
             float up = (place.Y - foot.Y) / halfWidth;
-            if (up is < -0.25f or > 1)
+            if (up is < -0.2f or > 0.9f || MathF.Abs(Aside(place)) > Reach)
                 return Color.Clear;
 
-            float aside = (Wrap(place.X - foot.X + 180, 360) - 180) * MathF.Cos(place.Y * Angles.ToRadians) / halfWidth;
-            return MathF.Abs(aside) > 1.25f ? Color.Clear : Shade(Ragged(new(aside, up)));
+            return Shade(Ragged(new(Aside(place), up)));
         }
+
+        float Aside(Vector2 place) =>
+            Angles.Delta(foot.X, place.X) * MathF.Cos(place.Y * Angles.ToRadians) / halfWidth;
 
         Vector2 Ragged(Vector2 point)
         {
