@@ -38,6 +38,26 @@ public sealed class Brush(SKCanvas canvas)
 
     public Brush Line(string outline, Color color, float width, float blur = 0) => Draw(outline, color, width, blur);
 
+    /// <summary>A line that fades out to both sides. Along a large outline it is much quicker than a blurred one.</summary>
+    public Brush Haze(string outline, Color color, float reach)
+    {
+        int layers = Math.Clamp((int)(reach / 2), 2, 8);
+        for (int layer = 1; layer <= layers; layer++)
+            Line(outline, color with { A = color.A / layers }, 2 * reach * MathF.Pow((float)layer / layers, 1.5f));
+        return this;
+    }
+
+    /// <summary>A round spot that fades out from its middle.</summary>
+    public Brush Blot(Vector2 centre, float radius, Color color)
+    {
+        var middle = new SKPoint(centre.X, centre.Y);
+        using SKShader shader = SKShader.CreateRadialGradient(
+            middle, radius, [Convert(color), Convert(color with { A = 0 })], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawCircle(middle, radius, paint);
+        return this;
+    }
+
     public Brush Dash(string outline, Color color, float width, float length = 4)
     {
         using SKPath path = SKPath.ParseSvgPathData(outline);

@@ -21,11 +21,11 @@ public static class Panels
     public static Texture Board(Vector2 size) => Once(nameof(Board), size, Wood, brush =>
     {
         string edge = Edge(size, MathF.Min(14, size.Y / 3));
-        brush.Fill(edge, Shadow, blur: 2).Shade(edge, Wood * 1.2f, Wood * 0.7f).Within(edge, () =>
+        brush.Haze(edge, Shadow, Inset).Shade(edge, Wood * 1.2f, Wood * 0.7f).Within(edge, () =>
         {
             Grain(brush, size);
             if (size.Y > PlankWidth)
-                Planks(brush, size).Line(edge, Shadow, 22, blur: 8);
+                Planks(brush, size).Haze(edge, Shadow, 18);
         });
         Rim(brush, edge);
         if (size.Y > PlankWidth)
@@ -37,10 +37,10 @@ public static class Panels
     {
         var dice = new Dice(7);
         string edge = Polygon(TornEdge(size, dice));
-        brush.Fill(edge, Shadow, blur: 2).Shade(edge, Parchment * 1.02f, Parchment * 0.94f).Within(edge, () =>
+        brush.Haze(edge, Shadow, Inset).Shade(edge, Parchment * 1.02f, Parchment * 0.94f).Within(edge, () =>
         {
             Foxing(brush, size, dice);
-            brush.Line(edge, Color.Hex(0x9A6428, 0.55f), 14, blur: 9);
+            brush.Haze(Edge(size, Inset), Color.Hex(0x9A6428, 0.42f), 24);
         });
         brush.Line(edge, Color.Hex(0x6B431C), 1.4f);
     });
@@ -49,7 +49,7 @@ public static class Panels
     public static Texture Plate(Vector2 size, Color color) => Once(nameof(Plate), size, color, brush =>
     {
         string edge = Edge(size, MathF.Min(12, size.Y / 3));
-        brush.Fill(edge, Shadow, blur: 2).Shade(edge, color * 1.2f, color * 0.68f).Within(edge, () =>
+        brush.Haze(edge, Shadow, Inset).Shade(edge, color * 1.2f, color * 0.68f).Within(edge, () =>
         {
             Grain(brush, size);
             brush.Shade(Box(0, 0, size.X, size.Y / 2), Color.White with { A = 0.16f }, Color.White with { A = 0 })
@@ -63,7 +63,7 @@ public static class Panels
     public static Texture Medallion(float diameter) => Once(nameof(Medallion), new(diameter), Wood, brush =>
     {
         string edge = Circle(diameter / 2, diameter / 2, diameter / 2 - Inset);
-        brush.Fill(edge, Shadow, blur: 2).Shade(edge, Wood * 1.35f, Wood * 0.6f);
+        brush.Haze(edge, Shadow, Inset).Shade(edge, Wood * 1.35f, Wood * 0.6f);
         Rim(brush, edge);
     });
 
@@ -166,10 +166,7 @@ public static class Panels
         const float AreaPerFibre = 900;
         var brown = Color.Hex(0x9A6A2C);
         for (int stain = 0; stain < 14; stain++)
-        {
-            float radius = dice.Range(8f, size.Y / 6);
-            brush.Fill(Circle(dice.Value * size.X, dice.Value * size.Y, radius), brown with { A = 0.06f }, radius / 3);
-        }
+            brush.Blot(new Vector2(dice.Value, dice.Value) * size, dice.Range(14f, size.Y / 4), brown with { A = 0.09f });
 
         for (int fibre = 0; fibre < size.X * size.Y / AreaPerFibre; fibre++)
         {

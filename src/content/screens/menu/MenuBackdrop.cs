@@ -1,10 +1,11 @@
 using Farwild.Content.Bodies;
+using Farwild.Content.People;
 using Farwild.Content.Worlds;
 
 namespace Farwild.Content.Screens;
 
 /// <summary>
-/// What is seen behind the menu: a camera that sways, its fog, and some of the edition's animals at rest.
+/// What is seen behind the menu: a camera that sways, its fog, and some of the edition's creatures at rest.
 /// </summary>
 static class MenuBackdrop
 {
@@ -13,6 +14,9 @@ static class MenuBackdrop
 
     /// <summary>To the right of the view point and ahead of it, and the way that the animal faces.</summary>
     static readonly Vector3[] Stances = [new(5.5f, 18, 245), new(-1.4f, 11.5f, 130), new(3, 8, 230)];
+
+    /// <summary>The same for the undead, in their editions.</summary>
+    static readonly Vector3[] UndeadStances = [new(0.1f, 5.6f, 170), new(5, 9.5f, 215), new(2.3f, 11.5f, 190)];
 
     /// <returns>The camera's node.</returns>
     public static Node Build(Node view, MenuMainLoop menu, GameBuild build)
@@ -35,8 +39,12 @@ static class MenuBackdrop
         menu.HazeveilPE = eye.Add(new HazeveilPE { HorizontalSpeed = 0.12f });
 
         foreach (var (species, stance) in CastOf(build.Edition).Zip(Stances))
-            Pose(species, new Spot(land.GroundAt(spot.Offset(stance.X, 0, stance.Y)), spot.Yaw + stance.Z), view);
+            Pose(species, Stand(stance), view);
+        foreach (var (person, stance) in Townsfolk.All.Zip(build.Undead ? UndeadStances : []))
+            Pose(person.Outfit, Stand(stance), view);
         return eye;
+
+        Spot Stand(Vector3 stance) => new(land.GroundAt(spot.Offset(stance.X, 0, stance.Y)), spot.Yaw + stance.Z);
     }
 
     /// <summary>The largest first, since it stands farthest off.</summary>
@@ -51,6 +59,9 @@ static class MenuBackdrop
         Edition.Stilettan => [Species.Mammoth, Species.Raptor, Species.Lion],
         _ => [],
     };
+
+    static void Pose(Outfit outfit, Spot spot, Node parent) =>
+        Townsfolk.Undead(spot.Mark(parent, "Posed undead"), outfit).Model.CastsShadow = true;
 
     static void Pose(Species species, Spot spot, Node parent)
     {
