@@ -30,7 +30,7 @@ sealed class Warmer
     /// <summary>Whether all the scenery that is shown from the start has been made.</summary>
     public bool Done => Volatile.Read(ref sceneryLeft) == 0;
 
-    int WorkersAllowed => screen.LoadingPriority == LoadingPriority.Low ? MostWorkers / 2 : MostWorkers;
+    int WorkersAllowed => screen.LoadingPriority == LoadingPriority.High ? MostWorkers : MostWorkers / 2;
 
     public void Warm(Scene scene)
     {

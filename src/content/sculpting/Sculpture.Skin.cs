@@ -90,8 +90,8 @@ public partial class Sculpture
         float area = whole.Links.Sum(
             link => MathF.Tau * link.Radius * (link.Span.Length() + (link.Index == 0 ? link.Radius : 0)));
         float cell = MathF.Sqrt(area / FinePoints);
-        var points = new List<SkinPoint>();
-        var corners = new List<int>();
+        var points = new List<SkinPoint>(FinePoints * 2);
+        var corners = new List<int>(FinePoints * 12);
         foreach (var piece in whole.Links.GroupBy(link => link.Chain.Piece))
         {
             float thinnest = piece.Min(link => link.Radius * link.Chain.Thinness);
