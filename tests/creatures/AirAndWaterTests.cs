@@ -64,6 +64,28 @@ public sealed class AirAndWaterTests
     }
 
     [Fact]
+    public void A_dead_bee_waits_for_the_giant_insects_and_comes_back_with_them()
+    {
+        using var hunt = new Hunt(Edition.Stilettan);
+        AIInsectCharacterController[] flock = hunt.Keep<AIInsectCharacterController>(Species.GiantInsect, 3);
+        AIInsectCharacterController bee = hunt.Engine.All<AIInsectCharacterController>().First(one => one.AnimalBee);
+        bee.Node.Active = true;
+        hunt.Approach(bee, 10);
+        hunt.Kill(bee, range: 10);
+        hunt.Play.Step(200);
+        Assert.True(bee.AnimalDead && !bee.AnimalObj.Shown);
+
+        foreach (AIInsectCharacterController insect in flock.Where(insect => insect.Alive))
+        {
+            hunt.Game.SetHealth(100);
+            hunt.Approach(insect, 10);
+            hunt.Kill(insect, range: 10);
+        }
+
+        hunt.Until(() => bee.Alive && flock.All(insect => insect.Alive), "all are back");
+    }
+
+    [Fact]
     public void Mallards_never_attack_and_the_flock_comes_back_after_its_third_death()
     {
         using var hunt = new Hunt(Edition.Plaudex);

@@ -84,8 +84,14 @@ public sealed class UndeadTests : IDisposable
     {
         (census.RangerFollowDistanceMin, census.RangerFollowDistanceMax) = (20, 20);
         game.Do("set pref.HealthBarNoAmount 100");
-        Stage(0, undead: true, aside: 6);
+        AIRotwalkerController slot = Stage(0, undead: true, aside: 6);
         game.Do("until AIHumanCharacterController.RangerDead = true");
+        Until(() => slot.Rotwalker.Plays(PeopleClips.Feed));
+
+        // Knocked off its meal, it gets up and wanders away instead of feeding on thin air.
+        slot.Explosion(slot.Rotwalker.Node.Position + Vector3.UnitY * 5);
+        Until(() => slot.RotwalkerGetingUp);
+        Until(() => slot.RangerDistance > 2);
     }
 
     [Fact]

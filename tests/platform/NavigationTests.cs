@@ -28,6 +28,29 @@ public sealed class NavigationTests
         Assert.Equal(1.5f, walker.Node.Position.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0, 0, 1.5f)]
+    [InlineData(4, 3, 8)]
+    public void A_broad_walker_goes_round_a_gap_that_a_slim_one_takes(float girth, float leastRoom, float mostRoom)
+    {
+        grid.Block(new(-4, 0, 40), 3);
+        grid.Block(new(4, 0, 40), 3);
+        grid.MeasureRoom();
+        Walker walker = Start(new(0, 1, 25), new Walker { Speed = 6, Girth = girth });
+        var goal = new Vector3(0, 1, 52);
+
+        walker.GoTo(goal);
+        float tightest = float.MaxValue;
+        for (int frame = 0; frame < 400; frame++)
+        {
+            land.Engine.Step();
+            tightest = MathF.Min(tightest, grid.RoomAt(walker.Node.Position));
+        }
+
+        Assert.InRange(tightest, leastRoom, mostRoom);
+        Assert.InRange(walker.Node.DistanceTo(goal), 0, 1.5f);
+    }
+
     [Fact]
     public void A_swimmer_sent_ashore_stays_in_the_water()
     {

@@ -90,13 +90,14 @@ sealed partial class CreatureScene
         return body;
     }
 
-    /// <summary>The longer a body is, the more slowly it turns.</summary>
+    /// <summary>The longer a body is, the more slowly it turns, and the wider its ends swing.</summary>
     static Walker WalkerFor(CreatureBody body, Habits habits) => new()
     {
         Footing = habits.Has(Knack.Swims) ? Footing.Land | Footing.Water : Footing.Land,
         DegreesPerSecond = Math.Clamp(380 / MathF.Sqrt(body.Size.Z + 1), 45, 300),
         StoppingDistance = body.Reach + BiteGap,
         Berth = body.Size.Z * 0.4f + 0.3f,
+        Girth = body.Size.X / 2 + body.Size.Z / 4,
     };
 
     static void SetTemper(GroundAnimal animal, Habits habits)

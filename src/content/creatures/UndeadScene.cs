@@ -47,8 +47,8 @@ static class UndeadScene
     {
         var (name, outfit) = Townsfolk.All[number % Townsfolk.All.Count];
         Node node = group.Child($"{name} {number}");
-        SlotBody human = Embody(Townsfolk.Survivor(node.Child("Survivor", active: false), outfit), solid: true);
-        SlotBody undead = Embody(Townsfolk.Undead(node.Child("Undead", active: false), outfit), solid: false);
+        SlotBody human = Embody(Townsfolk.Survivor(node.Child("Survivor", active: false), outfit), undead: false);
+        SlotBody undead = Embody(Townsfolk.Undead(node.Child("Undead", active: false), outfit), undead: true);
         float pitch = outfit.Ponytail ? 1.3f : 0.9f + number % 4 * 0.05f;
         return node.Add(new AIRotwalkerController
         {
@@ -71,14 +71,14 @@ static class UndeadScene
         });
     }
 
-    /// <param name="solid">Whether the ranger bumps into it. The undead must be able to come right up to him.</param>
-    static SlotBody Embody(Person person, bool solid)
+    /// <summary>The ranger bumps into survivors only: the undead must be able to come right up to him.</summary>
+    static SlotBody Embody(Person person, bool undead)
     {
         Node node = person.Node;
         Shape shape = person.Model.Shape;
         Body body = node.Add(new Body { Kinematic = true });
-        person.Plan.AddColliders(person.Model, solid ? "Spine" : null, always: Skeleton.Head);
-        node.Add(new RadarMark(solid ? MarkKind.Creature : MarkKind.Threat));
+        person.Plan.AddColliders(person.Model, undead ? null : "Spine", always: Skeleton.Head);
+        node.Add(new RadarMark(undead ? MarkKind.Threat : MarkKind.Creature));
         return new SlotBody
         {
             Node = node,
@@ -87,7 +87,13 @@ static class UndeadScene
             Body = body,
             Model = person.Model,
             Clips = person.Clips,
-            Agent = node.Add(new Walker { Enabled = false, DegreesPerSecond = 260 }),
+            Agent = node.Add(new Walker
+            {
+                Enabled = false,
+                DegreesPerSecond = 260,
+                StoppingDistance = undead ? 0.25f : 4,
+                Berth = undead ? 0 : 0.5f,
+            }),
             Legs = node.Require<LegAnimator>(),
             Fade = new Fade(person.Model.Surface, person.Model.Surface with { Blended = true }, person.Model),
             BlobShadow = node.AddBlobShadow(0.9f, 0.9f),

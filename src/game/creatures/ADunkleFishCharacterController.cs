@@ -116,8 +116,7 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
     protected override string Fall()
     {
         DieSound.Play();
-        Agent.Enabled = false;
-        return CreatureClips.Die;
+        return Collapse();
     }
 
     void Hunt()
@@ -196,11 +195,13 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
 
     void SpawnBeyond(float distance)
     {
-        int spawnNo = Points.DrawIndexAway(Dice, Ranger.Position, distance);
+        int spawnNo = Points.DrawIndexAway(Dice, Ranger.Position, distance, PointWindow.MostRedraws);
         Node.Position = AnimalSpawnTransfom[spawnNo].Position;
         if (!Plesiosaur)
-            Agent.BaseOffset = -DrawDepth(SpawnInLake[spawnNo]);
+            AnimalNavHeight(SpawnInLake[spawnNo]);
     }
+
+    void AnimalNavHeight(bool deepWater) => Agent.BaseOffset = -DrawDepth(deepWater);
 
     float DrawDepth(bool deepWater) => (Snake, OldVeldtrek, deepWater) switch
     {

@@ -9,6 +9,7 @@ public sealed partial class AIFlamingoCharacterController
     const float GroundAcceleration = 2;
     const float AirAcceleration = 1;
     const float ShortestFlight = 50;
+    const float ShortestHop = 5;
     const float AltitudeStep = 0.025f;
     const float CruisingOffset = 4.15f;
     const float SinkDistance = 30;
@@ -44,6 +45,13 @@ public sealed partial class AIFlamingoCharacterController
         WalkCount = 0;
         WalkCountMax = Dice.Range(90, 600);
         WalkTo(spot, FlamingoStage.Walking);
+    }
+
+    /// <summary>Makes for another spot at the speed of flight.</summary>
+    public void NewDest()
+    {
+        Agent.Speed = AnimalFlySpeed;
+        Agent.SetOff(Spots.DrawAway(Dice, Node.Position, ShortestHop));
     }
 
     void WalkTo(Vector3 spot, FlamingoStage stage)

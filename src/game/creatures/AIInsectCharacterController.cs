@@ -112,9 +112,8 @@ public sealed partial class AIInsectCharacterController : RoamingAnimal
         if (VeldtrekDunerunnerGame)
             PauseOthers();
         AnimalIdle = true;
-        Agent.Enabled = false;
         OurAnimalSFXController.OnDie();
-        return CreatureClips.Die;
+        return Collapse();
     }
 
     void EnterView()

@@ -2,7 +2,7 @@ namespace Farwild.Game.Creatures;
 
 /// <summary>What every creature has in common: the unlock, the pause, being shot at, and the reward.</summary>
 /// <remarks>Its node stays shown, so that messages reach a creature that is switched off.</remarks>
-public abstract class Creature : Behaviour
+public abstract partial class Creature : Behaviour
 {
     protected const float BlastRadius = 6;
     protected const float ArrowWound = 0.75f;

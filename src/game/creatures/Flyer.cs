@@ -28,7 +28,6 @@ public abstract partial class Flyer : Creature
     Fade? ragdollFade;
     float PterdactylHitCount;
 
-    public GasExposure Gas { get; } = new();
     public bool PterdactylDying { get; private set; }
     public bool PterdactylDead => ragdollFade is not null;
     public bool Alive => !PterdactylDying && !PterdactylDead;
@@ -52,12 +51,6 @@ public abstract partial class Flyer : Creature
         PterdactylRenderer.Enabled = false;
         ShowShadow(false);
     }
-
-    [Message]
-    public void TurnGasOn() => Gas.GasCanisterOn = true;
-
-    [Message]
-    public void TurnGasOff() => Gas.GasCanisterOn = false;
 
     public void Activate()
     {
@@ -137,7 +130,7 @@ public abstract partial class Flyer : Creature
 
     void BreatheAndFly()
     {
-        Gas.Breathe(Node, OurSceneController.GasCanisterTrans);
+        BreatheGas(Node);
         if (Gas.Fatal)
             Die();
         else

@@ -3,8 +3,6 @@ namespace Farwild.Game.Creatures;
 /// <summary>An animal that wanders the land, notices the ranger, and flees from him or goes for him.</summary>
 public abstract partial class GroundAnimal : RoamingAnimal
 {
-    const float RunningDeathSpeed = 0.3f;
-
     public AnimalSFXController OurAnimalSFXController;
     public HeadLookController OurHeadLookController;
     public Homeland Homeland;
@@ -19,7 +17,6 @@ public abstract partial class GroundAnimal : RoamingAnimal
     public bool AnimalScaredOfRanger;
     public bool AnimalScaredOfRangerDunerunner;
     public bool AnimalCanHurt;
-    public bool AnimalCanRunDie;
     public bool SfxCanCallOut;
     public bool SfxCanRoar;
     public float RangerAttackDistanceMin = 35;
@@ -82,7 +79,7 @@ public abstract partial class GroundAnimal : RoamingAnimal
             EnterView();
         if (Acting)
             Act();
-        if (WaterProbeDue())
+        if (WaterProbeDue(AnimalWaterNo + Splashing.Interval))
             ProbeWater();
         StepFades();
     }
@@ -102,12 +99,10 @@ public abstract partial class GroundAnimal : RoamingAnimal
 
     protected override string Fall()
     {
-        bool running = AnimalCanRunDie && AnimalOverallSpeed > RunningDeathSpeed;
         AnimalIdle = true;
-        Agent.Enabled = false;
         OurHeadLookController.NoLook = true;
         OurAnimalSFXController.OnDie();
-        return running ? CreatureClips.RunDie : CreatureClips.Die;
+        return Collapse();
     }
 
     void DrawAlertness() => RangerAttackDistance = Dice.Range(RangerAttackDistanceMin, RangerAttackDistanceMax);

@@ -15,12 +15,18 @@ public readonly record struct PointWindow(Node[] Points, int Min, int Max)
     public Vector3 DrawAway(Dice dice, Vector3 from, float least = ShortestTrip, int redraws = MostRedraws) =>
         Points[DrawIndexAway(dice, from, least, redraws)].Position;
 
-    /// <summary>Draws again while the point is too near; when the redraws run out, the last one stands.</summary>
-    public int DrawIndexAway(Dice dice, Vector3 from, float least, int redraws = MostRedraws)
+    /// <summary>Draws again while the point is too near or too far; when the redraws run out, the last stands.</summary>
+    public int DrawIndexAway(Dice dice, Vector3 from, float least, int redraws, float most = float.MaxValue)
     {
         int index = DrawIndex(dice);
-        for (; redraws > 0 && Points[index].DistanceTo(from) < least; redraws--)
+        for (; redraws > 0; redraws--)
+        {
+            float distance = Points[index].DistanceTo(from);
+            if (distance >= least && distance <= most)
+                break;
             index = DrawIndex(dice);
+        }
+
         return index;
     }
 

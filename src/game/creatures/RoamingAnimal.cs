@@ -4,22 +4,20 @@ namespace Farwild.Game.Creatures;
 public abstract class RoamingAnimal : Animal
 {
     const float MineRadius = 6;
+    const float RunningDeathSpeed = 0.3f;
 
     public Walker AnimalNavMeshAgent;
     public Node AnimalShadowObj;
     public Node AnimalShadowRealObj;
     public Node AnimalWaterSplashStanding;
     public Template MineExposion;
+    public bool AnimalCanRunDie;
 
     /// <summary>Frames added to the water probe's interval, so that bodies do not all probe at once.</summary>
     public int AnimalWaterNo;
 
-    /// <summary>Entries 1 to 3: whether each of the ranger's mines is armed.</summary>
-    readonly bool[] ProxMineActive = new bool[4];
-
     int WaterCheckCount;
 
-    public GasExposure Gas { get; } = new();
     public float AnimalInRangeDistance { get; protected set; } = 70;
     public Vector3 NavDestination => AnimalNavMeshAgent.Destination;
     public float AnimalOverallSpeed => AnimalNavMeshAgent.Velocity.Length();
@@ -29,18 +27,6 @@ public abstract class RoamingAnimal : Animal
 
     /// <summary>The points that the animal appears at and goes between.</summary>
     protected abstract PointWindow Points { get; }
-
-    [Message]
-    public void TurnMineOn(int mine) => ProxMineActive[mine] = true;
-
-    [Message]
-    public void TurnMineOff(int mine) => ProxMineActive[mine] = false;
-
-    [Message]
-    public void TurnGasOn() => Gas.GasCanisterOn = true;
-
-    [Message]
-    public void TurnGasOff() => Gas.GasCanisterOn = false;
 
     public override void StopRender()
     {
@@ -76,9 +62,9 @@ public abstract class RoamingAnimal : Animal
     protected void GoSomewhere() => Agent.SetOff(Points.DrawAway(Dice, Node.Position));
 
     /// <summary>Counts a frame towards the next water probe.</summary>
-    protected bool WaterProbeDue(int interval = Splashing.Interval)
+    protected bool WaterProbeDue(int interval)
     {
-        if (++WaterCheckCount < AnimalWaterNo + interval)
+        if (++WaterCheckCount < interval)
             return false;
 
         WaterCheckCount = 0;
@@ -92,12 +78,9 @@ public abstract class RoamingAnimal : Animal
     /// <summary>What the kind does in each frame in the gas.</summary>
     protected virtual void OnGassed() { }
 
-    /// <summary>What becomes of a mine that the animal has set off.</summary>
-    protected virtual void SpendMine(int mine) => OurHumanAI.TurnMineOff(mine);
-
     protected bool SurviveGas()
     {
-        if (Gas.Breathe(Node, OurSceneController.GasCanisterTrans))
+        if (BreatheGas(Node))
             OnGassed();
         if (Gas.Fatal)
             Die();
@@ -106,14 +89,18 @@ public abstract class RoamingAnimal : Animal
 
     protected bool SurviveMines()
     {
-        for (int mine = 1; mine < ProxMineActive.Length && Alive; mine++)
-        {
-            if (ProxMineActive[mine] && OurSceneController.ProxMineTrans[mine] is { } place
-                && Node.DistanceTo(place) < MineRadius)
-                SetOffMine(mine, place);
-        }
-
+        if (TripMine(Node, MineRadius, MineExposion) is not null)
+            Die();
         return Alive;
+    }
+
+    /// <summary>Stops the body for good.</summary>
+    /// <returns>The clip to die with at the speed that it had.</returns>
+    protected string Collapse()
+    {
+        bool running = AnimalCanRunDie && AnimalOverallSpeed > RunningDeathSpeed;
+        Agent.Enabled = false;
+        return running ? CreatureClips.RunDie : CreatureClips.Die;
     }
 
     protected void ReportKill(int questNo)
@@ -121,14 +108,6 @@ public abstract class RoamingAnimal : Animal
         ThrowBones(Node);
         GameScript.OurQuest.AnimalKilledNo = questNo;
         GameScript.OurQuest.QuestCheck();
-    }
-
-    void SetOffMine(int mine, Node place)
-    {
-        Engine.Copy(MineExposion, place.Position, place.Rotation);
-        AnimalsObj.Broadcast(Messages.TurnMineOff, mine);
-        SpendMine(mine);
-        Die();
     }
 
     void HideShadows() => AnimalShadowObj.Active = AnimalShadowRealObj.Active = false;

@@ -47,7 +47,7 @@ public sealed class Navigation(Engine engine)
             int goal = grid.Nearest(walker.Destination, walker.Footing);
             if (walker.PathPending && start >= 0 && goal >= 0)
             {
-                next.Begin(start, goal, walker.Footing);
+                next.Begin(start, goal, walker);
                 return walker;
             }
 

@@ -7,7 +7,12 @@ public enum Footing : byte { Blocked = 0, Land = 1, Water = 2 }
 /// <summary>The land and water of a map in cells of one metre, with the obstacles on it.</summary>
 public sealed class NavigationGrid
 {
+    /// <summary>Room is counted in thirds of a metre, so that a diagonal step is a whole number too.</summary>
+    const int StraightStep = 3;
+    const int DiagonalStep = 4;
+
     readonly Footing[] cells;
+    readonly byte[] room;
     readonly Vector2 origin;
 
     /// <param name="wadingDepth">Water no deeper than this counts as land, and from half of it on as water too.</param>
@@ -19,6 +24,7 @@ public sealed class NavigationGrid
         Columns = (int)heights.Size.X;
         Rows = (int)heights.Size.Y;
         cells = new Footing[Columns * Rows];
+        room = new byte[cells.Length];
 
         float leastUp = MathF.Cos(slopeLimit * Angles.ToRadians);
         Parallel.For(1, Rows - 1, row =>
@@ -70,15 +76,43 @@ public sealed class NavigationGrid
             cells[cell] &= reached[cell] ? cells[cell] : Footing.Water;
     }
 
+    /// <summary>Measures how far each cell lies from the blocked ones, once they are all in place.</summary>
+    public void MeasureRoom()
+    {
+        for (int cell = 0; cell < cells.Length; cell++)
+            room[cell] = cells[cell] == Footing.Blocked ? byte.MinValue : byte.MaxValue;
+        for (int cell = 0; cell < cells.Length; cell++)
+            Narrow(cell, behind: -1);
+        for (int cell = cells.Length - 1; cell >= 0; cell--)
+            Narrow(cell, behind: 1);
+
+        void Narrow(int cell, int behind)
+        {
+            if (room[cell] == 0)
+                return;
+
+            int row = cell + behind * Columns;
+            int straight = Math.Min(room[cell + behind], room[row]) + StraightStep;
+            int diagonal = Math.Min(room[row - 1], room[row + 1]) + DiagonalStep;
+            room[cell] = (byte)Math.Min(room[cell], Math.Min(straight, diagonal));
+        }
+    }
+
+    /// <summary>The metres from a point's cell to the nearest blocked one.</summary>
+    public float RoomAt(Vector3 point) => RoomAt(CellAt(point));
+
     public bool Allows(Vector3 point, Footing footing) => Allows(CellAt(point), footing);
 
     /// <summary>Whether a straight line stays on allowed cells.</summary>
-    public bool Clear(Vector3 from, Vector3 to, Footing footing)
+    /// <param name="girth">The room that it must keep all along, or as much of that as its two ends have.</param>
+    public bool Clear(Vector3 from, Vector3 to, Footing footing, float girth = 0)
     {
+        float needed = MathF.Min(girth, MathF.Min(RoomAt(from), RoomAt(to)));
         int samples = (int)((to - from).Flat.Length() * 3) + 1;
         for (int i = 1; i <= samples; i++)
         {
-            if (!Allows(Vector3.Lerp(from, to, (float)i / samples), footing))
+            int cell = CellAt(Vector3.Lerp(from, to, (float)i / samples));
+            if (!Allows(cell, footing) || RoomAt(cell) < needed)
                 return false;
         }
 
@@ -86,6 +120,8 @@ public sealed class NavigationGrid
     }
 
     internal bool Allows(int cell, Footing footing) => (cells[cell] & footing) != 0;
+
+    internal float RoomAt(int cell) => (float)room[cell] / StraightStep;
 
     internal int CellAt(Vector3 point) =>
         Math.Clamp((int)(point.Z - origin.Y), 0, Rows - 1) * Columns + Math.Clamp((int)(point.X - origin.X), 0, Columns - 1);

@@ -7,6 +7,9 @@ sealed class PathSearch(NavigationGrid grid)
     const float Greed = 1.8f;
     const int MostCells = 60_000;
 
+    /// <summary>The detour that is worth making to spare a body one step with a metre too little room.</summary>
+    const float SqueezeCost = 4;
+
     static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     readonly PriorityQueue<int, float> frontier = new(4096);
@@ -16,10 +19,12 @@ sealed class PathSearch(NavigationGrid grid)
     int closest;
     int expanded;
     Footing footing;
+    float girth;
 
-    public void Begin(int start, int goal, Footing footing)
+    public void Begin(int start, int goal, Walker walker)
     {
-        (this.goal, this.footing, closest, expanded) = (goal, footing, start, 0);
+        (this.goal, closest, expanded) = (goal, start, 0);
+        (footing, girth) = (walker.Footing, walker.Girth);
         search++;
         frontier.Clear();
         frontier.Enqueue(start, 0);
@@ -58,7 +63,8 @@ sealed class PathSearch(NavigationGrid grid)
                 || !grid.Allows(cell + x, footing) || !grid.Allows(cell + z * grid.Columns, footing))
                 continue;
 
-            float cost = visits[cell].Cost + (x * z == 0 ? 1 : 1.4142f);
+            float squeeze = MathF.Max(girth - grid.RoomAt(next), 0);
+            float cost = visits[cell].Cost + (x * z == 0 ? 1 : 1.4142f) + squeeze * SqueezeCost;
             visits[next] = new Visit(search, cell, cost);
             frontier.Enqueue(next, cost + Greed * ToGoal(next));
         }

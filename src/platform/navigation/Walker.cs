@@ -21,6 +21,9 @@ public sealed class Walker : Component
     /// <summary>The room that it likes round itself: walkers that have one steer clear of each other.</summary>
     public float Berth { get; init; }
 
+    /// <summary>How far it keeps from obstacles wherever there is a way that leaves so much room.</summary>
+    public float Girth { get; init; }
+
     /// <summary>The node's height above the ground, or above the water's surface where it swims.</summary>
     public float BaseOffset { get; set; }
 
@@ -56,7 +59,7 @@ public sealed class Walker : Component
 
         Destination = destination;
         if (Engine.Navigation.Grid is { } grid && Node.DistanceTo(destination) < 2 * LookAhead
-            && grid.Clear(Node.Position, destination, Footing))
+            && grid.Clear(Node.Position, destination, Footing, Girth))
         {
             ClearPath();
             way.Add(destination);
@@ -123,7 +126,7 @@ public sealed class Walker : Component
         for (int tries = 0; tries < 3 && way.Count > 1; tries++)
         {
             float distance = (way[^1] - position).Flat.Length();
-            if (distance > LookAhead || distance > 0.5f && !grid.Clear(position, way[^2], Footing))
+            if (distance > LookAhead || distance > 0.5f && !grid.Clear(position, way[^2], Footing, Girth))
                 return;
             way.RemoveAt(way.Count - 1);
         }
@@ -147,7 +150,7 @@ public sealed class Walker : Component
         }
 
         Vector3 aside = right * Math.Clamp(lean, -1, 1);
-        return lean != 0 && grid.Clear(position, position + (toNext.Unit + aside) * 2, Footing) ? aside : Vector3.Zero;
+        return lean != 0 && grid.Clear(position, position + (toNext.Unit + aside) * 2, Footing, Girth) ? aside : Vector3.Zero;
     }
 
     /// <summary>A walker that turns goes the way it faces, so that it never slides sideways.</summary>

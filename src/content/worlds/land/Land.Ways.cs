@@ -28,6 +28,7 @@ public sealed partial class Land
             Block(ways, new(gate.Offset(-Stockades.HalfGateway, 0, 0), gate.Offset(Stockades.HalfGateway, 0, 0)), 1);
 
         ways.KeepJoinedTo(Places.Motorbike.Position);
+        ways.MeasureRoom();
         return ways;
     }
 

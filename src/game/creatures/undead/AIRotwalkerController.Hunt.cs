@@ -1,54 +1,62 @@
 namespace Farwild.Game.Creatures;
 
+// An undead on its feet: it hunts survivors before the ranger, grabs, bites and feeds.
 public sealed partial class AIRotwalkerController
 {
+    const int MoanOdds = 240;
+    const int FatalBite = 101;
     const float GrabDistance = 0.7f;
     const float BiteDistance = 0.6f;
-    const int FatalBite = 101;
+
+    /// <summary>It crouches by playing its rise from feeding backwards.</summary>
     const float CrouchSpeed = -1.8f;
-    const int FramesBetweenMoans = 240;
 
     int HumanCheckNo;
     int HumanCountNo;
     int RotwalkerAttackCharNo;
+
+    // Grabbing and mauling a survivor; crouching over him and rising from him.
+    bool RotwalkerAttackA;
+    bool RotwalkerAttackB;
     bool RotwalkerFeed;
     bool RotwalkerFeedGetUp;
-    string attackPhase = PeopleClips.Grab;
+
+    // Grabbing the ranger, and crouching over him.
+    bool RotwalkerBiteHumanA;
+    bool RotwalkerBiteHumanC;
 
     public bool RotwalkerChasing { get; private set; }
-    public bool RotwalkerAttacking { get; private set; }
     public bool RotwalkerFeeding { get; private set; }
+    public bool RotwalkerAttacking => RotwalkerAttackA || RotwalkerAttackB;
 
     /// <summary>It has bitten the ranger, which it does only once.</summary>
     public bool RotwalkerKillingHuman { get; private set; }
 
     Node Victim => Census.HumansAliveTransform[RotwalkerAttackCharNo];
 
-    void Hunt(float rangerDistance)
+    void Hunt()
     {
         if (RotwalkerAttacking)
             Maul();
         else if (RotwalkerFeed || RotwalkerFeeding || RotwalkerFeedGetUp)
             Feed();
-        else if (RotwalkerKillingHuman)
-            FeedOnRanger();
+        else if (RotwalkerBiteHumanA || RotwalkerBiteHumanC)
+            FallOnRanger();
         else
-            CheckHumansAround(rangerDistance);
+            CheckHumansAround();
     }
 
-    void CheckHumansAround(float rangerDistance)
+    void CheckHumansAround()
     {
-        if (!RotwalkerHeadAudioSource.Playing && Dice.OneIn(FramesBetweenMoans))
+        if (!RotwalkerHeadAudioSource.Playing && Dice.OneIn(MoanOdds))
             Voice(RotwalkerMoanAudioClip);
 
         if (!RotwalkerChasing)
             LookForSurvivor();
         if (RotwalkerChasing)
             Chase();
-        else if (rangerDistance < BiteDistance)
-            BiteRanger();
-        else if (rangerDistance < RangerFollowDistance)
-            Rotwalker.Pursue(Ranger);
+        else if (!RotwalkerKillingHuman && RangerDistance < RangerFollowDistance)
+            ChaseRanger();
     }
 
     void LookForSurvivor()
@@ -56,11 +64,18 @@ public sealed partial class AIRotwalkerController
         if (++HumanCountNo < FramesPerGlance)
             return;
 
-        (HumanCountNo, HumanCheckNo) = (0, (HumanCheckNo + 1) % Census.HumanAliveNo);
-        RotwalkerChasing = Census.HumanAlive[HumanCheckNo] && Census.HumansAliveTransform[HumanCheckNo].DistanceTo(Rotwalker.Node)
-            <= Dice.Range(Census.HumanInAreaDistanceMin, Census.HumanInAreaDistanceMax);
-        if (RotwalkerChasing)
-            RotwalkerAttackCharNo = Census.RotwalkerPersueNo[HumanAliveNo] = HumanCheckNo;
+        HumanCountNo = 0;
+        HumanCheckNo = (HumanCheckNo + 1) % Census.HumanAliveNo;
+        if (!Census.HumanAlive[HumanCheckNo])
+            return;
+
+        float humanInAreaDistance = Dice.Range(Census.HumanInAreaDistanceMin, Census.HumanInAreaDistanceMax);
+        if (Census.HumansAliveTransform[HumanCheckNo].DistanceTo(Rotwalker.Node) > humanInAreaDistance)
+            return;
+
+        RotwalkerChasing = true;
+        RotwalkerAttackCharNo = Census.RotwalkerPersueNo[RotwalkerAliveNo] = HumanCheckNo;
+        Rotwalker.BackOnItsFeet();
     }
 
     void Chase()
@@ -69,25 +84,27 @@ public sealed partial class AIRotwalkerController
         if (Rotwalker.Node.DistanceTo(Victim) >= GrabDistance || !Census.HumanAlive[RotwalkerAttackCharNo])
             return;
 
-        ActionReset();
-        RotwalkerAttacking = Census.RotwalkerGrabbing[HumanAliveNo] = true;
-        Rotwalker.Act(attackPhase = PeopleClips.Grab);
+        RotwalkerStateReset();
+        RotwalkerAttackA = Census.RotwalkerGrabbing[RotwalkerAliveNo] = true;
+        Rotwalker.Act(PeopleClips.Grab);
     }
 
+    /// <summary>It feeds on a survivor who loses the struggle, and is thrown down by one who does not.</summary>
     void Maul()
     {
         Rotwalker.TurnTo(Victim);
-        if (attackPhase == PeopleClips.Maul && Census.HumanBitten[RotwalkerAttackCharNo])
+        if (RotwalkerAttackA && !Rotwalker.Plays(PeopleClips.Grab))
         {
-            ActionReset();
+            (RotwalkerAttackA, RotwalkerAttackB) = (false, true);
+            Rotwalker.Act(PeopleClips.Maul);
+        }
+        else if (RotwalkerAttackB && Census.HumanBitten[RotwalkerAttackCharNo])
+        {
+            RotwalkerStateReset();
             RotwalkerFeed = true;
             Crouch();
         }
-        else if (!Rotwalker.Clips.IsPlaying(attackPhase) && attackPhase == PeopleClips.Grab)
-        {
-            Rotwalker.Act(attackPhase = PeopleClips.Maul);
-        }
-        else if (!Rotwalker.Clips.IsPlaying(attackPhase))
+        else if (RotwalkerAttackB && !Rotwalker.Plays(PeopleClips.Maul))
         {
             RotwalkerShotGround();
         }
@@ -95,14 +112,14 @@ public sealed partial class AIRotwalkerController
 
     void Crouch()
     {
-        Rotwalker.Act(attackPhase = PeopleClips.FeedGetUp, CrouchSpeed);
+        Rotwalker.Act(PeopleClips.FeedGetUp, CrouchSpeed);
         Voice(RotwalkerEatAudioClip);
     }
 
     /// <summary>It feeds for as long as its victim lies, and then makes for the ranger.</summary>
     void Feed()
     {
-        if (Rotwalker.Clips.IsPlaying(PeopleClips.FeedGetUp))
+        if (Rotwalker.Plays(PeopleClips.FeedGetUp))
             return;
 
         if (RotwalkerFeed)
@@ -127,22 +144,29 @@ public sealed partial class AIRotwalkerController
         }
     }
 
-    void BiteRanger()
+    void ChaseRanger()
     {
-        RotwalkerKillingHuman = true;
-        Rotwalker.Act(attackPhase = PeopleClips.Grab);
+        Rotwalker.Pursue(Ranger);
+        if (RangerDistance >= BiteDistance)
+            return;
+
+        RotwalkerKillingHuman = RotwalkerBiteHumanA = true;
+        Rotwalker.Act(PeopleClips.Grab);
         if (!RangerDead)
             Bite(FatalBite);
     }
 
-    void FeedOnRanger()
+    void FallOnRanger()
     {
-        if (Rotwalker.Clips.IsPlaying(attackPhase))
-            return;
-
-        if (attackPhase == PeopleClips.Grab)
+        if (RotwalkerBiteHumanA && !Rotwalker.Plays(PeopleClips.Grab))
+        {
+            (RotwalkerBiteHumanA, RotwalkerBiteHumanC) = (false, true);
             Crouch();
-        else
-            Rotwalker.Act(attackPhase = PeopleClips.Feed);
+        }
+        else if (RotwalkerBiteHumanC && !Rotwalker.Plays(PeopleClips.FeedGetUp))
+        {
+            RotwalkerBiteHumanC = false;
+            Rotwalker.Act(PeopleClips.Feed);
+        }
     }
 }

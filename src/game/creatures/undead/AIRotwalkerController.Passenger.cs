@@ -1,26 +1,21 @@
 namespace Farwild.Game.Creatures;
 
+// A follower climbs into the Dunerunner with the ranger, and out again after him.
 public sealed partial class AIRotwalkerController
 {
     /// <summary>He rides in the Dunerunner.</summary>
     public bool HumanEnterDunerunner { get; private set; }
 
     CarMain Dunerunner => OurTharnMainLoop.CarMain;
+    Node HumanParentObj => Node;
 
     void BoardWithRanger()
     {
         if (!Dunerunner.DunerunnerEnter || Census.DunerunnerPassengersNo >= Census.DunerunnerPoObj.Length)
             return;
 
-        (HumanEnterDunerunner, HumanFollowRanger) = (true, false);
-        Human.Act(PeopleClips.Cower);
-        Human.Colliders.Active = Human.Legs.Enabled = false;
-        Human.HideShadows();
-        Human.Model.Shape = Human.Meshes[0];
-
-        Node seat = Census.DunerunnerPoObj[Census.DunerunnerPassengersNo++];
-        Human.Node.SetParent(seat);
-        Human.Node.Place(seat);
+        (HumanFollowRanger, HumanEnterDunerunner) = (false, true);
+        Human.SitOn(Census.DunerunnerPoObj[Census.DunerunnerPassengersNo++]);
     }
 
     void RideAlong()
@@ -30,7 +25,6 @@ public sealed partial class AIRotwalkerController
 
         Census.DunerunnerPassengersNo = 0;
         LeaveSeat();
-        Human.Node.Position = Dunerunner.DunerunnerHumanExitTrans.Position + Dice.InDisc();
         HumanMakeIdle();
     }
 
@@ -40,8 +34,6 @@ public sealed partial class AIRotwalkerController
             return;
 
         HumanEnterDunerunner = false;
-        Human.Node.SetParent(Node);
-        Human.Node.Rotation = Angles.Yaw(Human.Node.Euler.Y);
-        Human.Colliders.Active = Human.Legs.Enabled = true;
+        Human.StepDown(HumanParentObj, Dunerunner.DunerunnerHumanExitTrans.Position + Dice.InDisc());
     }
 }

@@ -1,8 +1,9 @@
 namespace Farwild.Game.Creatures;
 
+// A survivor at bay: he faces the undead that is after him, is grabbed, and breaks free or is bitten.
 public sealed partial class AIRotwalkerController
 {
-    const int FramesPerGlance = 5;
+    const int EscapeOdds = 3;
     const float NoticesChaser = 3;
     const float StanceDistance = 1.2f;
 
@@ -10,12 +11,17 @@ public sealed partial class AIRotwalkerController
     int RotwalkerAliveCountCheckNo;
     int HumanChasedRotwalkerNo;
     bool HumanBattleStance;
-    string strugglePhase = PeopleClips.Grabbed;
+
+    // The phases of the struggle: grabbed, wrestling, breaking free.
+    bool HumanAttackA;
+    bool HumanAttackB;
+    bool HumanAttackC;
 
     public bool HumanBeingChased { get; private set; }
-    public bool HumanAttacked { get; private set; }
+    public bool HumanAttacked => HumanAttackA || HumanAttackB || HumanAttackC;
 
     Node Chaser => Census.RotwalkerAliveTransform[HumanChasedRotwalkerNo];
+    bool Held => Census.RotwalkerGrabbing[HumanChasedRotwalkerNo];
 
     /// <summary>He glances at one slot after another, but cannot miss an undead that already has hold of him.</summary>
     void CheckRotwalkersAround()
@@ -24,22 +30,29 @@ public sealed partial class AIRotwalkerController
             return;
 
         if (++RotwalkerAliveCountCheckNo >= FramesPerGlance)
-            (RotwalkerAliveCountCheckNo, RotwalkerAliveCheckNo) = (0, (RotwalkerAliveCheckNo + 1) % Census.RotwalkerAliveNo);
+        {
+            RotwalkerAliveCountCheckNo = 0;
+            RotwalkerAliveCheckNo = (RotwalkerAliveCheckNo + 1) % Census.RotwalkerAliveNo;
+        }
 
         int suspect = Census.Holding(HumanAliveNo) ?? RotwalkerAliveCheckNo;
         if (!IsAfterHim(suspect))
             return;
 
-        (HumanIdle, HumanBeingChased, HumanChasedRotwalkerNo) = (false, true, suspect);
-        Human.Agent.Enabled = false;
+        HumanIdle = Human.Agent.Enabled = false;
+        HumanBeingChased = true;
+        HumanChasedRotwalkerNo = suspect;
     }
 
     bool IsAfterHim(int undead) =>
-        Census.RotwalkerAlive[undead] && !Census.RotwalkerGrounded[undead] && Census.RotwalkerPersueNo[undead] == HumanAliveNo
+        Census.RotwalkerAlive[undead]
+        && !Census.RotwalkerGrounded[undead]
+        && Census.RotwalkerPersueNo[undead] == HumanAliveNo
         && Census.RotwalkerAliveTransform[undead].DistanceTo(Human.Node) <= NoticesChaser;
 
     void FaceChaser()
     {
+        HumanChasedRotwalkerNo = Census.Holding(HumanAliveNo) ?? HumanChasedRotwalkerNo;
         if (!IsAfterHim(HumanChasedRotwalkerNo))
         {
             HumanMakeIdle();
@@ -47,10 +60,10 @@ public sealed partial class AIRotwalkerController
         }
 
         Human.TurnTo(Chaser);
-        if (Census.RotwalkerGrabbing[HumanChasedRotwalkerNo])
+        if (Held)
         {
-            (HumanBeingChased, HumanAttacked) = (false, true);
-            Human.Act(strugglePhase = PeopleClips.Grabbed);
+            (HumanBeingChased, HumanAttackA) = (false, true);
+            Human.Act(PeopleClips.Grabbed);
         }
         else if (!HumanBattleStance && Human.Node.DistanceTo(Chaser) < StanceDistance)
         {
@@ -62,28 +75,39 @@ public sealed partial class AIRotwalkerController
     void Struggle()
     {
         Human.TurnTo(Chaser);
-        if (Human.Clips.IsPlaying(strugglePhase))
-            return;
+        if (HumanAttackA && !Human.Plays(PeopleClips.Grabbed))
+            Wrestle();
+        else if (HumanAttackB && !Human.Plays(PeopleClips.Struggle))
+            DecideStruggle();
+        else if (HumanAttackC && !Human.Plays(PeopleClips.BreakFree))
+            Escape();
+    }
 
-        if (strugglePhase == PeopleClips.Grabbed)
-        {
-            Human.Act(strugglePhase = PeopleClips.Struggle);
-        }
-        else if (strugglePhase == PeopleClips.BreakFree)
-        {
-            ClearHumanMoods();
-            Human.BackOnItsFeet();
-            HumanNewDest();
-        }
-        else if (Dice.Range(1, 4) == 2 || !Census.RotwalkerGrabbing[HumanChasedRotwalkerNo])
-        {
-            OurSFXController.OnPush();
-            Human.Act(strugglePhase = PeopleClips.BreakFree);
-        }
-        else
+    void Wrestle()
+    {
+        (HumanAttackA, HumanAttackB) = (false, true);
+        Human.Act(PeopleClips.Struggle);
+    }
+
+    /// <summary>An undead that has been shot off him in the meantime cannot bite.</summary>
+    void DecideStruggle()
+    {
+        if (Held && !Dice.OneIn(EscapeOdds))
         {
             Census.HumanBitten[HumanAliveNo] = true;
             HumanDie();
+            return;
         }
+
+        (HumanAttackB, HumanAttackC) = (false, true);
+        OurSFXController.OnPush();
+        Human.Act(PeopleClips.BreakFree);
+    }
+
+    void Escape()
+    {
+        HumanStateReset();
+        Human.BackOnItsFeet();
+        HumanNewDest();
     }
 }

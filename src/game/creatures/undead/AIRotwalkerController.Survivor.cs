@@ -1,22 +1,13 @@
 namespace Farwild.Game.Creatures;
 
+// The survivor from his spawn to his fall, and to his rising again or his death for good.
 public sealed partial class AIRotwalkerController
 {
     const float HumanSpawnDistance = 75;
-    const float HumanStoppingDistance = 4;
-    const float FollowsAtOnce = 8;
-    const float FollowsUpTo = 15;
-    const int LongestFlight = 450;
+    const int ShortestSurvivorLie = 60;
 
-    public int HumanRecovery = 500;
-
-    readonly GasExposure gas = new();
-    bool HumanIdle;
-    bool HumanStandIdle;
-    int idleLeft;
-    int hesitationLeft;
-    int HumanRunAwayTime;
-    int lyingLeft;
+    int HumanDieCount;
+    int HumanDieCountMax;
 
     public bool HumanAlive { get; private set; }
 
@@ -27,34 +18,36 @@ public sealed partial class AIRotwalkerController
     public bool HumanDying { get; private set; }
     public bool HumanDead { get; private set; }
 
-    public bool HumanFollowRanger { get; private set; }
-    public bool HumanRunAway { get; private set; }
-
     bool HumanStanding => HumanAlive && !HumanDying && !HumanDead && !HumanKilled;
 
-    void ResetHuman(bool alive)
+    void ActivateHuman(bool alive)
     {
-        LeaveSeat();
+        HumanStateReset();
         HumanAlive = Census.HumanAlive[HumanAliveNo] = alive;
-        HumanKilled = HumanDying = HumanDead = Census.HumanBitten[HumanAliveNo] = false;
-        ClearHumanMoods();
-        Human.HitCount = 0;
-        Human.Clips.OnlyWhileVisible = Human.Model;
-        Human.Agent.StoppingDistance = HumanStoppingDistance;
-        Human.Hide();
-        gas.Recover();
+        HumanKilled = Census.HumanBitten[HumanAliveNo] = false;
+        Human.Reset();
+        Gas.Recover();
     }
 
-    void ClearHumanMoods() =>
-        HumanIdle = HumanRunAway = HumanFollowRanger = HumanBeingChased = HumanBattleStance = HumanAttacked = false;
+    void HumanStateReset()
+    {
+        LeaveSeat();
+        ClearHumanMoods();
+        HumanDying = HumanDead = false;
+        HumanDieCount = 0;
+        HumanDieCountMax = Dice.Range(ShortestSurvivorLie, LongestLie);
+    }
 
-    void HumanNewSpawn() => Human.Node.Position =
-        PointWindow.Of(Homeland.None, OurSceneController).DrawAway(Dice, Ranger.Position, HumanSpawnDistance, SpawnRedraws);
+    void HumanNewSpawn()
+    {
+        PointWindow everywhere = PointWindow.Of(Homeland.None, OurSceneController);
+        Human.Node.Position = everywhere.DrawAway(Dice, Ranger.Position, HumanSpawnDistance, SpawnRedraws);
+    }
 
     void HumanUpdate()
     {
-        float distance = Human.Node.DistanceTo(Ranger);
-        if (distance >= InViewRangeDistance && !HumanEnterDunerunner)
+        RangerDistance = Human.Node.DistanceTo(Ranger);
+        if (RangerDistance >= InViewRangeDistance && !HumanEnterDunerunner)
         {
             Human.Hide();
             return;
@@ -62,14 +55,14 @@ public sealed partial class AIRotwalkerController
 
         if (!Human.Shown)
             ShowHuman();
-        if (HumanStanding && Human.Fade.Full && !HumanMeetsHazard())
-            Behave(distance);
+        if (HumanStanding && Human.Fade.Full && SurviveHazards())
+            Behave();
 
-        if (HumanKilled && !Human.Clips.IsPlaying(PeopleClips.Die))
+        if (HumanKilled && !Human.Plays(PeopleClips.Die))
             HumanAlive = false;
-        else if (HumanDying && !Human.Clips.IsPlaying(PeopleClips.Fall))
-            (HumanDying, HumanDead, Census.RotwalkerGrounded[HumanAliveNo]) = (false, true, true);
-        else if (HumanDead && --lyingLeft <= 0)
+        else if (HumanDying && !Human.Plays(PeopleClips.Fall))
+            BeginLying();
+        else if (HumanDead && ++HumanDieCount >= Clock.FramesPerSecond + HumanDieCountMax)
             Rise();
 
         Human.Fade.StepIn();
@@ -83,109 +76,24 @@ public sealed partial class AIRotwalkerController
         if (HumanStanding)
             HumanMakeIdle();
         else
-            LieStill(Human, HumanKilled ? PeopleClips.Die : PeopleClips.Fall);
+            Human.LieStill(HumanKilled ? PeopleClips.Die : PeopleClips.Fall);
     }
 
-    static void LieStill(SlotBody body, string clip)
+    bool SurviveHazards()
     {
-        body.Agent.Enabled = false;
-        body.Clips.Play(clip);
-        body.Clips[clip].NormalizedTime = 1;
-    }
-
-    bool HumanMeetsHazard()
-    {
-        if (gas.Breathe(Human.Node, OurSceneController.GasCanisterTrans) && gas.Fatal)
+        if (BreatheGas(Human.Node) && Gas.Fatal)
             HumanDie();
-        else if (TripMine(Human.Node) is { } distance)
+        else if (TripMine(Human.Node, HarmRadius, MineExposion) is { } distance)
             BlastHuman(distance);
-        return !HumanStanding;
+        return HumanStanding;
     }
 
-    void Behave(float rangerDistance)
+    void HitHuman(Shot shot)
     {
-        if (HumanEnterDunerunner)
-        {
-            RideAlong();
-            return;
-        }
-
-        Human.ChooseDetail(rangerDistance, OurSceneController);
-        if (HumanRunAway)
-        {
-            Flee();
-            return;
-        }
-
-        CheckRotwalkersAround();
-        if (HumanAttacked)
-            Struggle();
-        else if (HumanBeingChased)
-            FaceChaser();
-        else if (HumanFollowRanger)
-            Follow(rangerDistance);
-        else if (HumanIdle)
-            Idle(rangerDistance);
-    }
-
-    void Idle(float rangerDistance)
-    {
-        if (--idleLeft <= 0)
-            BeginIdleSpell(standing: !HumanStandIdle);
-
-        bool noticed = rangerDistance < RangerFollowDistance && RangerAbout;
-        if (noticed && (rangerDistance <= FollowsAtOnce || --hesitationLeft < 0))
-            HumanMakeFollow();
-    }
-
-    void BeginIdleSpell(bool standing)
-    {
-        (HumanStandIdle, idleLeft) = (standing, Dice.Range(90, 600));
-        if (standing)
-            Human.Agent.Enabled = false;
-        else
-            Human.GoTo(Destination(Human), Dice.Range(Census.HumanWalkSpeed, Census.HumanRunSpeed));
-    }
-
-    Vector3 Destination(SlotBody body) => WalkWindow.DrawAway(Dice, body.Node.Position, redraws: SpawnRedraws);
-
-    void HumanMakeIdle()
-    {
-        ClearHumanMoods();
-        HumanIdle = true;
-        hesitationLeft = Dice.Range(25, HumanRecovery);
-        BeginIdleSpell(standing: false);
-        Human.BackOnItsFeet();
-    }
-
-    void HumanMakeFollow()
-    {
-        (HumanIdle, HumanFollowRanger) = (false, true);
-        Human.GoTo(Ranger.Position, Census.HumanRunSpeed);
-        DrawFollowDistance();
-    }
-
-    void Follow(float rangerDistance)
-    {
-        Human.Pursue(Ranger);
-        if (rangerDistance > FollowsUpTo)
-            HumanMakeIdle();
-        else if (rangerDistance < FollowsUpTo)
-            BoardWithRanger();
-    }
-
-    void HumanNewDest()
-    {
-        (HumanRunAway, HumanRunAwayTime) = (true, 0);
-        Human.GoTo(Destination(Human), Census.HumanRunSpeed);
-    }
-
-    void Flee()
-    {
-        if (Human.Agent.RemainingDistance < 1 && !Human.Agent.PathPending)
-            HumanNewDest();
-        if (++HumanRunAwayTime > LongestFlight)
-            HumanMakeIdle();
+        if (TakeHit(Human, shot))
+            HumanDieKilled();
+        else if (Human.HitCount >= HumanHitCountDie)
+            HumanDie();
     }
 
     void BlastHuman(float distance)
@@ -200,7 +108,7 @@ public sealed partial class AIRotwalkerController
     void HumanDie()
     {
         Collapse(PeopleClips.Fall);
-        (HumanDying, lyingLeft) = (true, TimeOnTheGround(least: 60));
+        HumanDying = true;
         OurTharnMainLoop.AwayRotwalkerTweenerBegin();
     }
 
@@ -212,15 +120,17 @@ public sealed partial class AIRotwalkerController
 
     void Collapse(string clip)
     {
-        LeaveSeat();
-        ClearHumanMoods();
-        Human.Act(clip);
-        Human.Clips.OnlyWhileVisible = null;
+        HumanStateReset();
+        Human.GoDown(clip);
         OurSFXController.OnDie();
         Census.HumanAlive[HumanAliveNo] = false;
     }
 
-    int TimeOnTheGround(int least) => Clock.FramesPerSecond + Dice.Range(least, 600);
+    void BeginLying()
+    {
+        HumanDying = false;
+        HumanDead = Census.RotwalkerGrounded[HumanAliveNo] = true;
+    }
 
     void Rise()
     {
@@ -229,7 +139,7 @@ public sealed partial class AIRotwalkerController
         Rotwalker.Node.Place(Human.Node);
         Rotwalker.Show();
         Rotwalker.Fade.Complete();
-        RotwalkerAlive = Census.RotwalkerAlive[HumanAliveNo] = true;
+        RotwalkerAlive = Census.RotwalkerAlive[RotwalkerAliveNo] = true;
         BeginGettingUp();
     }
 }

@@ -1,11 +1,14 @@
 namespace Farwild.Game.Creatures;
 
+// The undead from its spawn or rising, through being knocked down and getting up, to its death.
 public sealed partial class AIRotwalkerController
 {
     const int LastSpawnPoint = 270;
+    const int FramesUntilMoved = 100;
+    const int ShortestUndeadLie = 30;
     const float NearestSpawn = 25;
     const float FarthestSpawn = 100;
-    const int FramesUntilMoved = 100;
+    const float FarthestFarSpawn = 110;
     const float RotwalkerFadePerFrame = 0.01f;
 
     public Speaker RotwalkerHeadAudioSource;
@@ -13,7 +16,8 @@ public sealed partial class AIRotwalkerController
     public Sound RotwalkerEatAudioClip;
 
     int TooFarCount;
-    int groundedLeft;
+    int RotwalkerGetUpCount;
+    int RotwalkerGetUpeCountMax;
 
     public bool RotwalkerAlive { get; private set; }
     public bool RotwalkerGetingUp { get; private set; }
@@ -21,37 +25,47 @@ public sealed partial class AIRotwalkerController
     public bool RotwalkerDying { get; private set; }
     public bool RotwalkerDead { get; private set; }
 
-    void ResetRotwalker(bool alive)
+    /// <summary>Whether shots and blasts can still do anything to it.</summary>
+    bool RotwalkerMortal => RotwalkerAlive && !RotwalkerDying;
+
+    /// <summary>Moves the undead to a point of its whole window, a little farther off than a spawn may be.</summary>
+    public void RotwalkerFarSpawn() => SpawnWithin(FarthestFarSpawn, OurSceneController.RotwalkerVeldtrekSpawnMax);
+
+    void RotwalkerNewSpawn() => SpawnWithin(FarthestSpawn, LastSpawnPoint);
+
+    void SpawnWithin(float farthest, int spawnMax)
     {
-        ActionReset();
-        RotwalkerAlive = Census.RotwalkerAlive[HumanAliveNo] = alive;
-        RotwalkerDying = RotwalkerDead = RotwalkerKillingHuman = Census.RotwalkerGrounded[HumanAliveNo] = false;
-        Census.RotwalkerPersueNo[HumanAliveNo] = SceneCharacters.Nobody;
-        Rotwalker.HitCount = TooFarCount = 0;
-        Rotwalker.Clips.OnlyWhileVisible = Rotwalker.Model;
-        Rotwalker.Agent.StoppingDistance = 0.25f;
-        Rotwalker.Hide();
+        SceneController registry = OurSceneController;
+        var window = new PointWindow(registry.HumanSpawnTransform, registry.RotwalkerVeldtrekSpawnMin, spawnMax);
+        int index = window.DrawIndexAway(Dice, Ranger.Position, NearestSpawn, SpawnRedraws, farthest);
+        Rotwalker.Node.Position = window.Points[index].Position;
     }
 
-    void ActionReset()
+    void ActivateRotwalker(bool alive)
     {
-        RotwalkerGetingUp = RotwalkerKnockedGround = RotwalkerChasing = RotwalkerAttacking = false;
-        RotwalkerFeed = RotwalkerFeeding = RotwalkerFeedGetUp = Census.RotwalkerGrabbing[HumanAliveNo] = false;
+        RotwalkerStateReset();
+        RotwalkerAlive = Census.RotwalkerAlive[RotwalkerAliveNo] = alive;
+        RotwalkerDying = RotwalkerDead = RotwalkerKillingHuman = Census.RotwalkerGrounded[RotwalkerAliveNo] = false;
+        Census.RotwalkerPersueNo[RotwalkerAliveNo] = SceneCharacters.Nobody;
+        TooFarCount = 0;
+        Rotwalker.Reset();
     }
 
-    void RotwalkerNewSpawn()
+    /// <summary>Drops whatever the undead was doing.</summary>
+    void RotwalkerStateReset()
     {
-        var window = new PointWindow(OurSceneController.HumanSpawnTransform, OurSceneController.RotwalkerVeldtrekSpawnMin, LastSpawnPoint);
-        Vector3 point = window.Draw(Dice);
-        for (int redraw = 0; redraw < SpawnRedraws && Ranger.DistanceTo(point) is < NearestSpawn or > FarthestSpawn; redraw++)
-            point = window.Draw(Dice);
-        Rotwalker.Node.Position = point;
+        RotwalkerGetingUp = RotwalkerKnockedGround = RotwalkerChasing = false;
+        RotwalkerAttackA = RotwalkerAttackB = Census.RotwalkerGrabbing[RotwalkerAliveNo] = false;
+        RotwalkerFeed = RotwalkerFeeding = RotwalkerFeedGetUp = false;
+        RotwalkerBiteHumanA = RotwalkerBiteHumanC = false;
+        RotwalkerGetUpCount = 0;
+        RotwalkerGetUpeCountMax = Dice.Range(ShortestUndeadLie, LongestLie);
     }
 
     void RotwalkerUpdate()
     {
-        float distance = Rotwalker.Node.DistanceTo(Ranger);
-        if (distance >= InViewRangeDistance)
+        RangerDistance = Rotwalker.Node.DistanceTo(Ranger);
+        if (RangerDistance >= InViewRangeDistance)
         {
             WaitOutOfView();
             return;
@@ -60,14 +74,14 @@ public sealed partial class AIRotwalkerController
         if (!Rotwalker.Shown)
             ShowRotwalker();
         if (!RotwalkerDying && Rotwalker.Fade.Full)
-            Prowl(distance);
+            Prowl();
 
-        if (RotwalkerDying && !Rotwalker.Clips.IsPlaying(PeopleClips.Die))
+        if (RotwalkerDying && !Rotwalker.Plays(PeopleClips.Die))
             EndDying();
-        else if (RotwalkerGetingUp && !Rotwalker.Clips.IsPlaying(PeopleClips.GetUp))
+        else if (RotwalkerGetingUp && !Rotwalker.Plays(PeopleClips.GetUp))
             RotwalkerMakeIdle();
-        else if (RotwalkerKnockedGround && !Rotwalker.Clips.IsPlaying(PeopleClips.Fall) && --groundedLeft <= 0)
-            BeginGettingUp();
+        else if (RotwalkerKnockedGround && !Rotwalker.Plays(PeopleClips.Fall))
+            LieAWhile();
 
         Rotwalker.Fade.StepIn(RotwalkerFadePerFrame);
         Rotwalker.LegsUpdate();
@@ -92,30 +106,41 @@ public sealed partial class AIRotwalkerController
     {
         Rotwalker.Show();
         if (RotwalkerKnockedGround || RotwalkerDying)
-            LieStill(Rotwalker, RotwalkerDying ? PeopleClips.Die : PeopleClips.Fall);
+            Rotwalker.LieStill(RotwalkerDying ? PeopleClips.Die : PeopleClips.Fall);
         else
             RotwalkerMakeIdle();
     }
 
-    void Prowl(float rangerDistance)
+    void Prowl()
     {
-        if (TripMine(Rotwalker.Node) is { } distance)
+        if (TripMine(Rotwalker.Node, HarmRadius, MineExposion) is { } distance)
         {
             BlastRotwalker(distance);
             return;
         }
 
-        Rotwalker.ChooseDetail(rangerDistance, OurSceneController);
+        Rotwalker.ChooseDetail(RangerDistance, OurSceneController);
         if (!RotwalkerGetingUp && !RotwalkerKnockedGround)
-            Hunt(rangerDistance);
+            Hunt();
     }
 
     void RotwalkerMakeIdle()
     {
-        ActionReset();
-        Census.RotwalkerGrounded[HumanAliveNo] = false;
-        Rotwalker.GoTo(Destination(Rotwalker), Dice.Range(Census.RotwalkerWalkSpeed, Census.RotwalkerRunSpeed));
+        RotwalkerStateReset();
+        Census.RotwalkerGrounded[RotwalkerAliveNo] = false;
+        RotwalkerIdleDest();
         Rotwalker.BackOnItsFeet();
+    }
+
+    void RotwalkerIdleDest() =>
+        Rotwalker.GoTo(DrawDestination(Rotwalker), Dice.Range(Census.RotwalkerWalkSpeed, Census.RotwalkerRunSpeed));
+
+    void HitRotwalker(Shot shot)
+    {
+        if (TakeHit(Rotwalker, shot))
+            RotwalkerDie();
+        else if (Rotwalker.HitCount >= RotwalkerHitCountDie)
+            RotwalkerShotGround();
     }
 
     void BlastRotwalker(float distance)
@@ -130,17 +155,28 @@ public sealed partial class AIRotwalkerController
     void RotwalkerShotGround()
     {
         if (!RotwalkerKnockedGround)
-            Rotwalker.Act(PeopleClips.Fall);
-        ActionReset();
-        RotwalkerKnockedGround = Census.RotwalkerGrounded[HumanAliveNo] = true;
-        Rotwalker.Clips.OnlyWhileVisible = null;
+            Rotwalker.GoDown(PeopleClips.Fall);
         RotwalkerHeadAudioSource.Stop();
-        groundedLeft = TimeOnTheGround(least: 30);
+        RotwalkerGroundGetUp();
+    }
+
+    /// <summary>Starts the wait after which it gets up.</summary>
+    void RotwalkerGroundGetUp()
+    {
+        RotwalkerStateReset();
+        RotwalkerKnockedGround = Census.RotwalkerGrounded[RotwalkerAliveNo] = true;
+    }
+
+    void LieAWhile()
+    {
+        if (++RotwalkerGetUpCount >= Clock.FramesPerSecond + RotwalkerGetUpeCountMax)
+            BeginGettingUp();
     }
 
     void BeginGettingUp()
     {
-        (RotwalkerKnockedGround, RotwalkerGetingUp, Rotwalker.Agent.Enabled) = (false, true, false);
+        (RotwalkerKnockedGround, RotwalkerGetingUp) = (false, true);
+        Rotwalker.Agent.Enabled = false;
         Rotwalker.Clips.Play(PeopleClips.GetUp);
         Voice(RotwalkerMoanAudioClip);
     }
@@ -148,17 +184,18 @@ public sealed partial class AIRotwalkerController
     void RotwalkerDie()
     {
         if (!RotwalkerKnockedGround)
-            Rotwalker.Act(PeopleClips.Die);
-        ActionReset();
-        (RotwalkerDying, Census.RotwalkerAlive[HumanAliveNo]) = (true, false);
-        Rotwalker.Clips.OnlyWhileVisible = null;
+            Rotwalker.GoDown(PeopleClips.Die);
+        RotwalkerStateReset();
+        RotwalkerDying = true;
+        Census.RotwalkerAlive[RotwalkerAliveNo] = false;
         XpAddValue = Census.RotwalkerXpAddValue;
         PayReward();
     }
 
     void EndDying()
     {
-        (RotwalkerDying, RotwalkerDead, RotwalkerAlive, Census.RotwalkerGrounded[HumanAliveNo]) = (false, true, false, false);
+        RotwalkerDead = true;
+        RotwalkerDying = RotwalkerAlive = Census.RotwalkerGrounded[RotwalkerAliveNo] = false;
         RotwalkerHeadAudioSource.Stop();
         Rotwalker.Fade.Complete();
     }

@@ -3,10 +3,17 @@ namespace Farwild.Game.Creatures;
 /// <summary>A slot of the undead editions: a survivor, and the undead that he becomes.</summary>
 public sealed partial class AIRotwalkerController : Creature
 {
+    const int UndeadOdds = 4;
+    const int SpawnRedraws = 15;
     const float KillRadius = 4;
     const float HarmRadius = 7;
     const float RerollDistance = 45;
-    const int SpawnRedraws = 15;
+
+    /// <summary>A body looks at one entry of the census in so many frames.</summary>
+    const int FramesPerGlance = 5;
+
+    /// <summary>A fallen body lies for a second, and then for a drawn number of frames below this.</summary>
+    const int LongestLie = 600;
 
     public SceneCharacters OurSceneCharacters;
 
@@ -24,12 +31,16 @@ public sealed partial class AIRotwalkerController : Creature
     /// <summary>A hit this near the head is a head shot.</summary>
     public float NearMissDistance = 0.75f;
 
-    readonly bool[] ProxMineActive = new bool[4];
+    /// <summary>Within this distance a survivor takes up with the ranger, and an undead heads for him.</summary>
     float RangerFollowDistance;
 
+    /// <summary>From the ranger to the body that is alive.</summary>
+    public float RangerDistance { get; private set; }
+
     SceneCharacters Census => OurSceneCharacters;
+    int RotwalkerAliveNo => HumanAliveNo;
     float InViewRangeDistance => OurTharnMainLoop.FarClipPlaneMax + RangeMargin;
-    PointWindow WalkWindow => PointWindow.Of(Homeland.Veldtrek, OurSceneController);
+    SlotBody Corpse => HumanKilled ? Human : Rotwalker;
 
     public override void Restart()
     {
@@ -45,7 +56,7 @@ public sealed partial class AIRotwalkerController : Creature
     {
         if (HumanStanding)
             BlastHuman(Human.Node.DistanceTo(point));
-        else if (RotwalkerAlive && !RotwalkerDying)
+        else if (RotwalkerMortal)
             BlastRotwalker(Rotwalker.Node.DistanceTo(point));
     }
 
@@ -53,16 +64,11 @@ public sealed partial class AIRotwalkerController : Creature
     public void StartRender() => Human.Model.Enabled = Rotwalker.Model.Enabled = true;
 
     [Message]
-    public void TurnMineOn(int mine) => ProxMineActive[mine] = true;
-
-    [Message]
-    public void TurnMineOff(int mine) => ProxMineActive[mine] = false;
-
-    [Message]
-    public void TurnGasOn() => gas.GasCanisterOn = true;
-
-    [Message]
-    public void TurnGasOff() => gas.GasCanisterOn = false;
+    public void StopRender()
+    {
+        Human.StopRender();
+        Rotwalker.StopRender();
+    }
 
     protected override void Step()
     {
@@ -70,7 +76,7 @@ public sealed partial class AIRotwalkerController : Creature
             HumanUpdate();
         else if (RotwalkerAlive)
             RotwalkerUpdate();
-        else if ((HumanKilled ? Human : Rotwalker).Node.DistanceTo(Ranger) > RerollDistance)
+        else if (Corpse.Node.DistanceTo(Ranger) > RerollDistance)
             Activate();
     }
 
@@ -79,29 +85,17 @@ public sealed partial class AIRotwalkerController : Creature
     protected override void OnShot(Shot shot)
     {
         if (HumanStanding && shot.Struck(Human.Body))
-        {
-            bool enough = TakeHit(Human, shot, HumanHitCountDie);
-            if (shot.Within(NearMissDistance, Human.Head))
-                HumanDieKilled();
-            else if (enough)
-                HumanDie();
-        }
-        else if (RotwalkerAlive && !RotwalkerDying && shot.Struck(Rotwalker.Body))
-        {
-            bool enough = TakeHit(Rotwalker, shot, RotwalkerHitCountDie);
-            if (shot.Within(NearMissDistance, Rotwalker.Head))
-                RotwalkerDie();
-            else if (enough)
-                RotwalkerShotGround();
-        }
+            HitHuman(shot);
+        else if (RotwalkerMortal && shot.Struck(Rotwalker.Body))
+            HitRotwalker(shot);
     }
 
     /// <summary>Makes the slot a survivor or, one time in four, an undead, somewhere out of the ranger's way.</summary>
     void Activate()
     {
-        bool undead = Dice.Range(1, 5) == 2;
-        ResetHuman(alive: !undead);
-        ResetRotwalker(alive: undead);
+        bool undead = Dice.OneIn(UndeadOdds);
+        ActivateHuman(alive: !undead);
+        ActivateRotwalker(alive: undead);
         if (undead)
             RotwalkerNewSpawn();
         else
@@ -111,31 +105,17 @@ public sealed partial class AIRotwalkerController : Creature
         DrawFollowDistance();
     }
 
-    void DrawFollowDistance() => RangerFollowDistance = Dice.Range(Census.RangerFollowDistanceMin, Census.RangerFollowDistanceMax);
+    void DrawFollowDistance() =>
+        RangerFollowDistance = Dice.Range(Census.RangerFollowDistanceMin, Census.RangerFollowDistanceMax);
 
-    /// <returns>Whether the body has now taken all the hits that it can.</returns>
-    bool TakeHit(SlotBody body, Shot shot, int limit)
+    Vector3 DrawDestination(SlotBody body) =>
+        PointWindow.Of(Homeland.Veldtrek, OurSceneController).DrawAway(Dice, body.Node.Position, redraws: SpawnRedraws);
+
+    /// <returns>Whether it was a head shot.</returns>
+    bool TakeHit(SlotBody body, Shot shot)
     {
         shot.Mark(HitParticles, body.Node);
-        return (body.HitCount += Wound) >= limit;
-    }
-
-    /// <summary>Sets off the first armed mine that a body is near.</summary>
-    /// <returns>How far from it the body was.</returns>
-    float? TripMine(Node body)
-    {
-        for (int mine = 1; mine < ProxMineActive.Length; mine++)
-        {
-            if (!ProxMineActive[mine] || OurSceneController.ProxMineTrans[mine] is not { } place || body.DistanceTo(place) >= HarmRadius)
-                continue;
-
-            float distance = body.DistanceTo(place);
-            Engine.Copy(MineExposion, place.Position, place.Rotation);
-            AnimalsObj.Broadcast(Messages.TurnMineOff, mine);
-            OurHumanAI.TurnMineOff(mine);
-            return distance;
-        }
-
-        return null;
+        body.HitCount += Wound;
+        return shot.Within(NearMissDistance, body.Head);
     }
 }

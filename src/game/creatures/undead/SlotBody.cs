@@ -6,6 +6,9 @@ public sealed class SlotBody
     const float NearDetail = 12;
     const float MiddleDetail = 20;
     const int WarmUpFrames = 8;
+    const float ActFadeSeconds = 0.15f;
+    const float TurnPerFrame = 15;
+    const float ArrivalSlack = 0.2f;
 
     int legsCount = WarmUpFrames;
 
@@ -29,6 +32,16 @@ public sealed class SlotBody
     public float HitCount { get; set; }
     public bool Shown => Node.Active;
 
+    public bool Plays(string clip) => Clips.IsPlaying(clip);
+
+    /// <summary>Makes it whole again, and hidden until the ranger is near.</summary>
+    public void Reset()
+    {
+        HitCount = 0;
+        Clips.OnlyWhileVisible = Model;
+        Hide();
+    }
+
     public void Show()
     {
         Node.Active = Colliders.Active = true;
@@ -47,33 +60,71 @@ public sealed class SlotBody
         BlobShadow.Active = registry.ShadowsOn && !(Model.CastsShadow && Node.Engine.Quality.Shadows);
     }
 
-    public void HideShadows() => Model.CastsShadow = BlobShadow.Active = false;
+    public void StopRender()
+    {
+        Model.Enabled = false;
+        HideShadows();
+    }
 
     public void GoTo(Vector3 destination, float speed)
     {
-        (Agent.Enabled, Agent.Stopped, Agent.Speed) = (true, false, speed);
-        Agent.GoTo(destination);
+        Agent.Speed = speed;
+        Agent.SetOff(destination);
     }
 
-    /// <summary>Keeps heading for something that moves, seeking a new path only when it has left the old one's end.</summary>
+    /// <summary>Keeps heading for something that moves, and rests once it stands by it.</summary>
     public void Pursue(Node quarry)
     {
-        Agent.Enabled = true;
-        bool astray = Agent.Destination.DistanceTo(quarry.Position) > Node.DistanceTo(quarry) / 8;
-        if (!Agent.PathPending && (astray || !Agent.HasPath && Node.DistanceTo(quarry) > Agent.StoppingDistance + 0.2f))
-            Agent.GoTo(quarry.Position);
+        if (Node.DistanceTo(quarry) > Agent.StoppingDistance + ArrivalSlack)
+            Agent.Pursue(quarry);
     }
 
     /// <summary>Stands still and plays a clip from its start.</summary>
     public void Act(string clip, float speed = 1)
     {
         Agent.Enabled = false;
-        (Clips[clip].Speed, Clips[clip].Time) = (speed, 0);
-        Clips.CrossFade(clip, 0.15f);
+        Clips[clip].Speed = speed;
+        Clips[clip].Time = 0;
+        Clips.CrossFade(clip, ActFadeSeconds);
     }
 
-    public void TurnTo(Node other) =>
-        Node.Rotation = Angles.Yaw(Angles.Approach(Node.Euler.Y, Angles.Heading(other.Position - Node.Position), 15));
+    /// <summary>Plays a fall, which goes on whether or not anybody sees it.</summary>
+    public void GoDown(string clip)
+    {
+        Act(clip);
+        Clips.OnlyWhileVisible = null;
+    }
+
+    /// <summary>Takes the pose in which a fall ends.</summary>
+    public void LieStill(string clip)
+    {
+        Agent.Enabled = false;
+        Clips.Play(clip);
+        Clips[clip].NormalizedTime = 1;
+    }
+
+    public void SitOn(Node seat)
+    {
+        Act(PeopleClips.Cower);
+        HideShadows();
+        Colliders.Active = Legs.Enabled = false;
+        Model.Shape = Meshes[0];
+        Node.SetParent(seat);
+        Node.Place(seat);
+    }
+
+    public void StepDown(Node parent, Vector3 place)
+    {
+        Node.SetParent(parent);
+        Node.Place(place, Angles.Yaw(Node.Euler.Y));
+        Colliders.Active = Legs.Enabled = true;
+    }
+
+    public void TurnTo(Node other)
+    {
+        float bearing = Angles.Heading(other.Position - Node.Position);
+        Node.Rotation = Angles.Yaw(Angles.Approach(Node.Euler.Y, bearing, TurnPerFrame));
+    }
 
     public void BackOnItsFeet()
     {
@@ -84,9 +135,9 @@ public sealed class SlotBody
     /// <summary>Lets the feet find the ground in two tries after a change of movement.</summary>
     public void LegsUpdate()
     {
-        if (legsCount <= WarmUpFrames)
-            Legs.PlacesFeet = ++legsCount is 3 or 4 or > WarmUpFrames && Clips.IsPlaying(Locomotion);
-        else
-            Legs.PlacesFeet = Clips.IsPlaying(Locomotion);
+        legsCount = Math.Min(legsCount + 1, WarmUpFrames + 1);
+        Legs.PlacesFeet = legsCount is 3 or 4 or > WarmUpFrames && Plays(Locomotion);
     }
+
+    void HideShadows() => Model.CastsShadow = BlobShadow.Active = false;
 }

@@ -1,0 +1,132 @@
+namespace Farwild.Game.Creatures;
+
+// A survivor on his feet: wandering, following the ranger, and running for his life.
+public sealed partial class AIRotwalkerController
+{
+    const int ShortestIdle = 90;
+    const int LongestIdle = 600;
+    const int ShortestHesitation = 25;
+    const int LongestFlight = 450;
+    const float FollowsAtOnce = 8;
+    const float FollowsUpTo = 15;
+
+    /// <summary>The most frames for which he hesitates before he follows a ranger who is not close.</summary>
+    public int HumanRecovery = 500;
+
+    bool HumanIdle;
+    bool HumanStandIdle;
+    int IdleCount;
+    int IdleCountMax;
+    int HumanCalmDownTime;
+    int HumanCalmDownTimeMax;
+    int HumanRunAwayTime;
+
+    public bool HumanFollowRanger { get; private set; }
+    public bool HumanRunAway { get; private set; }
+
+    void Behave()
+    {
+        if (HumanEnterDunerunner)
+        {
+            RideAlong();
+            return;
+        }
+
+        Human.ChooseDetail(RangerDistance, OurSceneController);
+        if (HumanRunAway)
+        {
+            Flee();
+            return;
+        }
+
+        CheckRotwalkersAround();
+        if (HumanAttacked)
+            Struggle();
+        else if (HumanBeingChased)
+            FaceChaser();
+        else if (HumanFollowRanger)
+            Follow();
+        else if (HumanIdle)
+            Idle();
+    }
+
+    void ClearHumanMoods()
+    {
+        HumanIdle = HumanRunAway = HumanFollowRanger = false;
+        HumanBeingChased = HumanBattleStance = HumanAttackA = HumanAttackB = HumanAttackC = false;
+    }
+
+    void HumanMakeIdle()
+    {
+        ClearHumanMoods();
+        HumanIdle = true;
+        HumanCalmDownTime = 0;
+        HumanCalmDownTimeMax = Dice.Range(ShortestHesitation, HumanRecovery);
+        HumanIdleDest();
+        Human.BackOnItsFeet();
+    }
+
+    void Idle()
+    {
+        IdleCount++;
+        if (IdleCount >= IdleCountMax && HumanStandIdle)
+            HumanIdleDest();
+        else if (IdleCount >= IdleCountMax)
+            Stand();
+
+        bool noticed = RangerDistance < RangerFollowDistance && RangerAbout;
+        if (noticed && (RangerDistance <= FollowsAtOnce || ++HumanCalmDownTime > HumanCalmDownTimeMax))
+            HumanMakeFollow();
+    }
+
+    void HumanIdleDest()
+    {
+        BeginIdleSpell(standing: false);
+        Human.GoTo(DrawDestination(Human), Dice.Range(Census.HumanWalkSpeed, Census.HumanRunSpeed));
+    }
+
+    void Stand()
+    {
+        BeginIdleSpell(standing: true);
+        Human.Agent.Enabled = false;
+    }
+
+    void BeginIdleSpell(bool standing)
+    {
+        HumanStandIdle = standing;
+        IdleCount = 0;
+        IdleCountMax = Dice.Range(ShortestIdle, LongestIdle);
+    }
+
+    void HumanMakeFollow()
+    {
+        HumanIdle = false;
+        HumanFollowRanger = true;
+        Human.GoTo(Ranger.Position, Census.HumanRunSpeed);
+        DrawFollowDistance();
+    }
+
+    void Follow()
+    {
+        Human.Pursue(Ranger);
+        if (RangerDistance > FollowsUpTo)
+            HumanMakeIdle();
+        else if (RangerDistance < FollowsUpTo)
+            BoardWithRanger();
+    }
+
+    void HumanNewDest()
+    {
+        HumanRunAway = true;
+        HumanRunAwayTime = 0;
+        Human.GoTo(DrawDestination(Human), Census.HumanRunSpeed);
+    }
+
+    void Flee()
+    {
+        if (Human.Agent.IsWithin(1))
+            HumanNewDest();
+        if (++HumanRunAwayTime > LongestFlight)
+            HumanMakeIdle();
+    }
+}
