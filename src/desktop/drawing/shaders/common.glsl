@@ -20,6 +20,11 @@ float saturate(float value) {
     return clamp(value, 0.0, 1.0);
 }
 
+// From 1 down to 0; smoothstep itself is undefined for falling edges.
+float fading(float from, float to, float value) {
+    return 1.0 - smoothstep(from, to, value);
+}
+
 // The fog takes this colour too, so that what is far melts into the sky behind it.
 vec3 skyColor(vec3 direction) {
     float rise = saturate(direction.y * 1.9 + 0.04);
@@ -29,7 +34,7 @@ vec3 skyColor(vec3 direction) {
     haze *= haze;
 
     // The horizon is bluest with the sun behind the eye.
-    vec3 horizon = mix(fogColor.rgb, skyTint.rgb, 0.17 - 0.15 * sunward);
+    vec3 horizon = mix(fogColor.rgb, skyTint.rgb, 0.08 - 0.07 * sunward);
     return mix(horizon, skyTint.rgb, rise * (2.0 - rise)) + vec3(1.0, 0.5, 0.08) * (haze * haze * toSun.w * 0.2);
 }
 

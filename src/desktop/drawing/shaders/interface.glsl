@@ -34,7 +34,7 @@ void main() {
     pixel *= step(-1.0, uv.x);
 #endif
 #ifdef ROUND
-    pixel *= smoothstep(0.5, 0.49, distance(uv, vec2(0.5)));
+    pixel *= fading(0.49, 0.5, distance(uv, vec2(0.5)));
 #endif
 }
 #endif

@@ -15,6 +15,9 @@ uniform float skylineDegrees;
 
 const float TURNS_A_SECOND = 0.00035;
 
+// The far land reaches this many degrees below the horizon, down to where the near land ends.
+const float DIP = 2.5;
+
 vec3 horizonGlow() {
     float sunward = max(1.0 - distance(position, toSun.xyz) * 0.7, 0.0);
     float low = smoothstep(-0.05, 0.07, position.y) * max(1.0 - position.y * 2.6, 0.0);
@@ -24,11 +27,12 @@ vec3 horizonGlow() {
 void main() {
     direction = position;
     air = skyColor(position) + horizonGlow();
-    panoramas = vec4(bearing.x + eye.w * TURNS_A_SECOND, bearing.y / 90.0, bearing.x, bearing.y / skylineDegrees);
+    panoramas.xy = vec2(bearing.x + eye.w * TURNS_A_SECOND, bearing.y / 90.0);
+    panoramas.zw = vec2(bearing.x, (bearing.y + DIP) / (skylineDegrees + DIP));
     lightSide = clamp((toLight.x * position.z - toLight.z * position.x) * 2.0, -1.0, 1.0);
 
     // Clouds still catch the sun for a while after the land has lost it.
-    float afterglow = smoothstep(0.3, 0.0, abs(toSun.y + 0.02)) * (0.55 + 0.35 * dot(position, toSun.xyz));
+    float afterglow = fading(0.0, 0.3, abs(toSun.y + 0.02)) * (0.55 + 0.35 * dot(position, toSun.xyz));
     cloudLight = sunlight.rgb * vec3(0.52, 0.52, 0.56) + vec3(0.62, 0.33, 0.08) * afterglow * (1.0 - sun.w);
 
     // The dome lies at the depth where things begin to dissolve, and so is not shaded behind anything nearer.

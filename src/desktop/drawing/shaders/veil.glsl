@@ -38,17 +38,17 @@ vec3 rays() {
         float along = (tap + speckle(gl_FragCoord.xy)) / taps;
         open += along * smoothstep(0.6, 0.92, textureLod(picture, mix(uv, sun.xy, along), 0.0).a);
     }
-    return rayColor.rgb * (open / taps * 0.95 * smoothstep(1.1, 0.0, gap(sun.xy)));
+    return rayColor.rgb * (open / taps * 0.95 * fading(0.0, 1.1, gap(sun.xy)));
 }
 
 vec3 ghost(float along, float radius, vec3 color) {
     float reach = gap(mix(sun.xy, vec2(0.5), along)) / radius;
-    return color * smoothstep(1.0, 0.82, reach) * (0.6 + 0.4 * reach);
+    return color * fading(0.82, 1.0, reach) * (0.6 + 0.4 * reach);
 }
 
 vec3 flare() {
     vec2 edge = abs(sun.xy - 0.5);
-    float inSight = smoothstep(0.78, 0.94, textureLod(picture, sun.xy, 0.0).a) * smoothstep(0.5, 0.45, max(edge.x, edge.y));
+    float inSight = smoothstep(0.78, 0.94, textureLod(picture, sun.xy, 0.0).a) * fading(0.45, 0.5, max(edge.x, edge.y));
     return inSight * (ghost(0.45, 0.035, vec3(0.2, 0.15, 0.06)) + ghost(0.8, 0.06, vec3(0.05, 0.12, 0.09))
         + ghost(1.3, 0.025, vec3(0.1, 0.12, 0.2)) + ghost(1.7, 0.12, vec3(0.12, 0.07, 0.1)));
 }
@@ -64,7 +64,7 @@ float lumps(vec2 place) {
 float haze() {
     vec2 place = uv * hazePlace.z * vec2(0.6, 1.5) + hazePlace.xy;
     float wisps = 0.6 * lumps(place) + 0.4 * lumps(place * 2.3 + hazePlace.xy * 0.7);
-    return wisps * wisps * smoothstep(0.85, 0.15, uv.y);
+    return wisps * wisps * fading(0.15, 0.85, uv.y);
 }
 
 void main() {
