@@ -5,7 +5,7 @@ namespace Farwild.Content.Effects;
 /// <summary>Effects that play once where something strikes or blows up, and then remove themselves.</summary>
 public static class Bursts
 {
-    public static readonly Spray Sparks = new(Sprites.Drop, Color.Hex(0xFFC060), Size: 0.13f, Seconds: 0.7f)
+    public static readonly Spray Sparks = new(Sprites.Drop, Color.Hex(0xFF8A24), Size: 0.085f, Seconds: 0.7f)
     {
         Velocity = Vector3.UnitY * 4, Scatter = 7, Gravity = 9, Glows = true,
     };

@@ -11,7 +11,6 @@ static class GameController
     {
         MainLoop game = world.Scene.Root("MainLoop").Add(world.Sole<MainLoop>());
         game.AnimalsObj = world.CreatureRoot;
-        world.Sole<GameControlScripts>().MainLoopObj = game.Node;
         SetMasks(game, world.Build.Edition);
         AddTracker(world.Scene, game);
         AddQuests(world);

@@ -9,7 +9,6 @@ public static class Messages
     public const string CanyonOff = "CanyonOff";
     public const string CanyonOn = "CanyonOn";
     public const string Explosion = "Explosion";
-    public const string GameFadeOut = "GameFadeOut";
     public const string HealthMinus = "HealthMinus";
     public const string MakeFlyingAnimalsRespawn = "MakeFlyingAnimalsRespawn";
     public const string MakeInsectorsaurusFly = "MakeInsectorsaurusFly";

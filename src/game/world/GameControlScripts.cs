@@ -6,7 +6,6 @@ namespace Farwild.Game.World;
 public sealed partial class GameControlScripts : Behaviour
 {
     public Node AnimalsObj;
-    public Node MainLoopObj;
     public Node RangerTransform;
     public MainLoop OurTharnMainLoop;
     public Quest OurQuest;

@@ -92,6 +92,13 @@ public sealed partial class Body : Component
         settled = false;
     }
 
+    /// <summary>Sets the body turning about an axis, by as many radians a second as the axis is long.</summary>
+    public void Spin(Vector3 axis)
+    {
+        if (Dynamic)
+            Rigid.AngularVelocity = axis;
+    }
+
     /// <summary>A push that falls off to nothing at the radius, as if from <paramref name="upward"/> below the centre.</summary>
     public void AddBlast(float force, Vector3 centre, float radius, float upward)
     {
