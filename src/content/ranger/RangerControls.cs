@@ -37,7 +37,7 @@ sealed class RangerControls(WorldScene world)
     public void Build()
     {
         ranger.GunAimGUIObj = weapon.GunAimTarget =
-            hud.Overlays.AddPicture("Aim cross", Slot.At(0, 0, 40, 40), GearIcons.AimCross).Node;
+            hud.Overlays.AddPicture("Aim cross", Slot.At(0, 0, 52, 52), GearIcons.AimCross).Node;
         AddSticks();
         ranger.WeaponsGUIObj = hud.Controls.AddLayer("Weapons");
         AddFireButtons();
