@@ -14,6 +14,7 @@ sealed partial class CreatureScene
 {
     const int FirstUniqueNo = 1000;
     const float VoiceRange = 70;
+    const float VoiceVolume = 0.75f;
 
     /// <summary>A shot within this distance of the middle of a small body hits it.</summary>
     const float LeastTarget = 0.33f;
@@ -79,7 +80,7 @@ sealed partial class CreatureScene
         world.CreatureRoot.Add(world.Sole<AnimalsController>()).AnimalFootsteps = Footsteps;
 
     static Speaker AddVoice(Node node, Sound? sound = null, float range = VoiceRange) =>
-        node.Add(new Speaker { Sound = sound, Range = range });
+        node.Add(new Speaker { Sound = sound, Volume = VoiceVolume, Range = range });
 
     /// <summary>A small sound that goes on for as long as its node is shown.</summary>
     static Speaker AddHum(Node node, Sound sound, float volume) =>

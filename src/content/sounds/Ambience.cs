@@ -5,47 +5,44 @@ namespace Farwild.Content.Sounds;
 /// <summary>The looping sounds of the land.</summary>
 public static class Ambience
 {
-    public static readonly Sound Wind = Tape.Loop("Wind", 14, () =>
-        (Noise().LowPass(Drift(220, 620, 0.4f), 1.2f) + Noise(2).BandPass(Drift(600, 1300, 0.3f, 2), 9) * 0.5f)
-        * Drift(0.35f, 1, 0.35f, 3));
+    public static readonly Sound Wind = Tape.Loop("Wind", 13, () =>
+        (Noise().LowPass(Drift(300, 750, 0.5f), 1.1f).HighPass(110) + Noise(2).BandPass(Drift(600, 1300, 0.4f, 2), 7) * 0.4f)
+        * Drift(0.7f, 1, 0.6f, 3));
+
+    /// <summary>The wind as it whistles over ice and through ruins.</summary>
+    public static readonly Sound Gale = Tape.Loop("Gale", 11, () =>
+        Noise().BandPass(Drift(380, 720, 0.45f, 4), 22) * Drift(0.3f, 1, 0.5f, 5)
+        + Noise(2).BandPass(Drift(800, 1350, 0.35f, 6), 28) * Drift(0, 0.6f, 0.4f, 7));
+
+    public static readonly Sound Leaves = Tape.Loop("Leaves", 7, () =>
+        (Noise() * 0.5f + Crackle(900) * 0.3f).BandPass(Drift(2200, 3400, 1.1f), 0.9f).LowPass(6000) * Drift(0.5f, 1, 1.3f, 2));
 
     public static readonly Sound Stream = Tape.Loop("Stream", 6, tape =>
     {
-        tape.Add(Noise().BandPass(Drift(700, 1500, 5), 0.8f) * Drift(0.4f, 0.7f, 7));
-        Foley.AddBubbles(tape, perSecond: 45, fading: false);
+        tape.Add(Noise().BandPass(Drift(700, 1500, 5), 0.8f).LowPass(5000) * Drift(0.3f, 0.5f, 7));
+        Foley.AddBubbles(tape, perSecond: 70, fading: false);
     });
 
     public static readonly Sound Surf = Tape.Loop("Surf", 9, () =>
         Noise().LowPass(Through(9, 400, 900, 2600, 1500, 700, 400)) * Through(9, 0.3f, 0.7f, 1, 0.6f, 0.35f, 0.3f));
 
-    public static readonly Sound Insects = Tape.Loop("Insects", 6, () =>
-        Sine(4300) * Pulse(30, 3) * Chirps(2) + Sine(3650) * Pulse(22, 3) * Chirps(1.5f) * 0.6f
-        + Noise().BandPass(6200, 12) * Drift(0.1f, 0.9f, 0.7f));
+    public static readonly Sound Crickets = Tape.Loop("Crickets", 6, tape => tape
+        .Add(Cricket(4300, chirps: 2, seed: 1) + Cricket(3650, chirps: 1.5f, seed: 2) * 0.6f)
+        .Add(Cricket(4750, chirps: 17 / 6f, seed: 3) * 0.35f + Sine(2900) * Throb(48) * 0.08f)
+        .Reverb(0.6f, 0.5f));
 
-    public static readonly Sound Fire = Tape.Loop("Fire", 5, () =>
-        Noise().LowPass(180) * Drift(1.5f, 4, 6) + Crackle(Drift(4, 40, 3)).BandPass(Drift(900, 4000, 50), 3) * 2);
+    public static readonly Sound Cicadas = Tape.Loop("Cicadas", 5, () =>
+        Noise().BandPass(4600, 9).BandPass(4600, 3) * Throb(84) * Drift(0.5f, 1, 0.8f)
+        + Noise(2).BandPass(3500, 12).BandPass(3500, 3) * Throb(11) * Drift(0.1f, 0.8f, 0.6f, 2));
 
-    /// <summary>Birds singing near a pitch, so many songs in a loop of twenty seconds.</summary>
-    public static Sound Birds(string name, float hertz, int songs) => Tape.Loop(name, 20, tape =>
-    {
-        var dice = new Dice((int)hertz);
-        for (int song = 0; song < songs; song++)
-        {
-            float start = dice.Range(0.3f, 18f);
-            float pitch = hertz * dice.Range(0.7f, 1.4f);
-            float note = dice.Range(0.06f, 0.24f);
-            float gain = dice.Range(0.25f, 1f);
-            float[] bend = [pitch, pitch * dice.Range(0.8f, 1.5f), pitch * dice.Range(0.65f, 1.3f)];
-            for (int i = dice.Range(1, 6); i >= 0; i--)
-            {
-                Signal whistle = Sine(Through(note, bend) * (1 - 0.02f * i)).Swell(note, note / 4, note / 2);
-                tape.Add(whistle * gain, start + i * note * 1.35f, note);
-            }
-        }
+    public static readonly Sound Fire = Tape.Loop("Fire", 5, tape => tape
+        .Add(Noise().BandPass(240, 0.7f) * Drift(0.5f, 1.4f, 6))
+        .Add(Crackle(Drift(6, 60, 3)).BandPass(Drift(900, 4000, 50), 3) * 2.5f)
+        .Squash(2));
 
-        tape.Reverb(1.2f, 0.3f);
-    });
+    static Signal Cricket(float hertz, float chirps, int seed) =>
+        Sine(hertz) * Throb(30) * Drift(0.5f, 1, 0.7f, seed)
+        * Oscillator(chirps, phase => Scalar.Smooth(0, 0.05f, phase) * Scalar.Smooth(0.35f, 0.25f, phase));
 
-    static Signal Chirps(float perSecond) =>
-        Oscillator(perSecond, phase => Scalar.Smooth(0, 0.05f, phase) * Scalar.Smooth(0.4f, 0.3f, phase));
+    static Signal Throb(float hertz) => 0.5f + Sine(hertz) * 0.5f;
 }

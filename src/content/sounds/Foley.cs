@@ -5,26 +5,36 @@ namespace Farwild.Content.Sounds;
 /// <summary>Families of everyday sounds, each made from a few parameters.</summary>
 public static class Foley
 {
-    /// <summary>A crack, a thump and a tail. A weight of 1 is a pistol, 2 a rifle.</summary>
-    public static Sound Shot(string name, float weight) => Tape.Once(name, 0.9f * weight, tape => tape
-        .Add(Noise().HighPass(1800 / weight).Decay(0.04f, 0.0003f))
-        .Add(Noise(2).LowPass(Fall(6000, 500 / weight, 0.15f)).Decay(0.22f * weight, 0.0005f).Drive(3))
-        .Add(Sine(Fall(220, 55, 0.08f * weight)).Decay(0.16f * weight))
-        .Add(Noise(3).LowPass(420).Decay(0.9f * weight, 0.06f) * 0.9f)
-        .Reverb(0.8f * weight, 0.22f));
+    /// <summary>A crack, a bark, a thump, and the land's echo. A weight of 1 is a pistol, 2 a rifle.</summary>
+    public static Sound Shot(string name, float weight) => Tape.Once(name, 1.1f * weight, tape => tape
+        .Add(Noise().BandPass(3200 / weight, 0.6f).Decay(0.05f, 0.0003f))
+        .Add((Noise(2).LowPass(Fall(5000, 900 / weight, 0.12f)) * 6).Decay(0.17f * weight, 0.0005f).Drive(1) * 0.8f)
+        .Add(Sine(Fall(320, 70, 0.07f * weight)).Decay(0.14f * weight).Drive(2) * 0.6f)
+        .Add(Noise(3).BandPass(Fall(900, 260, weight), 0.7f).Decay(1.1f * weight, 0.05f) * Drift(0.3f, 0.9f, 13))
+        .Add(Noise(4).BandPass(800, 0.8f).Decay(0.25f, 0.012f) * 0.35f, at: 0.21f * weight)
+        .Reverb(0.9f * weight, 0.2f)
+        .Squash(3));
 
     public static Sound Blast(string name, float seconds) => Tape.Once(name, seconds, tape => tape
-        .Add(Noise().LowPass(Fall(5000, 130, seconds / 3)).Decay(seconds).Drive(5))
-        .Add(Sine(Fall(110, 32, 0.4f)).Decay(seconds / 2))
-        .Add(Crackle(Fall(260, 0, seconds)).BandPass(1700).Decay(seconds, 0.15f) * 0.5f)
-        .Reverb(seconds / 2, 0.25f));
+        .Add(Noise().LowPass(Fall(5000, 220, seconds / 2)).Decay(seconds).Drive(6))
+        .Add(Sine(Fall(110, 32, 0.4f)).Decay(seconds / 2) * 0.7f)
+        .Add(Crackle(Fall(260, 0, seconds)).BandPass(1700).Decay(seconds, 0.15f) * 0.7f)
+        .Reverb(seconds / 2, 0.25f)
+        .Squash(2.5f));
 
-    /// <summary>A footfall. A weight of 1 is a man's; grit from 0 to 1 adds the crunch of the ground.</summary>
+    /// <summary>A heel and then a sole. A weight of 1 is a man's; grit from 0 to 1 adds the crunch of the ground.</summary>
     public static Sound Step(string name, float weight, float grit = 0.5f, int seed = 1) =>
-        Tape.Once(name, 0.25f * MathF.Sqrt(weight), tape => tape
-            .Add(Sine(Fall(150, 70, 0.05f) * (1 / MathF.Cbrt(weight))).Decay(0.1f * MathF.Sqrt(weight)))
-            .Add(Noise(seed).LowPass(700 / MathF.Cbrt(weight)).Decay(0.09f) * 2)
-            .Add(Crackle(1500, seed).BandPass(2600, 1).Decay(0.17f, 0.02f) * grit * 0.5f));
+        Tape.Once(name, 0.25f * MathF.Sqrt(weight), tape =>
+        {
+            var dice = new Dice(seed);
+            float length = MathF.Sqrt(weight);
+            float tune = dice.Range(0.85f, 1.15f) / MathF.Cbrt(weight);
+            Signal crunch = (Crackle(2200, seed) * 0.5f + Noise(seed)).BandPass(2000 * tune, 0.9f).LowPass(5500);
+            tape.Add(Sine(Fall(190, 95, 0.05f) * tune).Decay(0.07f * length) * (0.25f * length))
+                .Add(Noise(seed).BandPass(420 * tune, 0.9f).Decay(0.09f * length, 0.004f) * 3.5f)
+                .Add(crunch.Decay(0.18f * length, 0.03f) * grit, at: dice.Range(0.01f, 0.04f))
+                .Squash(1.8f);
+        });
 
     /// <summary>Something struck: wood rings for about 0.1 s, metal for 0.5 s and more.</summary>
     public static Sound Knock(string name, float hertz, float ring) =>
@@ -74,9 +84,18 @@ public static class Foley
         });
 
     /// <summary>An engine at idle, firing a whole number of times a second; a speaker's pitch revs it.</summary>
-    public static Sound Motor(string name, int firings, float rasp) => Tape.Loop(name, 2, () =>
-        (Pulse(firings, 5) * (1 + Noise().LowPass(2500) * rasp * 2) + Pulse(firings / 2f, 3) * 0.5f)
-        .Drive(1.6f).LowPass(firings * (9 + 20 * rasp), 1.4f).HighPass(30) + Sine(firings * 2) * 0.25f);
+    public static Sound Motor(string name, int firings, float rasp) =>
+        Tape.Loop(name, 2, () => Exhaust(firings, rasp));
+
+    /// <summary>Uneven firings that ring in a pipe. The rate is read twice, so it has to be a plain curve.</summary>
+    public static Signal Exhaust(Signal firings, float rasp)
+    {
+        Signal puffs = Pulse(firings, 9) * (1 + Sine(firings * 0.5f) * 0.3f) * Drift(0.75f, 1, 24);
+        return (puffs * (1 + Noise().LowPass(3000) * (3 * rasp)))
+            .Formants(2.5f, 170 + 90 * rasp, 380 + 300 * rasp, 85, 1100 + 900 * rasp)
+            .Drive(3 + 3 * rasp)
+            .LowPass(1400 + 2600 * rasp);
+    }
 
     /// <summary>The pitch of a note so many semitones above middle C.</summary>
     public static float Hertz(float semitones) => 261.63f * MathF.Pow(2, semitones / 12);

@@ -57,11 +57,11 @@ public sealed class Signal(Func<float, float> read)
 
     public static Signal Sine(Signal hertz) => Oscillator(hertz, phase => MathF.Sin(phase * MathF.Tau));
 
-    public static Signal Saw(Signal hertz) => Oscillator(hertz, phase => 2 * phase - 1);
+    public static Signal Saw(Signal hertz) => Jumping(hertz, jump: -2, phase => 2 * phase - 1);
 
     /// <summary>A train of sharp puffs, as from a throat or a cylinder.</summary>
     public static Signal Pulse(Signal hertz, float sharpness = 8) =>
-        Oscillator(hertz, phase => 2 * (MathF.Exp(-sharpness * phase) - 1 / sharpness));
+        Jumping(hertz, jump: 2 - 2 * MathF.Exp(-sharpness), phase => 2 * (MathF.Exp(-sharpness * phase) - 1 / sharpness));
 
     /// <summary>Any wave, given as its shape over a phase from 0 to 1.</summary>
     public static Signal Oscillator(Signal hertz, Func<float, float> shape)
@@ -114,6 +114,20 @@ public sealed class Signal(Func<float, float> read)
         {
             sample = At(time);
             return mouth.At(time);
+        });
+    }
+
+    /// <summary>A wave that jumps as its cycle begins. The jump is rounded, or high notes would carry false tones.</summary>
+    static Signal Jumping(Signal hertz, float jump, Func<float, float> shape)
+    {
+        float phase = 0;
+        return new(time =>
+        {
+            float step = MathF.Max(hertz.At(time), 1) * Tick;
+            phase = Scalar.Wrap(phase + step, 1);
+            float justAfter = MathF.Max(1 - phase / step, 0);
+            float justBefore = MathF.Max(1 - (1 - phase) / step, 0);
+            return shape(phase) + jump / 2 * (justBefore * justBefore - justAfter * justAfter);
         });
     }
 

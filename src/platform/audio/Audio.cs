@@ -13,6 +13,9 @@ public sealed class Audio
     /// <summary>Set by a host that has a sound device.</summary>
     public Mixer? Mixer { get; set; }
 
+    /// <summary>The node of the listener that heard the last frame.</summary>
+    public Node? Ears { get; private set; }
+
     internal Voice Begin(Voice voice)
     {
         voices.Add(voice);
@@ -26,13 +29,13 @@ public sealed class Audio
         if (Paused)
             return;
 
-        Node? ears = null;
+        Ears = null;
         foreach (Listener listener in engine.Live<Listener>())
-            ears = listener.Node;
+            Ears = listener.Node;
 
         foreach (Voice voice in voices)
         {
-            voice.Advance(ears, Volume);
+            voice.Advance(Ears, Volume);
             if (!voice.Mixed)
                 Mixer?.Add(voice);
         }

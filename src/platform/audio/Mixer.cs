@@ -9,7 +9,7 @@ public sealed class Mixer
     const float LimiterRecovery = 3f / Sound.SampleRate;
 
     readonly ConcurrentQueue<Voice> arrivals = [];
-    readonly List<Channel> channels = [];
+    readonly List<Playhead> playheads = [];
     float limit = 1;
 
     internal bool Paused { get; set; }
@@ -19,14 +19,12 @@ public sealed class Mixer
     {
         block.Clear();
         while (arrivals.TryDequeue(out Voice? voice))
-            channels.Add(new Channel(voice));
-        if (Paused)
-            return;
+            playheads.Add(new Playhead(voice));
 
-        for (int i = channels.Count - 1; i >= 0; i--)
+        for (int i = playheads.Count - 1; i >= 0; i--)
         {
-            if (!channels[i].AddTo(block))
-                channels.RemoveAt(i);
+            if (!playheads[i].AddTo(block, Paused))
+                playheads.RemoveAt(i);
         }
 
         foreach (ref Vector2 sample in block)
@@ -41,44 +39,5 @@ public sealed class Mixer
     {
         voice.Mixed = true;
         arrivals.Enqueue(voice);
-    }
-
-    sealed class Channel(Voice voice)
-    {
-        double position;
-        Vector2 gains = voice.Loops ? Vector2.Zero : voice.Gains;
-
-        /// <returns>Whether there is more to play.</returns>
-        public bool AddTo(Span<Vector2> block)
-        {
-            bool cut = voice.WasCut;
-            Vector2 target = cut ? Vector2.Zero : voice.Gains;
-            if (gains == Vector2.Zero && target == Vector2.Zero)
-            {
-                position += block.Length * voice.Pitch;
-                return !voice.Ended;
-            }
-
-            if (!voice.Sound.Samples.IsCompletedSuccessfully)
-                return !voice.Ended;
-
-            // Gains glide across the block, or every change of volume would click.
-            float[] samples = voice.Sound.Samples.Result;
-            Vector2 glide = (target - gains) / block.Length;
-            foreach (ref Vector2 output in block)
-            {
-                if (position >= samples.Length && !voice.Loops)
-                    return false;
-
-                position %= samples.Length;
-                int index = (int)position;
-                float next = samples[(index + 1) % samples.Length];
-                output += (gains += glide) * float.Lerp(samples[index], next, (float)(position - index));
-                position += voice.Pitch;
-            }
-
-            gains = target;
-            return !cut;
-        }
     }
 }

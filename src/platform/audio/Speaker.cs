@@ -16,6 +16,9 @@ public sealed class Speaker : Component
     /// <summary>For a sound in the world, the distance at which it has faded away; 0 is heard alike everywhere.</summary>
     public float Range { get; set; }
 
+    /// <summary>From 0, a point, to 1, a sound that fills the space between the ears, as music and wind do.</summary>
+    public float Width { get; set; }
+
     /// <summary>Whether the speaker's own sound is playing; one-shots do not count.</summary>
     public bool Playing => voice is { Ended: false };
 

@@ -5,6 +5,7 @@ sealed class Voice(Speaker speaker, Sound sound, float volume, bool loops)
 {
     const float FullVolumeShare = 0.1f;
     const float WidestPan = 0.75f;
+    const float ClarityAtRange = 0.2f;
 
     float seconds;
 
@@ -12,6 +13,11 @@ sealed class Voice(Speaker speaker, Sound sound, float volume, bool loops)
     public bool Loops => loops;
     public Vector2 Gains { get; private set; }
     public float Pitch { get; private set; } = 1;
+    public float Width => speaker.Width;
+
+    /// <summary>1 nearby, and less as distance takes the edge off the sound.</summary>
+    public float Clarity { get; private set; } = 1;
+
     public bool WasCut { get; private set; }
     public bool Ended => WasCut || !loops && seconds >= sound.Seconds;
 
@@ -25,10 +31,11 @@ sealed class Voice(Speaker speaker, Sound sound, float volume, bool loops)
         Pitch = MathF.Max(speaker.Pitch, 0);
         seconds += Clock.FrameSeconds * Pitch;
         float gain = speaker.Muted ? 0 : volume * speaker.Volume * masterVolume;
-        Gains = gain * (speaker.Range > 0 ? Placement(ears) : Vector2.One);
+        Gains = gain * (speaker.Range > 0 ? Place(ears) : Vector2.One);
     }
 
-    Vector2 Placement(Node? ears)
+    /// <returns>The share of the sound that reaches each ear.</returns>
+    Vector2 Place(Node? ears)
     {
         if (ears is null)
             return Vector2.Zero;
@@ -38,6 +45,7 @@ sealed class Voice(Speaker speaker, Sound sound, float volume, bool loops)
         float near = speaker.Range * FullVolumeShare;
         float fade = near / MathF.Max(distance, near) * Scalar.Fraction(speaker.Range, speaker.Range / 2, distance);
         float pan = WidestPan * Vector3.Dot(offset, ears.Right) / MathF.Max(distance, 2);
+        Clarity = Scalar.Lerp(1, ClarityAtRange, Scalar.Fraction(near, speaker.Range, distance));
         return fade * Vector2.SquareRoot(new Vector2(1 - pan, 1 + pan));
     }
 }

@@ -13,9 +13,8 @@ static class Bars
 
     static readonly Sound Banked = Foley.Chime("points banked", 0.07f, 19, 24);
 
-    static readonly Sound Hurt = Tape.Once("ranger hurt", 0.4f, tape => tape
-        .Add(Signal.Pulse(Signal.Fall(170, 95, 0.3f)).Formants(6, 620, 1100, 2500).Decay(0.38f, attack: 0.02f))
-        .Add(Signal.Sine(Signal.Fall(120, 50, 0.1f)).Decay(0.15f) * 0.4f));
+    static readonly Sound Hurt =
+        new Call(0.26f, 165, 150, 100) { Throat = 560, Growl = 0.35f, Breath = 0.25f }.ToSound("ranger hurt");
 
     static readonly Clip Award = Floater(nameof(Award), rise: 46);
     static readonly Clip Penalty = Floater(nameof(Penalty), rise: -40);
@@ -34,7 +33,7 @@ static class Bars
         game.GlimmetAwayLabel.Text = "-1XP";
 
         game.XPLoadedSound = game.Node.Add(new Speaker { Sound = Banked, Volume = 0.35f });
-        game.HumanHitSound = game.Node.Add(new Speaker { Sound = Hurt, Volume = 0.7f });
+        game.HumanHitSound = game.Node.Add(new Speaker { Sound = Hurt, Volume = 0.5f });
     }
 
     static void AddExperience(Node gauges, MainLoop game)

@@ -46,7 +46,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         Controller.AudioOneShot = view.Add(new AudioOneShot { Boom = Boom, Swipe = Swipe });
         Controller.anim = view.Add(new ClipPlayer(Slides));
         Controller.MenuAudioSource = view.Add(new Speaker { Sound = Hover, Volume = 0.08f });
-        Menu.MusicTheme = view.Add(new Speaker { Sound = MenuTheme.Music, Loop = true });
+        Menu.MusicTheme = view.Add(new Speaker { Sound = MenuTheme.Music, Loop = true, Width = 0.35f });
 
         AddCamera(view);
         AddMainPanel(AddSlide(view, "Main slide"));

@@ -1,0 +1,67 @@
+namespace Farwild.Platform;
+
+/// <summary>The mixer's side of a voice: its place in the samples, and the gains that it has reached.</summary>
+sealed class Playhead(Voice voice)
+{
+    /// <summary>A wide sound has an echo this many samples behind, added in one ear and taken away in the other.</summary>
+    const int WideningDelay = 750;
+
+    double position;
+    float muffled;
+    Vector2 gains = voice.Loops ? Vector2.Zero : voice.Gains;
+
+    /// <returns>Whether there is more to play.</returns>
+    public bool AddTo(Span<Vector2> block, bool paused)
+    {
+        bool cut = voice.WasCut;
+        Vector2 target = cut || paused ? Vector2.Zero : voice.Gains;
+        if (gains == Vector2.Zero && target == Vector2.Zero)
+        {
+            position += paused ? 0 : block.Length * voice.Pitch;
+            return !voice.Ended;
+        }
+
+        if (!voice.Sound.Samples.IsCompletedSuccessfully)
+            return !voice.Ended;
+
+        return Play(voice.Sound.Samples.Result, block, target) && !cut;
+    }
+
+    /// <summary>The gains glide to their target across the block, or every change of volume would click.</summary>
+    bool Play(float[] samples, Span<Vector2> block, Vector2 target)
+    {
+        Vector2 glide = (target - gains) / block.Length;
+        Vector2 sides = new(voice.Width, -voice.Width);
+        float pitch = voice.Pitch;
+        float clarity = voice.Clarity;
+        foreach (ref Vector2 output in block)
+        {
+            if (position >= samples.Length)
+            {
+                if (!voice.Loops)
+                    return false;
+                position %= samples.Length;
+            }
+
+            muffled = float.Lerp(muffled, Read(samples, position), clarity);
+            gains += glide;
+            output += gains * (new Vector2(muffled) + sides * Read(samples, position - WideningDelay));
+            position += pitch;
+        }
+
+        gains = target;
+        return true;
+    }
+
+    float Read(float[] samples, double place)
+    {
+        if (place < 0 && voice.Loops)
+            place += samples.Length;
+        if (place < 0)
+            return 0;
+
+        int index = Math.Min((int)place, samples.Length - 1);
+        float next = samples[index + 1 < samples.Length ? index + 1 : 0];
+        return float.Lerp(samples[index], next, (float)(place - index));
+    }
+}
