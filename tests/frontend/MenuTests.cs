@@ -1,4 +1,5 @@
 using Farwild.Content;
+using Farwild.Desktop;
 using Farwild.Playtest;
 
 namespace Farwild.Tests.Frontend;
@@ -132,6 +133,36 @@ public sealed class MenuTests
         Assert.False(game.Engine.DeliverNative("MainLoop", Messages.BloodFinished, ""));
         Assert.Equal(151, labels.Count);
         Assert.Equal("RaptorRun2", Assert.Single(labels, entry => entry.Value.Text == "17").Key);
+    }
+
+    [Fact]
+    public void A_phone_with_a_gyroscope_offers_it_and_then_aims_by_it()
+    {
+        using var game = new Playthrough(new GameOptions(FreePhone));
+        game.Engine.Input.Gyroscope = Vector3.Zero;
+        game.Do("until LoadMainLoop.Booted = true\nset MainLoop.Tutorial false");
+        ClickThrough(game, "Options", "Controls", "Gyroscope aiming", "Back", "Back", "Play");
+        Node camera = game.Sole<ShooterGameCamera>().Node;
+        Vector3 before = camera.Forward;
+
+        game.Engine.Input.Gyroscope = -Vector3.UnitY;
+        game.Do("wait 10\nexpect MainLoop.JoystickRightGUIObj.Shown = false");
+        Assert.True(Vector3.Cross(before, camera.Forward).Y > 0.1f, "The view did not turn to the right.");
+    }
+
+    [Fact]
+    public void Scratching_clears_the_pixel_under_the_pointer_and_none_outside_the_picture()
+    {
+        var engine = new Engine();
+        var foil = new WritableTexture(4, 4, Color.White);
+        engine.Root("Foil").Add(new ScracthPicture { deform = foil });
+        foreach (Vector2 pointer in (Vector2[])[new(1.9f, 3.2f), new(5, 1)])
+        {
+            engine.Pointers.Report(Pointers.Mouse, PointerAction.Move, pointer);
+            engine.Step();
+        }
+
+        Assert.Equal(1, Assert.Single(foil.Pixels.Index(), pixel => pixel.Item == 0).Index);
     }
 
     static void ClickThrough(Playthrough game, params string[] controls)

@@ -46,23 +46,34 @@ public sealed partial class Playthrough
         wanderer.Rest();
     }
 
-    void Click(string name)
+    void Click(string name) => Touch(ControlNamed(name), Vector2.Zero, frames: 1);
+
+    void Drag(string name, Line line)
+    {
+        line.Take("by");
+        Touch(ControlNamed(name), new Vector2(line.Number(), line.Number()), line.Integer());
+    }
+
+    Placed ControlNamed(string name)
     {
         Placed[] named = [.. Engine.Layout.Arrange().Where(placed => placed.Widget is Control && Bears(placed.Widget.Node, name))];
         if (named.Length == 0)
             throw new LineFailed($"expected a control {name}, found none shown");
         if (!named.Any(Reachable))
             throw new LineFailed($"expected to reach {name}, found it covered or off screen");
-        Click(named.Last(Reachable));
+        return named.Last(Reachable);
     }
 
-    void Click(Placed control)
+    /// <summary>Presses on a control's middle, stays down at an offset from it, and lets go.</summary>
+    void Touch(Placed control, Vector2 offset, int frames)
     {
-        foreach (PointerAction action in (PointerAction[])[PointerAction.Down, PointerAction.Up])
-        {
-            Engine.Pointers.Report(Pointers.Mouse, action, control.Matrix.Translation);
-            Step();
-        }
+        Vector2 end = Vector2.Transform(offset, control.Matrix);
+        Engine.Pointers.Report(Pointers.Mouse, PointerAction.Down, control.Matrix.Translation);
+        Step();
+        Engine.Pointers.Report(Pointers.Mouse, PointerAction.Move, end);
+        Step(frames - 1);
+        Engine.Pointers.Report(Pointers.Mouse, PointerAction.Up, end);
+        Step();
     }
 
     bool Reachable(Placed control) => Engine.Pointers.Hit(control.Matrix.Translation)?.Widget == control.Widget;

@@ -82,6 +82,7 @@ public sealed partial class Playthrough : IDisposable
         "release" => line => Report(line.Word(), down: false),
         "axis" => line => Steer(line.Word(), line.Number()),
         "click" => line => Click(line.Text()),
+        "drag" => line => Drag(Values.Unquote(line.Phrase(until: "by")), line),
         "place" => Place,
         "aim" => Aim,
         "walk" => Walk,

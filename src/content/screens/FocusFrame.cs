@@ -2,7 +2,7 @@ using static Farwild.Content.Screens.Brush;
 
 namespace Farwild.Content.Screens;
 
-/// <summary>The pulsing corners that show which control a remote has in focus.</summary>
+/// <summary>The pulsing frame that shows which control a remote has in focus.</summary>
 static class FocusFrame
 {
     const float CornerSize = 40;
@@ -18,13 +18,14 @@ static class FocusFrame
         .Line("M8 34V18Q8 8 18 8H34", Bright, 6));
 
     static readonly Clip Highlight = new("TVHighlight", 0.9f, () =>
-        [Track.Alpha("Glow", phase => 0.6f + 0.4f * MathF.Cos(phase * MathF.Tau))]) { Loops = true };
+        [Track.Alpha("Glow", phase => 0.75f + 0.25f * MathF.Cos(phase * MathF.Tau))]) { Loops = true };
 
     public static Remote NewRemote(Scene scene)
     {
         Node frame = scene.Root("Focus frame").Hidden();
-        frame.Add(new Widget { Stretch = Vector2.One });
-        AddEdges(frame.AddLayer("Glow").Add(new Group()).Node);
+        frame.Add(new Widget { Stretch = Vector2.One, Overhangs = true });
+        AddEdges(frame, Palette.Soot, thickness: 8);
+        AddEdges(frame.AddLayer("Glow").Add(new Group()).Node, Bright, thickness: 4);
         foreach (Vector2 corner in (Vector2[])[Anchors.TopLeft, Anchors.TopRight, Anchors.BottomLeft, Anchors.BottomRight])
         {
             Vector2 outward = 2 * (corner - Anchors.Centre);
@@ -36,17 +37,16 @@ static class FocusFrame
     }
 
     /// <summary>The lines from corner to corner.</summary>
-    static void AddEdges(Node glow)
+    static void AddEdges(Node parent, Color color, float thickness)
     {
-        const float Thickness = 4;
         const float Outside = 5;
         foreach (Vector2 edge in (Vector2[])[Anchors.Top, Anchors.Bottom, Anchors.Left, Anchors.Right])
         {
             Vector2 outward = 2 * (edge - Anchors.Centre);
             Vector2 along = Vector2.One - Vector2.Abs(outward);
-            Vector2 size = Vector2.Abs(outward) * Thickness - along * CornerSize;
+            Vector2 size = Vector2.Abs(outward) * thickness - along * CornerSize;
             var slot = new Slot(edge, outward.X * Outside, outward.Y * Outside, size.X, size.Y);
-            glow.AddWidget("Edge", slot, new Picture { Color = Bright, Stretch = along });
+            parent.AddWidget("Edge", slot, new Picture { Color = color, Stretch = along });
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Farwild.Game.Frontend;
 
-/// <summary>What advertises another edition: its names, its animal, its colour and its store page.</summary>
-public sealed record Promotion(string[] Names, Texture Mascot, Color Tint, string Address);
+/// <summary>What advertises another edition: its names, its animal in two sizes, its colour and its store page.</summary>
+public sealed record Promotion(string[] Names, Texture Mascot, Texture LargeMascot, Color Tint, string Address);
 
 /// <summary>A place on a screen where promotions are shown.</summary>
 public sealed record Poster(Picture Backdrop, Picture Mascot, Label Name)
@@ -11,7 +11,7 @@ public sealed record Poster(Picture Backdrop, Picture Mascot, Label Name)
     public void Show(Promotion promotion)
     {
         Backdrop.Color = promotion.Tint;
-        Mascot.Texture = promotion.Mascot;
+        Mascot.Texture = Mascot.Size.X > promotion.Mascot.Width ? promotion.LargeMascot : promotion.Mascot;
         Name.Text = promotion.Names[Language.Stored(Node.Engine.Preferences)];
         Node.Active = true;
     }

@@ -27,7 +27,8 @@ public sealed partial class ShooterGameCamera
     public float angleH;
     public float angleV;
 
-    float smoothingTime = 0.5f;
+    /// <summary>The gyroscope never sets it, so it starts as quick as aiming needs.</summary>
+    float smoothingTime = AimSmoothing;
     float maxCamDist = 3;
     Vector3 smoothPlayerPos;
 

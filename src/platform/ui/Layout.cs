@@ -24,6 +24,8 @@ public sealed class Layout(Engine engine)
     /// <summary>Pixels to a canvas unit.</summary>
     public float Scale => MathF.Min(engine.Screen.Width / Canvas.LeastSize.X, engine.Screen.Height / Canvas.LeastSize.Y);
 
+    Vector4 WholeWindow => new(0, 0, engine.Screen.Width, engine.Screen.Height);
+
     /// <summary>The list is reused by the next call.</summary>
     public List<Placed> Arrange()
     {
@@ -34,7 +36,7 @@ public sealed class Layout(Engine engine)
 
         var window = new Vector2(engine.Screen.Width, engine.Screen.Height);
         Matrix3x2 matrix = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(window / 2);
-        var whole = new Placed(null!, matrix, window / Scale, new Vector4(0, 0, window.X, window.Y), 1, 1, true);
+        var whole = new Placed(null!, matrix, window / Scale, WholeWindow, 1, 1, true);
 
         placed.Clear();
         foreach (Canvas canvas in canvases)
@@ -54,7 +56,7 @@ public sealed class Layout(Engine engine)
             Visit(node.Children[i], here);
     }
 
-    static Placed Place(Node node, Placed parent)
+    Placed Place(Node node, Placed parent)
     {
         if (node.Get<Group>() is { } group)
             parent = parent with { Alpha = parent.Alpha * group.Alpha, Interactive = parent.Interactive && group.Interactive };
@@ -72,12 +74,13 @@ public sealed class Layout(Engine engine)
         Vector2 size = widget.Size + widget.Stretch * parent.Size;
         Matrix3x2 matrix = Matrix3x2.CreateTranslation((Anchors.Centre - widget.Pivot) * size) * own
             * Matrix3x2.CreateTranslation((widget.Anchor - Anchors.Centre) * parent.Size) * parent.Matrix;
+        Vector4 clip = widget.Overhangs ? WholeWindow : parent.Clip;
         return parent with
         {
             Widget = widget,
             Matrix = matrix,
             Size = size,
-            Clip = widget.Clips ? Narrow(parent.Clip, matrix, size) : parent.Clip,
+            Clip = widget.Clips ? Narrow(clip, matrix, size) : clip,
             Brightness = parent.Brightness * (1 + lift * LiftBrightness),
         };
     }

@@ -45,6 +45,9 @@ public class Widget : Component
     /// <summary>What lies below this widget is cut off at its edges.</summary>
     public bool Clips { get; init; }
 
+    /// <summary>No widget above cuts this one off.</summary>
+    public bool Overhangs { get; init; }
+
     /// <summary>The pointer cannot reach what lies behind this widget.</summary>
     public virtual bool Covers { get; init; }
 }

@@ -6,6 +6,7 @@ namespace Farwild.Content.Screens;
 static class AdScreens
 {
     const int SortOrder = 50;
+    const int LargePortrait = 640;
 
     /// <summary>The editions in the order of the promotion's rows, with the animal that stands for each.</summary>
     static readonly (Edition Edition, Species Mascot)[] Rows =
@@ -26,6 +27,10 @@ static class AdScreens
 
     static readonly Texture Glow = new PixelTexture(64, 64, (u, v) =>
         Color.White * (1.15f - new Vector2(u - 0.35f, v - 0.45f).Length()));
+
+    /// <summary>The light behind an animal, which sets a dark one off from its poster.</summary>
+    static readonly Texture Halo = new PixelTexture(64, 64, (u, v) =>
+        Cream with { A = 0.8f * Scalar.Smooth(0.5f, 0.1f, new Vector2(u - 0.5f, v - 0.5f).Length()) });
 
     static readonly Clip Drift =
         new(nameof(Drift), 5, () => [Track.Scale("", phase => new Vector3(0.9f + 0.15f * phase))]);
@@ -49,13 +54,14 @@ static class AdScreens
     static Promotion? Promote(GameBuild build, Edition other, Species mascot) => other == build.Edition ? null : new(
         Texts.All(Logo.EditionKey(other)),
         Portraits.Of(mascot),
+        new Portrait(LargePortrait, LargePortrait, node => Exhibits.Named($"{mascot}").Build(node)),
         Tint(other),
         Publisher.EntryFor(build with { Edition = other }, build.Publisher.StorePages));
 
     static void AddNetworks(MenuScene scene, Promotion[] promotions)
     {
         Node canvas = scene.Scene.AddCanvas("Advertising", SortOrder);
-        Poster banner = AddPoster(canvas, "Banner", Slot.At(0, 0, 320, 50), mascot: 48, lettering: 16);
+        Poster banner = AddPoster(canvas, "Banner", Slot.At(0, 0, 320, 50), mascot: 44, lettering: 16);
         Poster video = AddVideoCard(scene, canvas);
         Node progress = video.Node.Find("Progress")!;
         HouseAds[] networks = [AddNetwork(), AddNetwork(), AddNetwork()];
@@ -92,11 +98,18 @@ static class AdScreens
         float room = slot.Width - mascot - 20;
         var upper = new Slot(Anchors.Right, -room / 2 - 6, lettering * 0.7f, room, lettering * 1.5f);
         poster.AddLabel("Game", upper, Heading(lettering * 1.1f), Logo.Name);
+        poster.AddCover("Frame", Color.White, Frame(slot.Size));
+
+        var niche = new Slot(Anchors.Left, mascot / 2 + 10, 0, mascot, mascot);
+        poster.AddPicture("Halo", niche with { Width = mascot + 16 }, Halo);
         return new(
             backdrop,
-            poster.AddWidget("Mascot", new(Anchors.Left, mascot / 2 + 10, 0, mascot, mascot), new Picture()),
+            poster.AddWidget("Mascot", niche, new Picture()),
             poster.AddLabel("Edition", upper with { Y = -upper.Y }, Light(lettering)));
     }
+
+    static Texture Frame(Vector2 size) => Brush.Paint((int)size.X, (int)size.Y, brush =>
+        Panels.Rim(brush, Brush.Box(2, 2, size.X - 4, size.Y - 4)));
 
     static Poster AddVideoCard(MenuScene scene, Node canvas)
     {
@@ -107,6 +120,7 @@ static class AdScreens
             Covers = true,
         });
         Node card = backdrop.Node;
+        card.AddPicture("Halo", Slot.At(-290, 10, 720, 680), Halo);
         Picture mascot = card.AddWidget("Mascot", Slot.At(-290, 10, 500, 500), new Picture());
         mascot.Node.Playing(Drift);
         Label line = Logo.Add(card, Slot.At(290, 50, 440, 290), scene.Build.Edition).Line;

@@ -154,7 +154,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         rail.LocalPosition = -Vector3.UnitX * UsualX;
         badge.LocalPosition += Vector3.UnitX * UsualX;
         if (Flags.VeldtrekTrailrigGame)
-            rail.AddPicture("Vehicle", Slot.At(UsualX - 84, 38, 170, 170), Portraits.Of("Dunerunner"));
+            rail.AddPicture("Vehicle", Slot.At(UsualX - 96, 56, 190, 190), Portraits.Of("Dunerunner"));
     }
 
     /// <summary>For a remote, Upgrades lies above Play, and the tutorial is reached through the options.</summary>

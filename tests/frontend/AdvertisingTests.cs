@@ -1,0 +1,95 @@
+using Farwild.Content;
+using Farwild.Playtest;
+
+namespace Farwild.Tests.Frontend;
+
+public sealed class AdvertisingTests
+{
+    static readonly GameBuild FreePhone = new(Platform: StorePlatform.Android, Terms: Terms.Free);
+
+    [Theory]
+    [InlineData(StorePlatform.Iphone, Terms.Free, true)]
+    [InlineData(StorePlatform.WindowsTablet, Terms.Free, true)]
+    [InlineData(StorePlatform.Iphone, Terms.Paid, false)]
+    [InlineData(StorePlatform.WindowsTablet, Terms.Paid, false)]
+    [InlineData(StorePlatform.AppleTv, Terms.Free, false)]
+    public void Only_free_builds_with_a_service_show_a_banner_and_offer_videos(StorePlatform platform, Terms terms, bool shown)
+    {
+        using Playthrough game = Games.InMenu(new GameBuild(Platform: platform, Terms: terms));
+        game.Do($"""
+            expect HouseAds.Banner.Node.Shown = {shown}
+            click Upgrades
+            wait 40
+            expect MenuMainLoop.UpgradesOfferObj.Shown = {shown}
+            click Back
+            wait 15
+            click Play
+            call MainLoop.HealthMinus 100
+            until MainLoop.ContinueObj.Shown = true
+            expect MainLoop.ContinueAdObj.Shown = {shown}
+            """);
+    }
+
+    [Fact]
+    public void Each_video_of_the_Windows_networks_pays_once()
+    {
+        using Playthrough game = Games.InPlay(FreePhone with { Platform = StorePlatform.WindowsPhone });
+        foreach (int points in (int[])[5, 9, 13])
+        {
+            game.Do("""
+                call MainLoop.HealthMinus 100
+                until MainLoop.ContinueAdObj.Shown = true
+                wait 120
+                click Watch
+                until AIHumanCharacterController.RangerDead = false
+                wait 30
+                """);
+            Assert.Equal(points, game.Sole<MainLoop>().XPBarNo);
+        }
+    }
+
+    [Fact]
+    public void An_interstitial_is_loaded_first_and_wins_nothing()
+    {
+        using Playthrough game = Games.InMenu(FreePhone);
+        game.Do("""
+            call OurMobileAds.ShowInterstitial
+            expect HouseAds.Playing = false
+            call OurMobileAds.ShowInterstitial
+            expect HouseAds.Video.Node.Shown = true
+            until HouseAds.Playing = false
+            expect MenuMainLoop.RewardVidAdInPlay = false
+            """);
+    }
+
+    [Fact]
+    public void Views_come_and_go_without_each_other()
+    {
+        using Playthrough game = Games.InMenu(FreePhone);
+        OurMobileAds ads = game.Sole<OurMobileAds>();
+        ads.ShowBannerView();
+        ads.ShowMrecView();
+        ads.HideBannerView();
+
+        Assert.Equal("mrec_view", Assert.Single(game.Engine.Nodes, node => node.Shown && node.Name.EndsWith("_view")).Name);
+    }
+
+    [Fact]
+    public void The_promotion_goes_round_the_other_editions()
+    {
+        using Playthrough game = Games.InMenu(FreePhone, "set pref.TryMeNo 500");
+        TryMe banner = game.Sole<TryMe>();
+        List<int> rows = [];
+        while (!rows.Contains(banner.TryMeNo))
+        {
+            rows.Add(banner.TryMeNo);
+            banner.TryMeSlideIn();
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 12], rows);
+
+        Array.Clear(banner.Rows);
+        banner.TryMeSlideIn();
+        Assert.False(banner.TryMeObj.Node.Shown);
+    }
+}
