@@ -99,6 +99,19 @@ public sealed class RideCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_horse_that_dies_under_its_rider_sets_him_on_his_feet()
+    {
+        game.Do(Boarding["horse"]);
+        AHorseCharacterController horse = game.Sole<AHorseCharacterController>();
+
+        horse.Explosion(horse.HorseTrans.Position);
+        game.Step();
+
+        Assert.True(horse.AnimalDying && horse.Rider.Free);
+        Assert.False(horse.Rider.HumanSubObj.Shown || horse.ShooterGameCamera.HorseRide);
+    }
+
+    [Fact]
     public void A_horse_that_is_shot_falls_fades_and_is_back_at_its_start()
     {
         AHorseCharacterController horse = game.Sole<AHorseCharacterController>();

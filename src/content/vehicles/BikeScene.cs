@@ -1,3 +1,4 @@
+using Farwild.Content.Effects;
 using Farwild.Content.Worlds;
 using static Farwild.Content.Vehicles.BikeModel;
 
@@ -81,7 +82,8 @@ sealed class BikeScene(WorldScene world)
         {
             Enabled = false,
             Seconds = 0.35f,
-            Width = snowmobile ? 1 : 0.16f,
+            Width = snowmobile ? 1 : 0.22f,
+            Texture = Sprites.Drop,
             Color = snowmobile ? Color.Hex(0x6F8BA8, 0.4f) : Running.Rut,
         });
 

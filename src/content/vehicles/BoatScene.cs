@@ -45,19 +45,26 @@ static class BoatScene
 
         boat.EngineIdleSound = new EngineNote(root.AddSpeaker(RideSounds.Outboard, 0.25f, loop: true));
         boat.EnterCounter = body.AddCountdown(world, height: 1.8f);
-        boat.Wake = body.AddWake(radius: 3, frames: 14);
+        boat.Wake = body.AddWake(radius: 2.2f, frames: 14);
         boat.BoatSmokeObj = body.AddExhaust(new(0, 0.35f, -2.35f));
         AddFoam(body, boat.BoatRigidBody);
     }
 
     static void AddFoam(Node body, Body hull)
     {
-        body.Child("Wash", new(0, 0.04f, -2)).Add(new Trail { Color = Foam with { A = 0.3f }, Width = 0.9f, Seconds = 1.6f });
+        AddTrail("Wash", along: -2, Sprites.Soft, width: 1.2f, growth: 3);
+        AddTrail("Bow wave", along: 1.7f, Sprites.Ring, width: 1, growth: 13);
         foreach (Vector3 place in (ReadOnlySpan<Vector3>)[new(-0.6f, 0, 1.5f), new(0.6f, 0, 1.5f), new(0, 0, -2.2f)])
         {
             Node source = body.Child("Foam", place);
             Emitter foam = source.Add(new Emitter(BowWave with { Velocity = new(place.X * 4, 1.6f, 0) }));
             source.Add(new Running.Churn(foam, hull, () => true));
+        }
+
+        void AddTrail(string name, float along, Texture texture, float width, float growth)
+        {
+            var trail = new Trail { Color = Foam, Texture = texture, Width = width, Growth = growth, Seconds = 1.6f };
+            body.Child(name, new(0, 0.04f, along)).Add(trail);
         }
     }
 

@@ -52,6 +52,7 @@ sealed class DunerunnerScene(WorldScene world)
 
     void AddChassis(Node body, DunerunnerModel model)
     {
+        car.DunerunnerNavMeshAgentObstacle = body.Add(new Obstacle(radius: 1.8f));
         body.Add(new JCollide { Sparks = Bursts.Sparks });
         car.DunerunnerRigidBody = body.Add(new Body
         {
@@ -115,12 +116,14 @@ sealed class DunerunnerScene(WorldScene world)
     void AddBullet(Node root)
     {
         Node bullet = car.BulletTransform = root.Child("Bullet", active: false);
-        bullet.Child("Slug").Add(new Model(RifleModel.Bullet));
-        car.BulletCamera = bullet.Child("Bullet camera", new(0.045f, 0.075f, -0.3f)).Add(new Camera
+        Node slug = bullet.AddModel("Slug", RifleModel.Bullet);
+        car.BulletCamera = bullet.Child("Bullet camera").Add(new Camera
         {
             Backdrop = Backdrop.Sky,
             Mask = world.Sole<ShooterGameCamera>().OurCamera.Mask,
         });
+        bullet.Add(new BulletView(slug, car.BulletCamera));
+
         DuskmoorVisionEffect scope = world.Sole<DuskmoorVisionEffect>();
         car.DuskmoorVisionEffectBullet = car.BulletCamera.Node.Add(new DuskmoorVisionEffect
         {
@@ -152,7 +155,7 @@ sealed class DunerunnerScene(WorldScene world)
     {
         car.CarSmokeObj = body.AddExhaust(new(0.55f, 0.47f, -2.12f));
         Headlights.Fit(world, car.CarSmokeObj, Pair(new(0.44f, 0.98f, 2)), Pair(new(0.66f, 0.86f, -1.94f)));
-        car.DunerunnerEnterCounter = body.AddCountdown(world, height: 2.5f);
+        car.DunerunnerEnterCounter = body.AddCountdown(world, height: 3);
         car.Wake = body.AddWake(radius: 3);
         foreach (Wheel rear in car.CarController.m_WheelColliders[2..])
             Running.AddDust(rear, car.DunerunnerRigidBody, world.Land, size: 0.55f);

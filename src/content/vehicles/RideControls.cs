@@ -26,6 +26,9 @@ sealed class RideControls(WorldScene world)
         boat.WalkButtonGUIObj = AddButton(controls, "Go ashore", Main, RideIcons.Walk, ActionKey, boat.ExitBoat);
         horse.WalkButtonGUIObj = AddButton(controls, "Dismount", Main, RideIcons.Walk, ActionKey, horse.DisMountHorse);
 
+        Slot sounding = Slot.At(-88, 0, 64, 28);
+        boat.DistanceTest = boat.WalkButtonGUIObj.AddLabel("Depth", sounding, Palette.Light(20));
+
         car.ZoomGUIObj = AddButton(controls, "Take rifle", Row(0), RideIcons.Scope, "R", car.DunerunnerPickRiffleSetup);
         car.DriverSteerGUIObj = AddButton(controls, "Call driver", Row(1), RideIcons.Driver, "Tab", car.DriverSteerSetUp);
         car.BrakeGoGUIObj = AddButton(controls, "Drive on", Row(1), RideIcons.Go, "Tab", car.BrakeGo);

@@ -14,7 +14,7 @@ static class Running
 
     static readonly Template SkidMark = new("Skid mark", node =>
     {
-        node.Add(new Trail { Color = Rut, Seconds = SkidSeconds });
+        node.Add(new Trail { Color = Rut, Texture = Sprites.Drop, Width = 0.34f, Seconds = SkidSeconds });
         node.Add(new SkidTrail(SkidSeconds));
     });
 
@@ -44,8 +44,8 @@ static class Running
     /// <summary>Adds the dust, or the powder snow, that a wheel throws up.</summary>
     public static void AddDust(Wheel wheel, Body body, Land land, float size)
     {
-        Color color = land.ThemeAt(land.Places.Motorbike.Position) == Theme.Snow ? Color.White : Color.Hex(0xCDB088);
-        var dust = new Spray(Sprites.Puff, color with { A = 0.3f }, size, 0.9f)
+        Color color = land.ThemeAt(land.Places.Motorbike.Position) == Theme.Snow ? Color.White : Color.Hex(0xE6CDA4);
+        var dust = new Spray(Sprites.Puff, color with { A = 0.4f }, size, 0.9f)
         {
             PerSecond = 24, Velocity = Vector3.UnitY * 0.7f, Scatter = 0.7f, Growth = 3,
         };

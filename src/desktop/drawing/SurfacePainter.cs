@@ -63,16 +63,18 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
         for (int i = 0; i < points.Count; i++)
         {
             Vector3 along = points[Math.Min(i + 1, points.Count - 1)].Position - points[Math.Max(i - 1, 0)].Position;
-            Vector3 aside = Vector3.Cross(Vector3.UnitY, along).Unit * trail.Width / 2;
             float left = Scalar.Fraction(trail.Seconds, 0, trail.Engine.Clock.Time - points[i].Time);
+            float width = trail.Width * float.Lerp(trail.Growth, 1, left);
+            Vector3 aside = Vector3.Cross(Vector3.UnitY, along).Unit * width / 2;
             uint color = Vertex.Pack(trail.Color.ToVector() with { W = trail.Color.A * left });
-            corners.Add(new Vertex { Position = points[i].Position - aside, Normal = Vector3.UnitY, Color = color });
-            corners.Add(new Vertex { Position = points[i].Position + aside, Normal = Vector3.UnitY, Color = color });
+            var corner = new Vertex { Normal = Vector3.UnitY, Color = color };
+            corners.Add(corner with { Position = points[i].Position - aside, Uv = new(0, 0.5f) });
+            corners.Add(corner with { Position = points[i].Position + aside, Uv = new(1, 0.5f) });
             if (i > 0)
                 JoinLastCorners();
         }
 
-        (smoke.Texture, smoke.Shading) = (null, Shading.Lit);
+        (smoke.Texture, smoke.Shading) = (trail.Texture, Shading.Lit);
         DrawCorners();
     }
 

@@ -2,13 +2,16 @@ namespace Farwild.Game.Vehicles;
 
 public sealed partial class AHorseCharacterController
 {
-    public const float UsualStoppingDistance = 4.25f;
-
+    const float UsualStoppingDistance = 4.25f;
     const float BehindVehicleDistance = 12;
     const float FollowsFrom = 15;
     const float GivesUpFrom = 28;
     const float SlowsWithin = 10;
     const float ShiesFromMirror = 8;
+
+    // It calls out once in so many changes of pace, and once in so many frames as it answers the whistle.
+    const int PaceCallOdds = 6;
+    const int GreetingOdds = 85;
 
     public Walker AnimalNavMeshAgent;
     public Speaker WhistleSound;
@@ -20,6 +23,8 @@ public sealed partial class AHorseCharacterController
 
     /// <summary>The horse is following the ranger.</summary>
     public bool HorseWalk { get; private set; }
+
+    public bool HorseIdle => !HorseWalk && !HorseRide && !HorseDisMount;
 
     /// <summary>The horse will not come nearer to the portal mirror.</summary>
     public bool HorseMirrorStop { get; private set; }
@@ -33,16 +38,18 @@ public sealed partial class AHorseCharacterController
         HorseWhistled = true;
         if (!HorseObj.Active)
             Appear();
-        if (!HorseWalk)
+        if (HorseIdle)
             SetOff();
     }
 
     /// <summary>The ranger has got into or out of the vehicle.</summary>
-    public void LeaveBehind(float stoppingDistance)
+    public void LeaveBehind(bool driving)
     {
         HorseWhistled = false;
-        AnimalNavMeshAgent.StoppingDistance = stoppingDistance;
+        AnimalNavMeshAgent.StoppingDistance = StoppingDistance(driving);
     }
+
+    static float StoppingDistance(bool driving) => driving ? BehindVehicleDistance : UsualStoppingDistance;
 
     void FollowRanger()
     {
@@ -50,7 +57,7 @@ public sealed partial class AHorseCharacterController
         AnimalNavMeshAgent.Stopped = HorseMirrorStop;
 
         float distance = RangerDistance;
-        if (!HorseWalk && distance is > FollowsFrom and < GivesUpFrom)
+        if (HorseIdle && distance is > FollowsFrom and < GivesUpFrom)
             SetOff();
         if (!HorseWalk)
             return;
@@ -59,12 +66,14 @@ public sealed partial class AHorseCharacterController
         if (HorseWhistled)
         {
             AnimalNavMeshAgent.StoppingDistance = 0;
-            CallOut(oneIn: distance < FollowsFrom ? 85 : 0);
+            if (distance < FollowsFrom)
+                CallOut(GreetingOdds);
         }
         else if (distance < SlowsWithin)
         {
-            (HorseWalk, AnimalNavMeshAgent.Speed) = (false, HorseWalkSpeed);
-            CallOut(oneIn: 6);
+            HorseWalk = false;
+            AnimalNavMeshAgent.Speed = HorseWalkSpeed;
+            CallOut(PaceCallOdds);
         }
     }
 
@@ -82,13 +91,19 @@ public sealed partial class AHorseCharacterController
         bool driving = AIHumanCharacterController.RangerInDunerunner || AIHumanCharacterController.BikeRide;
         HorseWalk = AnimalNavMeshAgent.Enabled = true;
         AnimalNavMeshAgent.Speed = HorseRunSpeed;
-        AnimalNavMeshAgent.StoppingDistance = driving ? BehindVehicleDistance : UsualStoppingDistance;
-        CallOut(oneIn: 6);
+        AnimalNavMeshAgent.StoppingDistance = StoppingDistance(driving);
+        CallOut(PaceCallOdds);
+    }
+
+    void StopFollowing()
+    {
+        HorseWalk = HorseWhistled = false;
+        AnimalNavMeshAgent.Enabled = false;
     }
 
     void CallOut(int oneIn)
     {
-        if (oneIn > 0 && Engine.Random.OneIn(oneIn))
+        if (Engine.Random.OneIn(oneIn))
             AnimalSFXController.OnCallOut();
     }
 }

@@ -2,15 +2,16 @@ namespace Farwild.Game.Vehicles;
 
 public sealed partial class AHorseCharacterController
 {
-    const float MountDistance = 2;
     const float Gallop = 10;
     const float FastestBacking = 0.125f;
     const float RangerLift = 1.5f;
     const float FallSpeed = 8;
     const int FramesBetweenPats = 225;
+    const int ReMountDigits = 4;
 
-    /// <summary>The horse turns towards a point this far ahead, which the stick moves up to two units aside.</summary>
+    // The horse turns towards a point ahead of it, which the stick moves aside.
     const float FocusAhead = 34;
+    const float FocusReach = 2;
 
     public Rider Rider;
     public ShooterGameCamera ShooterGameCamera;
@@ -28,13 +29,8 @@ public sealed partial class AHorseCharacterController
     public bool HorseRide { get; private set; }
     public bool HorseDisMount { get; private set; }
 
-    bool KeptOffByMirror => MainLoop.StilettanGame && Rider.BesideMirror;
+    bool MayMount => !EnterCounter.Running && Rider.Free && !(MainLoop.StilettanGame && Rider.BesideMirror);
     ClipPlayer RiderClips => Rider.HumanSubAnimation;
-
-    bool RangerOnHorse
-    {
-        set => ShooterGameCamera.HorseRide = AIHumanCharacterController.HorseRide = value;
-    }
 
     /// <summary>Gets down, if there is ground to stand on beside the horse.</summary>
     public void DisMountHorse()
@@ -43,8 +39,10 @@ public sealed partial class AHorseCharacterController
             return;
 
         HumanExitPosition = point;
-        (HorseRide, HorseDisMount) = (false, true);
-        Rider.OverviewShown = WalkButtonGUIObj.Active = false;
+        HorseRide = false;
+        HorseDisMount = true;
+        WalkButtonGUIObj.Active = false;
+        Rider.ShowOverview(false);
         RiderClips.CrossFade(RideClips.HorseDisMount);
     }
 
@@ -56,11 +54,13 @@ public sealed partial class AHorseCharacterController
 
     void MountHorse()
     {
-        HorseMount = HorseRide = RangerOnHorse = true;
-        HorseWhistled = HorseWalk = AnimalNavMeshAgent.Enabled = false;
+        HorseMount = HorseRide = true;
+        SetRideFlags(true);
+        StopFollowing();
         focusAside = forwardValue = 0;
         Rider.GetOn(HorseMountPosition, RideClips.HorseMount);
-        Rider.OverviewShown = AIHumanCharacterController.RangerAbleToEnter = false;
+        Rider.ShowOverview(false);
+        AIHumanCharacterController.RangerAbleToEnter = false;
     }
 
     void Ride()
@@ -82,7 +82,8 @@ public sealed partial class AHorseCharacterController
     void TakeTheReins()
     {
         HorseMount = false;
-        Rider.OverviewShown = WalkButtonGUIObj.Active = true;
+        WalkButtonGUIObj.Active = true;
+        Rider.ShowOverview(true);
         AnimalSFXController.Horse = true;
     }
 
@@ -90,9 +91,12 @@ public sealed partial class AHorseCharacterController
     {
         const float Eagerness = 0.06f;
         forwardValue = Scalar.Approach(forwardValue, MathF.Max(stick.Y, -FastestBacking), Eagerness);
-        focusAside = Scalar.Lerp(focusAside, stick.X * 2, HorseCurrentFocus);
-        HorseTrans.Rotation = Angles.Yaw(HorseTrans.Euler.Y + MathF.Atan2(focusAside, FocusAhead) * Angles.ToDegrees);
-        Hooves.Move((HorseTrans.Forward * forwardValue * Gallop - Vector3.UnitY * FallSpeed) * Engine.Clock.DeltaTime);
+        focusAside = Scalar.Lerp(focusAside, stick.X * FocusReach, HorseCurrentFocus);
+        float HorseDirX = HorseTrans.Euler.Y + MathF.Atan2(focusAside, FocusAhead) * Angles.ToDegrees;
+        HorseTrans.Rotation = Angles.Yaw(HorseDirX);
+
+        Vector3 velocity = HorseTrans.Forward * forwardValue * Gallop - Vector3.UnitY * FallSpeed;
+        Hooves.Move(velocity * Engine.Clock.DeltaTime);
         AnimalSFXController.HorseVelocity = forwardValue;
     }
 
@@ -109,8 +113,23 @@ public sealed partial class AHorseCharacterController
         if (RiderClips.IsPlaying(RideClips.HorseDisMount))
             return;
 
-        HorseDisMount = RangerOnHorse = AnimalSFXController.Horse = false;
-        Rider.GetOff(HumanExitPosition);
-        EnterCounter.Start(4);
+        SetRiderDown(HumanExitPosition);
+        EnterCounter.Start(ReMountDigits);
     }
+
+    void SetRiderDown(Vector3 position)
+    {
+        EndRide();
+        Rider.GetOff(position);
+    }
+
+    void EndRide()
+    {
+        HorseMount = HorseRide = HorseDisMount = false;
+        SetRideFlags(false);
+        AnimalSFXController.Horse = false;
+        WalkButtonGUIObj.Active = false;
+    }
+
+    void SetRideFlags(bool riding) => ShooterGameCamera.HorseRide = AIHumanCharacterController.HorseRide = riding;
 }

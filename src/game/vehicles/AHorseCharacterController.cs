@@ -44,21 +44,13 @@ public sealed partial class AHorseCharacterController : Behaviour
     public void Restart()
     {
         HorseTrans.Active = HorseOn = MainLoop.AnimalsUnlocked[AnimalShopNo];
-        HorseRide = HorseMount = HorseDisMount = HorseWhistled = HorseWalk = AnimalDying = AnimalDead = false;
-        AnimalSFXController.Horse = WalkButtonGUIObj.Active = AnimalNavMeshAgent.Enabled = false;
+        AnimalDying = AnimalDead = false;
         AIHumanCharacterController.ItemWhistleObj.Active = HorseOn;
+        EndRide();
+        StopFollowing();
         EnterCounter.Stop();
-        if (!HorseOn)
-            return;
-
-        if (MainLoop.OffRoad)
-            (HorseTrans.Position, HorseTrans.Euler) = OffRoadStart;
-        else
-            HorseTrans.Place(HorseStartTransform);
-
-        AnimalNavMeshAgent.Enabled = true;
-        Appear();
-        HorseAnimation.Play(CreatureClips.Locomotion);
+        if (HorseOn)
+            Activate();
     }
 
     [Message]
@@ -96,7 +88,8 @@ public sealed partial class AHorseCharacterController : Behaviour
     public void Die()
     {
         AnimalDying = true;
-        HorseWalk = HorseWhistled = AnimalNavMeshAgent.Enabled = HorseColObj.Active = false;
+        StopFollowing();
+        HorseColObj.Active = false;
         HorseAnimation.OnlyWhileVisible = null;
         HorseAnimation.CrossFade(RideClips.HorseDie, 0.1f);
         AnimalSFXController.OnDie();
@@ -110,20 +103,47 @@ public sealed partial class AHorseCharacterController : Behaviour
 
         if (AIHumanCharacterController.RangerDead)
         {
-            HorseRide = HorseDisMount = RangerOnHorse = false;
+            EndRide();
             return;
         }
 
-        if (AnimalDying && !HorseAnimation.IsPlaying(RideClips.HorseDie))
-            (AnimalDying, AnimalDead) = (false, true);
+        if (AnimalDying)
+            Fall();
 
         if (AnimalDead)
             FadeOut();
-        else if (Alive && AnimalFadeDead < 1 && HorseObj.Active)
-            Fade(AnimalFadeDead + FadeInPerFrame);
-        else if (Alive && RangerDistance >= RideShadows.Range && !HorseWhistled)
-            Vanish();
         else if (Alive)
+            LiveStep();
+    }
+
+    void Activate()
+    {
+        if (MainLoop.OffRoad)
+            (HorseTrans.Position, HorseTrans.Euler) = OffRoadStart;
+        else
+            HorseTrans.Place(HorseStartTransform);
+
+        AnimalNavMeshAgent.Enabled = true;
+        Appear();
+        HorseAnimation.Play(CreatureClips.Locomotion);
+    }
+
+    void Fall()
+    {
+        if (HorseRide || HorseDisMount)
+            SetRiderDown(Rider.ExitBeside(HorseTrans) ?? HorseTrans.Position);
+
+        AnimalDying = HorseAnimation.IsPlaying(RideClips.HorseDie);
+        AnimalDead = !AnimalDying;
+    }
+
+    void LiveStep()
+    {
+        if (AnimalFadeDead < 1 && HorseObj.Active)
+            Fade(AnimalFadeDead + FadeInPerFrame);
+        else if (RangerDistance >= RideShadows.Range && !HorseWhistled)
+            Vanish();
+        else
             NearStep();
     }
 
@@ -138,7 +158,7 @@ public sealed partial class AHorseCharacterController : Behaviour
             GetDown();
         else if (HorseRide)
             Ride();
-        else if (!EnterCounter.Running && Rider.Free && RangerDistance < MountDistance && !KeptOffByMirror)
+        else if (MayMount && RangerDistance < Rider.WalkUpDistance)
             MountHorse();
         else if (!EnterCounter.Running)
             FollowRanger();

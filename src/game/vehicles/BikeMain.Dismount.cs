@@ -9,6 +9,9 @@ public sealed partial class BikeMain
 
     const float FallPerFrame = 4;
     const float LandingHeight = 5;
+    const float LongestFall = 100;
+    const float CameraDistance = 5;
+    const float QuickFadeSeconds = 0.1f;
 
     public LayerMask TerrainLayerMask;
 
@@ -26,14 +29,23 @@ public sealed partial class BikeMain
         if (!BikeRide || HumanDismounting)
             return;
 
-        (HumanDismounting, HumanSomersault, HumanFalling) = (true, true, false);
-        (OffBikeNowCount, OffBikeCountNo) = (true, 0);
-        RangerOnBike = Rider.OverviewShown = Fuel.GasCansGUIObj.Active = WalkButtonGUIObj.Active = false;
+        HumanDismounting = HumanSomersault = true;
+        HumanFalling = false;
+        RiderClips.CrossFade(RideClips.Somersault, QuickFadeSeconds);
+        SetRideFlags(false);
+        Rider.ShowOverview(false);
+        Fuel.GasCansGUIObj.Active = WalkButtonGUIObj.Active = false;
         ShooterGameCamera.HumanFalling = true;
-        ShooterGameCamera.SmoothFollowHuman.Distance = 5;
+        ShooterGameCamera.SmoothFollowHuman.Distance = CameraDistance;
+        LetGo();
+    }
+
+    void LetGo()
+    {
+        OffBikeNowCount = true;
+        OffBikeCountNo = 0;
         BikeRigidBody.Lean = steerValue = 0;
         CarController.Move(0, 0, 0, 0);
-        RiderClips.CrossFade(RideClips.Somersault, 0.1f);
     }
 
     void Dismount()
@@ -51,22 +63,27 @@ public sealed partial class BikeMain
         if (BikeRide)
             Rider.Sit(BikeRidePoTrans);
         BikeRide &= clip.Time <= LeavesTheSeat;
-        if (!clip.Enabled || clip.Time > BeginsToFall)
-            (HumanSomersault, HumanFalling, BikeRide) = (false, true, false);
+        if (clip.Enabled && clip.Time <= BeginsToFall)
+            return;
+
+        HumanSomersault = BikeRide = false;
+        HumanFalling = true;
     }
 
     void Fall(Node rider)
     {
         // The rider's root is level with the wheels, so the ray starts well above it.
         const float Raised = 2;
-        if (!Engine.Physics.CastDown(rider.Position + Vector3.UnitY * Raised, 100, TerrainLayerMask, out Hit ground))
+        Vector3 above = rider.Position + Vector3.UnitY * Raised;
+        if (!Engine.Physics.CastDown(above, LongestFall, TerrainLayerMask, out Hit ground))
             return;
 
         HumanFalling = ground.Distance - Raised > LandingHeight;
-        rider.Place(HumanFalling ? rider.Position - Vector3.UnitY * FallPerFrame : ground.Point, Angles.Yaw(rider.Euler.Y));
+        Vector3 lower = HumanFalling ? rider.Position - Vector3.UnitY * FallPerFrame : ground.Point;
+        rider.Place(lower, Angles.Yaw(rider.Euler.Y));
         Rider.Sit(rider);
         if (!HumanFalling)
-            RiderClips.CrossFade(RideClips.SomersaultLand, 0.1f);
+            RiderClips.CrossFade(RideClips.SomersaultLand, QuickFadeSeconds);
     }
 
     void StandUp()
@@ -75,7 +92,7 @@ public sealed partial class BikeMain
         Rider.GetOff(Rider.HumanSubObj.ToWorld(LandingPlace));
         CarController.Move(0, 0, 0, handbrake: 1);
         BikeAnimation.CrossFade(RideClips.BikeDismount);
-        EnterCounter.Start(5);
+        EnterCounter.Start(Rider.ReEntryDigits);
         SwitchOff();
     }
 }

@@ -3,11 +3,14 @@ namespace Farwild.Game.Vehicles;
 /// <summary>The motorbike, or the snowmobile: mounting and riding it, and its settling once the rider has jumped off.</summary>
 public sealed partial class BikeMain : Behaviour
 {
-    const float WalkUpDistance = 2;
     const float MostSteering = 0.65f;
     const float FullLeanSpeed = 12;
     const int SettlingBegins = 101;
     const int SettlingEnds = 1000;
+
+    // Shares of the mounting clip.
+    const float KicksTheStarter = 0.4f;
+    const float EngineCatches = 0.5f;
 
     static readonly (Vector3 Position, Vector3 Euler) UsualStart = (new(375.9831f, 1.624f, 38.125f), new(0, -176.8763f, 0));
     static readonly (Vector3 Position, Vector3 Euler) OffRoadStart =
@@ -57,11 +60,6 @@ public sealed partial class BikeMain : Behaviour
     bool MayMount => !EnterCounter.Running && Rider.Free && !(MainLoop.StilettanGame && Rider.BesideMirror);
     ClipPlayer RiderClips => Rider.HumanSubAnimation;
 
-    bool RangerOnBike
-    {
-        set => ShooterGameCamera.BikeRide = AIHumanCharacterController.BikeRide = value;
-    }
-
     public void Restart()
     {
         BikeRide = BikeMount = BikeReversing = OffBikeNowCount = HumanDismounting = false;
@@ -81,7 +79,7 @@ public sealed partial class BikeMain : Behaviour
 
         if (AIHumanCharacterController.RangerDead)
         {
-            if (BikeRide)
+            if (BikeRide || BikeMount)
                 Crash();
             return;
         }
@@ -113,9 +111,12 @@ public sealed partial class BikeMain : Behaviour
         CarController.Move(steerValue * Steering.Lock(speed), forwardValue, forwardValue, held ? 1 : 0);
     }
 
+    void SetRideFlags(bool riding) => ShooterGameCamera.BikeRide = AIHumanCharacterController.BikeRide = riding;
+
     void Crash()
     {
-        BikeRide = RangerOnBike = false;
+        BikeRide = BikeMount = false;
+        SetRideFlags(false);
         BikeAnimation.CrossFade(RideClips.BikeDismount);
         BikeRigidBody.Kinematic = true;
         SwitchOff();
@@ -131,7 +132,10 @@ public sealed partial class BikeMain : Behaviour
         }
 
         if (OffBikeCountNo >= SettlingEnds)
-            (OffBikeNowCount, BikeRigidBody.Kinematic) = (false, true);
+        {
+            OffBikeNowCount = false;
+            BikeRigidBody.Kinematic = true;
+        }
     }
 
     void FreeStep()
@@ -140,17 +144,19 @@ public sealed partial class BikeMain : Behaviour
         Shadows.Show(distance < RideShadows.Range, SceneController.HighestVersion);
         if (BikeRide)
             Ride();
-        else if (distance < WalkUpDistance && MayMount && Fuel.Suffices(UnlimtedGas))
+        else if (distance < Rider.WalkUpDistance && MayMount && Fuel.Suffices(UnlimtedGas))
             BikeMountSetup();
     }
 
     void BikeMountSetup()
     {
-        BikeMount = RangerOnBike = true;
+        BikeMount = true;
+        SetRideFlags(true);
         BikeEngineStarted = OffBikeNowCount = false;
         AHorseCharacterController.HorseWhistled = false;
         Rider.GetOn(BikeRidePoTrans, RideClips.MountBike);
-        Rider.OverviewShown = AIHumanCharacterController.RangerAbleToEnter = false;
+        Rider.ShowOverview(false);
+        AIHumanCharacterController.RangerAbleToEnter = false;
         BikeAnimation.Play(RideClips.BikeMount);
         Fuel.GasCansGUIObj.Active = !UnlimtedGas;
     }
@@ -159,13 +165,13 @@ public sealed partial class BikeMain : Behaviour
     {
         ClipState mounting = RiderClips[RideClips.MountBike];
         Rider.Sit(BikeRidePoTrans);
-        if (mounting.NormalizedTime > 0.4f && !BikeEngineStarted)
+        if (mounting.NormalizedTime > KicksTheStarter && !BikeEngineStarted)
         {
             BikeEngineStarted = true;
             BikeStartSound.Play();
         }
 
-        if (mounting.NormalizedTime > 0.5f)
+        if (mounting.NormalizedTime > EngineCatches)
         {
             BikeIdleSound.Start();
             BikeSmokeObj.Active = true;
@@ -174,8 +180,11 @@ public sealed partial class BikeMain : Behaviour
         if (mounting.Enabled)
             return;
 
-        (BikeMount, BikeRide, BikeRigidBody.Kinematic) = (false, true, false);
-        Rider.OverviewShown = WalkButtonGUIObj.Active = true;
+        BikeMount = false;
+        BikeRide = true;
+        BikeRigidBody.Kinematic = false;
+        WalkButtonGUIObj.Active = true;
+        Rider.ShowOverview(true);
         SitUp();
     }
 
@@ -192,7 +201,7 @@ public sealed partial class BikeMain : Behaviour
             PoseAndRev();
         Wake.Step();
 
-        bool dry = !UnlimtedGas && Fuel.Burn(FuelSupply.UsualFramesPerPercent);
+        bool dry = !UnlimtedGas && Fuel.GasLevels(FuelSupply.UsualGasCountWait);
         if (dry || Engine.Input.Pressed(Actions.A))
             HumanBikeSomersault();
     }
@@ -218,24 +227,29 @@ public sealed partial class BikeMain : Behaviour
     {
         BikeReversing = false;
         RiderClips.CrossFade(RideClips.Leaning);
-        (RiderClips[RideClips.Leaning].Time, RiderClips[RideClips.Leaning].Speed) = (1, 1);
+        ClipState leaning = RiderClips[RideClips.Leaning];
+        leaning.Time = 1;
+        leaning.Speed = 1;
     }
 
     /// <summary>The clip runs from leaning left to leaning right; without steering he sways about its middle.</summary>
     void Lean(ClipState leaning)
     {
         const float Swing = 2;
+        const float Leftmost = 0.36f;
+        const float Rightmost = 0.63f;
         if (steerValue != 0)
             leaning.Speed = MathF.Sign(steerValue) * Swing;
-        if (leaning.NormalizedTime > 0.63f)
+        if (leaning.NormalizedTime > Rightmost)
             leaning.Speed = -Swing;
-        else if (leaning.NormalizedTime < 0.36f)
+        else if (leaning.NormalizedTime < Leftmost)
             leaning.Speed = Swing;
     }
 
     void SwitchOff()
     {
-        BikeSmokeObj.Active = BikeTyreMarkRenderer.Enabled = WalkButtonGUIObj.Active = false;
+        BikeSmokeObj.Active = WalkButtonGUIObj.Active = false;
+        BikeTyreMarkRenderer.Enabled = false;
         BikeIdleSound.Stop();
         Wake.Hide();
         foreach (Speaker rev in BikeEngineRevSound)

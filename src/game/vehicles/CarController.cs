@@ -87,13 +87,22 @@ public sealed class CarController : Behaviour
         ControlTraction();
     }
 
+    /// <summary>Turns the wheels of a vehicle that something else moves.</summary>
+    public void RollOn(float distance)
+    {
+        foreach (Wheel wheel in m_WheelColliders)
+            wheel.RollOn(distance);
+        PoseWheels();
+    }
+
     public void CheckForWheelSpin()
     {
         for (int i = 0; i < m_WheelColliders.Length; i++)
         {
             Wheel wheel = m_WheelColliders[i];
             BikeIsGrounded = wheel.Grounded && (i == 1 || BikeIsGrounded);
-            if (MathF.Max(MathF.Abs(wheel.GroundHit.ForwardSlip), MathF.Abs(wheel.GroundHit.SidewaysSlip)) >= m_SlipLimit)
+            WheelHit hit = wheel.GroundHit;
+            if (MathF.Abs(hit.ForwardSlip) >= m_SlipLimit || MathF.Abs(hit.SidewaysSlip) >= m_SlipLimit)
                 m_WheelEffects[i].EmitTyreSmoke();
             else
                 m_WheelEffects[i].EndSkidTrail();

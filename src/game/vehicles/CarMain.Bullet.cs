@@ -9,8 +9,21 @@ public sealed partial class CarMain
     const float LongShot = 95;
     const int LongShotEmblem = 7;
 
-    /// <summary>The bullet camera narrows to this view, once the bullet is this far out.</summary>
-    const float BulletZoom = 25;
+    const float MuzzleLength = 1.25f;
+    const float HitVolume = 0.6f;
+
+    // The flight, in units a frame.
+    const float LaunchSpeed = 2.5f;
+    const float LeastSpeed = 0.1f;
+    const float SlowingPerFrame = 0.0002f;
+    const float DropPerFrame = 0.0000011f;
+
+    // The bullet camera narrows its view faster and faster, once the bullet is some way out.
+    const float LaunchView = 90;
+    const float LeastView = 25;
+    const float NarrowsFrom = 25;
+    const float NarrowingPerFrame = 0.025f;
+    const float BulletCamFar = 60;
 
     public Node BulletTransform;
     public Camera BulletCamera;
@@ -30,10 +43,12 @@ public sealed partial class CarMain
     float BulletSpeed;
     float BulletHeight;
     float BulletDistance;
+    float BulletCamFieldView;
     float BulletCamViewAm;
 
     public bool BulletFiring { get; private set; }
 
+    bool DunerunnerGlassBreaking => DunerunnerGlassFrontObj.Active;
     float BulletRemainDistance => MathF.Max(BulletRange - BulletDistance, 1);
 
     /// <summary>Lets the flying bullet arrive at once.</summary>
@@ -64,12 +79,13 @@ public sealed partial class CarMain
 
     void Launch()
     {
-        BulletTransform.Position += BulletTransform.Forward * 1.25f;
-        (BulletSpeed, BulletHeight, BulletCamViewAm) = (2.5f, 0, 0);
-        BulletCamera.FieldOfView = 90;
+        BulletTransform.Position += BulletTransform.Forward * MuzzleLength;
+        BulletSpeed = LaunchSpeed;
+        BulletHeight = BulletCamViewAm = 0;
+        BulletCamera.FieldOfView = BulletCamFieldView = LaunchView;
         DuskmoorVisionEffectBullet.Enabled = ShooterGameCamera.DuskmoorVisionEffect.Enabled;
         if (!SceneController.MobileVersion)
-            BulletCamera.Far = 60;
+            BulletCamera.Far = BulletCamFar;
         ShowBullet(true);
     }
 
@@ -78,15 +94,16 @@ public sealed partial class CarMain
         if (!BulletFiring || Strikes(BulletProbe))
             return;
 
-        if (BulletCamera.FieldOfView > BulletZoom && BulletDistance > BulletZoom)
+        if (BulletCamFieldView > LeastView && BulletDistance > NarrowsFrom)
         {
-            BulletCamera.FieldOfView -= BulletCamViewAm;
-            BulletCamViewAm += 0.025f;
+            BulletCamFieldView -= BulletCamViewAm;
+            BulletCamera.FieldOfView = BulletCamFieldView;
+            BulletCamViewAm += NarrowingPerFrame;
         }
 
         BulletTransform.Position += BulletTransform.Forward * BulletSpeed - Vector3.UnitY * BulletHeight;
-        BulletSpeed = MathF.Max(BulletSpeed - 0.0002f, 0.1f);
-        BulletHeight += 0.0000011f;
+        BulletSpeed = MathF.Max(BulletSpeed - SlowingPerFrame, LeastSpeed);
+        BulletHeight += DropPerFrame;
         BulletDistance = BulletTransform.DistanceTo(OurCamera.Node);
         if (BulletDistance > LongestFlight)
             EndBulletCam();
@@ -119,7 +136,7 @@ public sealed partial class CarMain
         else if (!MainLoop.BulletHitSomething)
         {
             Engine.Copy(HitParticles, hit.Point, Angles.Facing(hit.Normal));
-            Engine.PlayAt(HitSound, hit.Point, 0.6f);
+            Engine.PlayAt(HitSound, hit.Point, HitVolume);
         }
     }
 
@@ -149,9 +166,13 @@ public sealed partial class CarMain
 
     void DunerunnerGlassSmash()
     {
-        if (DunerunnerGlassFrontObj.Active && !DunerunnerGlassFrontAnimation.States[0].Enabled)
+        if (DunerunnerGlassBreaking && !DunerunnerGlassFrontAnimation.States[0].Enabled)
             DunerunnerGlassFrontObj.Active = false;
     }
 
-    void MendWindscreen() => (DunerunnerWindScreenObj.Active, DunerunnerGlassFrontObj.Active) = (true, false);
+    void MendWindscreen()
+    {
+        DunerunnerWindScreenObj.Active = true;
+        DunerunnerGlassFrontObj.Active = false;
+    }
 }

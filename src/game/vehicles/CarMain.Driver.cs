@@ -13,6 +13,8 @@ public sealed partial class CarMain
     public Node BrakeGoGUIObj;
     public Node BrakeStopGUIObj;
 
+    Vector3 drivenUp;
+
     /// <summary>A driver has the wheel, so that the player can shoot on the move.</summary>
     public bool DriverSteer { get; private set; }
 
@@ -28,18 +30,21 @@ public sealed partial class CarMain
 
     public void BrakeGo()
     {
+        drivenUp = DunerunnerTransform.Up;
         DunerunnerNavMeshAgent.Enabled = true;
         DriveSomewhere();
         EngineStartSound.Play();
         EngineIdleSound.Start();
-        (BrakeGoGUIObj.Active, BrakeStopGUIObj.Active) = (false, true);
+        BrakeGoGUIObj.Active = false;
+        BrakeStopGUIObj.Active = true;
     }
 
     public void BrakeStop()
     {
         DunerunnerNavMeshAgent.Enabled = false;
         EngineIdleSound.Stop();
-        (BrakeGoGUIObj.Active, BrakeStopGUIObj.Active) = (DriverSteer, false);
+        BrakeGoGUIObj.Active = DriverSteer;
+        BrakeStopGUIObj.Active = false;
     }
 
     public void PauseBrakeStop() => BrakeStop();
@@ -53,6 +58,17 @@ public sealed partial class CarMain
         EngineIdleSound.Follow(agent.Velocity.Length());
         if (agent.RemainingDistance < 1 && !agent.PathPending)
             DriveSomewhere();
+    }
+
+    /// <summary>The agent knows only a place and a heading, so the tilt and the wheels are seen to here.</summary>
+    void HugTheGround()
+    {
+        const float Suppleness = 0.15f;
+        Node body = DunerunnerTransform;
+        Vector3 slope = Engine.Navigation.Grid!.Heights.NormalAt(body.Position.X, body.Position.Z);
+        drivenUp = Vector3.Lerp(drivenUp, slope, Suppleness).Unit;
+        body.Rotation = Angles.FromTo(Vector3.UnitY, drivenUp) * Angles.Yaw(Angles.Heading(body.Forward));
+        CarController.RollOn(DunerunnerNavMeshAgent.Velocity.Length() * Engine.Clock.DeltaTime);
     }
 
     void DriveSomewhere()

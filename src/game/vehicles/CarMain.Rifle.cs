@@ -4,6 +4,8 @@ public sealed partial class CarMain
 {
     const int RifleClip = 3;
     const float WidestView = 60;
+    const float NarrowestView = 1;
+    const float ScopeFogStart = -50;
     const float ZoomPerFrame = 0.01f;
     const float ShotInterval = 0.5f;
     const float ReloadInterval = 0.75f;
@@ -30,7 +32,8 @@ public sealed partial class CarMain
     public Bindings ScopeBindings;
     public Bindings UsualBindings;
 
-    float nextShotTime;
+    float TimeSinceLastPlay;
+    float MinTimeBetweenPlays;
     bool ZoomSfx;
 
     public bool DunerunnerPickRiffle { get; private set; }
@@ -38,7 +41,14 @@ public sealed partial class CarMain
     public bool DisplayScope { get; private set; }
     public int DunerunnerRifleBulletsNo { get; private set; } = RifleClip;
 
+    /// <summary>How far the scope is zoomed in, from 0 to 1.</summary>
+    public float ZoomKeyY { get; private set; }
+
+    /// <summary>The scope's field of view.</summary>
+    public float ZoomLength => MathF.Max(WidestView * (1 - ZoomKeyY), NarrowestView);
+
     Camera OurCamera => ShooterGameCamera.OurCamera;
+    bool RifleReady => DisplayScope && Engine.Clock.Time > TimeSinceLastPlay + MinTimeBetweenPlays;
 
     public void DunerunnerPickRiffleSetup()
     {
@@ -47,7 +57,9 @@ public sealed partial class CarMain
 
         if (MainLoop.OurQuest.AnimalQuestShowing)
             MainLoop.OurQuest.QuestClose();
-        (DunerunnerPickRiffle, CanDunerunnerDrive, Rider.OverviewShown) = (true, false, false);
+        DunerunnerPickRiffle = true;
+        CanDunerunnerDrive = false;
+        Rider.ShowOverview(false);
         ShowDrivingControls(false);
         ResetZoom();
         ShooterGameCamera.CameraDunerunnerZoomOut = false;
@@ -72,7 +84,9 @@ public sealed partial class CarMain
             return;
 
         CloseScope();
-        DunerunnerLayRiffle = ShooterGameCamera.CameraDunerunnerZoomOut = true;
+        DunerunnerLayRiffle = true;
+        DunerunnerNavMeshAgentObstacle.Enabled |= MainLoop.OffRoad;
+        ShooterGameCamera.CameraDunerunnerZoomOut = true;
         ShooterGameCamera.SmoothFollowDunerunner.Target = CameraFollowTransform;
         DunerunnerRigidBody.Kinematic = false;
         SetNightFog(0, HeadlightReach);
@@ -94,13 +108,14 @@ public sealed partial class CarMain
 
     public void FireButtonClicked()
     {
-        if (MainLoop.BulletHitSomething || !DisplayScope || Engine.Clock.Time <= nextShotTime)
+        if (MainLoop.BulletHitSomething || !RifleReady)
             return;
 
         ZoomSfxOff();
         RiffleFireSound.Play();
         bool emptied = --DunerunnerRifleBulletsNo == 0;
-        nextShotTime = Engine.Clock.Time + (emptied ? ReloadInterval : ShotInterval);
+        TimeSinceLastPlay = Engine.Clock.Time;
+        MinTimeBetweenPlays = emptied ? ReloadInterval : ShotInterval;
         if (emptied)
         {
             RiffleReloadSound.Play();
@@ -111,12 +126,12 @@ public sealed partial class CarMain
         Shoot();
     }
 
-    /// <summary>Sets the view from the zoom slider. Zooming in also sees farther.</summary>
+    /// <summary>The zoom slider has been moved, by a finger or by the zoom keys.</summary>
     public void ZoomTouched(float zoom)
     {
-        ZoomSfx = DisplayScope;
-        OurCamera.FieldOfView = MathF.Max(WidestView * (1 - zoom), 1);
-        OurCamera.Far = MainLoop.FarClipPlaneMax + WidestView - OurCamera.FieldOfView;
+        ZoomKeyY = zoom;
+        ZoomSfx = true;
+        ZoomTouchUpdate();
     }
 
     void HoldRifle()
@@ -129,7 +144,7 @@ public sealed partial class CarMain
             DisplayScope = true;
             Engine.Input.Bindings = ScopeBindings;
             ShowScopeControls(true);
-            SetNightFog(-50, MainLoop.FarClipPlaneMax);
+            SetNightFog(ScopeFogStart, MainLoop.FarClipPlaneMax);
         }
         else if (!BulletFiring && !SceneController.GamePaused)
         {
@@ -139,12 +154,11 @@ public sealed partial class CarMain
 
     void ReadScopeInput(Input input)
     {
-        ScopeZoomSliderUI.Value += MathF.Sign(input.Axis(Axes.Vertical2)) * ZoomPerFrame;
-        if (!ZoomSfx)
-            ZoomSound.Stop();
-        else if (!ZoomSound.Playing)
-            ZoomSound.Play();
-        ZoomSfx = false;
+        ZoomKeyTouch(MathF.Sign(input.Axis(Axes.Vertical2)));
+        if (ZoomSfx)
+            ZoomSfxOn();
+        else
+            ZoomSfxOff();
 
         if (input.Pressed(Actions.Y))
             DunerunnerLayRiffleSetup();
@@ -190,9 +204,25 @@ public sealed partial class CarMain
 
     void ResetZoom()
     {
-        ScopeZoomSliderUI.Value = 0;
-        ZoomTouched(0);
+        ScopeZoomSliderUI.Value = ZoomKeyY = 0;
+        ZoomTouchUpdate();
         ZoomSfxOff();
+    }
+
+    void ZoomKeyTouch(int direction) => ScopeZoomSliderUI.Value += direction * ZoomPerFrame;
+
+    /// <summary>Zooming in also sees farther.</summary>
+    void ZoomTouchUpdate()
+    {
+        OurCamera.FieldOfView = ZoomLength;
+        OurCamera.Far = MainLoop.FarClipPlaneMax + WidestView - ZoomLength;
+    }
+
+    void ZoomSfxOn()
+    {
+        ZoomSfx = false;
+        if (!ZoomSound.Playing)
+            ZoomSound.Play();
     }
 
     void ZoomSfxOff()
@@ -203,7 +233,8 @@ public sealed partial class CarMain
 
     void ShowScopeControls(bool shown)
     {
-        TouchScreenObj.Active = ZoomOffButtonObj.Active = ScopeZoomSliderUI.Node.Active = ZoomScopeImage.Active = shown;
+        ZoomScopeImage.Active = TouchScreenObj.Active = shown;
+        ScopeZoomSliderUI.Node.Active = ZoomOffButtonObj.Active = shown;
         if (shown)
             Rider.ShowAimStick();
         else

@@ -6,9 +6,9 @@ public sealed partial class CarMain : Behaviour
     /// <summary>Where the fog ends in the dark hours while the ranger drives.</summary>
     public const float HeadlightReach = 20;
 
-    const float WalkUpDistance = 2;
-    const int OffRoadFramesPerPercent = 126;
-    const float HorseKeepsAway = 12;
+    const int OffRoadGasCountWait = 125;
+    const float FogStartOnFoot = -20;
+    const float FogEndOnFoot = 10;
 
     public MainLoop MainLoop;
     public SceneController SceneController;
@@ -30,6 +30,7 @@ public sealed partial class CarMain : Behaviour
 
     public Node CameraFollowTransform;
     public Body DunerunnerRigidBody;
+    public Obstacle DunerunnerNavMeshAgentObstacle;
     public ClipPlayer DunerunnerDoorAnimation;
     public CarController CarController;
     public Node CarSmokeObj;
@@ -45,6 +46,8 @@ public sealed partial class CarMain : Behaviour
     public bool DunerunnerOn;
     public bool UnlimtedGas;
 
+    int GasCountWait;
+
     /// <summary>The player is at the wheel and has control.</summary>
     public bool CanDunerunnerDrive { get; private set; }
 
@@ -55,11 +58,14 @@ public sealed partial class CarMain : Behaviour
     public bool DunerunnerGettingOut { get; private set; }
 
     public float steerValue { get; private set; }
+    public float forwardValue { get; private set; }
+    public float handbrakeValue { get; private set; }
     public float speedForward => DunerunnerRigidBody.ForwardSpeed;
 
     bool Busy => DunerunnerEnter || DunerunnerExit || DunerunnerPickRiffle || DunerunnerLayRiffle;
     bool MayEnter => !DunerunnerEnterCounter.Running && Rider.Free && !Rider.BesideMirror;
     bool BeginsAtTheWheel => MainLoop.OffRoad && !MainLoop.Tutorial;
+    float RangerDistance => DunerunnerTransform.DistanceTo(AIHumanCharacterController.HumanTransform);
     ClipPlayer RiderClips => Rider.HumanSubAnimation;
 
     public void Restart()
@@ -67,7 +73,9 @@ public sealed partial class CarMain : Behaviour
         DunerunnerEnter = DunerunnerExit = DunerunnerGettingOut = false;
         StopDunerunner();
         DunerunnerRigidBody.Kinematic = true;
+        DunerunnerNavMeshAgentObstacle.Enabled = MainLoop.RotwalkerGame || MainLoop.VeldtrekTrailrigGame;
         DunerunnerEnterCounter.Stop();
+        GasCountWait = BeginsAtTheWheel ? OffRoadGasCountWait : FuelSupply.UsualGasCountWait;
         if (BeginsAtTheWheel)
             DunerunnerTransform.Place(Engine.Random.Pick(SceneController.VeldtrekDunerunnerSpawnTransform));
         else if (!MainLoop.OffRoad)
@@ -88,11 +96,14 @@ public sealed partial class CarMain : Behaviour
         Wake.Hide();
         HeartBeatSound.Stop();
         EngineIdleSound.Stop();
-        DunerunnerNavMeshAgent.Enabled = CarSmokeObj.Active = false;
+        DunerunnerNavMeshAgent.Enabled = false;
+        CarSmokeObj.Active = false;
         if (!AIHumanCharacterController.RangerInDunerunner && !CanDunerunnerDrive)
             return;
 
-        Rider.HumanSubObj.Active = CanDunerunnerDrive = false;
+        CanDunerunnerDrive = false;
+        steerValue = 0;
+        Rider.HumanSubObj.Active = false;
         DunerunnerEnterCounter.Stop();
         DunerunnerRigidBody.Kinematic = true;
     }
@@ -104,12 +115,15 @@ public sealed partial class CarMain : Behaviour
             return;
 
         DunerunnerHumanExitTrans.Position = point;
-        (DunerunnerExit, CanDunerunnerDrive) = (true, false);
+        DunerunnerExit = true;
+        CanDunerunnerDrive = false;
         DunerunnerDoorAnimation.Play(RideClips.DoorExit);
         RiderClips.Play(RideClips.ExitDunerunner);
         Wake.Hide();
         ShowDrivingControls(false);
-        Rider.OverviewShown = Fuel.GasCansGUIObj.Active = CarSmokeObj.Active = false;
+        Fuel.GasCansGUIObj.Active = false;
+        CarSmokeObj.Active = false;
+        Rider.ShowOverview(false);
     }
 
     protected override void OnFrame()
@@ -143,6 +157,8 @@ public sealed partial class CarMain : Behaviour
 
     protected override void OnLateFrame()
     {
+        if (DunerunnerNavMeshAgent.Enabled)
+            HugTheGround();
         if (AIHumanCharacterController.RangerInDunerunner && !AIHumanCharacterController.RangerDead)
             Rider.Sit(DunerunnerHumanInsideTrans);
     }
@@ -155,7 +171,9 @@ public sealed partial class CarMain : Behaviour
         bool driving = CanDunerunnerDrive && !SceneController.GamePaused;
         Vector2 stick = driving ? Engine.Input.LeftStick : Vector2.Zero;
         steerValue = Steering.Ease(steerValue, stick.X);
-        CarController.Move(steerValue * Steering.Lock(speedForward), stick.Y, stick.Y, handbrake: driving ? 0 : 1);
+        forwardValue = stick.Y;
+        handbrakeValue = driving ? 0 : 1;
+        CarController.Move(steerValue * Steering.Lock(speedForward), forwardValue, forwardValue, handbrakeValue);
         if (!SceneController.GamePaused)
             EngineIdleSound.Follow(speedForward);
     }
@@ -172,13 +190,11 @@ public sealed partial class CarMain : Behaviour
 
     void FreeStep()
     {
-        AIHumanCharacterController ranger = AIHumanCharacterController;
-        float distance = DunerunnerTransform.DistanceTo(ranger.HumanTransform);
-        Shadows.Show(distance < RideShadows.Range, SceneController.HighestVersion);
+        Shadows.Show(RangerDistance < RideShadows.Range, SceneController.HighestVersion);
 
         if (CanDunerunnerDrive)
             Drive();
-        else if (distance < WalkUpDistance && MayEnter && Fuel.Suffices(UnlimtedGas))
+        else if (RangerDistance < Rider.WalkUpDistance && MayEnter && Fuel.Suffices(UnlimtedGas))
             DunerunnerEnterSetup();
     }
 
@@ -198,31 +214,35 @@ public sealed partial class CarMain : Behaviour
 
         PoseAtTheWheel();
         Wake.Step();
-        if (!UnlimtedGas && Fuel.Burn(BeginsAtTheWheel ? OffRoadFramesPerPercent : FuelSupply.UsualFramesPerPercent))
+        if (!UnlimtedGas && Fuel.GasLevels(GasCountWait))
             DunerunnerExitSetup();
     }
 
     /// <summary>The clip runs from full right lock to full left lock, and is played towards the end that is steered to.</summary>
     void PoseAtTheWheel()
     {
+        const float Straight = 0.5f;
+        const float ToFullLock = 0.4f;
         ClipState steer = RiderClips[RideClips.Steer];
         if (!steer.Enabled)
         {
             RiderClips.CrossFade(RideClips.Steer);
-            steer.NormalizedTime = 0.4f;
+            steer.NormalizedTime = Straight;
         }
 
-        float goal = 0.5f - 0.4f * steerValue;
+        float goal = Straight - ToFullLock * steerValue;
         steer.Speed = 0;
         steer.NormalizedTime = Scalar.Approach(steer.NormalizedTime, goal, Engine.Clock.DeltaTime / steer.Length);
     }
 
     void DunerunnerEnterSetup()
     {
-        (DunerunnerEnter, DunerunnerGettingOut) = (true, false);
-        AHorseCharacterController.LeaveBehind(HorseKeepsAway);
+        DunerunnerEnter = true;
+        DunerunnerGettingOut = false;
+        AHorseCharacterController.LeaveBehind(driving: true);
         Rider.GetOn(DunerunnerHumanInsideTrans, RideClips.EnterDunerunner);
-        Rider.OverviewShown = AIHumanCharacterController.RangerAbleToEnter = false;
+        Rider.ShowOverview(false);
+        AIHumanCharacterController.RangerAbleToEnter = false;
         AIHumanCharacterController.RangerInDunerunner = ShooterGameCamera.CanDunerunnerDrive = true;
         ShooterGameCamera.SmoothFollowDunerunner.Target = CameraFollowTransform;
         ShooterGameCamera.ResetDunerunnerFollow();
@@ -247,7 +267,8 @@ public sealed partial class CarMain : Behaviour
 
     void TakeTheWheel()
     {
-        CanDunerunnerDrive = Rider.OverviewShown = true;
+        CanDunerunnerDrive = true;
+        Rider.ShowOverview(true);
         ShowDrivingControls(true);
         Rider.ShowMoveStick(true);
     }
@@ -257,16 +278,17 @@ public sealed partial class CarMain : Behaviour
         if (RiderClips.IsPlaying(RideClips.ExitDunerunner))
             return;
 
-        (DunerunnerExit, DunerunnerGettingOut) = (false, true);
+        DunerunnerExit = false;
+        DunerunnerGettingOut = true;
         AIHumanCharacterController.RangerInDunerunner = ShooterGameCamera.CanDunerunnerDrive = false;
 
         // The vehicle may have skidded on since the door opened.
         if (Rider.ExitBeside(DunerunnerTransform) is { } point)
             DunerunnerHumanExitTrans.Position = point;
         Rider.GetOff(DunerunnerHumanExitTrans.Position);
-        SetNightFog(-20, 10);
-        DunerunnerEnterCounter.Start(5);
-        AHorseCharacterController.LeaveBehind(AHorseCharacterController.UsualStoppingDistance);
+        SetNightFog(FogStartOnFoot, FogEndOnFoot);
+        DunerunnerEnterCounter.Start(Rider.ReEntryDigits);
+        AHorseCharacterController.LeaveBehind(driving: false);
     }
 
     void ShowDrivingControls(bool shown)

@@ -3,9 +3,17 @@ namespace Farwild.Game.Vehicles;
 /// <summary>The ranger's riding body, and the steps that getting on and off have in common on every ride.</summary>
 public sealed class Rider : Behaviour
 {
+    /// <summary>Coming nearer to a ride than this is getting on it.</summary>
+    public const float WalkUpDistance = 2;
+
+    /// <summary>The digit from which a vehicle counts down before it takes him on again.</summary>
+    public const int ReEntryDigits = 5;
+
+    /// <summary>He is set down this far above the ground.</summary>
+    public const float StepDownHeight = 0.2f;
+
     const float ExitProbeLength = 25;
     const float LeastHeadroom = 0.5f;
-    const float StepDownHeight = 0.2f;
     const float MirrorClearance = 5;
 
     static readonly Vector3 ExitProbeOffset = new(-1.6f, 0, -0.2f);
@@ -28,12 +36,6 @@ public sealed class Rider : Behaviour
 
     /// <summary>He is making for the portal mirror, and is not to be taken aboard on the way.</summary>
     public bool BesideMirror => MirrorWithin(Ranger.HumanTransform, MirrorClearance);
-
-    /// <summary>The radar and the pause button, which go while he gets on or off.</summary>
-    public bool OverviewShown
-    {
-        set => (MainLoop.RadarObj.Active, MainLoop.PauseButtonObj.Active) = (value, value && Touch);
-    }
 
     bool Touch => !MainLoop.DesktopPlay && !MainLoop.TVVersion;
 
@@ -81,7 +83,7 @@ public sealed class Rider : Behaviour
 
         Ranger.WeaponsGUIObj.Active = true;
         Ranger.JoystickRightGUIObj.Active = Touch && !Camera.GyroOn;
-        OverviewShown = true;
+        ShowOverview(true);
     }
 
     /// <summary>The ground to the left of a ride, if he can stand there.</summary>
@@ -99,6 +101,13 @@ public sealed class Rider : Behaviour
             return null;
 
         return !Camera.BoatRide && WalledOff(ground.Point) ? null : ground.Point + Vector3.UnitY * StepDownHeight;
+    }
+
+    /// <summary>The radar and the pause button go while he gets on or off.</summary>
+    public void ShowOverview(bool shown)
+    {
+        MainLoop.RadarObj.Active = shown;
+        MainLoop.PauseButtonObj.Active = shown && Touch;
     }
 
     /// <summary>The left stick aims the scope, unless the gyroscope does.</summary>

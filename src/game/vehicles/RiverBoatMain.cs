@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Farwild.Game.Vehicles;
 
 /// <summary>The river boat, which needs no fuel and can be left only where the bottom is within wading depth.</summary>
@@ -30,6 +32,10 @@ public sealed class RiverBoatMain : Behaviour
     public Node WallsObj;
 
     public Node WalkButtonGUIObj;
+
+    /// <summary>Shows how far below the gunwale the ground lies, where he can go ashore.</summary>
+    public Label DistanceTest;
+
     public EngineNote EngineIdleSound;
     public Countdown EnterCounter;
     public Wake Wake;
@@ -40,12 +46,17 @@ public sealed class RiverBoatMain : Behaviour
 
     public bool BoatOn;
 
+    /// <summary>The frames that are left of boarding or of leaving.</summary>
     int phaseLeft;
+    float sounding;
 
     public bool CanDriveBoat { get; private set; }
+    public bool EnteringBoat => CanDriveBoat && phaseLeft > 0;
+    public bool ExitingBoat => !CanDriveBoat && phaseLeft > 0;
 
     bool Running => BoatOn && !SceneController.GamePaused;
-
+    bool MayBoard => !ExitingBoat && !EnterCounter.Running && Rider.Free;
+    float RangerDistance => BoatEnterTransform.DistanceTo(AIHumanCharacterController.HumanTransform);
     Vector3? LandingPlace => Rider.ExitBelow(HumanSubExitTransform.Position, DeepestExit);
 
     public void Restart()
@@ -60,7 +71,7 @@ public sealed class RiverBoatMain : Behaviour
 
     public void ExitBoat()
     {
-        if (!CanDriveBoat || phaseLeft > 0 || LandingPlace is not { } place)
+        if (!CanDriveBoat || EnteringBoat || LandingPlace is not { } place)
             return;
 
         phaseLeft = PhaseFrames;
@@ -81,14 +92,13 @@ public sealed class RiverBoatMain : Behaviour
         }
 
         if (phaseLeft > 0 && --phaseLeft == 0 && !CanDriveBoat)
-            EnterCounter.Start(5);
+            EnterCounter.Start(Rider.ReEntryDigits);
         if (EnterCounter.Step())
             EngineIdleSound.Stop();
 
         if (CanDriveBoat)
             Steer();
-        else if (phaseLeft == 0 && !EnterCounter.Running && Rider.Free
-            && BoatEnterTransform.DistanceTo(AIHumanCharacterController.HumanTransform) < BoardingDistance)
+        else if (MayBoard && RangerDistance < BoardingDistance)
             EnterBoat();
     }
 
@@ -116,9 +126,22 @@ public sealed class RiverBoatMain : Behaviour
     {
         Rider.Sit(BoatSeatTransform);
         Wake.Step();
-        WalkButtonGUIObj.Active = LandingPlace is not null;
+        TakeSounding();
         if (Engine.Input.Pressed(Actions.A))
             ExitBoat();
+    }
+
+    void TakeSounding()
+    {
+        Vector3? place = LandingPlace;
+        WalkButtonGUIObj.Active = place is not null;
+        if (place is not { } ground)
+            return;
+
+        float depth = MathF.Round(HumanSubExitTransform.Position.Y - ground.Y + Rider.StepDownHeight, 2);
+        if (depth != sounding)
+            DistanceTest.Text = depth.ToString("f2", CultureInfo.InvariantCulture);
+        sounding = depth;
     }
 
     void Drive(bool driven)

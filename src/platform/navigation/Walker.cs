@@ -111,7 +111,7 @@ public sealed class Walker : Component
         pace = Scalar.Approach(pace, WantedPace(heading, toNext), Acceleration * seconds);
 
         Vector3 stride = Stride(grid, position, heading * pace * seconds, toNext);
-        position += stride;
+        position = KeepClear(grid, position + stride);
         position.Y = HeightAt(grid, position) + BaseOffset;
         Velocity = seconds > 0 ? stride / seconds : Vector3.Zero;
         Node.Position = lastPosition = position;
@@ -196,6 +196,24 @@ public sealed class Walker : Component
         }
 
         return Vector3.Zero;
+    }
+
+    /// <summary>Slides round the obstacles, and stops at the edge of one that covers the end of the path.</summary>
+    Vector3 KeepClear(NavigationGrid grid, Vector3 position)
+    {
+        foreach (Obstacle obstacle in Engine.Live<Obstacle>())
+        {
+            if (obstacle.Node == Node || !obstacle.Covers(position))
+                continue;
+
+            Vector3 edge = obstacle.EdgeNearest(position);
+            if (grid.Allows(edge, Footing))
+                position = edge;
+            if (HasPath && obstacle.Covers(way[^1]))
+                way.RemoveAt(way.Count - 1);
+        }
+
+        return position;
     }
 
     float HeightAt(NavigationGrid grid, Vector3 point)

@@ -44,6 +44,9 @@ public sealed class Wheel(float radius, float travel) : Component
 
     protected override void OnEnable() => body = Node.GetAbove<Body>()!;
 
+    /// <summary>Turns the wheel of a body that is moved from outside.</summary>
+    public void RollOn(float distance) => spin = Angles.Wrap(spin + distance / radius * Angles.ToDegrees);
+
     /// <summary>All wheels feel before any pushes, so that their order does not pull the body to one side.</summary>
     internal void Feel()
     {
@@ -100,6 +103,6 @@ public sealed class Wheel(float radius, float travel) : Component
         bool locked = BrakeTorque / radius > hold;
         float forwardSlip = locked ? -rolling / FullSlipSpeed : (wanted.X - given.X) / MathF.Max(hold, 1);
         GroundHit = new WheelHit(ground.Point, ground.Normal, Math.Clamp(forwardSlip, -1, 1), sliding / FullSlipSpeed);
-        spin = Angles.Wrap(spin + (locked ? 0 : rolling * Step / radius * Angles.ToDegrees));
+        RollOn(locked ? 0 : rolling * Step);
     }
 }

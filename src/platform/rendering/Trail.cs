@@ -11,6 +11,12 @@ public sealed class Trail : Behaviour
     public float Seconds { get; set; } = 5;
     public Color Color { get; init; } = Color.Black;
 
+    /// <summary>Its middle row is laid across the ribbon.</summary>
+    public Texture? Texture { get; init; }
+
+    /// <summary>The width at the end of life, as a multiple of the first.</summary>
+    public float Growth { get; init; } = 1;
+
     /// <summary>Oldest first; the last one keeps up with the node.</summary>
     public IReadOnlyList<(Vector3 Position, float Time)> Points => points;
 

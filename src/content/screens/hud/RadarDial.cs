@@ -133,8 +133,8 @@ static class RadarDial
 
     static void AddTrackerButton(Hud hud, MainLoop game)
     {
-        var slot = new Slot(Anchors.TopRight, -Diameter - 40, -128, 56, 56);
-        Node button = hud.Gauges.AddIconButton("Tracker", slot, Icons.Paw, game.TrackerToggle, Key.T).Node;
+        var slot = new Slot(Anchors.TopRight, -Diameter - 28, -116, 56, 56);
+        Node button = game.RadarObj.AddIconButton("Tracker", slot, Icons.Paw, game.TrackerToggle, Key.T).Node;
         game.TrackerButtonObj = button;
         game.TrackerSymbolOff = button.Find("Icon")!;
 
