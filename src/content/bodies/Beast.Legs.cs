@@ -64,7 +64,7 @@ sealed partial class Beast
         return arm;
     }
 
-    void AddFoot(BoneSpec foot, Sole sole, Vector4 ball, float shank, Color color)
+    void AddFoot(BonePlan foot, Sole sole, Vector4 ball, float shank, Color color)
     {
         var ground = new Vector4(foot.End.Flat, shank);
         switch (sole)
@@ -101,7 +101,7 @@ sealed partial class Beast
             Bead(bone, [ground.Toward(Angles.Yaw(nail * 36).Turn(new(0, 0.35f, 1.2f)) * shank, shank * 0.3f)], Nail);
     }
 
-    void AddToes(BoneSpec foot, Sole sole, Vector4 ball, Color color)
+    void AddToes(BonePlan foot, Sole sole, Vector4 ball, Color color)
     {
         var (toes, length, degreesApart, thickness, claw) = sole switch
         {

@@ -77,7 +77,7 @@ sealed partial class Beast : Sculpture
     /// <summary>Ends the tail in a tassel of hair.</summary>
     public void Tuft(int rgb, float length, float radius)
     {
-        BoneSpec last = BonesOf(Tail)[^1];
+        BonePlan last = BonesOf(Tail)[^1];
         Vector3 way = (last.End - last.Rest).Unit * length / 2;
         Flesh(Tail, [new(last.End - way, radius * 0.8f), new(last.End + way / 2, radius)])
             .Paint(rgb).Plain().Furry(length * 0.7f, comb: null);

@@ -58,7 +58,7 @@ public sealed class CreatureBody : ICreatureBody
     /// <summary>The speed that its slowest gait suits best. The feet keep up with any speed.</summary>
     public float WalkSpeed => clips.Gaits[0].Speed;
 
-    Node NodeOf(BoneSpec bone) => Model.Bones[bone.Index].Node;
+    Node NodeOf(BonePlan bone) => Model.Bones[bone.Index].Node;
 
     void AddLocomotion(Node mover)
     {

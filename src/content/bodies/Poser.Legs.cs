@@ -4,7 +4,7 @@ namespace Farwild.Content.Bodies;
 
 /// <summary>What is asked of one leg in a pose. Left alone, its foot stays where it stands at rest.</summary>
 /// <param name="Leg">Thigh, shin, cannon and foot.</param>
-sealed record Foot(BoneSpec[] Leg, bool IsFore, bool IsLeft)
+sealed record Foot(BonePlan[] Leg, bool IsFore, bool IsLeft)
 {
     /// <summary>From its resting place, in leg heights.</summary>
     public Vector3 Offset { get; set; }
@@ -68,7 +68,7 @@ sealed partial class Poser
     }
 
     /// <summary>Bends thigh and shin, the way they are bent at rest, so that they end at a point.</summary>
-    void Reach(BoneSpec[] leg, Vector3 end, Quaternion swung)
+    void Reach(BonePlan[] leg, Vector3 end, Quaternion swung)
     {
         Vector3 upper = leg[1].Rest - leg[0].Rest;
         Vector3 lower = leg[2].Rest - leg[1].Rest;

@@ -22,6 +22,6 @@ sealed partial class Poser
     /// <summary>
     /// Turns a bone by the least that it takes from where its parent carries it, so that nothing twists.
     /// </summary>
-    void Point(BoneSpec bone, Vector3 direction) =>
+    void Point(BonePlan bone, Vector3 direction) =>
         Aim(bone, Angles.FromTo(Facing(bone.Parent).Turn(bone.End - bone.Rest), direction) * Facing(bone.Parent));
 }

@@ -43,7 +43,7 @@ sealed partial class Poser
     /// <summary>Lifts the front of the body by turning it about the hips.</summary>
     public void Rear(float degrees)
     {
-        BoneSpec hips = Beast.BonesOf(Spine)[0];
+        BonePlan hips = Beast.BonesOf(Spine)[0];
         Vector3 before = Place(hips);
         Tilt(-degrees);
         shifts[0] += before - Place(hips);
@@ -52,15 +52,15 @@ sealed partial class Poser
     /// <summary>Bends a limb evenly along its length; the left one of a pair mirrors the right.</summary>
     public void Bend(string limb, float pitch, float yaw = 0, float roll = 0)
     {
-        BoneSpec[] bones = Beast.BonesOf(limb);
-        foreach (BoneSpec bone in bones)
+        BonePlan[] bones = Beast.BonesOf(limb);
+        foreach (BonePlan bone in bones)
             TurnPair(bone, new Vector3(pitch, yaw, roll) / bones.Length);
     }
 
     /// <summary>Turns one joint of a limb, and that of its twin by angles of its own if they are given.</summary>
     public void Turn(string limb, int joint, Vector3 right, Vector3? left = null)
     {
-        BoneSpec[] bones = Beast.BonesOf(limb);
+        BonePlan[] bones = Beast.BonesOf(limb);
         if (joint < bones.Length)
             TurnPair(bones[joint], right, left);
     }
@@ -76,7 +76,7 @@ sealed partial class Poser
     /// <summary>Sends a wave along a limb, from side to side and up and down.</summary>
     public void Wave(string limb, float phase, float side, float up = 0)
     {
-        BoneSpec[] bones = Beast.BonesOf(limb);
+        BonePlan[] bones = Beast.BonesOf(limb);
         for (int i = 0; i < bones.Length; i++)
         {
             float swing = MathF.Sin((phase - 0.3f * i / bones.Length) * MathF.Tau) / bones.Length;
@@ -90,7 +90,7 @@ sealed partial class Poser
     {
         const float Finest = 0.2f;
         const float Most = 118;
-        BoneSpec head = Beast.BonesOf(Head)[^1];
+        BonePlan head = Beast.BonesOf(Head)[^1];
         Span<Quaternion> upright = stackalloc Quaternion[turns.Length];
         turns.CopyTo(upright);
         float degrees = 0;
@@ -107,7 +107,7 @@ sealed partial class Poser
     /// <summary>Lets a limb sink to the ground, joint by joint, by at most so many degrees in each.</summary>
     public void Lay(string limb, float most)
     {
-        foreach (BoneSpec bone in Beast.BonesOf(limb))
+        foreach (BonePlan bone in Beast.BonesOf(limb))
         {
             Lay(bone, most);
             if (bone.Twin is not null)
@@ -117,8 +117,8 @@ sealed partial class Poser
 
     Track[] Record(int keys, Move pose)
     {
-        BoneSpec[] turning = [.. Beast.Bones];
-        BoneSpec[] sliding = [turning[0], .. Feet.Select(foot => foot.Leg[0])];
+        BonePlan[] turning = [.. Beast.Bones];
+        BonePlan[] sliding = [turning[0], .. Feet.Select(foot => foot.Leg[0])];
         Track[] tracks =
         [
             .. turning.Select(bone => new Track(bone.Name, Channel.Rotation, new Vector4[keys])),
@@ -155,7 +155,7 @@ sealed partial class Poser
         Bend(Head, -degrees * 0.62f);
     }
 
-    void Lay(BoneSpec bone, float most)
+    void Lay(BonePlan bone, float most)
     {
         Vector3 start = Place(bone);
         Vector3 span = PlaceOn(bone, bone.End) - start;
@@ -167,22 +167,22 @@ sealed partial class Poser
             Aim(bone, Angles.About(axis, lift) * Facing(bone));
     }
 
-    void TurnPair(BoneSpec bone, Vector3 right, Vector3? left = null)
+    void TurnPair(BonePlan bone, Vector3 right, Vector3? left = null)
     {
         turns[bone.Index] *= Angles.Euler(right);
         if (bone.Twin is { } twin)
             turns[twin.Index] *= Angles.Euler((left ?? right) * new Vector3(1, -1, -1));
     }
 
-    void Aim(BoneSpec bone, Quaternion facing) => turns[bone.Index] = Facing(bone.Parent).Inverted * facing;
+    void Aim(BonePlan bone, Quaternion facing) => turns[bone.Index] = Facing(bone.Parent).Inverted * facing;
 
-    Vector3 Offset(BoneSpec bone) => bone.Rest - (bone.Parent?.Rest ?? default) + shifts[bone.Index];
+    Vector3 Offset(BonePlan bone) => bone.Rest - (bone.Parent?.Rest ?? default) + shifts[bone.Index];
 
-    Quaternion Facing(BoneSpec? bone) => bone is null ? Quaternion.Identity : Facing(bone.Parent) * turns[bone.Index];
+    Quaternion Facing(BonePlan? bone) => bone is null ? Quaternion.Identity : Facing(bone.Parent) * turns[bone.Index];
 
-    Vector3 Place(BoneSpec? bone) =>
+    Vector3 Place(BonePlan? bone) =>
         bone is null ? default : Place(bone.Parent) + Facing(bone.Parent).Turn(Offset(bone));
 
     /// <summary>Where a point of the resting body is now, if it follows a bone.</summary>
-    Vector3 PlaceOn(BoneSpec bone, Vector3 rest) => Place(bone) + Facing(bone).Turn(rest - bone.Rest);
+    Vector3 PlaceOn(BonePlan bone, Vector3 rest) => Place(bone) + Facing(bone).Turn(rest - bone.Rest);
 }

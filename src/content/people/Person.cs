@@ -57,9 +57,9 @@ public class Person
         Solid(Hips, mass: 16, Vector3.UnitY * 0.12f, radius: 0.13f).Node.Add(new Topple());
         foreach (var (bone, from, mass, swing) in LimpParts)
         {
-            var spec = Plan.Bones.First(spec => spec.Name == bone);
-            Vector3 span = (spec.End - spec.Rest) * (bone.StartsWith(Shin, StringComparison.Ordinal) ? 1.08f : 1);
-            Node part = Solid(bone, mass, span, MathF.Max(spec.Radius, 0.06f)).Node;
+            BonePlan plan = Plan.Bones.First(candidate => candidate.Name == bone);
+            Vector3 span = (plan.End - plan.Rest) * (bone.StartsWith(Shin, StringComparison.Ordinal) ? 1.08f : 1);
+            Node part = Solid(bone, mass, span, MathF.Max(plan.Radius, 0.06f)).Node;
             part.Add(new Joint(node.Find(from)!.Require<Body>(), span, swing));
         }
 

@@ -32,7 +32,7 @@ public sealed class Chain
     internal Effect Effect { get; }
 
     /// <summary>The bone that each link follows.</summary>
-    internal BoneSpec[] Bones { get; set; } = [];
+    internal BonePlan[] Bones { get; set; } = [];
 
     internal bool IsLimb { get; init; }
     internal bool Lone { get; private set; }

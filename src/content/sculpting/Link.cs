@@ -24,7 +24,7 @@ sealed class Link
         Matrix4x4.Invert(stretch, out Matrix4x4 shape);
         Girth = new Vector3(shape.X.Length(), shape.Y.Length(), shape.Z.Length());
 
-        BoneSpec bone = chain.Bones[index * chain.Bones.Length / count];
+        BonePlan bone = chain.Bones[index * chain.Bones.Length / count];
         Bone = side < 0 ? bone.Twin ?? bone : bone;
 
         Vector3 span = Vector3.TransformNormal((To - From).AsVector3(), stretch);
@@ -47,7 +47,7 @@ sealed class Link
     public Vector4 To { get; }
     public float Radius => (From.W + To.W) / 2;
     public Vector3 Span => (To - From).AsVector3();
-    public BoneSpec Bone { get; }
+    public BonePlan Bone { get; }
 
     /// <summary>Where its first point lies among the coat's stripes.</summary>
     public float StripeStart { get; set; }

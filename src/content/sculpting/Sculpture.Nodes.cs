@@ -9,7 +9,7 @@ public partial class Sculpture
     public Model Build(Node node, Node? skeleton = null)
     {
         var built = new Bone[bones.Count];
-        foreach (BoneSpec bone in bones)
+        foreach (BonePlan bone in bones)
         {
             Node parent = bone.Parent is null ? skeleton ?? node : built[bone.Parent.Index].Node;
             built[bone.Index] =

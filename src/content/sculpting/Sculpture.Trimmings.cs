@@ -7,7 +7,7 @@ public partial class Sculpture
 {
     const int Pupil = 0x0B0806;
 
-    readonly List<(BoneSpec Bone, bool Paired, Trimming Build)> trimmings = [];
+    readonly List<(BonePlan Bone, bool Paired, Trimming Build)> trimmings = [];
 
     /// <summary>Adds anything built from solids. It is mirrored if <paramref name="near"/> has an x above 0.</summary>
     public void Trim(string on, Vector3 near, Trimming build) =>

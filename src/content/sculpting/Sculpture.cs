@@ -10,7 +10,7 @@ public partial class Sculpture
     /// <summary>The first bone, which carries all others.</summary>
     public const string Root = "Root";
 
-    readonly List<BoneSpec> bones = [];
+    readonly List<BonePlan> bones = [];
     readonly List<Chain> chains = [];
     readonly Dictionary<string, Chain> limbs = [];
 
@@ -30,7 +30,7 @@ public partial class Sculpture
     public Coat Coat { get; set; }
 
     /// <summary>Parents come before their children.</summary>
-    public IReadOnlyList<BoneSpec> Bones => bones;
+    public IReadOnlyList<BonePlan> Bones => bones;
 
     /// <summary>
     /// Adds a chain with a bone for each link, named "Tail0", "Tail1" (or "Leg0R", "Leg0L"); the bone of a single
@@ -41,8 +41,8 @@ public partial class Sculpture
     {
         var chain = new Chain(Effect.Adds, Frame, knots, Color) { IsLimb = true };
         Vector4[] points = chain.Points;
-        BoneSpec parent = Carrier(on, points[0].AsVector3());
-        chain.Bones = new BoneSpec[Math.Max(points.Length - 1, 1)];
+        BonePlan parent = Carrier(on, points[0].AsVector3());
+        chain.Bones = new BonePlan[Math.Max(points.Length - 1, 1)];
         for (int i = 0; i < chain.Bones.Length; i++)
         {
             string boneName = chain.Bones.Length > 1 ? name + i : name;
@@ -77,41 +77,41 @@ public partial class Sculpture
     /// <summary>
     /// The bones of a limb from its root on; of a pair, the right ones. None if there is no such limb.
     /// </summary>
-    public BoneSpec[] BonesOf(string limb) => limbs.GetValueOrDefault(limb)?.Bones ?? [];
+    public BonePlan[] BonesOf(string limb) => limbs.GetValueOrDefault(limb)?.Bones ?? [];
 
     Chain Attach(Effect effect, string on, Knots knots)
     {
         var chain = new Chain(effect, Frame, knots, Color);
         Vector4[] points = chain.Points;
-        chain.Bones = new BoneSpec[Math.Max(points.Length - 1, 1)];
+        chain.Bones = new BonePlan[Math.Max(points.Length - 1, 1)];
         for (int i = 0; i < chain.Bones.Length; i++)
             chain.Bones[i] = Carrier(on, (points[i] + points[Math.Min(i + 1, points.Length - 1)]).AsVector3() / 2);
         chains.Add(chain);
         return chain;
     }
 
-    BoneSpec Carrier(string on, Vector3 point) =>
+    BonePlan Carrier(string on, Vector3 point) =>
         limbs.GetValueOrDefault(on)?.Bones.MinBy(bone => point.DistanceTo((bone.Rest + bone.End) / 2))
         ?? bones.Find(bone => bone.Name == on || bone.Name == on + "R")
         ?? throw new KeyNotFoundException($"No limb or bone {on}.");
 
-    BoneSpec AddBones(string name, BoneSpec parent, Vector3 rest, Vector4 end, bool paired)
+    BonePlan AddBones(string name, BonePlan parent, Vector3 rest, Vector4 end, bool paired)
     {
         if (!paired)
             return AddBone(name, parent, rest, end.AsVector3(), end.W);
 
         var mirror = new Vector3(-1, 1, 1);
-        BoneSpec right = AddBone(name + "R", parent, rest, end.AsVector3(), end.W);
+        BonePlan right = AddBone(name + "R", parent, rest, end.AsVector3(), end.W);
         right.Twin = AddBone(name + "L", parent.Twin ?? parent, rest * mirror, end.AsVector3() * mirror, end.W);
         return right;
     }
 
-    BoneSpec AddBone(string name, BoneSpec? parent, Vector3 rest, Vector3 end, float radius)
+    BonePlan AddBone(string name, BonePlan? parent, Vector3 rest, Vector3 end, float radius)
     {
         if (bones.Count == Model.MaxBones)
             throw new InvalidOperationException($"{name} is one bone too many.");
 
-        bones.Add(new BoneSpec(bones.Count, name, parent, rest, end, radius));
+        bones.Add(new BonePlan(bones.Count, name, parent, rest, end, radius));
         return bones[^1];
     }
 

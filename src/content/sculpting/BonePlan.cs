@@ -1,11 +1,11 @@
 namespace Farwild.Content.Sculpting;
 
 /// <summary>A bone as it lies at rest, unturned, in the body's space.</summary>
-public sealed class BoneSpec(int index, string name, BoneSpec? parent, Vector3 rest, Vector3 end, float radius)
+public sealed class BonePlan(int index, string name, BonePlan? parent, Vector3 rest, Vector3 end, float radius)
 {
     public int Index => index;
     public string Name => name;
-    public BoneSpec? Parent => parent;
+    public BonePlan? Parent => parent;
     public Vector3 Rest => rest;
     public Vector3 End => end;
 
@@ -13,5 +13,5 @@ public sealed class BoneSpec(int index, string name, BoneSpec? parent, Vector3 r
     public float Radius => radius;
 
     /// <summary>For the right bone of a pair, the left one.</summary>
-    public BoneSpec? Twin { get; internal set; }
+    public BonePlan? Twin { get; internal set; }
 }
