@@ -10,7 +10,7 @@ static class GadgetModels
     const int Oak = 0x8A5A30;
 
     /// <summary>The middle and the half size of the mirror's glass.</summary>
-    public static readonly Vector3 MirrorCentre = new(0, 1.25f, 0);
+    public static readonly Vector3 MirrorCentre = new(0, 1.48f, 0);
     public static readonly Vector2 MirrorRadii = new(0.95f, 1.3f);
 
     public static readonly Gear Mine = new("Mine", 0.2f, mesh =>
@@ -37,7 +37,7 @@ static class GadgetModels
             .Paint(0x6CF06A).Ball(new(0.05f, 0.06f, 0.153f), new Vector3(0.034f, 0.034f, 0.012f))
             .Paint(Bark).Tube(4, 3, ".09 .06 .02 .016 | .1 .07 -.09 .016 | 0 .08 -.16 .016")));
 
-    static readonly Gear MirrorFrame = new("Mirror frame", 2.8f, mesh =>
+    static readonly Gear MirrorFrame = new("Mirror frame", 3, mesh =>
     {
         const int Beads = 24;
         mesh.Paint(Brass).Tube(8, 1, [.. Enumerable.Range(0, Beads * 2 + 2).Select(Bend)]);
@@ -61,6 +61,16 @@ static class GadgetModels
                 mesh.Triangle(middle, rim, rim - 1);
         }
     })));
+
+    /// <summary>Arms of light that wind in from the rim, and tell the picture from the land round it.</summary>
+    static readonly PixelTexture Whirl = new(128, 128, (u, v) =>
+    {
+        const int Arms = 5;
+        var point = new Vector2(2 * u - 1, 2 * v - 1);
+        float arm = MathF.Sin(Arms * MathF.Atan2(point.Y, point.X) + 16 * point.Length());
+        float light = Scalar.Smooth(0.55f, 1.05f, point.Length() + 0.09f * arm);
+        return new Color(0.3f + 0.5f * light * light, 0.8f + 0.2f * light, 1) with { A = 0.08f + 0.87f * light };
+    });
 
     public static readonly Gear ChestBox = new("Treasure chest", 0.8f, mesh =>
     {
@@ -114,8 +124,13 @@ static class GadgetModels
     ];
 
     /// <returns>The glass.</returns>
-    public static Model BuildMirror(Node node) =>
-        MirrorFrame.Build(node).Add(new Model(MirrorGlass, new Surface { Shading = Shading.Unlit, TwoSided = true }));
+    public static Model BuildMirror(Node node)
+    {
+        var whirl = new Surface { Shading = Shading.Unlit, Blended = true, TwoSided = true, Texture = Whirl };
+        node.Child("Whirl", new(0, 0, 0.02f)).Add(new Model(MirrorGlass, whirl));
+        return MirrorFrame.Build(node)
+            .Add(new Model(MirrorGlass, new Surface { Shading = Shading.Unlit, TwoSided = true }));
+    }
 
     /// <summary>The direction so many whole turns on from straight up.</summary>
     static Vector2 Clockwise(float turns) => new(MathF.Sin(turns * MathF.Tau), MathF.Cos(turns * MathF.Tau));

@@ -18,9 +18,14 @@ sealed class GadgetScene(WorldScene world)
     static readonly Shape Sign =
         Shape.Of(0.7f, mesh => mesh.Card(default, Vector3.UnitX * 0.45f, Vector3.UnitY * 0.45f));
 
-    static readonly Spray Gas = new(Sprites.Puff, Color.Hex(0xB4DC4A, 0.5f), Size: 0.9f, Seconds: 3.6f)
+    static readonly Spray Gas = new(Sprites.Puff, Color.Hex(0xA8D83A, 0.62f), Size: 1.3f, Seconds: 4.5f)
     {
-        PerSecond = 9, Scatter = 3.6f, Drag = 0.8f, Gravity = -0.5f, Growth = 4.5f,
+        PerSecond = 10, Scatter = 4.6f, Drag = 0.9f, Gravity = -0.45f, Growth = 4,
+    };
+
+    static readonly Spray Jet = new(Sprites.Puff, Color.Hex(0xDCF27A, 0.7f), Size: 0.18f, Seconds: 0.7f)
+    {
+        PerSecond = 22, Velocity = Vector3.UnitY * 3, Scatter = 0.7f, Drag = 2, Growth = 6,
     };
 
     static readonly Spray Blink =
@@ -85,7 +90,9 @@ sealed class GadgetScene(WorldScene world)
     void AddGas()
     {
         Node canister = GasCanister.Build(root.Child("Gas canister").Hidden());
-        canister.Child("Nozzle", new(0, 0.27f, 0)).Add(new Emitter(Gas));
+        Node nozzle = canister.Child("Nozzle", new(0, 0.27f, 0));
+        nozzle.Add(new Emitter(Gas));
+        nozzle.Add(new Emitter(Jet));
         canister.Add(Droning(SupplySounds.Hiss, volume: 0.2f));
         SupplyScene.Loosen(canister, mass: 0.7f, new(0.13f, 0.27f, 0.13f));
         registry.GasCanisterTrans = ranger.GasCanisterObj = canister;
@@ -120,7 +127,7 @@ sealed class GadgetScene(WorldScene world)
         mirror.Add(Droning(SupplySounds.Hum, volume: 0.25f));
         mirror.Child("Shimmer", MirrorCentre).Add(new Emitter(Shimmer));
         portal.PortalMirrorObj = SupplyScene.Loosen(mirror, mass: 1.7f, new(0.5f, 0.1f, 0.5f), spinDamping: 1);
-        portal.Counter = mirror.AddCountdown(ranger.OurCameraObj, height: 3.2f, size: 0.8f, PortalFramesPerDigit);
+        portal.Counter = mirror.AddCountdown(ranger.OurCameraObj, height: 3.45f, size: 0.8f, PortalFramesPerDigit);
     }
 
     void AddCampFire()

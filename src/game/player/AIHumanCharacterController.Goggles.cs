@@ -36,11 +36,5 @@ public sealed partial class AIHumanCharacterController
             OpenFog(RangerFireDistance);
     }
 
-    protected override void OnLateFrame()
-    {
-        if (DuskmoorVisonOn)
-            SetFog(GogglesFog);
-    }
-
     void PutGogglesAway() => DuskmoorVisionButtonObj.Active = DuskmoorVisionEffect.Enabled = DuskmoorVisonOn = false;
 }

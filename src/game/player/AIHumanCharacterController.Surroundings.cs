@@ -6,6 +6,9 @@ public sealed partial class AIHumanCharacterController
     const int WaterProbeFrames = 31;
     const float WaterProbeLength = 10;
     const float SplashLift = 0.03f;
+    const float WadingSpeed = 0.5f;
+    const float StandingVolume = 0.05f;
+    const float WadingVolume = 0.15f;
 
     public Node SnowObj;
     public Node SnowAreaTransform;
@@ -32,7 +35,7 @@ public sealed partial class AIHumanCharacterController
             return;
 
         WaterSplash.Active = hit.IsTagged(Tags.Water);
-        WaterSplashAudio.Volume = OurCharacterController.Velocity.Length() < 0.5f ? 0.05f : 0.15f;
+        WaterSplashAudio.Volume = OurCharacterController.Velocity.Length() < WadingSpeed ? StandingVolume : WadingVolume;
         WaterSplash.Position = WaterSplash.Position with { Y = hit.Point.Y + SplashLift };
     }
 }

@@ -83,11 +83,10 @@ public sealed partial class AIHumanCharacterController
         ItemPistolCrossbowObj.Active = !crossbow && PistolCrossbowUnlocked && !MainLoop.Tutorial;
     }
 
-    /// <summary>The bow is shot through the ranger's own eyes, with his body made invisible.</summary>
+    /// <summary>The bow is shot through the ranger's own eyes.</summary>
     void ShowBody(bool firstPerson)
     {
         HumanShadow.Active = !firstPerson;
-        HumanRenderer.Surface = firstPerson ? HumanInvMaterial : HumanMaterial;
         Vector2 offset = firstPerson ? AtTheEyes : BehindShoulder;
         OurShooterGameCamera.camOffset = OurShooterGameCamera.camOffset with { Y = offset.X, Z = offset.Y };
     }

@@ -66,8 +66,6 @@ public sealed partial class AIHumanCharacterController : Behaviour
 
         ResetArchery();
         ResetUsePistol();
-        HumanRenderer.Enabled = true;
-        ShowBody(firstPerson: false);
         HumanObj.Active = false;
         HumanObj.Active = true;
         WaterSplash.Active = false;
@@ -113,6 +111,13 @@ public sealed partial class AIHumanCharacterController : Behaviour
             CampCollectLogsObj.Active = false;
         else
             LiveOffTheLand();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (DuskmoorVisonOn)
+            SetFog(GogglesFog);
+        HumanRenderer.Surface = OurShooterGameCamera.InsideRanger ? HumanInvMaterial : HumanMaterial;
     }
 
     void LiveOffTheLand()

@@ -39,11 +39,13 @@ public sealed class ChooseControlSystem : Behaviour
     protected override void OnFirstFrame()
     {
         Preferences stored = Engine.Preferences;
-        if (stored.GetInt(PrefKeys.ControlSystemSetup) >= SetUp && !MainLoop.TVVersion)
+        bool setUp = stored.GetInt(PrefKeys.ControlSystemSetup) >= SetUp;
+        if (setUp && !MainLoop.TVVersion)
             Choose(stored.GetInt(PrefKeys.EasyControls) > 0, stored.GetInt(PrefKeys.PadControls) > 0);
+        else if (MainLoop.DesktopPlay)
+            Choose(easy: false, pad: false);
         else
-            Choose(easy: MainLoop.TVVersion && !MainLoop.DesktopPlay,
-                pad: !MainLoop.TVVersion && !MainLoop.DesktopPlay);
+            Choose(easy: MainLoop.TVVersion, pad: !MainLoop.TVVersion);
         stored.SetInt(PrefKeys.ControlSystemSetup, SetUp);
     }
 

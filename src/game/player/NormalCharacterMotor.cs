@@ -11,11 +11,11 @@ public sealed class NormalCharacterMotor : CharacterMotor
     public bool DontUpdateFacingDirection;
 
     WalkingBody controller;
-    bool fromRest = true;
+    bool firstframe = true;
     float climb;
 
     /// <summary>Takes all speed away at once.</summary>
-    public void Halt() => fromRest = true;
+    public void Halt() => firstframe = true;
 
     protected override void OnWake() => controller = Node.Require<WalkingBody>();
 
@@ -49,8 +49,8 @@ public sealed class NormalCharacterMotor : CharacterMotor
 
     void UpdateVelocity(float seconds)
     {
-        Vector3 velocity = fromRest ? Vector3.Zero : controller.Velocity;
-        fromRest = false;
+        Vector3 velocity = firstframe ? Vector3.Zero : controller.Velocity;
+        firstframe = false;
         if (grounded)
             velocity = velocity.Flat.Approach(desiredVelocity, maxVelocityChange);
 

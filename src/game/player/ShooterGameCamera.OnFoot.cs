@@ -7,6 +7,7 @@ public sealed partial class ShooterGameCamera
     const float AimSmoothing = 7;
     const float EasySteeringLimit = 0.6f;
     const float BackOffSpeed = 5;
+    const float CrowdingDistance = 0.6f;
     const float AimReach = 100;
     const float NearestAim = 5;
 
@@ -32,6 +33,9 @@ public sealed partial class ShooterGameCamera
     float maxCamDist = 3;
     Vector3 smoothPlayerPos;
 
+    /// <summary>The camera is at his eyes, or a wall has pushed it so near that his body would fill the view.</summary>
+    public bool InsideRanger => CompoundBowOn || maxCamDist < CrowdingDistance;
+
     bool WeaponOut => OurWeaponStateController.gunOn || CompoundBowOn;
 
     /// <summary>Looks straight ahead of the ranger.</summary>
@@ -41,6 +45,8 @@ public sealed partial class ShooterGameCamera
         angleV = 0;
         aimTarget.Position = SmoothFollowHumanAimTransform.Position;
     }
+
+    void ResetEasyRightJoy() => angleV = 0;
 
     void FollowOnFoot()
     {
@@ -88,14 +94,12 @@ public sealed partial class ShooterGameCamera
     void SteerByWalking(Vector2 left)
     {
         JoystickRightGUIOb.Active = false;
-        angleV = 0;
+        ResetEasyRightJoy();
         angleH += Math.Clamp(left.X, -EasySteeringLimit, EasySteeringLimit) * MathF.Sign(left.Y) * HelperSmoothingTime;
         smoothingTime = SmoothFollowHumanSmoothingTime;
     }
 
-    /// <summary>
-    /// Draws the camera in along the line to the ranger's head wherever something stands in that line.
-    /// </summary>
+    /// <summary>Draws the camera in towards the ranger's head wherever something stands between them.</summary>
     void StayClearOfWalls(float seconds)
     {
         Vector3 character = OurSceneController.RangerHipsTransform.Position;

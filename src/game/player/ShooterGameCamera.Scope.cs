@@ -8,6 +8,13 @@ public sealed partial class ShooterGameCamera
     const float ScopeFarClip = 90;
     const float NightScopeFogEnd = 85;
     const float SlowestScope = 2;
+    const float InScopeDistance = 0.45f;
+    const float NightScopeHour = 18;
+
+    // The glide into the scope and out of it, in metres a frame. It slows down near its end.
+    const float GlideStep = 0.2f;
+    const float SlowGlideStep = 0.1f;
+    const float SlowGlideDistance = 1.4f;
 
     public CarMain CarMain;
     public DayDuskmoor DayDuskmoor;
@@ -27,12 +34,12 @@ public sealed partial class ShooterGameCamera
     /// <summary>Enters the scope.</summary>
     public void ZoomInEnd()
     {
-        SmoothFollowDunerunner.Distance = 0.45f;
+        SmoothFollowDunerunner.Distance = InScopeDistance;
         MainLoop.FadeIn();
         (InDunerunnerRifleCam, CameraDunerunnerZoom) = (true, false);
         (angleH, angleV) = (CarMain.CameraRifleFrontTransform.Euler.Y, 0);
         OurCamera.Far = ScopeFarClip;
-        DuskmoorVisionEffect.Enabled = DayDuskmoor.timeInHours > 18;
+        DuskmoorVisionEffect.Enabled = DayDuskmoor.timeInHours > NightScopeHour;
         if (DuskmoorVisionEffect.Enabled)
             Engine.Atmosphere.FogEnd = NightScopeFogEnd;
         CarMain.OpenScope();
@@ -43,8 +50,8 @@ public sealed partial class ShooterGameCamera
         SmoothFollow follow = SmoothFollowDunerunner;
         if (CameraDunerunnerZoom)
         {
-            follow.Height = Scalar.Approach(follow.Height, 0, 0.2f);
-            follow.Distance -= follow.Distance > 1.4f ? 0.2f : 0.1f;
+            follow.Height = Scalar.Approach(follow.Height, 0, GlideStep);
+            follow.Distance -= follow.Distance > SlowGlideDistance ? GlideStep : SlowGlideStep;
             if (DriverSteer || follow.Distance <= ScopeDistance)
             {
                 ZoomInEnd();
@@ -54,8 +61,8 @@ public sealed partial class ShooterGameCamera
 
         if (CameraDunerunnerZoomOut)
         {
-            follow.Height = Scalar.Approach(follow.Height, DrivingHeight, 0.1f);
-            follow.Distance = Scalar.Approach(follow.Distance, DrivingDistance, 0.2f);
+            follow.Height = Scalar.Approach(follow.Height, DrivingHeight, SlowGlideStep);
+            follow.Distance = Scalar.Approach(follow.Distance, DrivingDistance, GlideStep);
             CameraDunerunnerZoomOut = follow.Height < DrivingHeight || follow.Distance < DrivingDistance;
         }
 
@@ -66,7 +73,8 @@ public sealed partial class ShooterGameCamera
     void LookThroughScope()
     {
         float seconds = Engine.Clock.DeltaTime;
-        float zoomFilter = MathF.Max(1, (60 - OurCamera.FieldOfView) * AimingSpeed / 59);
+        float zoom = (MainLoop.UsualFieldOfView - OurCamera.FieldOfView) / (MainLoop.UsualFieldOfView - 1f);
+        float zoomFilter = MathF.Max(1, zoom * AimingSpeed);
         float speed = MathF.Max(AimingSpeed - zoomFilter, SlowestScope);
         Vector2 stick = Engine.Input.LeftStick * new Vector2(1, InvertYOn ? -1 : 1);
         Vector2 turn = GyroOn && Engine.Input.Gyroscope is { } rate

@@ -9,6 +9,10 @@ public sealed partial class WeaponStateController : Behaviour
     const float SpeedEaseSeconds = 0.5f;
     const float HolsterAfterSeconds = 2;
 
+    // Squared deflections of the stick.
+    const float Running = 0.5f;
+    const float Walking = 0.1f;
+
     public SceneController OurSceneController;
     public ClipPlayer animation;
     public CharacterMotor motor;
@@ -94,13 +98,13 @@ public sealed partial class WeaponStateController : Behaviour
             ReloadGun();
 
         float moving = motor.desiredMovementDirection.LengthSquared();
-        if (Engine.Clock.Time - lastFireTime > HolsterAfterSeconds && moving > 0.5f)
+        if (Engine.Clock.Time - lastFireTime > HolsterAfterSeconds && moving > Running)
             HolsterGun();
 
         Vector3 toAim = (aimTarget.Position - Human.Position).Flat;
         if (!gunOn)
             motor.desiredFacingDirection = Vector3.Zero;
-        else if (moving > 0.1f || Angles.Between(Human.Forward, toAim) > maxHorizontalAimAngle)
+        else if (moving > Walking || Angles.Between(Human.Forward, toAim) > maxHorizontalAimAngle)
             motor.desiredFacingDirection = toAim;
     }
 

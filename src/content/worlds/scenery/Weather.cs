@@ -53,7 +53,7 @@ static class Weather
         DuskmoorVisionEffect goggles = world.Sole<DuskmoorVisionEffect>();
         goggles.Enabled = false;
         goggles.duskmoorVisionColor = Color.Hex(0x6cf07c);
-        goggles.brightness = 1.05f;
+        goggles.brightness = 0.93f;
         goggles.vignetteTexture = Eyepieces;
         camera.Add(goggles);
     }
