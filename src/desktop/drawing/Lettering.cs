@@ -136,7 +136,7 @@ public readonly partial record struct Lettering(string Text, TextStyle Style, in
         return width;
     }
 
-    /// <summary>Lines break at spaces, and between Chinese and Japanese characters but not before their punctuation.</summary>
-    [GeneratedRegex(@"([\u3040-\u9FFF]|[^\s\u3040-\u9FFF]+)[、。，！？ー）」]*\s*")]
+    /// <summary>Lines break at spaces, and between Chinese and Japanese characters but not within a word in katakana or before punctuation.</summary>
+    [GeneratedRegex(@"([\u30A1-\u30FA\u30FC]+|[\u3040-\u9FFF]|[^\s\u3040-\u9FFF]+)[、。，！？ー）」]*\s*")]
     private static partial Regex Words { get; }
 }

@@ -141,7 +141,7 @@ public static class MapScroll
         column.AddRule(Slot.At(0, 192, 340, 10), Ink);
 
         Button quest = AddRound("pause.quest", -18, Icons.Scroll, map.QuestClicked);
-        Button tracker = AddRound("pause.tracker", 112, Icons.Paw, game.TrackerToggle);
+        Button tracker = AddRound("gear.Tracker", 112, Icons.Paw, game.TrackerToggle);
         (map.MapQuestObj, map.MapTrackerObj) = (quest.Node, tracker.Node);
         map.TrackerOnObj = tracker.Node.AddPicture("On", new(Anchors.TopRight, -10, -10, 40, 40), Icons.Tick).Node;
         return

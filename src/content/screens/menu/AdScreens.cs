@@ -133,7 +133,7 @@ static class AdScreens
 
     static void AddTryMe(MenuScene scene, Node main, Promotion?[] rows)
     {
-        Node holder = scene.Menu.GUITrymeObj = main.AddArea("Try me", new(Anchors.Right, -190, 60, 0, 0));
+        Node holder = scene.Menu.GUITrymeObj = main.AddArea("Try me", new(Anchors.TopRight, -194, -160, 0, 0));
         Poster poster = AddPoster(holder, "Promotion", Slot.At(0, 0, 340, 130), mascot: 116, lettering: 20);
         ClipPlayer slides = holder.Add(new ClipPlayer(SlideIn, SlideOut));
         TryMe tryMe = holder.Add(new TryMe { TryMeObj = poster, Rows = rows, TryMeAnimation = slides });
