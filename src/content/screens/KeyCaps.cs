@@ -65,6 +65,8 @@ public static class KeyCaps
     static Texture PaintMouse(string pressed) => Icons.Icon(brush =>
     {
         string body = Box(12, 4, 40, 56, 19);
-        brush.Solid(body, Cream).Within(body, () => brush.Fill(pressed, Blood * 1.25f)).Line("M32 5V31M13 31H51", Soot, 3);
+        brush.Solid(body, Cream)
+            .Within(body, () => brush.Fill(pressed, Blood * 1.25f))
+            .Line("M32 5V31M13 31H51", Soot, 3);
     });
 }

@@ -37,7 +37,8 @@ static class Sundown
     {
         canvas.AddWidget("Backdrop", Slot.At(0, 0, Bleed, Bleed), new Picture { Texture = Sky, Covers = true })
             .Stretch = Vector2.One;
-        canvas.AddPicture("Skyline", new(Anchors.Bottom, 0, Height / 2f - 1, 2, Height), Skyline).Stretch = Vector2.UnitX;
+        var foot = new Slot(Anchors.Bottom, 0, Height / 2f - 1, Bleed, Height);
+        canvas.AddPicture("Skyline", foot, Skyline).Stretch = Vector2.UnitX;
     }
 
     static void DrawRidge(Brush brush, float level, float roughness, Color color, int seed)

@@ -29,7 +29,8 @@ sealed class Cartography
         HeightGrid heights = land.Heights;
         scale = MathF.Min(Widest / heights.Size.X, Tallest / heights.Size.Y);
         WorldToMap = Matrix3x2.CreateTranslation(-heights.Origin - heights.Size / 2) * Matrix3x2.CreateScale(scale);
-        Wash = new PixelTexture(WashPixels, WashPixels, (u, v) => WashAt(heights.Origin + new Vector2(u, 1 - v) * heights.Size));
+        Wash = new PixelTexture(WashPixels, WashPixels, (u, v) =>
+            WashAt(heights.Origin + new Vector2(u, 1 - v) * heights.Size));
         Inking = Paint((int)(heights.Size.X * scale), (int)(heights.Size.Y * scale), Draw);
     }
 

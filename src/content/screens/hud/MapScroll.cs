@@ -83,7 +83,8 @@ public static class MapScroll
     {
         Cartography drawing = Cartography.Of(world.Land);
         map.WorldToMap = drawing.WorldToMap;
-        Node chart = page.AddPicture("Chart", Slot.At(-190, 0, drawing.Inking.Width, drawing.Inking.Height), drawing.Wash).Node;
+        Slot slot = Slot.At(-190, 0, drawing.Inking.Width, drawing.Inking.Height);
+        Node chart = page.AddPicture("Chart", slot, drawing.Wash).Node;
         chart.AddCover("Inking", Color.White, drawing.Inking);
         chart.AddPicture("Compass rose", new(Anchors.BottomLeft, 52, 52, 84, 84), Rose);
         chart.AddLabel("Scale", new(Anchors.BottomRight, -64, 35, 70, 20), Light(13), "100 m");
