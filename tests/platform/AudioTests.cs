@@ -51,6 +51,21 @@ public sealed class AudioTests
         Assert.InRange(Hear().X, 0.8, 1);
     }
 
+    [Fact]
+    public void A_pause_fades_the_sound_out_without_a_click()
+    {
+        Play(Vector3.Zero);
+        float before = Hear().X;
+        var block = new Vector2[256];
+
+        engine.Audio.Paused = true;
+        engine.Step();
+        mixer.Mix(block);
+
+        Assert.Equal(before, block[0].X, 0.01f);
+        Assert.Equal(0, block[^1].X, 0.01f);
+    }
+
     Speaker Play(Vector3 position) =>
         engine.Root("Speaker", position).Add(new Speaker { Sound = hum, Range = 50, PlaysWhenShown = true });
 

@@ -82,5 +82,34 @@ public sealed class NavigationTests
         Assert.InRange(walker.Node.DistanceTo(goal), 0, 1.5f);
     }
 
+    [Fact]
+    public void A_walker_that_changes_a_far_goal_for_a_near_one_goes_to_the_near_one()
+    {
+        Walker walker = Start(new(-40, 1, 0), new Walker());
+        var near = new Vector3(-40, 1, 8);
+
+        walker.GoTo(new(40, 1, 0));
+        walker.GoTo(near);
+        land.Engine.Step(150);
+
+        Assert.InRange(walker.Node.DistanceTo(near), 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_walker_that_asks_in_every_frame_still_gets_a_path_that_takes_several_to_find()
+    {
+        for (int z = -60; z <= 50; z += 2)
+            grid.Block(new(30, 0, z), 2);
+        Walker walker = Start(new(24, 1, -50), new Walker());
+
+        for (int frame = 0; frame < 15; frame++)
+        {
+            walker.GoTo(new(36, 1, -50));
+            land.Engine.Step();
+        }
+
+        Assert.True(walker.HasPath);
+    }
+
     Walker Start(Vector3 position, Walker walker) => land.Engine.Root("Walker", position).Add(walker);
 }

@@ -26,7 +26,7 @@ sealed partial class CreatureScene
     static readonly Sound HeavyStep = Foley.Step("Heavy step", 9, grit: 0.3f);
     static readonly Sound TailSwing = Foley.Whoosh("Tail swing", 0.9f, 180, 520);
 
-    static readonly Sound Gallop = Tape.Loop("Gallop", 1.6f, tape =>
+    static readonly Sound Gallop = Tape.Round("Gallop", 1.6f, ringSeconds: 0.2f, tape =>
     {
         for (int beat = 0; beat < 16; beat++)
             tape.Add(Signal.Noise(beat + 1).BandPass(220 + beat % 3 * 50, 1).Decay(0.12f), beat / 4 * 0.4f + beat % 4 * 0.075f, 0.25f);

@@ -141,8 +141,8 @@ sealed class RangerScene(WorldScene world)
 
         body.Add(new SoundEffectController
         {
-            gunAudioSource = body.Add(new Speaker { Volume = 0.7f }),
-            footAudioSource = body.Add(new Speaker { Volume = 0.16f }),
+            gunAudioSource = body.Add(new Speaker { Volume = 0.85f }),
+            footAudioSource = body.Add(new Speaker { Volume = 0.24f }),
             fire = RangerSounds.Pistol,
             Pistolfire = RangerSounds.Crossbow,
             reload = RangerSounds.Reload,

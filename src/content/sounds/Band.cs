@@ -23,7 +23,8 @@ sealed record Instrument(float Ring, Func<float, float, Signal> Tone)
         .LowPass(1700)
         .Swell(seconds, 0.6f, 0.8f));
 
-    public static readonly Instrument Guitar = new(1.2f, (hertz, seconds) => Pluck(hertz).Swell(seconds, 0.002f, 0.6f));
+    public static readonly Instrument Guitar = new(1.2f, (hertz, seconds) =>
+        Pluck(hertz).LowPass(Fall(4500, 800, 0.9f)).Decay(2.6f).Swell(seconds, 0.002f, 0.6f));
 
     public static readonly Instrument Marimba = new(0.6f, (hertz, _) =>
         Sine(hertz).Decay(0.7f) + Sine(hertz * 4).Decay(0.14f) * 0.35f + Noise().BandPass(hertz * 3).Decay(0.02f) * 0.5f);

@@ -33,7 +33,7 @@ static class Songs
         new Call(0.22f, 900, 1250, 850) { Throat = 1400, Growl = 0.75f, Repeats = 2 }.ToSound("Parrot");
 
     public static readonly Sound Frog =
-        new Call(0.16f, 62, 84) { Throat = 520, Mouth = Mouth.Nasal, Breath = 0, Repeats = 4 }.ToSound("Frog");
+        new Call(0.16f, 95, 130) { Throat = 440, Mouth = Mouth.Nasal, Breath = 0, Repeats = 4 }.ToSound("Frog");
 
     public static readonly Sound Woodpecker = Tape.Once("Woodpecker", 1.8f, tape =>
     {

@@ -6,7 +6,7 @@ public sealed class Tape
     const float Peak = 0.85f;
     const float EndFadeSeconds = 0.015f;
     const float LayerFadeSeconds = 0.004f;
-    const float SeamSeconds = 0.25f;
+    const float LongestSeamSeconds = 2;
 
     /// <summary>What lies below this pitch is not heard, and would only use up the room under the peak.</summary>
     const float LowestHertz = 25;
@@ -36,13 +36,13 @@ public sealed class Tape
 
     public static Sound Loop(string name, float seconds, Action<Tape> record) => new(name, seconds, () =>
     {
-        float[] wave = Record(seconds + MathF.Min(SeamSeconds, seconds / 2), record);
+        float[] wave = Record(seconds + MathF.Min(seconds / 4, LongestSeamSeconds), record);
         float[] loop = wave[..Count(seconds)];
         BlendInto(loop, wave.AsSpan(loop.Length));
         return Normalise(loop);
     });
 
-    /// <summary>A piece of music that repeats: what still rings at its end sounds on over its start.</summary>
+    /// <summary>A tune or a rhythm that repeats: what still rings at its end sounds on over its start.</summary>
     public static Sound Round(string name, float seconds, float ringSeconds, Action<Tape> record) => new(name, seconds, () =>
     {
         float[] wave = Record(seconds + ringSeconds, record);

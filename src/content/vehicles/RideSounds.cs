@@ -27,11 +27,11 @@ static class RideSounds
         .Add(Foley.Struck(640, 0.1f), 0.55f));
 
     public static readonly Sound HeartBeat = Tape.Loop("Heartbeat", 1, tape => tape
-        .Add(Sine(Fall(75, 42, 0.1f)).Decay(0.2f, 0.012f), 0.3f)
-        .Add(Sine(Fall(90, 50, 0.08f)).Decay(0.15f, 0.01f) * 0.7f, 0.58f)
+        .Add(Sine(Fall(120, 58, 0.1f)).Decay(0.2f, 0.012f), 0.3f)
+        .Add(Sine(Fall(140, 68, 0.08f)).Decay(0.15f, 0.01f) * 0.7f, 0.58f)
         .Squash(3));
 
-    public static readonly Sound Whistle = Tape.Once("Whistle", 1, tape => tape
+    public static readonly Sound Whistle = Tape.Once("Whistle", 1.3f, tape => tape
         .Add(Sine(Through(0.3f, 1500, 2500, 2700)).Swell(0.3f, 0.04f, 0.05f), 0, 0.3f)
         .Add(Sine(Through(0.55f, 1700, 2800, 2600, 1600)).Swell(0.55f, 0.04f, 0.15f), 0.36f, 0.55f)
         .Reverb(0.6f, 0.25f));

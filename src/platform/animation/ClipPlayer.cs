@@ -5,6 +5,8 @@ public sealed class ClipPlayer : Component
 {
     public const float UsualFade = 0.3f;
 
+    const float FaintestWeight = 0.001f;
+
     readonly List<ClipState> states = [];
     readonly List<ClipState> playing = [];
     readonly Dictionary<(Node, Channel), PoseSlot> slots = [];
@@ -148,8 +150,12 @@ public sealed class ClipPlayer : Component
             foreach (ClipPart part in state.Parts)
             {
                 float weight = state.Weight * part.Share * (state.Enabled ? part.Clip.Emphasis : 1);
-                if (weight > 0.001f)
-                    Lay(state, part, state.Additive ? weight : weight / (laid += weight));
+                if (weight <= FaintestWeight)
+                    continue;
+
+                if (!state.Additive)
+                    laid += weight;
+                Lay(state, part, state.Additive ? weight : weight / laid);
             }
         }
 

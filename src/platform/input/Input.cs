@@ -34,8 +34,6 @@ public sealed class Input
 
     public bool Pressed(string action) => actions.Pressed(action) || Any(action, static (all, key) => all.Pressed(key));
 
-    public bool Released(string action) => actions.Released(action) || Any(action, static (all, key) => all.Released(key));
-
     /// <summary>An axis from -1 to 1.</summary>
     public float Axis(string name)
     {

@@ -5,9 +5,13 @@ public sealed class Navigation(Engine engine)
 {
     const int CellsPerFrame = 2000;
 
+    /// <summary>A search goes on while its ends move less than this, or a chaser who asks in every frame gets no path.</summary>
+    const float Leeway = 1.5f;
+
     readonly Queue<Walker> waiting = [];
     PathSearch? search;
     Walker? served;
+    (Vector3 Start, Vector3 Goal) sought;
 
     public NavigationGrid? Grid
     {
@@ -18,7 +22,12 @@ public sealed class Navigation(Engine engine)
     internal void Request(Walker walker)
     {
         if (served == walker)
+        {
+            if (walker.Node.DistanceTo(sought.Start) < Leeway && walker.Destination.DistanceTo(sought.Goal) < Leeway)
+                return;
             served = null;
+        }
+
         if (!waiting.Contains(walker))
             waiting.Enqueue(walker);
     }
@@ -43,9 +52,13 @@ public sealed class Navigation(Engine engine)
     {
         while (waiting.TryDequeue(out Walker? walker))
         {
-            int start = grid.Nearest(walker.Node.Position, walker.Footing);
-            int goal = grid.Nearest(walker.Destination, walker.Footing);
-            if (walker.PathPending && start >= 0 && goal >= 0)
+            if (!walker.PathPending)
+                continue;
+
+            sought = (walker.Node.Position, walker.Destination);
+            int start = grid.Nearest(sought.Start, walker.Footing);
+            int goal = grid.Nearest(sought.Goal, walker.Footing);
+            if (start >= 0 && goal >= 0)
             {
                 next.Begin(start, goal, walker);
                 return walker;

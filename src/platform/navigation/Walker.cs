@@ -7,6 +7,9 @@ public sealed class Walker : Component
     const float Askew = 15;
     const float ArrivalDistance = 0.05f;
 
+    /// <summary>A node that is found this far from where it was left has been moved from outside.</summary>
+    const float Displacement = 2;
+
     /// <summary>The points still to pass, the last one first.</summary>
     readonly List<Vector3> way = [];
     float pace;
@@ -99,7 +102,7 @@ public sealed class Walker : Component
             return;
 
         Vector3 position = Node.Position;
-        if (HasPath && !PathPending && (position - lastPosition).Flat.Length() > 2)
+        if (HasPath && !PathPending && (position - lastPosition).Flat.Length() > Displacement)
         {
             GoTo(Destination);
             PathStale = PathPending;

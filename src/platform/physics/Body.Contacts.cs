@@ -53,7 +53,8 @@ public sealed partial class Body
         // The solver's own keys are small numbers; these lie far above them.
         const ulong OwnKeys = 1UL << 62;
         World solver = moving.World;
-        solver.RegisterContact(
-            OwnKeys + (ulong)other.Order, moving.RigidBodyId << 20 | (uint)own.Order, solver.NullBody, moving, onOther, onOwn, normal);
+        ulong otherKey = OwnKeys + (ulong)other.Order;
+        ulong ownKey = moving.RigidBodyId << 20 | (uint)own.Order;
+        solver.RegisterContact(otherKey, ownKey, solver.NullBody, moving, onOther, onOwn, normal);
     }
 }

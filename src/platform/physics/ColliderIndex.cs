@@ -6,7 +6,7 @@ sealed class ColliderIndex
     const float CellSize = 16;
 
     readonly Dictionary<(int, int), List<Collider>> cells = [];
-    readonly Dictionary<Collider, Range2> filed = [];
+    readonly Dictionary<Collider, CellRange> filed = [];
     readonly List<Collider> loose = [];
     readonly List<Collider> found = [];
     int query;
@@ -19,7 +19,7 @@ sealed class ColliderIndex
             return;
         }
 
-        Range2 range = filed[collider] = Range2.Round(collider.Position, collider.Position, collider.Reach);
+        CellRange range = filed[collider] = CellRange.Around(collider.Position, collider.Position, collider.Reach);
         for (int i = 0; i < range.Count; i++)
         {
             if (!cells.TryAdd(range[i], [collider]))
@@ -29,7 +29,7 @@ sealed class ColliderIndex
 
     public void Remove(Collider collider)
     {
-        if (!filed.Remove(collider, out Range2 range))
+        if (!filed.Remove(collider, out CellRange range))
             loose.Remove(collider);
         for (int i = 0; i < range.Count; i++)
             cells[range[i]].Remove(collider);
@@ -41,7 +41,7 @@ sealed class ColliderIndex
         found.Clear();
         query++;
         Gather(loose, mask);
-        Range2 range = Range2.Round(from, to, margin);
+        CellRange range = CellRange.Around(from, to, margin);
         for (int i = 0; i < range.Count; i++)
         {
             if (cells.TryGetValue(range[i], out List<Collider>? cell))
@@ -61,13 +61,13 @@ sealed class ColliderIndex
         }
     }
 
-    readonly record struct Range2(int Left, int Near, int Columns, int Rows)
+    readonly record struct CellRange(int Left, int Near, int Columns, int Rows)
     {
         public int Count => Columns * Rows;
 
         public (int, int) this[int index] => (Left + index % Columns, Near + index / Columns);
 
-        public static Range2 Round(Vector3 from, Vector3 to, float margin)
+        public static CellRange Around(Vector3 from, Vector3 to, float margin)
         {
             Vector3 low = (Vector3.Min(from, to) - new Vector3(margin)) / CellSize;
             Vector3 high = (Vector3.Max(from, to) + new Vector3(margin)) / CellSize;

@@ -79,7 +79,7 @@ public sealed partial class Engine
     /// <summary>Wakes, enables or disables components; behaviours go last, so that they find the rest ready.</summary>
     internal void RefreshAndReturn(List<Component> affected)
     {
-        affected.Sort(static (a, b) => a is Behaviour == b is Behaviour ? a.Order - b.Order : a is Behaviour ? 1 : -1);
+        affected.Sort(static (a, b) => (a is Behaviour, a.Order).CompareTo((b is Behaviour, b.Order)));
         foreach (Component component in affected)
             component.Refresh();
         ReturnList(affected);

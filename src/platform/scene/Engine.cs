@@ -60,27 +60,20 @@ public sealed partial class Engine
         Input.Step();
         Scenes.Step();
 
-        Physics.Resume();
-        while (Clock.TakePhysicsStep())
-        {
-            Run(physicsSteppers, static behaviour => behaviour.OnPhysicsStep());
-            Physics.Step();
-        }
-
-        Physics.Present();
+        StepPhysics();
 
         BeginNewcomers();
         Guard(Pointers, static pointers => pointers.Step());
         Run(frameSteppers, static behaviour => behaviour.OnFrame());
         Sequences.Step();
 
-        Navigation.Step();
+        Guard(Navigation, static navigation => navigation.Step());
         foreach (ClipPlayer player in Live<ClipPlayer>())
             Guard(player, static clips => clips.Step(clips.Engine.Clock.DeltaTime));
 
         Run(lateSteppers, static behaviour => behaviour.OnLateFrame());
         while (frameEnd.TryDequeue(out Action? action))
-            action();
+            Guard(action, static due => due());
         Audio.Step(this);
         Preferences.Commit();
     }
@@ -108,6 +101,18 @@ public sealed partial class Engine
     }
 
     internal void AtFrameEnd(Action action) => frameEnd.Enqueue(action);
+
+    void StepPhysics()
+    {
+        Physics.Resume();
+        while (Clock.TakePhysicsStep())
+        {
+            Run(physicsSteppers, static behaviour => behaviour.OnPhysicsStep());
+            Guard(Physics, static physics => physics.Step());
+        }
+
+        Physics.Present();
+    }
 
     void BeginNewcomers()
     {

@@ -27,15 +27,4 @@ public static class Scalar
         float wrapped = value - MathF.Floor(value / length) * length;
         return wrapped >= 0 && wrapped < length ? wrapped : 0;
     }
-
-    /// <summary>One step of a critically damped spring that arrives in about <paramref name="seconds"/>.</summary>
-    public static float Damp(float value, float target, ref float speed, float seconds, float deltaTime)
-    {
-        float stiffness = 2 / MathF.Max(seconds, 0.0001f);
-        float decay = MathF.Exp(-stiffness * deltaTime);
-        float offset = value - target;
-        float push = (speed + stiffness * offset) * deltaTime;
-        speed = (speed - stiffness * push) * decay;
-        return target + (offset + push) * decay;
-    }
 }

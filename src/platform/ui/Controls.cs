@@ -4,6 +4,7 @@ namespace Farwild.Platform;
 public abstract class Control : Widget
 {
     const float DoubleTapSeconds = 0.3f;
+    const float LiftPerFrame = 0.34f;
 
     float lastTap = float.NegativeInfinity;
 
@@ -22,7 +23,13 @@ public abstract class Control : Widget
     public bool Lively { get; init; } = true;
 
     /// <summary>Eases from -1, pressed, through 0 to 1, hovered or focused.</summary>
-    internal float Lift { get; set; }
+    internal float Lift { get; private set; }
+
+    internal virtual void Step()
+    {
+        float atRest = Hovered || Focused ? 1 : 0;
+        Lift = Scalar.Approach(Lift, Held ? -1 : atRest, LiftPerFrame);
+    }
 
     internal void Hover(bool over)
     {
@@ -224,8 +231,9 @@ public sealed class ScrollView(Widget content) : Control
 
     internal void Roll(float notches) => Glide(-notches * WheelStep);
 
-    internal void Step()
+    internal override void Step()
     {
+        base.Step();
         float stride = MathF.Abs(stillToGlide) < 1 ? stillToGlide : stillToGlide * GlideShare;
         Offset += stride;
         stillToGlide -= stride;

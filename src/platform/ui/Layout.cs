@@ -32,7 +32,7 @@ public sealed class Layout(Engine engine)
         canvases.Clear();
         foreach (Canvas canvas in engine.Live<Canvas>())
             canvases.Add(canvas);
-        canvases.Sort(static (a, b) => a.SortOrder - b.SortOrder);
+        canvases.Sort(static (a, b) => (a.SortOrder, a.Order).CompareTo((b.SortOrder, b.Order)));
 
         var window = new Vector2(engine.Screen.Width, engine.Screen.Height);
         Matrix3x2 matrix = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(window / 2);

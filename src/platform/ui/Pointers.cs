@@ -8,7 +8,6 @@ public sealed class Pointers(Engine engine)
     public const long Mouse = -1;
 
     const float DragThreshold = 12;
-    const float LiftPerFrame = 0.34f;
 
     readonly Queue<(long Id, PointerAction Action, Vector2 Pixel)> queue = [];
     readonly List<Grip> grips = [];
@@ -36,10 +35,7 @@ public sealed class Pointers(Engine engine)
 
     internal void Step()
     {
-        // One press or release a frame, so that the game sees each.
-        while (queue.TryDequeue(out var next) && Handle(next.Id, next.Action, next.Pixel) == PointerAction.Move)
-            continue;
-
+        TakeEvents();
         for (int i = grips.Count - 1; i >= 0; i--)
             Drag(grips[i]);
 
@@ -48,13 +44,21 @@ public sealed class Pointers(Engine engine)
             hovered?.Node.GetAbove<ScrollView>()?.Roll(engine.Input.Wheel);
 
         foreach (Control control in engine.Live<Control>())
-        {
-            control.Lift = Scalar.Approach(control.Lift, control.Held ? -1 : control.Hovered || control.Focused ? 1 : 0, LiftPerFrame);
-            (control as ScrollView)?.Step();
-        }
+            control.Step();
 
         if (ShortcutsOn)
             ShortcutButton()?.Click();
+    }
+
+    /// <summary>Takes one press or release a frame at most, so that the game sees each.</summary>
+    void TakeEvents()
+    {
+        while (queue.TryDequeue(out var next))
+        {
+            Handle(next.Id, next.Action, next.Pixel);
+            if (next.Action != PointerAction.Move)
+                return;
+        }
     }
 
     /// <summary>The first button within the pointer's reach whose key has just been pressed.</summary>
@@ -74,7 +78,7 @@ public sealed class Pointers(Engine engine)
         static bool Reachable(Node? node) => node is null || node.Get<Group>()?.Interactive != false && Reachable(node.Parent);
     }
 
-    PointerAction Handle(long id, PointerAction action, Vector2 pixel)
+    void Handle(long id, PointerAction action, Vector2 pixel)
     {
         if (id == Mouse)
             MousePosition = pixel;
@@ -85,7 +89,6 @@ public sealed class Pointers(Engine engine)
             Release(grip, inside: Hit(pixel)?.Widget == grip.Control);
         else if (action == PointerAction.Down && grip is null && (engine.Input.MultiTouch || grips.Count == 0))
             Press(id, pixel);
-        return action;
     }
 
     Grip? GripOf(long id)

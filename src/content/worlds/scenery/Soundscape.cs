@@ -11,7 +11,7 @@ static class Soundscape
 
     static readonly Life[] Beds =
     [
-        new(Ambience.Wind, 0.16f, Hours.Always, [Savanna, Jungle, Snow, Autumn]) { InRuins = true },
+        new(Ambience.Wind, 0.14f, Hours.Always, [Savanna, Jungle, Snow, Autumn]) { InRuins = true },
         new(Ambience.Gale, 0.16f, Hours.Always, [Snow]) { InRuins = true },
         new(Ambience.Leaves, 0.06f, Hours.Always, [Jungle, Autumn]),
         new(Ambience.Cicadas, 0.05f, Hours.Day, [Savanna, Jungle]),
