@@ -63,6 +63,21 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
+    public void Keys_do_not_reach_the_menu_behind_a_video()
+    {
+        using Playthrough game = Games.InPlay(new GameBuild(Terms: Terms.Free), "set pref.NotSeenVideoCount 4");
+        game.Do("""
+            call MainLoop.GameToMenu
+            press key:Enter
+            expect MenuMainLoop.MenuScreen = true
+            press key:Escape
+            press key:Enter
+            expect MenuMainLoop.MenuScreen = false
+            expect MenuMainLoop.NotSeenVideoCount = 5
+            """);
+    }
+
+    [Fact]
     public void Views_come_and_go_without_each_other()
     {
         using Playthrough game = Games.InMenu(FreePhone);

@@ -95,7 +95,7 @@ static class UndeadScene
                 Berth = undead ? 0 : 0.5f,
             }),
             Legs = node.Require<LegAnimator>(),
-            Fade = new Fade(person.Model.Surface, person.Model.Surface with { Blended = true }, person.Model),
+            Fade = new BodyFade(person.Model.Surface, person.Model.Surface with { Blended = true }, person.Model),
             BlobShadow = node.AddBlobShadow(0.9f, 0.9f),
             Meshes = [.. shape.Details.Select(detail => new Shape(shape.Centre, shape.Radius, new Detail(detail.Mesh)))],
             Locomotion = person.Clips.DefaultClip!,

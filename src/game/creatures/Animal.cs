@@ -44,7 +44,7 @@ public abstract class Animal : Creature
     /// <summary>An animal acts only while it is alive and fully faded in.</summary>
     public bool Acting => Alive && Fade.Full;
 
-    protected Fade Fade => field ??= new Fade(AnimalMaterial, AnimalFadeMaterial, Renderers);
+    protected BodyFade Fade => field ??= new BodyFade(AnimalMaterial, AnimalFadeMaterial, Renderers);
     protected virtual Model[] Renderers => [AnimalRenderer];
 
     /// <summary>The player of the model that is showing.</summary>

@@ -25,7 +25,7 @@ public abstract partial class Flyer : Creature
     public bool VeldtrekDunerunnerGame;
     public int SpawnMin;
 
-    Fade? ragdollFade;
+    BodyFade? ragdollFade;
     float PterdactylHitCount;
 
     public bool PterdactylDying { get; private set; }
@@ -37,7 +37,7 @@ public abstract partial class Flyer : Creature
     protected PointWindow Destinations =>
         new(OurSceneController.HumanSpawnTransform, SpawnMin, OurSceneController.TharnLocalSpawnMax);
 
-    Fade Fade => field ??= new Fade(PterdactylMaterial, FadePterdactylMaterial, PterdactylRenderer);
+    BodyFade Fade => field ??= new BodyFade(PterdactylMaterial, FadePterdactylMaterial, PterdactylRenderer);
     Walker Agent => PterdactylNavMeshAgent;
 
     public override void Restart() => Activate();
@@ -143,7 +143,7 @@ public abstract partial class Flyer : Creature
             return;
 
         PterdactylDying = false;
-        ragdollFade = new Fade(PterdactylMaterial, FadePterdactylMaterial, [.. ragdoll.AllBelow<Model>()]);
+        ragdollFade = new BodyFade(PterdactylMaterial, FadePterdactylMaterial, [.. ragdoll.AllBelow<Model>()]);
         ragdollFade.BeginOut();
     }
 

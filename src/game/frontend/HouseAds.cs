@@ -25,6 +25,7 @@ public sealed class HouseAds : Behaviour, IAdNetwork
     float loadedAt = float.PositiveInfinity;
     float secondsPlayed;
     int shown;
+    bool shortcutsWereOn;
 
     public bool BannerLoaded => Engine.Clock.Time >= loadedAt;
     public bool VideoLoaded => BannerLoaded && !Playing;
@@ -63,10 +64,13 @@ public sealed class HouseAds : Behaviour, IAdNetwork
             ShowVideo(ended: static _ => { });
     }
 
+    /// <summary>While it plays, no key reaches the buttons behind it.</summary>
     public void ShowVideo(Action<VideoOutcome> ended)
     {
         videoEnded = ended;
         secondsPlayed = 0;
+        shortcutsWereOn = Engine.Pointers.ShortcutsOn;
+        Engine.Pointers.ShortcutsOn = false;
         Video.Show(NextPromotion());
     }
 
@@ -97,6 +101,7 @@ public sealed class HouseAds : Behaviour, IAdNetwork
 
         videoEnded = null;
         Video.Node.Active = false;
+        Engine.Pointers.ShortcutsOn = shortcutsWereOn;
         report(outcome);
     }
 }

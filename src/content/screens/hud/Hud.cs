@@ -62,10 +62,10 @@ public sealed class Hud
         game.InGameFadeInObj = AddFade("In-game fade", fade => fade.FadeClearBegin());
     }
 
-    Node AddFade(string name, Action<ScreenFade> whenShown)
+    Node AddFade(string name, Action<Fade> whenShown)
     {
         Node cover = game.CanvasGUIObj.AddCover(name, Color.Black).Node.Hidden();
-        cover.Add(new ScreenFade
+        cover.Add(new Fade
         {
             CanvasObj = cover,
             fadeCanvasGroup = cover.Add(new Group()),

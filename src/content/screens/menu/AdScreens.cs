@@ -133,13 +133,13 @@ static class AdScreens
 
     static void AddTryMe(MenuScene scene, Node main, Promotion?[] rows)
     {
-        Node holder = scene.Menu.GUITrymeObj = main.AddArea("Try me", new(Anchors.TopRight, -194, -160, 0, 0));
-        Poster poster = AddPoster(holder, "Promotion", Slot.At(0, 0, 340, 130), mascot: 116, lettering: 20);
+        Node holder = scene.Menu.GUITrymeObj = main.AddArea("Try me", new(Anchors.TopRight, -166, -134, 0, 0));
+        Poster poster = AddPoster(holder, "Promotion", Slot.At(0, 0, 284, 84), mascot: 74, lettering: 18);
         ClipPlayer slides = holder.Add(new ClipPlayer(SlideIn, SlideOut));
         TryMe tryMe = holder.Add(new TryMe { TryMeObj = poster, Rows = rows, TryMeAnimation = slides });
-        var foot = new Slot(Anchors.Bottom, 50, -8, 170, 48);
+        var foot = new Slot(Anchors.Bottom, 40, -12, 150, 44);
         tryMe.TryMeButtonObj = scene.AddButton(poster.Node, "menu.tryMe", foot, tryMe.TryMeClicked, Leaf).Node;
-        poster.Node.AddIconButton("Dismiss", new(Anchors.TopRight, -4, -4, 40, 40), Icons.Cross, tryMe.TryMeSlideOut);
+        poster.Node.AddIconButton("Dismiss", new(Anchors.TopRight, -2, -2, 34, 34), Icons.Cross, tryMe.TryMeSlideOut);
     }
 
     static Clip Sliding(string name, Func<float, float> away) =>

@@ -7,6 +7,9 @@ static class LinkPanels
     const float Width = 220;
     const float Height = 46;
 
+    /// <summary>Left free under the links for a banner.</summary>
+    const float Clearance = 30;
+
     static readonly Texture Podium =
         Icons.Icon(brush => brush.Solid("M5 54V30H23V13H41V38H59V54z", Palette.Gold));
 
@@ -31,12 +34,13 @@ static class LinkPanels
         MenuMainLoop menu = scene.Menu;
         pages.AddIconButton("Message", Slot.At(46, 26, 68, 68), Icons.Scroll, menu.TweetIconClicked);
 
-        Node sheet = main.AddSheet("Message prompt", new(Anchors.BottomRight, -350, 130, 500, 220));
+        Node sheet = main.AddSheet("Message prompt", new(Anchors.BottomRight, -350, 180, 500, 240));
         menu.TweetMessagObj = sheet.Playing(Motions.Pop).Hidden();
-        menu.TweetMessageLabel = sheet.AddLabel("Words", Slot.At(0, 30, 430, 110), Palette.Inked(22));
-        sheet.AddBareButton("Dismiss message", Slot.At(0, 0, 500, 220), sheet.Add(new ScratchTouch()).SctachTouched);
-        scene.AddButton(sheet, "shop.yes", Slot.At(-90, -62, 160, 52), menu.TweetYesClicked, Palette.Leaf);
-        scene.AddButton(sheet, "shop.no", Slot.At(90, -62, 160, 52), menu.TweetNoClicked, Palette.Oak);
+        scene.AddText(sheet, "menu.tip", Slot.At(0, 78, 430, 40), Palette.Title(26));
+        menu.TweetMessageLabel = sheet.AddLabel("Words", Slot.At(0, 8, 430, 90), Palette.Inked(22));
+        sheet.AddBareButton("Dismiss message", Slot.At(0, 0, 500, 240), sheet.Add(new ScratchTouch()).SctachTouched);
+        scene.AddButton(sheet, "shop.yes", Slot.At(-90, -72, 160, 52), menu.TweetYesClicked, Palette.Leaf);
+        scene.AddButton(sheet, "shop.no", Slot.At(90, -72, 160, 52), menu.TweetNoClicked, Palette.Oak);
     }
 
     static void AddServiceButtons(MenuMainLoop menu, Node pages)
@@ -59,5 +63,5 @@ static class LinkPanels
         return (given.Length + Columns - 1) / Columns;
     }
 
-    static Slot Cell(int column, int row) => Slot.At(-(column + 0.5f) * Width, (row + 0.5f) * Height, Width, Height);
+    static Slot Cell(int column, int row) => Slot.At(-(column + 0.5f) * Width, Clearance + (row + 0.5f) * Height, Width, Height);
 }

@@ -20,7 +20,7 @@ public sealed class SlotBody
     public required ClipPlayer Clips { get; init; }
     public required Walker Agent { get; init; }
     public required LegAnimator Legs { get; init; }
-    public required Fade Fade { get; init; }
+    public required BodyFade Fade { get; init; }
     public required Node BlobShadow { get; init; }
 
     /// <summary>The high, the medium and the low mesh.</summary>

@@ -1,7 +1,7 @@
 namespace Farwild.Game.Creatures;
 
 /// <summary>Fades a body in when it appears and out when it is dead, on a see-through twin of its surface.</summary>
-public sealed class Fade(Surface solid, Surface fading, params Model[] models)
+public sealed class BodyFade(Surface solid, Surface fading, params Model[] models)
 {
     const float InPerFrame = 0.05f;
     const float OutPerFrame = 0.01f;
