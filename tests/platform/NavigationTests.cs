@@ -51,6 +51,26 @@ public sealed class NavigationTests
         Assert.InRange(walker.Node.DistanceTo(goal), 0, 1.5f);
     }
 
+    [Theory]
+    [InlineData(15, 0)]
+    [InlineData(1, 2)]
+    public void A_walker_slides_round_a_moving_obstacle_or_stops_at_it_if_it_covers_the_goal(float goalX, float shortBy)
+    {
+        Node parked = land.Engine.Root("Parked", new(0, 1, 40)).Add(new Obstacle(radius: 2)).Node;
+        Walker walker = Start(new(-10, 1, 40.3f), new Walker());
+        var goal = new Vector3(goalX, 1, 40);
+
+        walker.GoTo(goal);
+        for (int frame = 0; frame < 400; frame++)
+        {
+            land.Engine.Step();
+            Assert.True(walker.Node.DistanceTo(parked) > 1.99f);
+        }
+
+        Assert.False(walker.HasPath);
+        Assert.Equal(shortBy, walker.Node.DistanceTo(goal), 1.1f);
+    }
+
     [Fact]
     public void A_swimmer_sent_ashore_stays_in_the_water()
     {

@@ -99,6 +99,42 @@ public sealed class RideCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_wall_beside_the_door_keeps_the_ranger_in_the_vehicle()
+    {
+        game.Do(Boarding["car"]);
+        CarMain car = game.Sole<CarMain>();
+        Node wall = game.Engine.Root("Wall", car.DunerunnerTransform.ToWorld(new(-1.6f, 0, -0.2f)));
+        wall.Tag = Tags.Wall;
+        wall.Add(new BoxCollider(new(0.4f, 4, 0.4f)));
+
+        game.Do("wait 2\npress A");
+        Assert.False(car.DunerunnerExit);
+
+        wall.Active = false;
+        game.Do("wait 2\npress A");
+        Assert.True(car.DunerunnerExit);
+    }
+
+    [Fact]
+    public void The_rifle_fires_every_half_second_and_takes_longer_after_its_third_cartridge()
+    {
+        game.Do(Boarding["car"] + "\npress Y\nuntil CarMain.DisplayScope = true\nset ShooterGameCamera.angleV 60\nwait 2");
+        CarMain car = game.Sole<CarMain>();
+        List<int> shots = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            int cartridges = car.DunerunnerRifleBulletsNo;
+            car.FireButtonClicked();
+            if (car.DunerunnerRifleBulletsNo != cartridges)
+                shots.Add(frame);
+            game.Step();
+        }
+
+        int[] intervals = [.. shots.Zip(shots.Skip(1), (shot, next) => next - shot)];
+        Assert.Equal<int>([15, 15, 23], intervals, (a, b) => Math.Abs(a - b) <= 1);
+    }
+
+    [Fact]
     public void A_horse_that_dies_under_its_rider_sets_him_on_his_feet()
     {
         game.Do(Boarding["horse"]);

@@ -61,7 +61,7 @@ public sealed partial class Playthrough
         guide.GoTo(goal);
 
         float deadline = Engine.Clock.Time + 3 + WayTo(goal).Length() / SlowestSpeed;
-        while (WayTo(goal).Length() > NearEnough)
+        while (WayTo(goal).Length() > NearEnough && Only<Rider>().Free)
         {
             FailAfter(deadline, ranger);
             Vector3 way = WayTo(guide.HasPath || guide.PathPending ? guide.Node.Position : goal);

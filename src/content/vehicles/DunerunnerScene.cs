@@ -136,7 +136,14 @@ sealed class DunerunnerScene(WorldScene world)
 
     void AddDriver(Node body)
     {
-        car.DunerunnerNavMeshAgent = body.Add(new Walker { Enabled = false, Speed = 7, Acceleration = 4, DegreesPerSecond = 55 });
+        car.DunerunnerNavMeshAgent = body.Add(new Walker
+        {
+            Enabled = false,
+            Speed = 7,
+            Acceleration = 4,
+            DegreesPerSecond = 55,
+            Girth = 2,
+        });
         world.Sole<GameControlScripts>().DunerunnerRangerNavMeshAgent = car.DunerunnerNavMeshAgent;
         car.DriverObj = Seated("Driver", RiderMoves.Helm);
         car.DriverDieObj = Seated("Dead driver", RiderMoves.Slumped);

@@ -170,11 +170,14 @@ public sealed partial class Places
     IEnumerable<Spot> StartsAlong(Stroke track)
     {
         const int PiecesApart = 11;
+        const int DryPieces = 3;
         Vector2[] curve = track.Curve();
         for (int i = PiecesApart / 2; i < curve.Length - 1; i += PiecesApart)
         {
             bool inCanyon = chart.Canyon is { } canyon && Fields.Distance(curve[i], canyon.Points) < 25;
-            if (!inCanyon && !IsNearCamp(curve[i]) && surveyor.Depth(curve[i]) < -0.5f)
+            Vector2[] stretch = curve[(i - DryPieces)..Math.Min(i + DryPieces + 1, curve.Length)];
+            bool dry = stretch.All(point => surveyor.Depth(point) < -0.5f);
+            if (dry && !inCanyon && !IsNearCamp(curve[i]))
                 yield return Along(curve, i);
         }
     }
