@@ -8,6 +8,7 @@ namespace Farwild.Content.Worlds;
 enum Sprig
 {
     Bark, FineLeaves, BroadLeaves, Twigs, Bough, SnowyBough, Frond, Fern, Paddle, Grass, SeedGrass, Reeds, Flowers,
+    Vine, Berries,
 }
 
 /// <summary>
@@ -62,6 +63,8 @@ static class Foliage
     {
         static readonly Color Needles = Color.Hex(0x3b6b4c);
         static readonly Color Stalk = Color.Hex(0x6f8f3e);
+        static readonly Color Stems = Color.Hex(0x6a4a3c);
+        static readonly Color Berry = Color.Hex(0xe03428);
         static readonly Color[] Petals =
             [Color.Hex(0xfff6e0), Color.Hex(0xffd23f), Color.Hex(0xe8603c), Color.Hex(0xb58ae0)];
 
@@ -83,6 +86,8 @@ static class Foliage
             Sprig.Grass => () => Blades(60, 0.017f, head: null),
             Sprig.SeedGrass => () => Blades(48, 0.013f, tip => Head(tip, 0.1f, 0.15f, Color.White)),
             Sprig.Reeds => () => Blades(26, 0.022f, tip => Head(tip, 0.13f, 0.25f, Color.Hex(0xc06a48))),
+            Sprig.Vine => Vine,
+            Sprig.Berries => Berries,
             _ => (Action)Flowers,
         })();
 
@@ -219,6 +224,34 @@ static class Foliage
                 Color color = Petals[flower % 7 % Petals.Length];
                 for (int petal = 0; petal < 7; petal++)
                     Leaf(bloom, petal * 360f / 7, 0.06f, 0.7f, color * Grey(0.88f, 1));
+            }
+        }
+
+        /// <summary>Painted squat, since its card is several times as long as it is wide.</summary>
+        void Vine()
+        {
+            const float Length = 4;
+            canvas.Scale(1, 1 / Length);
+            foreach (var (middle, reach) in new[] { (0.3f, 2.6f), (0.5f, 3.7f), (0.7f, 1.9f) })
+            {
+                for (float along = 0; along < reach; along += 0.055f)
+                {
+                    Vector2 stem = new(middle + 0.07f * MathF.Sin(along * 4 + reach * 9), Length - along);
+                    Leaf(stem, dice.Range(-75f, 75f), Scalar.Lerp(0.23f, 0.13f, along / reach), 0.6f, Grey(0.68f, 1));
+                }
+            }
+        }
+
+        void Berries()
+        {
+            Twig(new(0.5f, 1), 0, 0.28f, forks: 5);
+            paint.BlendMode = SKBlendMode.SrcATop;
+            Line(new(0.5f, 1), new(0.5f, 0), 1, Stems);
+            paint.BlendMode = SKBlendMode.SrcOver;
+            for (int berry = 0; berry < 150; berry++)
+            {
+                Vector2 place = new Vector2(0.5f, 0.85f) + Toward(dice.Range(-34f, 34f)) * dice.Range(0.3f, 0.7f);
+                Leaf(place, dice.Range(0f, 360f), 0.045f, 0.9f, berry % 5 == 0 ? Color.White : Berry * Grey(0.75f, 1));
             }
         }
 

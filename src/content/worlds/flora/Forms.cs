@@ -103,15 +103,18 @@ sealed record Branching : Form
             Leaves(grower, tip);
         }
 
-        Vector3 hanging = end with { Y = dice.Range(0.15f, 0.5f) * Trunk };
+        float drop = dice.Range(0.25f, 0.55f) * Trunk;
         if (Lianas && grower.Level < 2)
-            grower.Limb(
-                ShadowColor,
-                3,
-                new(elbow, 0.05f),
-                new(elbow.Mix(hanging, 0.75f) - Vector3.UnitY, 0.05f),
-                new(hanging.Mix(end, 0.1f), 0.04f),
-                new(end, 0.04f));
+            HangLiana(grower, end, yaw, drop);
+    }
+
+    /// <summary>Two leafy strands, turned apart so that one of them shows from any side.</summary>
+    void HangLiana(Grower grower, Vector3 from, float yaw, float drop)
+    {
+        Color inner = ShadowColor.Mix(LightColor, 0.4f);
+        Vector3 aside = Grower.Outward(yaw + 90);
+        grower.Frond(from, yaw, -78, 14, new(1.2f, drop + 1), Sprig.Vine, inner, LightColor);
+        grower.Frond(from + aside, yaw + 90, -78, 14, new(1, drop * 0.7f + 1), Sprig.Vine, inner, LightColor);
     }
 
     void Leaves(Grower grower, Vector3 centre) => grower.Clump(

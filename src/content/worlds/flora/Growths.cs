@@ -38,11 +38,13 @@ static class Growths
 
     static readonly Growth[] Snow =
     [
-        new(Fir, Grove, 190, 0.6f, 1.5f), new(Fir, Open, 20), new(Snag, Anywhere, 10),
+        new(Fir, Grove, 160, 0.6f, 1.5f), new(Fir, Open, 20), new(Snag, Anywhere, 10),
         new(Fir, Heights, 70, 0.6f, 1.1f),
         new(SnowyBoulder, Anywhere, 30, 0.4f, 1.8f), new(SnowyBoulder, Scree, 130, 0.6f, 2.2f),
-        new(YoungFir, Anywhere, 80, 0.5f, 1.3f), new(Dogwood, Anywhere, 110), new(Log, Grove, 10),
-        new(Pebbles, Anywhere, 60), new(Straw, Meadow, 900), new(Straw, Waterside, 1200),
+        new(YoungFir, Anywhere, 80, 0.5f, 1.3f), new(Dogwood, Anywhere, 50), new(Log, Grove, 10),
+        new(Pebbles, Anywhere, 60), new(Straw, Meadow, 1800), new(Straw, Waterside, 1200),
+        new(Larch, Anywhere, 20, 0.7f, 1.3f), new(Winterberry, Anywhere, 110), new(IceShards, Open, 90, 0.6f, 1.5f),
+        new(Serac, Open, 14, 0.7f, 2), new(Serac, Waterside, 40, 0.6f, 1.4f), new(Serac, Cliff, 160, 1.2f, 2.6f),
     ];
 
     static readonly Growth[] Autumn =
@@ -54,7 +56,7 @@ static class Growths
         new(Pebbles, Anywhere, 50), new(Grass, Anywhere, 8000), new(TallGrass, Meadow, 4000), new(Flowers, Meadow, 300),
     ];
 
-    static readonly Growth[] Everywhere = [new(Crag, Cliff, 240, 1.4f, 3.4f), new(Litter.Signpost, Wayside, 22, 1, 1)];
+    static readonly Growth[] Everywhere = [new(Crag, Cliff, 420, 1.4f, 3.4f), new(Litter.Signpost, Wayside, 22, 1, 1)];
 
     /// <summary>Added to a theme where the undead have been.</summary>
     static readonly Growth[] Blight =

@@ -68,6 +68,14 @@ static class Plants
     public static readonly Plant YoungFir =
         Shrub("Young fir", FirForm with { Trunk = 2.6f, Girth = 0.07f, Spread = 1.3f });
 
+    public static readonly Plant Larch =
+        Tree("Larch", SpruceForm with { Seed = 3, Trunk = 9, Spread = 2.8f, Shadow = 0xa06a28, Light = 0xf4c458 });
+
+    public static readonly Plant Winterberry = Shrub("Winterberry", new Tuft
+    {
+        Size = new(1.7f, 1.4f), Sprig = Sprig.Berries, Shadow = 0xd8d8d8, Light = 0xffffff,
+    });
+
     public static readonly Plant Snag = Tree("Snag", OakForm with
     {
         Seed = 5, Girth = 0.3f, Limbs = 5, Crown = new(2.8f, 4.4f), Clump = new(1.7f, 1.5f), Cards = 5,

@@ -24,6 +24,11 @@ static class Rocks
     public static readonly Plant TermiteHill =
         Mineral("Termite hill", Stature.Tall, 3.2f, ShapeTermiteHill) with { Footprint = 0.7f, SolidHeight = 2 };
 
+    public static readonly Plant Serac =
+        Mineral("Serac", Stature.Tall, 3, ShapeSerac) with { Footprint = 0.85f, SolidHeight = 1.2f };
+
+    public static readonly Plant IceShards = Mineral("Ice shards", Stature.Undergrowth, 1.2f, ShapeIceShards);
+
     static Plant Pair(string name, string tag, int color, Color? cap)
     {
         return Mineral(name, Stature.Tall, 2.4f, Shape) with { Footprint = 1.05f, SolidHeight = 0.3f, Tag = tag };
@@ -39,9 +44,20 @@ static class Rocks
         .Stone(default, new(0.36f, 0.22f, 0.3f), 1, sides / 2)
         .Stone(new(0.6f, 0, 0.3f), new(0.16f, 0.12f, 0.2f), 2, sides / 2);
 
+    /// <summary>A pillar on a broad foot, which runs deep enough to meet the steepest slope.</summary>
     static void ShapeCrag(MeshBuilder mesh, int sides) => mesh
-        .Stone(new(0, -0.3f, 0), new(1, 1.9f, 0.9f), 13, sides)
-        .Stone(new(0.6f, -0.8f, 0.3f), new(0.8f, 1.4f, 0.8f), 14, sides - 2);
+        .Stone(new(0, -0.2f, 0), new(0.95f, 1.6f, 0.85f), 13, sides - 2)
+        .Stone(new(0.1f, -1.5f, 0.05f), new(1.3f, 2.1f, 1.25f), 14, sides);
+
+    static void ShapeSerac(MeshBuilder mesh, int sides) => mesh
+        .Shard(new(0, 0, 0), lean: new(7, 0, 4), girth: 0.7f, height: 2.9f)
+        .Shard(new(0.45f, 0, 0.2f), lean: new(20, 70, 0), girth: 0.5f, height: 1.9f)
+        .Shard(new(-0.4f, 0, 0.2f), lean: new(26, 290, 0), girth: 0.42f, height: 1.4f)
+        .Shard(new(0, 0, -0.45f), lean: new(32, 170, 0), girth: 0.34f, height: 1.1f);
+
+    static void ShapeIceShards(MeshBuilder mesh, int sides) => mesh
+        .Shard(new(0, 0, 0), lean: new(18, 20, 0), girth: 0.2f, height: 0.7f)
+        .Shard(new(0.2f, 0, -0.1f), lean: new(42, 130, 0), girth: 0.15f, height: 0.45f);
 
     static void ShapeTermiteHill(MeshBuilder mesh, int sides) => mesh.Paint(0xcf9a66)
         .Stone(default, new(1.2f, 0.9f, 1.2f), 3, sides - 2)

@@ -7,7 +7,10 @@ static class Stones
 
     public static readonly Surface Surface = new() { Shading = Shading.Terrain, Texture = Grains.Ground };
 
+    static readonly Color DeepIce = Color.Hex(0x58b0e0);
+    static readonly Color Frost = Color.Hex(0xdcf4ff);
     static readonly uint RockGrain = Vertex.Pack(Vector4.UnitZ);
+    static readonly uint IceGrain = Vertex.Pack(new Vector4(0, 0, 0.3f, 0.7f));
 
     extension(MeshBuilder mesh)
     {
@@ -31,11 +34,39 @@ static class Stones
             return mesh.Paint(stone).Grained();
         }
 
+        /// <summary>A five-sided spike of ice, blue at the foot and frosted at the tip.</summary>
+        public MeshBuilder Shard(Vector3 foot, Vector3 lean, float girth, float height) => mesh.At(foot, lean, () =>
+        {
+            const int Sides = 5;
+            Vector3 tip = new(girth * 0.3f, height, 0);
+            for (int side = 0; side < Sides; side++)
+            {
+                Vector3 left = Grower.Outward(side * 360f / Sides) * girth;
+                Vector3 right = Grower.Outward((side + 1) * 360f / Sides) * girth;
+                Vector3 facing = (left + right).Unit;
+                mesh.Quad(
+                    Corner(left - Vector3.UnitY * girth, facing),
+                    Corner(right - Vector3.UnitY * girth, facing),
+                    Corner(Shoulder(right), facing),
+                    Corner(Shoulder(left), facing));
+
+                facing += Vector3.UnitY * 0.7f;
+                mesh.Triangle(Corner(Shoulder(left), facing), Corner(Shoulder(right), facing), Corner(tip, facing));
+            }
+
+            Vector3 Shoulder(Vector3 rim) => rim * 0.8f + Vector3.UnitY * (height * 0.68f + rim.X * 0.5f);
+
+            int Corner(Vector3 point, Vector3 normal) =>
+                mesh.Paint(DeepIce.Mix(Frost, Scalar.Clamp01(point.Y / height))).Point(point, normal);
+        }).Grained(IceGrain);
+
         /// <summary>Gives all that is built so far the grain of rock.</summary>
-        public MeshBuilder Grained()
+        public MeshBuilder Grained() => mesh.Grained(RockGrain);
+
+        MeshBuilder Grained(uint grain)
         {
             foreach (ref Vertex vertex in mesh.Vertices)
-                vertex.Weights = RockGrain;
+                vertex.Weights = grain;
             return mesh;
         }
     }

@@ -36,11 +36,10 @@ public sealed partial class Land
 
     internal Color GroundColorAt(Vector3 ground, Vector4 cover)
     {
-        float strata = 0.8f + 0.36f * Noise.At(ground.Y * 0.55f, (ground.X + ground.Z) * 0.03f);
         float wet = 1 - 0.22f * Smooth(-0.25f, 0, DepthAt(ground));
         Vector4 mixed = GrassColorAt(ground).ToVector() * cover.X
             + Blend(ground, hues => hues.Soil).ToVector() * cover.Y
-            + RockColorAt(ground).ToVector() * cover.Z * strata
+            + RockColorAt(ground).ToVector() * cover.Z
             + Blend(ground, hues => hues.Sand).ToVector() * cover.W * wet;
         return new(mixed.X, mixed.Y, mixed.Z);
     }
@@ -53,7 +52,11 @@ public sealed partial class Land
         return color * (0.94f + 0.1f * Patches(ground, 7) - 0.08f * Wooded(ground));
     }
 
-    internal Color RockColorAt(Vector3 ground) => Blend(ground, hues => hues.Rock);
+    internal Color RockColorAt(Vector3 ground)
+    {
+        float stratum = Smooth(0.3f, 0.7f, Noise.At(ground.Y * 0.45f, (ground.X + ground.Z) * 0.03f));
+        return Blend(ground, hues => hues.Rock).Mix(Blend(ground, hues => hues.Seam), stratum);
+    }
 
     internal Color WaterColorAt(Vector3 ground) => Blend(ground, hues => hues.Water);
 

@@ -26,19 +26,25 @@ static class Regions
     };
 }
 
-/// <summary>The colours of a theme's ground.</summary>
-sealed record Hues(Color Grass, Color Lush, Color Soil, Color Rock, Color Sand, Color Water)
+/// <summary>The colours of a theme's ground. Its cliffs are banded in Rock and Seam.</summary>
+sealed record Hues(Color Grass, Color Lush, Color Soil, Color Rock, Color Seam, Color Sand, Color Water)
 {
     static readonly Hues[] ByTheme =
     [
-        Of(0xc4a558, 0x85964a, 0xb5815a, 0xb08a6b, 0xd6c096, 0x3f93a6),
-        Of(0x62853c, 0x3c6636, 0x85664a, 0x808474, 0xd0c098, 0x2f8f86),
-        Of(0xd6dfee, 0xbfd0e8, 0xa3a8b8, 0x7b8596, 0x9dabbb, 0x3a7396),
-        Of(0x8a8f48, 0xa87a40, 0x86623f, 0x8b857c, 0xbfae8c, 0x3c7486),
+        Of(0xc4a558, 0x85964a, 0xb5815a, 0xc4a37e, 0xa0694a, 0xd6c096, 0x3f93a6),
+        Of(0x62853c, 0x3c6636, 0x85664a, 0x999682, 0x5c7050, 0xd0c098, 0x2f8f86),
+        Of(0xd8e2f0, 0xb6cfee, 0x8fb8d8, 0x747f94, 0x9db8d2, 0x9dabbb, 0x3a7396),
+        Of(0x8a8f48, 0xa87a40, 0x86623f, 0xa39a8a, 0x7a6c60, 0xbfae8c, 0x3c7486),
     ];
 
     public static Hues Of(Theme theme) => ByTheme[(int)theme];
 
-    static Hues Of(int grass, int lush, int soil, int rock, int sand, int water) =>
-        new(Color.Hex(grass), Color.Hex(lush), Color.Hex(soil), Color.Hex(rock), Color.Hex(sand), Color.Hex(water));
+    static Hues Of(int grass, int lush, int soil, int rock, int seam, int sand, int water) => new(
+        Color.Hex(grass),
+        Color.Hex(lush),
+        Color.Hex(soil),
+        Color.Hex(rock),
+        Color.Hex(seam),
+        Color.Hex(sand),
+        Color.Hex(water));
 }

@@ -76,14 +76,35 @@ static class Grains
         return Scalar.Lerp(earth, 0.6f + pebble.FromCentre.X * 0.9f, radius > 0 ? onPebble : 0);
     }
 
-    /// <summary>Slabs and the smaller flakes on them, each lit from above.</summary>
+    /// <summary>Thick beds and the thin ones within them, broken into flakes.</summary>
     static float Rock(float u, float v)
     {
-        return 0.38f + 0.3f * Tiling(u, v, 16, 5, 27) + Relief(Crazed(u, v, 4, 0.7f, 21), 0.035f)
-            + 0.45f * Relief(Crazed(u, v, 16, 0.8f, 31), 0.08f);
+        CellPoint flake = Crazed(u, v, 16, wobble: 0.6f, seed: 31);
+        float flakes = 0.1f * (flake.Luck - 0.5f) + 0.13f * flake.FromCentre.Y;
+        float grit = 0.22f * Tiling(u, v, 16, 3, 27) + 0.22f * Tiling(u, v, 128, 2, 29);
 
-        static float Relief(CellPoint slab, float crack) =>
-            0.2f * (slab.Luck - 0.5f) + 0.2f * slab.FromCentre.Y - 0.24f * Scalar.Smooth(crack, 0, slab.ToCrack);
+        // Each flake is shifted a little, which chips the edges of the beds.
+        v += (flake.Luck - 0.5f) * 0.008f;
+        return 0.33f + grit + flakes + Beds(u, v, count: 8, seed: 21) + 0.42f * Beds(u, v, count: 32, seed: 71);
+    }
+
+    /// <summary>Layers split into blocks. The farther one juts, the brighter its lip and the deeper its shadow.</summary>
+    static float Beds(float u, float v, int count, int seed)
+    {
+        int joints = count / 2;
+        float up = v * count + Tiling(u, v, 4, 3, seed) * 1.5f + Noise.At(0, v * count, seed, count) * 0.6f;
+        int bed = (int)up & count - 1;
+        float along = (u + Noise.Hash(bed, 0, seed)) * joints + Tiling(u, v, count, 3, seed + 4) * 0.9f;
+        float jut = Noise.Hash((int)along & joints - 1, bed, seed + 1);
+        float ledge = Scalar.Smooth(0.25f, 0.65f, Noise.At(u * joints, bed, seed + 2, joints));
+
+        float lip = 0.2f * Scalar.Smooth(0.72f, 0.95f, up % 1);
+        float shadow = 0.46f * Scalar.Smooth(0.14f + 0.25f * jut, 0.03f, up % 1);
+        float joint = 0.26f * jut * Scalar.Smooth(0.05f, 0, along % 1);
+        float face = 0.14f * (jut - 0.5f) + (lip - shadow) * (0.2f + 0.8f * ledge) - joint;
+
+        // Two beds meet over a few texels, or the edge would show as steps.
+        return face * Scalar.Smooth(0, count * 0.005f, MathF.Min(up % 1, 1 - up % 1));
     }
 
     static float Sand(float u, float v)

@@ -68,18 +68,34 @@ static class Tiles
     {
         Vector3 ground = land.GroundAt(point);
         Vector4 cover = land.CoverAt(ground);
+        bool snowy = land.ThemeAt(ground) == Theme.Snow;
+        Vector3 tilt = Ruggedness(ground) * cover.Z + (snowy ? Drifts(ground) * cover.X : default);
         return new Vertex
         {
             Position = ground,
-            Normal = land.Heights.NormalAt(point.X, point.Z),
+            Normal = (land.Heights.NormalAt(point.X, point.Z) + tilt).Unit,
             Uv = point.Plan,
             Color = Vertex.Pack(land.GroundColorAt(ground, cover).ToVector()),
-            Weights = Vertex.Pack(land.ThemeAt(ground) == Theme.Snow ? Drifted(cover) : cover),
+            Weights = Vertex.Pack(snowy ? Drifted(cover) : cover),
         };
     }
 
+    /// <summary>Buttresses and gullies that are too small for the height grid, and show only in the light.</summary>
+    static Vector3 Ruggedness(Vector3 ground)
+    {
+        Vector3 place = ground * new Vector3(0.45f, 0.2f, 0.45f);
+        return new Vector3(Noise.At(place, 1) - 0.5f, 0, Noise.At(place, 2) - 0.5f) * 1.8f;
+    }
+
+    /// <summary>Long ridges that the wind has heaped across its way.</summary>
+    static Vector3 Drifts(Vector3 ground)
+    {
+        var wind = new Vector3(0.85f, 0, 0.5f);
+        return wind * 0.3f * MathF.Sin(Vector3.Dot(ground, wind) * 1.1f + Land.Patches(ground, 9) * 9);
+    }
+
     /// <summary>Snow has some of the ripples of sand.</summary>
-    static Vector4 Drifted(Vector4 cover) => cover + new Vector4(-0.4f, 0, 0, 0.4f) * cover.X;
+    static Vector4 Drifted(Vector4 cover) => cover + new Vector4(-0.6f, 0, 0, 0.6f) * cover.X;
 
     static Vertex WaterVertex(Land land, Vector3 point) => new()
     {

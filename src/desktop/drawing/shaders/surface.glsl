@@ -14,7 +14,8 @@ VARYING vec2 uv;
 #endif
 #ifdef TERRAIN
 VARYING vec4 layers;
-VARYING vec2 cliffPlace;
+VARYING vec3 rockPlace;
+VARYING vec2 rockFacing;    // how much more it faces along x than along z; how far it is from being a wall
 #endif
 #ifdef PAINTED_PER_PIXEL
 VARYING vec4 albedo;    // its colour; the share that comes through the fog
@@ -109,7 +110,8 @@ void main() {
 #if defined(TERRAIN)
     uv = world.xz * sliding.w / 24.0;
     layers = weights;
-    cliffPlace = vec2(world.x * 0.8 + world.z * 0.6, world.y * 1.3 + world.z * 0.4 - world.x * 0.3) / 13.0;
+    rockPlace = vec3(world.x, world.y + world.x * 0.07 + world.z * 0.04, world.z) / 11.0;
+    rockFacing = vec2(abs(facing.x) - abs(facing.z), smoothstep(0.72, 0.95, abs(facing.y)));
 #elif defined(TEXTURED) || defined(COATED)
     uv = texturePlace + vec2(0.0, sliding.z * eye.w);
 #endif
@@ -165,7 +167,10 @@ vec3 light() {
 vec4 grain() {
 #if defined(TERRAIN)
     vec4 grains = texture(picture, uv);
-    grains.b = texture(picture, cliffPlace).b;
+
+    // Rock is pictured from the side that it faces most, so it never stretches, and its beds run on round corners.
+    vec4 wall = texture(picture, vec2(rockFacing.x > 0.0 ? rockPlace.z : rockPlace.x, rockPlace.y));
+    grains.b = mix(wall.b, grains.g, rockFacing.y);
     return vec4(vec3(0.5 + dot(grains, layers)), 1.0);
 #elif defined(TEXTURED)
     vec4 texel = texture(picture, uv);
