@@ -92,7 +92,7 @@ static class UndeadScene
                 Enabled = false,
                 DegreesPerSecond = 260,
                 StoppingDistance = undead ? 0.25f : 4,
-                Berth = undead ? 0 : 0.5f,
+                Berth = 0.35f,
             }),
             Legs = node.Require<LegAnimator>(),
             Fade = new BodyFade(person.Model.Surface, person.Model.Surface with { Blended = true }, person.Model),

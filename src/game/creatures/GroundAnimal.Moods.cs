@@ -52,8 +52,6 @@ public abstract partial class GroundAnimal
     /// <summary>One frame of an animal that is alive and fully shown.</summary>
     protected virtual void Act()
     {
-        // A killer's colliders are off only while the ranger lies dead, or it could not be shot when he plays on.
-        AnimalColObj.Active |= !RangerDead;
         if (AnimalIdle)
         {
             Wander();

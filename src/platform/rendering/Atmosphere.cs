@@ -45,7 +45,14 @@ public sealed class Atmosphere
     public float HorizonGlow { get; set; }
 
     /// <summary>From 0 to 1, how far rain clouds have greyed the sky and hidden the sun.</summary>
-    public float Overcast { get; set; }
+    public float Overcast
+    {
+        get => MathF.Max(field, LeastOvercast);
+        set;
+    }
+
+    /// <summary>Above 0 where the sky never quite clears.</summary>
+    public float LeastOvercast { get; set; }
 
     public LightSheet[] LightSheets { get; set; } = [];
     public Vector3 ToBakedLight { get; set; } = Vector3.UnitY;

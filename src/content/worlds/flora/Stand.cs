@@ -10,7 +10,7 @@ sealed class Stand
     const float Hectare = 10_000;
     const float DeepestRoots = 0.4f;
 
-    static readonly Color Withered = Color.Hex(0xd0c4b0);
+    static readonly Color Withered = Color.Hex(0xbcb4a8);
 
     readonly Land land;
     readonly (Theme Theme, Growth Growth)[] growths;

@@ -5,11 +5,13 @@ static class Sky
 {
     const float DayMinutes = 20;
     const float SunDistance = 10_000;
+    const float RuinedOvercast = 0.55f;
 
     public static void Build(WorldScene world)
     {
         Atmosphere air = world.Scene.Engine.Atmosphere;
         air.Clouds = Clouds.Panorama;
+        air.LeastOvercast = world.Land.Ruined ? RuinedOvercast : 0;
         air.Skyline = Skylines.Of(world.Land.ThemeAt(world.Land.Places.MenuView.Position));
 
         // The rig turns about its own x axis, which is laid north and south so that the sun rises in the east.
@@ -27,9 +29,11 @@ static class Sky
 
     static EnvironmentState Noon(Land land)
     {
+        if (land.Ruined)
+            return Light(flare: 0.9f, glare: 1, ambient: 0x848E88, 0x2F4A52, 0xB9BE84, fogStart: 16, fogEnd: 65);
+
         var (sky, haze) = land.ThemeAt(land.Places.MenuView.Position) switch
         {
-            _ when land.Ruined => (0x6C8799, 0xC2C0A6),
             _ when land.RegionsApart => (0x4A8BD4, 0xD6E0DA),
             Theme.Jungle => (0x4C98CC, 0xCBE2CE),
             Theme.Snow => (0x4E8EDB, 0xDDE9F4),
