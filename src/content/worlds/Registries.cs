@@ -14,6 +14,8 @@ static class Registries
         registry.AnimalsObj = world.CreatureRoot;
         ListPoints(registry, world.Land);
         SetWindows(registry, world.Land);
+        if (world.Build.Edition == Edition.Palisaro)
+            GatherRoundCamps(registry);
         MakeMarkers(registry);
         MarkRegions(world.Sole<MainLoop>(), world.Land.Places, node);
 
@@ -68,6 +70,16 @@ static class Registries
         (int, int) Own(Range window) => Ends(land.RegionsApart ? window : everywhere);
 
         static (int, int) Ends(Range window) => (window.Start.Value, window.End.Value);
+    }
+
+    /// <summary>With no animals to fill the land, most survivors start where the ranger will meet them.</summary>
+    static void GatherRoundCamps(SceneController registry)
+    {
+        Node[] ground = registry.HumanSpawnTransform;
+        Node[] roundCamps = ground[GroundWindows.RoundCamps];
+        registry.HumanSpawnMax = GroundWindows.RoundCamps.End.Value;
+        for (int point = 1; point < GroundWindows.Jungle.Count; point += 2)
+            ground[point] = roundCamps[point / 2];
     }
 
     static void MakeMarkers(SceneController registry)
