@@ -45,7 +45,6 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
     int TooFarCount;
     bool AnimalDamagedHit;
 
-    public bool AnimalSwim => Alive && !AnimalAttack && !AnimalJump;
     public bool AnimalAttack { get; private set; }
     public bool AnimalJump { get; private set; }
     public float RangerAttackDistance { get; private set; }
@@ -178,7 +177,7 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
     void IdleDest()
     {
         IdleCount = 0;
-        IdleCountMax = Dice.Range(90, 600);
+        IdleCountMax = DrawIdleSpell();
         Agent.Speed = Dice.Range(AnimalSwimSlowSpeed, AnimalSwimFastSpeed);
         GoSomewhere();
     }

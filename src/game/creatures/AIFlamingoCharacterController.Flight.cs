@@ -10,6 +10,8 @@ public sealed partial class AIFlamingoCharacterController
     const float AirAcceleration = 1;
     const float ShortestFlight = 50;
     const float ShortestHop = 5;
+    const float ShortestWade = 3;
+    const float LongestWade = 15;
     const float AltitudeStep = 0.025f;
     const float CruisingOffset = 4.15f;
     const float SinkDistance = 30;
@@ -39,11 +41,11 @@ public sealed partial class AIFlamingoCharacterController
     public void NewWalkDest()
     {
         Vector3 spot = Spots.Draw(Dice);
-        if (Node.DistanceTo(spot) is <= 3 or >= 15)
+        if (Node.DistanceTo(spot) is <= ShortestWade or >= LongestWade)
             return;
 
         WalkCount = 0;
-        WalkCountMax = Dice.Range(90, 600);
+        WalkCountMax = DrawIdleSpell();
         WalkTo(spot, FlamingoStage.Walking);
     }
 

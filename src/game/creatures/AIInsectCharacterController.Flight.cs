@@ -163,7 +163,7 @@ public sealed partial class AIInsectCharacterController
 
         Agent.SetOff(Ranger.Position);
         AnimalChaseTime = 0;
-        AnimalChaseTimeMax = Dice.Range(200, AnimalEndurance);
+        AnimalChaseTimeMax = Dice.Range(ShortestChase, AnimalEndurance);
     }
 
     void MakeIdle()
@@ -171,7 +171,7 @@ public sealed partial class AIInsectCharacterController
         AnimalIdle = true;
         AnimalRunAwayRanger = false;
         AnimalCalmDownTime = 0;
-        AnimalCalmDownTimeMax = Dice.Range(25, AnimalRecovery);
+        AnimalCalmDownTimeMax = Dice.Range(ShortestCalm, AnimalRecovery);
         Fly();
     }
 

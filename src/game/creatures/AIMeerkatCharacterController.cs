@@ -6,6 +6,8 @@ namespace Farwild.Game.Creatures;
 public sealed class AIMeerkatCharacterController : Critter
 {
     const int CallOdds = 900;
+    const int LeastHideDistance = 3;
+    const int MostHideDistance = 18;
     const float ViewMargin = 3;
     const float MoundHeight = 0.15f;
 
@@ -80,7 +82,7 @@ public sealed class AIMeerkatCharacterController : Critter
     void PopUp()
     {
         (AnimalUp, AnimalDown) = (true, false);
-        AnimaHideDistance = Dice.Range(3, 18);
+        AnimaHideDistance = Dice.Range(LeastHideDistance, MostHideDistance);
         AnimalAnimation.Play(CreatureClips.Up);
     }
 

@@ -18,10 +18,8 @@ public sealed class AIScarabCharacterController : Creature
 
     int CheckMoundNo;
 
-    public bool ScarabsOn => AnimalOn;
     public bool ScarabsComingOut => ScarabAllObj.Active;
     public int ScarabMoundsMax => ScarabMoundsTransform.Length - 1;
-    public int ScarabsAttackNo { get; private set; }
     public int ScarabsHowMany { get; private set; }
 
     bool RangerRides => OurHumanAI.RangerInDunerunner || OurHumanAI.BikeRide || OurHumanAI.HorseRide;
@@ -68,19 +66,18 @@ public sealed class AIScarabCharacterController : Creature
     void WatchNextMound()
     {
         if (Ranger.DistanceTo(ScarabMoundsTransform[CheckMoundNo]) < ScarabAttackDistance && Dice.OneIn(SwarmOdds))
-            ComeOut(CheckMoundNo);
+            ComeOut(ScarabMoundsTransform[CheckMoundNo]);
         CheckMoundNo = CheckMoundNo < ScarabMoundsMax ? CheckMoundNo + 1 : 0;
     }
 
-    void ComeOut(int mound)
+    void ComeOut(Node mound)
     {
-        ScarabsAttackNo = mound;
         ScarabsHowMany = Dice.Range(SmallestSwarm, Slots);
         ScarabAllObj.Active = true;
         for (int slot = 0; slot < ScarabsHowMany; slot++)
         {
             OurTharnMainLoop.ScarbIsTooFar[slot] = false;
-            Scarabs[slot].Emerge(ScarabMoundsTransform[mound].Position);
+            Scarabs[slot].Emerge(mound.Position);
         }
     }
 

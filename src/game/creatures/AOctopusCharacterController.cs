@@ -5,6 +5,8 @@ public sealed class AOctopusCharacterController : Creature
 {
     const int RiseOdds = 120;
     const int SplashingSphere = 5;
+    const int LeastAttackDistance = 20;
+    const int MostAttackDistance = 45;
     const float SinkDistance = 40;
     const float ThumpAt = 0.15f;
     const float WooshAt = 0.3f;
@@ -29,10 +31,7 @@ public sealed class AOctopusCharacterController : Creature
 
     float lastPhase;
 
-    public bool OctopusOn => AnimalOn;
     public bool OctopusOut => OctopusObj.Active;
-    public int OctopusOutNo { get; private set; }
-    public Node OctopusTrans => Node;
 
     public override void Restart()
     {
@@ -77,7 +76,6 @@ public sealed class AOctopusCharacterController : Creature
             if (Ranger.DistanceTo(OctopusSpawnTransfom[point]) >= OctopusAttackDistance || !Dice.OneIn(RiseOdds))
                 continue;
 
-            OctopusOutNo = point;
             Node.Place(OctopusSpawnTransfom[point]);
             OctopusObj.Active = true;
             lastPhase = 0;
@@ -104,6 +102,6 @@ public sealed class AOctopusCharacterController : Creature
     void Sink()
     {
         Hide();
-        OctopusAttackDistance = Dice.Range(20, 45);
+        OctopusAttackDistance = Dice.Range(LeastAttackDistance, MostAttackDistance);
     }
 }

@@ -38,7 +38,6 @@ public abstract class Animal : Creature
     public float AnimalHitCount { get; private set; }
     public float RangerDistance { get; private set; }
     public float AnimalFadeDead => Fade.Level;
-    public Node AnimalTransform => Node;
     public bool Alive => !AnimalDying && !AnimalDead;
 
     /// <summary>An animal acts only while it is alive and fully faded in.</summary>

@@ -7,6 +7,12 @@ public abstract partial class Creature : Behaviour
     protected const float BlastRadius = 6;
     protected const float ArrowWound = 0.75f;
 
+    // In frames.
+    protected const int ShortestCalm = 25;
+    protected const int ShortestChase = 200;
+    const int ShortestIdle = 90;
+    const int LongestIdle = 600;
+
     /// <summary>How far beyond the far edge of the view a creature is still shown.</summary>
     protected const float RangeMargin = 10;
 
@@ -111,6 +117,9 @@ public abstract partial class Creature : Behaviour
         AnimalPause = paused;
         Freeze(paused);
     }
+
+    /// <summary>For how many frames an undisturbed creature keeps to what it is doing.</summary>
+    protected int DrawIdleSpell() => Dice.Range(ShortestIdle, LongestIdle);
 
     protected void PayReward()
     {

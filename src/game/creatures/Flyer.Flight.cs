@@ -5,7 +5,16 @@ public enum FlightMode { Flap, Glide, Swoop, Attack }
 // Cruising, the swoop and the strikes. The flyer's altitude is its walker's offset above the ground.
 public abstract partial class Flyer
 {
+    // One whim is drawn in each frame, and these say what each does to a flyer that cruises or hovers.
     const int WhimCount = 500;
+    const int CruiseSinksBelow = 75;
+    const int ChangesBeat = 75;
+    const int ChangesCourse = 250;
+    const int CruiseClimbsAbove = 300;
+    const int ChangesPace = 150;
+    const int HoverSinksBelow = 300;
+    const int HoverClimbsAbove = 450;
+
     const int ScreamOdds = 350;
     const int StrikeInterval = 45;
     const float FlappingSpeed = 5.5f;
@@ -27,7 +36,6 @@ public abstract partial class Flyer
     int PterdactylAttackCount;
 
     public FlightMode Mode { get; private set; }
-    public bool PterdactylFlap => Mode == FlightMode.Flap;
     public bool PterdactylGlide => Mode == FlightMode.Glide;
     public bool PterdactylSwoop => Mode == FlightMode.Swoop;
     public bool PterdactylAttack => Mode == FlightMode.Attack;
@@ -65,14 +73,14 @@ public abstract partial class Flyer
     void Roam()
     {
         int whim = Dice.Range(0, WhimCount);
-        if (whim < 75)
+        if (whim < CruiseSinksBelow)
             Agent.Sink(CruiseStep, LowestCruise);
-        else if (whim == 75)
+        else if (whim == ChangesBeat)
             Cruise(flapping: PterdactylGlide);
-        else if (whim > 300)
+        else if (whim > CruiseClimbsAbove)
             Agent.Climb(CruiseStep, HighestCruise);
 
-        if (whim == 250 || Agent.IsWithin(ArrivalDistance))
+        if (whim == ChangesCourse || Agent.IsWithin(ArrivalDistance))
             NewDest();
         if (RangerDead || AnimalDistance >= SwoopDistance)
             return;
@@ -121,12 +129,12 @@ public abstract partial class Flyer
     void Hover()
     {
         int whim = Dice.Range(0, WhimCount);
-        if (whim < 300)
+        if (whim < HoverSinksBelow)
             Agent.Sink(HoverStep, AttackAltitude.Lowest);
-        else if (whim > 450)
+        else if (whim > HoverClimbsAbove)
             Agent.Climb(HoverStep, AttackAltitude.Highest);
 
-        if (whim == 150)
+        if (whim == ChangesPace)
             Agent.Speed = Dice.Range(1f, 3f);
     }
 }

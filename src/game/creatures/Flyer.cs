@@ -32,7 +32,6 @@ public abstract partial class Flyer : Creature
     public bool PterdactylDead => ragdollFade is not null;
     public bool Alive => !PterdactylDying && !PterdactylDead;
     public float AnimalDistance { get; private set; }
-    public Node Pterdactyl => Node;
 
     protected PointWindow Destinations =>
         new(OurSceneController.HumanSpawnTransform, SpawnMin, OurSceneController.TharnLocalSpawnMax);

@@ -3,7 +3,6 @@ namespace Farwild.Game.Creatures;
 // Chasing the ranger, leaping, attacking, and the harm that comes of it.
 public abstract partial class GroundAnimal
 {
-    const int ShortestChase = 200;
     const int BiteFrame = 5;
     const int LeapOdds = 100;
     const float AttackFadeSeconds = 0.75f;

@@ -4,9 +4,6 @@ namespace Farwild.Game.Creatures;
 public abstract partial class GroundAnimal
 {
     protected const float RecoveryFadeSeconds = 0.85f;
-    const int ShortestIdle = 90;
-    const int LongestIdle = 600;
-    const int ShortestCalm = 25;
     const int FlightFrames = 150;
     const float StartleDistance = 8;
     const float StillSpeed = 0.01f;
@@ -135,7 +132,7 @@ public abstract partial class GroundAnimal
     {
         AnimalStandIdle = standing;
         IdleCount = 0;
-        IdleCountMax = Dice.Range(ShortestIdle, LongestIdle);
+        IdleCountMax = DrawIdleSpell();
     }
 
     void Watch()

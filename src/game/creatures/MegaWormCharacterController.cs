@@ -6,6 +6,10 @@ public sealed class MegaWormCharacterController : Creature
     const int OffRoadSpawnMax = 40;
     const int SpawnRedraws = 14;
     const int CreepOdds = 300;
+    const int ShortestCreep = 200;
+    const int LongestCreep = 3000;
+    const int ShortestWindUp = 50;
+    const int LongestWindUp = 300;
     const float SpawnDistance = 175;
     const float ReturnDistance = 125;
     const float BiteDistance = 30;
@@ -40,7 +44,6 @@ public sealed class MegaWormCharacterController : Creature
     int CountNoMax;
     int WormHitCheckNo;
 
-    public bool WormOn => AnimalOn;
     public bool WormMove { get; private set; }
     public bool WormAppearing { get; private set; }
     public bool WormDead { get; private set; }
@@ -48,7 +51,6 @@ public sealed class MegaWormCharacterController : Creature
     public bool WormIdle => WormUnderground && !WormMove && !WormDead;
     public float AnimalHitCount { get; private set; }
     public float RangerDistance { get; private set; }
-    public Node WormTransform => Node;
 
     PointWindow Points => OurTharnMainLoop.OffRoad
         ? new(OurSceneController.HumanSpawnTransform, 0, OffRoadSpawnMax)
@@ -129,7 +131,7 @@ public sealed class MegaWormCharacterController : Creature
 
         WormMove = true;
         IdleCountNo = 0;
-        IdleCountNoMax = Dice.Range(200, 3000);
+        IdleCountNoMax = Dice.Range(ShortestCreep, LongestCreep);
         WormQuake.Play();
     }
 
@@ -178,7 +180,7 @@ public sealed class MegaWormCharacterController : Creature
     void WindUp()
     {
         CountNo = 0;
-        CountNoMax = Dice.Range(50, 300);
+        CountNoMax = Dice.Range(ShortestWindUp, LongestWindUp);
     }
 
     void ShowWeakPoints()

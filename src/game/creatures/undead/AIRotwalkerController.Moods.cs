@@ -3,9 +3,6 @@ namespace Farwild.Game.Creatures;
 // A survivor on his feet: wandering, following the ranger, and running for his life.
 public sealed partial class AIRotwalkerController
 {
-    const int ShortestIdle = 90;
-    const int LongestIdle = 600;
-    const int ShortestHesitation = 25;
     const int LongestFlight = 450;
     const float FollowsAtOnce = 8;
     const float FollowsUpTo = 15;
@@ -61,7 +58,7 @@ public sealed partial class AIRotwalkerController
         ClearHumanMoods();
         HumanIdle = true;
         HumanCalmDownTime = 0;
-        HumanCalmDownTimeMax = Dice.Range(ShortestHesitation, HumanRecovery);
+        HumanCalmDownTimeMax = Dice.Range(ShortestCalm, HumanRecovery);
         HumanIdleDest();
         Human.BackOnItsFeet();
     }
@@ -95,7 +92,7 @@ public sealed partial class AIRotwalkerController
     {
         HumanStandIdle = standing;
         IdleCount = 0;
-        IdleCountMax = Dice.Range(ShortestIdle, LongestIdle);
+        IdleCountMax = DrawIdleSpell();
     }
 
     void HumanMakeFollow()
