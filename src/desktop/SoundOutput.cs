@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -7,7 +8,15 @@ namespace Farwild.Desktop;
 public sealed unsafe class SoundOutput : IDisposable
 {
     const int BlockSamples = 512;
-    const int QueuedBlocks = 4;
+    const int RestMilliseconds = 4;
+
+    /// <summary>The seconds of sound that are queued ahead on a machine that never holds the thread up.</summary>
+    const float LeastLead = 0.04f;
+
+    /// <summary>The longest hold-up that is allowed for. It is expected at first, while the world is being made.</summary>
+    const float LongestStall = 0.12f;
+
+    const float StallForgottenPerSecond = 0.006f;
 
     readonly SDL_AudioStream* stream;
     readonly Thread feeder;
@@ -39,20 +48,29 @@ public sealed unsafe class SoundOutput : IDisposable
         SDL_DestroyAudioStream(stream);
     }
 
+    /// <summary>Keeps as much queued as would have covered the recent hold-ups, and no more, so that shots are prompt.</summary>
     void Feed(Mixer mixer)
     {
-        Vector2* block = stackalloc Vector2[BlockSamples];
-        int blockBytes = BlockSamples * sizeof(Vector2);
+        float stall = LongestStall;
+        var watch = Stopwatch.StartNew();
         while (!closing)
         {
-            if (SDL_GetAudioStreamQueued(stream) >= QueuedBlocks * blockBytes)
-            {
-                Thread.Sleep(4);
-                continue;
-            }
+            float lap = (float)watch.Elapsed.TotalSeconds;
+            watch.Restart();
+            stall = MathF.Min(MathF.Max(stall - StallForgottenPerSecond * lap, lap), LongestStall);
+            TopUp(mixer, LeastLead + stall);
+            Thread.Sleep(RestMilliseconds);
+        }
+    }
 
+    void TopUp(Mixer mixer, float seconds)
+    {
+        Vector2* block = stackalloc Vector2[BlockSamples];
+        int queued = SDL_GetAudioStreamQueued(stream) / sizeof(Vector2);
+        for (; queued < seconds * Sound.SampleRate; queued += BlockSamples)
+        {
             mixer.Mix(new Span<Vector2>(block, BlockSamples));
-            SDL_PutAudioStreamData(stream, (nint)block, blockBytes);
+            SDL_PutAudioStreamData(stream, (nint)block, BlockSamples * sizeof(Vector2));
         }
     }
 }

@@ -168,7 +168,7 @@ sealed class DunerunnerScene(WorldScene world)
             Running.AddDust(rear, car.DunerunnerRigidBody, world.Land, size: 0.55f);
 
         car.EngineStartSound = root.AddSpeaker(RideSounds.CarStart, 0.4f);
-        car.EngineIdleSound = new EngineNote(root.AddSpeaker(RideSounds.CarIdle, 0.3f, loop: true));
+        car.EngineIdleSound = new EngineNote(root.AddSpeaker(RideSounds.CarIdle, 0.36f, loop: true));
         car.GlassSmashSound = root.AddSpeaker(RideSounds.GlassSmash, 0.6f);
         car.ZoomSound = root.AddSpeaker(RideSounds.Zoom, 0.15f, loop: true);
         car.RiffleFireSound = root.AddSpeaker(RideSounds.RifleShot, 0.9f);

@@ -3,12 +3,15 @@ namespace Farwild.Platform;
 /// <summary>The mixer's side of a voice: its place in the samples, and the gains that it has reached.</summary>
 sealed class Playhead(Voice voice)
 {
-    /// <summary>A wide sound has an echo this many samples behind, added in one ear and taken away in the other.</summary>
-    const int WideningDelay = 750;
-
     double position;
     float muffled;
     Vector2 gains = voice.Loops ? Vector2.Zero : voice.Gains;
+
+    /// <summary>
+    /// A wide sound has an echo, added in one ear and taken away in the other, this many samples behind: too soon to
+    /// be told apart at a tune's width, and at the wind's so late that it is another wind.
+    /// </summary>
+    float EchoDelay => MathF.Pow(voice.Width, 4) * Sound.SampleRate;
 
     /// <returns>Whether there is more to play.</returns>
     public bool AddTo(Span<Vector2> block, bool paused)
@@ -34,6 +37,7 @@ sealed class Playhead(Voice voice)
         Vector2 sides = new(voice.Width, -voice.Width);
         float pitch = voice.Pitch;
         float clarity = voice.Clarity;
+        float delay = EchoDelay;
         foreach (ref Vector2 output in block)
         {
             if (position >= samples.Length)
@@ -45,7 +49,7 @@ sealed class Playhead(Voice voice)
 
             muffled = float.Lerp(muffled, Read(samples, position), clarity);
             gains += glide;
-            output += gains * (new Vector2(muffled) + sides * Read(samples, position - WideningDelay));
+            output += gains * (new Vector2(muffled) + sides * Read(samples, position - delay));
             position += pitch;
         }
 

@@ -35,8 +35,6 @@ public sealed class Preferences(IReadOnlyDictionary<string, object>? stored = nu
 
     public void SetSwitch(string key, bool on) => Set(key, on ? 1 : 0);
 
-    public void Delete(string key) => changed |= values.Remove(key);
-
     public void Commit()
     {
         if (!changed)
