@@ -28,7 +28,11 @@ build() {
 
     command -v dotnet >/dev/null || { echo "Farwild needs the .NET 10 SDK." >&2; exit 1; }
     mkdir -p "$root/artifacts"
-    touch "$stamp.next"
-    log=$(dotnet build "$root/$1" -c Release -v quiet </dev/null 2>&1) || { awk '!seen[$0]++' <<<"$log" >&2; exit 1; }
-    mv "$stamp.next" "$stamp"
+    touch "$stamp.$$"
+    log=$(dotnet build "$root/$1" -c Release -v quiet </dev/null 2>&1) || {
+        awk '!seen[$0]++' <<<"$log" >&2
+        rm "$stamp.$$"
+        exit 1
+    }
+    mv "$stamp.$$" "$stamp"
 }
