@@ -4,7 +4,7 @@ namespace Farwild.Desktop;
 /// Makes the meshes, textures, clips and sounds of each new scene on worker threads: first the scenery, which the
 /// splash panels wait for, and then the rest, behind the menu.
 /// </summary>
-sealed class Warmer
+public sealed class Warmer
 {
     /// <summary>Each worker needs tens of megabytes while it sculpts.</summary>
     const int MostWorkers = 4;
@@ -31,6 +31,16 @@ sealed class Warmer
     public bool Done => Volatile.Read(ref sceneryLeft) == 0;
 
     int WorkersAllowed => screen.LoadingPriority == LoadingPriority.High ? MostWorkers : MostWorkers / 2;
+
+    /// <summary>Makes at once all that a warmer would have made in time.</summary>
+    public static void MakeAll(Engine engine) => engine.Nodes
+        .Where(node => node.Parent is null)
+        .SelectMany(root => root.AllBelow<Component>())
+        .SelectMany(Recipes)
+        .Distinct()
+        .AsParallel()
+        .WithDegreeOfParallelism(MostWorkers / 2)
+        .ForAll(recipe => Make(recipe));
 
     public void Warm(Scene scene)
     {

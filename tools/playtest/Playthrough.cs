@@ -91,9 +91,17 @@ public sealed partial class Playthrough : IDisposable
         "shot" => line => Viewer.Save(Viewer.Renderer.Capture(Engine), line.Text()),
         "gallery" => line => new Gallery(Viewer.Renderer, line.Word()).Save(line.Ended ? "" : line.Text()),
         "date" => SetDate,
-        "stats" => _ => output.WriteLine(meter.Report(Engine)),
+        "stats" => _ => Report(),
         _ => throw new LineNotUnderstood($"there is no command {name}"),
     };
+
+    /// <summary>With a window, the pictures after the first report find their meshes made, as the game's own do.</summary>
+    void Report()
+    {
+        if (viewer is not null && !meter.Reported)
+            Warmer.MakeAll(Engine);
+        output.WriteLine(meter.Report(Engine));
+    }
 
     Engine Boot()
     {

@@ -111,7 +111,8 @@ static class Tiles
     {
         int side = Size / step + 1;
         var vertices = new Vertex[side * side];
-        List<int> indices = [];
+        Span<int> indices = stackalloc int[(side - 1) * (side - 1) * 6];
+        int count = 0;
         for (int far = 0; far < vertices.Length; far++)
         {
             var (row, column) = Math.DivRem(far, side);
@@ -120,10 +121,13 @@ static class Tiles
                 continue;
 
             var (near, left, right) = (far - side - 1, far - 1, far - side);
-            if (shows(vertices[near]) || shows(vertices[left]) || shows(vertices[right]) || shows(vertices[far]))
-                indices.AddRange([near, left, far, near, far, right]);
+            if (!shows(vertices[near]) && !shows(vertices[left]) && !shows(vertices[right]) && !shows(vertices[far]))
+                continue;
+
+            foreach (int index in (ReadOnlySpan<int>)[near, left, far, near, far, right])
+                indices[count++] = index;
         }
 
-        return new(vertices, [.. indices]);
+        return new(vertices, [.. indices[..count]]);
     }
 }
