@@ -23,6 +23,7 @@ static class Growths
         new(Thornbush, Grove, 200), new(Thornbush, Open, 70, 0.5f, 1.3f), new(Aloe, Anywhere, 60), new(Log, Grove, 8),
         new(Reeds, Shallows, 2400), new(Pebbles, Anywhere, 90),
         new(Grass, Anywhere, 9000), new(TallGrass, Meadow, 8000), new(Flowers, Waterside, 400),
+        new(Thornbush, Cliff, 320, 0.5f, 1.1f), new(Aloe, Cliff, 300, 1, 1.6f),
     ];
 
     static readonly Growth[] Jungle =
@@ -34,6 +35,7 @@ static class Growths
         .. Mixed(Herbs, Anywhere, 330), new(Fern, Anywhere, 420, 0.6f, 1.5f), new(Lilies, Pools, 1100),
         new(Log, Grove, 10), new(Reeds, Shallows, 2400), new(Pebbles, Anywhere, 30),
         new(Grass, Anywhere, 7000), new(TallGrass, Meadow, 2000), new(Flowers, Open, 400),
+        new(Fern, Cliff, 1100, 0.9f, 1.8f), new(Bushes[0], Cliff, 400),
     ];
 
     static readonly Growth[] Snow =
@@ -54,6 +56,7 @@ static class Growths
         new(MossyBoulder, Anywhere, 16, 0.5f, 1.7f), new(MossyBoulder, Scree, 120, 0.6f, 2.2f),
         new(Sumac, Anywhere, 100), new(Bracken, Grove, 600), new(Log, Grove, 16), new(Reeds, Shallows, 2400),
         new(Pebbles, Anywhere, 50), new(Grass, Anywhere, 8000), new(TallGrass, Meadow, 4000), new(Flowers, Meadow, 300),
+        new(Sumac, Cliff, 300, 0.5f, 1.1f), new(Bracken, Cliff, 700),
     ];
 
     static readonly Growth[] Everywhere = [new(Crag, Cliff, 420, 1.4f, 3.4f), new(Litter.Signpost, Wayside, 22, 1, 1)];

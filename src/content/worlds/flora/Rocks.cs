@@ -38,7 +38,7 @@ static class Rocks
             .Stone(new(1.05f, 0.05f, 0.6f), new(0.6f, 0.5f, 0.7f), 12, sides * 2 / 3, cap);
     }
 
-    static Color AsRock(Land land, Vector3 ground) => land.RockColorAt(ground) * 1.05f;
+    static Color AsRock(Land land, Vector3 ground) => land.RockColorAt(ground) * 0.95f;
 
     static void ShapePebbles(MeshBuilder mesh, int sides) => mesh
         .Stone(default, new(0.36f, 0.22f, 0.3f), 1, sides / 2)

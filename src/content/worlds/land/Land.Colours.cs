@@ -39,7 +39,7 @@ public sealed partial class Land
         float wet = 1 - 0.22f * Smooth(-0.25f, 0, DepthAt(ground));
         Vector4 mixed = GrassColorAt(ground).ToVector() * cover.X
             + Blend(ground, hues => hues.Soil).ToVector() * cover.Y
-            + RockColorAt(ground).ToVector() * cover.Z
+            + RockColorAt(ground).ToVector() * cover.Z * Exposure(ground)
             + Blend(ground, hues => hues.Sand).ToVector() * cover.W * wet;
         return new(mixed.X, mixed.Y, mixed.Z);
     }
@@ -66,6 +66,15 @@ public sealed partial class Land
     /// <summary>A mottling from 0 to 1, in patches about so many metres across.</summary>
     internal static float Patches(Vector3 point, int across) =>
         Noise.Layered(point.X / across, point.Z / across, 2, across);
+
+    /// <summary>Below 1 in gullies and at the foot of a cliff, above 1 on its brow.</summary>
+    float Exposure(Vector3 ground)
+    {
+        const float Around = 3;
+        float Across(Vector2 step) => Heights.At(ground.Plan + step) + Heights.At(ground.Plan - step);
+        float surroundings = (Across(new(Around, 0)) + Across(new(0, Around))) / 4;
+        return Math.Clamp(1 + (ground.Y - surroundings) * 0.28f, 0.66f, 1.15f);
+    }
 
     Color Blend(Vector3 point, Func<Hues, Color> pick)
     {

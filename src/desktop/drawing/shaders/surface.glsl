@@ -14,8 +14,7 @@ VARYING vec2 uv;
 #endif
 #ifdef TERRAIN
 VARYING vec4 layers;
-VARYING vec3 rockPlace;
-VARYING vec2 rockFacing;    // how much more it faces along x than along z; how far it is from being a wall
+VARYING vec4 rockPlace;    // w: how far it is from being a wall
 #endif
 #ifdef PAINTED_PER_PIXEL
 VARYING vec4 albedo;    // its colour; the share that comes through the fog
@@ -110,8 +109,8 @@ void main() {
 #if defined(TERRAIN)
     uv = world.xz * sliding.w / 24.0;
     layers = weights;
-    rockPlace = vec3(world.x, world.y + world.x * 0.07 + world.z * 0.04, world.z) / 11.0;
-    rockFacing = vec2(abs(facing.x) - abs(facing.z), smoothstep(0.72, 0.95, abs(facing.y)));
+    rockPlace.xyz = vec3(world.x, world.y + world.x * 0.07 + world.z * 0.04, world.z) / 10.0;
+    rockPlace.w = smoothstep(0.72, 0.95, abs(facing.y));
 #elif defined(TEXTURED) || defined(COATED)
     uv = texturePlace + vec2(0.0, sliding.z * eye.w);
 #endif
@@ -169,8 +168,9 @@ vec4 grain() {
     vec4 grains = texture(picture, uv);
 
     // Rock is pictured from the side that it faces most, so it never stretches, and its beds run on round corners.
-    vec4 wall = texture(picture, vec2(rockFacing.x > 0.0 ? rockPlace.z : rockPlace.x, rockPlace.y));
-    grains.b = mix(wall.b, grains.g, rockFacing.y);
+    vec3 facet = abs(cross(dFdx(rockPlace.xyz), dFdy(rockPlace.xyz)));
+    vec4 wall = texture(picture, facet.x > facet.z ? rockPlace.zy : rockPlace.xy);
+    grains.b = mix(wall.b, grains.g, rockPlace.w);
     return vec4(vec3(0.5 + dot(grains, layers)), 1.0);
 #elif defined(TEXTURED)
     vec4 texel = texture(picture, uv);
