@@ -1,6 +1,7 @@
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL_GamepadAxis;
 
 namespace Farwild.Desktop;
 
@@ -8,6 +9,7 @@ namespace Farwild.Desktop;
 sealed unsafe class Devices
 {
     const float DeadZone = 0.18f;
+    const float TriggerPull = 0.5f;
 
     readonly Window window;
     readonly Engine engine;
@@ -127,11 +129,19 @@ sealed unsafe class Devices
     void ReportAxis(SDL_GamepadAxis axis, float raw)
     {
         float value = MathF.CopySign(Scalar.Fraction(DeadZone, 1, MathF.Abs(raw)), raw);
-        int index = (int)axis;
-        if (axis >= SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER)
-            input.Report(axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER ? Key.PadLeftTrigger : Key.PadRightTrigger, raw > 0.5f);
-        else
-            input.Report(Analog.LeftStickX + index, index % 2 == 0 ? value : -value);
+        switch (axis)
+        {
+            case SDL_GAMEPAD_AXIS_LEFT_TRIGGER or SDL_GAMEPAD_AXIS_RIGHT_TRIGGER:
+                Key trigger = axis == SDL_GAMEPAD_AXIS_LEFT_TRIGGER ? Key.PadLeftTrigger : Key.PadRightTrigger;
+                input.Report(trigger, down: raw > TriggerPull);
+                break;
+            case SDL_GAMEPAD_AXIS_LEFTX or SDL_GAMEPAD_AXIS_RIGHTX:
+                input.Report(axis == SDL_GAMEPAD_AXIS_LEFTX ? Analog.LeftStickX : Analog.RightStickX, value);
+                break;
+            case SDL_GAMEPAD_AXIS_LEFTY or SDL_GAMEPAD_AXIS_RIGHTY:
+                input.Report(axis == SDL_GAMEPAD_AXIS_LEFTY ? Analog.LeftStickY : Analog.RightStickY, -value);
+                break;
+        }
     }
 
     Vector2 Pixel(float x, float y) => new(x * window.Density, engine.Screen.Height - y * window.Density);

@@ -66,6 +66,18 @@ public sealed class AudioTests
         Assert.Equal(0, block[^1].X, 0.01f);
     }
 
+    [Fact]
+    public void A_stopped_loop_dies_away_within_a_second()
+    {
+        Speaker speaker = engine.Root("Engine").Add(new Speaker { Sound = hum, Loop = true, PlaysWhenShown = true });
+        float before = Hear().X;
+
+        speaker.Stop();
+        Assert.InRange(Hear().X, before / 2, before - 0.01f);
+        mixer.Mix(new Vector2[Sound.SampleRate]);
+        Assert.Equal(Vector2.Zero, Hear());
+    }
+
     Speaker Play(Vector3 position) =>
         engine.Root("Speaker", position).Add(new Speaker { Sound = hum, Range = 50, PlaysWhenShown = true });
 

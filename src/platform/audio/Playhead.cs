@@ -3,6 +3,11 @@ namespace Farwild.Platform;
 /// <summary>The mixer's side of a voice: its place in the samples, and the gains that it has reached.</summary>
 sealed class Playhead(Voice voice)
 {
+    /// <summary>A loop that is stopped dies away, by this share with each sample, until it is inaudible.</summary>
+    const float Release = 8f / Sound.SampleRate;
+
+    const float Inaudible = 0.001f;
+
     double position;
     float muffled;
     Vector2 gains = voice.Loops ? Vector2.Zero : voice.Gains;
@@ -16,8 +21,8 @@ sealed class Playhead(Voice voice)
     /// <returns>Whether there is more to play.</returns>
     public bool AddTo(Span<Vector2> block, bool paused)
     {
-        bool cut = voice.WasCut;
-        Vector2 target = cut || paused ? Vector2.Zero : voice.Gains;
+        Vector2 wanted = voice.WasCut ? Released(block.Length) : voice.Gains;
+        Vector2 target = paused ? Vector2.Zero : wanted;
         if (gains == Vector2.Zero && target == Vector2.Zero)
         {
             position += paused ? 0 : block.Length * voice.Pitch;
@@ -27,8 +32,11 @@ sealed class Playhead(Voice voice)
         if (!voice.Sound.Samples.IsCompletedSuccessfully)
             return !voice.Ended;
 
-        return Play(voice.Sound.Samples.Result, block, target) && !cut;
+        return Play(voice.Sound.Samples.Result, block, target);
     }
+
+    Vector2 Released(int samples) =>
+        voice.Loops && gains.Length() > Inaudible ? gains * MathF.Exp(-Release * samples) : Vector2.Zero;
 
     /// <summary>The gains glide to their target across the block, or every change of volume would click.</summary>
     bool Play(float[] samples, Span<Vector2> block, Vector2 target)
