@@ -1,4 +1,5 @@
 using Farwild.Content;
+using Farwild.Content.Worlds;
 using Farwild.Playtest;
 
 namespace Farwild.Tests.Creatures;
@@ -112,6 +113,23 @@ public sealed class UndeadTests : IDisposable
         Assert.All(followers, slot => Assert.Same(slot.Node, slot.Human.Node.Parent));
 
         void Board() => game.Do("wait 110\nplace CarMain.DunerunnerHumanInsideTrans 0.3\nuntil CarMain.CanDunerunnerDrive = true");
+    }
+
+    [Fact]
+    public void A_wall_keeps_an_undead_out_of_the_camp_and_a_follower_in()
+    {
+        (census.RangerFollowDistanceMin, census.RangerFollowDistanceMax) = (40, 40);
+        Camp camp = Land.Of(new GameBuild(Edition.Palisaro)).Places.Camps[0];
+        AIRotwalkerController undead = Stage(0, undead: true, aside: 6);
+        AIRotwalkerController survivor = Stage(1, undead: false, aside: 6);
+        game.Place(camp.Centre.Position);
+        undead.Rotwalker.Node.Position = camp.Gates[0].Offset(0, 0, 6);
+        survivor.Human.Node.Position = camp.Gates[1].Offset(0, 0, -5);
+
+        game.Step(600);
+
+        Assert.InRange(undead.RangerDistance, camp.Radius - 1, camp.Radius + 8);
+        Assert.InRange(survivor.RangerDistance, 0, 5);
     }
 
     /// <summary>Rolls a slot until it is of the wanted kind, and stands it on open ground near the ranger.</summary>

@@ -84,7 +84,12 @@ public abstract partial class GroundAnimal : RoamingAnimal
         StepFades();
     }
 
-    protected virtual void EnterView() => ShowBody(true);
+    /// <summary>An animal whose point lies in a walled camp appears outside the wall.</summary>
+    protected virtual void EnterView()
+    {
+        Node.Position = Engine.Navigation.Grid!.InTheOpen(Node.Position);
+        ShowBody(true);
+    }
 
     protected virtual void LeaveView()
     {

@@ -57,8 +57,8 @@ public sealed class Navigation(Engine engine)
 
             sought = (walker.Node.Position, walker.Destination);
             int start = grid.Nearest(sought.Start, walker.Footing);
-            int goal = grid.Nearest(sought.Goal, walker.Footing);
-            if (start >= 0 && goal >= 0)
+            int goal = start < 0 ? -1 : grid.Nearest(sought.Goal, walker.Footing, grid.EnclosureOf(start));
+            if (goal >= 0)
             {
                 next.Begin(start, goal, walker);
                 return walker;

@@ -11,8 +11,12 @@ public sealed class NavigationGrid
     const int StraightStep = 3;
     const int DiagonalStep = 4;
 
+    /// <summary>The enclosure number of all that lies in none.</summary>
+    const int Open = 0;
+
     readonly Footing[] cells;
     readonly byte[] room;
+    readonly byte[] enclosures;
     readonly Vector2 origin;
 
     /// <param name="wadingDepth">Water no deeper than this counts as land, and from half of it on as water too.</param>
@@ -25,6 +29,7 @@ public sealed class NavigationGrid
         Rows = (int)heights.Size.Y;
         cells = new Footing[Columns * Rows];
         room = new byte[cells.Length];
+        enclosures = new byte[cells.Length];
 
         float leastUp = MathF.Cos(slopeLimit * Angles.ToRadians);
         Parallel.For(1, Rows - 1, row =>
@@ -57,24 +62,22 @@ public sealed class NavigationGrid
         }
     }
 
-    /// <summary>Blocks every land cell that cannot be walked to from a point, so that all that is left is joined.</summary>
-    public void KeepJoinedTo(Vector3 point)
+    /// <summary>Blocks every land cell that cannot be walked to from the open country or in an enclosure.</summary>
+    /// <param name="enclosed">A point in each walled place, whose walkers keep to it while the others keep out.</param>
+    public void KeepJoinedTo(Vector3 open, IEnumerable<Vector3> enclosed)
     {
         var reached = new bool[cells.Length];
-        var frontier = new Stack<int>([Nearest(point, Footing.Land)]);
-        while (frontier.TryPop(out int cell))
-        {
-            foreach (int next in (ReadOnlySpan<int>)[cell - 1, cell + 1, cell - Columns, cell + Columns])
-            {
-                if (Allows(next, Footing.Land) && !reached[next])
-                    frontier.Push(next);
-                reached[next] = true;
-            }
-        }
-
+        foreach (var (number, point) in enclosed.Prepend(open).Index())
+            Flood(Nearest(point, Footing.Land), (byte)number, reached);
         for (int cell = 0; cell < cells.Length; cell++)
             cells[cell] &= reached[cell] ? cells[cell] : Footing.Water;
     }
+
+    /// <summary>The point itself or, if it lies in an enclosure, the nearest land outside.</summary>
+    public Vector3 InTheOpen(Vector3 point) =>
+        EnclosureOf(CellAt(point)) != Open && Nearest(point, Footing.Land, Open) is >= 0 and int outside
+            ? PointOf(outside)
+            : point;
 
     /// <summary>Measures how far each cell lies from the blocked ones, once they are all in place.</summary>
     public void MeasureRoom()
@@ -121,6 +124,8 @@ public sealed class NavigationGrid
 
     internal bool Allows(int cell, Footing footing) => (cells[cell] & footing) != 0;
 
+    internal int EnclosureOf(int cell) => enclosures[cell];
+
     internal float RoomAt(int cell) => (float)room[cell] / StraightStep;
 
     internal int CellAt(Vector3 point) =>
@@ -134,7 +139,7 @@ public sealed class NavigationGrid
     }
 
     /// <returns>An allowed cell at or near a point, or -1.</returns>
-    internal int Nearest(Vector3 point, Footing footing)
+    internal int Nearest(Vector3 point, Footing footing, int? enclosure = null)
     {
         const int FarthestRing = 40;
         for (int ring = 0; ring <= FarthestRing; ring++)
@@ -143,11 +148,29 @@ public sealed class NavigationGrid
             {
                 var (sine, cosine) = MathF.SinCos(MathF.Tau * spoke / spokes);
                 int cell = CellAt(point + new Vector3(sine, 0, cosine) * ring);
-                if (Allows(cell, footing))
+                if (Allows(cell, footing) && (enclosure is null || enclosure == enclosures[cell]))
                     return cell;
             }
         }
 
         return -1;
+    }
+
+    void Flood(int start, byte enclosure, bool[] reached)
+    {
+        var frontier = new Stack<int>([start]);
+        while (frontier.TryPop(out int cell))
+        {
+            if (reached[cell] || !Allows(cell, Footing.Land))
+                continue;
+
+            reached[cell] = true;
+            enclosures[cell] = enclosure;
+            foreach (int next in (ReadOnlySpan<int>)[cell - 1, cell + 1, cell - Columns, cell + Columns])
+            {
+                if (!reached[next])
+                    frontier.Push(next);
+            }
+        }
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class Land
         foreach (Spot gate in Places.Camps.SelectMany(camp => camp.Gates))
             Block(ways, new(gate.Offset(-Stockades.HalfGateway, 0, 0), gate.Offset(Stockades.HalfGateway, 0, 0)), 1);
 
-        ways.KeepJoinedTo(Places.Motorbike.Position);
+        ways.KeepJoinedTo(Places.Motorbike.Position, Places.Camps.Select(camp => camp.Centre.Position));
         ways.MeasureRoom();
         return ways;
     }
