@@ -2,12 +2,21 @@ using static Farwild.Platform.Scalar;
 
 namespace Farwild.Content.Worlds;
 
-/// <summary>Paints the far land round the horizon: three ranges, each lower and clearer than the one behind it.</summary>
+/// <summary>
+/// Paints the far land round the horizon: three ranges, each lower and clearer than the one behind it, and below them
+/// the wooded rises that show from a height.
+/// </summary>
 static class Skylines
 {
     const int Columns = 4096;
-    const int Rows = 128;
+    const int Rows = 212;
     const int Ranges = 3;
+    const int Rises = 5;
+
+    /// <summary>How far the picture goes on below the foot of the ranges.</summary>
+    const float LowlandDegrees = 10;
+
+    static readonly Lazy<float[][]> Treetops = new(() => [.. Enumerable.Range(0, Rises).Select(TreetopsOf)]);
 
     static readonly Texture Tablelands = Paint(new(Tallest: 12, Sharpness: 0.2f, Tables: 0.8f, SnowLine: 99));
     static readonly Texture Peaks = Paint(new(Tallest: 14.5f, Sharpness: 1, Tables: 0, SnowLine: 5));
@@ -24,11 +33,15 @@ static class Skylines
 
     static PixelTexture Paint(Country country)
     {
-        const float DegreesPerRow = Atmosphere.SkylineDegrees / Rows;
+        const float DegreesPerRow = (LowlandDegrees + Atmosphere.SkylineDegrees) / Rows;
         var crests = new Lazy<float[][]>(() => [.. Enumerable.Range(0, Ranges).Select(country.Crests)]);
         return new(Columns, Rows, (u, v) =>
         {
-            float height = v * Atmosphere.SkylineDegrees;
+            float height = Lerp(-LowlandDegrees, Atmosphere.SkylineDegrees, v);
+            Color lowland = Lowland((int)(u * Columns), height);
+            if (height < 0)
+                return lowland;
+
             Color land = new(0.4f, 0.5f, 0, 0);
             for (int range = 0; range < Ranges; range++)
             {
@@ -41,8 +54,35 @@ static class Skylines
                 land = land.A == 0 ? slope with { A = cover } : land.Mix(slope, cover);
             }
 
-            return land;
+            return land with { R = MathF.Max(land.R, lowland.R) };
         });
+    }
+
+    /// <summary>Each rise is clearest along its top, and sinks into the haze before the next begins.</summary>
+    static Color Lowland(int column, float height)
+    {
+        float clearness = 0;
+        for (int rise = 0; rise < Rises; rise++)
+        {
+            float depth = Treetops.Value[rise][column] - height;
+            float outOfHaze = Smooth(2.8f + rise * 0.4f, 0, depth) * Smooth(-LowlandDegrees, -6, height);
+            clearness = Lerp(clearness, (0.3f + rise * 0.015f) * outOfHaze, Fraction(-0.1f, 0.1f, depth));
+        }
+
+        return new(clearness, 0.5f, 0);
+    }
+
+    static float[] TreetopsOf(int rise)
+    {
+        return [.. Enumerable.Range(0, Columns).Select(column => At((float)column / Columns))];
+
+        float At(float u)
+        {
+            float ground = Noise.Layered(u * 32, 0, layers: 2, seed: 30 + rise * 2, period: 32) - 0.5f;
+            float woods = Smooth(0.4f, 0.55f, Noise.At(u * 128, 0, seed: 40 + rise, period: 128));
+            float crowns = MathF.Sqrt(Noise.At(u * 1024, 0, seed: 50 + rise, period: 1024));
+            return 0.7f - rise * (1.2f + rise * 0.12f) + (ground * 2.2f + woods * crowns * 0.4f) * (1 + rise * 0.2f);
+        }
     }
 
     /// <summary>A kind of far land. Heights are in degrees above the horizon.</summary>

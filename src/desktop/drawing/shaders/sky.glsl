@@ -15,8 +15,8 @@ uniform float skylineDegrees;
 
 const float TURNS_A_SECOND = 0.00035;
 
-// The far land reaches this many degrees below the horizon, down to where the near land ends.
-const float DIP = 2.5;
+// The far land reaches this many degrees below the horizon, down to where the near land ends seen from a hill.
+const float DIP = 14.0;
 
 vec3 horizonGlow() {
     float sunward = max(1.0 - distance(position, toSun.xyz) * 0.7, 0.0);
