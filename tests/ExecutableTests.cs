@@ -63,12 +63,15 @@ public sealed class ExecutableTests : IDisposable
 
     static void Send(VirtualScreen screen, string events)
     {
-        using Process sender = Process.Start(new ProcessStartInfo("xdotool", events) { Environment = { ["DISPLAY"] = screen.Display } })!;
+        using Process sender =
+            Process.Start(new ProcessStartInfo("xdotool", events) { Environment = { ["DISPLAY"] = screen.Display } })!;
         sender.WaitForExit();
     }
 
     Process Start(string options, string display) => Process.Start(
-        new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "Farwild.dll")}\" --save-dir \"{folder.Root}\" {options}")
+        new ProcessStartInfo(
+            "dotnet",
+            $"\"{Path.Combine(AppContext.BaseDirectory, "Farwild.dll")}\" --save-dir \"{folder.Root}\" {options}")
         {
             RedirectStandardError = true,
             Environment =
@@ -94,5 +97,6 @@ public sealed class ExecutableTests : IDisposable
     }
 
     int ColoursOnScreen() =>
-        File.ReadAllBytes(folder["Xvfb_screen0"]).Chunk(4).SkipLast(1).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count();
+        File.ReadAllBytes(folder["Xvfb_screen0"]).Chunk(4).SkipLast(1)
+            .Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count();
 }

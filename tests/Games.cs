@@ -28,7 +28,8 @@ static class Games
     public static Playthrough Alone(GameBuild? build = null)
     {
         Playthrough game = InPlay(build);
-        game.Do("set MainLoop.AnimalsObj.Active false\nplace AIHumanCharacterController.TutorialSpawnTransform\nwait 45");
+        game.Do(
+            "set MainLoop.AnimalsObj.Active false\nplace AIHumanCharacterController.TutorialSpawnTransform\nwait 45");
         return game;
     }
 

@@ -3,7 +3,9 @@ using Farwild.Playtest;
 
 namespace Farwild.Tests;
 
-/// <summary>Plays the scripts in tests/scenarios, dealt out over several classes so that they run side by side.</summary>
+/// <summary>
+/// Plays the scripts in tests/scenarios, dealt out over several classes so that they run side by side.
+/// </summary>
 public abstract class ScenarioTests
 {
     const int Shares = 4;
@@ -11,7 +13,8 @@ public abstract class ScenarioTests
     static readonly string Folder = Path.Combine(Repository.Root, "tests", "scenarios");
 
     public static TheoryData<string> Share(int share) =>
-        [.. Directory.GetFiles(Folder, "*.play").Order().Where((_, i) => i % Shares == share).Select(path => Path.GetFileName(path))];
+        [.. Directory.GetFiles(Folder, "*.play").Order().Where((_, i) => i % Shares == share)
+            .Select(path => Path.GetFileName(path))];
 
     static void Play(string name, params string[] options)
     {

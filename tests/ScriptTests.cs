@@ -11,12 +11,14 @@ public sealed class ScriptTests
     [InlineData("set LoadMainLoop.Node.Position.Y 2.5\nget LoadMainLoop#0.Node.Position", 0, "0 2.5 0", "")]
     [InlineData("set pref.Name \"a #b\"\nget pref.Name", 0, "a #b", "")]
     [InlineData("set pref.Share 0.5\nexpect pref.Share = 0.5004\nexpect pref.Absent < 1", 0, "", "")]
-    [InlineData("\nexpect Splash#1.Node.Shown = true", 1, "", "line 2: expected Splash#1.Node.Shown = true, found false")]
+    [InlineData(
+        "\nexpect Splash#1.Node.Shown = true", 1, "", "line 2: expected Splash#1.Node.Shown = true, found false")]
     [InlineData("until Splash#9.Seconds > 0 within 2", 1, "", "line 1: expected Splash#9.Seconds > 0 within 2 frames")]
     [InlineData("jump", 2, "", "line 1: there is no command jump")]
     [InlineData("wait soon", 2, "", "line 1: soon is not")]
     [InlineData("get LoadMainLoop.Nothing", 2, "", "line 1: LoadMainLoop has no member Nothing")]
-    public void A_script_ends_with_the_status_that_tells_how_it_went(string text, int status, string printed, string error)
+    public void A_script_ends_with_the_status_that_tells_how_it_went(
+        string text, int status, string printed, string error)
     {
         var output = new StringWriter();
         var errors = new StringWriter();

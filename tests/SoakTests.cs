@@ -4,12 +4,16 @@ using Farwild.Playtest;
 
 namespace Farwild.Tests;
 
-/// <summary>Lets a restless player loose in every edition. FARWILD_SOAK sets the number of frames; 108000 is an hour.</summary>
+/// <summary>
+/// Lets a restless player loose in every edition. FARWILD_SOAK sets the number of frames; 108000 is an hour.
+/// </summary>
 public abstract class SoakTests
 {
     const int FramesBetweenChecks = 300;
 
-    static readonly int Frames = int.TryParse(Environment.GetEnvironmentVariable("FARWILD_SOAK"), out int frames) ? frames : 4500;
+    static readonly int Frames = int.TryParse(Environment.GetEnvironmentVariable("FARWILD_SOAK"), out int frames)
+        ? frames
+        : 4500;
 
     static void Soak(GameBuild build)
     {
@@ -44,7 +48,8 @@ public abstract class SoakTests
         [InlineData(Edition.Tharn, StorePlatform.Android, Terms.Free)]
         [InlineData(Edition.Rimefall, StorePlatform.AmazonTv, Terms.AmazonUnlocked)]
         [InlineData(Edition.Plaudex, StorePlatform.WindowsTablet, Terms.Free)]
-        public void Wandering_does_no_harm(Edition edition, StorePlatform platform, Terms terms) => Soak(new(edition, platform, terms));
+        public void Wandering_does_no_harm(Edition edition, StorePlatform platform, Terms terms) =>
+            Soak(new(edition, platform, terms));
     }
 
     public sealed class OffRoadAndMixed : SoakTests
@@ -53,7 +58,8 @@ public abstract class SoakTests
         [InlineData(Edition.Stilettan, StorePlatform.Desktop, Terms.Unlocked)]
         [InlineData(Edition.Thundrak, StorePlatform.Ipad, Terms.Unlocked)]
         [InlineData(Edition.Trailrig, StorePlatform.Windows, Terms.Paid)]
-        public void Wandering_does_no_harm(Edition edition, StorePlatform platform, Terms terms) => Soak(new(edition, platform, terms));
+        public void Wandering_does_no_harm(Edition edition, StorePlatform platform, Terms terms) =>
+            Soak(new(edition, platform, terms));
     }
 
     public sealed class UndeadLand : SoakTests
@@ -64,7 +70,8 @@ public abstract class SoakTests
         [InlineData(Edition.RotwalkerRimefall, StorePlatform.Iphone, Terms.Paid)]
         [InlineData(Edition.RotwalkerVeldtrek, StorePlatform.Browser, Terms.Free)]
         [InlineData(Edition.RotwalkerPlaudex, StorePlatform.AndroidTv, Terms.Free)]
-        public void Wandering_does_no_harm(Edition edition, StorePlatform platform, Terms terms) => Soak(new(edition, platform, terms));
+        public void Wandering_does_no_harm(Edition edition, StorePlatform platform, Terms terms) =>
+            Soak(new(edition, platform, terms));
     }
 
     public sealed class Repeatability

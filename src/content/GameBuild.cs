@@ -82,7 +82,8 @@ public sealed record GameBuild(
         flags.RotwalkerPlaudexGame = Edition is Edition.RotwalkerPlaudex;
 
         flags.MacVersion = Platform is StorePlatform.Desktop;
-        flags.Win10Version = Platform is StorePlatform.Windows or StorePlatform.WindowsPhone or StorePlatform.WindowsTablet;
+        flags.Win10Version =
+            Platform is StorePlatform.Windows or StorePlatform.WindowsPhone or StorePlatform.WindowsTablet;
         flags.Win10TabletVersion = Platform is StorePlatform.WindowsTablet;
         flags.FBVersion = Platform is StorePlatform.Social or StorePlatform.Browser;
         flags.FBWebGLVersion = Platform is StorePlatform.Browser;

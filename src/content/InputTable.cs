@@ -9,14 +9,17 @@ static class InputTable
     /// <summary>The camera's top speed is a flick of the mouse; a thumb gets this share of it.</summary>
     const float PadLook = 0.2f;
 
-    /// <summary>In the scope the left stick aims and the right one zooms, so the mouse and its wheel go with them.</summary>
+    /// <summary>
+    /// In the scope the left stick aims and the right one zooms, so the mouse and its wheel go with them.
+    /// </summary>
     public static Bindings InScope(GameBuild build)
     {
         Bindings bindings = For(build);
         var (across, upward) = (bindings.Axes[Axes.Horizontal2].Analogs, bindings.Axes[Axes.Vertical2].Analogs);
         bindings.Axes[Axes.Horizontal] = new([], [], across[0], (Analog.LeftStickX, across[1].Scale));
         bindings.Axes[Axes.Vertical] = new([], [], upward[0], (Analog.LeftStickY, upward[1].Scale));
-        bindings.Axes[Axes.Vertical2] = new([Key.S, Key.Down], [Key.W, Key.Up], (Analog.WheelRun, 1), (Analog.RightStickY, 1));
+        bindings.Axes[Axes.Vertical2] =
+            new([Key.S, Key.Down], [Key.W, Key.Up], (Analog.WheelRun, 1), (Analog.RightStickY, 1));
         return bindings;
     }
 
@@ -40,8 +43,10 @@ static class InputTable
             },
             Axes =
             {
-                [Axes.Horizontal] = new([Key.A, Key.Left, Key.PadLeft], [Key.D, Key.Right, Key.PadRight], (Analog.LeftStickX, 1)),
-                [Axes.Vertical] = new([Key.S, Key.Down, Key.PadDown], [Key.W, Key.Up, Key.PadUp], (Analog.LeftStickY, 1)),
+                [Axes.Horizontal] =
+                    new([Key.A, Key.Left, Key.PadLeft], [Key.D, Key.Right, Key.PadRight], (Analog.LeftStickX, 1)),
+                [Axes.Vertical] =
+                    new([Key.S, Key.Down, Key.PadDown], [Key.W, Key.Up, Key.PadUp], (Analog.LeftStickY, 1)),
                 [Axes.Horizontal2] = new([], [], (Analog.MouseX, mouse), (Analog.RightStickX, pad)),
                 [Axes.Vertical2] = new([], [], (Analog.MouseY, mouse), (Analog.RightStickY, pad)),
             },

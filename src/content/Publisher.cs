@@ -43,7 +43,11 @@ public sealed record Publisher
     public static string EntryFor(GameBuild build, Dictionary<string, string> table)
     {
         string[] keys =
-            [$"{build.Edition}.{build.Platform}.{build.Terms}", $"{build.Edition}.{build.Platform}", $"{build.Edition}"];
+            [
+                $"{build.Edition}.{build.Platform}.{build.Terms}",
+                $"{build.Edition}.{build.Platform}",
+                $"{build.Edition}",
+            ];
         return keys.Select(table.GetValueOrDefault).FirstOrDefault(entry => !string.IsNullOrEmpty(entry)) ?? "";
     }
 }

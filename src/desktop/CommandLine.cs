@@ -88,6 +88,7 @@ public sealed class CommandLine
         result.AddError($"--size takes WxH, each from {SmallestSide} to {LargestSide}, such as 1280x720.");
         return null;
 
-        static int? Side(string text) => int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
     }
 }

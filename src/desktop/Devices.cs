@@ -69,14 +69,16 @@ sealed unsafe class Devices
                 SDL_CloseGamepad(SDL_GetGamepadFromID(happened.gdevice.which));
                 input.ReleaseAll();
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyMap.Of(happened.gbutton.Button) is { } button:
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
+                when KeyMap.Of(happened.gbutton.Button) is { } button:
                 input.Report(button, happened.gbutton.down);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:
                 ReportAxis(happened.gaxis.Axis, happened.gaxis.value / (float)short.MaxValue);
                 break;
             case SDL_EVENT_SENSOR_UPDATE:
-                input.Gyroscope = new Vector3(happened.sensor.data[0], happened.sensor.data[1], happened.sensor.data[2]);
+                input.Gyroscope =
+                    new Vector3(happened.sensor.data[0], happened.sensor.data[1], happened.sensor.data[2]);
                 break;
         }
     }
@@ -86,7 +88,8 @@ sealed unsafe class Devices
         using var sensors = SDL_GetSensors();
         for (int i = 0; i < sensors?.Count; i++)
         {
-            if (SDL_GetSensorTypeForID(sensors[i]) == SDL_SensorType.SDL_SENSOR_GYRO && SDL_OpenSensor(sensors[i]) is not null)
+            if (SDL_GetSensorTypeForID(sensors[i]) == SDL_SensorType.SDL_SENSOR_GYRO
+                && SDL_OpenSensor(sensors[i]) is not null)
                 input.Gyroscope = Vector3.Zero;
         }
     }
@@ -111,7 +114,8 @@ sealed unsafe class Devices
         if ((left || button.Button == SDLButton.SDL_BUTTON_RIGHT) && (input.CursorLocked || !button.down))
             input.Report(left ? Key.MouseLeft : Key.MouseRight, button.down);
         if (left && (!input.CursorLocked || !button.down))
-            engine.Pointers.Report(Pointers.Mouse, button.down ? PointerAction.Down : PointerAction.Up, Pixel(button.x, button.y));
+            engine.Pointers.Report(
+                Pointers.Mouse, button.down ? PointerAction.Down : PointerAction.Up, Pixel(button.x, button.y));
     }
 
     void ReportFinger(SDL_TouchFingerEvent finger)

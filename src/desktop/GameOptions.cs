@@ -19,7 +19,8 @@ public sealed record GameOptions(GameBuild Build)
         SaveDir ?? UserFolder, $"{Spell(Build.Edition)}.{Spell(Build.Platform)}.{Spell(Build.Terms)}.json");
 
     static string UserFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Farwild");
 
     /// <summary>A choice as the command line spells it, such as <c>android-tv</c>.</summary>

@@ -7,7 +7,9 @@ namespace Farwild.Desktop;
 /// <summary>Runs an engine in a window at the speed of the clock, with its devices and its sound.</summary>
 public static class Host
 {
-    /// <summary>When drawing is slower than this many frames, the game slows down instead of never being drawn.</summary>
+    /// <summary>
+    /// When drawing is slower than this many frames, the game slows down instead of never being drawn.
+    /// </summary>
     const int MostFramesPerPicture = 6;
 
     /// <exception cref="NoWindowException"/>
@@ -41,7 +43,10 @@ public static class Host
             engine.Step((int)Math.Min(framesDue, MostFramesPerPicture));
             framesRun += framesDue;
 
-            window.Grant(options.FullScreen && engine.Screen.FullScreen, devices.Focused && engine.Input.CursorLocked, engine.Screen.NeverSleep);
+            window.Grant(
+                options.FullScreen && engine.Screen.FullScreen,
+                devices.Focused && engine.Input.CursorLocked,
+                engine.Screen.NeverSleep);
             engine.Guard(engine, renderer.Draw);
             window.Present();
         }

@@ -4,7 +4,9 @@ using static SDL.SDL_Scancode;
 
 namespace Farwild.Desktop;
 
-/// <summary>The engine's name for each key and pad button. Keys go by their place, so WASD suits every layout.</summary>
+/// <summary>
+/// The engine's name for each key and pad button. Keys go by their place, so WASD suits every layout.
+/// </summary>
 static class KeyMap
 {
     public static Key? Of(SDL_Scancode code) => code switch

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Farwild.Desktop;
 
-/// <summary>Feeds the mix to the sound device from a thread of its own, so that a slow picture never breaks it up.</summary>
+/// <summary>
+/// Feeds the mix to the sound device from a thread of its own, so that a slow picture never breaks it up.
+/// </summary>
 public sealed unsafe class SoundOutput : IDisposable
 {
     const int BlockSamples = 512;
@@ -13,7 +15,9 @@ public sealed unsafe class SoundOutput : IDisposable
     /// <summary>The seconds of sound that are queued ahead on a machine that never holds the thread up.</summary>
     const float LeastLead = 0.04f;
 
-    /// <summary>The longest hold-up that is allowed for. It is expected at first, while the world is being made.</summary>
+    /// <summary>
+    /// The longest hold-up that is allowed for. It is expected at first, while the world is being made.
+    /// </summary>
     const float LongestStall = 0.12f;
 
     const float StallForgottenPerSecond = 0.006f;
@@ -25,7 +29,8 @@ public sealed unsafe class SoundOutput : IDisposable
     SoundOutput(SDL_AudioStream* stream, Mixer mixer)
     {
         this.stream = stream;
-        feeder = new Thread(() => Feed(mixer)) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.Highest };
+        feeder =
+            new Thread(() => Feed(mixer)) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.Highest };
         feeder.Start();
         SDL_ResumeAudioStreamDevice(stream);
     }
@@ -36,7 +41,8 @@ public sealed unsafe class SoundOutput : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Sound.SampleRate };
+        var format =
+            new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Sound.SampleRate };
         SDL_AudioStream* stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         return stream is null ? null : new SoundOutput(stream, audio.Mixer = new Mixer());
     }
@@ -48,7 +54,9 @@ public sealed unsafe class SoundOutput : IDisposable
         SDL_DestroyAudioStream(stream);
     }
 
-    /// <summary>Keeps as much queued as would have covered the recent hold-ups, and no more, so that shots are prompt.</summary>
+    /// <summary>
+    /// Keeps as much queued as would have covered the recent hold-ups, and no more, so that shots are prompt.
+    /// </summary>
     void Feed(Mixer mixer)
     {
         float stall = LongestStall;

@@ -22,17 +22,20 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new NoWindowException("Farwild found no display. Start it from a desktop session, or under xvfb-run.");
+            throw new NoWindowException(
+                "Farwild found no display. Start it from a desktop session, or under xvfb-run.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = SDL_CreateWindow("Farwild", width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new NoWindowException($"Farwild needs OpenGL 3.3: update the graphics driver or install Mesa. ({SDL_GetError()})");
+            throw new NoWindowException(
+                $"Farwild needs OpenGL 3.3: update the graphics driver or install Mesa. ({SDL_GetError()})");
 
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));

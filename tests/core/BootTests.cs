@@ -51,8 +51,17 @@ public sealed class BootTests
     {
         LoadMainLoop boot = new GameBuild(Platform: platform).CreateEngine().All<LoadMainLoop>().Single();
         string[] derived =
-            ["MobileVersion", "TVVersion", "AmazonTVVersion", "AndroidTVVersion", "Win10MobileVersion", "Win10PCVersion"];
+            [
+                "MobileVersion",
+                "TVVersion",
+                "AmazonTVVersion",
+                "AndroidTVVersion",
+                "Win10MobileVersion",
+                "Win10PCVersion",
+            ];
 
-        Assert.Equal(expected, string.Join(' ', derived.Where(flag => typeof(BuildFlags).GetField(flag)!.GetValue(boot) is true)));
+        Assert.Equal(
+            expected,
+            string.Join(' ', derived.Where(flag => typeof(BuildFlags).GetField(flag)!.GetValue(boot) is true)));
     }
 }

@@ -64,7 +64,8 @@ public sealed class SavedStateTests
             File.WriteAllBytes(file, truncated ? bytes[..(bytes.Length / 2)] : bytes);
         }
 
-        using var game = new Playthrough(new GameOptions(new GameBuild()) { SaveDir = folder.Root }, errors: TextWriter.Null);
+        using var game =
+            new Playthrough(new GameOptions(new GameBuild()) { SaveDir = folder.Root }, errors: TextWriter.Null);
         Play(game);
         Assert.Equal(0, game.Sole<MainLoop>().GlimmetAmount);
     }

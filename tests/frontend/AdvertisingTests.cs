@@ -13,7 +13,8 @@ public sealed class AdvertisingTests
     [InlineData(StorePlatform.Iphone, Terms.Paid, false)]
     [InlineData(StorePlatform.WindowsTablet, Terms.Paid, false)]
     [InlineData(StorePlatform.AppleTv, Terms.Free, false)]
-    public void Only_free_builds_with_a_service_show_a_banner_and_offer_videos(StorePlatform platform, Terms terms, bool shown)
+    public void Only_free_builds_with_a_service_show_a_banner_and_offer_videos(
+        StorePlatform platform, Terms terms, bool shown)
     {
         using Playthrough game = Games.InMenu(new GameBuild(Platform: platform, Terms: terms));
         game.Do($"""
@@ -86,7 +87,8 @@ public sealed class AdvertisingTests
         ads.ShowMrecView();
         ads.HideBannerView();
 
-        Assert.Equal("mrec_view", Assert.Single(game.Engine.Nodes, node => node.Shown && node.Name.EndsWith("_view")).Name);
+        Assert.Equal(
+            "mrec_view", Assert.Single(game.Engine.Nodes, node => node.Shown && node.Name.EndsWith("_view")).Name);
     }
 
     [Fact]

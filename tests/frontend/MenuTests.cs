@@ -110,7 +110,11 @@ public sealed class MenuTests
         {
             Pages = [new("News", "https://example.org/news"), new("Shell", "file:///bin/sh"), new("Blank")],
             StorePages =
-                new() { ["Veldtrek"] = "https://example.org/own", ["RotwalkerPlaudex.Android"] = "https://example.org/next" },
+                new()
+                {
+                    ["Veldtrek"] = "https://example.org/own",
+                    ["RotwalkerPlaudex.Android"] = "https://example.org/next",
+                },
         };
         using Playthrough game = Games.InMenu(FreePhone with { Publisher = publisher }, "set pref.TryMeNo -4");
         var opened = new List<string>();

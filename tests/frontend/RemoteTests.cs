@@ -18,9 +18,11 @@ public sealed class RemoteTests
         for (int steps = 0; steps <= to - from; steps++)
             reached.UnionWith([.. reached.SelectMany(Neighbours)]);
 
-        Assert.Equal(game.Sole<TVControls>().Controls.Keys.Where(focus => focus >= from && focus <= to).ToHashSet(), reached);
+        Assert.Equal(
+            game.Sole<TVControls>().Controls.Keys.Where(focus => focus >= from && focus <= to).ToHashSet(), reached);
 
-        static IEnumerable<int> Neighbours(int focus) => Enum.GetValues<Press>().SelectMany(MenuFocus.MovesFrom(focus).Towards);
+        static IEnumerable<int> Neighbours(int focus) =>
+            Enum.GetValues<Press>().SelectMany(MenuFocus.MovesFrom(focus).Towards);
     }
 
     [Fact]

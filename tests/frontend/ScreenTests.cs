@@ -11,7 +11,9 @@ public sealed class ScreenTests
 
     static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 768), (2560, 1080)];
 
-    /// <summary>The input that leads from the menu through every panel to a game, its item view and its pause map.</summary>
+    /// <summary>
+    /// The input that leads from the menu through every panel to a game, its item view and its pause map.
+    /// </summary>
     static readonly string[] Tour =
     [
         "click Upgrades", "click Back", "click Options", "click Controls", "click Back",

@@ -11,7 +11,8 @@ public sealed class ClipTests
     {
         Node body = engine.Root("Body");
         (leg, arm) = (body.Child("Leg"), body.Child("Arm"));
-        player = body.Add(new ClipPlayer(Moving("Low", 1, 1, loops: true), Moving("High", 3, 3, loops: true), Moving("Rise", 10, 20)));
+        player = body.Add(new ClipPlayer(
+            Moving("Low", 1, 1, loops: true), Moving("High", 3, 3, loops: true), Moving("Rise", 10, 20)));
     }
 
     [Theory]
@@ -100,7 +101,11 @@ public sealed class ClipTests
     }
 
     static Clip Moving(string name, float from, float to, bool loops = false) =>
-        new(name, 1, () => [.. new[] { "Leg", "Arm" }.Select(bone => Track.Position(bone, phase => Vector3.UnitX * float.Lerp(from, to, phase)))])
+        new(name, 1, () => [.. new[]
+        {
+            "Leg",
+            "Arm",
+        }.Select(bone => Track.Position(bone, phase => Vector3.UnitX * float.Lerp(from, to, phase)))])
         {
             Loops = loops,
         };

@@ -93,7 +93,9 @@ public sealed class InterfaceTests
         using SKBitmap crowded = new Lettering(string.Concat(Enumerable.Repeat(one, 12)), style, 200, 60, 1).Paint();
 
         Assert.NotEqual(first.Bytes, second.Bytes);
-        Assert.All(Enumerable.Range(0, 60), y => Assert.Equal(0, crowded.GetPixel(0, y).Alpha + crowded.GetPixel(199, y).Alpha));
+        Assert.All(
+            Enumerable.Range(0, 60),
+            y => Assert.Equal(0, crowded.GetPixel(0, y).Alpha + crowded.GetPixel(199, y).Alpha));
     }
 
     Node AddButton(Node parent)
@@ -105,7 +107,12 @@ public sealed class InterfaceTests
 
     void Drag(long finger, Vector2 from, Vector2 to)
     {
-        foreach (var (action, pixel) in new[] { (PointerAction.Down, from), (PointerAction.Move, to), (PointerAction.Up, to) })
+        foreach (var (action, pixel) in new[]
+        {
+            (PointerAction.Down, from),
+            (PointerAction.Move, to),
+            (PointerAction.Up, to),
+        })
         {
             engine.Pointers.Report(finger, action, pixel);
             engine.Step(2);

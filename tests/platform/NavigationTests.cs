@@ -7,7 +7,8 @@ public sealed class NavigationTests
     readonly NavigationGrid grid;
 
     public NavigationTests() =>
-        land.Engine.Navigation.Grid = grid = new NavigationGrid(land.Heights, waterLevel: 0, wadingDepth: 0.5f, slopeLimit: 40);
+        land.Engine.Navigation.Grid = grid =
+            new NavigationGrid(land.Heights, waterLevel: 0, wadingDepth: 0.5f, slopeLimit: 40);
 
     [Fact]
     public void A_walker_goes_round_water_and_obstacles_and_halts_at_its_stopping_distance()

@@ -89,7 +89,10 @@ public sealed class SceneryTests
         ClipPlayer clips = model.Add(new ClipPlayer(new Clip("Run", 2, () => []) { Loops = true }));
         model.Add(new StillAnimationFrame
         {
-            OurAnimation = clips, Kind = PosedKind.Zebra, Pose = StillPose.Run, FreezeFrame = true,
+            OurAnimation = clips,
+            Kind = PosedKind.Zebra,
+            Pose = StillPose.Run,
+            FreezeFrame = true,
         });
 
         engine.Step(20);

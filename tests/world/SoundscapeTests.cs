@@ -21,7 +21,8 @@ public sealed class SoundscapeTests
         {
             game.Sole<DayDuskmoor>().timeInHours = hour;
             game.Step(Clock.FramesPerSecond);
-            heard.UnionWith(speakers.Where(speaker => speaker is { Playing: true, Volume: > 0 }).Select(speaker => speaker.Node.Name));
+            heard.UnionWith(speakers.Where(speaker => speaker is { Playing: true, Volume: > 0 })
+                .Select(speaker => speaker.Node.Name));
         }
 
         Assert.Superset(wanted.Split(' ').ToHashSet(), heard);
@@ -33,7 +34,8 @@ public sealed class SoundscapeTests
     {
         float[] loop = await Tape.Loop("Hiss", 4, () => Signal.Noise()).Samples;
 
-        float[] powers = [.. loop.Chunk(Sound.SampleRate / 5).Select(stretch => stretch.Average(sample => sample * sample))];
+        float[] powers =
+            [.. loop.Chunk(Sound.SampleRate / 5).Select(stretch => stretch.Average(sample => sample * sample))];
 
         Assert.InRange(powers.Min() / powers.Max(), 0.85f, 1);
     }

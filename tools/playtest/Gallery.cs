@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Farwild.Playtest;
 
-/// <summary>Labelled sheets of the game's models, and for each model that moves a strip of poses for every clip.</summary>
+/// <summary>
+/// Labelled sheets of the game's models, and for each model that moves a strip of poses for every clip.
+/// </summary>
 sealed class Gallery(Renderer renderer, string folder)
 {
     const int Columns = 4;
@@ -25,7 +27,11 @@ sealed class Gallery(Renderer renderer, string folder)
         foreach (var sheet in wanted.GroupBy(exhibit => exhibit.Sheet))
         {
             foreach (var (page, exhibits) in sheet.Chunk(MostOnASheet).Index())
-                SaveSheet($"{sheet.Key}-{page + 1}", ModelSize, Columns, [.. exhibits.SelectMany(exhibit => Views(exhibit, wanted.Length == 1))]);
+                SaveSheet(
+                    $"{sheet.Key}-{page + 1}",
+                    ModelSize,
+                    Columns,
+                    [.. exhibits.SelectMany(exhibit => Views(exhibit, wanted.Length == 1))]);
         }
 
         foreach (Exhibit exhibit in wanted)
@@ -66,7 +72,8 @@ sealed class Gallery(Renderer renderer, string folder)
             return;
 
         int rowHeight = size.Height + CaptionHeight;
-        var sheet = new SKBitmap(Math.Min(columns, tiles.Length) * size.Width, (tiles.Length + columns - 1) / columns * rowHeight);
+        var sheet = new SKBitmap(
+            Math.Min(columns, tiles.Length) * size.Width, (tiles.Length + columns - 1) / columns * rowHeight);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(new SKColor(0xC4, 0xD2, 0xD4));
         foreach (var (i, (label, picture)) in tiles.Index())

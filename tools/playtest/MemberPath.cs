@@ -10,7 +10,8 @@ public sealed partial class MemberPath
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly ILookup<string, Type> ComponentTypes = new[] { typeof(Engine), typeof(BuildFlags), typeof(Content.GameBuild) }
+    static readonly ILookup<string, Type> ComponentTypes =
+        new[] { typeof(Engine), typeof(BuildFlags), typeof(Content.GameBuild) }
         .SelectMany(type => type.Assembly.GetTypes())
         .Where(type => type.IsSubclassOf(typeof(Component)))
         .ToLookup(type => type.Name);
@@ -56,9 +57,11 @@ public sealed partial class MemberPath
         int arguments = argument is null ? 0 : 1;
         object owner = Owner(engine, steps);
         MethodInfo method = owner.GetType().GetMethods()
-            .FirstOrDefault(candidate => candidate.Name == steps.LastOrDefault() && candidate.GetParameters().Length == arguments)
+            .FirstOrDefault(
+                candidate => candidate.Name == steps.LastOrDefault() && candidate.GetParameters().Length == arguments)
             ?? throw new LineNotUnderstood($"{text} is no public method with {arguments} arguments");
-        object?[] given = [.. method.GetParameters().Select(parameter => Values.Parse(argument!, parameter.ParameterType))];
+        object?[] given =
+            [.. method.GetParameters().Select(parameter => Values.Parse(argument!, parameter.ParameterType))];
         method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, given, null);
     }
 

@@ -56,7 +56,8 @@ public sealed partial class Playthrough
 
     Placed ControlNamed(string name)
     {
-        Placed[] named = [.. Engine.Layout.Arrange().Where(placed => placed.Widget is Control && Bears(placed.Widget.Node, name))];
+        Placed[] named =
+            [.. Engine.Layout.Arrange().Where(placed => placed.Widget is Control && Bears(placed.Widget.Node, name))];
         if (named.Length == 0)
             throw new LineFailed($"expected a control {name}, found none shown");
         if (!named.Any(Reachable))
@@ -80,5 +81,6 @@ public sealed partial class Playthrough
 
     static bool Bears(Node control, string name) =>
         control.Name == name
-        || control.AllBelow<Label>().Any(label => label.Live && label.Text == name && label.Node.GetAbove<Control>()?.Node == control);
+        || control.AllBelow<Label>().Any(
+            label => label.Live && label.Text == name && label.Node.GetAbove<Control>()?.Node == control);
 }

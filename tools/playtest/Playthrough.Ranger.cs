@@ -26,24 +26,31 @@ public sealed partial class Playthrough
         Only<ShooterGameCamera>().SnapBehindRanger();
     }
 
-    /// <summary>A point at a distance from a node: if there is one, on open ground from which the node can be seen.</summary>
+    /// <summary>
+    /// A point at a distance from a node: if there is one, on open ground from which the node can be seen.
+    /// </summary>
     Vector3 GroundNear(Node target, float distance)
     {
         const int Bearings = 24;
         NavigationGrid ways = Engine.Navigation.Grid!;
         return Enumerable.Range(0, Bearings)
-            .Select(bearing => target.Position + Angles.Yaw(target.Euler.Y + 360f * bearing / Bearings).Turn(Vector3.UnitZ) * distance)
+            .Select(bearing =>
+                target.Position + Angles.Yaw(target.Euler.Y + 360f * bearing / Bearings).Turn(Vector3.UnitZ) * distance)
             .Select(point => point with { Y = ways.Heights.HeightAt(point.X, point.Z) })
-            .MaxBy(point => (ways.Allows(point, Footing.Land), InSight(point + Vector3.UnitY, target.Position + Vector3.UnitY / 2)));
+            .MaxBy(point => (
+                ways.Allows(point, Footing.Land), InSight(point + Vector3.UnitY, target.Position + Vector3.UnitY / 2)));
     }
 
     bool InSight(Vector3 from, Vector3 to) =>
-        !Engine.Physics.Cast(new Ray(from, to - from), from.DistanceTo(to), LayerMask.Of(Layers.Default, Layers.Ground), out _);
+        !Engine.Physics.Cast(
+            new Ray(from, to - from), from.DistanceTo(to), LayerMask.Of(Layers.Default, Layers.Ground), out _);
 
     void Aim(Line line) => Aim(new MemberPath(line.Word()).ReadNode(Engine));
 
     void Walk(Line line) => Walk(
-        line.NextIsNumber ? new(line.Number(), 0, line.Number()) : new MemberPath(line.Word()).ReadNode(Engine).Position);
+        line.NextIsNumber
+            ? new(line.Number(), 0, line.Number())
+            : new MemberPath(line.Word()).ReadNode(Engine).Position);
 
     /// <summary>Works both sticks to take the ranger after an unseen guide, who knows the way to a point.</summary>
     void Walk(Vector3 goal)
@@ -118,11 +125,14 @@ public sealed partial class Playthrough
         for (int frame = 0, steady = 0; frame < LongestAim && steady < 3; frame++)
         {
             Vector3 wanted = Angles.Of(Angles.Facing(target.Position - camera.Node.Position));
-            (camera.angleH, camera.angleV) = (wanted.Y, Angles.Delta(0, wanted.X) * (camera.InDunerunnerRifleCam ? -1 : 1));
+            (camera.angleH, camera.angleV) =
+                (wanted.Y, Angles.Delta(0, wanted.X) * (camera.InDunerunnerRifleCam ? -1 : 1));
             camera.Node.Euler = wanted;
             Step();
             float error = Angles.Between(camera.Node.Forward, target.Position - camera.Node.Position);
-            steady = error < SteadyDegrees || error * Angles.ToRadians * camera.Node.DistanceTo(target) < 0.25f ? steady + 1 : 0;
+            steady = error < SteadyDegrees || error * Angles.ToRadians * camera.Node.DistanceTo(target) < 0.25f
+                ? steady + 1
+                : 0;
         }
     }
 }

@@ -63,5 +63,6 @@ public sealed partial class Playthrough
         return () => members.Read(Engine);
     }
 
-    static string? PreferenceKey(string path) => path.StartsWith(PreferencePrefix) ? path[PreferencePrefix.Length..] : null;
+    static string? PreferenceKey(string path) =>
+        path.StartsWith(PreferencePrefix) ? path[PreferencePrefix.Length..] : null;
 }

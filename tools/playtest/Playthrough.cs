@@ -95,7 +95,9 @@ public sealed partial class Playthrough : IDisposable
         _ => throw new LineNotUnderstood($"there is no command {name}"),
     };
 
-    /// <summary>With a window, the pictures after the first report find their meshes made, as the game's own do.</summary>
+    /// <summary>
+    /// With a window, the pictures after the first report find their meshes made, as the game's own do.
+    /// </summary>
     void Report()
     {
         if (viewer is not null && !meter.Reported)

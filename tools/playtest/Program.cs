@@ -3,7 +3,8 @@ using Farwild.Desktop;
 using Farwild.Playtest;
 
 var commandLine = new CommandLine("Plays a script against the whole game, as fast as it can.");
-var window = new Option<bool>("--window") { Description = "Draws the game, on a virtual screen if there is no display" };
+var window =
+    new Option<bool>("--window") { Description = "Draws the game, on a virtual screen if there is no display" };
 var scriptPath = new Argument<string>("SCRIPT") { Description = "The script's file, or - for standard input" };
 commandLine.Command.Add(window);
 commandLine.Command.Add(scriptPath);

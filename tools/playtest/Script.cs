@@ -36,7 +36,9 @@ public sealed class Script(string text, string folder = "")
         return [.. merged];
     }
 
-    /// <returns>The exit status: 0 at the script's end, 1 for a failed line or a fault, 2 for a line not understood.</returns>
+    /// <returns>
+    /// The exit status: 0 at the script's end, 1 for a failed line or a fault, 2 for a line not understood.
+    /// </returns>
     public int Play(GameOptions options, bool windowed, TextWriter output, TextWriter errors)
     {
         int number = 0;

@@ -29,7 +29,8 @@ public static class Values
                 return new Vector2([.. text.Split(' ').Select(float.Parse)]);
             return type.IsEnum ? Enum.Parse(type, text) : Convert.ChangeType(text, type);
         }
-        catch (Exception error) when (error is FormatException or InvalidCastException or ArgumentException or OverflowException)
+        catch (Exception error)
+            when (error is FormatException or InvalidCastException or ArgumentException or OverflowException)
         {
             throw new LineNotUnderstood($"{text} is not a {type.Name}");
         }

@@ -15,7 +15,8 @@ public sealed class VirtualScreen : IDisposable
         string options = $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset";
         try
         {
-            server = Process.Start(new ProcessStartInfo("Xvfb", pixelFolder is null ? options : $"{options} -fbdir \"{pixelFolder}\"")
+            server = Process.Start(new ProcessStartInfo(
+                "Xvfb", pixelFolder is null ? options : $"{options} -fbdir \"{pixelFolder}\"")
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -30,7 +31,8 @@ public sealed class VirtualScreen : IDisposable
     }
 
     public static bool Needed =>
-        OperatingSystem.IsLinux() && ((string[])["DISPLAY", "WAYLAND_DISPLAY"]).All(name => Environment.GetEnvironmentVariable(name) is null or "");
+        OperatingSystem.IsLinux() && ((string[])["DISPLAY", "WAYLAND_DISPLAY"]).All(
+            name => Environment.GetEnvironmentVariable(name) is null or "");
 
     public string Display { get; }
 

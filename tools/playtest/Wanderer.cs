@@ -1,6 +1,8 @@
 namespace Farwild.Playtest;
 
-/// <summary>A restless player, who moves, aims, fires, tries keys and controls, and keeps finding his way back into a game.</summary>
+/// <summary>
+/// A restless player, who moves, aims, fires, tries keys and controls, and keeps finding his way back into a game.
+/// </summary>
 sealed class Wanderer(Engine engine, int seed)
 {
     static readonly string[] NeverClicked = ["Quit", "Link"];
@@ -66,7 +68,8 @@ sealed class Wanderer(Engine engine, int seed)
     void Click(bool wantsBackIn)
     {
         reachable.Clear();
-        reachable.AddRange(engine.Layout.Arrange().Where(placed => placed.Widget is Control && !Named(placed, NeverClicked)));
+        reachable.AddRange(
+            engine.Layout.Arrange().Where(placed => placed.Widget is Control && !Named(placed, NeverClicked)));
         reachable.RemoveAll(placed => engine.Pointers.Hit(placed.Matrix.Translation)?.Widget != placed.Widget);
         if (wantsBackIn && reachable.Exists(placed => Named(placed, WaysBackIn)))
             reachable.RemoveAll(placed => !Named(placed, WaysBackIn));

@@ -32,7 +32,8 @@ sealed partial class Poser
     {
         int keys = Math.Max((int)(seconds * KeysPerSecond), FewestKeys);
         return new Clip(
-            name, seconds, () => new Poser(beast).Record(keys, pose)) { Loops = loops, Emphasis = emphasis };
+            name, seconds, () => new Poser(beast).Record(keys, pose))
+        { Loops = loops, Emphasis = emphasis };
     }
 
     public void Move(float x, float y, float z) => shifts[0] += new Vector3(x, y, z) * Beast.LegHeight;

@@ -15,7 +15,8 @@ static class BuildSites
     [
         Track.Euler("", phase => new(0, 360 * phase, 25)),
         Track.Position("", phase => Vector3.UnitY * (1.3f + 0.08f * MathF.Sin(2 * phase * MathF.Tau))),
-    ]) { Loops = true };
+    ])
+    { Loops = true };
 
     /// <summary>Each is built twice over; the second takes twice as long and costs a little more.</summary>
     static readonly Project[] Projects =

@@ -7,7 +7,10 @@ public static class Bursts
 {
     public static readonly Spray Sparks = new(Sprites.Drop, Color.Hex(0xFF8A24), Size: 0.085f, Seconds: 0.7f)
     {
-        Velocity = Vector3.UnitY * 4, Scatter = 7, Gravity = 9, Glows = true,
+        Velocity = Vector3.UnitY * 4,
+        Scatter = 7,
+        Gravity = 9,
+        Glows = true,
     };
 
     const float HeardWithin = 90;
@@ -19,7 +22,10 @@ public static class Bursts
     public static readonly Template Blood = Of("Blood", Foley.Step("Flesh", 3, grit: 0.1f),
         new(Sprites.Puff, Color.Hex(0x9E1410, 0.9f), 0.4f, 0.45f)
         {
-            Burst = 5, Scatter = 0.9f, Drag = 3, Growth = 2.6f,
+            Burst = 5,
+            Scatter = 0.9f,
+            Drag = 3,
+            Growth = 2.6f,
         },
         new(Sprites.Drop, Color.Hex(0x7E0C0A), 0.07f, 0.7f) { Burst = 16, Scatter = 3, Gravity = 9 });
 
@@ -27,31 +33,53 @@ public static class Bursts
     public static readonly Template Dust = Of("Dust", null,
         new(Sprites.Puff, Sand, 0.35f, 0.9f)
         {
-            Burst = 6, Velocity = Vector3.UnitZ, Scatter = 0.9f, Drag = 3, Growth = 3,
+            Burst = 6,
+            Velocity = Vector3.UnitZ,
+            Scatter = 0.9f,
+            Drag = 3,
+            Growth = 3,
         },
         new(Sprites.Clod, Earth, 0.06f, 0.6f) { Burst = 9, Velocity = Vector3.UnitZ * 2, Scatter = 2.6f, Gravity = 9 });
 
     public static readonly Template Splash = Of("Splash", Foley.Splash("Splash", 0.6f),
         new(Sprites.Puff, Foam, 0.35f, 0.6f)
         {
-            Burst = 6, Velocity = Up(2.2f), Scatter = 0.7f, Gravity = 6, Growth = 2.2f,
+            Burst = 6,
+            Velocity = Up(2.2f),
+            Scatter = 0.7f,
+            Gravity = 6,
+            Growth = 2.2f,
         },
         new(Sprites.Drop, Foam, 0.06f, 0.8f) { Burst = 22, Velocity = Up(3.4f), Scatter = 1.6f, Gravity = 9 });
 
     public static readonly Template Blast = Of("Blast", Foley.Blast("Blast", 2.2f),
         new(Sprites.Puff, Color.Hex(0x38322C, 0.8f), 3, 2.8f)
         {
-            Burst = 14, Radius = 0.8f, Scatter = 8, Drag = 2.4f, Gravity = -3.5f, Growth = 2.4f,
+            Burst = 14,
+            Radius = 0.8f,
+            Scatter = 8,
+            Drag = 2.4f,
+            Gravity = -3.5f,
+            Growth = 2.4f,
         },
         new(Sprites.Clod, Earth, 0.2f, 1.3f) { Burst = 26, Velocity = Up(6), Scatter = 8, Gravity = 12 },
         new(Sprites.Puff, Color.Hex(0xFF7A1C), 2.6f, 0.75f)
         {
-            Burst = 18, Scatter = 14, Drag = 5, Gravity = -5, Growth = 2, Glows = true,
+            Burst = 18,
+            Scatter = 14,
+            Drag = 5,
+            Gravity = -5,
+            Growth = 2,
+            Glows = true,
         },
         new(Sprites.Soft, Color.Hex(0xFFE9A8), 11, 0.2f) { Burst = 2, Glows = true },
         new(Sprites.Drop, Color.Hex(0xFFC850), 0.09f, 0.9f)
         {
-            Burst = 30, Scatter = 15, Gravity = 8, Drag = 1, Glows = true,
+            Burst = 30,
+            Scatter = 15,
+            Gravity = 8,
+            Drag = 1,
+            Glows = true,
         });
 
     public static Template Of(string name, Sound? sound, params Spray[] sprays) => new(name, node =>

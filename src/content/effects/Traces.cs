@@ -44,7 +44,11 @@ public static class Traces
     {
         var spray = new Spray(Sprites.Puff, Color.Hex(0xC9AE82, 0.45f), size, 1.6f)
         {
-            PerSecond = perSecond, Radius = size * 0.4f, Velocity = Vector3.UnitY * 0.6f, Scatter = 0.6f, Growth = 2.6f,
+            PerSecond = perSecond,
+            Radius = size * 0.4f,
+            Velocity = Vector3.UnitY * 0.6f,
+            Scatter = 0.6f,
+            Growth = 2.6f,
         };
         return parent.Child("Dust").Add(new Emitter(spray)).Node;
     }

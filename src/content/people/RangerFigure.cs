@@ -11,21 +11,37 @@ public sealed class RangerFigure : Person
 
     static readonly Outfit Savanna = new(Shirt: 0xC9AD78, Trousers: 0x66684A)
     {
-        Headwear = Headwear.BushHat, Pack = 0x6E8550, Scarf = 0xB5402C, Beard = true,
+        Headwear = Headwear.BushHat,
+        Pack = 0x6E8550,
+        Scarf = 0xB5402C,
+        Beard = true,
     };
 
     static readonly Outfit Glacial = new(Shirt: 0x3F6A8C, Trousers: 0x4A4744)
     {
-        Headwear = Headwear.FurCap, Hat = 0x6B4A2E, Fur = 0xDCD0B8, Gloves = 0x4A3322, Pack = 0x8A6A42,
+        Headwear = Headwear.FurCap,
+        Hat = 0x6B4A2E,
+        Fur = 0xDCD0B8,
+        Gloves = 0x4A3322,
+        Pack = 0x8A6A42,
         Bedroll = 0xC2552C,
-        Beard = true, Hair = 0x7A4420, Skin = 0xE2AE8E,
+        Beard = true,
+        Hair = 0x7A4420,
+        Skin = 0xE2AE8E,
     };
 
     static readonly Outfit Covert = new(Shirt: 0x5A6272, Trousers: 0x474B54)
     {
-        Headwear = Headwear.Hood, Hat = 0x565D6B, LongSleeves = true, Gloves = 0x2A2624, Boots = 0x2E2926,
+        Headwear = Headwear.Hood,
+        Hat = 0x565D6B,
+        LongSleeves = true,
+        Gloves = 0x2A2624,
+        Boots = 0x2E2926,
         Scarf = 0x96262A,
-        Pack = 0x5E4A38, Bedroll = 0x7C2428, Leather = 0x33261C, Hair = 0x201812,
+        Pack = 0x5E4A38,
+        Bedroll = 0x7C2428,
+        Leather = 0x33261C,
+        Hair = 0x201812,
     };
 
     /// <summary>Only the arms that hold the bow show the prize hunter's tweed.</summary>
@@ -34,7 +50,8 @@ public sealed class RangerFigure : Person
     /// <summary>Seen from behind, an arrow is too thin to follow without it.</summary>
     static readonly Spray Streak = new(Sprites.Soft, Color.Hex(0xFFF2D0, 0.8f), Size: 0.13f, Seconds: 0.3f)
     {
-        PerSecond = 30, Growth = 0.3f,
+        PerSecond = 30,
+        Growth = 0.3f,
     };
 
     readonly Edition edition;

@@ -54,7 +54,9 @@ sealed class RangerControls(WorldScene world)
         ranger.JoystickRightGUIObj = camera.JoystickRightGUIOb = game.JoystickRightGUIObj = right;
         var padArea = new Stick(Axes.Horizontal2, Axes.Vertical2, knob: null)
         {
-            Lively = false, Stretch = new(0.5f, 1), Pivot = Anchors.Right,
+            Lively = false,
+            Stretch = new(0.5f, 1),
+            Pivot = Anchors.Right,
         };
         camera.RightJoyPadObj = right.AddWidget("Look pad", new Slot(Anchors.Right, 0, 0, 0, 0), padArea).Node;
 

@@ -169,7 +169,9 @@ sealed class RangerScene(WorldScene world)
         ranger.WaterSplash = body.AddRipples(0.9f).Hidden();
         ranger.WaterSplashAudio = ranger.WaterSplash.Add(new Speaker
         {
-            Sound = Ambience.Stream, Loop = true, PlaysWhenShown = true,
+            Sound = Ambience.Stream,
+            Loop = true,
+            PlaysWhenShown = true,
         });
 
         ranger.SnowObj = camera.Node.Child("Snow", new(0, 4, 7), active: false);

@@ -38,7 +38,9 @@ public sealed class Brush(SKCanvas canvas)
 
     public Brush Line(string outline, Color color, float width, float blur = 0) => Draw(outline, color, width, blur);
 
-    /// <summary>A line that fades out to both sides. Along a large outline it is much quicker than a blurred one.</summary>
+    /// <summary>
+    /// A line that fades out to both sides. Along a large outline it is much quicker than a blurred one.
+    /// </summary>
     public Brush Haze(string outline, Color color, float reach)
     {
         int layers = Math.Clamp((int)(reach / 2), 2, 8);

@@ -18,7 +18,8 @@ static class FocusFrame
         .Line("M8 34V18Q8 8 18 8H34", Bright, 6));
 
     static readonly Clip Highlight = new("TVHighlight", 0.9f, () =>
-        [Track.Alpha("Glow", phase => 0.75f + 0.25f * MathF.Cos(phase * MathF.Tau))]) { Loops = true };
+        [Track.Alpha("Glow", phase => 0.75f + 0.25f * MathF.Cos(phase * MathF.Tau))])
+    { Loops = true };
 
     public static Remote NewRemote(Scene scene)
     {
@@ -26,7 +27,10 @@ static class FocusFrame
         frame.Add(new Widget { Stretch = Vector2.One, Overhangs = true });
         AddEdges(frame, Palette.Soot, thickness: 8);
         AddEdges(frame.AddLayer("Glow").Add(new Group()).Node, Bright, thickness: 4);
-        foreach (Vector2 corner in (Vector2[])[Anchors.TopLeft, Anchors.TopRight, Anchors.BottomLeft, Anchors.BottomRight])
+        foreach (Vector2 corner in (Vector2[])
+        [
+            Anchors.TopLeft, Anchors.TopRight, Anchors.BottomLeft, Anchors.BottomRight,
+        ])
         {
             Vector2 outward = 2 * (corner - Anchors.Centre);
             var slot = new Slot(corner, -outward.X * Inset, -outward.Y * Inset, CornerSize, CornerSize);

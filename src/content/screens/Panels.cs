@@ -166,7 +166,8 @@ public static class Panels
         const float AreaPerFibre = 900;
         var brown = Color.Hex(0x9A6A2C);
         for (int stain = 0; stain < 14; stain++)
-            brush.Blot(new Vector2(dice.Value, dice.Value) * size, dice.Range(14f, size.Y / 4), brown with { A = 0.09f });
+            brush.Blot(
+                new Vector2(dice.Value, dice.Value) * size, dice.Range(14f, size.Y / 4), brown with { A = 0.09f });
 
         for (int fibre = 0; fibre < size.X * size.Y / AreaPerFibre; fibre++)
         {

@@ -6,7 +6,8 @@ namespace Farwild.Content.Sounds;
 public static class Ambience
 {
     public static readonly Sound Wind = Tape.Loop("Wind", 13, () =>
-        (Noise().LowPass(Drift(300, 750, 0.5f), 1.1f).HighPass(110) + Noise(2).BandPass(Drift(600, 1300, 0.4f, 2), 7) * 0.4f)
+        (Noise().LowPass(
+            Drift(300, 750, 0.5f), 1.1f).HighPass(110) + Noise(2).BandPass(Drift(600, 1300, 0.4f, 2), 7) * 0.4f)
         * Drift(0.7f, 1, 0.6f, 3));
 
     /// <summary>The wind as it whistles over ice and through ruins.</summary>
@@ -15,7 +16,8 @@ public static class Ambience
         + Noise(2).BandPass(Drift(800, 1350, 0.35f, 6), 28) * Drift(0, 0.6f, 0.4f, 7));
 
     public static readonly Sound Leaves = Tape.Loop("Leaves", 7, () =>
-        (Noise() * 0.5f + Crackle(900) * 0.3f).BandPass(Drift(2200, 3400, 1.1f), 0.9f).LowPass(6000) * Drift(0.5f, 1, 1.3f, 2));
+        (Noise() * 0.5f + Crackle(900) * 0.3f).BandPass(
+            Drift(2200, 3400, 1.1f), 0.9f).LowPass(6000) * Drift(0.5f, 1, 1.3f, 2));
 
     public static readonly Sound Stream = Tape.Loop("Stream", 6, tape =>
     {

@@ -92,7 +92,9 @@ public sealed record Call(float Seconds, params float[] Pitches)
 
     Signal Effort(int seed)
     {
-        Signal shape = Seconds < BarkSeconds ? Through(Seconds, 1, 0.7f, 0.2f) : Through(Seconds, 0.4f, 1, 0.8f, 0.45f, 0.15f);
+        Signal shape = Seconds < BarkSeconds
+            ? Through(Seconds, 1, 0.7f, 0.2f)
+            : Through(Seconds, 0.4f, 1, 0.8f, 0.45f, 0.15f);
         return shape * Drift(0.7f, 1, 8, seed + 2) * (1 + Sine(Waver) * 0.35f);
     }
 

@@ -22,7 +22,9 @@ public static class Foley
         .Reverb(seconds / 2, 0.25f)
         .Squash(2.5f));
 
-    /// <summary>A heel and then a sole. A weight of 1 is a man's; grit from 0 to 1 adds the crunch of the ground.</summary>
+    /// <summary>
+    /// A heel and then a sole. A weight of 1 is a man's; grit from 0 to 1 adds the crunch of the ground.
+    /// </summary>
     public static Sound Step(string name, float weight, float grit = 0.5f, int seed = 1) =>
         Tape.Once(name, 0.25f * MathF.Sqrt(weight), tape =>
         {
@@ -49,7 +51,8 @@ public static class Foley
 
     /// <summary>Air parted by something quick, sweeping between two pitches.</summary>
     public static Sound Whoosh(string name, float seconds, float fromHertz, float toHertz) => Tape.Once(name, seconds,
-        () => Noise().BandPass(Through(seconds, fromHertz, toHertz), 2.5f).Swell(seconds, seconds * 0.35f, seconds * 0.65f));
+        () => Noise().BandPass(Through(seconds, fromHertz, toHertz), 2.5f)
+            .Swell(seconds, seconds * 0.35f, seconds * 0.65f));
 
     /// <summary>Paper, cloth or leaves.</summary>
     public static Sound Rustle(string name, float seconds, float hertz = 3200) => Tape.Once(name, seconds, () =>
@@ -79,7 +82,9 @@ public static class Foley
         Tape.Once(name, secondsApart * notes.Length + 0.8f, tape =>
         {
             for (int i = 0; i < notes.Length; i++)
-                tape.Add(Sine(Hertz(notes[i])).Decay(0.8f) + Sine(Hertz(notes[i]) * 3).Decay(0.25f) * 0.3f, i * secondsApart);
+                tape.Add(
+                    Sine(Hertz(notes[i])).Decay(0.8f) + Sine(Hertz(notes[i]) * 3).Decay(0.25f) * 0.3f,
+                    i * secondsApart);
             tape.Reverb(0.7f, 0.2f);
         });
 

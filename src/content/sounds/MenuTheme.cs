@@ -111,7 +111,9 @@ public static class MenuTheme
         }
     }
 
-    /// <summary>A stretch of the piece: a chord to each bar, the lines played over them, and one bar of drums.</summary>
+    /// <summary>
+    /// A stretch of the piece: a chord to each bar, the lines played over them, and one bar of drums.
+    /// </summary>
     sealed record Section(string Harmony, Backing Backing, string Flute = "", string Horn = "", string Drums = "")
     {
         public string[] Bars { get; } = Harmony.Split(' ');

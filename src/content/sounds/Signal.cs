@@ -44,7 +44,8 @@ public sealed class Signal(Func<float, float> read)
         {
             float place = time * hertz;
             int index = (int)place;
-            return float.Lerp(aims[index % aims.Length], aims[(index + 1) % aims.Length], Scalar.Smooth(0, 1, place - index));
+            return float.Lerp(
+                aims[index % aims.Length], aims[(index + 1) % aims.Length], Scalar.Smooth(0, 1, place - index));
         });
     }
 
@@ -61,7 +62,8 @@ public sealed class Signal(Func<float, float> read)
 
     /// <summary>A train of sharp puffs, as from a throat or a cylinder.</summary>
     public static Signal Pulse(Signal hertz, float sharpness = 8) =>
-        Jumping(hertz, jump: 2 - 2 * MathF.Exp(-sharpness), phase => 2 * (MathF.Exp(-sharpness * phase) - 1 / sharpness));
+        Jumping(
+            hertz, jump: 2 - 2 * MathF.Exp(-sharpness), phase => 2 * (MathF.Exp(-sharpness * phase) - 1 / sharpness));
 
     /// <summary>Any wave, given as its shape over a phase from 0 to 1.</summary>
     public static Signal Oscillator(Signal hertz, Func<float, float> shape)
@@ -74,7 +76,8 @@ public sealed class Signal(Func<float, float> read)
     public static Signal Pluck(float hertz, float sustain = 0.996f)
     {
         Signal pick = Noise((int)hertz).LowPass(hertz * 6);
-        float[] wire = [.. Enumerable.Range(0, (int)MathF.Round(Sound.SampleRate / hertz + 0.5f)).Select(_ => pick.At(0))];
+        float[] wire =
+            [.. Enumerable.Range(0, (int)MathF.Round(Sound.SampleRate / hertz + 0.5f)).Select(_ => pick.At(0))];
         int index = 0;
         Signal ringing = new(_ =>
         {
@@ -109,7 +112,8 @@ public sealed class Signal(Func<float, float> read)
     {
         float sample = 0;
         var shared = new Signal(_ => sample);
-        Signal mouth = hertz.Select((centre, i) => shared.BandPass(centre, resonance) * (1f / (i + 1))).Aggregate((a, b) => a + b);
+        Signal mouth =
+            hertz.Select((centre, i) => shared.BandPass(centre, resonance) * (1f / (i + 1))).Aggregate((a, b) => a + b);
         return new(time =>
         {
             sample = At(time);
@@ -117,7 +121,9 @@ public sealed class Signal(Func<float, float> read)
         });
     }
 
-    /// <summary>A wave that jumps as its cycle begins. The jump is rounded, or high notes would carry false tones.</summary>
+    /// <summary>
+    /// A wave that jumps as its cycle begins. The jump is rounded, or high notes would carry false tones.
+    /// </summary>
     static Signal Jumping(Signal hertz, float jump, Func<float, float> shape)
     {
         float phase = 0;

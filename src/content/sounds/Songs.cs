@@ -10,15 +10,18 @@ static class Songs
     public static readonly Sound Oriole = Warble("Oriole", 1350, notes: 4);
 
     public static readonly Sound Finch = Whistled("Finch",
-        [.. Enumerable.Range(0, 12).Select(i => new Syllable(0.045f, 0.03f, 4600 - 90 * i, 3300 - 70 * i)), new(0.18f, 0, 2600, 4200, 2400)]);
+        [.. Enumerable.Range(0, 12)
+            .Select(i => new Syllable(0.045f, 0.03f, 4600 - 90 * i, 3300 - 70 * i)), new(0.18f, 0, 2600, 4200, 2400)]);
 
     public static readonly Sound Dove = Whistled("Dove",
         new(0.2f, 0.08f, 520, 600), new(0.42f, 0.1f, 560, 660, 620, 540), new(0.24f, 0, 560, 500));
 
-    public static readonly Sound Hoopoe = Whistled("Hoopoe", [.. Enumerable.Repeat(new Syllable(0.09f, 0.1f, 640, 700, 620), 3)]);
+    public static readonly Sound Hoopoe =
+        Whistled("Hoopoe", [.. Enumerable.Repeat(new Syllable(0.09f, 0.1f, 640, 700, 620), 3)]);
 
     public static readonly Sound Whipbird = Whistled("Whipbird",
-        new(0.9f, 0.04f, 1900, 1950, 2000), new(0.12f, 0.25f, 1100, 4600), new(0.09f, 0.08f, 2900, 1700), new(0.09f, 0, 2900, 1700));
+        new(0.9f, 0.04f, 1900, 1950, 2000), new(0.12f, 0.25f, 1100, 4600), new(0.09f, 0.08f, 2900, 1700),
+        new(0.09f, 0, 2900, 1700));
 
     public static readonly Sound Owl = Whistled("Owl",
         new(0.4f, 0.55f, 380, 430, 390), new(0.1f, 0.12f, 380, 400), new(0.8f, 0, 390, 430, 400, 420, 350));

@@ -43,7 +43,8 @@ public sealed class Tape
     });
 
     /// <summary>A tune or a rhythm that repeats: what still rings at its end sounds on over its start.</summary>
-    public static Sound Round(string name, float seconds, float ringSeconds, Action<Tape> record) => new(name, seconds, () =>
+    public static Sound Round(string name, float seconds, float ringSeconds, Action<Tape> record) =>
+        new(name, seconds, () =>
     {
         float[] wave = Record(seconds + ringSeconds, record);
         float[] round = wave[..Count(seconds)];
@@ -72,7 +73,9 @@ public sealed class Tape
             target[i] += take.samples[i] * gain;
     }
 
-    /// <summary>Gives what is on the tape a tail of echoes that dies away in about <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// Gives what is on the tape a tail of echoes that dies away in about <paramref name="seconds"/>.
+    /// </summary>
     public Tape Reverb(float seconds, float amount)
     {
         var space = new Reverberation(seconds);
@@ -81,7 +84,9 @@ public sealed class Tape
         return this;
     }
 
-    /// <summary>Rounds off the peaks, so that the body of the sound comes up by about <paramref name="times"/>.</summary>
+    /// <summary>
+    /// Rounds off the peaks, so that the body of the sound comes up by about <paramref name="times"/>.
+    /// </summary>
     public Tape Squash(float times)
     {
         foreach (ref float sample in Normalise(samples).AsSpan())
@@ -105,7 +110,9 @@ public sealed class Tape
         return tape.samples;
     }
 
-    /// <summary>Cross-fades at an even loudness: two stretches of a tone add up, but two of noise partly cancel.</summary>
+    /// <summary>
+    /// Cross-fades at an even loudness: two stretches of a tone add up, but two of noise partly cancel.
+    /// </summary>
     static void BlendInto(float[] loop, ReadOnlySpan<float> overrun)
     {
         float shared = 0;

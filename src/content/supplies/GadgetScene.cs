@@ -20,12 +20,20 @@ sealed class GadgetScene(WorldScene world)
 
     static readonly Spray Gas = new(Sprites.Puff, Color.Hex(0xA8D83A, 0.62f), Size: 1.3f, Seconds: 4.5f)
     {
-        PerSecond = 10, Scatter = 4.6f, Drag = 0.9f, Gravity = -0.45f, Growth = 4,
+        PerSecond = 10,
+        Scatter = 4.6f,
+        Drag = 0.9f,
+        Gravity = -0.45f,
+        Growth = 4,
     };
 
     static readonly Spray Jet = new(Sprites.Puff, Color.Hex(0xDCF27A, 0.7f), Size: 0.18f, Seconds: 0.7f)
     {
-        PerSecond = 22, Velocity = Vector3.UnitY * 3, Scatter = 0.7f, Drag = 2, Growth = 6,
+        PerSecond = 22,
+        Velocity = Vector3.UnitY * 3,
+        Scatter = 0.7f,
+        Drag = 2,
+        Growth = 6,
     };
 
     static readonly Spray Blink =
@@ -33,7 +41,11 @@ sealed class GadgetScene(WorldScene world)
 
     static readonly Spray Shimmer = new(Sprites.Soft, Color.Hex(0x7AD8FF), Size: 0.12f, Seconds: 1.2f)
     {
-        PerSecond = 30, Radius = 1.5f, Velocity = Vector3.UnitY * 0.5f, Growth = 0.2f, Glows = true,
+        PerSecond = 30,
+        Radius = 1.5f,
+        Velocity = Vector3.UnitY * 0.5f,
+        Growth = 0.2f,
+        Glows = true,
     };
 
     static readonly Spray[] Fire =
@@ -119,7 +131,10 @@ sealed class GadgetScene(WorldScene world)
         portal.PortalCameraObj = root.Child("Portal camera").Hidden();
         portal.PortalCameraObj.Add(new Camera
         {
-            Target = view, KeepsPicture = true, Backdrop = Backdrop.Sky, Mask = seen,
+            Target = view,
+            KeepsPicture = true,
+            Backdrop = Backdrop.Sky,
+            Mask = seen,
         });
 
         Node mirror = root.Child("Portal mirror").Hidden();
@@ -153,7 +168,10 @@ sealed class GadgetScene(WorldScene world)
         Node logs = SupplyModels.Logs.BuildPrize(root.Child("Logs"));
         logs.Child("Icon", Vector3.UnitY * 1.7f).Add(new Model(Sign, new Surface
         {
-            Shading = Shading.Unlit, Blended = true, TwoSided = true, Texture = GearIcons.Logs,
+            Shading = Shading.Unlit,
+            Blended = true,
+            TwoSided = true,
+            Texture = GearIcons.Logs,
         }));
         return logs;
     }

@@ -14,7 +14,11 @@ public sealed class Gear(string name, float height, Action<MeshBuilder> shape)
 
     static readonly Spray Twinkle = new(Star, Color.Hex(0xFFE28A), Size: 0.2f, Seconds: 0.9f)
     {
-        PerSecond = 5, Radius = 0.32f, Velocity = Vector3.UnitY * 0.35f, Growth = 0.2f, Glows = true,
+        PerSecond = 5,
+        Radius = 0.32f,
+        Velocity = Vector3.UnitY * 0.35f,
+        Growth = 0.2f,
+        Glows = true,
     };
 
     readonly Shape look =

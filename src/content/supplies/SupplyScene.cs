@@ -32,7 +32,9 @@ sealed class SupplyScene(WorldScene world)
         thing.Layer = Layers.Debris;
         thing.Add(new Body
         {
-            Mass = mass, SpinDamping = spinDamping, Meets = LayerMask.Of(Layers.Default, Layers.Ground),
+            Mass = mass,
+            SpinDamping = spinDamping,
+            Meets = LayerMask.Of(Layers.Default, Layers.Ground),
         });
         thing.Add(new BoxCollider(size) { Centre = Vector3.UnitY * size.Y / 2 });
         float thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));

@@ -34,7 +34,8 @@ static class SupplySounds
 
     public static readonly Sound Beep =
         Tape.Loop("Mine beep", 1, tape => tape.Add(Sine(1760).Swell(0.08f, 0.005f, 0.02f), 0.4f, 0.08f));
-    public static readonly Sound Hiss = Tape.Loop("Gas", 2, () => Noise().BandPass(Drift(3200, 4200, 3), 1.2f).LowPass(7000));
+    public static readonly Sound Hiss =
+        Tape.Loop("Gas", 2, () => Noise().BandPass(Drift(3200, 4200, 3), 1.2f).LowPass(7000));
     public static readonly Sound Hum =
         Tape.Loop("Portal", 2, () => (Saw(110) + Saw(110.5f) + Saw(165)).BandPass(600 + Sine(0.5f) * 300, 3));
     public static readonly Sound Passage = Foley.Whoosh("Passage", 0.9f, 3200, 180);

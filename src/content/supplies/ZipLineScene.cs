@@ -40,7 +40,8 @@ sealed class ZipLineScene(WorldScene world)
 
     static readonly Pose Dropping = new()
     {
-        Hands = Reach.Hand(0.6f, 1.55f, 0.1f), Feet = Reach.Foot(0.16f, 0.22f, 0.05f, pitch: 20),
+        Hands = Reach.Hand(0.6f, 1.55f, 0.1f),
+        Feet = Reach.Foot(0.16f, 0.22f, 0.05f, pitch: 20),
     };
 
     static readonly Clip[] Clips =
@@ -109,7 +110,9 @@ sealed class ZipLineScene(WorldScene world)
         zip.ZipLineStrapObj = Strap.Build(zip.ZipLineMoveTrans.Child("Strap").Hidden());
         zip.PulleySound = zip.ZipLineStrapObj.Add(new Speaker
         {
-            Sound = SupplySounds.Pulley, Loop = true, Volume = 0.25f,
+            Sound = SupplySounds.Pulley,
+            Loop = true,
+            Volume = 0.25f,
         });
         zip.HumanZipLineFollowTransform = zip.ZipLineMoveTrans.Child("Rider's feet");
         zip.HumanZipLineFollowTransform.Place(zip.HumanZipLineStartTransform);
@@ -198,6 +201,7 @@ sealed class ZipLineScene(WorldScene world)
             Cable(mesh, to, new(0, -0.5f, 3));
             mesh.Paint(Carpentry.DarkWood).Beam(-Vector3.UnitY, to + Vector3.UnitY * 0.4f, 0.3f)
                 .BothSides(() => mesh.Beam(new(1.4f, -0.5f, -0.8f), to * 0.75f, 0.16f));
-        }))), Carpentry.Timber) { CastsShadow = true });
+        }))), Carpentry.Timber)
+        { CastsShadow = true });
     }
 }

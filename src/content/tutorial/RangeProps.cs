@@ -24,10 +24,12 @@ static class RangeProps
         .Paint(Glass)
         .Lathe(10, new(0, -0.31f), new(0.12f, -0.3f), new(0.12f, 0.04f), new(0.045f, 0.16f), new(0.04f, 0.27f))
         .Paint(0xFFF4DC).Lathe(10, new(0.123f, -0.2f), new(0.123f, -0.03f))
-        .Paint(0xD8452F).Rod(new(0, 0.26f, 0), new(0, 0.31f, 0), 0.048f, 8)) { Surface = Smooth };
+        .Paint(0xD8452F).Rod(new(0, 0.26f, 0), new(0, 0.31f, 0), 0.048f, 8))
+    { Surface = Smooth };
 
     public static readonly Prop Shard = new("Shard", 0.1f, mesh => mesh
-        .Paint(Glass).Face(new(-0.05f, -0.04f, 0), new(0.01f, 0.07f, 0), new(0.05f, -0.02f, 0))) { Surface = Smooth };
+        .Paint(Glass).Face(new(-0.05f, -0.04f, 0), new(0.01f, 0.07f, 0), new(0.05f, -0.02f, 0)))
+    { Surface = Smooth };
 
     public static readonly Prop Target = new("Archery target", 2.5f, mesh =>
     {
@@ -37,7 +39,8 @@ static class RangeProps
         Vector3 back = TargetCentre + Vector3.UnitZ * 0.12f;
         foreach (var (ring, paint) in new[] { 0xD2B25E, 0xFFF8E8, 0x2B2B2B, 0x3A8FD0, 0xD8352A, 0xFFD23C }.Index())
             mesh.Paint(paint).Rod(back, back - Vector3.UnitZ * (0.22f + 0.004f * ring), 0.74f - 0.12f * ring, 24);
-    }) { Surface = Smooth };
+    })
+    { Surface = Smooth };
 
     /// <summary>A ring of flagpoles with bunting between them.</summary>
     public static readonly Prop Fence = new("Bunting", FenceRadius + 2, mesh =>
@@ -47,7 +50,8 @@ static class RangeProps
             Bunting(mesh, Pole(pole), Pole(pole + 1));
 
         static Vector3 Pole(int pole) => Angles.Yaw(360f * (pole + 0.5f) / Poles).Turn(Vector3.UnitZ * FenceRadius);
-    }) { Surface = Smooth };
+    })
+    { Surface = Smooth };
 
     /// <summary>The ring of stones that marks the shooting spot, and the straw that stops stray shots.</summary>
     public static readonly Prop Stand = new("Shooting stand", FenceRadius, mesh =>

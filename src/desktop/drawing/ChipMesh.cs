@@ -50,7 +50,8 @@ sealed unsafe class ChipMesh : IDisposable
             AddCopyAttributes();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copies);
         gl.BufferData(BufferTargetARB.ArrayBuffer, placements, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)placements.Length);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)placements.Length);
         return (int)indexCount / 3 * placements.Length;
     }
 
@@ -71,7 +72,8 @@ sealed unsafe class ChipMesh : IDisposable
         }
     }
 
-    void Attribute(uint slot, int size, VertexAttribPointerType type, int stride, ref int offset, bool normalised = false)
+    void Attribute(
+        uint slot, int size, VertexAttribPointerType type, int stride, ref int offset, bool normalised = false)
     {
         gl.EnableVertexAttribArray(slot);
         gl.VertexAttribPointer(slot, size, type, normalised, (uint)stride, (void*)offset);

@@ -83,7 +83,8 @@ unsafe class ChipTexture : IDisposable
     public void Rewrite(ReadOnlySpan<uint> pixels)
     {
         Bind();
-        Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        Gl.TexSubImage2D(
+            GLEnum.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
     }
 
     public virtual void Dispose() => Gl.DeleteTexture(Handle);
@@ -121,7 +122,8 @@ sealed unsafe class RenderTarget : ChipTexture
         {
             Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn);
             Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-            Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+            Gl.BlitFramebuffer(
+                0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
         }
 
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);

@@ -50,7 +50,8 @@ sealed class InterfacePainter(GL gl, Shaders shaders, Resources resources)
 
         // Stepping the density keeps a window that is being resized from painting everything again in each frame.
         if (picture.Texture is { } texture)
-            resources.Of(texture, MathF.Ceiling(density * Math.Clamp(placed.Size.X / texture.Width, 0.25f, 2) * 4) / 4).Bind();
+            resources.Of(texture, MathF.Ceiling(density * Math.Clamp(placed.Size.X / texture.Width, 0.25f, 2) * 4) / 4)
+                .Bind();
         DrawRectangle(placed, picture.Color, features | (picture.Round ? Features.Round : 0), toClip);
     }
 
@@ -58,10 +59,15 @@ sealed class InterfacePainter(GL gl, Shaders shaders, Resources resources)
     void DrawLabel(Placed placed, Label label, float density, Matrix3x2 toClip)
     {
         Vector2 pixels = Vector2.Max(Vector2.Round(placed.Size * density), Vector2.One);
-        resources.Of(new Lettering(label.Text, label.Style, (int)pixels.X, (int)pixels.Y, density, label.Letters)).Bind();
+        resources.Of(new Lettering(label.Text, label.Style, (int)pixels.X, (int)pixels.Y, density, label.Letters))
+            .Bind();
         Matrix3x2 snapped = placed.Matrix;
         snapped.Translation = Vector2.Round(snapped.Translation - pixels / 2) + pixels / 2;
-        DrawRectangle(placed with { Matrix = snapped, Size = pixels / density }, Color.White, Features.Textured | Features.Premultiplied, toClip);
+        DrawRectangle(
+            placed with { Matrix = snapped, Size = pixels / density },
+            Color.White,
+            Features.Textured | Features.Premultiplied,
+            toClip);
     }
 
     void DrawRectangle(Placed placed, Color color, Features features, Matrix3x2 toClip)

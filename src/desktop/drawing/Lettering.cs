@@ -5,8 +5,11 @@ using SkiaSharp;
 
 namespace Farwild.Desktop.Drawing;
 
-/// <summary>A text set in a box of pixels: wrapped, shrunk to fit, and with each glyph from a font that has it.</summary>
-public readonly partial record struct Lettering(string Text, TextStyle Style, int Width, int Height, float Density, int Letters = int.MaxValue)
+/// <summary>
+/// A text set in a box of pixels: wrapped, shrunk to fit, and with each glyph from a font that has it.
+/// </summary>
+public readonly partial record struct Lettering(
+    string Text, TextStyle Style, int Width, int Height, float Density, int Letters = int.MaxValue)
 {
     const float LineSpacing = 1.2f;
     const float OutlineShare = 0.085f;
@@ -129,14 +132,18 @@ public readonly partial record struct Lettering(string Text, TextStyle Style, in
             font.ScaleX = font.Embolden ? 1 : Narrowing;
 
             string glyph = rune.ToString();
-            onto?.Canvas.DrawText(glyph, onto.Value.Start + new SKPoint(width, 0), SKTextAlign.Left, font, onto.Value.Paint);
+            onto?.Canvas.DrawText(
+                glyph, onto.Value.Start + new SKPoint(width, 0), SKTextAlign.Left, font, onto.Value.Paint);
             width += font.MeasureText(glyph);
         }
 
         return width;
     }
 
-    /// <summary>Lines break at spaces, and between Chinese and Japanese characters but not within a word in katakana or before punctuation.</summary>
+    /// <summary>
+    /// Lines break at spaces, and between Chinese and Japanese characters but not within a word in katakana or before
+    /// punctuation.
+    /// </summary>
     [GeneratedRegex(@"([\u30A1-\u30FA\u30FC]+|[\u3040-\u9FFF]|[^\s\u3040-\u9FFF]+)[、。，！？ー）」]*\s*")]
     private static partial Regex Words { get; }
 }

@@ -35,7 +35,8 @@ sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, Shad
 
     readonly Queue<(Surface Surface, Features Features)> parts = new(
     [
-        (Plain, Depth), (Plain, Depth | Skinned), (Plain, Depth | Scattered), (Leaves, Depth), (Leaves, Depth | Scattered),
+        (Plain, Depth), (Plain, Depth | Skinned), (Plain, Depth | Scattered), (Leaves, Depth),
+        (Leaves, Depth | Scattered),
         .. Solids.Select(part => (part.Surface, part.Features | Shadowed)),
         .. Solids,
         (Lake, Shadowed), (Smoke, None), (Smoke with { Shading = Shading.Unlit }, None),

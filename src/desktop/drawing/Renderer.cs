@@ -38,7 +38,9 @@ public sealed class Renderer
 
     public string ChipName { get; }
 
-    /// <summary>With this, the window leaves out a skinned body until its mesh is ready, instead of making it.</summary>
+    /// <summary>
+    /// With this, the window leaves out a skinned body until its mesh is ready, instead of making it.
+    /// </summary>
     public Predicate<Mesh> BodyReady { init => views.BodyReady = value; }
 
     /// <summary>The triangles of the last picture, those of its shadows too.</summary>
@@ -96,7 +98,8 @@ public sealed class Renderer
         engine.LastPictures.Clear();
         foreach (Camera camera in engine.Live<Camera>())
             cameras.Add(camera);
-        cameras.Sort(static (a, b) => a.Target is null == b.Target is null ? a.Depth - b.Depth : a.Target is null ? 1 : -1);
+        cameras.Sort(
+            static (a, b) => a.Target is null == b.Target is null ? a.Depth - b.Depth : a.Target is null ? 1 : -1);
 
         foreach (Camera camera in cameras)
             views.Draw(camera, camera.Target is null ? window : (RenderTarget)resources.Of(camera.Target));
@@ -113,7 +116,8 @@ public sealed class Renderer
     {
         while (resources.NextSitter(out var sitter))
         {
-            views.Draw(new Studio(sitter.Portrait.Subject, sitter.Target.Width, sitter.Target.Height).Camera, sitter.Target);
+            views.Draw(
+                new Studio(sitter.Portrait.Subject, sitter.Target.Width, sitter.Target.Height).Camera, sitter.Target);
             sitter.Target.Resolve();
         }
     }
@@ -135,7 +139,8 @@ public sealed class Renderer
     unsafe SKBitmap Read(int width, int height, SKAlphaType alpha)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        gl.ReadPixels(
+            0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
 
         // OpenGL gives the bottom row first.
         var pixels = new Span<uint>((void*)bitmap.GetPixels(), width * height);

@@ -38,7 +38,9 @@ sealed unsafe class Resources
         return onChip;
     }
 
-    /// <summary>Binds a texture to a further unit. Uploading it now does not displace what the first unit holds.</summary>
+    /// <summary>
+    /// Binds a texture to a further unit. Uploading it now does not displace what the first unit holds.
+    /// </summary>
     public void Bind(Texture texture, Sampling sampling, int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);

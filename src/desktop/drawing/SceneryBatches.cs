@@ -54,7 +54,8 @@ sealed class SceneryBatches(SurfacePainter surfaces)
             foreach (Placement copy in scatter.Cell(column, row))
             {
                 float distance = eye.DistanceTo(copy.Position);
-                if (distance > range || !view.Sees(copy.Position + shape.Centre * copy.Scale, shape.Radius * copy.Scale))
+                if (distance > range
+                    || !view.Sees(copy.Position + shape.Centre * copy.Scale, shape.Radius * copy.Scale))
                     continue;
 
                 float dwindling = scatter.Dwindles ? Scalar.Smooth(end, end * 0.6f, distance) : 1;
@@ -66,7 +67,8 @@ sealed class SceneryBatches(SurfacePainter surfaces)
 
     void Add(Scatter scatter, int level, Placement copy, float distance)
     {
-        Batch batch = CollectionsMarshal.GetValueRefOrAddDefault(known, (scatter, level), out _) ??= new(scatter, level);
+        Batch batch =
+            CollectionsMarshal.GetValueRefOrAddDefault(known, (scatter, level), out _) ??= new(scatter, level);
         if (batch.Copies.Count == 0)
             batches.Add(batch);
         batch.Copies.Add(copy);

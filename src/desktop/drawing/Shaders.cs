@@ -43,7 +43,8 @@ sealed class Shaders(GL gl, bool software)
     public ShaderProgram Use(string name, Features features = Features.None)
     {
         if (!programs.TryGetValue((name, features), out ShaderProgram? program))
-            programs[(name, features)] = program = new ShaderProgram(gl, Macros(features) + Source("common") + Source(name));
+            programs[(name, features)] = program =
+                new ShaderProgram(gl, Macros(features) + Source("common") + Source(name));
         else if (program != current)
             gl.UseProgram(program.Handle);
         return current = program;

@@ -23,7 +23,8 @@ sealed unsafe class ShadowMap(GL gl)
         float texel = 2 * quality.ShadowDistance / quality.ShadowResolution;
         Vector3 centre = rotation.Inverted.Turn(camera.Eye + camera.Forward * quality.ShadowDistance * 0.75f);
         centre = Vector3.Round(centre / texel) * texel;
-        return new View(rotation.Turn(centre), rotation, new Vector2(quality.ShadowDistance), -Depth, Depth, Orthographic: true);
+        return new View(
+            rotation.Turn(centre), rotation, new Vector2(quality.ShadowDistance), -Depth, Depth, Orthographic: true);
     }
 
     public void Begin(int size)

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Farwild.Desktop.Drawing;
 
-/// <summary>Fills in the sky wherever the solid things of a view have left it open, or are dissolving into it.</summary>
+/// <summary>
+/// Fills in the sky wherever the solid things of a view have left it open, or are dissolving into it.
+/// </summary>
 sealed class SkyPainter(GL gl, Shaders shaders, Resources resources)
 {
     const int Sides = 48;

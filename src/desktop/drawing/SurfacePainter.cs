@@ -78,7 +78,9 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
         DrawCorners();
     }
 
-    /// <summary>A software renderer fills pixels on other threads, but only of what has been handed over to them.</summary>
+    /// <summary>
+    /// A software renderer fills pixels on other threads, but only of what has been handed over to them.
+    /// </summary>
     void Count(int drawn)
     {
         int batchesBefore = Triangles / TrianglesPerHandOver;
@@ -97,18 +99,21 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
     void DrawCorners()
     {
         Use(smoke, Features.None).Set("model", Matrix4x4.Identity);
-        particles.Fill(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(triangles), BufferUsageARB.StreamDraw);
+        particles.Fill(
+            CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(triangles), BufferUsageARB.StreamDraw);
         Count(particles.Draw());
     }
 
-    public static bool SeeThrough(Surface surface) => surface.Blended || surface.Shading is Shading.Glow or Shading.Water;
+    public static bool SeeThrough(Surface surface) =>
+        surface.Blended || surface.Shading is Shading.Glow or Shading.Water;
 
     /// <summary>Makes the chip ready to draw with a surface.</summary>
     public ShaderProgram Use(Surface surface, Features pass, Lightmap? lightmap = null)
     {
         bool depthOnly = (pass & Features.Depth) != 0;
         bool cutout = (FeaturesOf(surface) & Features.Cutout) != 0;
-        Features features = pass | (!depthOnly ? FeaturesOf(surface) : cutout ? Features.Textured | Features.Cutout : 0);
+        Features features =
+            pass | (!depthOnly ? FeaturesOf(surface) : cutout ? Features.Textured | Features.Cutout : 0);
         if (!depthOnly && surface.Technique == Technique.Baked && lightmap is { Index: not Lightmap.None })
             features |= Features.Baked;
         if ((features & (Features.Unlit | Features.Baked)) != 0)
@@ -199,7 +204,8 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
     {
         Quaternion turn = facing * Angles.Euler(0, 0, particle.Spin);
         float size = spray.Size * float.Lerp(1, spray.Growth, particle.Age);
-        uint color = Vertex.Pack(spray.Color.ToVector() with { W = spray.Color.A * Scalar.Smooth(1, 0.35f, particle.Age) });
+        uint color =
+            Vertex.Pack(spray.Color.ToVector() with { W = spray.Color.A * Scalar.Smooth(1, 0.35f, particle.Age) });
         for (int corner = 0; corner < 4; corner++)
         {
             var uv = new Vector2(corner & 1, corner >> 1);

@@ -23,7 +23,9 @@ readonly record struct ViewBlock(
     /// <summary>Under the sky, things are seen this many times as far as the end of the fog.</summary>
     const float SightPastFog = 1.15f;
 
-    /// <summary>The last share of that sight, in which they dissolve into the sky and the far land behind them.</summary>
+    /// <summary>
+    /// The last share of that sight, in which they dissolve into the sky and the far land behind them.
+    /// </summary>
     const float DissolvingShare = 0.2f;
 
     static readonly Color RainTint = new(0.88f, 0.98f, 1);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Farwild.Desktop.Drawing;
 
-/// <summary>Draws what one camera sees: shadows, backdrop, solid things from near to far, then the see-through ones.</summary>
+/// <summary>
+/// Draws what one camera sees: shadows, backdrop, solid things from near to far, then the see-through ones.
+/// </summary>
 sealed class ViewPainter
 {
     /// <summary>Shadows are cast by the level of detail that is drawn this many times farther away.</summary>
@@ -74,7 +76,8 @@ sealed class ViewPainter
             gl.Enable(EnableCap.ScissorTest);
         gl.DepthMask(true);
         gl.ClearColor(color.R, color.G, color.B, color.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.None ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(
+            ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.None ? 0 : ClearBufferMask.ColorBufferBit));
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
     }
@@ -128,7 +131,8 @@ sealed class ViewPainter
             for (int i = models.Count - 1; i >= 0; i--)
             {
                 Surface surface = models[i].Model.Surface;
-                if (SurfacePainter.SeeThrough(surface) && surface.Shading == Shading.Water == water && surface.Alpha > 0)
+                if (SurfacePainter.SeeThrough(surface) && surface.Shading == Shading.Water == water
+                    && surface.Alpha > 0)
                     Surfaces.Draw(models[i].Model, models[i].Mesh, pass);
             }
         }
@@ -146,12 +150,15 @@ sealed class ViewPainter
         }
     }
 
-    /// <summary>What a distance is multiplied by before a level of detail is chosen; zooming in brings things nearer.</summary>
+    /// <summary>
+    /// What a distance is multiplied by before a level of detail is chosen; zooming in brings things nearer.
+    /// </summary>
     static float DetailScale(Camera camera, Features pass) =>
         (pass == Features.Depth ? 1 : MathF.Max(camera.FieldOfView / 60, 0.4f)) / camera.Engine.Quality.DetailBias;
 
     public static int LevelOf(Shape shape, float distance, bool casting) =>
         casting && shape.LevelAt(distance * ShadowCoarseness) is >= 0 and var coarse ? coarse : shape.LevelAt(distance);
 
-    void Upload(ViewBlock block) => gl.BufferData<ViewBlock>(BufferTargetARB.UniformBuffer, [block], BufferUsageARB.StreamDraw);
+    void Upload(ViewBlock block) =>
+        gl.BufferData<ViewBlock>(BufferTargetARB.UniformBuffer, [block], BufferUsageARB.StreamDraw);
 }

@@ -1,6 +1,8 @@
 namespace Farwild.Game.Core;
 
-/// <summary>Boots the program: derives the platform flags, then loads the edition's scenes behind the splash panels.</summary>
+/// <summary>
+/// Boots the program: derives the platform flags, then loads the edition's scenes behind the splash panels.
+/// </summary>
 public sealed class LoadMainLoop : BuildFlags
 {
     const float MenuSettleSeconds = 2.25f;

@@ -10,7 +10,9 @@ public static class MenuFocus
     public const int Music = 600, Volume = 601, Lowest = 602, Anisotropic = 603, AntiAliasing = 604;
     public const int Shadows = 605, DrawDistance = 606, GraphicsBack = 607;
 
-    /// <summary>Sliders and the shop's row keep Left and Right for themselves, and the language list Up and Down.</summary>
+    /// <summary>
+    /// Sliders and the shop's row keep Left and Right for themselves, and the language list Up and Down.
+    /// </summary>
     static readonly Dictionary<int, Moves> Table = new()
     {
         [Play] = new(Up: [Upgrades], Down: [Options], Left: [Upgrades]),

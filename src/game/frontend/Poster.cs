@@ -1,6 +1,8 @@
 namespace Farwild.Game.Frontend;
 
-/// <summary>What advertises another edition: its names, its animal in two sizes, its colour and its store page.</summary>
+/// <summary>
+/// What advertises another edition: its names, its animal in two sizes, its colour and its store page.
+/// </summary>
 public sealed record Promotion(string[] Names, Texture Mascot, Texture LargeMascot, Color Tint, string Address);
 
 /// <summary>A place on a screen where promotions are shown.</summary>

@@ -47,7 +47,8 @@ public sealed class W10Ads : Behaviour
 
     public void CreateBannerBottomAd() => CreateBanner(BannerEdge.Bottom);
 
-    public void ShowBannerAd() => NetworkOne.ShowBanner(bannerEdge, Script.Win10MobileVersion ? PhoneBanner : WideBanner);
+    public void ShowBannerAd() =>
+        NetworkOne.ShowBanner(bannerEdge, Script.Win10MobileVersion ? PhoneBanner : WideBanner);
 
     public void HideBannerAd() => NetworkOne.HideBanner();
 

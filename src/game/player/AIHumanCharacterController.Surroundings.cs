@@ -35,7 +35,9 @@ public sealed partial class AIHumanCharacterController
             return;
 
         WaterSplash.Active = hit.IsTagged(Tags.Water);
-        WaterSplashAudio.Volume = OurCharacterController.Velocity.Length() < WadingSpeed ? StandingVolume : WadingVolume;
+        WaterSplashAudio.Volume = OurCharacterController.Velocity.Length() < WadingSpeed
+            ? StandingVolume
+            : WadingVolume;
         WaterSplash.Position = WaterSplash.Position with { Y = hit.Point.Y + SplashLift };
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class AIHumanCharacterController
     public Node ItemCompoundBowBigObj;
     public Node ItemPistolCrossbowBigObj;
 
-    // The small icons that change weapon: to the pistol from the crossbow and from the bow, to the bow, to the crossbow.
+    // The small icons that change weapon: to the pistol from the crossbow and from the bow, to the bow, to the
+    // crossbow.
     public Node ItemPistolObj;
     public Node ItemPistolCompoundObj;
     public Node ItemCompoundBowObj;

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Farwild.Platform;
 
-/// <summary>Mixes the voices into stereo on the sound device's thread, through a limiter so that it never clips.</summary>
+/// <summary>
+/// Mixes the voices into stereo on the sound device's thread, through a limiter so that it never clips.
+/// </summary>
 public sealed class Mixer
 {
     const float Ceiling = 0.95f;

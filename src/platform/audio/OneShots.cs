@@ -9,7 +9,8 @@ public static class OneShots
     public static void PlayOnce(this Engine engine, Sound sound, float volume = 1) =>
         engine.PlayAt(sound, Vector3.Zero, volume, range: 0);
 
-    public static void PlayAt(this Engine engine, Sound sound, Vector3 point, float volume = 1, float range = UsualRange)
+    public static void PlayAt(
+        this Engine engine, Sound sound, Vector3 point, float volume = 1, float range = UsualRange)
     {
         Node node = engine.Root(sound.Name, point);
         node.Add(new Speaker { Sound = sound, Volume = volume, Range = range, PlaysWhenShown = true });

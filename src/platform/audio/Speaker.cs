@@ -13,7 +13,9 @@ public sealed class Speaker : Component
     public bool Muted { get; set; }
     public bool PlaysWhenShown { get; set; }
 
-    /// <summary>For a sound in the world, the distance at which it has faded away; 0 is heard alike everywhere.</summary>
+    /// <summary>
+    /// For a sound in the world, the distance at which it has faded away; 0 is heard alike everywhere.
+    /// </summary>
     public float Range { get; set; }
 
     /// <summary>From 0, a point, to 1, a sound that fills the space between the ears, as music and wind do.</summary>

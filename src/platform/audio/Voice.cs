@@ -1,6 +1,8 @@
 namespace Farwild.Platform;
 
-/// <summary>One playing of a sound. The frame keeps its time and its gains; the mixer's thread only reads them.</summary>
+/// <summary>
+/// One playing of a sound. The frame keeps its time and its gains; the mixer's thread only reads them.
+/// </summary>
 sealed class Voice(Speaker speaker, Sound sound, float volume, bool loops)
 {
     const float FullVolumeShare = 0.1f;

@@ -13,7 +13,9 @@ public enum Key
     PadUp, PadDown, PadLeft, PadRight,
 }
 
-/// <summary>Everything that has a value; up and right are positive. The mouse's are its motion within a frame.</summary>
+/// <summary>
+/// Everything that has a value; up and right are positive. The mouse's are its motion within a frame.
+/// </summary>
 /// <remarks><see cref="Analog.WheelRun"/> is the wheel as a button that each notch holds for a few frames.</remarks>
 public enum Analog { MouseX, MouseY, Wheel, WheelRun, LeftStickX, LeftStickY, RightStickX, RightStickY }
 

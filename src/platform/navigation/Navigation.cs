@@ -5,7 +5,9 @@ public sealed class Navigation(Engine engine)
 {
     const int CellsPerFrame = 2000;
 
-    /// <summary>A search goes on while its ends move less than this, or a chaser who asks in every frame gets no path.</summary>
+    /// <summary>
+    /// A search goes on while its ends move less than this, or a chaser who asks in every frame gets no path.
+    /// </summary>
     const float Leeway = 1.5f;
 
     readonly Queue<Walker> waiting = [];

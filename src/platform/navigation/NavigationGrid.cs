@@ -129,7 +129,8 @@ public sealed class NavigationGrid
     internal float RoomAt(int cell) => (float)room[cell] / StraightStep;
 
     internal int CellAt(Vector3 point) =>
-        Math.Clamp((int)(point.Z - origin.Y), 0, Rows - 1) * Columns + Math.Clamp((int)(point.X - origin.X), 0, Columns - 1);
+        Math.Clamp(
+            (int)(point.Z - origin.Y), 0, Rows - 1) * Columns + Math.Clamp((int)(point.X - origin.X), 0, Columns - 1);
 
     internal Vector3 PointOf(int cell)
     {

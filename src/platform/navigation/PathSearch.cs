@@ -3,7 +3,9 @@ namespace Farwild.Platform;
 /// <summary>One search for a way over the grid, which can be left and taken up again in the next frame.</summary>
 sealed class PathSearch(NavigationGrid grid)
 {
-    /// <summary>Trusting the straight distance this much finds a nearly shortest way in a fraction of the work.</summary>
+    /// <summary>
+    /// Trusting the straight distance this much finds a nearly shortest way in a fraction of the work.
+    /// </summary>
     const float Greed = 1.8f;
     const int MostCells = 60_000;
 

@@ -153,7 +153,9 @@ public sealed class Walker : Component
         }
 
         Vector3 aside = right * Math.Clamp(lean, -1, 1);
-        return lean != 0 && grid.Clear(position, position + (toNext.Unit + aside) * 2, Footing, Girth) ? aside : Vector3.Zero;
+        return lean != 0 && grid.Clear(position, position + (toNext.Unit + aside) * 2, Footing, Girth)
+            ? aside
+            : Vector3.Zero;
     }
 
     /// <summary>A walker that turns goes the way it faces, so that it never slides sideways.</summary>

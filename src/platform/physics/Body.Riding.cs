@@ -19,7 +19,9 @@ public sealed partial class Body
     /// <summary>The body keeps its height and stays level, as on calm water.</summary>
     public bool Floats { get; init; }
 
-    /// <summary>Between physics steps the node is shown part of the way, so that a camera can follow it without a judder.</summary>
+    /// <summary>
+    /// Between physics steps the node is shown part of the way, so that a camera can follow it without a judder.
+    /// </summary>
     public bool Smoothed { get; init; }
 
     /// <summary>Shows a smoothed body a share of the way through its last step.</summary>
@@ -32,7 +34,9 @@ public sealed partial class Body
         lastPose = shownPose = (Node.Position, Node.Rotation);
     }
 
-    /// <summary>Takes a smoothed body back to where the solver has it, unless it has been put elsewhere since.</summary>
+    /// <summary>
+    /// Takes a smoothed body back to where the solver has it, unless it has been put elsewhere since.
+    /// </summary>
     internal void Resume()
     {
         if (!Smoothed || steppedPose is not { } stepped)

@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Farwild.Platform;
 
-/// <summary>Owns the colliders at and below its node. A kinematic body is moved by its node; a dynamic one moves it.</summary>
+/// <summary>
+/// Owns the colliders at and below its node. A kinematic body is moved by its node; a dynamic one moves it.
+/// </summary>
 public sealed partial class Body : Component
 {
     Collider[] colliders = [];
@@ -30,7 +32,9 @@ public sealed partial class Body : Component
     /// <summary>The layers that the body's wheels stand on.</summary>
     public LayerMask RollsOn { get; init; }
 
-    /// <summary>Moves the centre of mass from the middle of the colliders. It counts when the body next turns dynamic.</summary>
+    /// <summary>
+    /// Moves the centre of mass from the middle of the colliders. It counts when the body next turns dynamic.
+    /// </summary>
     public Vector3 CentreOfMassOffset { get; set; }
 
     public bool Kinematic
@@ -99,7 +103,9 @@ public sealed partial class Body : Component
             Rigid.AngularVelocity = axis;
     }
 
-    /// <summary>A push that falls off to nothing at the radius, as if from <paramref name="upward"/> below the centre.</summary>
+    /// <summary>
+    /// A push that falls off to nothing at the radius, as if from <paramref name="upward"/> below the centre.
+    /// </summary>
     public void AddBlast(float force, Vector3 centre, float radius, float upward)
     {
         Vector3 away = (Node.Position - centre + Vector3.UnitY * upward).Unit;
@@ -154,7 +160,8 @@ public sealed partial class Body : Component
     {
         colliders = [.. Node.AllBelow<Collider>().Where(collider => collider.Body == this && !collider.IsTrigger)];
         Quaternion back = Node.Rotation.Inverted;
-        Vector3 middle = colliders.Aggregate(Vector3.Zero, (sum, collider) => sum + collider.Position) / colliders.Length;
+        Vector3 middle =
+            colliders.Aggregate(Vector3.Zero, (sum, collider) => sum + collider.Position) / colliders.Length;
         middle += Node.Rotation.Turn(CentreOfMassOffset);
         balance = back.Turn(middle - Node.Position);
 

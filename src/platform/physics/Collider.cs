@@ -14,7 +14,9 @@ public readonly record struct Hit(Collider? Collider, Vector3 Point, Vector3 Nor
 /// <summary>The start of a touch between a body and a collider, with the speed at which they met.</summary>
 public readonly record struct Contact(Collider Other, Vector3 Point, Vector3 Normal, float Speed);
 
-/// <summary>A solid, or a trigger, at a node. It does not scale with the node, and without a body it must not move.</summary>
+/// <summary>
+/// A solid, or a trigger, at a node. It does not scale with the node, and without a body it must not move.
+/// </summary>
 public abstract class Collider : Component
 {
     RigidBodyShape? solid;
@@ -69,7 +71,9 @@ public abstract class Collider : Component
     internal Vector3 Nearest(Vector3 point) =>
         Position + Orientation.Turn(NearestLocal(Orientation.Inverted.Turn(point - Position)));
 
-    /// <summary>Spheres, as (centre, radius) about the collider's centre, that stand in for it against the terrain.</summary>
+    /// <summary>
+    /// Spheres, as (centre, radius) about the collider's centre, that stand in for it against the terrain.
+    /// </summary>
     internal abstract int Feet(Span<Vector4> spheres);
 
     internal abstract RigidBodyShape MakeSolid();
@@ -103,7 +107,8 @@ public sealed class CapsuleCollider(float radius, Vector3 span = default) : Coll
 
     internal override Quaternion Orientation => Node.Rotation * lean;
 
-    internal override RigidBodyShape MakeSolid() => half > 0 ? new CapsuleShape(radius, 2 * half) : new SphereShape(radius);
+    internal override RigidBodyShape MakeSolid() =>
+        half > 0 ? new CapsuleShape(radius, 2 * half) : new SphereShape(radius);
 
     internal override int Feet(Span<Vector4> spheres)
     {

@@ -1,6 +1,8 @@
 namespace Farwild.Platform;
 
-/// <summary>Finds colliders by place: the many that stand still by grid cell, the few others by walking a list.</summary>
+/// <summary>
+/// Finds colliders by place: the many that stand still by grid cell, the few others by walking a list.
+/// </summary>
 sealed class ColliderIndex
 {
     const float CellSize = 16;

@@ -5,7 +5,9 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Farwild.Platform;
 
-/// <summary>Hangs its node's body from another by a ball joint at the node, which swings and twists only so far.</summary>
+/// <summary>
+/// Hangs its node's body from another by a ball joint at the node, which swings and twists only so far.
+/// </summary>
 public sealed class Joint(Body parent, Vector3 axis, float swingDegrees) : Component
 {
     const float TwistDegrees = 20;
@@ -23,7 +25,8 @@ public sealed class Joint(Body parent, Vector3 axis, float swingDegrees) : Compo
         solver.BroadPhaseFilter ??= new JointedPassThrough();
         Vector3 along = Node.Rotation.Turn(axis).Unit;
         solver.CreateConstraint<BallSocket>(parent.Rigid, connected).Initialize(Node.Position);
-        solver.CreateConstraint<ConeLimit>(parent.Rigid, connected).Initialize(along, AngularLimit.FromDegree(0, swingDegrees));
+        solver.CreateConstraint<ConeLimit>(parent.Rigid, connected)
+            .Initialize(along, AngularLimit.FromDegree(0, swingDegrees));
         solver.CreateConstraint<TwistAngle>(parent.Rigid, connected)
             .Initialize(along, along, AngularLimit.FromDegree(-TwistDegrees, TwistDegrees));
     }

@@ -2,7 +2,9 @@ using Jitter2;
 
 namespace Farwild.Platform;
 
-/// <summary>Casts rays, and moves the dynamic bodies. Only those are in the solver; the rest meets them as contacts.</summary>
+/// <summary>
+/// Casts rays, and moves the dynamic bodies. Only those are in the solver; the rest meets them as contacts.
+/// </summary>
 public sealed class Physics(Engine engine)
 {
     public const float Gravity = 9.81f;

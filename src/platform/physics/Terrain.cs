@@ -1,6 +1,8 @@
 namespace Farwild.Platform;
 
-/// <summary>The ground as a collider: everything below the heights of a grid is solid, so nothing falls through it.</summary>
+/// <summary>
+/// The ground as a collider: everything below the heights of a grid is solid, so nothing falls through it.
+/// </summary>
 public sealed class Terrain(HeightGrid heights) : Collider
 {
     const float Stride = 0.75f;
@@ -45,7 +47,8 @@ public sealed class Terrain(HeightGrid heights) : Collider
     internal override Jitter2.Collision.Shapes.RigidBodyShape MakeSolid() =>
         throw new InvalidOperationException("Terrain cannot be part of a body.");
 
-    private protected override Vector3 NearestLocal(Vector3 point) => point with { Y = heights.HeightAt(point.X, point.Z) };
+    private protected override Vector3 NearestLocal(Vector3 point) =>
+        point with { Y = heights.HeightAt(point.X, point.Z) };
 
     bool Below(Vector3 point) => point.Y < heights.HeightAt(point.X, point.Z);
 }

@@ -1,6 +1,8 @@
 namespace Farwild.Platform;
 
-/// <summary>An upright capsule, standing on its node, that climbs steps and gentle slopes and slides along walls.</summary>
+/// <summary>
+/// An upright capsule, standing on its node, that climbs steps and gentle slopes and slides along walls.
+/// </summary>
 public sealed class WalkingBody : Component
 {
     readonly Touches touches = new();

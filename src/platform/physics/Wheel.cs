@@ -1,6 +1,8 @@
 namespace Farwild.Platform;
 
-/// <summary>How a wheel meets the ground. A slip of 1 is a tyre that has lost its grip. The default is a wheel in the air.</summary>
+/// <summary>
+/// How a wheel meets the ground. A slip of 1 is a tyre that has lost its grip. The default is a wheel in the air.
+/// </summary>
 public readonly record struct WheelHit(Vector3 Point, Vector3 Normal, float ForwardSlip, float SidewaysSlip);
 
 /// <summary>A sprung wheel of the body above it, which feels for the ground with a ray from its node.</summary>

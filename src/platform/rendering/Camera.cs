@@ -33,12 +33,14 @@ public sealed class Camera : Component
     /// <summary>Draws without fog or shadows, in white light: for the sky and for maps.</summary>
     public bool Plain { get; set; }
 
-    public float Aspect => Target is null ? Engine.Screen.Aspect * Viewport.Z / Viewport.W : (float)Target.Width / Target.Height;
+    public float Aspect =>
+        Target is null ? Engine.Screen.Aspect * Viewport.Z / Viewport.W : (float)Target.Width / Target.Height;
 
     public View View => new(
         Node.Position,
         Node.Rotation,
-        new Vector2(Aspect, 1) * (OrthographicSize > 0 ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Angles.ToRadians)),
+        new Vector2(
+            Aspect, 1) * (OrthographicSize > 0 ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Angles.ToRadians)),
         Near,
         Far,
         OrthographicSize > 0);
@@ -51,7 +53,8 @@ public sealed class Camera : Component
 }
 
 /// <summary>What a camera sees. <paramref name="Spread"/> is half the view's width and height one unit ahead.</summary>
-public readonly record struct View(Vector3 Eye, Quaternion Rotation, Vector2 Spread, float Near, float Far, bool Orthographic)
+public readonly record struct View(
+    Vector3 Eye, Quaternion Rotation, Vector2 Spread, float Near, float Far, bool Orthographic)
 {
     readonly Matrix4x4 toEye = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted);
     readonly Vector2 slant = Orthographic ? Vector2.One : Vector2.SquareRoot(Vector2.One + Spread * Spread);
@@ -63,7 +66,8 @@ public readonly record struct View(Vector3 Eye, Quaternion Rotation, Vector2 Spr
     {
         get
         {
-            var lens = Matrix4x4.CreateScale(1 / Spread.X, 1 / Spread.Y, (Orthographic ? 2 : Far + Near) / (Far - Near));
+            var lens =
+                Matrix4x4.CreateScale(1 / Spread.X, 1 / Spread.Y, (Orthographic ? 2 : Far + Near) / (Far - Near));
             lens.M43 = -(Orthographic ? Far + Near : 2 * Far * Near) / (Far - Near);
             (lens.M34, lens.M44) = Orthographic ? (0, 1) : (1, 0);
             return toEye * lens;
@@ -74,6 +78,7 @@ public readonly record struct View(Vector3 Eye, Quaternion Rotation, Vector2 Spr
     {
         Vector3 seen = Vector3.Transform(centre, toEye);
         Vector2 reach = Spread * (Orthographic ? 1 : seen.Z) + slant * radius;
-        return seen.Z > Near - radius && seen.Z < Far + radius && MathF.Abs(seen.X) < reach.X && MathF.Abs(seen.Y) < reach.Y;
+        return seen.Z > Near - radius && seen.Z < Far + radius && MathF.Abs(seen.X) < reach.X
+            && MathF.Abs(seen.Y) < reach.Y;
     }
 }

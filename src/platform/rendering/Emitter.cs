@@ -8,7 +8,9 @@ public sealed record Spray(Texture Texture, Color Color, float Size, float Secon
 
     public float PerSecond { get; init; }
 
-    /// <summary>The starting velocity in the emitter's own space, to which up to <see cref="Scatter"/> is added.</summary>
+    /// <summary>
+    /// The starting velocity in the emitter's own space, to which up to <see cref="Scatter"/> is added.
+    /// </summary>
     public Vector3 Velocity { get; init; }
 
     public float Scatter { get; init; }

@@ -95,7 +95,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>A box whose edges are rounded off by <paramref name="bevel"/>.</summary>
-    public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0, Vector3 euler = default) => At(centre, euler, () =>
+    public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0, Vector3 euler = default) =>
+        At(centre, euler, () =>
     {
         Vector3 half = size / 2;
         if (bevel > 0)

@@ -18,7 +18,9 @@ public sealed class Scatter(Shape shape, Surface surface, float cellSize, Func<i
     /// <summary>For each level of detail; the last serves all further levels.</summary>
     public Lightmap[] Lightmaps { get; init; } = [];
 
-    /// <summary>Copies sink into the ground towards the end of their last level of detail, instead of popping out.</summary>
+    /// <summary>
+    /// Copies sink into the ground towards the end of their last level of detail, instead of popping out.
+    /// </summary>
     public bool Dwindles { get; init; }
 
     public Placement[] Cell(int column, int row)

@@ -38,7 +38,9 @@ public sealed record Surface
 {
     public Shading Shading { get; set; }
 
-    /// <summary>Multiplies the vertex colours. Its alpha counts only where the surface is <see cref="Blended"/>.</summary>
+    /// <summary>
+    /// Multiplies the vertex colours. Its alpha counts only where the surface is <see cref="Blended"/>.
+    /// </summary>
     public Color Color { get; set; } = Color.White;
 
     public Texture? Texture { get; set; }

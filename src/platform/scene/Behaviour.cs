@@ -20,7 +20,9 @@ public abstract class Behaviour : Component
     /// <summary>A body has entered a trigger; both nodes are told, each of the other.</summary>
     protected internal virtual void OnTrigger(Node other) { }
 
-    /// <summary>Runs a sequence up to its first wait now, and the rest as its waits end. Hiding the node ends it.</summary>
+    /// <summary>
+    /// Runs a sequence up to its first wait now, and the rest as its waits end. Hiding the node ends it.
+    /// </summary>
     public void Start(IEnumerable<Wait> sequence) => Engine.Sequences.Start(this, sequence);
 
     public void StopSequences() => Engine.Sequences.Stop(this);

@@ -24,7 +24,8 @@ public sealed partial class Node
         foreach (Component receiver in CollectionsMarshal.AsSpan(receivers))
         {
             if (receiver.Node.Shown && Handler.Find(receiver, message) is { } handler)
-                Engine.Guard((handler, receiver, argument), static call => call.handler.Call(call.receiver, call.argument));
+                Engine.Guard(
+                    (handler, receiver, argument), static call => call.handler.Call(call.receiver, call.argument));
         }
 
         Engine.ReturnList(receivers);

@@ -129,7 +129,9 @@ public sealed partial class Node
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>Moves the node under another, or to the top of its scene, keeping its world or its local pose.</summary>
+    /// <summary>
+    /// Moves the node under another, or to the top of its scene, keeping its world or its local pose.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
         if (parent?.IsWithin(this) == true)

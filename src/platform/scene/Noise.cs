@@ -33,7 +33,8 @@ public static class Noise
     }
 
     public static float At(Vector3 point, int seed = 0) =>
-        (At(point.X + point.Y * 0.63f, point.Z - point.Y * 0.41f, seed) + At(point.Y + point.Z * 0.37f, point.X * 0.8f, seed + 1)) / 2;
+        (At(point.X + point.Y * 0.63f, point.Z - point.Y * 0.41f, seed) + At(
+            point.Y + point.Z * 0.37f, point.X * 0.8f, seed + 1)) / 2;
 
     /// <summary>Bumps with ever finer ones on them.</summary>
     public static float Layered(float x, float y, int layers, int seed = 0, int period = 0)
@@ -50,7 +51,9 @@ public static class Noise
         return sum / total;
     }
 
-    /// <summary>The plane broken into cells about one unit across. The period is a power of two, as for bumps.</summary>
+    /// <summary>
+    /// The plane broken into cells about one unit across. The period is a power of two, as for bumps.
+    /// </summary>
     public static CellPoint Cracked(float x, float y, int seed, int period)
     {
         var (nearest, second) = (float.MaxValue, float.MaxValue);

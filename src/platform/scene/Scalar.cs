@@ -7,7 +7,9 @@ public static class Scalar
 
     public static float Lerp(float from, float to, float factor) => from + (to - from) * Clamp01(factor);
 
-    /// <summary>How far <paramref name="value"/> lies from <paramref name="from"/> (0) to <paramref name="to"/> (1).</summary>
+    /// <summary>
+    /// How far <paramref name="value"/> lies from <paramref name="from"/> (0) to <paramref name="to"/> (1).
+    /// </summary>
     public static float Fraction(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 

@@ -9,7 +9,9 @@ public interface ISelfChecking
     IEnumerable<string> Problems();
 }
 
-/// <summary>Finds what the compiler cannot: required scene references left empty, and relays that nobody answers.</summary>
+/// <summary>
+/// Finds what the compiler cannot: required scene references left empty, and relays that nobody answers.
+/// </summary>
 public static class SceneCheck
 {
     public static IEnumerable<string> Problems(Engine engine)
@@ -18,7 +20,9 @@ public static class SceneCheck
         foreach (Component component in engine.All<Component>())
         {
             string[] empty = component is Behaviour behaviour ? [.. EmptyReferences(behaviour, context)] : [];
-            IEnumerable<string> problems = empty.Length == 0 && component is ISelfChecking self ? self.Problems() : empty;
+            IEnumerable<string> problems = empty.Length == 0 && component is ISelfChecking self
+                ? self.Problems()
+                : empty;
             foreach (string problem in problems)
                 yield return $"{component.Node.Path}: {component.GetType().Name}.{problem}";
         }

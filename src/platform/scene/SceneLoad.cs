@@ -1,6 +1,8 @@
 namespace Farwild.Platform;
 
-/// <summary>A scene on its way in. Its progress stops at <see cref="ReadyProgress"/> until it may be activated.</summary>
+/// <summary>
+/// A scene on its way in. Its progress stops at <see cref="ReadyProgress"/> until it may be activated.
+/// </summary>
 public sealed class SceneLoad(string name)
 {
     public const float ReadyProgress = 0.9f;

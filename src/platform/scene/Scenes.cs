@@ -16,10 +16,14 @@ public sealed class Scenes
         loaded.Add(Loose);
     }
 
-    /// <summary>Raised when a scene has been built and is not yet awake: the host's moment to warm its recipes.</summary>
+    /// <summary>
+    /// Raised when a scene has been built and is not yet awake: the host's moment to warm its recipes.
+    /// </summary>
     public event Action<Scene>? Built;
 
-    /// <summary>Whether the host's background work is done. A load that is held back is not ready before that.</summary>
+    /// <summary>
+    /// Whether the host's background work is done. A load that is held back is not ready before that.
+    /// </summary>
     public Func<bool>? Warm { get; set; }
 
     /// <summary>The home of nodes that are made while the game runs.</summary>

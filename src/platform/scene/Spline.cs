@@ -13,6 +13,7 @@ public static class Spline
         Vector4 to = points[i + 1];
         Vector4 leaving = i > 0 ? (to - points[i - 1]) / 2 : to - from;
         Vector4 arriving = i + 2 < points.Length ? (points[i + 2] - from) / 2 : to - from;
-        return from + t * (leaving + t * (3 * (to - from) - 2 * leaving - arriving + t * (2 * (from - to) + leaving + arriving)));
+        return from + t
+            * (leaving + t * (3 * (to - from) - 2 * leaving - arriving + t * (2 * (from - to) + leaving + arriving)));
     }
 }

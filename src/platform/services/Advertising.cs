@@ -18,7 +18,9 @@ public interface IAdNetwork
 
     void HideBanner();
 
-    /// <summary>Shows an advertisement in a named place, with its foot at that share of the way down the screen.</summary>
+    /// <summary>
+    /// Shows an advertisement in a named place, with its foot at that share of the way down the screen.
+    /// </summary>
     void ShowView(string placement, Vector2 size, float depth);
 
     void HideView(string placement);

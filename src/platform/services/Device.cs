@@ -22,7 +22,9 @@ public sealed class Device
     /// <summary>Raised for a web address that the host should hand to the browser.</summary>
     public event Action<Uri>? AddressOpened;
 
-    /// <summary>Set by a host that has message boxes. The answer is a button's index, or null for a box dismissed.</summary>
+    /// <summary>
+    /// Set by a host that has message boxes. The answer is a button's index, or null for a box dismissed.
+    /// </summary>
     public Func<Question, int?>? Ask { get; set; }
 
     /// <returns>The address if it is an http or https one, or else null.</returns>

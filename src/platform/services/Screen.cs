@@ -12,7 +12,9 @@ public enum Orientations
 
 public enum LoadingPriority { Low, Normal, High }
 
-/// <summary>The window's size, which the host reports, and the game's wishes for it, which the host grants if it can.</summary>
+/// <summary>
+/// The window's size, which the host reports, and the game's wishes for it, which the host grants if it can.
+/// </summary>
 public sealed class Screen
 {
     public int Width { get; set; } = 1280;

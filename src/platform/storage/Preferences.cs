@@ -20,7 +20,8 @@ public sealed class Preferences(IReadOnlyDictionary<string, object>? stored = nu
 
     public int GetInt(string key) => values.GetValueOrDefault(key) is int value ? value : 0;
 
-    public float GetFloat(string key) => values.GetValueOrDefault(key) is float value && float.IsFinite(value) ? value : 0;
+    public float GetFloat(string key) =>
+        values.GetValueOrDefault(key) is float value && float.IsFinite(value) ? value : 0;
 
     public string GetString(string key) => values.GetValueOrDefault(key) as string ?? "";
 

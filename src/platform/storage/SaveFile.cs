@@ -85,7 +85,8 @@ public sealed class SaveFile : IDisposable
 
     string SetAside(string file)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+        string aside =
+            Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
             File.Move(file, aside);
@@ -100,7 +101,8 @@ public sealed class SaveFile : IDisposable
     void WriteSoon(IReadOnlyDictionary<string, object> values)
     {
         if (Interlocked.Exchange(ref unwritten, values) is null)
-            writing = writing.ContinueWith(_ => Write(Interlocked.Exchange(ref unwritten, null)!), TaskScheduler.Default);
+            writing =
+                writing.ContinueWith(_ => Write(Interlocked.Exchange(ref unwritten, null)!), TaskScheduler.Default);
     }
 
     void Write(IReadOnlyDictionary<string, object> values)

@@ -1,6 +1,8 @@
 namespace Farwild.Platform;
 
-/// <summary>A widget that answers to the pointer. What is drawn below it brightens under hover and focus, and dips when pressed.</summary>
+/// <summary>
+/// A widget that answers to the pointer. What is drawn below it brightens under hover and focus, and dips when pressed.
+/// </summary>
 public abstract class Control : Widget
 {
     const float DoubleTapSeconds = 0.3f;
@@ -240,7 +242,9 @@ public sealed class ScrollView(Widget content) : Control
     }
 }
 
-/// <summary>An on-screen stick that steers two axes; without a knob, a pad that steers them by the finger's motion.</summary>
+/// <summary>
+/// An on-screen stick that steers two axes; without a knob, a pad that steers them by the finger's motion.
+/// </summary>
 public sealed class Stick(string horizontal, string vertical, Node? knob) : Control
 {
     const float PadGain = 0.25f;

@@ -1,10 +1,13 @@
 namespace Farwild.Platform;
 
-/// <summary>A widget as it lies in the window. Its matrix leads from its centre to pixels from the bottom left.</summary>
+/// <summary>
+/// A widget as it lies in the window. Its matrix leads from its centre to pixels from the bottom left.
+/// </summary>
 public readonly record struct Placed(
     Widget Widget, Matrix3x2 Matrix, Vector2 Size, Vector4 Clip, float Alpha, float Brightness, bool Interactive)
 {
-    public Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(Matrix, out Matrix3x2 back) ? Vector2.Transform(pixel, back) : Size;
+    public Vector2 ToLocal(Vector2 pixel) =>
+        Matrix3x2.Invert(Matrix, out Matrix3x2 back) ? Vector2.Transform(pixel, back) : Size;
 
     public bool Contains(Vector2 pixel) =>
         Vector2.LessThanAll(Vector2.Abs(ToLocal(pixel)), Size / 2)
@@ -22,7 +25,8 @@ public sealed class Layout(Engine engine)
     readonly List<Canvas> canvases = [];
 
     /// <summary>Pixels to a canvas unit.</summary>
-    public float Scale => MathF.Min(engine.Screen.Width / Canvas.LeastSize.X, engine.Screen.Height / Canvas.LeastSize.Y);
+    public float Scale =>
+        MathF.Min(engine.Screen.Width / Canvas.LeastSize.X, engine.Screen.Height / Canvas.LeastSize.Y);
 
     Vector4 WholeWindow => new(0, 0, engine.Screen.Width, engine.Screen.Height);
 
@@ -59,7 +63,11 @@ public sealed class Layout(Engine engine)
     Placed Place(Node node, Placed parent)
     {
         if (node.Get<Group>() is { } group)
-            parent = parent with { Alpha = parent.Alpha * group.Alpha, Interactive = parent.Interactive && group.Interactive };
+            parent = parent with
+            {
+                Alpha = parent.Alpha * group.Alpha,
+                Interactive = parent.Interactive && group.Interactive,
+            };
 
         Widget? widget = node.Get<Widget>();
         float lift = widget is Control { Lively: true } control ? control.Lift : 0;

@@ -2,7 +2,9 @@ namespace Farwild.Platform;
 
 public enum PointerAction { Move, Down, Up }
 
-/// <summary>Hands the mouse and the fingers, in pixels from the window's bottom left, to the controls under them.</summary>
+/// <summary>
+/// Hands the mouse and the fingers, in pixels from the window's bottom left, to the controls under them.
+/// </summary>
 public sealed class Pointers(Engine engine)
 {
     public const long Mouse = -1;
@@ -75,7 +77,8 @@ public sealed class Pointers(Engine engine)
 
         return null;
 
-        static bool Reachable(Node? node) => node is null || node.Get<Group>()?.Interactive != false && Reachable(node.Parent);
+        static bool Reachable(Node? node) =>
+            node is null || node.Get<Group>()?.Interactive != false && Reachable(node.Parent);
     }
 
     void Handle(long id, PointerAction action, Vector2 pixel)

@@ -16,7 +16,9 @@ public sealed class UI3DMesh(Action<Node> theMesh, CameraTexture view) : Behavio
 
     public CameraTexture View => view;
 
-    /// <summary>The camera that sees the model as it now stands. The model is built when this is first asked for.</summary>
+    /// <summary>
+    /// The camera that sees the model as it now stands. The model is built when this is first asked for.
+    /// </summary>
     public Camera Aim()
     {
         if (studio is null)

@@ -1,6 +1,8 @@
 namespace Farwild.Platform;
 
-/// <summary>The root of an interface: at least 1280 by 720 units, scaled to the window. Higher orders lie on top.</summary>
+/// <summary>
+/// The root of an interface: at least 1280 by 720 units, scaled to the window. Higher orders lie on top.
+/// </summary>
 public sealed class Canvas : Component
 {
     public static readonly Vector2 LeastSize = new(1280, 720);

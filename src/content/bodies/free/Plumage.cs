@@ -15,7 +15,8 @@ static class Plumage
     const int SecondariesPerBone = 6;
     const int Primaries = 8;
 
-    static readonly Vector3[] Toes = [new(0.5f, -0.3f, -1), new(0, -0.4f, -1.1f), new(-0.5f, -0.3f, -1), new(0, -1, 0.2f)];
+    static readonly Vector3[] Toes =
+        [new(0.5f, -0.3f, -1), new(0, -0.4f, -1.1f), new(-0.5f, -0.3f, -1), new(0, -1, 0.2f)];
 
     /// <summary>A feather's outline, in half widths across and lengths along.</summary>
     static readonly Vector2[] Vane =

@@ -63,5 +63,6 @@ static class LinkPanels
         return (given.Length + Columns - 1) / Columns;
     }
 
-    static Slot Cell(int column, int row) => Slot.At(-(column + 0.5f) * Width, Clearance + (row + 0.5f) * Height, Width, Height);
+    static Slot Cell(int column, int row) =>
+        Slot.At(-(column + 0.5f) * Width, Clearance + (row + 0.5f) * Height, Width, Height);
 }

@@ -195,7 +195,8 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         foreach (var (row, name) in names.Index())
         {
             Slot line = new(Anchors.Top, 0, -Margin - (row + 0.5f) * RowHeight, 170, RowHeight);
-            list.AddButton(name, line, name, Controller.AudioOneShot.PlaySwipeSound).Entered += Controller.playHoverClip;
+            list.AddButton(name, line, name, Controller.AudioOneShot.PlaySwipeSound).Entered +=
+                Controller.playHoverClip;
         }
 
         Dropdown languages = node.Add(new Dropdown(caption, list, names) { Anchor = slot.Anchor, Size = slot.Size });

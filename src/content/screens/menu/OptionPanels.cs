@@ -89,7 +89,8 @@ sealed class OptionPanels(MenuScene scene)
     void AddMusicBesideVolume(Node sheet)
     {
         menu.MusicCheckbox = AddToggle(sheet, Row(0) with { X = -160, Width = 200 }, "options.music");
-        menu.MusicSliderUI = sheet.AddSlider(Texts.English("options.volume"), Row(0) with { X = 110, Width = 270, Height = 42 }, 0, 1);
+        menu.MusicSliderUI =
+            sheet.AddSlider(Texts.English("options.volume"), Row(0) with { X = 110, Width = 270, Height = 42 }, 0, 1);
         scene.Focusable(MenuFocus.Music, menu.MusicCheckbox);
         scene.Focusable(MenuFocus.Volume, menu.MusicSliderUI);
     }

@@ -179,7 +179,8 @@ sealed class ShopPanel(MenuScene scene)
         menu.UpgradesOfferObj = offer;
         menu.UpgradesOfferText = AddOfferWords(offer, "ad.offer");
         menu.UpgradesNextGameText = AddOfferWords(offer, "ad.nextGame").Hidden();
-        Button watch = scene.AddButton(offer, "ad.watch", new(Anchors.Right, -106, 0, 180, 62), menu.PlayUpgradeAd, Leaf);
+        Button watch =
+            scene.AddButton(offer, "ad.watch", new(Anchors.Right, -106, 0, 180, 62), menu.PlayUpgradeAd, Leaf);
         menu.UpgradesOfferButton = scene.Focusable(MenuFocus.Offer, watch).Node;
 
         Picture prize = offer.AddWidget("Prize", new(Anchors.Left, 66, 0, 86, 86), new Picture());
