@@ -21,7 +21,8 @@ public sealed class AirAndWaterTests
         hunt.Kill(flyer, Hunt.Middle(flyer.PterdactylRenderer), () => !flyer.Alive);
         Node ragdoll = flyer.OurRagdollInstantiator.dead!;
         hunt.Play.Step(60);
-        Assert.True(hunt.Engine.Physics.CastDown(ragdoll.Position + Vector3.UnitY, 2, LayerMask.Of(Layers.Ground), out _));
+        Assert.True(
+            hunt.Engine.Physics.CastDown(ragdoll.Position + Vector3.UnitY, 2, LayerMask.Of(Layers.Ground), out _));
 
         hunt.Until(() => flyer.Alive, "it is back");
         hunt.Play.Step();

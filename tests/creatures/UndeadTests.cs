@@ -99,9 +99,11 @@ public sealed class UndeadTests : IDisposable
     public void Four_followers_take_a_seat_each_and_leave_with_the_ranger_or_with_a_new_game()
     {
         (census.RangerFollowDistanceMin, census.RangerFollowDistanceMax) = (20, 20);
-        AIRotwalkerController[] followers = [.. Enumerable.Range(0, 5).Select(slot => Stage(slot, undead: false, aside: 3 + slot / 2f))];
+        AIRotwalkerController[] followers =
+            [.. Enumerable.Range(0, 5).Select(slot => Stage(slot, undead: false, aside: 3 + slot / 2f))];
         Board();
-        Assert.Equal(4, followers.Where(slot => slot.HumanEnterDunerunner).Select(slot => slot.Human.Node.Parent).Distinct().Count());
+        Assert.Equal(4, followers.Where(slot => slot.HumanEnterDunerunner)
+            .Select(slot => slot.Human.Node.Parent).Distinct().Count());
 
         game.Do("press A\nuntil AIHumanCharacterController.RangerInDunerunner = false\nwait 2");
         Assert.DoesNotContain(followers, slot => slot.HumanEnterDunerunner);
@@ -112,7 +114,8 @@ public sealed class UndeadTests : IDisposable
         Assert.Equal(0, census.DunerunnerPassengersNo);
         Assert.All(followers, slot => Assert.Same(slot.Node, slot.Human.Node.Parent));
 
-        void Board() => game.Do("wait 110\nplace CarMain.DunerunnerHumanInsideTrans 0.3\nuntil CarMain.CanDunerunnerDrive = true");
+        void Board() =>
+            game.Do("wait 110\nplace CarMain.DunerunnerHumanInsideTrans 0.3\nuntil CarMain.CanDunerunnerDrive = true");
     }
 
     [Fact]

@@ -23,7 +23,12 @@ sealed partial class CreatureScene
 
     static readonly Spray Clods = new(Sprites.Clod, Color.Hex(0x54402A), 0.32f, 1.4f)
     {
-        Burst = 36, PerSecond = 14, Radius = 1, Velocity = Vector3.UnitY * 6, Scatter = 4, Gravity = 11,
+        Burst = 36,
+        PerSecond = 14,
+        Radius = 1,
+        Velocity = Vector3.UnitY * 6,
+        Scatter = 4,
+        Gravity = 11,
     };
 
     static readonly Shape WeakPoint = Shape.Of(0.4f, mesh => mesh.Paint(0xFFB428).Ball(default, 0.3f));

@@ -29,7 +29,10 @@ sealed partial class CreatureScene
     static readonly Sound Gallop = Tape.Round("Gallop", 1.6f, ringSeconds: 0.2f, tape =>
     {
         for (int beat = 0; beat < 16; beat++)
-            tape.Add(Signal.Noise(beat + 1).BandPass(220 + beat % 3 * 50, 1).Decay(0.12f), beat / 4 * 0.4f + beat % 4 * 0.075f, 0.25f);
+            tape.Add(
+                Signal.Noise(beat + 1).BandPass(220 + beat % 3 * 50, 1).Decay(0.12f),
+                beat / 4 * 0.4f + beat % 4 * 0.075f,
+                0.25f);
     });
 
     void AddLandAnimals(Habits habits)

@@ -20,7 +20,8 @@ static class UndeadScene
     ];
 
     static readonly Sound Scream = new Call(0.9f, 330, 520, 470, 260) { Throat = 760, Growl = 0.25f }.ToSound("Scream");
-    static readonly Sound Heave = new Call(0.3f, 190, 230, 150) { Throat = 600, Growl = 0.4f, Breath = 0.4f }.ToSound("Heave");
+    static readonly Sound Heave =
+        new Call(0.3f, 190, 230, 150) { Throat = 600, Growl = 0.4f, Breath = 0.4f }.ToSound("Heave");
 
     static readonly Sound Chewing = Tape.Once("Chewing", 2.4f, () =>
         (Noise().BandPass(Drift(350, 1100, 9), 3) + Crackle(90).BandPass(1600) * 0.6f + Pulse(70).LowPass(400) * 0.3f)
@@ -34,7 +35,8 @@ static class UndeadScene
         Node group = root.Child("Survivors and undead", active: false);
         root.Add(new AnimalParentAI { ParentGameObj = group, RemoveThisSceneName = scene.Name });
 
-        AIRotwalkerController[] slots = [.. Enumerable.Range(0, SceneCharacters.Slots).Select(slot => AddSlot(group, slot))];
+        AIRotwalkerController[] slots =
+            [.. Enumerable.Range(0, SceneCharacters.Slots).Select(slot => AddSlot(group, slot))];
         SceneCharacters census = scene.Sole<SceneCharacters>();
         census.HumansAliveTransform = [.. slots.Select(slot => slot.Human.Node)];
         census.RotwalkerAliveTransform = [.. slots.Select(slot => slot.Rotwalker.Node)];
@@ -58,7 +60,8 @@ static class UndeadScene
             NearMissDistance = HeadRadius,
             HitParticles = Bursts.Blood,
             MineExposion = Bursts.Blast,
-            RotwalkerHeadAudioSource = undead.Node.Add(new Speaker { Range = VoiceRange, Pitch = pitch, Volume = 0.7f }),
+            RotwalkerHeadAudioSource =
+                undead.Node.Add(new Speaker { Range = VoiceRange, Pitch = pitch, Volume = 0.7f }),
             RotwalkerMoanAudioClip = Moans[number % Moans.Length],
             RotwalkerEatAudioClip = Chewing,
             OurSFXController = human.Node.Add(new AnimalSFXController
@@ -97,7 +100,8 @@ static class UndeadScene
             Legs = node.Require<LegAnimator>(),
             Fade = new BodyFade(person.Model.Surface, person.Model.Surface with { Blended = true }, person.Model),
             BlobShadow = node.AddBlobShadow(0.9f, 0.9f),
-            Meshes = [.. shape.Details.Select(detail => new Shape(shape.Centre, shape.Radius, new Detail(detail.Mesh)))],
+            Meshes =
+                [.. shape.Details.Select(detail => new Shape(shape.Centre, shape.Radius, new Detail(detail.Mesh)))],
             Locomotion = person.Clips.DefaultClip!,
         };
     }

@@ -10,7 +10,10 @@ static class BoatScene
 
     static readonly Spray BowWave = new(Sprites.Puff, Foam, 0.3f, 0.6f)
     {
-        PerSecond = 45, Scatter = 0.6f, Gravity = 6, Growth = 2.6f,
+        PerSecond = 45,
+        Scatter = 0.6f,
+        Gravity = 6,
+        Growth = 2.6f,
     };
 
     public static void Build(WorldScene world, Node parent)

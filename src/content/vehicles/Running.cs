@@ -20,7 +20,10 @@ static class Running
 
     static readonly Spray Exhaust = new(Sprites.Puff, Color.Hex(0x8C8C90, 0.3f), 0.16f, 0.8f)
     {
-        PerSecond = 14, Velocity = new(0, 0.3f, -1.2f), Scatter = 0.25f, Growth = 4,
+        PerSecond = 14,
+        Velocity = new(0, 0.3f, -1.2f),
+        Scatter = 0.25f,
+        Growth = 4,
     };
 
     /// <summary>Hangs a wheel over each hub, so that it rests there, and hands them all to a controller.</summary>
@@ -47,7 +50,10 @@ static class Running
         Color color = land.ThemeAt(land.Places.Motorbike.Position) == Theme.Snow ? Color.White : Color.Hex(0xE6CDA4);
         var dust = new Spray(Sprites.Puff, color with { A = 0.4f }, size, 0.9f)
         {
-            PerSecond = 24, Velocity = Vector3.UnitY * 0.7f, Scatter = 0.7f, Growth = 3,
+            PerSecond = 24,
+            Velocity = Vector3.UnitY * 0.7f,
+            Scatter = 0.7f,
+            Growth = 3,
         };
         Node node = wheel.Node.Child("Dust", new(0, -wheel.Radius, -wheel.Radius));
         node.Add(new Churn(node.Add(new Emitter(dust)), body, () => wheel.Grounded && node.Position.Y > land.WaterLevel));

@@ -25,7 +25,8 @@ static class SupplyDrop
     static readonly Clip Sway = new(nameof(Sway), 7, () =>
     [
         Track.Euler("", phase => new(4 * MathF.Sin(phase * MathF.Tau), 0, 3 * MathF.Cos(phase * MathF.Tau))),
-    ]) { Loops = true };
+    ])
+    { Loops = true };
 
     public static Exhibit Exhibit { get; } =
         new("Supplies", "Supply drop", node => Crate.Build(Canopy.Build(node).Child("Crate")));

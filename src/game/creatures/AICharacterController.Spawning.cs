@@ -13,7 +13,9 @@ public sealed partial class AICharacterController
     const float NearestGameSpawn = 70;
     const float FarthestGameSpawn = 300;
 
-    /// <summary>Later spawns may share a point, so each stands up to this far from it and not inside the others.</summary>
+    /// <summary>
+    /// Later spawns may share a point, so each stands up to this far from it and not inside the others.
+    /// </summary>
     const float Elbowroom = 1.6f;
 
     int SpawnDelayCount;

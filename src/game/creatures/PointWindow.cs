@@ -15,7 +15,9 @@ public readonly record struct PointWindow(Node[] Points, int Min, int Max)
     public Vector3 DrawAway(Dice dice, Vector3 from, float least = ShortestTrip, int redraws = MostRedraws) =>
         Points[DrawIndexAway(dice, from, least, redraws)].Position;
 
-    /// <summary>Draws again while the point is too near or too far; when the redraws run out, the last stands.</summary>
+    /// <summary>
+    /// Draws again while the point is too near or too far; when the redraws run out, the last stands.
+    /// </summary>
     public int DrawIndexAway(Dice dice, Vector3 from, float least, int redraws, float most = float.MaxValue)
     {
         int index = DrawIndex(dice);

@@ -8,25 +8,50 @@ static class JunglePlants
 {
     static readonly Branching Fig = OakForm with
     {
-        Seed = 9, Limbs = 4, Crown = new(3, 4.4f), Shadow = 0x305c2c, Light = 0x7fb04c,
+        Seed = 9,
+        Limbs = 4,
+        Crown = new(3, 4.4f),
+        Shadow = 0x305c2c,
+        Light = 0x7fb04c,
     };
 
     static readonly Branching Sapling = Fig with
     {
-        Trunk = 2.2f, Girth = 0.09f, Limbs = 3, Twigs = 1, Crown = new(1.2f, 2), Clump = new(1.15f, 0.85f), Cards = 9,
+        Trunk = 2.2f,
+        Girth = 0.09f,
+        Limbs = 3,
+        Twigs = 1,
+        Crown = new(1.2f, 2),
+        Clump = new(1.15f, 0.85f),
+        Cards = 9,
     };
 
     static readonly Branching Laurel = BushForm with { Sprig = Sprig.BroadLeaves, Shadow = 0x30592c, Light = 0x7cb04c };
 
     static readonly Rosette Palm = new()
     {
-        Trunk = 8, Girth = 0.24f, Lean = 1.8f, Leaves = 17, Leaf = new(1.7f, 4.3f), LowestRise = -5, Bow = 72,
-        Sprig = Sprig.Frond, Bark = 0xa8906c, Shadow = 0x3c6a28, Light = 0x8dbb42,
+        Trunk = 8,
+        Girth = 0.24f,
+        Lean = 1.8f,
+        Leaves = 17,
+        Leaf = new(1.7f, 4.3f),
+        LowestRise = -5,
+        Bow = 72,
+        Sprig = Sprig.Frond,
+        Bark = 0xa8906c,
+        Shadow = 0x3c6a28,
+        Light = 0x8dbb42,
     };
 
     static readonly Rosette Cycad = Palm with
     {
-        Trunk = 0.6f, Girth = 0.22f, Lean = 0, Leaves = 12, Leaf = new(0.7f, 1.8f), LowestRise = 20, Bow = 45,
+        Trunk = 0.6f,
+        Girth = 0.22f,
+        Lean = 0,
+        Leaves = 12,
+        Leaf = new(0.7f, 1.8f),
+        LowestRise = 20,
+        Bow = 45,
     };
 
     static readonly Rosette Paddles =
@@ -38,8 +63,17 @@ static class JunglePlants
 
     public static readonly Plant Kapok = Tree("Kapok", group: "Canopy_A", form: Fig with
     {
-        Seed = 3, Trunk = 9.5f, Girth = 0.62f, Limbs = 5, Crown = new(5.6f, 4.6f), Dome = 0.55f, Clump = new(3, 1.5f),
-        Buttresses = 5, Lianas = true, Bark = 0x94846c, Light = 0x86b848,
+        Seed = 3,
+        Trunk = 9.5f,
+        Girth = 0.62f,
+        Limbs = 5,
+        Crown = new(5.6f, 4.6f),
+        Dome = 0.55f,
+        Clump = new(3, 1.5f),
+        Buttresses = 5,
+        Lianas = true,
+        Bark = 0x94846c,
+        Light = 0x86b848,
     });
 
     public static readonly Plant[] Figs =
@@ -65,7 +99,13 @@ static class JunglePlants
 
     public static readonly Plant TreeFern = Tree("Tree fern", FernForm with
     {
-        Trunk = 3.2f, Girth = 0.2f, Lean = 0.4f, Leaves = 13, Leaf = new(1.3f, 2.9f), LowestRise = 18, Bark = 0x7a6044,
+        Trunk = 3.2f,
+        Girth = 0.2f,
+        Lean = 0.4f,
+        Leaves = 13,
+        Leaf = new(1.3f, 2.9f),
+        LowestRise = 18,
+        Bark = 0x7a6044,
     });
 
     public static readonly Plant[] Understorey =
@@ -109,6 +149,10 @@ static class JunglePlants
 
     public static readonly Plant Lilies = Shrub("Lilies", group: "GroundCover_C", form: Paddles with
     {
-        Leaves = 6, Leaf = new(0.6f, 0.7f), LowestRise = 12, HighestRise = 20, Bow = 10,
+        Leaves = 6,
+        Leaf = new(0.6f, 0.7f),
+        LowestRise = 12,
+        HighestRise = 20,
+        Bow = 10,
     });
 }
