@@ -152,6 +152,6 @@ sealed partial class CreatureScene
         runner.AnimalSound = AddVoice(runner.AnimalCodeObj, Voices.Of(habits.Species).CallOut);
         runner.AnimalGallopSound = AddVoice(runner.AnimalCodeObj, Gallop);
         runner.AnimalGallopSound.Loop = true;
-        runner.DustObj = runner.AnimalObj.AddDust(body.Size.X * 2, perSecond: 12);
+        runner.DustObj = runner.AnimalObj.AddDust(size: 1.3f, perSecond: 10);
     }
 }

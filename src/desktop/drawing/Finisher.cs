@@ -83,10 +83,14 @@ sealed class Finisher(GL gl, Shaders shaders, Resources resources, bool software
         return true;
     }
 
+    /// <summary>An intensifier stops down at dusk and opens up at night. The fog tells how light it is.</summary>
+    static float Gain(Color fog) => float.Lerp(1.2f, 0.68f, Scalar.Fraction(0.15f, 0.6f, (fog.R + fog.G + fog.B) / 3));
+
     void Intensify(ShaderProgram finish, Intensifier goggles)
     {
         float grainSeed = goggles.randomValue + goggles.Engine.Clock.Frame % 64;
-        finish.Set("lens", new Vector4(goggles.contrast, goggles.brightness, goggles.distortion, goggles.scale));
+        float brightness = goggles.brightness * Gain(goggles.Engine.Atmosphere.FogColor);
+        finish.Set("lens", new Vector4(goggles.contrast, brightness, goggles.distortion, goggles.scale));
         finish.Set("phosphor", goggles.duskmoorVisionColor.ToVector() with { W = grainSeed });
         if (goggles.vignetteTexture is { } vignette)
             resources.Bind(vignette, Sampling.Enlarging, ShaderProgram.ThirdUnit);

@@ -141,7 +141,7 @@ public sealed partial class CarMain : Behaviour
         KeepDriverGoing();
         RiffleFire();
         if (DunerunnerEnterCounter.Step())
-            EngineIdleSound.Stop();
+            Park();
 
         if (DunerunnerEnter)
             Enter();
@@ -176,6 +176,14 @@ public sealed partial class CarMain : Behaviour
         CarController.Move(steerValue * Steering.Lock(speedForward), forwardValue, forwardValue, handbrakeValue);
         if (!SceneController.GamePaused)
             EngineIdleSound.Follow(speedForward);
+    }
+
+    /// <summary>Tyres alone would let it creep on a slope.</summary>
+    void Park()
+    {
+        const float AtRest = 0.2f;
+        EngineIdleSound.Stop();
+        DunerunnerRigidBody.Kinematic = DunerunnerRigidBody.Velocity.Length() < AtRest;
     }
 
     void RollOut()

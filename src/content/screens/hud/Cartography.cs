@@ -65,6 +65,8 @@ sealed class Cartography
 
     void Draw(Brush brush)
     {
+        foreach (Stroke mesa in land.Chart.Mesas)
+            DrawMesa(brush, mesa);
         foreach (Stroke track in land.Chart.Tracks)
             DrawTrack(brush, Polyline(track.Curve().Select(OnPaper)));
         foreach (Camp camp in land.Places.Camps)
@@ -101,7 +103,8 @@ sealed class Cartography
         && land.DepthAt(ground) < -1.5f
         && land.Relief.ToBounds.At(ground.Plan) > 4
         && land.Relief.ToTrack.At(ground.Plan) > 6
-        && land.Relief.ToClearing.At(ground.Plan) > 0;
+        && land.Relief.ToClearing.At(ground.Plan) > 0
+        && land.Chart.Mesas.All(mesa => Fields.Distance(ground.Plan, mesa.Curve()) > mesa.Radius + 10);
 
     bool IsMountain(Vector3 ground) => land.Relief.ToBounds.At(ground.Plan) < -8 && -land.DepthAt(ground) > Foothills;
 
@@ -116,6 +119,25 @@ sealed class Cartography
         };
         Color ink = Ink with { A = 0.7f };
         brush.Line("M0 1V-3", ink, 1).Fill(crown, Color.Hex(leaves)).Line(crown, ink, 0.7f);
+    }
+
+    /// <summary>A table of rock, whose top is set off to the north so that its southern cliff shows.</summary>
+    void DrawMesa(Brush brush, Stroke mesa)
+    {
+        const float Cliff = 4;
+        Color rock = land.RockColorAt(land.Heights.Under(mesa.Points[0]));
+        string table = string.Concat(mesa.Curve().Select(point => Crag(point, mesa.Radius)));
+        brush.Line(table, Ink with { A = 0.85f }, 2).Fill(table, rock * 0.7f);
+        brush.At(new(0, -Cliff), () => brush.Line(table, Ink with { A = 0.85f }, 2).Fill(table, rock.Mix(Cream, 0.45f)));
+    }
+
+    string Crag(Vector2 centre, float radius)
+    {
+        const int Corners = 9;
+        var dice = new Dice((int)(centre.X * centre.Y));
+        return Polygon(Enumerable.Range(0, Corners)
+            .Select(corner => Angles.Yaw(360f * corner / Corners).Turn(Vector3.UnitZ).Plan)
+            .Select(outward => OnPaper(centre + outward * radius * dice.Range(0.8f, 1.25f))));
     }
 
     void DrawPeak(Brush brush, Vector3 ground)
