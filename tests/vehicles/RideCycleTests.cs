@@ -116,6 +116,22 @@ public sealed class RideCycleTests : IDisposable
     }
 
     [Fact]
+    public void The_vehicle_does_not_take_the_ranger_in_while_the_portal_mirror_is_beside_him()
+    {
+        CarMain car = game.Sole<CarMain>();
+        Node mirror = car.Rider.Portal.PortalMirrorObj;
+        mirror.Active = true;
+        mirror.Position = car.DunerunnerHumanExitTrans.ToWorld(Vector3.UnitZ * 4.5f);
+
+        game.Do("place CarMain.DunerunnerHumanExitTrans\nwait 3");
+        Assert.False(car.DunerunnerEnter);
+
+        mirror.Position = car.DunerunnerHumanExitTrans.ToWorld(Vector3.UnitZ * 5.5f);
+        game.Step();
+        Assert.True(car.DunerunnerEnter);
+    }
+
+    [Fact]
     public void The_rifle_fires_every_half_second_and_takes_longer_after_its_third_cartridge()
     {
         game.Do(Boarding["car"] + "\npress Y\nuntil CarMain.DisplayScope = true\nset ShooterGameCamera.angleV 60\nwait 2");

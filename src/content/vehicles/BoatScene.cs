@@ -43,7 +43,7 @@ static class BoatScene
         hull.Add(new Swell(boat.BoatRigidBody));
         boat.BoatSeatTransform = hull.Child("Seat", new(0, BoatModel.Sole, -0.6f));
         boat.BoatEnterTransform = body.Child("Boarding point");
-        boat.HumanSubExitTransform = body.Child("Exit point", new(-1.3f, 0.9f, 1.3f));
+        boat.HumanSubExitTransform = body.Child("Exit point", new(-2, 0.9f, 1));
         world.Sole<ShooterGameCamera>().SmoothFollowBoat.Target = body.Child("Camera target", new(0, 1.2f, 0));
 
         boat.EngineIdleSound = new EngineNote(root.AddSpeaker(RideSounds.Outboard, 0.25f, loop: true));

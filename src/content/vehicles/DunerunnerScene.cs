@@ -13,6 +13,7 @@ sealed class DunerunnerScene(WorldScene world)
     const float Travel = 0.4f;
 
     static readonly Vector3 Seat = new(DriversSide, Floor, -0.12f);
+    static readonly Vector3 BeforeTheDoor = new(-1.1f, 0, 1.4f);
     static readonly Outfit DriversOutfit = new(0x6C7F93, 0x4A4438) { Headwear = Headwear.Cap, Hat = 0xA8432E, Skin = 0x8A5A3C };
 
     readonly CarMain car = world.Sole<CarMain>();
@@ -162,7 +163,8 @@ sealed class DunerunnerScene(WorldScene world)
     {
         car.CarSmokeObj = body.AddExhaust(new(0.55f, 0.47f, -2.12f));
         Headlights.Fit(world, car.CarSmokeObj, Pair(new(0.44f, 0.98f, 2)), Pair(new(0.66f, 0.86f, -1.94f)));
-        car.DunerunnerEnterCounter = body.AddCountdown(world, height: 3);
+        car.DunerunnerEnterCounter = body.AddCountdown(world, height: 2.3f);
+        car.DunerunnerEnterCounter.Node.LocalPosition += BeforeTheDoor;
         car.Wake = body.AddWake(radius: 3);
         foreach (Wheel rear in car.CarController.m_WheelColliders[2..])
             Running.AddDust(rear, car.DunerunnerRigidBody, world.Land, size: 0.55f);
