@@ -26,8 +26,7 @@ sealed class RideControls(WorldScene world)
         boat.WalkButtonGUIObj = AddButton(controls, "Go ashore", Main, RideIcons.Walk, ActionKey, boat.ExitBoat);
         horse.WalkButtonGUIObj = AddButton(controls, "Dismount", Main, RideIcons.Walk, ActionKey, horse.DisMountHorse);
 
-        Slot sounding = Slot.At(-88, 0, 64, 28);
-        boat.DistanceTest = boat.WalkButtonGUIObj.AddLabel("Depth", sounding, Palette.Light(20));
+        boat.DistanceTest = AddSounding(boat.WalkButtonGUIObj);
 
         car.ZoomGUIObj = AddButton(controls, "Take rifle", Row(0), RideIcons.Scope, "R", car.DunerunnerPickRiffleSetup);
         car.DriverSteerGUIObj = AddButton(controls, "Call driver", Row(1), RideIcons.Driver, "Tab", car.DriverSteerSetUp);
@@ -43,6 +42,14 @@ sealed class RideControls(WorldScene world)
     }
 
     static Slot Row(int row) => RangerControls.InColumn(row);
+
+    /// <summary>A small board beside a button, with an arrow that points down at a depth.</summary>
+    static Label AddSounding(Node button)
+    {
+        Node board = button.AddBoard("Sounding", Slot.At(-112, 0, 100, 42));
+        board.AddPicture("Arrow", Slot.At(-28, 0, 22, 22), RideIcons.Go).Node.LocalEuler = Vector3.UnitZ * 180;
+        return board.AddLabel("Depth", Slot.At(12, 0, 54, 26), Palette.Light(18));
+    }
 
     Node AddButton(Node parent, string name, Slot slot, Texture icon, string key, Action clicked)
     {
