@@ -24,7 +24,8 @@ public sealed class SaveFileTests : IDisposable
 
         using var again = new SaveFile(Path, warnings);
         Preferences stored = again.Preferences;
-        Assert.Equal((5, 5f, "草原 \"5\""), (stored.GetInt("whole"), stored.GetFloat("real"), stored.GetString("text")));
+        Assert.Equal(
+            (5, 5f, "草原 \"5\""), (stored.GetInt("whole"), stored.GetFloat("real"), stored.GetString("text")));
         Assert.Equal((0, 0f, ""), (stored.GetInt("real"), stored.GetFloat("endless"), stored.GetString("whole")));
         Assert.Equal(0, WarningCount);
     }

@@ -28,8 +28,8 @@ sealed record Instrument(float Ring, Func<float, float, Signal> Tone)
         Pluck(hertz).LowPass(Fall(4500, 800, 0.9f)).Decay(2.6f).Swell(seconds, 0.002f, 0.6f));
 
     public static readonly Instrument Marimba = new(0.6f, (hertz, _) =>
-        Sine(hertz).Decay(0.7f) + Sine(hertz * 4).Decay(0.14f) * 0.35f + Noise()
-            .BandPass(hertz * 3).Decay(0.02f) * 0.5f);
+        Sine(hertz).Decay(0.7f) + Sine(hertz * 4).Decay(0.14f) * 0.35f
+        + Noise().BandPass(hertz * 3).Decay(0.02f) * 0.5f);
 
     public static readonly Instrument Bass = new(0.05f, (hertz, seconds) =>
         Saw(hertz).LowPass(Fall(900, 260, 0.4f)).Decay(3, attack: 0.008f).Swell(seconds, 0.004f, 0.12f));

@@ -38,7 +38,8 @@ public sealed partial class Body
                 || own.Position.DistanceTo(other.Position) > own.Reach + other.Reach)
                 continue;
 
-            if (NarrowPhase.MprEpa(other.Solid, own.Solid, other.Orientation, own.Orientation, other.Position, own.Position,
+            if (NarrowPhase.MprEpa(
+                other.Solid, own.Solid, other.Orientation, own.Orientation, other.Position, own.Position,
                 out JVector onOther, out JVector onOwn, out JVector normal, out _))
                 Touch(own, other, moving, onOther, onOwn, normal);
         }

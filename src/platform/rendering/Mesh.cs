@@ -42,6 +42,7 @@ public sealed class Mesh(Func<Geometry> make)
     /// <summary>For the countless pieces of terrain: made on demand, and kept only on the graphics chip.</summary>
     public bool Streamed { get; init; }
 
+    /// <summary>What a streamed mesh gives is good only until the next one is fetched.</summary>
     public Geometry Fetch() => Streamed ? make() : Geometry;
 
     public static Mesh Of(Action<MeshBuilder> shape) => new(() =>

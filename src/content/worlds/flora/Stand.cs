@@ -11,6 +11,7 @@ sealed class Stand
     const float DeepestRoots = 0.4f;
 
     static readonly Color Withered = Color.Hex(0xbcb4a8);
+    static readonly ThreadLocal<List<Placement>> Gathered = new(() => []);
 
     readonly Land land;
     readonly (Theme Theme, Growth Growth)[] growths;
@@ -60,7 +61,8 @@ sealed class Stand
     public Placement[] Cell(int column, int row)
     {
         var dice = new Dice((int)(Noise.Hash(column, row, seed) * int.MaxValue));
-        List<Placement> placements = [];
+        List<Placement> placements = Gathered.Value!;
+        placements.Clear();
         foreach (var (theme, growth) in growths)
         {
             // One try in each square of a finer grid keeps the copies from crowding each other.

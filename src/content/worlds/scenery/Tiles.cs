@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Farwild.Content.Worlds;
 
 /// <summary>The square pieces in which ground and water are drawn.</summary>
@@ -110,7 +112,7 @@ static class Tiles
     static Geometry Grid(Vector3 corner, int step, Func<Vector3, Vertex> vertexAt, Predicate<Vertex> shows)
     {
         int side = Size / step + 1;
-        var vertices = new Vertex[side * side];
+        var vertices = Scratch<Vertex>.Of(side * side);
         Span<int> indices = stackalloc int[(side - 1) * (side - 1) * 6];
         int count = 0;
         for (int far = 0; far < vertices.Length; far++)
@@ -128,6 +130,17 @@ static class Tiles
                 indices[count++] = index;
         }
 
-        return new(vertices, [.. indices[..count]]);
+        int[] shown = count == indices.Length ? Scratch<int>.Of(count) : new int[count];
+        indices[..count].CopyTo(shown);
+        return new(vertices, shown);
+    }
+
+    /// <summary>A tile goes straight to the graphics chip, so the next one of its size can use the same array.</summary>
+    static class Scratch<T>
+    {
+        static readonly ThreadLocal<Dictionary<int, T[]>> ByLength = new(() => []);
+
+        public static T[] Of(int length) =>
+            CollectionsMarshal.GetValueRefOrAddDefault(ByLength.Value!, length, out _) ??= new T[length];
     }
 }
