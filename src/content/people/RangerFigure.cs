@@ -33,11 +33,11 @@ public sealed class RangerFigure : Person
     static readonly Outfit Covert = new(Shirt: 0x5A6272, Trousers: 0x474B54)
     {
         Headwear = Headwear.Hood,
-        Hat = 0x565D6B,
+        Hat = 0x7E2F2E,
         LongSleeves = true,
         Gloves = 0x2A2624,
         Boots = 0x2E2926,
-        Scarf = 0x96262A,
+        Scarf = 0x2C2A30,
         Pack = 0x5E4A38,
         Bedroll = 0x7C2428,
         Leather = 0x33261C,

@@ -127,7 +127,7 @@ sealed record Conifer : Form
     public float Spread { get; init; }
 
     /// <summary>The share of the trunk below the lowest boughs.</summary>
-    public float Bare { get; init; } = 0.2f;
+    public float Bare { get; init; }
 
     public override float Reach => Trunk + 1;
 

@@ -56,7 +56,8 @@ static class Plants
     {
         Trunk = 10.5f,
         Girth = 0.26f,
-        Spread = 3.4f,
+        Spread = 3.2f,
+        Bare = 0.31f,
         Sprig = Sprig.Bough,
         Bark = 0x705640,
         Shadow = 0x28462e,
@@ -116,7 +117,7 @@ static class Plants
     // Snow
     public static readonly Plant Fir = Tree("Fir", FirForm);
     public static readonly Plant YoungFir =
-        Shrub("Young fir", FirForm with { Trunk = 2.6f, Girth = 0.07f, Spread = 1.3f });
+        Shrub("Young fir", FirForm with { Trunk = 2.6f, Girth = 0.07f, Spread = 1.3f, Bare = 0.2f });
 
     public static readonly Plant Larch =
         Tree("Larch", SpruceForm with { Seed = 3, Trunk = 9, Spread = 2.8f, Shadow = 0xa06a28, Light = 0xf4c458 });

@@ -26,6 +26,8 @@ static class Furnishings
         Vegetation.StrewTurf(world.Scene, land, items.HighQualityObj, sparse: false);
 
         RaiseShelters(items, land.Places);
+        foreach (Node shack in items.ShacksObjs.Where(shack => land.ThemeAt(shack.Position) == Theme.Snow))
+            Shelters.SnowCap.Build(shack.Child("Snow"));
         MarkSupplySpots(items);
         RaiseHomes(items, land.Places);
         items.Cages = Group(items, "Cages", Fittings.Cage, land.Places.Cages);

@@ -27,6 +27,7 @@ static class Shelters
     const float HalfDepth = 2.4f;
     const float Eaves = 2.8f;
     const float Ridge = 3.9f;
+    const float Pitch = -22.2f;
     const float HalfDoor = 0.9f;
     const int Canvas = 0xcdbb8a;
     const int Olive = 0x7d8452;
@@ -54,11 +55,14 @@ static class Shelters
     public static readonly Prop CollapsedTent =
         new("Collapsed tent", 5, ShapeCollapsedTent, new Bulk(0, -0.6f, 2.4f, 0.9f, 2.4f));
 
+    /// <summary>What lies on a shack in the snow.</summary>
+    public static readonly Prop SnowCap = new("Snow cap", 6, ShapeSnowCap) { Surface = new() { TwoSided = true } };
+
     static Bulk[] Pair(Bulk right) => [right, right with { Foot = right.Foot with { X = -right.Foot.X } }];
 
     static float Gable(float x) => float.Lerp(Ridge, Eaves, MathF.Abs(x) / HalfWidth);
 
-    public static IEnumerable<Prop> All => [Shack, CollapsedShack, Tent, CollapsedTent];
+    public static IEnumerable<Prop> All => [Shack, SnowCap, CollapsedShack, Tent, CollapsedTent];
 
     static void Furnish(MeshBuilder mesh)
     {
@@ -76,7 +80,6 @@ static class Shelters
 
     static void ShapeShack(MeshBuilder mesh)
     {
-        const float Pitch = -22.2f;
         const float Lintel = 2.45f;
         Furnish(mesh);
         mesh.Paint(Wood)
@@ -124,6 +127,23 @@ static class Shelters
         foreach (float z in (ReadOnlySpan<float>)[-1.05f, 1.05f])
             mesh.Box(new(HalfWidth + 0.06f, (Sill + Head) / 2, z), new(0.05f, Head - Sill, 0.68f));
     }
+
+    static void ShapeSnowCap(MeshBuilder mesh) => mesh.BothSides(() =>
+    {
+        const float Overhang = 3.2f;
+        const float Porch = 4;
+        Vector3 heaped = Vector3.UnitY * 0.24f;
+        mesh.Paint(0xdce4f2).Box(new(1.6f, Gable(1.6f) + 0.28f, 0.6f), new(3.65f, 0.3f, 7), 0.12f, new(0, 0, Pitch));
+
+        mesh.Paint(0xbfe2f6);
+        for (float x = 0.3f; x < Overhang; x += 0.32f)
+            Icicle(new Vector3(x, Gable(x), Porch + 0.03f) + heaped);
+        for (float z = -HalfDepth; z < Porch; z += 0.55f)
+            Icicle(new Vector3(Overhang, Gable(Overhang), z) + heaped);
+
+        void Icicle(Vector3 root) => mesh.At(root, default, () =>
+            mesh.Lathe(4, new(0, -0.25f - 0.6f * Noise.At(root * 7)), new(0.06f, 0)));
+    });
 
     static void ShapeTent(MeshBuilder mesh)
     {

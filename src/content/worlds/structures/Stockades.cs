@@ -66,13 +66,23 @@ static class Stockades
             Stake(mesh, new(3.4f, 0, 0), 0.45f, 6.4f);
             mesh.Paint(DarkWood).Beam(new(3.3f, 3.9f, 0), new(2.2f, 5, 0), 0.2f);
         });
-        mesh.Rod(new(-4.2f, 5.1f, 0), new(4.2f, 5.1f, 0), 0.22f)
-            .Paint(0x9c3328).Cloth(
-                new(-1.2f, 5.2f, 0.26f),
-                new(1.2f, 5.2f, 0.26f),
-                new(-1.1f, 4, 0.26f),
-                new(1.2f, 4.2f, 0.26f),
-                0.06f);
+        mesh.Rod(new(-4.2f, 5.1f, 0), new(4.2f, 5.1f, 0), 0.22f).At(new(0, 5.2f, 0.26f), default, () => Banner(mesh));
+    }
+
+    /// <summary>A cloth torn into tails, with a shelter's roof and door daubed on it.</summary>
+    static void Banner(MeshBuilder mesh)
+    {
+        const float Tail = 0.4f;
+        for (float x = -1.2f; x < 1; x += Tail)
+        {
+            float torn = -1.25f - 0.5f * Noise.At(x * 5, 0);
+            mesh.Paint(Color.Hex(0xb8402e) * Weathering(new(x, 0, 0))).Face(
+                new(x, 0, 0), new(x + Tail, 0, 0), new(x + Tail, -1.2f, 0), new(x + 0.15f, torn, 0), new(x, -1.2f, 0));
+        }
+
+        mesh.Paint(0xf0e6cc).BothSides(() => mesh
+            .Beam(new(0, -0.36f, 0), new(0.62f, -0.78f, 0), 0.1f, 0.03f)
+            .Beam(new(0.34f, -0.62f, 0), new(0.34f, -1.1f, 0), 0.1f, 0.03f));
     }
 
     static void ShapeLeaf(MeshBuilder mesh) => mesh
