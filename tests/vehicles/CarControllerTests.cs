@@ -38,7 +38,8 @@ public sealed class CarControllerTests
         Assert.Equal("0 0 0 0", Each(car, wheel => wheel.BrakeTorque));
     }
 
-    static string Each(CarController car, Func<Wheel, float> value) => string.Join(' ', car.m_WheelColliders.Select(value));
+    static string Each(CarController car, Func<Wheel, float> value) =>
+        string.Join(' ', car.m_WheelColliders.Select(value));
 
     CarController Build(CarDriveType type, bool bike)
     {

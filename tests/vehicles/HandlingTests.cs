@@ -8,7 +8,8 @@ public sealed class HandlingTests
     [Theory]
     [InlineData(nameof(CarMain), 15.2f, 6)]
     [InlineData(nameof(BikeMain), 18.8f, 30)]
-    public void A_vehicle_runs_straight_and_smoothly_and_stays_up_at_full_lock(string ride, float topSpeed, float mostRoll)
+    public void A_vehicle_runs_straight_and_smoothly_and_stays_up_at_full_lock(
+        string ride, float topSpeed, float mostRoll)
     {
         using var outing = new Outing();
         Body vehicle = outing.Board(ride);

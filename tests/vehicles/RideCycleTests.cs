@@ -134,7 +134,8 @@ public sealed class RideCycleTests : IDisposable
     [Fact]
     public void The_rifle_fires_every_half_second_and_takes_longer_after_its_third_cartridge()
     {
-        game.Do(Boarding["car"] + "\npress Y\nuntil CarMain.DisplayScope = true\nset ShooterGameCamera.angleV 60\nwait 2");
+        game.Do(
+            Boarding["car"] + "\npress Y\nuntil CarMain.DisplayScope = true\nset ShooterGameCamera.angleV 60\nwait 2");
         CarMain car = game.Sole<CarMain>();
         List<int> shots = [];
         for (int frame = 0; frame < 60; frame++)
@@ -167,12 +168,14 @@ public sealed class RideCycleTests : IDisposable
     public void A_horse_that_is_shot_falls_fades_and_is_back_at_its_start()
     {
         AHorseCharacterController horse = game.Sole<AHorseCharacterController>();
-        game.Do("place AHorseCharacterController.HorseTrans 20\nuntil AHorseCharacterController.HorseWalk = true\nwait 240");
+        game.Do(
+            "place AHorseCharacterController.HorseTrans 20\nuntil AHorseCharacterController.HorseWalk = true\nwait 240");
         Assert.InRange(horse.HorseTrans.DistanceTo(game.Sole<MainLoop>().Ranger), 3, 7);
 
         game.Do("aim AHorseCharacterController.HorseRenderer.Bones[0].Node\nwait 10\npress A");
         Assert.True(horse.AnimalDying);
-        game.Do("until AHorseCharacterController.AnimalDead = true\nuntil AHorseCharacterController.AnimalDead = false within 60");
+        game.Do(
+            "until AHorseCharacterController.AnimalDead = true\nuntil AHorseCharacterController.AnimalDead = false within 60");
         Assert.InRange(horse.HorseTrans.DistanceTo(horse.HorseStartTransform), 0, 0.5f);
     }
 }

@@ -64,7 +64,8 @@ sealed class BikeScene(WorldScene world)
             m_Downforce = 25,
             m_Topspeed = 42,
         });
-        Running.AddWheels(bike.CarController, Hubs, Travel, () => new Wheel(WheelRadius, Travel) { Load = Mass / 2, Grip = 1.8f });
+        Running.AddWheels(
+            bike.CarController, Hubs, Travel, () => new Wheel(WheelRadius, Travel) { Load = Mass / 2, Grip = 1.8f });
     }
 
     void AddEffects(Node root, Node body)

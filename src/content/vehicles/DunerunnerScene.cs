@@ -14,7 +14,8 @@ sealed class DunerunnerScene(WorldScene world)
 
     static readonly Vector3 Seat = new(DriversSide, Floor, -0.12f);
     static readonly Vector3 BeforeTheDoor = new(-1.1f, 0, 1.4f);
-    static readonly Outfit DriversOutfit = new(0x6C7F93, 0x4A4438) { Headwear = Headwear.Cap, Hat = 0xA8432E, Skin = 0x8A5A3C };
+    static readonly Outfit DriversOutfit =
+        new(0x6C7F93, 0x4A4438) { Headwear = Headwear.Cap, Hat = 0xA8432E, Skin = 0x8A5A3C };
 
     readonly CarMain car = world.Sole<CarMain>();
 
@@ -86,7 +87,8 @@ sealed class DunerunnerScene(WorldScene world)
             m_SlipLimit = 0.25f,
             m_Topspeed = 34,
         });
-        Running.AddWheels(car.CarController, Hubs, Travel, () => new Wheel(WheelRadius, Travel) { Load = Mass / 4, Grip = 1.6f });
+        Running.AddWheels(
+            car.CarController, Hubs, Travel, () => new Wheel(WheelRadius, Travel) { Load = Mass / 4, Grip = 1.6f });
         model.SteeringWheel.Add(new Helm(car));
     }
 
@@ -107,7 +109,8 @@ sealed class DunerunnerScene(WorldScene world)
     {
         Node rack = body.Child("Rifle rack");
         car.RiffleObj = rack.AddModel("Rifle", RifleModel.Rifle);
-        car.DunerunnerRiffleAnimation = rack.Add(new ClipPlayer(VehicleMoves.Rifle) { DefaultClip = RideClips.RifleStowed });
+        car.DunerunnerRiffleAnimation =
+            rack.Add(new ClipPlayer(VehicleMoves.Rifle) { DefaultClip = RideClips.RifleStowed });
         car.CameraFollowTransform = body.Child("Camera target", new(0, 1.15f, 0));
         car.CameraRifleFrontTransform = body.Child("Eye at the wheel", new(0.05f, 2.35f, 0.3f));
         car.CameraRifleBackTransform = body.Child("Eye in the back", new(0, 2.5f, -0.9f));
@@ -149,7 +152,8 @@ sealed class DunerunnerScene(WorldScene world)
         car.DriverObj = Seated("Driver", RiderMoves.Helm);
         car.DriverDieObj = Seated("Dead driver", RiderMoves.Slumped);
         car.DriverColRigidBody = car.DriverObj.Add(new Body { Kinematic = true });
-        car.DriverObj.Add(new CapsuleCollider(0.2f, Vector3.UnitY * 0.45f) { Centre = new(0, 0.8f, 0), IsTrigger = true });
+        car.DriverObj.Add(
+            new CapsuleCollider(0.2f, Vector3.UnitY * 0.45f) { Centre = new(0, 0.8f, 0), IsTrigger = true });
 
         Node Seated(string name, Clip clip)
         {

@@ -13,11 +13,16 @@ sealed class Headlights(Node lights, Node exhaust, DayDuskmoor day) : Behaviour
     static readonly Shape Beam = Shape.Of(Throw, mesh =>
     {
         mesh.Shade = (_, point, _) => Warm * (0.2f * MathF.Pow(1 - point.Z / Throw, 2));
-        mesh.At(default, new(90, 0, 0), () => mesh.Lathe(10, new(0.1f, 0), new(0.6f, Throw / 4), new(1.1f, Throw / 2), new(2, Throw)));
+        mesh.At(
+            default,
+            new(90, 0, 0),
+            () => mesh.Lathe(10, new(0.1f, 0), new(0.6f, Throw / 4), new(1.1f, Throw / 2), new(2, Throw)));
     });
 
-    static readonly Shape Pool = Shape.Of(Throw, mesh => mesh.Card(Vector3.UnitY * 0.3f, Vector3.UnitX * 6, Vector3.UnitZ * 6));
-    static readonly Shape Halo = Shape.Of(0.4f, mesh => mesh.Card(default, Vector3.UnitX * 0.24f, Vector3.UnitY * 0.24f));
+    static readonly Shape Pool =
+        Shape.Of(Throw, mesh => mesh.Card(Vector3.UnitY * 0.3f, Vector3.UnitX * 6, Vector3.UnitZ * 6));
+    static readonly Shape Halo =
+        Shape.Of(0.4f, mesh => mesh.Card(default, Vector3.UnitX * 0.24f, Vector3.UnitY * 0.24f));
 
     /// <param name="exhaust">Shown while the engine runs.</param>
     public static void Fit(WorldScene world, Node exhaust, Vector3[] front, Vector3[] rear)
@@ -37,5 +42,6 @@ sealed class Headlights(Node lights, Node exhaust, DayDuskmoor day) : Behaviour
     protected override void OnFrame() => lights.Active = exhaust.Active && day.DarkHours;
 
     static Node Shine(Node node, Shape shape, Color color, Texture? texture) =>
-        node.Add(new Model(shape, new Surface { Shading = Shading.Glow, TwoSided = true, Color = color, Texture = texture })).Node;
+        node.Add(new Model(
+            shape, new Surface { Shading = Shading.Glow, TwoSided = true, Color = color, Texture = texture })).Node;
 }

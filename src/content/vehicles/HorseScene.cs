@@ -23,7 +23,8 @@ static class HorseScene
         Node mover = horse.HorseTrans = world.Land.Places.Horse.Mark(root, "Horse", active: false);
         mover.AddMarks(world, "Horse", () => horse.HorseOn);
         horse.AnimalNavMeshAgent = mover.Add(new Walker { Enabled = false, Acceleration = 6, Girth = 1 });
-        horse.Hooves = mover.Add(new WalkingBody { Radius = 0.6f, Height = 2, StepHeight = 0.65f, Meets = Running.Obstacles });
+        horse.Hooves =
+            mover.Add(new WalkingBody { Radius = 0.6f, Height = 2, StepHeight = 0.65f, Meets = Running.Obstacles });
         horse.EnterCounter = mover.AddCountdown(world, height: 2.4f, framesPerDigit: 31);
         horse.Wake = mover.AddWake(radius: 1.8f, frames: 18);
         world.Sole<ShooterGameCamera>().SmoothFollowHorse.Target = mover.Child("Camera target", new(0, 2.1f, 0));

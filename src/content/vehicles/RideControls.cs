@@ -4,7 +4,9 @@ using Farwild.Content.Worlds;
 
 namespace Farwild.Content.Vehicles;
 
-/// <summary>Builds the rides' share of the display: their buttons, the whistle and the view through the scope.</summary>
+/// <summary>
+/// Builds the rides' share of the display: their buttons, the whistle and the view through the scope.
+/// </summary>
 sealed class RideControls(WorldScene world)
 {
     const float Lens = 720;
@@ -22,19 +24,22 @@ sealed class RideControls(WorldScene world)
         RiverBoatMain boat = world.Sole<RiverBoatMain>();
         AHorseCharacterController horse = world.Sole<AHorseCharacterController>();
         car.WalkButtonGUIObj = AddButton(controls, "Get out", Main, RideIcons.Walk, ActionKey, car.DunerunnerExitSetup);
-        bike.WalkButtonGUIObj = AddButton(controls, "Jump off", Main, RideIcons.Walk, ActionKey, bike.HumanBikeSomersault);
+        bike.WalkButtonGUIObj =
+            AddButton(controls, "Jump off", Main, RideIcons.Walk, ActionKey, bike.HumanBikeSomersault);
         boat.WalkButtonGUIObj = AddButton(controls, "Go ashore", Main, RideIcons.Walk, ActionKey, boat.ExitBoat);
         horse.WalkButtonGUIObj = AddButton(controls, "Dismount", Main, RideIcons.Walk, ActionKey, horse.DisMountHorse);
 
         boat.DistanceTest = AddSounding(boat.WalkButtonGUIObj);
 
         car.ZoomGUIObj = AddButton(controls, "Take rifle", Row(0), RideIcons.Scope, "R", car.DunerunnerPickRiffleSetup);
-        car.DriverSteerGUIObj = AddButton(controls, "Call driver", Row(1), RideIcons.Driver, "Tab", car.DriverSteerSetUp);
+        car.DriverSteerGUIObj =
+            AddButton(controls, "Call driver", Row(1), RideIcons.Driver, "Tab", car.DriverSteerSetUp);
         car.BrakeGoGUIObj = AddButton(controls, "Drive on", Row(1), RideIcons.Go, "Tab", car.BrakeGo);
         car.BrakeStopGUIObj = AddButton(controls, "Pull up", Row(1), RideIcons.Stop, "Tab", car.BrakeStop);
 
         AIHumanCharacterController ranger = world.Sole<AIHumanCharacterController>();
-        ranger.ItemWhistleObj = AddButton(ranger.WeaponsGUIObj, "Whistle", Row(2), RideIcons.Horseshoe, "4", horse.Whistle);
+        ranger.ItemWhistleObj =
+            AddButton(ranger.WeaponsGUIObj, "Whistle", Row(2), RideIcons.Horseshoe, "4", horse.Whistle);
 
         car.RiffleAllObj = hud.Overlays.AddLayer("Scope").Hidden();
         AddLens(car.RiffleAllObj);
@@ -83,8 +88,10 @@ sealed class RideControls(WorldScene world)
     {
         var pad = new Stick(Axes.Horizontal, Axes.Vertical, knob: null) { Lively = false, Stretch = Vector2.One };
         car.TouchScreenObj = scope.AddWidget("Aim panel", Slot.At(0, 0, 0, 0), pad).Node.Hidden();
-        AddButton(car.TouchScreenObj, "Fire rifle", Main, RideIcons.Scope, ActionKey, car.FireButtonClicked).Active = true;
-        car.ZoomOffButtonObj = AddButton(scope, "Lay rifle down", Row(0), RideIcons.SteeringWheel, "R", car.DunerunnerLayRiffleSetup);
+        AddButton(car.TouchScreenObj, "Fire rifle", Main, RideIcons.Scope, ActionKey, car.FireButtonClicked).Active =
+            true;
+        car.ZoomOffButtonObj =
+            AddButton(scope, "Lay rifle down", Row(0), RideIcons.SteeringWheel, "R", car.DunerunnerLayRiffleSetup);
 
         Slider zoom = car.ScopeZoomSliderUI = scope.AddSlider("Zoom", new(Anchors.Right, -150, 90, 280, 44), 0, 1);
         zoom.Node.LocalEuler = Vector3.UnitZ * 90;

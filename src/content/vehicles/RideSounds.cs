@@ -15,11 +15,13 @@ static class RideSounds
     public static readonly Sound CarStart = Starter("Dunerunner start", 32, CarRasp);
     public static readonly Sound BikeStart = Starter("Motorbike start", 44, BikeRasp);
 
-    public static readonly Sound[] BikeRevs = [Rev(1.5f, 34, 82, 96, 60), Rev(1.9f, 44, 90, 62, 104, 70), Rev(1.2f, 52, 110, 66)];
+    public static readonly Sound[] BikeRevs =
+        [Rev(1.5f, 34, 82, 96, 60), Rev(1.9f, 44, 90, 62, 104, 70), Rev(1.2f, 52, 110, 66)];
 
     public static readonly Sound RifleShot = Foley.Shot("Rifle shot", weight: 2);
     public static readonly Sound GlassSmash = Foley.Shatter("Windscreen", 4000);
-    public static readonly Sound Zoom = Tape.Loop("Zoom", 1, () => Pulse(36, 14) * Noise().BandPass(2300, 4) + Saw(190).LowPass(700) * 0.05f);
+    public static readonly Sound Zoom =
+        Tape.Loop("Zoom", 1, () => Pulse(36, 14) * Noise().BandPass(2300, 4) + Saw(190).LowPass(700) * 0.05f);
 
     public static readonly Sound RifleReload = Tape.Once("Rifle reload", 0.75f, tape => tape
         .Add(Foley.Struck(900, 0.06f), 0.25f)
@@ -36,8 +38,10 @@ static class RideSounds
         .Add(Sine(Through(0.55f, 1700, 2800, 2600, 1600)).Swell(0.55f, 0.04f, 0.15f), 0.36f, 0.55f)
         .Reverb(0.6f, 0.25f));
 
-    public static readonly Sound Neigh = new Call(1.3f, 620, 1050, 880, 640, 380) { Throat = 900, Growl = 0.3f, Waver = 11 }.ToSound("Neigh");
-    public static readonly Sound HorseCry = new Call(1.1f, 900, 1150, 500, 220) { Throat = 800, Growl = 0.5f }.ToSound("Horse cry");
+    public static readonly Sound Neigh =
+        new Call(1.3f, 620, 1050, 880, 640, 380) { Throat = 900, Growl = 0.3f, Waver = 11 }.ToSound("Neigh");
+    public static readonly Sound HorseCry =
+        new Call(1.1f, 900, 1150, 500, 220) { Throat = 800, Growl = 0.5f }.ToSound("Horse cry");
     public static readonly Sound Hoof = Foley.Step("Hoof", weight: 0.6f, grit: 0.8f);
 
     static Sound Starter(string name, float firings, float rasp) => Tape.Once(name, 1.5f, tape => tape

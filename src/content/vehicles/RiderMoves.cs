@@ -23,7 +23,11 @@ static class RiderMoves
     public static Clip Helm { get; } = Loop(AtTheTiller, 5, phase => AtTheWheel(0.15f * Wave(phase)));
 
     public static Clip Slumped { get; } =
-        Once(nameof(Slumped), 0.6f, (0, AtTheWheel(0)), (1, AtTheWheel(0) with { Chest = new(42, 0, -12), Head = new(45, 30, 0) }));
+        Once(
+            nameof(Slumped),
+            0.6f,
+            (0, AtTheWheel(0)),
+            (1, AtTheWheel(0) with { Chest = new(42, 0, -12), Head = new(45, 30, 0) }));
 
     public static Clip[] All { get; } = [.. InTheDunerunner(), .. OnTheBike(), .. OnHorseback(), Helm];
 
@@ -40,7 +44,8 @@ static class RiderMoves
             RightFoot = Reach.Foot(-0.2f, 0.14f, 0.3f),
             LeftHand = Reach.Hand(-0.45f, 0.95f, 0.5f),
         };
-        Pose reaching = seated with { Chest = new(14, 30, -12), Head = new(15, 30, 0), RightHand = Reach.Hand(0.42f, 0.55f, 0.2f) };
+        Pose reaching =
+            seated with { Chest = new(14, 30, -12), Head = new(15, 30, 0), RightHand = Reach.Hand(0.42f, 0.55f, 0.2f) };
         Pose aiming = seated with
         {
             Hips = new(0, 0.95f, 0.02f),
@@ -173,7 +178,10 @@ static class RiderMoves
         [
             Once(HorseMount, 1.3f, (0.05f, afoot), (0.55f, rising), (1, sitting)),
             Once(HorseDisMount, 1.3f, (0, sitting), (0.45f, rising), (0.95f, afoot)),
-            Loop(HorseRideIdle, 6, phase => sitting with { Chest = new(4 + Wave(2 * phase), 0, 0), Head = new(0, 22 * Wave(phase), 0) }),
+            Loop(
+                HorseRideIdle,
+                6,
+                phase => sitting with { Chest = new(4 + Wave(2 * phase), 0, 0), Head = new(0, 22 * Wave(phase), 0) }),
             Once(HorsePat, 2.2f, phase =>
             {
                 Pose patting = Patting(lift: 0.04f + 0.04f * Wave(5 * phase));

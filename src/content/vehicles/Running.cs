@@ -56,12 +56,14 @@ static class Running
             Growth = 3,
         };
         Node node = wheel.Node.Child("Dust", new(0, -wheel.Radius, -wheel.Radius));
-        node.Add(new Churn(node.Add(new Emitter(dust)), body, () => wheel.Grounded && node.Position.Y > land.WaterLevel));
+        node.Add(
+            new Churn(node.Add(new Emitter(dust)), body, () => wheel.Grounded && node.Position.Y > land.WaterLevel));
     }
 
     /// <summary>Lets an emitter give the more, the faster a body goes.</summary>
     public sealed class Churn(Emitter emitter, Body body, Func<bool> touching) : Behaviour
     {
-        protected override void OnFrame() => emitter.Rate = touching() ? Scalar.Fraction(2, 12, body.Velocity.Length()) : 0;
+        protected override void OnFrame() =>
+            emitter.Rate = touching() ? Scalar.Fraction(2, 12, body.Velocity.Length()) : 0;
     }
 }

@@ -26,14 +26,23 @@ static class VehicleMoves
     public static Clip[] Bike(bool leans)
     {
         float parked = leans ? KickstandRoll : 0;
-        return [Roll(RideClips.BikeGround, parked, parked), Roll(RideClips.BikeMount, parked, 0), Roll(RideClips.BikeDismount, 0, parked)];
+        return
+        [
+            Roll(RideClips.BikeGround, parked, parked),
+            Roll(RideClips.BikeMount, parked, 0),
+            Roll(RideClips.BikeDismount, 0, parked),
+        ];
     }
 
     static Clip Roll(string name, float from, float to) =>
-        new(name, 0.5f, () => [Track.Euler("", phase => Vector3.UnitZ * float.Lerp(from, to, Scalar.Smooth(0, 1, phase)))]);
+        new(
+            name,
+            0.5f,
+            () => [Track.Euler("", phase => Vector3.UnitZ * float.Lerp(from, to, Scalar.Smooth(0, 1, phase)))]);
 
     static Clip Swing(string name, float seconds) => new(name, seconds, () =>
-        [Track.Euler("", phase => Vector3.UnitY * 70 * (Scalar.Smooth(0, 0.2f, phase) - Scalar.Smooth(0.75f, 1, phase)))]);
+        [Track.Euler(
+            "", phase => Vector3.UnitY * 70 * (Scalar.Smooth(0, 0.2f, phase) - Scalar.Smooth(0.75f, 1, phase)))]);
 
     static Clip Lift(string name, float seconds, Func<float, float> raised) => new(name, seconds, () =>
     [

@@ -77,7 +77,9 @@ public sealed partial class AHorseCharacterController
         }
     }
 
-    /// <summary>A path is sought again only when the ranger has gone some way from its end, measured by its length.</summary>
+    /// <summary>
+    /// A path is sought again only when the ranger has gone some way from its end, measured by its length.
+    /// </summary>
     void HeadForRanger(float distance)
     {
         Walker agent = AnimalNavMeshAgent;

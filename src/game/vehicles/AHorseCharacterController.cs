@@ -1,6 +1,8 @@
 namespace Farwild.Game.Vehicles;
 
-/// <summary>The ranger's horse: a ride, and also a creature that follows him, comes when whistled and can be killed.</summary>
+/// <summary>
+/// The ranger's horse: a ride, and also a creature that follows him, comes when whistled and can be killed.
+/// </summary>
 public sealed partial class AHorseCharacterController : Behaviour
 {
     const float BlastRadius = 6;

@@ -1,6 +1,8 @@
 namespace Farwild.Game.Vehicles;
 
-/// <summary>The motorbike, or the snowmobile: mounting and riding it, and its settling once the rider has jumped off.</summary>
+/// <summary>
+/// The motorbike, or the snowmobile: mounting and riding it, and its settling once the rider has jumped off.
+/// </summary>
 public sealed partial class BikeMain : Behaviour
 {
     const float MostSteering = 0.65f;
@@ -12,7 +14,8 @@ public sealed partial class BikeMain : Behaviour
     const float KicksTheStarter = 0.4f;
     const float EngineCatches = 0.5f;
 
-    static readonly (Vector3 Position, Vector3 Euler) UsualStart = (new(375.9831f, 1.624f, 38.125f), new(0, -176.8763f, 0));
+    static readonly (Vector3 Position, Vector3 Euler) UsualStart =
+        (new(375.9831f, 1.624f, 38.125f), new(0, -176.8763f, 0));
     static readonly (Vector3 Position, Vector3 Euler) OffRoadStart =
         (new(416.7496f, -2.646f, 22.30028f), new(-0.3104248f, 1.57666f, 0.04827881f));
 
@@ -122,7 +125,9 @@ public sealed partial class BikeMain : Behaviour
         SwitchOff();
     }
 
-    /// <summary>A bike without its rider rolls on for a while, and is then parked wherever its rear wheel is down.</summary>
+    /// <summary>
+    /// A bike without its rider rolls on for a while, and is then parked wherever its rear wheel is down.
+    /// </summary>
     void Settle()
     {
         if (++OffBikeCountNo >= SettlingBegins && !BikeRigidBody.Kinematic)

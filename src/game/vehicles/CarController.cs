@@ -2,7 +2,9 @@ namespace Farwild.Game.Vehicles;
 
 public enum CarDriveType { FrontWheelDrive, RearWheelDrive, FourWheelDrive, MotorBikeDrive, SkidooDrive }
 
-/// <summary>Steers, drives and brakes the wheels of the vehicle or the motorbike. Its owner calls it in each physics step.</summary>
+/// <summary>
+/// Steers, drives and brakes the wheels of the vehicle or the motorbike. Its owner calls it in each physics step.
+/// </summary>
 public sealed class CarController : Behaviour
 {
     const int NoOfGears = 5;
@@ -144,7 +146,8 @@ public sealed class CarController : Behaviour
             wheel.MotorTorque = AccelInput * m_CurrentTorque / share;
 
         float reversePull = Scalar.Fraction(FastestReverse, FastestReverse / 2, -m_Rigidbody.ForwardSpeed);
-        bool rollingForward = CurrentSpeed > Standing && Angles.Between(Node.Forward, m_Rigidbody.Velocity) < RollingForwardAngle;
+        bool rollingForward =
+            CurrentSpeed > Standing && Angles.Between(Node.Forward, m_Rigidbody.Velocity) < RollingForwardAngle;
         foreach (Wheel wheel in m_WheelColliders)
         {
             wheel.BrakeTorque = rollingForward ? m_BrakeTorque * BrakeInput : 0;
@@ -153,7 +156,9 @@ public sealed class CarController : Behaviour
         }
     }
 
-    /// <summary>Since <see cref="Drive"/> sets every brake afresh, letting the hand brake go frees its wheels.</summary>
+    /// <summary>
+    /// Since <see cref="Drive"/> sets every brake afresh, letting the hand brake go frees its wheels.
+    /// </summary>
     void HandBrake(bool pulled)
     {
         if (!pulled)

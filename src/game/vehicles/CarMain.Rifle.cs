@@ -63,7 +63,9 @@ public sealed partial class CarMain
         ShowDrivingControls(false);
         ResetZoom();
         ShooterGameCamera.CameraDunerunnerZoomOut = false;
-        ShooterGameCamera.SmoothFollowDunerunner.Target = DriverSteer ? CameraRifleBackTransform : CameraRifleFrontTransform;
+        ShooterGameCamera.SmoothFollowDunerunner.Target = DriverSteer
+            ? CameraRifleBackTransform
+            : CameraRifleFrontTransform;
 
         if (DriverSteer)
         {

@@ -226,7 +226,9 @@ public sealed partial class CarMain : Behaviour
             DunerunnerExitSetup();
     }
 
-    /// <summary>The clip runs from full right lock to full left lock, and is played towards the end that is steered to.</summary>
+    /// <summary>
+    /// The clip runs from full right lock to full left lock, and is played towards the end that is steered to.
+    /// </summary>
     void PoseAtTheWheel()
     {
         const float Straight = 0.5f;

@@ -93,7 +93,9 @@ public sealed class Rider : Behaviour
         return ExitBelow(ride.ToWorld(ExitProbeOffset) + Vector3.UnitY * ProbeHeight, ExitProbeLength);
     }
 
-    /// <summary>The ground under a point, unless that is a wall, too close or too far, or a wall stands in between.</summary>
+    /// <summary>
+    /// The ground under a point, unless that is a wall, too close or too far, or a wall stands in between.
+    /// </summary>
     public Vector3? ExitBelow(Vector3 point, float within)
     {
         if (!Engine.Physics.CastDown(point, within, ExitLayerMask, out Hit ground)

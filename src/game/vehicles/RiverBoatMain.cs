@@ -27,7 +27,9 @@ public sealed class RiverBoatMain : Behaviour
     public Node HumanSubExitTransform;
     public Node BoatSmokeObj;
 
-    /// <summary>The walls that keep the boat off the land, and those that keep everything else out of deep water.</summary>
+    /// <summary>
+    /// The walls that keep the boat off the land, and those that keep everything else out of deep water.
+    /// </summary>
     public Node BoatWallsObj;
     public Node WallsObj;
 

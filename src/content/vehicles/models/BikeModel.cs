@@ -22,7 +22,11 @@ static class BikeModel
             .Paint(Chrome).At(default, new(0, 90, 0), () => mesh.Hoop(0.25f, 0.02f, 16))
             .Rod(new(-0.05f, 0, 0), new(0.05f, 0, 0), 0.075f, 10);
         for (int spoke = 0; spoke < 14; spoke++)
-            mesh.Rod(new(spoke % 2 * 0.08f - 0.04f, 0, 0), Angles.Euler(360f * spoke / 14, 0, 0).Turn(new(0, 0.25f, 0)), 0.006f, 3);
+            mesh.Rod(
+                new(spoke % 2 * 0.08f - 0.04f, 0, 0),
+                Angles.Euler(360f * spoke / 14, 0, 0).Turn(new(0, 0.25f, 0)),
+                0.006f,
+                3);
     });
 
     const int Orange = 0xE0621C;
@@ -42,7 +46,8 @@ static class BikeModel
         ShapeEngine(mesh);
         ShapeHandlebars(mesh);
         mesh.BothSides(() => mesh
-            .Paint(Iron).Pipe(0.02f, new(0.02f, 1, 0.46f), new(0.08f, 0.34f, 0.26f), new(0.1f, 0.32f, -0.16f), new(0.1f, 0.8f, -0.3f))
+            .Paint(Iron).Pipe(
+                0.02f, new(0.02f, 1, 0.46f), new(0.08f, 0.34f, 0.26f), new(0.1f, 0.32f, -0.16f), new(0.1f, 0.8f, -0.3f))
             .Rod(Peg with { X = 0.1f }, Peg with { X = 0.3f }, 0.018f)
             .Paint(Chrome).Rod(new(0.1f, 0.42f, -0.16f), Hubs[1] with { X = 0.1f }, 0.026f)
             .Rod(Hubs[0] with { X = 0.095f }, new(0.095f, 1.08f, 0.44f), 0.02f)
@@ -70,11 +75,20 @@ static class BikeModel
         for (int fin = 0; fin < 6; fin++)
         {
             mesh.Paint(fin % 2 == 0 ? 0x9A9FA4 : Iron)
-                .Box(new(0, 0.56f + fin * 0.033f, 0.12f + fin * 0.008f), new(0.22f - fin % 2 * 0.04f, 0.03f, 0.2f), euler: new(12, 0, 0));
+                .Box(
+                    new(0, 0.56f + fin * 0.033f, 0.12f + fin * 0.008f),
+                    new(0.22f - fin % 2 * 0.04f, 0.03f, 0.2f),
+                    euler: new(12, 0, 0));
         }
 
         mesh.Paint(0xA07A55)
-            .Tube(6, 4, new(0.05f, 0.66f, 0.24f, 0.024f), new(0.15f, 0.58f, 0.3f, 0.024f), new(0.16f, 0.56f, -0.05f, 0.024f), new(0.16f, 0.53f, -0.5f, 0.024f))
+            .Tube(
+                6,
+                4,
+                new(0.05f, 0.66f, 0.24f, 0.024f),
+                new(0.15f, 0.58f, 0.3f, 0.024f),
+                new(0.16f, 0.56f, -0.05f, 0.024f),
+                new(0.16f, 0.53f, -0.5f, 0.024f))
             .Paint(Chrome).Rod(new(0.16f, 0.52f, -0.45f), new(0.16f, 0.57f, -0.98f), 0.048f, 8);
     }
 
@@ -89,9 +103,13 @@ static class BikeModel
         ShapeHandlebars(mesh);
         mesh.Paint(Rubber).Box(new(0, 0.17f, -0.5f), new(0.46f, 0.3f, 1.4f), 0.14f).Paint(0x453C31);
         for (int cleat = 0; cleat < 7; cleat++)
-            mesh.At(new(0, 0.17f, -1.05f), new(-30 * cleat, 0, 0), () => mesh.Box(new(0, 0.15f, 0), new(0.46f, 0.05f, 0.03f)));
+            mesh.At(
+                new(0, 0.17f, -1.05f),
+                new(-30 * cleat, 0, 0),
+                () => mesh.Box(new(0, 0.15f, 0), new(0.46f, 0.05f, 0.03f)));
 
-        mesh.Paint(Blue).Slab(0.68f, new(0.16f, 0.4f), new(1.15f, 0.4f), new(1.26f, 0.5f), new(0.62f, 0.76f), new(0.2f, 0.74f))
+        mesh.Paint(Blue)
+            .Slab(0.68f, new(0.16f, 0.4f), new(1.15f, 0.4f), new(1.26f, 0.5f), new(0.62f, 0.76f), new(0.2f, 0.74f))
             .Slab(0.44f, new(0.02f, 0.5f), new(1.34f, 0.46f), new(1.3f, 0.57f), new(0.62f, 0.92f), new(0.2f, 0.94f))
             .Box(new(0, 0.52f, -0.45f), new(0.36f, 0.4f, 1.3f), 0.06f)
             .Paint(Ivory).Slab(0.14f, new(0.6f, 0.8f), new(1.31f, 0.575f), new(0.62f, 0.93f))

@@ -21,7 +21,9 @@ static class BoatModel
     const int Teak = 0xA9713D;
     const int Teal = 0x1F7480;
 
-    /// <summary>A point of the right side, from the stern (0) to the bow (1) and from the keel (0) to the gunwale (1).</summary>
+    /// <summary>
+    /// A point of the right side, from the stern (0) to the bow (1) and from the keel (0) to the gunwale (1).
+    /// </summary>
     static Vector3 Skin(float along, float up)
     {
         float beam = 0.9f * (1 - MathF.Pow(along, 3.2f)) * (0.88f + 0.12f * Scalar.Smooth(0, 0.4f, along));
@@ -37,24 +39,28 @@ static class BoatModel
             float low = (float)strake / Strakes;
             float high = (strake + 1f) / Strakes;
             Vector3 outward = new(high, high - 1, 0);
-            mesh.Paint(paints[strake]).Sheet(1, Ribs, (u, v) => (Skin(v, float.Lerp(low, high, u)), outward + Vector3.UnitZ * v * v));
+            mesh.Paint(paints[strake])
+                .Sheet(1, Ribs, (u, v) => (Skin(v, float.Lerp(low, high, u)), outward + Vector3.UnitZ * v * v));
             mesh.Paint(Color.Hex(Teak) * (0.8f + strake % 2 * 0.14f))
                 .Sheet(1, Ribs, (u, v) => (Skin(v, float.Lerp(high, low, u)), -outward));
 
-            Vector3[] transom = [Skin(0, high) with { X = 0 }, Skin(0, high), Skin(0, low), Skin(0, low) with { X = 0 }];
+            Vector3[] transom =
+                [Skin(0, high) with { X = 0 }, Skin(0, high), Skin(0, low), Skin(0, low) with { X = 0 }];
             mesh.Face([.. transom.Reverse()]).Paint(paints[strake]).Face(transom);
         }
 
         ShapeDeck(mesh.Paint(0x8E6238), 0, 0.86f, along => Skin(along, 0.66f) with { Y = Sole });
         ShapeDeck(mesh.Paint(Teak), 0.7f, 1, along => Skin(along, 1));
-        Vector4[] gunwale = [.. Enumerable.Range(0, Ribs + 1).Select(rib => new Vector4(Skin((float)rib / Ribs, 1), 0.045f))];
+        Vector4[] gunwale =
+            [.. Enumerable.Range(0, Ribs + 1).Select(rib => new Vector4(Skin((float)rib / Ribs, 1), 0.045f))];
         mesh.Paint(0x6B4222).Tube(6, 1, gunwale).Rod(Skin(0, 1), Skin(0, 1) with { X = 0 }, 0.045f)
             .Rod(Skin(0.7f, 1), Skin(0.7f, 1) with { X = 0 }, 0.035f);
         foreach (float along in (ReadOnlySpan<float>)[0.2f, 0.5f])
             mesh.Paint(0xE8E2D2).Ball(Skin(along, 0.88f) + Vector3.UnitX * 0.08f, new Vector3(0.07f, 0.18f, 0.07f));
     }
 
-    static void ShapeDeck(MeshBuilder mesh, float from, float to, Func<float, Vector3> edge) => mesh.Sheet(Ribs, 1, (u, v) =>
+    static void ShapeDeck(MeshBuilder mesh, float from, float to, Func<float, Vector3> edge) =>
+        mesh.Sheet(Ribs, 1, (u, v) =>
         (edge(float.Lerp(from, to, u)) * new Vector3(v, 1, 1), Vector3.UnitY));
 
     static void ShapeFittings(MeshBuilder mesh) => mesh

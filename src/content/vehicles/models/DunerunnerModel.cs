@@ -18,13 +18,19 @@ sealed class DunerunnerModel
 
     /// <summary>The floor under each seat; the last passenger sits on the luggage.</summary>
     public static readonly Vector3[] PassengerSeats =
-        [new(-DriversSide, Floor, -0.12f), new(-0.32f, Floor + 0.08f, -1.06f), new(0.32f, Floor + 0.08f, -1.06f), new(0, 1.02f, -1.62f)];
+        [
+            new(-DriversSide, Floor, -0.12f),
+            new(-0.32f, Floor + 0.08f, -1.06f),
+            new(0.32f, Floor + 0.08f, -1.06f),
+            new(0, 1.02f, -1.62f),
+        ];
 
     public static readonly Vector3 PaneCentre = new(0, 1.52f, 0.7f);
     public static readonly Vector3 PaneSize = new(1.46f, 0.54f, 0.02f);
     public static readonly Vector3 PaneTilt = new(-14, 0, 0);
 
-    public static readonly Shape Shard = Shape.Of(0.2f, mesh => mesh.Face(new(-0.1f, -0.07f, 0), new(0, 0.11f, 0), new(0.09f, -0.03f, 0)));
+    public static readonly Shape Shard =
+        Shape.Of(0.2f, mesh => mesh.Face(new(-0.1f, -0.07f, 0), new(0, 0.11f, 0), new(0.09f, -0.03f, 0)));
 
     const int Green = 0x3F6B45;
     const int DeepGreen = 0x2C4C32;
@@ -34,7 +40,8 @@ sealed class DunerunnerModel
     static readonly Shape Hull = new(Vector3.UnitY, 2.7f, new Detail(Mesh.Of(ShapeHull)));
     static readonly Shape RoadWheel = Shape.Of(0.5f, ShapeWheel);
     static readonly Shape DoorLeaf = Shape.Of(1.1f, ShapeDoor);
-    static readonly Shape Pane = Shape.Of(0.8f, mesh => mesh.Card(default, new(PaneSize.X / 2, 0, 0), new(0, PaneSize.Y / 2, 0)));
+    static readonly Shape Pane =
+        Shape.Of(0.8f, mesh => mesh.Card(default, new(PaneSize.X / 2, 0, 0), new(0, PaneSize.Y / 2, 0)));
     static readonly Vector3 Hinge = new(-Flank, 0.68f, 0.62f);
 
     static readonly Shape Helm = Shape.Of(0.3f, mesh =>
@@ -113,7 +120,8 @@ sealed class DunerunnerModel
             .Box(new(0.85f, 1.9f, 0.72f), new(0.11f, 0.1f, 0.2f), 0.03f);
     }
 
-    static void ShapeWing(MeshBuilder mesh, Vector3 hub, float width) => mesh.At(hub with { X = 1.02f - width / 2 }, default, () => mesh
+    static void ShapeWing(MeshBuilder mesh, Vector3 hub, float width) =>
+        mesh.At(hub with { X = 1.02f - width / 2 }, default, () => mesh
         .Box(new(0, 0.55f, 0), new(width, 0.05f, 0.84f), 0.02f)
         .Box(new(0, 0.42f, 0.51f), new(width, 0.05f, 0.36f), 0.02f, new(52, 0, 0))
         .Box(new(0, 0.33f, -0.53f), new(width, 0.05f, 0.54f), 0.02f, new(-62, 0, 0)));
@@ -170,7 +178,8 @@ sealed class DunerunnerModel
     {
         Vector3 screenTop = new(0.76f, 1.81f, 0.63f);
         Vector3 hoopTop = new(0.68f, 1.98f, -0.58f);
-        mesh.Paint(Green).Pipe(0.036f, new(0, 1.24f, 0.77f), new(0.76f, 1.24f, 0.77f), screenTop, screenTop with { X = 0 })
+        mesh.Paint(Green)
+            .Pipe(0.036f, new(0, 1.24f, 0.77f), new(0.76f, 1.24f, 0.77f), screenTop, screenTop with { X = 0 })
             .Paint(Iron).Pipe(0.036f, new(Flank, Waist, -0.55f), hoopTop, hoopTop with { X = 0 })
             .Pipe(0.03f, screenTop, hoopTop, new(0.68f, 1.9f, -1.4f), new(Flank, Waist, -1.8f))
             .Rod(new(0.78f, 1.3f, 0.76f), new(0.98f, 1.42f, 0.72f), 0.012f)
@@ -195,9 +204,11 @@ sealed class DunerunnerModel
         .Paint(DeepGreen).Slab(0.078f, new(-0.56f, 0.11f), new(-0.34f, 0.11f), new(-0.43f, 0.22f))
         .Paint(Chrome).Box(new(-0.045f, 0.32f, -0.84f), new(0.025f, 0.03f, 0.14f), 0.01f);
 
-    static void ShapeWheel(MeshBuilder mesh) => mesh.Tyre(WheelRadius, rim: 0.24f, width: 0.32f, knobs: 12).BothSides(() =>
+    static void ShapeWheel(MeshBuilder mesh) =>
+        mesh.Tyre(WheelRadius, rim: 0.24f, width: 0.32f, knobs: 12).BothSides(() =>
     {
-        mesh.Paint(Ivory).Rod(default, new(0.11f, 0, 0), 0.245f, 16).Paint(Iron).Rod(default, new(0.16f, 0, 0), 0.07f, 8);
+        mesh.Paint(Ivory).Rod(default, new(0.11f, 0, 0), 0.245f, 16).Paint(Iron)
+            .Rod(default, new(0.16f, 0, 0), 0.07f, 8);
         for (int hole = 0; hole < 5; hole++)
             mesh.Ball(Angles.Euler(72 * hole, 0, 0).Turn(new(0.11f, 0.155f, 0)), new Vector3(0.01f, 0.042f, 0.042f), 6);
     });

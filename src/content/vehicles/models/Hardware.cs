@@ -94,7 +94,8 @@ static class Hardware
             return mesh;
         }
 
-        public MeshBuilder JerryCan(Vector3 centre, int paint, float yaw = 0) => mesh.At(centre, new(0, yaw, 0), () => mesh
+        public MeshBuilder JerryCan(Vector3 centre, int paint, float yaw = 0) =>
+            mesh.At(centre, new(0, yaw, 0), () => mesh
             .Paint(paint).Box(default, new(0.3f, 0.42f, 0.15f), 0.03f)
             .Paint(Color.Hex(paint) * 0.7f)
             .Box(default, new(0.03f, 0.36f, 0.16f), euler: new(0, 0, 35))
@@ -103,9 +104,11 @@ static class Hardware
             .Paint(Chrome).Rod(new(-0.09f, 0.2f, 0), new(-0.11f, 0.26f, 0), 0.03f));
 
         /// <summary>A strapped roll of canvas that lies along x.</summary>
-        public MeshBuilder Bedroll(Vector3 centre, float length, float radius, int cloth) => mesh.At(centre, default, () => mesh
+        public MeshBuilder Bedroll(Vector3 centre, float length, float radius, int cloth) =>
+            mesh.At(centre, default, () => mesh
             .Paint(cloth).Rod(new(-length / 2, 0, 0), new(length / 2, 0, 0), radius, 10)
             .Paint(0x4A2C18)
-            .BothSides(() => mesh.Rod(new(length * 0.27f, 0, 0), new(length * 0.27f + 0.035f, 0, 0), radius * 1.06f, 10)));
+            .BothSides(
+                () => mesh.Rod(new(length * 0.27f, 0, 0), new(length * 0.27f + 0.035f, 0, 0), radius * 1.06f, 10)));
     }
 }

@@ -22,7 +22,8 @@ static class RifleModel
         .Rod(new(0, 0.105f, -0.06f), new(0, 0.105f, 0.24f), 0.016f, 8)
         .Rod(new(0, 0.105f, -0.08f), new(0, 0.105f, -0.02f), 0.022f, 8)
         .Rod(new(0, 0.105f, 0.21f), new(0, 0.105f, 0.3f), 0.028f, 8)
-        .Paint(Chrome).Rod(new(0, 0.05f, 0.02f), new(0.06f, 0.03f, 0.01f), 0.006f).Ball(new(0.06f, 0.03f, 0.01f), 0.013f));
+        .Paint(Chrome).Rod(new(0, 0.05f, 0.02f), new(0.06f, 0.03f, 0.01f), 0.006f)
+        .Ball(new(0.06f, 0.03f, 0.01f), 0.013f));
 
     public static readonly Shape Bullet = Shape.Of(0.3f, mesh => mesh.At(default, new(90, 0, 0), () => Slug(mesh)));
 
