@@ -16,7 +16,8 @@ need_packages() {
 
     [ "$(id -u)" = 0 ] || as_root=(sudo -n)
     local apt=("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq)
-    { "${apt[@]}" update; "${apt[@]}" install -y --no-install-recommends "${missing[@]}"; } </dev/null >/dev/null 2>&1 ||
+    "${apt[@]}" update </dev/null &>/dev/null || true
+    "${apt[@]}" install -y --no-install-recommends "${missing[@]}" </dev/null &>/dev/null ||
         echo "Farwild needs some packages: sudo apt-get install ${missing[*]}" >&2
 }
 

@@ -41,9 +41,8 @@ public sealed class RideCycleTests : IDisposable
         if (ride == Scope)
             game.Do("press Y\nuntil CarMain.DisplayScope = true\nset ShooterGameCamera.angleV 60\nwait 1\npress A");
 
-        game.Do(dies
-            ? "call MainLoop.HealthMinus 101\nuntil MainLoop.ContinueDieObj.Shown = true\nwait 15\nclick \"Back to camp\""
-            : "press Map\nwait 30\nclick Home");
+        game.Do(dies ? "call MainLoop.HealthMinus 101\nuntil MainLoop.ContinueDieObj.Shown = true" : "press Map");
+        game.Do(dies ? "wait 15\nclick \"Back to camp\"" : "wait 30\nclick Home");
         game.Do("wait 15");
         Assert.DoesNotContain(game.Sole<MainLoop>().VehiclesObj.AllBelow<Speaker>(), speaker => speaker.Playing);
         game.Do("set pref.HealthBarNoAmount 100\nclick Play\nwait 5");
@@ -168,14 +167,14 @@ public sealed class RideCycleTests : IDisposable
     public void A_horse_that_is_shot_falls_fades_and_is_back_at_its_start()
     {
         AHorseCharacterController horse = game.Sole<AHorseCharacterController>();
-        game.Do(
-            "place AHorseCharacterController.HorseTrans 20\nuntil AHorseCharacterController.HorseWalk = true\nwait 240");
+        game.Do("place AHorseCharacterController.HorseTrans 20");
+        game.Do("until AHorseCharacterController.HorseWalk = true\nwait 240");
         Assert.InRange(horse.HorseTrans.DistanceTo(game.Sole<MainLoop>().Ranger), 3, 7);
 
         game.Do("aim AHorseCharacterController.HorseRenderer.Bones[0].Node\nwait 10\npress A");
         Assert.True(horse.AnimalDying);
-        game.Do(
-            "until AHorseCharacterController.AnimalDead = true\nuntil AHorseCharacterController.AnimalDead = false within 60");
+        game.Do("until AHorseCharacterController.AnimalDead = true");
+        game.Do("until AHorseCharacterController.AnimalDead = false within 60");
         Assert.InRange(horse.HorseTrans.DistanceTo(horse.HorseStartTransform), 0, 0.5f);
     }
 }

@@ -36,13 +36,16 @@ static class UndeadClips
         Feet = new(new(0.15f, 0.12f, -0.1f), new(0.15f, -0.3f, 1), new(75, 0, 0)),
     };
 
-    static readonly Pose Stooping = Slouch with { Hips = new(0, 0.62f, -0.1f), HipsTurn = new(35, 0, 0), Chest = new(30, 0, 0) };
+    static readonly Pose Stooping =
+        Slouch with { Hips = new(0, 0.62f, -0.1f), HipsTurn = new(35, 0, 0), Chest = new(30, 0, 0) };
 
     public static readonly Clip[] All =
     [
-        Once(PeopleClips.Grab, 0.8f, (0, Slouch), (0.35f, Gripping with { Chest = new(-8, 0, 0), Hands = Reach.Hand(0.45f, 1.62f, 0.3f) }),
+        Once(PeopleClips.Grab, 0.8f, (
+            0, Slouch), (0.35f, Gripping with { Chest = new(-8, 0, 0), Hands = Reach.Hand(0.45f, 1.62f, 0.3f) }),
             (0.7f, Gripping), (1, Gripping)),
-        Once(PeopleClips.Maul, 2.15f, (0, Gripping), (0.18f, Snapping(1)), (0.36f, Gripping), (0.54f, Snapping(-1)), (0.7f, Gripping),
+        Once(PeopleClips.Maul, 2.15f, (
+            0, Gripping), (0.18f, Snapping(1)), (0.36f, Gripping), (0.54f, Snapping(-1)), (0.7f, Gripping),
             (0.82f, Snapping(1)), (1, Gripping)),
         Loop(PeopleClips.Feed, 1.5f, phase => Feeding with
         {
@@ -50,13 +53,15 @@ static class UndeadClips
             Head = new(10 + 14 * Wave(phase * 3), 18 * Wave(phase * 2), 0),
         }),
         Once(PeopleClips.FeedGetUp, 2.33f, (0, Feeding), (0.35f, Falls.Kneeling), (0.7f, Stooping), (1, Slouch)),
-        Once(PeopleClips.GetUp, 3, (0, Falls.Supine), (0.12f, Falls.Supine with { Chest = new(-14, 0, 0), Head = new(-20, 0, 0) }),
+        Once(PeopleClips.GetUp, 3, (
+            0, Falls.Supine), (0.12f, Falls.Supine with { Chest = new(-14, 0, 0), Head = new(-20, 0, 0) }),
             (0.42f, Falls.Sitting), (0.72f, Stooping), (1, Slouch)),
         Falls.Backwards,
         Falls.Forwards,
     ];
 
-    static Pose Snapping(int side) => Gripping with { Chest = new(28, side * 10, 0), Head = new(8, side * -20, side * 25) };
+    static Pose Snapping(int side) =>
+        Gripping with { Chest = new(28, side * 10, 0), Head = new(8, side * -20, side * 25) };
 
     /// <summary>Bends any pose into a lopsided stoop, with the arms out and the left foot dragging.</summary>
     static Pose Lurching(Pose pose, float phase) => pose with

@@ -45,13 +45,13 @@ public sealed class Tape
     /// <summary>A tune or a rhythm that repeats: what still rings at its end sounds on over its start.</summary>
     public static Sound Round(string name, float seconds, float ringSeconds, Action<Tape> record) =>
         new(name, seconds, () =>
-    {
-        float[] wave = Record(seconds + ringSeconds, record);
-        float[] round = wave[..Count(seconds)];
-        for (int i = round.Length; i < wave.Length; i++)
-            round[i - round.Length] += wave[i];
-        return Normalise(round);
-    });
+        {
+            float[] wave = Record(seconds + ringSeconds, record);
+            float[] round = wave[..Count(seconds)];
+            for (int i = round.Length; i < wave.Length; i++)
+                round[i - round.Length] += wave[i];
+            return Normalise(round);
+        });
 
     /// <summary>Mixes in a signal from a moment on, for some seconds or to the end.</summary>
     public Tape Add(Signal signal, float at = 0, float? seconds = null)

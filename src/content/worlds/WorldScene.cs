@@ -6,7 +6,9 @@ using Farwild.Content.Tutorial;
 
 namespace Farwild.Content.Worlds;
 
-/// <summary>The world scene while it is built: what its builders share, and their order, which is the wake order.</summary>
+/// <summary>
+/// The world scene while it is built: what its builders share, and their order, which is the wake order.
+/// </summary>
 public sealed class WorldScene(Scene scene, GameBuild build)
 {
     public Scene Scene => scene;

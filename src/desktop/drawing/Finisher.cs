@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 namespace Farwild.Desktop.Drawing;
 
 /// <summary>Brings the 3D view to the window, through the image effects of its camera.</summary>
-/// <remarks>All that is soft is first gathered in one small veil, so that only one pass is of the window's size.</remarks>
+/// <remarks>
+/// All that is soft is first gathered in one small veil, so that only one pass is of the window's size.
+/// </remarks>
 sealed class Finisher(GL gl, Shaders shaders, Resources resources, bool software)
 {
     /// <summary>Stands for a vertex layout: these shaders make their own corners.</summary>
@@ -35,7 +37,8 @@ sealed class Finisher(GL gl, Shaders shaders, Resources resources, bool software
         Fill(engine.Screen.Width, engine.Screen.Height);
     }
 
-    static T? Running<T>(Camera camera) where T : Component => camera.Node.Get<T>() is { Live: true } effect ? effect : null;
+    static T? Running<T>(Camera camera) where T : Component =>
+        camera.Node.Get<T>() is { Live: true } effect ? effect : null;
 
     /// <summary>The sun's place in the picture, and how strongly it shines into the lens.</summary>
     static Vector3 SunInPicture(Camera camera)
@@ -66,7 +69,8 @@ sealed class Finisher(GL gl, Shaders shaders, Resources resources, bool software
         highlights.Begin();
         Fill(highlights.Width, highlights.Height);
 
-        ShaderProgram program = shaders.Use("veil", Running<SunRays>(camera) is null ? Features.None : Features.Streaked);
+        ShaderProgram program =
+            shaders.Use("veil", Running<SunRays>(camera) is null ? Features.None : Features.Streaked);
         program.Set("strengths", strengths);
         program.Set("sun", new Vector4(sun.X, sun.Y, engine.Screen.Aspect, 0));
         program.Set("rayColor", engine.Atmosphere.Sunlight.ToVector());

@@ -97,21 +97,21 @@ public sealed class MeshBuilder
     /// <summary>A box whose edges are rounded off by <paramref name="bevel"/>.</summary>
     public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0, Vector3 euler = default) =>
         At(centre, euler, () =>
-    {
-        Vector3 half = size / 2;
-        if (bevel > 0)
         {
-            RoundedBox(half - new Vector3(bevel), bevel);
-            return;
-        }
+            Vector3 half = size / 2;
+            if (bevel > 0)
+            {
+                RoundedBox(half - new Vector3(bevel), bevel);
+                return;
+            }
 
-        for (int face = 0; face < 6; face++)
-        {
-            Vector3 normal = Axis(face % 3) * (face < 3 ? 1 : -1);
-            Vector3 up = Axis((face + 1) % 3);
-            Card(normal * half, Vector3.Cross(normal, up) * half, up * half);
-        }
-    });
+            for (int face = 0; face < 6; face++)
+            {
+                Vector3 normal = Axis(face % 3) * (face < 3 ? 1 : -1);
+                Vector3 up = Axis((face + 1) % 3);
+                Card(normal * half, Vector3.Cross(normal, up) * half, up * half);
+            }
+        });
 
     public MeshBuilder Ball(Vector3 centre, float radius, int sides = 8) => Ball(centre, new Vector3(radius), sides);
 

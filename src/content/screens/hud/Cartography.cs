@@ -6,7 +6,9 @@ using static Farwild.Platform.Scalar;
 
 namespace Farwild.Content.Screens;
 
-/// <summary>A land as a map-maker would draw it: a wash of colour, and over it tracks, woods and peaks in ink.</summary>
+/// <summary>
+/// A land as a map-maker would draw it: a wash of colour, and over it tracks, woods and peaks in ink.
+/// </summary>
 sealed class Cartography
 {
     const float Widest = 620;
@@ -79,7 +81,9 @@ sealed class Cartography
         DrawFrame(brush);
     }
 
-    /// <summary>Draws a sign wherever the ground suits it, from north to south so that nearer signs lie in front.</summary>
+    /// <summary>
+    /// Draws a sign wherever the ground suits it, from north to south so that nearer signs lie in front.
+    /// </summary>
     void Strew(Brush brush, float spacing, Func<Vector3, bool> suits, Action<Vector3> draw)
     {
         var dice = new Dice((int)spacing);
@@ -128,7 +132,8 @@ sealed class Cartography
         Color rock = land.RockColorAt(land.Heights.Under(mesa.Points[0]));
         string table = string.Concat(mesa.Curve().Select(point => Crag(point, mesa.Radius)));
         brush.Line(table, Ink with { A = 0.85f }, 2).Fill(table, rock * 0.7f);
-        brush.At(new(0, -Cliff), () => brush.Line(table, Ink with { A = 0.85f }, 2).Fill(table, rock.Mix(Cream, 0.45f)));
+        brush.At(
+            new(0, -Cliff), () => brush.Line(table, Ink with { A = 0.85f }, 2).Fill(table, rock.Mix(Cream, 0.45f)));
     }
 
     string Crag(Vector2 centre, float radius)

@@ -206,10 +206,11 @@ sealed class DunerunnerModel
 
     static void ShapeWheel(MeshBuilder mesh) =>
         mesh.Tyre(WheelRadius, rim: 0.24f, width: 0.32f, knobs: 12).BothSides(() =>
-    {
-        mesh.Paint(Ivory).Rod(default, new(0.11f, 0, 0), 0.245f, 16).Paint(Iron)
-            .Rod(default, new(0.16f, 0, 0), 0.07f, 8);
-        for (int hole = 0; hole < 5; hole++)
-            mesh.Ball(Angles.Euler(72 * hole, 0, 0).Turn(new(0.11f, 0.155f, 0)), new Vector3(0.01f, 0.042f, 0.042f), 6);
-    });
+        {
+            mesh.Paint(Ivory).Rod(default, new(0.11f, 0, 0), 0.245f, 16).Paint(Iron)
+                .Rod(default, new(0.16f, 0, 0), 0.07f, 8);
+            for (int hole = 0; hole < 5; hole++)
+                mesh.Ball(
+                    Angles.Euler(72 * hole, 0, 0).Turn(new(0.11f, 0.155f, 0)), new Vector3(0.01f, 0.042f, 0.042f), 6);
+        });
 }

@@ -19,7 +19,8 @@ static class Rocks
         Tag = Tags.RockFaceMaster,
     };
 
-    public static readonly Plant Pebbles = Mineral("Pebbles", Stature.Undergrowth, 1.2f, ShapePebbles) with { Dye = AsRock };
+    public static readonly Plant Pebbles =
+        Mineral("Pebbles", Stature.Undergrowth, 1.2f, ShapePebbles) with { Dye = AsRock };
 
     public static readonly Plant TermiteHill =
         Mineral("Termite hill", Stature.Tall, 3.2f, ShapeTermiteHill) with { Footprint = 0.7f, SolidHeight = 2 };

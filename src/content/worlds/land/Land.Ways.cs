@@ -11,7 +11,8 @@ public sealed partial class Land
     public NavigationGrid Ways { get; }
 
     /// <summary>For every track, points along its middle, a few metres apart.</summary>
-    public IEnumerable<Vector3[]> Tracks => Chart.Tracks.Select(track => Array.ConvertAll(track.Curve(), Heights.Under));
+    public IEnumerable<Vector3[]> Tracks =>
+        Chart.Tracks.Select(track => Array.ConvertAll(track.Curve(), Heights.Under));
 
     NavigationGrid FindWays()
     {

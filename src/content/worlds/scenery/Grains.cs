@@ -72,7 +72,8 @@ static class Grains
         float onPebble = Scalar.Smooth(radius + 0.06f, radius - 0.06f, pebble.FromCentre.Length());
         float cracks = Scalar.Smooth(0.09f, 0, Crazed(u, v, 16, wobble: 0.7f, seed: 61).ToCrack);
         float parched = Scalar.Smooth(0.45f, 0.7f, Tiling(u, v, 4, 2, 13));
-        float earth = 0.24f + 0.34f * Tiling(u, v, 8, 4, 11) + 0.2f * Tiling(u, v, 128, 2, 15) - 0.2f * cracks * parched;
+        float earth =
+            0.24f + 0.34f * Tiling(u, v, 8, 4, 11) + 0.2f * Tiling(u, v, 128, 2, 15) - 0.2f * cracks * parched;
         return Scalar.Lerp(earth, 0.6f + pebble.FromCentre.X * 0.9f, radius > 0 ? onPebble : 0);
     }
 
@@ -88,7 +89,9 @@ static class Grains
         return 0.33f + grit + flakes + Beds(u, v, count: 8, seed: 21) + 0.42f * Beds(u, v, count: 32, seed: 71);
     }
 
-    /// <summary>Layers split into blocks. The farther one juts, the brighter its lip and the deeper its shadow.</summary>
+    /// <summary>
+    /// Layers split into blocks. The farther one juts, the brighter its lip and the deeper its shadow.
+    /// </summary>
     static float Beds(float u, float v, int count, int seed)
     {
         int joints = count / 2;

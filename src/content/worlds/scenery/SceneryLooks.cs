@@ -34,7 +34,9 @@ static class SceneryLooks
         return kept[kept.IndexOf(shared)];
     }
 
-    /// <summary>Makes the models below a node follow the quality switch, lit by their own shade or the land's.</summary>
+    /// <summary>
+    /// Makes the models below a node follow the quality switch, lit by their own shade or the land's.
+    /// </summary>
     public static void Adopt(Scene scene, Node root)
     {
         foreach (Model model in root.AllBelow<Model>().ToArray())

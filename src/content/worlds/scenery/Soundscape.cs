@@ -3,7 +3,9 @@ using static Farwild.Content.Worlds.Theme;
 
 namespace Farwild.Content.Worlds;
 
-/// <summary>The sounds of a land: its air, each region's life by day and night, and water where it runs or breaks.</summary>
+/// <summary>
+/// The sounds of a land: its air, each region's life by day and night, and water where it runs or breaks.
+/// </summary>
 static class Soundscape
 {
     const float CallRange = 120;
@@ -52,7 +54,12 @@ static class Soundscape
         {
             Speaker speaker = AddLoop(group, bed.Sound, volume: 0);
             speaker.Width = BedWidth;
-            speaker.Node.Add(new AmbientBed(bed.Volume, seed) { Speaker = speaker, Country = bed.CountryIn(land), Hours = bed.Hours });
+            speaker.Node.Add(new AmbientBed(bed.Volume, seed)
+            {
+                Speaker = speaker,
+                Country = bed.CountryIn(land),
+                Hours = bed.Hours,
+            });
         }
     }
 
@@ -62,7 +69,12 @@ static class Soundscape
         {
             Node perch = group.Child(life.Sound.Name);
             Speaker speaker = perch.Add(new Speaker { Sound = life.Sound, Volume = life.Volume, Range = CallRange });
-            perch.Add(new AmbientCaller(rest, seed) { Speaker = speaker, Country = life.CountryIn(land), Hours = life.Hours });
+            perch.Add(new AmbientCaller(rest, seed)
+            {
+                Speaker = speaker,
+                Country = life.CountryIn(land),
+                Hours = life.Hours,
+            });
         }
     }
 

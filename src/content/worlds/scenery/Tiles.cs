@@ -135,7 +135,9 @@ static class Tiles
         return new(vertices, shown);
     }
 
-    /// <summary>A tile goes straight to the graphics chip, so the next one of its size can use the same array.</summary>
+    /// <summary>
+    /// A tile goes straight to the graphics chip, so the next one of its size can use the same array.
+    /// </summary>
     static class Scratch<T>
     {
         static readonly ThreadLocal<Dictionary<int, T[]>> ByLength = new(() => []);

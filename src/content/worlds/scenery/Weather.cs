@@ -32,7 +32,8 @@ static class Weather
         Rainfall fall = node.Add(new Rainfall
         {
             Curtains = [.. Threads.Select(threads => node.Child("Curtain").Add(Curtain(threads)))],
-            Patter = node.Add(new Speaker { Sound = Patter, Width = 0.8f, Loop = true, PlaysWhenShown = true, Enabled = false }),
+            Patter = node.Add(
+                new Speaker { Sound = Patter, Width = 0.8f, Loop = true, PlaysWhenShown = true, Enabled = false }),
         });
         node.Add(new Rain
         {

@@ -2,7 +2,9 @@ using static Farwild.Platform.Scalar;
 
 namespace Farwild.Content.Worlds;
 
-/// <summary>Paints the clouds all round the sky: heaps of round puffs on flat bases, and thin streaks above them.</summary>
+/// <summary>
+/// Paints the clouds all round the sky: heaps of round puffs on flat bases, and thin streaks above them.
+/// </summary>
 static class Clouds
 {
     const int Heaps = 46;
@@ -92,7 +94,8 @@ static class Clouds
         Vector2 Ragged(Vector2 point)
         {
             Vector2 grain = point * 7 + foot;
-            Vector2 push = new(Noise.Layered(grain.X, grain.Y, 3, seed: 5), Noise.Layered(grain.X, grain.Y, 3, seed: 9));
+            Vector2 push =
+                new(Noise.Layered(grain.X, grain.Y, 3, seed: 5), Noise.Layered(grain.X, grain.Y, 3, seed: 9));
             return point + (push - new Vector2(0.5f)) * new Vector2(0.2f, Lerp(0.07f, 0.17f, point.Y * 6));
         }
 
