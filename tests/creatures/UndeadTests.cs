@@ -64,7 +64,9 @@ public sealed class UndeadTests : IDisposable
         Until(() => slot.RotwalkerGetingUp);
         Until(() => !slot.RotwalkerGetingUp);
         Shoot("Rotwalker.Head");
+        Assert.False(slot.Rotwalker.DeadShadow.Shown);
         Until(() => slot.RotwalkerDead);
+        Assert.True(slot.Rotwalker.DeadShadow.Shown);
         Until(() => main.XPBarNo == census.RotwalkerXpAddValue + 1);
     }
 

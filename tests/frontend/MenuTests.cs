@@ -74,7 +74,8 @@ public sealed class MenuTests
             from edition in Enum.GetValues<Edition>()
             from item in Catalogue.Items
             where item.BelongsTo(edition)
-            select item.Exhibit(edition);
+            from exhibit in item.AllExhibits(edition)
+            select exhibit;
 
         Assert.Empty(pictured.Except(Exhibits.All.Select(exhibit => exhibit.Name)));
     }

@@ -14,6 +14,9 @@ public abstract record ShopItem(int Index, int PaidPrice)
     /// <summary>The name of the exhibit that pictures the item.</summary>
     public abstract string Exhibit(Edition edition);
 
+    /// <summary>That exhibit, and after it those of whatever else the item unlocks.</summary>
+    public virtual string[] AllExhibits(Edition edition) => [Exhibit(edition)];
+
     /// <summary>The item's name in the nine languages.</summary>
     public abstract string[] Names(Edition edition);
 }
@@ -38,6 +41,8 @@ public sealed record CreatureItem(int Index, int PaidPrice, params Species[] Kin
     public override bool BelongsTo(Edition edition) => Kinds.Any(kind => kind.LivesIn(edition));
 
     public override string Exhibit(Edition edition) => Shown(edition)[0].ToString();
+
+    public override string[] AllExhibits(Edition edition) => [.. Shown(edition).Select(kind => $"{kind}")];
 
     public override string[] Names(Edition edition)
     {

@@ -100,6 +100,7 @@ static class UndeadScene
             Legs = node.Require<LegAnimator>(),
             Fade = new BodyFade(person.Model.Surface, person.Model.Surface with { Blended = true }, person.Model),
             BlobShadow = node.AddBlobShadow(0.9f, 0.9f),
+            DeadShadow = node.Child("Lying place", Vector3.UnitZ * 0.5f).AddBlobShadow(1.1f, 1.9f, darkness: 0.6f),
             Meshes =
                 [.. shape.Details.Select(detail => new Shape(shape.Centre, shape.Radius, new Detail(detail.Mesh)))],
             Locomotion = person.Clips.DefaultClip!,

@@ -104,7 +104,7 @@ public abstract partial class Flyer : Creature
         else if (ragdollFade?.StepOut() == true)
             Activate();
         else if (Alive && !Fade.Full)
-            Fade.StepIn();
+            SweepIn();
         else if (Alive)
             BreatheAndFly();
     }
@@ -125,6 +125,13 @@ public abstract partial class Flyer : Creature
     {
         if (Alive && Node.DistanceTo(point) < BlastRadius)
             Die();
+    }
+
+    /// <summary>While it fades in, it covers a second's flight in every frame.</summary>
+    void SweepIn()
+    {
+        Agent.Shift(Node.Forward * PterdactylFlySpeed);
+        Fade.StepIn();
     }
 
     void BreatheAndFly()

@@ -45,15 +45,21 @@ public sealed partial class AHorseCharacterController : Behaviour
     [Message]
     public void Restart()
     {
-        HorseTrans.Active = HorseOn = MainLoop.AnimalsUnlocked[AnimalShopNo];
+        UpdateOn();
         AnimalDying = AnimalDead = false;
-        AIHumanCharacterController.ItemWhistleObj.Active = HorseOn;
         EndRide();
         StopFollowing();
         EnterCounter.Stop();
         if (HorseOn)
             Activate();
     }
+
+    /// <summary>Reads the unlock again without beginning a new game.</summary>
+    [Message]
+    public void UpdateOn() => TakePart(MainLoop.AnimalsUnlocked[AnimalShopNo]);
+
+    [Message]
+    public void AnimalsOff() => TakePart(false);
 
     [Message]
     public void MakePause(int AnimalKillNo)
@@ -117,6 +123,8 @@ public sealed partial class AHorseCharacterController : Behaviour
         else if (Alive)
             LiveStep();
     }
+
+    void TakePart(bool on) => HorseOn = HorseTrans.Active = AIHumanCharacterController.ItemWhistleObj.Active = on;
 
     void Activate()
     {

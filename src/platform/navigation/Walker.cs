@@ -73,6 +73,13 @@ public sealed class Walker : Component
         Engine.Navigation.Request(this);
     }
 
+    /// <summary>Moves the node at once, unless that would take it off its footing.</summary>
+    public void Shift(Vector3 offset)
+    {
+        if (Engine.Navigation.Grid?.Clear(Node.Position, Node.Position + offset, Footing) == true)
+            Node.Position += offset;
+    }
+
     public void ClearPath()
     {
         way.Clear();

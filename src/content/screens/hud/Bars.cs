@@ -9,6 +9,8 @@ static class Bars
     const float BarLength = 176;
     const float BarHeight = 20;
     const float RowHeight = 48;
+    const float BarRowWidth = 248;
+    const float CountWidth = 100;
     const float Margin = 14;
 
     static readonly Sound Banked = Foley.Chime("points banked", 0.07f, 19, 24);
@@ -38,7 +40,7 @@ static class Bars
 
     static void AddExperience(Node gauges, MainLoop game)
     {
-        Node row = game.XPBarAllObj = AddRow(gauges, "Experience", 0, 340, Icons.Experience);
+        Node row = game.XPBarAllObj = AddRow(gauges, "Experience", 0, BarRowWidth, Icons.Experience);
         (game.XPBarTransform, game.XPPercentLabel) = AddBar(row, Color.Hex(0xF0B437));
         game.XPGlimmetLabel = AddCount(row, "Glimmets", Icons.Glimmet).Label;
     }
@@ -56,7 +58,8 @@ static class Bars
 
     static void AddHealth(Node gauges, MainLoop game)
     {
-        Node row = game.HealthAllObj = AddRow(gauges, "Health", 1, 340, Icons.Heart).Playing(Motions.Appear).Hidden();
+        Node row = game.HealthAllObj = AddRow(gauges, "Health", 1, BarRowWidth, Icons.Heart);
+        row.Playing(Motions.Appear).Hidden();
         (game.HealthBarTransform, game.HealthPercentLabel) = AddBar(row, Color.Hex(0xD8352A));
         (game.MediKitsAmountObj, game.MediKitsNoLabel) = AddCount(row, "Medikits", Icons.Medikit);
     }
@@ -84,11 +87,12 @@ static class Bars
         return (fill.Node, groove.AddLabel("Percent", Slot.At(0, 0, BarLength, BarHeight + 4), Light(15)));
     }
 
+    /// <summary>A count has a board of its own at the row's end, so that hiding it leaves no gap.</summary>
     static (Node Node, Label Label) AddCount(Node row, string name, Texture icon)
     {
-        Node count = row.AddArea(name, new(Anchors.Right, -56, 0, 92, RowHeight));
-        count.AddPicture("Icon", new(Anchors.Left, 18, 0, 32, 32), icon);
-        return (count, count.AddLabel("Count", new(Anchors.Right, -27, 0, 52, 30), Light(21, Alignment.Left)));
+        Node count = row.AddBoard(name, new(Anchors.Right, CountWidth / 2 - 4, 0, CountWidth, RowHeight));
+        count.AddPicture("Icon", new(Anchors.Left, 27, 0, 32, 32), icon);
+        return (count, count.AddLabel("Count", new(Anchors.Right, -31, 0, 42, 30), Light(21, Alignment.Left)));
     }
 
     static (Node Node, Label Label) AddFloater(Node layer, string name, float height, Color color)

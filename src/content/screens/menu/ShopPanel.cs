@@ -22,6 +22,15 @@ sealed class ShopPanel(MenuScene scene)
     static readonly Texture CreatureNiche = PaintNiche(sky: 0x8FBCD4, horizon: 0xF4E6C0, ground: 0xB5B068);
     static readonly Texture GearNiche = PaintNiche(sky: 0xD49A58, horizon: 0xF8E2B0, ground: 0xB98F5E);
 
+    /// <summary>Where one, two, three or four portraits stand in a tile's frame, in shares of its side.</summary>
+    static readonly (float X, float Y, float Size)[][] Groupings =
+    [
+        [(0, 0, 1)],
+        [(0.15f, 0.08f, 0.68f), (-0.21f, -0.2f, 0.56f)],
+        [(0, 0.16f, 0.6f), (-0.24f, -0.2f, 0.5f), (0.24f, -0.2f, 0.5f)],
+        [(-0.24f, 0.22f, 0.5f), (0.24f, 0.22f, 0.5f), (-0.24f, -0.22f, 0.5f), (0.24f, -0.22f, 0.5f)],
+    ];
+
     readonly MenuMainLoop menu = scene.Menu;
     readonly Edition edition = scene.Build.Edition;
     readonly ShopCaption caption = new() { Greeting = Texts.All("shop.hint") };
@@ -126,14 +135,25 @@ sealed class ShopPanel(MenuScene scene)
         float side = MathF.Min(slot.Width - 28, 160);
         Slot frame = Slot.At(0, 56, side, side);
         tile.AddPicture("Niche", frame with { Width = slot.Width - 28, Height = 164 }, NicheOf(item));
-        Picture normal = tile.AddPicture("Picture", frame, PictureOf(item));
-        Picture dark = tile.AddPicture("Dark picture", frame, PictureOf(item));
-        dark.Color = Unaffordable;
-        dark.Node.AddPicture("Padlock", Slot.At(side / 2 - 20, -62, 40, 40), Icons.Padlock);
+        Node normal = AddPortraits(tile.AddArea("Picture", frame), item, side, Color.White);
+        Node dark = AddPortraits(tile.AddArea("Dark picture", frame), item, side, Unaffordable);
+        dark.AddPicture("Padlock", Slot.At(side / 2 - 20, -62, 40, 40), Icons.Padlock);
 
         Label price = MenuScene.AddBalance(tile, Slot.At(0, -114, 124, 50));
         Node owned = AddRibbon(tile, "shop.owned", Slot.At(0, -116, MathF.Min(slot.Width - 10, 180), 42), Leaf * 0.85f);
-        return new ShopTile(tile, normal.Node, dark.Node, price.Node.Parent!, price, owned, AddChoice(item));
+        return new ShopTile(tile, normal, dark, price.Node.Parent!, price, owned, AddChoice(item));
+    }
+
+    Node AddPortraits(Node frame, ShopItem item, float side, Color tint)
+    {
+        string[] exhibits = item.AllExhibits(edition);
+        foreach ((string exhibit, (float x, float y, float size)) in exhibits.Zip(Groupings[exhibits.Length - 1]))
+        {
+            Slot place = Slot.At(x * side, y * side, size * side, size * side);
+            frame.AddPicture(exhibit, place, Portraits.Of(exhibit)).Color = tint;
+        }
+
+        return frame;
     }
 
     Node AddRibbon(Node parent, string key, Slot slot, Color color)

@@ -59,7 +59,7 @@ public sealed partial class AIRotwalkerController
             Behave();
 
         if (HumanKilled && !Human.Plays(PeopleClips.Die))
-            HumanAlive = false;
+            BecomeCorpse();
         else if (HumanDying && !Human.Plays(PeopleClips.Fall))
             BeginLying();
         else if (HumanDead && ++HumanDieCount >= Clock.FramesPerSecond + HumanDieCountMax)
@@ -124,6 +124,12 @@ public sealed partial class AIRotwalkerController
         Human.GoDown(clip);
         OurSFXController.OnDie();
         Census.HumanAlive[HumanAliveNo] = false;
+    }
+
+    void BecomeCorpse()
+    {
+        HumanAlive = false;
+        Human.ShowDeadShadow();
     }
 
     void BeginLying()

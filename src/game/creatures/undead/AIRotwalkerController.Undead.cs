@@ -194,6 +194,7 @@ public sealed partial class AIRotwalkerController
 
     void EndDying()
     {
+        Rotwalker.ShowDeadShadow();
         RotwalkerDead = true;
         RotwalkerDying = RotwalkerAlive = Census.RotwalkerGrounded[RotwalkerAliveNo] = false;
         RotwalkerHeadAudioSource.Stop();

@@ -22,6 +22,7 @@ public sealed class SlotBody
     public required LegAnimator Legs { get; init; }
     public required BodyFade Fade { get; init; }
     public required Node BlobShadow { get; init; }
+    public required Node DeadShadow { get; init; }
 
     /// <summary>The high, the medium and the low mesh.</summary>
     public required Shape[] Meshes { get; init; }
@@ -103,6 +104,13 @@ public sealed class SlotBody
         Clips[clip].NormalizedTime = 1;
     }
 
+    /// <summary>Trades the shadow of one who stands for that of a corpse.</summary>
+    public void ShowDeadShadow()
+    {
+        HideShadows();
+        DeadShadow.Active = true;
+    }
+
     public void SitOn(Node seat)
     {
         Act(PeopleClips.Cower);
@@ -139,5 +147,5 @@ public sealed class SlotBody
         Legs.PlacesFeet = legsCount is 3 or 4 or > WarmUpFrames && Plays(Locomotion);
     }
 
-    void HideShadows() => Model.CastsShadow = BlobShadow.Active = false;
+    void HideShadows() => Model.CastsShadow = BlobShadow.Active = DeadShadow.Active = false;
 }
