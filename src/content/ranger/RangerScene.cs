@@ -100,6 +100,7 @@ sealed class RangerScene(WorldScene world)
         ranger.HumanAnimation = figure.Clips;
         ranger.GasCanisterHandTransform = figure.ThrowingHand;
         ranger.HumanRenderer = figure.Model;
+        SceneryLooks.AdoptMover(world.Scene, body);
         ranger.HumanMaterial = figure.Model.Surface;
         ranger.HumanInvMaterial = new Surface { Blended = true, Color = Color.Clear };
         ranger.HumanShadow = body.AddBlobShadow(0.9f, 0.8f, darkness: 0.3f);

@@ -29,7 +29,9 @@ static class HorseScene
         horse.Wake = mover.AddWake(radius: 1.8f, frames: 18);
         world.Sole<ShooterGameCamera>().SmoothFollowHorse.Target = mover.Child("Camera target", new(0, 2.1f, 0));
 
-        AddBody(horse, CreatureBodies.Horse(mover));
+        CreatureBody body = CreatureBodies.Horse(mover);
+        SceneryLooks.AdoptMover(world.Scene, body.Node);
+        AddBody(horse, body);
         horse.AnimalSFXController = mover.Add(new AnimalSFXController
         {
             HeadAudioSource = mover.Add(new Speaker { Volume = 0.5f, Range = HeardWithin }),
@@ -44,7 +46,7 @@ static class HorseScene
     {
         (horse.HorseObj, horse.HorseColObj, horse.HorseRigidbody) = (body.Node, body.Colliders, body.Body);
         horse.HorseRenderer = body.Model;
-        (horse.AnimalMaterial, horse.AnimalFadeMaterial) = (body.Surface, body.FadeSurface);
+        (horse.AnimalMaterial, horse.AnimalFadeMaterial) = (body.Model.Surface, body.FadeSurface);
         horse.HorseMountPosition = body.Node.Find("Saddle")!;
         horse.Shadows = new RideShadows([body.Model], horse.HorseTrans.AddBlobShadow(1.1f, 2.2f));
 

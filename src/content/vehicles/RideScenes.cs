@@ -33,6 +33,7 @@ static class RideScenes
         new DunerunnerScene(world).Build(root);
         new BikeScene(world).Build(root);
         BoatScene.Build(world, root);
+        SceneryLooks.AdoptMover(world.Scene, root);
         HorseScene.Build(world);
         new RideControls(world).Build();
         CanyonTriggers.Build(world);
@@ -48,6 +49,7 @@ static class RideScenes
 
         var person = new Person(rider.HumanSubObj, RangerFigure.OutfitOf(world.Build.Edition), RiderMoves.All);
         person.Model.CastsShadow = true;
+        SceneryLooks.AdoptMover(world.Scene, root);
         rider.HumanSubAnimation = person.Clips;
     }
 

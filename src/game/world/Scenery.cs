@@ -10,6 +10,10 @@ public sealed partial class Scenery : Behaviour
     public Surface VeldtrekTreeMaterial;
     public readonly List<Surface> SceneryMaterial = [];
     public readonly List<Surface> SceneryMaterialTransparant = [];
+
+    /// <summary>The ranger's and his rides'.</summary>
+    public readonly List<Surface> GameMaterial = [];
+
     public Color RealLightSceneryColor = Color.White;
     public Color LightMapSceneryColor = Color.White;
     public Technique AnimalShaderDiffuse = Technique.Still;
@@ -39,7 +43,7 @@ public sealed partial class Scenery : Behaviour
             (ground.Technique, ground.Color) = (living, groundTint);
         foreach (Surface foliage in SceneryMaterialTransparant)
             foliage.Technique = living;
-        foreach (Surface surface in SceneryMaterial)
+        foreach (Surface surface in SceneryMaterial.Concat(GameMaterial))
             surface.Technique = solid;
     }
 }

@@ -46,4 +46,18 @@ static class SceneryLooks
                 BakedLight.Holds(model.Shape) ? model.Node.Add(BakedLight.Of(model.Shape)) : Of(scene).LandShadows;
         }
     }
+
+    /// <summary>Makes the solid models of something that moves follow it too, lit by the land's shadows.</summary>
+    public static void AdoptMover(Scene scene, Node root)
+    {
+        Scenery scenery = Of(scene);
+        foreach (Model model in root.AllBelow<Model>().Where(IsSolid))
+        {
+            model.Surface = model.Surface with { };
+            model.Lightmap = scenery.LandShadows;
+            scenery.GameMaterial.Add(model.Surface);
+        }
+    }
+
+    static bool IsSolid(Model model) => model.Surface is { Shading: Shading.Lit, Blended: false };
 }
