@@ -26,10 +26,14 @@ sealed class ShopPanel(MenuScene scene)
     static readonly (float X, float Y, float Size)[][] Groupings =
     [
         [(0, 0, 1)],
-        [(0.15f, 0.08f, 0.68f), (-0.21f, -0.2f, 0.56f)],
-        [(0, 0.16f, 0.6f), (-0.24f, -0.2f, 0.5f), (0.24f, -0.2f, 0.5f)],
+        [(0.15f, 0, 0.68f), (-0.21f, -0.22f, 0.56f)],
+        [(0, 0.07f, 0.6f), (-0.24f, -0.25f, 0.5f), (0.24f, -0.25f, 0.5f)],
         [(-0.24f, 0.22f, 0.5f), (0.24f, 0.22f, 0.5f), (-0.24f, -0.22f, 0.5f), (0.24f, -0.22f, 0.5f)],
     ];
+
+    /// <summary>Where the others stand while the first turns in the panel that confirms.</summary>
+    static readonly Slot[] CompanionCorners =
+        [Slot.At(-138, -72, 104, 104), Slot.At(138, -72, 104, 104), Slot.At(-138, 72, 104, 104)];
 
     readonly MenuMainLoop menu = scene.Menu;
     readonly Edition edition = scene.Build.Edition;
@@ -169,6 +173,9 @@ sealed class ShopPanel(MenuScene scene)
         Node choice = choices.AddPicture("Item", Slot.At(0, 62, 400, 260), NicheOf(item)).Node.Hidden();
         Node model = choice.AddPicture("Model", Slot.At(0, 0, 400, 260), Turntable).Node.Playing(Motions.Pop);
         model.Add(new UI3DMesh(Exhibits.Named(item.Exhibit(edition)).Build, Turntable));
+        foreach ((string companion, Slot corner) in item.AllExhibits(edition).Skip(1).Zip(CompanionCorners))
+            choice.AddPicture(companion, corner, Portraits.Of(companion));
+
         scene.Translate(choice.AddLabel("Name", Slot.At(0, -160, 400, 44), Title(30)), item.Names(edition));
         scene.Translate(choice.AddLabel("Description", Slot.At(0, -220, 400, 76), Inked(19)), Description(item));
         return choice;
