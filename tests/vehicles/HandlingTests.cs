@@ -49,6 +49,21 @@ public sealed class HandlingTests
     }
 
     [Theory]
+    [InlineData(nameof(CarMain))]
+    [InlineData(nameof(BikeMain))]
+    public void A_vehicle_left_alone_on_a_slope_does_not_creep(string ride)
+    {
+        using var outing = new Outing();
+        Body vehicle = outing.Board(ride);
+        outing.MoveToProvingGround(vehicle, gradient: 0.15f);
+        outing.Drive(0, 0, 90);
+
+        Vector3 rest = vehicle.Node.Position;
+        outing.Drive(0, 0, 600);
+        Assert.InRange(vehicle.Node.DistanceTo(rest), 0, 0.02f);
+    }
+
+    [Theory]
     [InlineData(Edition.Veldtrek, nameof(CarMain))]
     [InlineData(Edition.Veldtrek, nameof(BikeMain))]
     [InlineData(Edition.Trailrig, nameof(CarMain))]

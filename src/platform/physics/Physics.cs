@@ -9,6 +9,15 @@ public sealed class Physics(Engine engine)
 {
     public const float Gravity = 9.81f;
 
+    const int Substeps = 2;
+
+    /// <summary>
+    /// A push acts at the start of a step and gravity all through it, so a body that ends each step at rest is still
+    /// carried upwards at this velocity.
+    /// </summary>
+    internal static readonly Vector3 Drift =
+        Vector3.UnitY * Gravity * Clock.PhysicsStepSeconds * (Substeps - 1) / (2 * Substeps);
+
     World? solver;
 
     public Terrain? Terrain { get; internal set; }
@@ -19,7 +28,7 @@ public sealed class Physics(Engine engine)
     {
         SolveMode = SolveMode.Deterministic,
         Gravity = -Vector3.UnitY * Gravity,
-        SubstepCount = 2,
+        SubstepCount = Substeps,
     };
 
     /// <summary>Finds the nearest collider along a ray, triggers too, but none that the ray starts inside.</summary>

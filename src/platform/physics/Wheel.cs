@@ -90,7 +90,7 @@ public sealed class Wheel(float radius, float travel) : Component
         float sliding = Vector3.Dot(velocity, aside);
 
         // What would stop this wheel's load within the step, the pull of the slope included.
-        Vector3 stopping = (Vector3.UnitY * Physics.Gravity - velocity * (0.5f / Step)) * Load;
+        Vector3 stopping = (Vector3.UnitY * Physics.Gravity - (velocity + Physics.Drift) * (0.5f / Step)) * Load;
         float drag = MotorTorque == 0 ? CoastingDrag : RollingDrag;
         float braking = MathF.Min(BrakeTorque / radius + drag * weight, Grip * weight);
         var wanted = new Vector2(
