@@ -87,6 +87,7 @@ public sealed partial class Playthrough : IDisposable
         "aim" => Aim,
         "walk" => Walk,
         "ride" => line => Ride(new(line.Number(), 0, line.Number())),
+        "hunt" => _ => Hunt(),
         "wander" => line => Wander(line.Integer()),
         "shot" => line => Viewer.Save(Viewer.Renderer.Capture(Engine), line.Text()),
         "gallery" => line => new Gallery(Viewer.Renderer, line.Word()).Save(line.Ended ? "" : line.Text()),

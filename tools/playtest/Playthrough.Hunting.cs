@@ -1,0 +1,42 @@
+namespace Farwild.Playtest;
+
+public sealed partial class Playthrough
+{
+    /// <summary>Fires the rifle at one far animal after another, until a bullet that was seen to fly kills.</summary>
+    void Hunt()
+    {
+        const float Patience = 60;
+        CarMain car = Only<CarMain>();
+        float deadline = Engine.Clock.Time + Patience;
+        while (Engine.Clock.Time < deadline)
+        {
+            Step();
+            if (BestQuarry() is not { } quarry)
+                continue;
+
+            Aim(Chest(quarry));
+            Press(Actions.A);
+            bool flew = car.BulletFiring;
+            while (car.BulletFiring)
+                Step();
+            if (flew && quarry.AnimalDying)
+                return;
+        }
+
+        throw new LineFailed($"killed nothing in {Patience} seconds");
+    }
+
+    /// <summary>Of the animals in sight and beyond point-blank range, the one that needs the fewest bullets.</summary>
+    AICharacterController? BestQuarry()
+    {
+        const float Nearest = 35;
+        const float Farthest = 80;
+        Vector3 eye = Only<ShooterGameCamera>().Node.Position;
+        return Engine.All<AICharacterController>()
+            .Where(animal => animal.Acting && animal.AnimalObj.Shown)
+            .Where(animal => animal.RangerDistance is > Nearest and < Farthest && InSight(eye, Chest(animal).Position))
+            .MinBy(animal => (animal.AnimalHitCountDie - animal.AnimalHitCount, animal.RangerDistance));
+    }
+
+    static Node Chest(Animal animal) => animal.AnimalRenderer.Bones[0].Node;
+}
