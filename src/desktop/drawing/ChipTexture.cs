@@ -93,9 +93,9 @@ unsafe class ChipTexture : IDisposable
 /// <summary>A texture that is drawn into, with a depth buffer and perhaps several samples a pixel.</summary>
 sealed unsafe class RenderTarget : ChipTexture
 {
-    readonly uint resolved;
-    readonly uint drawn;
     readonly List<uint> buffers = [];
+    uint resolved;
+    uint drawn;
 
     public RenderTarget(GL gl, int width, int height, int samples) : base(gl, width, height, null)
     {
@@ -129,10 +129,18 @@ sealed unsafe class RenderTarget : ChipTexture
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
     }
 
-    public override void Dispose()
+    /// <summary>Keeps the picture, and gives back the much larger buffers that it was drawn in.</summary>
+    public void Finish()
     {
         Gl.DeleteFramebuffers([resolved, drawn]);
         Gl.DeleteRenderbuffers([.. buffers]);
+        resolved = drawn = 0;
+        buffers.Clear();
+    }
+
+    public override void Dispose()
+    {
+        Finish();
         base.Dispose();
     }
 

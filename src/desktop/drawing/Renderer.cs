@@ -119,6 +119,7 @@ public sealed class Renderer
             views.Draw(
                 new Studio(sitter.Portrait.Subject, sitter.Target.Width, sitter.Target.Height).Camera, sitter.Target);
             sitter.Target.Resolve();
+            sitter.Target.Finish();
         }
     }
 
