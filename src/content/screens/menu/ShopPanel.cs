@@ -15,7 +15,7 @@ sealed class ShopPanel(MenuScene scene)
     /// <summary>How far the row runs on after its right arrow has gone.</summary>
     const float EndSlack = 8;
 
-    static readonly Color Unaffordable = new(0.3f, 0.25f, 0.2f);
+    static readonly Color Unaffordable = new(0.68f, 0.62f, 0.56f);
     static readonly Sound Coins = Foley.Chime("purchase", 0.06f, 12, 19, 24, 28);
 
     static readonly CameraTexture Turntable = new(800, 520);
