@@ -43,15 +43,8 @@ static class Apes
     public static Beast Yeti()
     {
         const int Skin = 0x62788E;
-        var body = new Beast(0xE8ECF0, "0 1.28 0 .36 | 0 1.65 .04 .42 | 0 2.05 .1 .44", 1.15f)
-        {
-            Coat = new(Pattern.Fur, Color.Hex(0xB4C2D0), 14),
-            Paces = Loping,
-            Attack = Attacks.Swipe,
-            Grazes = false,
-            Upright = true,
-            Stooping = 0.2f,
-        };
+        Beast body = ApeMan(0xE8ECF0, "0 1.28 0 .36 | 0 1.65 .04 .42 | 0 2.05 .1 .44");
+        body.Coat = new(Pattern.Fur, Color.Hex(0xB4C2D0), 14);
         body.Trunk.Furry(0.2f);
         body.AddNeck("0 2.2 .1 .36 | 0 2.48 .42 .24").Furry(0.2f);
         body.Legs(Hind, Standing, Sole.Hand, ".25 1.2 0 .28", 0.125f).Furry(0.14f);
@@ -67,15 +60,8 @@ static class Apes
     public static Beast Bigfoot()
     {
         const int Skin = 0x8A664C;
-        var body = new Beast(0x60422C, "0 1.34 0 .27 | 0 1.66 .02 .29 | 0 2.02 .07 .34", 1.15f)
-        {
-            Coat = new(Pattern.Fur, Color.Hex(0x321E12), 18),
-            Paces = Loping,
-            Attack = Attacks.Swipe,
-            Grazes = false,
-            Upright = true,
-            Stooping = 0.2f,
-        };
+        Beast body = ApeMan(0x60422C, "0 1.34 0 .27 | 0 1.66 .02 .29 | 0 2.02 .07 .34");
+        body.Coat = new(Pattern.Fur, Color.Hex(0x321E12), 18);
         body.Trunk.Furry(0.12f);
         body.AddNeck("0 2.16 .06 .26 | 0 2.48 .26 .17").Furry(0.1f);
         body.Legs(Hind, Standing, Sole.Hand, ".19 1.28 0 .215", 0.095f).Furry(0.09f);
@@ -100,4 +86,13 @@ static class Apes
 
         return arm;
     }
+
+    static Beast ApeMan(int fur, Knots trunk) => new(fur, trunk, 1.15f)
+    {
+        Paces = Loping,
+        Attack = Attacks.Swipe,
+        Grazes = false,
+        Upright = true,
+        Stooping = 0.2f,
+    };
 }

@@ -1,11 +1,5 @@
 // Brings the 3D view to the window: smoothed, graded, veiled, or intensified.
-VARYING vec2 uv;
-
-#ifdef VERTEX
-void main() {
-    gl_Position = wholePicture(uv);
-}
-#endif
+#include whole
 
 #ifdef FRAGMENT
 out vec4 pixel;

@@ -1,11 +1,5 @@
 // A small copy of the view: its brightest parts, and in alpha its brightness.
-VARYING vec2 uv;
-
-#ifdef VERTEX
-void main() {
-    gl_Position = wholePicture(uv);
-}
-#endif
+#include whole
 
 #ifdef FRAGMENT
 out vec4 pixel;

@@ -1,11 +1,5 @@
 // All the soft light and fog that lies over the view, with premultiplied alpha.
-VARYING vec2 uv;
-
-#ifdef VERTEX
-void main() {
-    gl_Position = wholePicture(uv);
-}
-#endif
+#include whole
 
 #ifdef FRAGMENT
 out vec4 pixel;
