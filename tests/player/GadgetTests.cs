@@ -29,6 +29,7 @@ public sealed class GadgetTests
 
         game.Do("press X\npress key:9\nwait 400");
         Assert.Equal(4, ranger.EnterCounterNo);
+        Assert.Equal(1, ranger.GasCounter.Node.Up.Y, 0.001f);
 
         game.Do("press X\npress key:9\nuntil AIHumanCharacterController.GasCanisterObj.Shown = true\nwait 1500");
         Assert.True(ranger.GasCanisterObj.Shown);

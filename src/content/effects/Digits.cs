@@ -26,11 +26,13 @@ public static class Digits
 
     static readonly Shape Card = Shape.Of(0.8f, mesh => mesh.Card(default, -Vector3.UnitX / 2, Vector3.UnitY / 2));
 
-    public static Countdown AddCountdown(this Node parent, Node camera, float height, float size, int framesPerDigit)
+    public static Countdown AddCountdown(
+        this Node parent, Node camera, float height, float size, int framesPerDigit, bool upright = false)
     {
         Node node = parent.Child("Countdown", Vector3.UnitY * height, active: false);
         node.LocalScale = new Vector3(size);
         var surface = new Surface { Shading = Shading.Unlit, Blended = true, TwoSided = true };
-        return new Countdown(node.Add(new Model(Card, surface)), Pictures, camera, framesPerDigit);
+        Model digit = node.Add(new Model(Card, surface));
+        return new Countdown(digit, Pictures, camera, framesPerDigit) { Upright = upright };
     }
 }

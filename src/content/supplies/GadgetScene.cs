@@ -111,7 +111,8 @@ sealed class GadgetScene(WorldScene world)
 
         Node inHand = ranger.GasCanisterHandTransform.Child("Canister", new(0, -0.1f, 0), active: false);
         ranger.GasHandCanisterObj = GasCanister.Build(inHand);
-        ranger.GasCounter = root.AddCountdown(ranger.OurCameraObj, height: 0, size: 1.2f, GasFramesPerDigit);
+        ranger.GasCounter =
+            root.AddCountdown(ranger.OurCameraObj, height: 0, size: 1.2f, GasFramesPerDigit, upright: true);
         ranger.GasYForce = 130;
     }
 

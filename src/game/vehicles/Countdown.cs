@@ -7,6 +7,9 @@ public sealed class Countdown(Model digit, Texture[] SpinCountNosTexture, Node c
 
     public Node Node => digit.Node;
     public bool Running => Node.Active;
+
+    /// <summary>Turns to the camera about the vertical only, so that it stands straight over what it times.</summary>
+    public bool Upright { get; init; }
     public int EnterCounterNo { get; private set; }
 
     public void Start(int from)
@@ -34,6 +37,6 @@ public sealed class Countdown(Model digit, Texture[] SpinCountNosTexture, Node c
     void Show()
     {
         digit.Surface.Texture = SpinCountNosTexture[EnterCounterNo];
-        Node.Face(camera.Position);
+        Node.Face(Upright ? camera.Position with { Y = Node.Position.Y } : camera.Position);
     }
 }
