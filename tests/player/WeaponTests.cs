@@ -92,6 +92,24 @@ public sealed class WeaponTests : IDisposable
         Assert.Empty(roots.Where(root => root.Get<HealthController>() is null).Select(root => root.Name).Distinct());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rig_that_is_kept_holstered_draws_at_each_press_and_never_fires(bool onlyWhenDrawn)
+    {
+        Node rig = game.Engine.Root("Rig");
+        if (onlyWhenDrawn)
+            rig.Add(new AIRangerCharacterControllerJS { OurWeaponStateController = weapon });
+        else
+            rig.Add(new HolsterGun { WeaponStateController = weapon });
+        game.Engine.Step();
+
+        for (int press = 0; press < 3; press++)
+            game.Do("press A\nwait 10");
+
+        Assert.Equal((false, WeaponStateController.clipSize), (weapon.gunOn, weapon.bullets));
+    }
+
     Node AddMark(Vector3 offset, float radius)
     {
         Node mark = game.Engine.Root("Mark");
