@@ -41,6 +41,9 @@ public sealed partial class MenuMainLoop
     public void HideAds()
     {
         StopSequences();
+        if (AdFreeTelevision || Win10Version && AdRemove)
+            return;
+
         if (Win10Version)
             W10Ads.HideBannerAd();
         else
