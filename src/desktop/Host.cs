@@ -46,7 +46,8 @@ public static class Host
             window.Grant(
                 options.FullScreen && engine.Screen.FullScreen,
                 devices.Focused && engine.Input.CursorLocked,
-                engine.Screen.NeverSleep);
+                engine.Screen.NeverSleep,
+                engine.Screen.LandscapeOnly);
             engine.Guard(engine, renderer.Draw);
             window.Present();
         }

@@ -15,6 +15,7 @@ public sealed unsafe class Window : IDisposable
     bool fullScreen;
     bool cursorLocked;
     bool neverSleep;
+    bool landscapeOnly;
 
     /// <exception cref="NoWindowException"/>
     public Window(int width, int height, bool waitsForDisplay)
@@ -59,7 +60,7 @@ public sealed unsafe class Window : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
-    public void Grant(bool fullScreen, bool cursorLocked, bool neverSleep)
+    public void Grant(bool fullScreen, bool cursorLocked, bool neverSleep, bool landscapeOnly)
     {
         if (fullScreen != this.fullScreen)
             SDL_SetWindowFullscreen(window, fullScreen);
@@ -67,7 +68,12 @@ public sealed unsafe class Window : IDisposable
             SDL_SetWindowRelativeMouseMode(window, cursorLocked);
         if (neverSleep != this.neverSleep)
             _ = neverSleep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-        (this.fullScreen, this.cursorLocked, this.neverSleep) = (fullScreen, cursorLocked, neverSleep);
+
+        // A width of at least the height; 0 leaves either bound open.
+        if (landscapeOnly != this.landscapeOnly)
+            SDL_SetWindowAspectRatio(window, landscapeOnly ? 1 : 0, 0);
+        (this.fullScreen, this.cursorLocked, this.neverSleep, this.landscapeOnly) =
+            (fullScreen, cursorLocked, neverSleep, landscapeOnly);
     }
 
     public void Dispose()

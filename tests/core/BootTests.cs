@@ -34,6 +34,7 @@ public sealed class BootTests
             $"Boot, MainMenu - Plants, MainMenu - Trees, {scenes}, MainMenu",
             string.Join(", ", game.Engine.Scenes.Requested));
         Assert.Empty(game.Engine.All<Splash>());
+        Assert.Equal((true, 30), (game.Engine.Screen.LandscapeOnly, game.Engine.Screen.TargetFrameRate));
         string problems = string.Join("\n", SceneCheck.Problems(game.Engine));
         Assert.True(problems == "", problems);
     }

@@ -60,6 +60,45 @@ public sealed class PropTests
         Assert.Equal((25, 8f), (frames, counter.GetFPS()));
     }
 
+    [Fact]
+    public void A_checkpoint_walk_goes_on_at_each_release_of_up_and_never_past_the_last_point()
+    {
+        var land = new Platform.Flatland();
+        land.Engine.Navigation.Grid = new NavigationGrid(land.Heights, waterLevel: -1, wadingDepth: 0, slopeLimit: 40);
+        Node[] points = [.. new[] { 0, 10, 20 }.Select(x => land.Engine.Root("Checkpoint", new Vector3(x, 0, 0)))];
+        Walker player = land.Engine.Root("Player").Add(new Walker { Speed = 8 });
+        var stepper = land.Engine.Root("Stepper").Add(new PaleovaSkyplungeFollow
+        {
+            CheckPoints = points,
+            CheckPointsMax = 2,
+            PlayerNavMeshAgent = player,
+        });
+
+        for (int release = 0; release < 3; release++)
+        {
+            land.Engine.Input.Report(Key.Up, down: true);
+            land.Engine.Step();
+            land.Engine.Input.Report(Key.Up, down: false);
+            land.Engine.Step(120);
+        }
+
+        Assert.Equal(2, stepper.CheckPointsNo);
+        Assert.True(player.Node.DistanceTo(points[2]) < 1);
+    }
+
+    [Fact]
+    public void A_logging_prop_tells_of_its_waking_its_enabling_and_its_first_frame_in_that_order()
+    {
+        var log = new StringWriter();
+        Root("Watched").Add(new TestAwake { Log = log });
+
+        engine.Step();
+
+        Assert.Equal(
+            ["Watched woke", "Watched was enabled", "Watched began its first frame"],
+            log.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
     sealed class HandClock : TimeProvider
     {
         public long Ticks { get; set; }

@@ -115,12 +115,18 @@ public sealed partial class MainLoop
         supply.AddBlast(dice.Range(400, 750), from, radius: 3, upward: 4);
     }
 
+    /// <summary>As everywhere else, a supply that the ranger has no room for stays where it lies.</summary>
     void Collect(int slot)
     {
         AIHumanCharacterController ranger = OurAIHumanCharController;
-        Func<bool>[] pickUps =
-            [ranger.PickUpGunClip, ranger.PickUpGasCan, ranger.PickUpMediKit, ranger.PickUpPistolArrows];
-        ParachuteRewardsRigidbody[slot].Node.Active = false;
-        pickUps[slot]();
+        bool taken = slot switch
+        {
+            0 => ranger.PickUpGunClip(),
+            1 => ranger.PickUpGasCan(),
+            2 => ranger.PickUpMediKit(),
+            _ => ranger.PickUpPistolArrows(),
+        };
+        if (taken)
+            ParachuteRewardsRigidbody[slot].Node.Active = false;
     }
 }

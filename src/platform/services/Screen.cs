@@ -25,6 +25,9 @@ public sealed class Screen
     public bool NeverSleep { get; set; }
     public Orientations Orientations { get; set; } = Orientations.All;
 
+    /// <summary>The picture may never stand upright, so a window must stay wider than it is tall.</summary>
+    public bool LandscapeOnly => (Orientations & (Orientations.Portrait | Orientations.PortraitUpsideDown)) == 0;
+
     /// <summary>Pictures a second; null leaves it to the host.</summary>
     public int? TargetFrameRate { get; set; }
 
