@@ -72,6 +72,24 @@ public sealed class BurrowerTests
     }
 
     [Fact]
+    public void A_meerkat_stays_in_sight_as_far_as_the_camera_sees()
+    {
+        using var hunt = new Hunt();
+        var meerkat = hunt.Only<AIMeerkatCharacterController>(Species.Meerkat);
+        hunt.Approach(meerkat, 25);
+        Camera camera = hunt.Game.OurCamera;
+        float usual = camera.Far;
+        camera.Far = usual + 40;
+        hunt.Play.Place(meerkat.Node, usual + 20);
+        hunt.Play.Step(2);
+        Assert.True(meerkat.AnimalObj.Shown);
+
+        camera.Far = usual;
+        hunt.Play.Step(2);
+        Assert.False(meerkat.AnimalObj.Shown);
+    }
+
+    [Fact]
     public void A_monkey_ignores_a_miss_dies_to_a_hit_and_comes_back_on_another_branch()
     {
         using var hunt = new Hunt();

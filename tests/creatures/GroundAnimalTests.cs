@@ -103,7 +103,10 @@ public sealed class GroundAnimalTests
         Assert.Equal(0, animal.AnimalHitCount);
 
         hunt.Play.Place(animal.Node, 60);
+        Vector3 hideout = animal.Node.Position;
         hunt.Until(() => animal.AnimalIdle, "it comes out", 150);
+        hunt.Play.Step(10);
+        Assert.True(animal.Node.DistanceTo(hideout) < 0.05f, "It stays where it hid for a while.");
         hunt.Wound(animal, head: true);
         Assert.Equal(1, animal.AnimalHitCount);
     }

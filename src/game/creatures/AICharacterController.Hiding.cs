@@ -58,10 +58,11 @@ public sealed partial class AICharacterController
         AnimalAnimation.CrossFade(CreatureClips.OutHide);
     }
 
+    /// <summary>It stays where it hid until its idle spell runs out, and notices the ranger as it did before.</summary>
     void StandUp()
     {
         AnimalOutHide = false;
+        AnimalIdle = true;
         ResumeGait(RecoveryFadeSeconds);
-        MakeIdle();
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class AIInsectCharacterController
     [Message]
     public void MakeInsectorsaurusFly()
     {
-        if (!AnimalOn || !Acting || !AnimalIdle || RangerDistance >= OurSceneController.RangerSeeDistance + ViewMargin)
+        if (!AnimalOn || !Acting || !AnimalIdle || RangerDistance >= OurTharnMainLoop.OurCamera.Far + ViewMargin)
             return;
 
         MakeFly();

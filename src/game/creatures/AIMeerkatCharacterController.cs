@@ -20,7 +20,8 @@ public sealed class AIMeerkatCharacterController : Critter
     /// <summary>How near the ranger may come before the meerkat ducks.</summary>
     public float AnimaHideDistance { get; private set; }
 
-    protected override float Range => OurSceneController.RangerSeeDistance + ViewMargin;
+    /// <remarks>The camera's own reach, so that a scope that sees farther sees the meerkat too.</remarks>
+    protected override float Range => OurTharnMainLoop.OurCamera.Far + ViewMargin;
     protected override Speaker Voice => MeerkatSound;
 
     /// <remarks>
