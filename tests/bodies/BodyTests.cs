@@ -1,6 +1,5 @@
 using Farwild.Content;
 using Farwild.Content.Bodies;
-using Farwild.Game.Creatures;
 
 namespace Farwild.Tests.Bodies;
 

@@ -1,5 +1,4 @@
 using Farwild.Content.Sounds;
-using Farwild.Game.World;
 using Farwild.Playtest;
 
 namespace Farwild.Tests.World;

@@ -1,4 +1,3 @@
-using Farwild.Game.Creatures;
 using static Farwild.Content.Bodies.Parts;
 
 namespace Farwild.Content.Bodies;

@@ -1,5 +1,3 @@
-using static Farwild.Content.Bodies.Parts;
-
 namespace Farwild.Content.Bodies;
 
 enum Sole { Hoof, Cloven, Paw, Pad, Talons, Claws, Hand }

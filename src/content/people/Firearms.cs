@@ -1,5 +1,3 @@
-using Farwild.Content.Sculpting;
-
 namespace Farwild.Content.People;
 
 /// <summary>The ranger's hand weapons, which point along +z from the top of their grip.</summary>

@@ -1,4 +1,3 @@
-using Farwild.Content.Sculpting;
 using static Farwild.Content.People.Skeleton;
 
 namespace Farwild.Content.People;

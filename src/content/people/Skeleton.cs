@@ -1,5 +1,3 @@
-using Farwild.Content.Sculpting;
-
 namespace Farwild.Content.People;
 
 /// <summary>The bones that all people share, so that any clip fits anybody; of a pair, the right one's place.</summary>

@@ -1,4 +1,3 @@
-using Farwild.Content.Sculpting;
 using static Farwild.Content.Supplies.SupplyModels;
 
 namespace Farwild.Content.Supplies;

@@ -1,6 +1,5 @@
 using Farwild.Content.Effects;
 using Farwild.Content.Screens;
-using Farwild.Content.Sculpting;
 
 namespace Farwild.Content.Supplies;
 

@@ -1,7 +1,6 @@
 using Farwild.Content.Bodies;
 using Farwild.Content.Effects;
 using Farwild.Content.Worlds;
-using Farwild.Game.Creatures;
 
 namespace Farwild.Content.Vehicles;
 
