@@ -4,7 +4,10 @@ namespace Farwild.Platform;
 [Flags]
 public enum Footing : byte { Blocked = 0, Land = 1, Water = 2 }
 
-/// <summary>The land and water of a map in cells of one metre, with the obstacles on it.</summary>
+/// <summary>
+/// The land and water of a map in cells of one metre, with what stands still on it blocked. A moving
+/// <see cref="Obstacle"/> is not in it: walkers slide round one where it is.
+/// </summary>
 public sealed class NavigationGrid
 {
     /// <summary>Room is counted in thirds of a metre, so that a diagonal step is a whole number too.</summary>
