@@ -106,12 +106,12 @@ public sealed partial class BikeMain : Behaviour
 
         bool held = SceneController.GamePaused || BikeMount;
         Vector2 stick = held ? Vector2.Zero : Engine.Input.LeftStick;
-        steerValue = Steering.Ease(steerValue, Math.Clamp(stick.X, -MostSteering, MostSteering));
+        steerValue = KeySteering.Ease(steerValue, Math.Clamp(stick.X, -MostSteering, MostSteering));
         forwardValue = stick.Y;
 
         float speed = BikeRigidBody.ForwardSpeed;
         BikeRigidBody.Lean = -MostLean * steerValue / MostSteering * Scalar.Fraction(0, FullLeanSpeed, speed);
-        CarController.Move(steerValue * Steering.Lock(speed), forwardValue, forwardValue, held ? 1 : 0);
+        CarController.Move(steerValue * KeySteering.Lock(speed), forwardValue, forwardValue, held ? 1 : 0);
     }
 
     void SetRideFlags(bool riding) => ShooterGameCamera.BikeRide = AIHumanCharacterController.BikeRide = riding;

@@ -170,10 +170,10 @@ public sealed partial class CarMain : Behaviour
 
         bool driving = CanDunerunnerDrive && !SceneController.GamePaused;
         Vector2 stick = driving ? Engine.Input.LeftStick : Vector2.Zero;
-        steerValue = Steering.Ease(steerValue, stick.X);
+        steerValue = KeySteering.Ease(steerValue, stick.X);
         forwardValue = stick.Y;
         handbrakeValue = driving ? 0 : 1;
-        CarController.Move(steerValue * Steering.Lock(speedForward), forwardValue, forwardValue, handbrakeValue);
+        CarController.Move(steerValue * KeySteering.Lock(speedForward), forwardValue, forwardValue, handbrakeValue);
         if (!SceneController.GamePaused)
             EngineIdleSound.Follow(speedForward);
     }

@@ -1,7 +1,7 @@
 namespace Farwild.Game.Vehicles;
 
 /// <summary>Makes a key, which is all or nothing, steer like a wheel.</summary>
-static class Steering
+static class KeySteering
 {
     const float TravelPerStep = 0.08f;
     const float HalfLockSpeed = 11;
