@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Farwild.Content;
 
 /// <summary>A page of the publisher's, and the caption of its button.</summary>
-public sealed record Link(string Name = "", string Address = "")
+public sealed record WebLink(string Name = "", string Address = "")
 {
     public bool Given => !string.IsNullOrEmpty(Name) && Device.WebAddress(Address) is not null;
 }
@@ -21,8 +21,8 @@ public sealed record Publisher
 
     public static Publisher Installed { get; } = Read(Path.Combine(AppContext.BaseDirectory, FileName));
 
-    public Link[] Pages { get; init; } = [];
-    public Link[] Games { get; init; } = [];
+    public WebLink[] Pages { get; init; } = [];
+    public WebLink[] Games { get; init; } = [];
     public Dictionary<string, string> StorePages { get; init; } = [];
     public Dictionary<string, string> AdKeys { get; init; } = [];
     public Dictionary<string, string> SecondNetworkAdKeys { get; init; } = [];

@@ -50,9 +50,9 @@ static class LinkPanels
     }
 
     /// <returns>How many rows the links take.</returns>
-    static int AddLinks(Node parent, Link[] links, int firstRow)
+    static int AddLinks(Node parent, WebLink[] links, int firstRow)
     {
-        Link[] given = [.. links.Where(link => link is { Given: true })];
+        WebLink[] given = [.. links.Where(link => link is { Given: true })];
         foreach (var (index, link) in given.Index())
         {
             Slot slot = Cell(index % Columns, firstRow + index / Columns);
