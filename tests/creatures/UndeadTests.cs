@@ -148,7 +148,7 @@ public sealed class UndeadTests : IDisposable
         NavigationGrid ways = game.Engine.Navigation.Grid!;
         Vector3 ranger = main.Ranger.Position;
         (undead ? slot.Rotwalker : slot.Human).Node.Position = Enumerable.Range(0, 24)
-            .Select(bearing => ranger + Angles.Yaw(main.Ranger.Euler.Y + 90 + bearing * 15).Turn(Vector3.UnitZ) * aside)
+            .Select(bearing => ranger + Angles.Outward(main.Ranger.Euler.Y + 90 + bearing * 15) * aside)
             .First(point => ways.Clear(ranger, point, Footing.Land));
         slot.Enabled = true;
         game.Step();

@@ -35,7 +35,7 @@ public sealed partial class Playthrough
         NavigationGrid ways = Engine.Navigation.Grid!;
         return Enumerable.Range(0, Bearings)
             .Select(bearing =>
-                target.Position + Angles.Yaw(target.Euler.Y + 360f * bearing / Bearings).Turn(Vector3.UnitZ) * distance)
+                target.Position + Angles.Outward(target.Euler.Y + 360f * bearing / Bearings) * distance)
             .Select(point => point with { Y = ways.Heights.HeightAt(point.X, point.Z) })
             .MaxBy(point => (
                 ways.Allows(point, Footing.Land), InSight(point + Vector3.UnitY, target.Position + Vector3.UnitY / 2)));

@@ -117,7 +117,7 @@ sealed partial class CreatureScene
 
         // Members make for the same points, so each flies a little to one side of its node.
         float apart = MathF.Max(body.Size.Z * 0.8f, 0.6f);
-        body.Node.LocalPosition = Angles.Yaw(number * 360f / size).Turn(Vector3.UnitZ) * apart;
+        body.Node.LocalPosition = Angles.Outward(number * 360f / size) * apart;
         if (!mallard)
             AddHum(body.Node, Drone, volume: 0.2f).Pitch = member.AnimalBee ? 1.2f : 0.55f;
     });

@@ -141,7 +141,7 @@ public sealed partial class Human
         // The brim curls up at the sides and dips before and behind.
         static (Vector3, Vector3) Brim(float round, float outward, int face)
         {
-            Vector3 away = Angles.Yaw(round * 360).Turn(Vector3.UnitZ);
+            Vector3 away = Angles.Outward(round * 360);
             float curl = (away.X * away.X * 0.06f - 0.018f) * outward;
             float height = curl * outward + face * 0.004f * (1 - outward * outward);
             return (away * (0.09f + outward * 0.112f) + Vector3.UnitY * height,

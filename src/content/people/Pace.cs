@@ -18,7 +18,7 @@ public sealed record Pace(float Speed, float Seconds, float Planted, float Vigou
     /// <param name="manner">Alters each pose, given with its phase: to carry a gun, or to limp.</param>
     public Motion Towards(string name, float heading, Func<Pose, float, Pose>? manner = null)
     {
-        Vector3 way = Angles.Yaw(heading).Turn(Vector3.UnitZ);
+        Vector3 way = Angles.Outward(heading);
         Clip clip = Loop(name, Seconds, phase => manner?.Invoke(At(phase, way), phase) ?? At(phase, way));
         return new Motion(clip, way * Speed);
     }

@@ -58,7 +58,7 @@ public abstract class FollowRig : Behaviour
         float seconds = Engine.Clock.DeltaTime;
         float yaw = Angles.Lerp(Node.Euler.Y, target.Euler.Y, seconds * rotationDamping);
         float level = Scalar.Lerp(Node.Position.Y, target.Position.Y + height, seconds * heightDamping);
-        Node.Position = (target.Position - Angles.Yaw(yaw).Turn(Vector3.UnitZ) * distance) with { Y = level };
+        Node.Position = (target.Position - Angles.Outward(yaw) * distance) with { Y = level };
     }
 }
 

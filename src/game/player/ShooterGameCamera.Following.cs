@@ -38,7 +38,7 @@ public sealed partial class ShooterGameCamera
         float yaw = Angles.Lerp(Node.Euler.Y, target.Euler.Y, seconds * SmoothFollowRotationDamping);
         float height =
             Scalar.Lerp(Node.Position.Y, target.Position.Y + mode.Height, seconds * SmoothFollowHeightDamping);
-        Node.Position = (target.Position - Angles.Yaw(yaw).Turn(Vector3.UnitZ) * mode.Distance) with { Y = height };
+        Node.Position = (target.Position - Angles.Outward(yaw) * mode.Distance) with { Y = height };
         if (Engine.Physics.Terrain?.Heights.HeightAt(Node.Position.X, Node.Position.Z) + GroundClearance is { } least
             && height < least)
             Node.Position = Node.Position with { Y = least };

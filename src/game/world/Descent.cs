@@ -37,7 +37,7 @@ public sealed class Descent : Behaviour
         {
             for (int spoke = 0, spokes = ring * 6 + 1; spoke < spokes; spoke++)
             {
-                Vector3 point = start + Bearing(360f * spoke / spokes) * ring * Clearing;
+                Vector3 point = start + Angles.Outward(360f * spoke / spokes) * ring * Clearing;
                 if (IsOpen(point))
                     return point;
             }
@@ -50,7 +50,7 @@ public sealed class Descent : Behaviour
     {
         for (int degrees = 0; degrees < 360; degrees += 45)
         {
-            Vector3 edge = point + Bearing(degrees) * Clearing;
+            Vector3 edge = point + Angles.Outward(degrees) * Clearing;
             bool level = Angles.Between(Land.Heights.NormalAt(edge.X, edge.Z), Vector3.UnitY) < SteepestSlope;
             if (!level || GroundUnder(edge) < Land.WaterLevel || !Land.Clear(point, edge, Footing.Land))
                 return false;
@@ -60,6 +60,4 @@ public sealed class Descent : Behaviour
     }
 
     float GroundUnder(Vector3 point) => Land.Heights.HeightAt(point.X, point.Z);
-
-    static Vector3 Bearing(float degrees) => Angles.Yaw(degrees).Turn(Vector3.UnitZ);
 }

@@ -13,6 +13,11 @@ public static class Angles
 
     public static Quaternion Yaw(float degrees) => Euler(0, degrees, 0);
 
+    /// <summary>
+    /// The level way that a heading points, as from a centre out to a ring: the reverse of <see cref="Heading"/>.
+    /// </summary>
+    public static Vector3 Outward(float heading) => Yaw(heading).Turn(Vector3.UnitZ);
+
     public static Quaternion About(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(axis.Unit, degrees * ToRadians);
 

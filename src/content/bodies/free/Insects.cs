@@ -79,7 +79,7 @@ static class Insects
         var hinge = new Vector4(root, halfWidth * 0.2f);
         b.Limb(name, Spine, new Knots(hinge, hinge.Toward(Vector3.UnitX * hinge.W, hinge.W)));
         b.Feather(name, root, yaw, length, halfWidth, 0x9CB4BC, Gauze);
-        Vector3 vein = Angles.Yaw(yaw - 2).Turn(Vector3.UnitZ) * length * 0.95f;
+        Vector3 vein = Angles.Outward(yaw - 2) * length * 0.95f;
         b.Horn(name, new Knots(hinge with { W = length * 0.01f }, hinge.Toward(vein, 0)), Black);
     }
 

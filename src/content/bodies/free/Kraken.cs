@@ -32,7 +32,7 @@ static class Kraken
         b.Flesh(Spine, ".66 1.45 .55 .42").Blend(0.15f).Fine();
         b.Eye(Spine, ".9 1.5 .85 .27", 0xF0C030, forward: 0.4f);
         foreach (var (name, yaw, link) in Arms)
-            AddArm(b, name, Angles.Yaw(yaw).Turn(Vector3.UnitZ), link);
+            AddArm(b, name, Angles.Outward(yaw), link);
 
         return new Repertoire(b) { Portrait = (CreatureClips.OctopusAttack, 0.2f) }
             .Loop(CreatureClips.OctopusAttack, 7, Attack);

@@ -141,7 +141,7 @@ sealed class Cartography
         const int Corners = 9;
         var dice = new Dice((int)(centre.X * centre.Y));
         return Polygon(Enumerable.Range(0, Corners)
-            .Select(corner => Angles.Yaw(360f * corner / Corners).Turn(Vector3.UnitZ).Plan)
+            .Select(corner => Angles.Outward(360f * corner / Corners).Plan)
             .Select(outward => OnPaper(centre + outward * radius * dice.Range(0.8f, 1.25f))));
     }
 

@@ -25,7 +25,7 @@ abstract record Form
     /// <returns>The top of the trunk.</returns>
     protected Vector3 GrowTrunk(Grower grower, float lean, float taper)
     {
-        Vector3 top = Grower.Outward(grower.Dice.Range(0f, 360f)) * lean + Vector3.UnitY * Trunk;
+        Vector3 top = Angles.Outward(grower.Dice.Range(0f, 360f)) * lean + Vector3.UnitY * Trunk;
         if (Trunk == 0)
             return top;
 
@@ -71,7 +71,7 @@ sealed record Branching : Form
 
         for (int root = 0; root < Buttresses && grower.Level < 2; root++)
         {
-            Vector3 outward = Grower.Outward(root * 360f / Buttresses) * Girth;
+            Vector3 outward = Angles.Outward(root * 360f / Buttresses) * Girth;
             grower.Limb(BarkColor, 5, new(outward * 3.4f - Vector3.UnitY * 0.4f, Girth * 0.2f),
                 new(outward * 1.4f + Vector3.UnitY * Girth * 0.8f, Girth * 0.36f),
                 new(outward * 0.4f + Vector3.UnitY * Girth * 4, Girth * 0.4f));
@@ -81,7 +81,7 @@ sealed record Branching : Form
     void GrowLimb(Grower grower, Vector3 fork, float yaw, float outness)
     {
         Dice dice = grower.Dice;
-        Vector3 outward = Grower.Outward(yaw + dice.Range(-15f, 15f)) * Crown.X * outness;
+        Vector3 outward = Angles.Outward(yaw + dice.Range(-15f, 15f)) * Crown.X * outness;
         Vector3 end = fork + outward + Vector3.UnitY * Crown.Y * (1 - Dome * outness * outness);
         Vector3 elbow = fork.Mix(end, 0.5f) + (outward * 0.1f + dice.InSphere() * Crown.X * 0.1f);
         float girth = MathF.Min(Girth * 0.55f, 0.2f + Girth * 0.16f);
@@ -96,7 +96,7 @@ sealed record Branching : Form
         Leaves(grower, end);
         for (int twig = 1; twig < Twigs; twig++)
         {
-            Vector3 tip = end + Grower.Outward(yaw + dice.Range(40f, 110f) * (twig % 2 * 2 - 1)) * Crown.X * 0.42f;
+            Vector3 tip = end + Angles.Outward(yaw + dice.Range(40f, 110f) * (twig % 2 * 2 - 1)) * Crown.X * 0.42f;
             tip.Y -= dice.Range(0.05f, 0.22f) * Crown.Y;
             if (Trunk > 0 && grower.Level < 2)
                 grower.Limb(BarkColor, 4, new(elbow, girth * 0.5f), new(tip, girth * 0.15f));
@@ -112,7 +112,7 @@ sealed record Branching : Form
     void HangLiana(Grower grower, Vector3 from, float yaw, float drop)
     {
         Color inner = ShadowColor.Mix(LightColor, 0.4f);
-        Vector3 aside = Grower.Outward(yaw + 90);
+        Vector3 aside = Angles.Outward(yaw + 90);
         grower.Frond(from, yaw, -78, 14, new(1.2f, drop + 1), Sprig.Vine, inner, LightColor);
         grower.Frond(from + aside, yaw + 90, -78, 14, new(1, drop * 0.7f + 1), Sprig.Vine, inner, LightColor);
     }
@@ -191,7 +191,7 @@ sealed record Tuft : Form
         for (int card = 0; card < cards; card++)
         {
             float yaw = card * (grower.Level == 0 ? 120 : 100);
-            grower.Stand(Grower.Outward(yaw) * Size.X * 0.1f, yaw, Size, Sprig, ShadowColor, LightColor);
+            grower.Stand(Angles.Outward(yaw) * Size.X * 0.1f, yaw, Size, Sprig, ShadowColor, LightColor);
         }
     }
 }
@@ -232,7 +232,7 @@ sealed record Canes : Form
     {
         for (int cane = 0; cane < 7 - grower.Level; cane++)
         {
-            Vector3 outward = Grower.Outward(cane * 137.5f);
+            Vector3 outward = Angles.Outward(cane * 137.5f);
             Vector3 up = Vector3.UnitY * Trunk * grower.Dice.Range(0.6f, 1f);
             Vector3 tip = up + outward * 1.8f;
             Vector4 foot = new(outward * Girth * 0.7f - Vector3.UnitY * 0.3f, 0.07f);

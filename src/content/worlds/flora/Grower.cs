@@ -9,8 +9,6 @@ sealed class Grower(MeshBuilder mesh, int seed, int level)
     public Dice Dice { get; } = new(seed);
     public int Level => level;
 
-    public static Vector3 Outward(float yaw) => Angles.Yaw(yaw).Turn(Vector3.UnitZ);
-
     /// <summary>Wood through points of (x, y, z, radius).</summary>
     public void Limb(Color bark, int sides, params Vector4[] points)
     {
@@ -37,7 +35,7 @@ sealed class Grower(MeshBuilder mesh, int seed, int level)
         for (int card = 0; card < cards; card++)
         {
             float up = 1 - 1.7f * (card + 0.5f) / cards;
-            Vector3 bearing = Outward(start + card * 137.5f) * MathF.Sqrt(1 - up * up) + Vector3.UnitY * up;
+            Vector3 bearing = Angles.Outward(start + card * 137.5f) * MathF.Sqrt(1 - up * up) + Vector3.UnitY * up;
             Vector3 middle = bearing * radii * (0.62f - 0.13f * level);
             Quaternion facing =
                 Angles.Facing(bearing + leafDice.InSphere() * 0.75f) * Angles.Euler(0, 0, leafDice.Range(0f, 360f));
@@ -61,7 +59,7 @@ sealed class Grower(MeshBuilder mesh, int seed, int level)
     {
         int joints = size.Y < 1.6f || sprig is Sprig.Bough or Sprig.SnowyBough ? 2 - level / 2 : 4 - level;
         int ribs = level == 0 ? 2 : 1;
-        Vector3 aside = Outward(yaw + 90);
+        Vector3 aside = Angles.Outward(yaw + 90);
         Vector3 spine = stem;
         for (int joint = 0; joint <= joints; joint++)
         {
@@ -73,7 +71,7 @@ sealed class Grower(MeshBuilder mesh, int seed, int level)
                 float across = Foliage.Trim(sprig, (float)rib / ribs, along).X - 0.5f;
                 Vector3 point =
                     spine + (aside * across - heading.Turn(Vector3.UnitY) * MathF.Abs(across) * 0.5f) * size.X;
-                Vector3 normal = Vector3.UnitY + Outward(yaw) * 0.6f + aside * across;
+                Vector3 normal = Vector3.UnitY + Angles.Outward(yaw) * 0.6f + aside * across;
                 int index = mesh.Point(point, normal, Foliage.Uv(sprig, across + 0.5f, along));
                 if (joint > 0 && rib > 0)
                     mesh.Quad(index - ribs - 2, index - 1, index, index - ribs - 1);

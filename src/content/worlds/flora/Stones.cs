@@ -41,8 +41,8 @@ static class Stones
             Vector3 tip = new(girth * 0.3f, height, 0);
             for (int side = 0; side < Sides; side++)
             {
-                Vector3 left = Grower.Outward(side * 360f / Sides) * girth;
-                Vector3 right = Grower.Outward((side + 1) * 360f / Sides) * girth;
+                Vector3 left = Angles.Outward(side * 360f / Sides) * girth;
+                Vector3 right = Angles.Outward((side + 1) * 360f / Sides) * girth;
                 Vector3 facing = (left + right).Unit;
                 mesh.Quad(
                     Corner(left - Vector3.UnitY * girth, facing),

@@ -87,7 +87,7 @@ public sealed partial class Places
     /// <summary>Goes ahead from a plot until the water is of a depth.</summary>
     Spot Wade(Plot from, float depth)
     {
-        Vector2 step = Angles.Yaw(from.Yaw).Turn(Vector3.UnitZ).Plan / 4;
+        Vector2 step = Angles.Outward(from.Yaw).Plan / 4;
         Vector2 point = from.Centre;
         while (surveyor.Depth(point) < depth && relief.ToBounds.At(point) > 0)
             point += step;

@@ -76,8 +76,8 @@ static class Weather
             float yaw = dice.Range(0f, 360f);
             float distance = dice.Range(2.2f, 13f);
             float phase = dice.Value;
-            Vector3 middle = Grower.Outward(yaw) * distance;
-            Vector3 aside = Grower.Outward(yaw + 90) * (0.003f + distance * 0.0008f);
+            Vector3 middle = Angles.Outward(yaw) * distance;
+            Vector3 aside = Angles.Outward(yaw + 90) * (0.003f + distance * 0.0008f);
             mesh.Quad(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
 
             int Corner(int side, int end) =>

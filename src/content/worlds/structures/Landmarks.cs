@@ -46,7 +46,7 @@ static class Landmarks
     }
 
     static IEnumerable<Vector3> Ring(int count, float radius, float start) =>
-        Enumerable.Range(0, count).Select(i => Grower.Outward(start + i * 360f / count) * radius);
+        Enumerable.Range(0, count).Select(i => Angles.Outward(start + i * 360f / count) * radius);
 
     static void ShapeArch(MeshBuilder mesh, Color? cap)
     {

@@ -36,7 +36,7 @@ static class Stockades
                 yield return (Panel, Round(gate.Yaw + gap + arc * (panel + 0.5f) / panels, camp.Radius));
         }
 
-        Spot Round(float yaw, float radius) => new(camp.Centre.Position + Grower.Outward(yaw) * radius, yaw);
+        Spot Round(float yaw, float radius) => new(camp.Centre.Position + Angles.Outward(yaw) * radius, yaw);
     }
 
     static void Stake(MeshBuilder mesh, Vector3 foot, float radius, float height)
