@@ -1,6 +1,6 @@
-namespace Farwild.Game.Creatures;
+namespace Farwild.Game.World;
 
-/// <summary>Finds out whether a body is in water, and keeps its splash on the surface.</summary>
+/// <summary>Finds out whether a creature or a ride is in water, and keeps its splash on the surface.</summary>
 static class Splashing
 {
     /// <summary>A probe runs once in so many frames, and as many more as the body's own number.</summary>
