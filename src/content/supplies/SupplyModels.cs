@@ -1,4 +1,3 @@
-using Farwild.Content.Effects;
 using Farwild.Content.Screens;
 
 namespace Farwild.Content.Supplies;
