@@ -23,7 +23,7 @@ sealed partial class Beast : Sculpture
     public int Hue { get; }
 
     public Chain Trunk { get; }
-    public Pace[] Paces { get; init; } = Pace.Runner;
+    public GaitPlan[] Paces { get; init; } = GaitPlan.Runner;
     public Move Attack { get; init; } = Attacks.Butt;
     public bool Grazes { get; init; } = true;
 

@@ -48,7 +48,7 @@ sealed class BeastClips
         Clip Loop(string name, float seconds, Move pose) =>
             Poser.Clip(beast, name, seconds, pose, loops: true);
 
-        Clip Cycle(Pace pace, int index) => Loop(pace.Name, Gaits[index].Stride / Gaits[index].Speed, pace.Pose);
+        Clip Cycle(GaitPlan pace, int index) => Loop(pace.Name, Gaits[index].Stride / Gaits[index].Speed, pace.Pose);
     }
 
     public Clip[] Named { get; }

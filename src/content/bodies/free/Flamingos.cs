@@ -15,7 +15,13 @@ static class Flamingos
 
     public static Repertoire Wading()
     {
-        var b = new Beast(Pink, Trunk) { Paces = Pace.Strider, Attack = Attacks.Bite, Triangles = 2400, TailRaise = 5 };
+        var b = new Beast(Pink, Trunk)
+        {
+            Paces = GaitPlan.Strider,
+            Attack = Attacks.Bite,
+            Triangles = 2400,
+            TailRaise = 5,
+        };
         b.Limb(Neck, Spine, "0 1.02 .19 .06 | 0 1.1 .33 .034 | 0 1.28 .33 .028 | 0 1.45 .25 .026 | 0 1.6 .29 .028")
             .Curved();
         b.Legs(Hind, LegPlan.Stilts, Sole.Talons, ".055 .92 -.02 .04", 0.014f, Shanks).Tip(Shanks, 0.05f, 0.15f);
@@ -30,7 +36,7 @@ static class Flamingos
 
         static void Run(Poser pose, float phase, float aloft)
         {
-            Pace.Strider[1].Pose(pose, phase);
+            GaitPlan.Strider[1].Pose(pose, phase);
             pose.Stoop(aloft * 0.4f);
             pose.Turn(Arm, 0, new(0, -80 * aloft, 30 * aloft));
         }

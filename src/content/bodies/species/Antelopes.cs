@@ -12,7 +12,7 @@ static class Antelopes
     {
         var body = new Beast(0xB4723E, "0 .83 -.3 .175 | 0 .78 -.02 .2 | 0 .8 .25 .18")
         {
-            Paces = Pace.Bounder,
+            Paces = GaitPlan.Bounder,
             TailRaise = 110,
         };
         body.ShortHair();
@@ -40,7 +40,7 @@ static class Antelopes
         var body = new Beast(0xA58754, "0 .8 -.33 .2 | 0 .74 -.03 .225 | 0 .75 .26 .195")
         {
             Coat = new(Pattern.Fur, Color.Hex(0x7C6238), 30),
-            Paces = Pace.Bounder,
+            Paces = GaitPlan.Bounder,
             TailRaise = 130,
         };
         body.Withers(0.04f);
@@ -94,8 +94,8 @@ static class Antelopes
             Coat = new(Pattern.Patches, Color.Hex(Patch), 4.6f),
             Paces =
             [
-                Pace.Runner[0] with { Strikes = [0, 0.5f, 0.1f, 0.6f], Stride = 1 },
-                Pace.Runner[2] with { Briskness = 1.4f, Stride = 2.5f, Contact = 0.3f, Lift = 0.17f },
+                GaitPlan.Runner[0] with { Strikes = [0, 0.5f, 0.1f, 0.6f], Stride = 1 },
+                GaitPlan.Runner[2] with { Briskness = 1.4f, Stride = 2.5f, Contact = 0.3f, Lift = 0.17f },
             ],
             Attack = Attacks.Stamp,
             Stooping = 0.3f,

@@ -11,10 +11,10 @@ static class Apes
         Width = 0.95f,
     };
 
-    static readonly Pace[] Loping =
+    static readonly GaitPlan[] Loping =
     [
-        Pace.Strider[0],
-        Pace.Strider[2] with { Briskness = 1.6f, Stride = 2.7f, Contact = 0.33f },
+        GaitPlan.Strider[0],
+        GaitPlan.Strider[2] with { Briskness = 1.6f, Stride = 2.7f, Contact = 0.33f },
     ];
 
     public static Beast Gorilla()

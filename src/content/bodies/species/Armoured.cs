@@ -68,7 +68,7 @@ static class Armoured
         var body = new Beast(0x94906A, "0 2.2 -.85 .82 | 0 2.02 .15 .98 | 0 1.55 1.15 .68", 0.74f)
         {
             Coat = new(Pattern.Stripes, Color.Hex(0x64644A), 2.4f),
-            Paces = Pace.Ambler,
+            Paces = GaitPlan.Ambler,
             Attack = Attacks.TailSwing,
             TailRaise = 4,
         };
@@ -90,7 +90,7 @@ static class Armoured
     static Beast Tank(int rgb, int plateRgb, Knots spine, float width, Move attack) => new(rgb, spine, width)
     {
         Coat = new(Pattern.Scales, Color.Hex(plateRgb), 4.5f),
-        Paces = Pace.Ambler,
+        Paces = GaitPlan.Ambler,
         Attack = attack,
         Squat = true,
         TailRaise = 5,

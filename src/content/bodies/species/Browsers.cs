@@ -11,7 +11,7 @@ static class Browsers
         var body = new Beast(0x7A8A86, "0 3.7 -1.7 1.4 | 0 3.5 0 1.7 | 0 3.55 1.7 1.35", 0.85f)
         {
             Coat = new(Pattern.Patches, Color.Hex(0x667672), 1.5f),
-            Paces = Pace.Ambler,
+            Paces = GaitPlan.Ambler,
             Attack = Attacks.Stamp,
             Stooping = 0.7f,
             TailRaise = 4,
@@ -36,7 +36,7 @@ static class Browsers
         var body = new Beast(0xC09A48, "0 2.2 -.65 .68 | 0 2.05 .2 .82 | 0 1.85 1.05 .6", 0.74f)
         {
             Coat = new(Pattern.Stripes, Color.Hex(0x5E6A38), 2.6f),
-            Paces = [Pace.Runner[0], Pace.Runner[1] with { Briskness = 1.4f, Stride = 2.1f }],
+            Paces = [GaitPlan.Runner[0], GaitPlan.Runner[1] with { Briskness = 1.4f, Stride = 2.1f }],
             Attack = Attacks.Stamp,
             TailRaise = 4,
         };

@@ -76,7 +76,7 @@ static class Cats
     {
         var body = new Beast(rgb, spine, 0.82f)
         {
-            Paces = Pace.Bounder,
+            Paces = GaitPlan.Bounder,
             Attack = Attacks.Pounce,
             Grazes = false,
             TailRaise = 35,

@@ -78,7 +78,7 @@ static class Ceratopsians
 
     static Beast Horned(int rgb, int bellyRgb, Knots spine, float tailLength)
     {
-        var body = new Beast(rgb, spine, 0.92f) { Paces = Pace.Ambler, TailRaise = 8 };
+        var body = new Beast(rgb, spine, 0.92f) { Paces = GaitPlan.Ambler, TailRaise = 8 };
         var (rump, chest) = (spine.Points[0], spine.Points[^1]);
         Chain neck = body.AddNeck(new Knots(
             chest.Toward(new Vector3(0, 0.05f, 0.5f) * chest.W, chest.W * 0.74f),

@@ -16,7 +16,7 @@ static class Critters
         var body = new Beast(0x96918C, "0 .4 -.17 .095 | 0 .4 -.02 .095 | 0 .36 .13 .088")
         {
             Coat = new(Pattern.Stripes, Color.Hex(Black), 11),
-            Paces = Pace.Hopper,
+            Paces = GaitPlan.Hopper,
             Attack = Attacks.Pounce,
             Grazes = false,
             TailRaise = -30,
@@ -42,7 +42,7 @@ static class Critters
     {
         var body = new Beast(0xAE6234, "0 .17 -.09 .085 | 0 .185 0 .078 | 0 .17 .08 .062")
         {
-            Paces = Pace.Hopper,
+            Paces = GaitPlan.Hopper,
             Attack = Attacks.Pounce,
             TailRaise = -45,
         };

@@ -52,7 +52,7 @@ static class Crocodiles
     static Beast Crawler(int rgb, int scaleRgb, Knots spine, float width) => new(rgb, spine, width)
     {
         Coat = new(Pattern.Scales, Color.Hex(scaleRgb), 3.2f / spine.Points[1].W),
-        Paces = Pace.Crawler,
+        Paces = GaitPlan.Crawler,
         Attack = Attacks.Bite,
         Grazes = false,
         Squat = true,

@@ -13,7 +13,10 @@ static class Deer
     public static Beast Stag()
     {
         const int Ruff = 0x5A3B24;
-        var body = new Beast(0x8C5C3A, "0 1.08 -.44 .245 | 0 1.02 -.03 .28 | 0 1.05 .35 .27") { Paces = Pace.Bounder };
+        var body = new Beast(0x8C5C3A, "0 1.08 -.44 .245 | 0 1.02 -.03 .28 | 0 1.05 .35 .27")
+        {
+            Paces = GaitPlan.Bounder,
+        };
         body.ShortHair();
         body.Withers(0.1f);
         body.Trunk.Under(0xB89868, 0.6f);

@@ -12,7 +12,7 @@ static class Giants
         var body = new Beast(0x8A8682, "0 2.15 -1 .85 | 0 2 -.1 .95 | 0 2.25 .75 .88", 0.88f)
         {
             Coat = new(Pattern.Scales, Color.Hex(0x77726E), 9),
-            Paces = Pace.Ambler,
+            Paces = GaitPlan.Ambler,
             Attack = Attacks.Stamp,
             Stooping = 0.15f,
         };
@@ -40,7 +40,7 @@ static class Giants
         var body = new Beast(0x744424, "0 1.95 -1.1 .82 | 0 2.08 -.15 1 | 0 2.35 .7 1", 0.88f)
         {
             Coat = new(Pattern.Fur, Color.Hex(Skirt), 9),
-            Paces = Pace.Ambler,
+            Paces = GaitPlan.Ambler,
             Stooping = 0.15f,
         };
         body.Trunk.Furry(0.33f).Over(0x94602F);
@@ -98,7 +98,7 @@ static class Giants
         const int Pink = 0xC48E80;
         var body = new Beast(0x7A6C72, "0 1.02 -.62 .62 | 0 .95 0 .7 | 0 1 .55 .62", 1)
         {
-            Paces = [Pace.Runner[0], Pace.Runner[1] with { Briskness = 1.6f, Stride = 2.3f }],
+            Paces = [GaitPlan.Runner[0], GaitPlan.Runner[1] with { Briskness = 1.6f, Stride = 2.3f }],
             Coat = new(Pattern.Scales, Color.Hex(0x6C5F66), 11),
             Attack = Attacks.Bite,
         };
@@ -130,7 +130,7 @@ static class Giants
         var body = new Beast(0x5E4A38, "0 .78 -.5 .45 | 0 .78 0 .5 | 0 .7 .5 .36", 1)
         {
             Coat = new(Pattern.Patches, Color.Hex(0x6A5230), 7),
-            Paces = Pace.Ambler,
+            Paces = GaitPlan.Ambler,
             Attack = Attacks.TailSwing,
             Squat = true,
             TailRaise = 8,

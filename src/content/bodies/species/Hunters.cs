@@ -36,7 +36,7 @@ static class Hunters
         var body = new Beast(0x8F8C88, "0 .69 -.4 .155 | 0 .69 -.08 .165 | 0 .66 .26 .215", 0.8f)
         {
             Coat = new(Pattern.Fur, Color.Hex(0x5E5A58), 30),
-            Paces = Pace.Bounder,
+            Paces = GaitPlan.Bounder,
             Attack = Attacks.Bite,
             Grazes = false,
         };
@@ -57,7 +57,7 @@ static class Hunters
     {
         var body = new Beast(0xC46C34, "0 .36 -.22 .085 | 0 .355 -.04 .092 | 0 .35 .14 .105")
         {
-            Paces = Pace.Bounder,
+            Paces = GaitPlan.Bounder,
             Attack = Attacks.Bite,
             Grazes = false,
             TailRaise = 25,
@@ -100,7 +100,7 @@ static class Hunters
         var body = new Beast(0x8A8884, "0 .23 -.2 .14 | 0 .225 -.02 .145 | 0 .21 .15 .12", 1.05f)
         {
             Coat = new(Pattern.Fur, Color.Hex(0x4E4C4A), 60),
-            Paces = [Pace.Runner[0], Pace.Hopper[1] with { Stride = 5, Lift = 0.3f, Rock = 1.4f }],
+            Paces = [GaitPlan.Runner[0], GaitPlan.Hopper[1] with { Stride = 5, Lift = 0.3f, Rock = 1.4f }],
             Attack = Attacks.Bite,
             Grazes = false,
         };

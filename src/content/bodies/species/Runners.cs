@@ -12,7 +12,7 @@ static class Runners
         const int Skin = 0xD4A698;
         var body = new Beast(0x302C2E, "0 1.3 -.25 .29 | 0 1.28 0 .34 | 0 1.3 .24 .27", 0.9f)
         {
-            Paces = Pace.Strider,
+            Paces = GaitPlan.Strider,
             Attack = Attacks.Bite,
             TailRaise = 10,
         };
@@ -41,7 +41,7 @@ static class Runners
         var body = new Beast(0x3E4A5E, "0 1.16 -.3 .32 | 0 1.18 0 .39 | 0 1.26 .26 .33", 0.88f)
         {
             Coat = new(Pattern.Fur, Color.Hex(0x262E3E), 18),
-            Paces = Pace.Strider,
+            Paces = GaitPlan.Strider,
             Attack = Attacks.Bite,
             Grazes = false,
             TailRaise = 10,

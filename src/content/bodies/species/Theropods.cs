@@ -108,7 +108,7 @@ static class Theropods
 
     internal static Beast Biped(int rgb, Knots spine) => new(rgb, spine, 0.8f)
     {
-        Paces = Pace.Strider,
+        Paces = GaitPlan.Strider,
         Attack = Attacks.Bite,
         Grazes = false,
         TailRaise = 5,

@@ -8,29 +8,29 @@ namespace Farwild.Content.Bodies;
 /// <param name="Contact">The share of a cycle for which a foot is down.</param>
 /// <param name="Lift">How high a foot swings.</param>
 /// <param name="Strikes">When the feet land: hind left and right, then fore left and right.</param>
-sealed record Pace(string Name, float Briskness, float Stride, float Contact, float Lift, params float[] Strikes)
+sealed record GaitPlan(string Name, float Briskness, float Stride, float Contact, float Lift, params float[] Strikes)
 {
-    static readonly Pace Walk = new("Stroll", 0.38f, 1.15f, 0.62f, 0.11f, 0, 0.5f, 0.25f, 0.75f);
-    static readonly Pace Trot = new("Trot", 0.95f, 1.9f, 0.4f, 0.18f, 0, 0.5f, 0.5f, 0);
-    static readonly Pace Gallop = new("Gallop", 2.2f, 3.5f, 0.25f, 0.27f, 0, 0.12f, 0.4f, 0.54f) { Rock = 1 };
+    static readonly GaitPlan Walk = new("Stroll", 0.38f, 1.15f, 0.62f, 0.11f, 0, 0.5f, 0.25f, 0.75f);
+    static readonly GaitPlan Trot = new("Trot", 0.95f, 1.9f, 0.4f, 0.18f, 0, 0.5f, 0.5f, 0);
+    static readonly GaitPlan Gallop = new("Gallop", 2.2f, 3.5f, 0.25f, 0.27f, 0, 0.12f, 0.4f, 0.54f) { Rock = 1 };
 
-    public static readonly Pace[] Runner = [Walk, Trot, Gallop];
-    public static readonly Pace[] Bounder =
+    public static readonly GaitPlan[] Runner = [Walk, Trot, Gallop];
+    public static readonly GaitPlan[] Bounder =
     [
         Walk,
         Trot,
         Gallop with { Stride = 4, Contact = 0.23f, Rock = 1.5f, Flex = 9 },
     ];
-    public static readonly Pace[] Hopper =
+    public static readonly GaitPlan[] Hopper =
         [Walk, new("Hop", 2.2f, 7, 0.16f, 0.45f, 0, 0.03f, 0.5f, 0.55f) { Rock = 2.2f, Flex = 12 }];
-    public static readonly Pace[] Ambler =
+    public static readonly GaitPlan[] Ambler =
         [Walk with { Stride = 1, Briskness = 0.3f }, new("Amble", 1.1f, 1.75f, 0.42f, 0.15f, 0, 0.5f, 0.2f, 0.7f)];
-    public static readonly Pace[] Crawler =
+    public static readonly GaitPlan[] Crawler =
     [
         new("Crawl", 0.4f, 2.3f, 0.62f, 0.2f, 0, 0.5f, 0.42f, 0.92f) { Snake = 7 },
         new("Scuttle", 1.9f, 4.6f, 0.35f, 0.32f, 0, 0.5f, 0.5f, 0) { Snake = 10 },
     ];
-    public static readonly Pace[] Strider =
+    public static readonly GaitPlan[] Strider =
     [
         new("Stalk", 0.42f, 1.3f, 0.58f, 0.14f, 0, 0.5f),
         new("Jog", 1, 2, 0.42f, 0.2f, 0, 0.5f),
