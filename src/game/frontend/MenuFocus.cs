@@ -13,7 +13,7 @@ public static class MenuFocus
     /// <summary>
     /// Sliders and the shop's row keep Left and Right for themselves, and the language list Up and Down.
     /// </summary>
-    static readonly Dictionary<int, Moves> Table = new()
+    static readonly Dictionary<int, FocusMoves> Table = new()
     {
         [Play] = new(Up: [Upgrades], Down: [Options], Left: [Upgrades]),
         [Upgrades] = new(Down: [Play], Right: [Play]),
@@ -46,5 +46,5 @@ public static class MenuFocus
         [GraphicsBack] = new(Up: [Music], Right: [DrawDistance, Lowest]),
     };
 
-    public static Moves MovesFrom(int focus) => Table[focus];
+    public static FocusMoves MovesFrom(int focus) => Table[focus];
 }

@@ -52,7 +52,7 @@ public sealed class Remote(Node frame)
 }
 
 /// <summary>Where each direction leads from one focus: to the first of those numbers that can be used.</summary>
-public sealed record Moves(int[]? Up = null, int[]? Down = null, int[]? Left = null, int[]? Right = null)
+public sealed record FocusMoves(int[]? Up = null, int[]? Down = null, int[]? Left = null, int[]? Right = null)
 {
     public int[] Towards(Press press) => press switch
     {

@@ -8,7 +8,7 @@ public sealed class TVControlsGame : Behaviour
     const int Bow = 0, BuildFire = 5, AddLog = 6, Mirror = 7, MediKit = 9, GasCanister = 10;
 
     /// <summary>By the focused button of the pause map.</summary>
-    static readonly Moves[] PauseMoves =
+    static readonly FocusMoves[] PauseMoves =
     [
         new(Down: [Home], Right: [Tracker, Quest]),
         new(Up: [Resume], Down: [Options], Right: [Tracker, Quest]),
