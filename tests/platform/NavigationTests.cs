@@ -73,6 +73,24 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void Animals_set_down_in_one_place_step_apart_and_then_stand_still()
+    {
+        Walker first = Start(new(-30, 1, 30), new Walker { Berth = 1 });
+        Walker second = Start(new(-30.2f, 1, 30), new Walker { Berth = 1 });
+        Walker person = Start(new(-30, 1, 30.1f), new Walker());
+
+        for (int frame = 0; frame < 90; frame++)
+            land.Engine.Step();
+        Vector3 settled = first.Node.Position;
+        for (int frame = 0; frame < 30; frame++)
+            land.Engine.Step();
+
+        Assert.InRange(first.Node.DistanceTo(second.Node), 1.59f, 1.7f);
+        Assert.Equal(settled, first.Node.Position);
+        Assert.Equal(new Vector3(-30, 1, 30.1f), person.Node.Position);
+    }
+
+    [Fact]
     public void A_swimmer_sent_ashore_stays_in_the_water()
     {
         Walker swimmer = Start(Vector3.Zero, new Walker { Footing = Footing.Water });

@@ -44,8 +44,18 @@ public sealed class RangerFigure : Person
         Hair = 0x201812,
     };
 
-    /// <summary>Only the arms that hold the bow show the prize hunter's tweed.</summary>
-    static readonly Outfit PrizeHunter = Glacial with { Shirt = 0x6E6A3E, Fur = 0x8A6A42 };
+    /// <summary>Tweed for the autumn woods, under a bright cap that other hunters can see.</summary>
+    static readonly Outfit PrizeHunter = new(Shirt: 0x6E6A3E, Trousers: 0x5A4A38)
+    {
+        Headwear = Headwear.Cap,
+        Hat = 0xD2602A,
+        Fur = 0x8A6A42,
+        Gloves = 0x4A3322,
+        Pack = 0x6B5A3A,
+        Bedroll = 0x7E5A2E,
+        Beard = true,
+        Hair = 0x5A3A22,
+    };
 
     /// <summary>Seen from behind, an arrow is too thin to follow without it.</summary>
     static readonly Spray Streak = new(Sprites.Soft, Color.Hex(0xFFF2D0, 0.8f), Size: 0.13f, Seconds: 0.3f)
@@ -54,11 +64,8 @@ public sealed class RangerFigure : Person
         Growth = 0.3f,
     };
 
-    readonly Edition edition;
-
     public RangerFigure(Node node, GameBuild build) : base(node, OutfitOf(build.Edition), RangerMoves.Actions)
     {
-        edition = build.Edition;
         Legs = AddLegs();
         Legs.AddGroup(ArmedGroup, RangerMoves.Aim, RangerMoves.Armed);
         Legs.AddGroup(UnarmedGroup, RangerMoves.Stand, RangerMoves.Unarmed);
@@ -70,6 +77,7 @@ public sealed class RangerFigure : Person
         new("People", "RangerVeldtrek", node => _ = new RangerFigure(node, new GameBuild(Edition.Veldtrek))),
         new("People", "RimefallRanger", node => _ = new Person(node, Glacial)),
         new("People", "RangerStilettan", node => _ = new Person(node, Covert)),
+        new("People", "PrizeHunter", node => _ = new Person(node, PrizeHunter)),
         new("Weapons", "Pistol", node => node.Add(new Model(Firearms.Alone))),
         new("Weapons", "Crossbow", node => node.Add(new Model(Firearms.Crossbow)).Node.Add(new Model(Firearms.Alone))),
         new("Weapons", "Bow", node => Archery.Build(node, Savanna)),
@@ -83,7 +91,8 @@ public sealed class RangerFigure : Person
     public static Outfit OutfitOf(Edition edition) => edition switch
     {
         Edition.Stilettan => Covert,
-        Edition.Rimefall or Edition.Plaudex or Edition.RotwalkerRimefall or Edition.RotwalkerPlaudex => Glacial,
+        Edition.Rimefall or Edition.RotwalkerRimefall => Glacial,
+        Edition.Plaudex or Edition.RotwalkerPlaudex => PrizeHunter,
         _ => Savanna,
     };
 
@@ -96,7 +105,7 @@ public sealed class RangerFigure : Person
     }
 
     public ClipPlayer BuildBow(Node eye) =>
-        Archery.Build(eye, edition is Edition.Plaudex or Edition.RotwalkerPlaudex ? PrizeHunter : Outfit);
+        Archery.Build(eye, Outfit);
 
     public void Equip(WeaponStateController weapon)
     {

@@ -10,6 +10,11 @@ public sealed class Walker : Component
     /// <summary>A node that is found this far from where it was left has been moved from outside.</summary>
     const float Displacement = 2;
 
+    /// <summary>The share of two berths within which walkers stand inside each other, and ease apart.</summary>
+    const float Crowding = 0.8f;
+
+    const float EasingSpeed = 1.2f;
+
     /// <summary>The points still to pass, the last one first.</summary>
     readonly List<Vector3> way = [];
     float pace;
@@ -121,7 +126,7 @@ public sealed class Walker : Component
         pace = Scalar.Approach(pace, WantedPace(heading, toNext), Acceleration * seconds);
 
         Vector3 stride = Stride(grid, position, heading * pace * seconds, toNext);
-        position = KeepClear(grid, position + stride);
+        position = EaseApart(grid, KeepClear(grid, position + stride), seconds);
         position.Y = HeightAt(grid, position) + BaseOffset;
         Velocity = seconds > 0 ? stride / seconds : Vector3.Zero;
         Node.Position = lastPosition = position;
@@ -226,6 +231,29 @@ public sealed class Walker : Component
         }
 
         return position;
+    }
+
+    /// <summary>
+    /// A walker with a berth that was set down or has stopped inside another's steps out, so that no two
+    /// bodies are seen to stand in one place.
+    /// </summary>
+    Vector3 EaseApart(NavigationGrid grid, Vector3 position, float seconds)
+    {
+        if (Berth == 0 || pace > EasingSpeed)
+            return position;
+
+        Vector3 push = Vector3.Zero;
+        foreach (Walker other in Engine.Live<Walker>())
+        {
+            Vector3 away = (position - other.lastPosition).Flat;
+            float room = (Berth + other.Berth) * Crowding;
+            float gap = away.Length();
+            if (other != this && other.Berth > 0 && gap < room)
+                push += (gap > 0.01f ? away / gap : Node.Right) * (room - gap);
+        }
+
+        Vector3 step = push.Limit(EasingSpeed * seconds);
+        return push != Vector3.Zero && grid.Allows(position + step, Footing) ? position + step : position;
     }
 
     float HeightAt(NavigationGrid grid, Vector3 point)

@@ -16,7 +16,7 @@ static class MenuBackdrop
     static readonly Vector3[] Stances = [new(5.5f, 18, 245), new(-1.4f, 11.5f, 130), new(3, 8, 230)];
 
     /// <summary>The same for the undead, in their editions.</summary>
-    static readonly Vector3[] UndeadStances = [new(0.1f, 5.6f, 170), new(5, 9.5f, 215), new(2.3f, 11.5f, 190)];
+    static readonly Vector3[] UndeadStances = [new(0.1f, 5.6f, 170), new(5, 9.5f, 215), new(-3.6f, 13.5f, 160)];
 
     /// <returns>The camera's node.</returns>
     public static Node Build(Node view, MenuMainLoop menu, GameBuild build)
