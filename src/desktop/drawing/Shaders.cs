@@ -125,7 +125,8 @@ sealed unsafe class ShaderProgram
     void Attach(ShaderType stage, string defines, ReadOnlySpan<string> parts)
     {
         uint shader = gl.CreateShader(stage);
-        gl.ShaderSource(shader, string.Concat([Version, defines, .. parts]));
+        string[] text = [Version, defines, .. parts];
+        gl.ShaderSource(shader, (uint)text.Length, text, null);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");

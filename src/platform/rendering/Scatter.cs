@@ -12,7 +12,7 @@ public sealed class Scatter(Shape shape, Surface surface, float cellSize, Action
 {
     const int MostCellsKept = 1024;
 
-    readonly Dictionary<(int, int), (int Start, int Count)> kept = [];
+    readonly Dictionary<(int, int), (int Start, int Count)> kept = new(MostCellsKept + 1);
 
     /// <summary>The copies of every kept cell, one cell after another, so that strewing a cell allocates nothing.</summary>
     readonly List<Placement> copies = [];
