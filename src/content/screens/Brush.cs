@@ -3,10 +3,17 @@ using SkiaSharp;
 namespace Farwild.Content.Screens;
 
 /// <summary>Paints vector pictures, with y down. Outlines are given as SVG path data.</summary>
-public sealed class Brush(SKCanvas canvas)
+public sealed class Brush(SKCanvas canvas) : IDisposable
 {
+    /// <summary>Set anew for each stroke, since a picture has thousands of them.</summary>
+    readonly SKPaint pen = new();
+
     public static PaintedTexture Paint(int width, int height, Action<Brush> paint) =>
-        new(width, height, canvas => paint(new Brush(canvas)));
+        new(width, height, canvas =>
+        {
+            using var brush = new Brush(canvas);
+            paint(brush);
+        });
 
     public static string Box(float x, float y, float width, float height, float radius = 0)
     {
@@ -63,7 +70,7 @@ public sealed class Brush(SKCanvas canvas)
     public Brush Dash(string outline, Color color, float width, float length = 4)
     {
         using SKPath path = SKPath.ParseSvgPathData(outline);
-        using SKPaint paint = Pen(color, width);
+        SKPaint paint = Pen(color, width);
         using SKPathEffect dashes = SKPathEffect.CreateDash([length, length], 0);
         paint.PathEffect = dashes;
         paint.StrokeCap = SKStrokeCap.Butt;
@@ -75,7 +82,7 @@ public sealed class Brush(SKCanvas canvas)
     public Brush Shade(string outline, Color top, Color bottom, float width = 0)
     {
         using SKPath path = SKPath.ParseSvgPathData(outline);
-        using SKPaint paint = Pen(Color.White, width);
+        SKPaint paint = Pen(Color.White, width);
         using SKShader shader = SKShader.CreateLinearGradient(
             new(0, path.Bounds.Top), new(0, path.Bounds.Bottom), [Convert(top), Convert(bottom)],
             SKShaderTileMode.Clamp);
@@ -120,20 +127,24 @@ public sealed class Brush(SKCanvas canvas)
 
     static SKColor Convert(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 
-    static SKPaint Pen(Color color, float width) => new()
+    public void Dispose() => pen.Dispose();
+
+    SKPaint Pen(Color color, float width)
     {
-        IsAntialias = true,
-        Color = Convert(color),
-        IsStroke = width > 0,
-        StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
+        pen.Reset();
+        pen.IsAntialias = true;
+        pen.Color = Convert(color);
+        pen.IsStroke = width > 0;
+        pen.StrokeWidth = width;
+        pen.StrokeCap = SKStrokeCap.Round;
+        pen.StrokeJoin = SKStrokeJoin.Round;
+        return pen;
+    }
 
     Brush Draw(string outline, Color color, float width, float blur)
     {
         using SKPath path = SKPath.ParseSvgPathData(outline);
-        using SKPaint paint = Pen(color, width);
+        SKPaint paint = Pen(color, width);
         using SKMaskFilter? haze = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         paint.MaskFilter = haze;
         canvas.DrawPath(path, paint);

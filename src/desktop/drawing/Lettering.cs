@@ -123,6 +123,7 @@ public readonly partial record struct Lettering(
     float Set(string line, SKFont font, (SKCanvas Canvas, SKPaint Paint, SKPoint Start)? onto = null)
     {
         float width = 0;
+        Span<char> letter = stackalloc char[2];
         foreach (Rune rune in line.EnumerateRunes())
         {
             font.Typeface = Style.Typeface == Typeface.Title ? Title : Plain;
@@ -131,10 +132,9 @@ public readonly partial record struct Lettering(
                 font.Typeface = FallbackFor(rune) ?? Plain;
             font.ScaleX = font.Embolden ? 1 : Narrowing;
 
-            string glyph = rune.ToString();
             onto?.Canvas.DrawText(
-                glyph, onto.Value.Start + new SKPoint(width, 0), SKTextAlign.Left, font, onto.Value.Paint);
-            width += font.MeasureText(glyph);
+                rune.ToString(), onto.Value.Start + new SKPoint(width, 0), SKTextAlign.Left, font, onto.Value.Paint);
+            width += font.MeasureText(letter[..rune.EncodeToUtf16(letter)]);
         }
 
         return width;

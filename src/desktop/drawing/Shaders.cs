@@ -38,13 +38,14 @@ enum Features
 sealed class Shaders(GL gl, bool software)
 {
     readonly Dictionary<(string, Features), ShaderProgram> programs = [];
+    readonly Dictionary<string, string> sources = [];
     ShaderProgram? current;
 
     public ShaderProgram Use(string name, Features features = Features.None)
     {
         if (!programs.TryGetValue((name, features), out ShaderProgram? program))
             programs[(name, features)] = program =
-                new ShaderProgram(gl, Macros(features) + Source("common") + Source(name));
+                new ShaderProgram(gl, Macros(features), Source("common"), Source(name));
         else if (program != current)
             gl.UseProgram(program.Handle);
         return current = program;
@@ -57,10 +58,14 @@ sealed class Shaders(GL gl, bool software)
         .Select(name => $"#define {name}\n"));
 
     /// <summary>The text of a shader, with each line <c>#include name</c> replaced by the text of that one.</summary>
-    static string Source(string name)
+    /// <remarks>Kept, since variants keep being compiled as new things come into view.</remarks>
+    string Source(string name)
     {
+        if (sources.TryGetValue(name, out string? source))
+            return source;
+
         using var reader = new StreamReader(typeof(Shaders).Assembly.GetManifestResourceStream($"{name}.glsl")!);
-        return Regex.Replace(reader.ReadToEnd(), @"#include (\w+)", line => Source(line.Groups[1].Value));
+        return sources[name] = Regex.Replace(reader.ReadToEnd(), @"#include (\w+)", line => Source(line.Groups[1].Value));
     }
 }
 
@@ -71,15 +76,18 @@ sealed unsafe class ShaderProgram
     public const int SecondUnit = 2;
     public const int ThirdUnit = 3;
 
+    const string Version = "#version 330 core\n";
+
     readonly GL gl;
     readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string source)
+    /// <param name="parts">The text of the program, in parts, that each stage is compiled from.</param>
+    public ShaderProgram(GL gl, params ReadOnlySpan<string> parts)
     {
         this.gl = gl;
         Handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n" + source);
-        Attach(ShaderType.FragmentShader, "#define FRAGMENT\n#define VARYING in\n" + source);
+        Attach(ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n", parts);
+        Attach(ShaderType.FragmentShader, "#define FRAGMENT\n#define VARYING in\n", parts);
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(Handle)}");
@@ -114,10 +122,11 @@ sealed unsafe class ShaderProgram
         return location;
     }
 
-    void Attach(ShaderType stage, string source)
+    void Attach(ShaderType stage, string defines, ReadOnlySpan<string> parts)
     {
         uint shader = gl.CreateShader(stage);
-        gl.ShaderSource(shader, "#version 330 core\n" + source);
+        string[] text = [Version, defines, .. parts];
+        gl.ShaderSource(shader, (uint)text.Length, text, null);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");

@@ -181,9 +181,26 @@ public sealed class PauseMap : Behaviour
             Lean(QuarryMarker, float.RadiansToDegrees(MathF.Atan2(-away.X, away.Z)));
     }
 
-    Node? NearestQuarry() => OurMainLoop.AnimalsObj.AllBelow<RadarMark>()
-        .Where(mark => mark.Species == OurQuest.AnimalQuestNo)
-        .MinBy(mark => mark.Node.DistanceTo(OurMainLoop.Ranger))?.Node;
+    Node? NearestQuarry()
+    {
+        (Node? Node, float Distance) nearest = (null, float.MaxValue);
+        SeekQuarry(OurMainLoop.AnimalsObj, ref nearest);
+        return nearest.Node;
+    }
+
+    /// <summary>Walks the nodes by hand: there are thousands of them below the animals.</summary>
+    void SeekQuarry(Node node, ref (Node? Node, float Distance) nearest)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is RadarMark mark && mark.Species == OurQuest.AnimalQuestNo
+                && node.DistanceTo(OurMainLoop.Ranger) is var distance && distance < nearest.Distance)
+                nearest = (node, distance);
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+            SeekQuarry(node.Children[i], ref nearest);
+    }
 
     void Pin(Node picture, Node? source)
     {

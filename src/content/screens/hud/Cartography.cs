@@ -22,12 +22,17 @@ sealed class Cartography
     static readonly ConcurrentDictionary<Land, Cartography> Drawn = new();
     static readonly Color TrackInk = Color.Hex(0x8A3418);
 
+    /// <summary>Water is open where the ground this far to either side is under it too.</summary>
+    static readonly float[] OpenWaterReach = [-12, 0, 12];
+
     readonly Land land;
     readonly float scale;
+    readonly (Stroke Mesa, Vector2[] Curve)[] mesas;
 
     Cartography(Land land)
     {
         this.land = land;
+        mesas = [.. land.Chart.Mesas.Select(mesa => (mesa, mesa.Curve()))];
         HeightGrid heights = land.Heights;
         scale = MathF.Min(Widest / heights.Size.X, Tallest / heights.Size.Y);
         WorldToMap = Matrix3x2.CreateTranslation(-heights.Origin - heights.Size / 2) * Matrix3x2.CreateScale(scale);
@@ -67,8 +72,8 @@ sealed class Cartography
 
     void Draw(Brush brush)
     {
-        foreach (Stroke mesa in land.Chart.Mesas)
-            DrawMesa(brush, mesa);
+        foreach (var (mesa, curve) in mesas)
+            DrawMesa(brush, mesa, curve);
         foreach (Stroke track in land.Chart.Tracks)
             DrawTrack(brush, Polyline(track.Curve().Select(OnPaper)));
         foreach (Camp camp in land.Places.Camps)
@@ -88,19 +93,30 @@ sealed class Cartography
     {
         var dice = new Dice((int)spacing);
         Vector2 cells = Inking.Size / spacing;
+        Vector3 ground = default;
+        Action drawHere = () => draw(ground);
         for (int row = (int)cells.Y; row >= 0; row--)
         {
             for (int column = 0; column < cells.X; column++)
             {
                 var cell = new Vector2(column + row % 2 * 0.5f + dice.Range(-0.25f, 0.25f), row + dice.Range(0f, 0.5f));
-                Vector3 ground = land.Heights.Under(land.Heights.Origin + cell * spacing / scale);
+                ground = land.Heights.Under(land.Heights.Origin + cell * spacing / scale);
                 if (suits(ground))
-                    brush.At(OnPaper(ground.Plan), dice.Range(0.8f, 1.2f), () => draw(ground));
+                    brush.At(OnPaper(ground.Plan), dice.Range(0.8f, 1.2f), drawHere);
             }
         }
     }
 
-    bool IsOpenWater(Vector3 ground) => new[] { -12, 0, 12 }.All(x => land.DepthAt(ground + Vector3.UnitX * x) > 1.5f);
+    bool IsOpenWater(Vector3 ground)
+    {
+        foreach (float x in OpenWaterReach)
+        {
+            if (land.DepthAt(ground + Vector3.UnitX * x) <= 1.5f)
+                return false;
+        }
+
+        return true;
+    }
 
     bool IsWood(Vector3 ground) =>
         Land.Wooded(ground) > 0.95f
@@ -108,7 +124,18 @@ sealed class Cartography
         && land.Relief.ToBounds.At(ground.Plan) > 4
         && land.Relief.ToTrack.At(ground.Plan) > 6
         && land.Relief.ToClearing.At(ground.Plan) > 0
-        && land.Chart.Mesas.All(mesa => Fields.Distance(ground.Plan, mesa.Curve()) > mesa.Radius + 10);
+        && !NearMesa(ground.Plan);
+
+    bool NearMesa(Vector2 point)
+    {
+        foreach (var (mesa, curve) in mesas)
+        {
+            if (Fields.Distance(point, curve) <= mesa.Radius + 10)
+                return true;
+        }
+
+        return false;
+    }
 
     bool IsMountain(Vector3 ground) => land.Relief.ToBounds.At(ground.Plan) < -8 && -land.DepthAt(ground) > Foothills;
 
@@ -126,11 +153,11 @@ sealed class Cartography
     }
 
     /// <summary>A table of rock, whose top is set off to the north so that its southern cliff shows.</summary>
-    void DrawMesa(Brush brush, Stroke mesa)
+    void DrawMesa(Brush brush, Stroke mesa, Vector2[] curve)
     {
         const float Cliff = 4;
         Color rock = land.RockColorAt(land.Heights.Under(mesa.Points[0]));
-        string table = string.Concat(mesa.Curve().Select(point => Crag(point, mesa.Radius)));
+        string table = string.Concat(curve.Select(point => Crag(point, mesa.Radius)));
         brush.Line(table, Ink with { A = 0.85f }, 2).Fill(table, rock * 0.7f);
         brush.At(
             new(0, -Cliff), () => brush.Line(table, Ink with { A = 0.85f }, 2).Fill(table, rock.Mix(Cream, 0.45f)));

@@ -11,7 +11,6 @@ sealed class Stand
     const float DeepestRoots = 0.4f;
 
     static readonly Color Withered = Color.Hex(0xbcb4a8);
-    static readonly ThreadLocal<List<Placement>> Gathered = new(() => []);
 
     readonly Land land;
     readonly (Theme Theme, Growth Growth)[] growths;
@@ -50,19 +49,20 @@ sealed class Stand
     {
         Vector2 first = land.Chart.Origin / CellSize;
         Vector2 last = first + land.Chart.Size / CellSize;
-        return
-            from row in Enumerable.Range((int)first.Y, (int)(last.Y - first.Y))
-            from column in Enumerable.Range((int)first.X, (int)(last.X - first.X))
-            from placement in Cell(column, row)
-            where land.Relief.ToBounds.At(placement.Position.Plan) > 0
-            select placement;
+        var placements = new List<Placement>();
+        foreach (int row in Enumerable.Range((int)first.Y, (int)(last.Y - first.Y)))
+        {
+            foreach (int column in Enumerable.Range((int)first.X, (int)(last.X - first.X)))
+                Cell(column, row, placements);
+        }
+
+        return placements.Where(placement => land.Relief.ToBounds.At(placement.Position.Plan) > 0);
     }
 
-    public Placement[] Cell(int column, int row)
+    /// <summary>Adds the copies of a cell to a list.</summary>
+    public void Cell(int column, int row, List<Placement> placements)
     {
         var dice = new Dice((int)(Noise.Hash(column, row, seed) * int.MaxValue));
-        List<Placement> placements = Gathered.Value!;
-        placements.Clear();
         foreach (var (theme, growth) in growths)
         {
             // One try in each square of a finer grid keeps the copies from crowding each other.
@@ -78,8 +78,6 @@ sealed class Stand
                     placements.Add(new(Rooted(ground, scale), scale, Tint(ground, dice), dice.Range(0f, 360f)));
             }
         }
-
-        return [.. placements];
     }
 
     /// <summary>Afloat, or sunk far enough into a slope for no side to stand in the air.</summary>

@@ -26,13 +26,19 @@ static class Vegetation
     public static void StrewTurf(Scene scene, Land land, Node group, bool sparse)
     {
         foreach (Stand stand in land.Stands.Where(stand => stand.Plant.Stature == Stature.Turf))
-            Strew(
-                scene,
-                land,
-                group,
-                stand,
-                sparse ? (column, row) => [.. stand.Cell(column, row).Where((_, i) => i % 2 == 0)] : stand.Cell);
+            Strew(scene, land, group, stand, sparse ? EveryOther(stand.Cell) : stand.Cell);
     }
+
+    static Action<int, int, List<Placement>> EveryOther(Action<int, int, List<Placement>> strew) =>
+        (column, row, placements) =>
+        {
+            int start = placements.Count;
+            strew(column, row, placements);
+            int end = start;
+            for (int i = start; i < placements.Count; i += 2)
+                placements[end++] = placements[i];
+            placements.RemoveRange(end, placements.Count - end);
+        };
 
     /// <summary>Stands one plant on a node.</summary>
     public static void Set(Node node, Plant plant, float scale = 1)
@@ -94,7 +100,7 @@ static class Vegetation
         }
     }
 
-    static void Strew(Scene scene, Land land, Node group, Stand stand, Func<int, int, Placement[]> cell)
+    static void Strew(Scene scene, Land land, Node group, Stand stand, Action<int, int, List<Placement>> cell)
     {
         Plant plant = stand.Plant;
         Node node = group.Child(plant.Name);
