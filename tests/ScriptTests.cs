@@ -16,6 +16,7 @@ public sealed class ScriptTests
     [InlineData("until Splash#9.Seconds > 0 within 2", 1, "", "line 1: expected Splash#9.Seconds > 0 within 2 frames")]
     [InlineData("jump", 2, "", "line 1: there is no command jump")]
     [InlineData("wait soon", 2, "", "line 1: soon is not")]
+    [InlineData("draw every 0", 2, "", "line 1: draw every takes a number of frames from 1 up")]
     [InlineData("get LoadMainLoop.Nothing", 2, "", "line 1: LoadMainLoop has no member Nothing")]
     public void A_script_ends_with_the_status_that_tells_how_it_went(
         string text, int status, string printed, string error)

@@ -7,6 +7,9 @@ namespace Farwild.Playtest;
 /// <summary>Measures frames and pictures for the <c>stats</c> command.</summary>
 sealed class Meter
 {
+    /// <summary>Where Linux lets a process start its peak of memory again from what it holds now.</summary>
+    const string PeakReset = "/proc/self/clear_refs";
+
     readonly List<double> stepTimes = [];
     readonly List<double> drawTimes = [];
     long allocated;
@@ -38,6 +41,7 @@ sealed class Meter
             triangles,
             alloc_bytes_per_frame = allocated / Math.Max(stepTimes.Count, 1),
             peak_mb = self.PeakWorkingSet64 >> 20,
+            kept_heap_mb = GC.GetTotalMemory(forceFullCollection: true) >> 20,
             faults = Faults,
             state = StateHash(engine),
         });
@@ -45,7 +49,15 @@ sealed class Meter
         drawTimes.Clear();
         allocated = 0;
         Reported = true;
+        ForgetPeak();
         return report;
+    }
+
+    /// <summary>Elsewhere each peak is the highest since the start.</summary>
+    static void ForgetPeak()
+    {
+        if (File.Exists(PeakReset))
+            File.WriteAllText(PeakReset, "5");
     }
 
     static double Percentile(List<double> times, int percent) =>

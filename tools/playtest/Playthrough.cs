@@ -15,6 +15,7 @@ public sealed partial class Playthrough : IDisposable
     readonly Meter meter = new();
     Engine? engine;
     DateTime? startDate;
+    int framesBetweenPictures = 1;
     Exception? fault;
 
     public Playthrough(GameOptions options, bool windowed = false, TextWriter? output = null, TextWriter? errors = null)
@@ -57,7 +58,7 @@ public sealed partial class Playthrough : IDisposable
         {
             meter.Step(Engine);
             ThrowOnFault();
-            if (viewer is not null && meter.Reported)
+            if (viewer is not null && meter.Reported && Engine.Clock.Frame % framesBetweenPictures == 0)
                 meter.Draw(viewer, Engine);
         }
     }
@@ -89,6 +90,7 @@ public sealed partial class Playthrough : IDisposable
         "ride" => line => Ride(new(line.Number(), 0, line.Number())),
         "hunt" => _ => Hunt(),
         "wander" => line => Wander(line.Integer()),
+        "draw" => DrawEvery,
         "shot" => line => Viewer.Save(Viewer.Renderer.Capture(Engine), line.Text()),
         "gallery" => line => new Gallery(Viewer.Renderer, line.Word()).Save(line.Ended ? "" : line.Text()),
         "date" => SetDate,
@@ -104,6 +106,15 @@ public sealed partial class Playthrough : IDisposable
         if (viewer is not null && !meter.Reported)
             Warmer.MakeAll(Engine);
         output.WriteLine(meter.Report(Engine));
+    }
+
+    /// <summary>Drawing every frame of a long run is slow without a graphics chip.</summary>
+    void DrawEvery(Line line)
+    {
+        line.Take("every");
+        framesBetweenPictures = line.Integer();
+        if (framesBetweenPictures < 1)
+            throw new LineNotUnderstood("draw every takes a number of frames from 1 up");
     }
 
     Engine Boot()
