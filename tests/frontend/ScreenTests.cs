@@ -20,6 +20,10 @@ public sealed class ScreenTests
         "click \"Graphics and music\"", "click Back", "click Back", "click Play", "press X", "press Map",
     ];
 
+    /// <summary>The platforms whose screens are laid out differently: keys, browser, touch and remote.</summary>
+    public static readonly TheoryData<StorePlatform> Layouts =
+        [StorePlatform.Desktop, StorePlatform.Browser, StorePlatform.Android, StorePlatform.AndroidTv];
+
     [Fact]
     public void Every_letter_of_every_language_has_a_glyph()
     {
@@ -67,9 +71,7 @@ public sealed class ScreenTests
     }
 
     [Theory]
-    [InlineData(StorePlatform.Desktop)]
-    [InlineData(StorePlatform.Android)]
-    [InlineData(StorePlatform.AndroidTv)]
+    [MemberData(nameof(Layouts))]
     public void The_tutorial_keeps_its_guide_and_its_controls_off_the_health_row(StorePlatform platform)
     {
         using Playthrough game = Games.InMenu(new GameBuild(Platform: platform));
@@ -87,6 +89,20 @@ public sealed class ScreenTests
 
             Assert.Empty(clashes.Distinct());
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void Every_button_of_the_menu_column_carries_its_icon(StorePlatform platform)
+    {
+        using Playthrough game = Games.InMenu(new GameBuild(Platform: platform));
+        IEnumerable<string> bare =
+            from placed in game.Engine.Layout.Arrange()
+            where placed.Widget is Button && placed.Widget.Node.Parent?.Name == "Column"
+            where placed.Widget.Node.Find("Icon") is null
+            select placed.Widget.Node.Name;
+
+        Assert.Empty(bare);
     }
 
     [Fact]
