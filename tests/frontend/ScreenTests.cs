@@ -20,6 +20,10 @@ public sealed class ScreenTests
         "click \"Graphics and music\"", "click Back", "click Back", "click Play", "press X", "press Map",
     ];
 
+    /// <summary>The platforms whose screens are laid out differently: keys, browser, touch and remote.</summary>
+    public static readonly TheoryData<StorePlatform> Layouts =
+        [StorePlatform.Desktop, StorePlatform.Browser, StorePlatform.Android, StorePlatform.AndroidTv];
+
     [Fact]
     public void Every_letter_of_every_language_has_a_glyph()
     {
@@ -66,6 +70,41 @@ public sealed class ScreenTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void The_tutorial_keeps_its_guide_and_its_controls_off_the_health_row(StorePlatform platform)
+    {
+        using Playthrough game = Games.InMenu(new GameBuild(Platform: platform));
+        game.Sole<MainLoop>().Tutorial = true;
+        game.Do("click Play\nwait 60\ncall MainLoop.HealthTempShow\nwait 20");
+        foreach (var window in Windows)
+        {
+            (game.Engine.Screen.Width, game.Engine.Screen.Height) = window;
+            Footprint[] shown = [.. game.Engine.Layout.Arrange().Select(placed => new Footprint(placed))];
+            IEnumerable<string> clashes =
+                from health in shown.Where(footprint => footprint.Within("Health"))
+                from tutorial in shown.Where(footprint => footprint.Within("Tutorial"))
+                where health.Overlaps(tutorial)
+                select $"{tutorial.Name} lies on {health.Name} at {window}";
+
+            Assert.Empty(clashes.Distinct());
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void Every_button_of_the_menu_column_carries_its_icon(StorePlatform platform)
+    {
+        using Playthrough game = Games.InMenu(new GameBuild(Platform: platform));
+        IEnumerable<string> bare =
+            from placed in game.Engine.Layout.Arrange()
+            where placed.Widget is Button && placed.Widget.Node.Parent?.Name == "Column"
+            where placed.Widget.Node.Find("Icon") is null
+            select placed.Widget.Node.Name;
+
+        Assert.Empty(bare);
+    }
+
     [Fact]
     public void A_press_elsewhere_closes_the_list_of_languages()
     {
@@ -101,6 +140,15 @@ public sealed class ScreenTests
         public string Name => placed.Widget.Node.Name;
         public Vector2 Low => Vector2.Transform(Margin - placed.Size / 2, placed.Matrix);
         public Vector2 High => Vector2.Transform(placed.Size / 2 - Margin, placed.Matrix);
+
+        /// <summary>Whether the control lies inside the node of that name.</summary>
+        public bool Within(string name)
+        {
+            for (Node? node = placed.Widget.Node.Parent; node is not null; node = node.Parent)
+                if (node.Name == name)
+                    return true;
+            return false;
+        }
 
         public bool Overlaps(Footprint other) =>
             Vector2.LessThanAll(Low, other.High) && Vector2.LessThanAll(other.Low, High);

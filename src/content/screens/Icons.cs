@@ -87,6 +87,9 @@ public static class Icons
 
     public static readonly Texture Power = Icon(brush => brush.Cord("M20 18A20 20 0 1 0 44 18M32 9V32", Cream, 6));
 
+    public static readonly Texture FullScreen =
+        Icon(brush => brush.Cord("M9 24V9H24M40 9H55V24M55 40V55H40M24 55H9V40", Cream, 6));
+
     public static readonly Texture Return = Icon(brush => brush.Solid("M7 32L29 12V24H55V40H29V52z", Cream));
 
     public static readonly Texture GamePad = Icon(brush => brush

@@ -9,7 +9,15 @@ static class TutorialScreen
 {
     const float ColumnWidth = 236;
 
-    static readonly Slot LeaveSlot = new(Anchors.TopLeft, 46, -364, 60, 60);
+    /// <summary>
+    /// The guide's bubble stands right of the middle, so that his badge clears the health row and its medikits.
+    /// </summary>
+    const float BubbleShift = 66;
+
+    /// <summary>The column of the tutorial's controls begins below the gauges, whose health row may show.</summary>
+    const float ColumnTop = 116;
+
+    static readonly Slot LeaveSlot = new(Anchors.TopLeft, 46, -ColumnTop - 334, 60, 60);
 
     public static void Build(WorldScene world)
     {
@@ -20,7 +28,7 @@ static class TutorialScreen
         world.Sole<StarBurstController>().SpeechObj =
             [.. Enum.GetValues<Speech>().Select(speech => AddBubble(world, screen, speech, build))];
 
-        Button skip = screen.AddButton("Skip tutorial", Column(-42, 56), "", game.TutorialEnd, Leaf);
+        Button skip = screen.AddButton("Skip tutorial", Column(0, 56), "", game.TutorialEnd, Leaf);
         hud.Translate(skip.Caption(), "tutorial.skip");
         game.TutorialSkipButtonObj = skip.Node;
         AddSensitivity(hud, screen, game, build.DesktopPlay);
@@ -29,19 +37,20 @@ static class TutorialScreen
         else if (!build.TVVersion)
             screen.AddIconButton("Leave tutorial", LeaveSlot, Icons.Home, game.OptionsTutorialClicked);
 
-        game.TutorialControlsObj = screen.AddArea("Schemes", Column(-272, 100));
+        game.TutorialControlsObj = screen.AddArea("Schemes", Column(192, 100));
         SchemeButtons.Add(game.TutorialControlsObj, world.Scene, (label, key) => hud.Translate(label, key));
         AddArrowPanel(hud, world.Sole<AIHumanCharacterController>(), build);
     }
 
-    static Slot Column(float y, float height) => new(Anchors.TopLeft, 14 + ColumnWidth / 2, y, ColumnWidth, height);
+    static Slot Column(float top, float height) =>
+        new(Anchors.TopLeft, 14 + ColumnWidth / 2, -ColumnTop - top - height / 2, ColumnWidth, height);
 
     static Node AddBubble(WorldScene world, Node screen, Speech speech, BuildFlags build)
     {
-        Node bubble = screen.AddSheet($"Speech {speech}", new(Anchors.Top, 0, -78, 620, 136))
+        Node bubble = screen.AddSheet($"Speech {speech}", new(Anchors.Top, BubbleShift, -78, 600, 136))
             .Playing(Motions.Pop).Hidden();
         bubble.AddPicture("Guide", new(Anchors.Left, 20, 0, 108, 108), Logo.Badge);
-        Label words = bubble.AddLabel("Words", Slot.At(34, 0, 500, 104), Inked(22, Alignment.Left));
+        Label words = bubble.AddLabel("Words", Slot.At(34, 0, 490, 104), Inked(22, Alignment.Left));
 
         string key = $"tutorial.{speech}";
         string[] texts = build.DesktopPlay ? Texts.Find($"{key}.desktop") ?? Texts.All(key) : Texts.All(key);
@@ -53,7 +62,7 @@ static class TutorialScreen
 
     static void AddSensitivity(Hud hud, Node screen, MainLoop game, bool keys)
     {
-        Node board = game.TutorialSliderObj = screen.AddBoard("Sensitivity", Column(-164, 96));
+        Node board = game.TutorialSliderObj = screen.AddBoard("Sensitivity", Column(86, 96));
         hud.Translate(
             board.AddLabel("Caption", Slot.At(0, 24, ColumnWidth - 28, 26), Light(17)), "options.sensitivity");
         game.SensitivitySliderUI = board.AddSlider("Tutorial slider", Slot.At(0, -12, 180, 38), 0, 1);

@@ -59,12 +59,15 @@ public sealed partial class MenuMainLoop
 
     public void PlayUpgradeAd() => ShowVideo();
 
-    /// <summary>Plays a rewarded video if one is ready. The browser build has no service for them.</summary>
+    /// <summary>
+    /// Plays a rewarded video if one is ready. The browser has no video service of its own, so the house videos serve
+    /// it as they serve the phones, and its offers are never dead buttons.
+    /// </summary>
     public void ShowVideo()
     {
         if (Win10Version)
             W10Ads.AdShow();
-        else if (!FBWebGLVersion)
+        else
             OurMobileAds.ShowRewardedVideo();
     }
 

@@ -168,7 +168,8 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         Button options = AddButton(column, "menu.options", Row(1), Controller.openOptions);
         AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked).With(Icons.Target).Node.Active = !remote;
         Button quit = AddButton(column, "menu.quit", last, Controller.Quit, Oak);
-        Menu.GUIWebGLFullScreenViewObj = AddButton(column, "menu.fullScreen", last, Menu.WebGLFulLScreenClicked).Node;
+        Menu.GUIWebGLFullScreenViewObj =
+            AddButton(column, "menu.fullScreen", last, Menu.WebGLFulLScreenClicked).With(Icons.FullScreen).Node;
 
         Focusable(MenuFocus.Play, play.With(Icons.Play));
         Focusable(MenuFocus.Upgrades, upgrades.With(Icons.Glimmet)).Clicked += Menu.ShopInit;
