@@ -3,6 +3,7 @@ namespace Farwild.Game.Core;
 public sealed partial class MainLoop
 {
     const int ShareMessages = 15;
+    public const int FullHealth = 100;
     const int LeastStartingHealth = 15;
     const int FullCan = 100;
 
@@ -60,9 +61,10 @@ public sealed partial class MainLoop
         KeepExperience();
     }
 
+    /// <summary>A new ranger sets out well; one who has died comes back weak.</summary>
     void LoadHealth()
     {
-        int health = Stored.GetInt(PrefKeys.HealthBarNoAmount);
+        int health = Stored.Has(PrefKeys.HealthBarNoAmount) ? Stored.GetInt(PrefKeys.HealthBarNoAmount) : FullHealth;
         SetHealth(health > 0 ? health : LeastStartingHealth);
         MediKitsNoLabel.Text = $"{MediKitsNo}";
     }
