@@ -36,6 +36,20 @@ static class Attacks
         pose.Wave(Tail, phase * 2, 28);
     }
 
+    /// <summary>Surges up out of the water with its jaws wide, snaps them shut and thrashes, its legs tucked.</summary>
+    public static void SwimBite(Poser pose, float phase)
+    {
+        float surge = Hold(phase, 0.08f, 0.36f, 0.6f, 1);
+        float gape = Hold(phase, 0, 0.24f, 0.36f, 0.44f);
+        float worry = Bump(phase, 0.44f, 0.58f, 0.85f) * MathF.Sin(phase * 34);
+        Swim(pose, Scalar.Wrap(phase * 2, 1));
+        pose.Move(0, 0.45f * surge - 0.1f * WindUp(phase), 0.3f * surge);
+        pose.Rear(12 * surge);
+        pose.Bend(Neck, -10 * gape, 13 * worry);
+        pose.Bend(Head, -24 * gape, 0, 12 * worry);
+        pose.Bend(Jaw, 46 * gape);
+    }
+
     /// <summary>Crouches, springs up and rakes with both paws.</summary>
     public static void Pounce(Poser pose, float phase)
     {

@@ -39,6 +39,7 @@ sealed class BeastClips
             Once(Hide, 0.8f, Moves.Hide),
             Once(OutHide, 1.2f, Moves.OutHide),
             Loop(SlowSwim, 1.6f, Moves.Swim),
+            Poser.Clip(beast, SwimAttack, 1.5f * tempo, Attacks.SwimBite, emphasis: AttackEmphasis),
         ];
 
         void Strike(Poser pose, float phase) => beast.Attack(pose, MathF.Pow(phase, WindUpHaste));

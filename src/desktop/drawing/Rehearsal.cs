@@ -39,7 +39,8 @@ sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, Shad
         (Leaves, Depth | Scattered),
         .. Solids.Select(part => (part.Surface, part.Features | Shadowed)),
         .. Solids,
-        (Lake, Shadowed), (Smoke, None), (Smoke with { Shading = Shading.Unlit }, None),
+        (Lake, Shadowed), (Smoke, None), (Smoke with { Shading = Shading.Unlit }, None), (Smoke, Soft),
+        (Smoke with { Shading = Shading.Glow }, Soft),
     ]);
 
     /// <summary>Rehearses one more surface, if any is left.</summary>

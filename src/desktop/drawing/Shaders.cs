@@ -31,6 +31,7 @@ enum Features
     Starry = 1 << 19,
     Grounded = 1 << 20,
     Streaked = 1 << 21,
+    Soft = 1 << 22,
 }
 
 /// <summary>Compiles each variant of each shader when it is first used.</summary>

@@ -8,6 +8,9 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
 {
     const int TrianglesPerHandOver = 8000;
 
+    /// <summary>Particles fade into the ground within this share of their size.</summary>
+    const float SoftShare = 0.2f;
+
     readonly Vector4[] boneRows = new Vector4[3 * Model.MaxBones];
     readonly List<Vertex> corners = [];
     readonly List<int> triangles = [];
@@ -52,7 +55,9 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
 
         smoke.Texture = emitter.Spray.Texture;
         smoke.Shading = emitter.Spray.Glows ? Shading.Glow : Shading.Lit;
-        DrawCorners();
+        ShaderProgram program = Use(smoke, Features.Soft);
+        program.Set("ground", GroundUnder(emitter));
+        DrawCorners(program);
     }
 
     public void Draw(Trail trail)
@@ -75,7 +80,7 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
         }
 
         (smoke.Texture, smoke.Shading) = (trail.Texture, Shading.Lit);
-        DrawCorners();
+        DrawCorners(Use(smoke, Features.None));
     }
 
     /// <summary>
@@ -96,9 +101,21 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
             triangles.Add(first + corner);
     }
 
-    void DrawCorners()
+    /// <summary>The plane of the ground under an emitter, divided by the height in which its particles fade.</summary>
+    static Vector4 GroundUnder(Emitter emitter)
     {
-        Use(smoke, Features.None).Set("model", Matrix4x4.Identity);
+        Vector3 at = emitter.Node.Position;
+        if (emitter.Engine.Physics.Terrain?.Heights is not { } heights)
+            return Vector4.UnitW;
+
+        Vector3 up = heights.NormalAt(at.X, at.Z);
+        float height = Vector3.Dot(up, at with { Y = heights.HeightAt(at.X, at.Z) });
+        return new Vector4(up, -height) / (emitter.Spray.Size * SoftShare);
+    }
+
+    void DrawCorners(ShaderProgram program)
+    {
+        program.Set("model", Matrix4x4.Identity);
         particles.Fill(
             CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(triangles), BufferUsageARB.StreamDraw);
         Count(particles.Draw());

@@ -32,6 +32,11 @@ public sealed partial class AICharacterController : GroundAnimal
     protected override bool ReportsDeath => true;
     protected override bool KillsOutright => !Velociraptor && AnimalAttackDamage < 1;
 
+    protected override (string Clip, float Speed) Gait =>
+        AnimalSwim ? (CreatureClips.SlowSwim, AnimalSwimSpeed) : base.Gait;
+
+    protected override string AttackClip => AnimalSwim ? CreatureClips.SwimAttack : base.AttackClip;
+
     bool Wanted => GameScript.OurQuest.AnimalQuestNo == AnimalQuestNo && AnimalQuestNo != 0;
 
     public override void UnPause()
@@ -97,7 +102,7 @@ public sealed partial class AICharacterController : GroundAnimal
         AnimalSwim = swims;
         AnimalAnimation.CrossFade(gait);
         Agent.BaseOffset = swims ? SwimmingOffset : WadingOffset;
-        Agent.Speed = swims ? AnimalSwimSpeed : AnimalRunSpeed;
+        Agent.Speed = Gait.Speed;
     }
 
     protected override void OnShot(Shot shot)

@@ -25,6 +25,7 @@ public static class CreatureClips
 
     // In the water
     public const string SlowSwim = "SlowSwim";
+    public const string SwimAttack = "SwimAttack";
     public const string Swim = "Swim";
     public const string Jump = "Jump";
     public const string OctopusAttack = "OctopusAttack";

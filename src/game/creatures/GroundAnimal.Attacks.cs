@@ -43,6 +43,8 @@ public abstract partial class GroundAnimal
     /// <summary>Asked in each frame of running after the ranger.</summary>
     protected abstract bool AttacksNow(bool inReach);
 
+    protected virtual string AttackClip => CreatureClips.Attack;
+
     void BeginChase()
     {
         AnimalChaseRanger = true;
@@ -101,7 +103,7 @@ public abstract partial class GroundAnimal
         AnimalAttack = OurHeadLookController.NoLook = true;
         AnimalAttackCount = 0;
         Agent.Speed = AnimalRunSpeed;
-        AnimalAnimation.CrossFade(CreatureClips.Attack, AttackFadeSeconds);
+        AnimalAnimation.CrossFade(AttackClip, AttackFadeSeconds);
         if (AnimalHasTail)
             OurAnimalSFXController.OnTail();
         else
@@ -113,7 +115,7 @@ public abstract partial class GroundAnimal
         Agent.Pursue(AnimalAttackTransform);
         AnimalAttackCount++;
 
-        float seconds = AnimalAnimation[CreatureClips.Attack].Time;
+        float seconds = AnimalAnimation[AttackClip].Time;
         if (!AnimalJumpAttack)
             Brake(AttackBraking);
         else if (seconds >= AnimalAttackEndStop)
@@ -121,7 +123,7 @@ public abstract partial class GroundAnimal
         else if (seconds > AnimalAttackMidSlow)
             Brake(JumpBraking);
 
-        if (!AnimalAnimation.IsPlaying(CreatureClips.Attack))
+        if (!AnimalAnimation.IsPlaying(AttackClip))
         {
             AnimalAttack = false;
             ResumeGait();

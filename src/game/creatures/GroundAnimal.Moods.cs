@@ -17,6 +17,9 @@ public abstract partial class GroundAnimal
     /// <summary>Whether a ranger who is near enough is worth running for.</summary>
     protected virtual bool RangerStandsOut => true;
 
+    /// <summary>The clip and the speed that the body goes back to after a clip that took the whole body.</summary>
+    protected virtual (string Clip, float Speed) Gait => (CreatureClips.Locomotion, AnimalRunSpeed);
+
     [Message]
     public void MakeRaptorRun() => AnswerAlarm(Raptor);
 
@@ -99,9 +102,9 @@ public abstract partial class GroundAnimal
     /// <summary>Goes back to the gait after a clip that took the whole body.</summary>
     protected void ResumeGait(float fadeSeconds = ClipPlayer.UsualFade)
     {
-        AnimalAnimation.CrossFade(CreatureClips.Locomotion, fadeSeconds);
+        AnimalAnimation.CrossFade(Gait.Clip, fadeSeconds);
         OurHeadLookController.NoLook = false;
-        Agent.Speed = AnimalRunSpeed;
+        Agent.Speed = Gait.Speed;
     }
 
     void Wander()

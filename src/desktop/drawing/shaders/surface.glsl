@@ -16,6 +16,9 @@ VARYING vec2 uv;
 VARYING vec4 layers;
 VARYING vec4 rockPlace;    // w: how far it is from being a wall
 #endif
+#ifdef SOFT
+VARYING float lift;     // the height over the ground, in lengths of the fade
+#endif
 #ifdef PAINTED_PER_PIXEL
 VARYING vec4 albedo;    // its colour; the share that comes through the fog
 VARYING vec3 place;
@@ -37,6 +40,9 @@ layout(location = 8) in float copyYaw;
 uniform mat4 model;
 uniform vec4 tint;
 uniform float sway;
+#ifdef SOFT
+uniform vec4 ground;    // the plane of the ground under a spray, over the height in which it fades into it
+#endif
 #ifdef SKINNED
 uniform mat3x4 bones[48];
 #endif
@@ -106,6 +112,9 @@ void main() {
     vec4 paint = color * tint;
     pose(world, facing, paint);
     gl_Position = projection * vec4(world, 1.0);
+#ifdef SOFT
+    lift = dot(vec4(world, 1.0), ground);
+#endif
 #if defined(TERRAIN)
     uv = world.xz * sliding.w / 24.0;
     layers = weights;
@@ -202,6 +211,10 @@ void main() {
     vec4 color = vec4(mix(albedo.rgb, coat.rgb, coatCover() * uv.x) * light() * albedo.a, steady.a);
 #else
     vec4 color = vec4(light(), steady.a) * grain();
+#endif
+#ifdef SOFT
+    // A card that stands in the ground thins out towards it, rather than being cut along a hard line.
+    color.a *= saturate(lift);
 #endif
 
 #if defined(GLOW)
