@@ -50,9 +50,11 @@ public static class Foley
         + Noise().BandPass(hertz * 4, 1).Decay(0.02f, 0.0003f);
 
     /// <summary>Air parted by something quick, sweeping between two pitches.</summary>
-    public static Sound Whoosh(string name, float seconds, float fromHertz, float toHertz) => Tape.Once(name, seconds,
-        () => Noise().BandPass(Through(seconds, fromHertz, toHertz), 2.5f)
-            .Swell(seconds, seconds * 0.35f, seconds * 0.65f));
+    public static Sound Whoosh(string name, float seconds, float fromHertz, float toHertz, float loudness = 1) =>
+        Tape.Once(name, seconds,
+            () => Noise().BandPass(Through(seconds, fromHertz, toHertz), 2.5f)
+                .Swell(seconds, seconds * 0.35f, seconds * 0.65f),
+            loudness);
 
     /// <summary>Paper, cloth or leaves.</summary>
     public static Sound Rustle(string name, float seconds, float hertz = 3200) => Tape.Once(name, seconds, () =>
