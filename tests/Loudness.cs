@@ -16,6 +16,24 @@ static class Loudness
             .Max(step => Level(samples.AsSpan(step * Window / 10, Math.Min(Window, samples.Length))));
     }
 
+    /// <summary>The share of the sound's power that lies above a pitch, as a steep filter would let it through.</summary>
+    public static float ShareAbove(Sound sound, float hertz)
+    {
+        float gain = MathF.Tan(MathF.PI * hertz / Sound.SampleRate);
+        float damping = MathF.Sqrt(2);
+        float bandState = 0, lowState = 0, above = 0, all = 0;
+        foreach (float sample in sound.Samples.Result)
+        {
+            float high = (sample - (damping + gain) * bandState - lowState) / (1 + gain * (gain + damping));
+            float band = gain * high + bandState;
+            lowState += 2 * gain * band;
+            bandState = band + gain * high;
+            (above, all) = (above + high * high, all + sample * sample);
+        }
+
+        return above / all;
+    }
+
     static float Level(ReadOnlySpan<float> samples)
     {
         float sum = 0;
