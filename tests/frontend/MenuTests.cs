@@ -170,6 +170,18 @@ public sealed class MenuTests
         Assert.Equal(1, Assert.Single(foil.Pixels.Index(), pixel => pixel.Item == 0).Index);
     }
 
+    [Fact]
+    public void A_toggles_swipe_and_a_buttons_boom_are_heard_under_the_menu_music()
+    {
+        using Playthrough game = Games.InMenu();
+        MenuMainLoop menu = game.Sole<MenuMainLoop>();
+        AudioOneShot oneShots = game.Sole<MainMenuController>().AudioOneShot;
+        float music = Loudness.Level(menu.MusicTheme.Sound!) * menu.ControlsMusicVolume;
+
+        Assert.InRange(Loudness.Loudest(oneShots.Swipe), 0, music);
+        Assert.InRange(Loudness.Loudest(oneShots.Boom) * 0.4f, 0, music);
+    }
+
     static void ClickThrough(Playthrough game, params string[] controls)
     {
         foreach (string control in controls)

@@ -110,6 +110,17 @@ public sealed class WeaponTests : IDisposable
         Assert.Equal((false, WeaponStateController.clipSize), (weapon.gunOn, weapon.bullets));
     }
 
+    [Fact]
+    public void What_the_ranger_takes_is_heard_well_under_his_pistol()
+    {
+        SoundEffectController gun = game.Sole<SoundEffectController>();
+        float shot = Loudness.Loudest(gun.fire) * gun.gunAudioSource.Volume;
+
+        Assert.All(
+            [ranger.MediKitSfx, ranger.GasCanSfx, ranger.GunClipSfx, ranger.PistolArrowsSfx, ranger.LogSawSfx],
+            taken => Assert.InRange(Loudness.Loudest(taken), 0, shot / 2));
+    }
+
     Node AddMark(Vector3 offset, float radius)
     {
         Node mark = game.Engine.Root("Mark");

@@ -29,6 +29,13 @@ public sealed class SoundscapeTests
     }
 
     [Fact]
+    public void A_shower_patters_without_a_hiss_above_its_drops()
+    {
+        using Playthrough game = Games.InMenu();
+        Assert.InRange(Loudness.ShareAbove(game.Sole<Rainfall>().Patter.Sound!, 10000), 0, 0.04f);
+    }
+
+    [Fact]
     public async Task A_loop_of_noise_keeps_its_loudness_through_its_seam()
     {
         float[] loop = await Tape.Loop("Hiss", 4, () => Signal.Noise()).Samples;

@@ -50,9 +50,11 @@ public static class Foley
         + Noise().BandPass(hertz * 4, 1).Decay(0.02f, 0.0003f);
 
     /// <summary>Air parted by something quick, sweeping between two pitches.</summary>
-    public static Sound Whoosh(string name, float seconds, float fromHertz, float toHertz) => Tape.Once(name, seconds,
-        () => Noise().BandPass(Through(seconds, fromHertz, toHertz), 2.5f)
-            .Swell(seconds, seconds * 0.35f, seconds * 0.65f));
+    public static Sound Whoosh(string name, float seconds, float fromHertz, float toHertz, float loudness = 1) =>
+        Tape.Once(name, seconds,
+            () => Noise().BandPass(Through(seconds, fromHertz, toHertz), 2.5f)
+                .Swell(seconds, seconds * 0.35f, seconds * 0.65f),
+            loudness);
 
     /// <summary>Paper, cloth or leaves.</summary>
     public static Sound Rustle(string name, float seconds, float hertz = 3200) => Tape.Once(name, seconds, () =>
@@ -78,7 +80,7 @@ public static class Foley
     });
 
     /// <summary>Bell-like notes one after another, given in semitones above middle C.</summary>
-    public static Sound Chime(string name, float secondsApart, params int[] notes) =>
+    public static Sound Chime(string name, float secondsApart, int[] notes, float loudness = 1) =>
         Tape.Once(name, secondsApart * notes.Length + 0.8f, tape =>
         {
             for (int i = 0; i < notes.Length; i++)
@@ -86,7 +88,7 @@ public static class Foley
                     Sine(Hertz(notes[i])).Decay(0.8f) + Sine(Hertz(notes[i]) * 3).Decay(0.25f) * 0.3f,
                     i * secondsApart);
             tape.Reverb(0.7f, 0.2f);
-        });
+        }, loudness);
 
     /// <summary>An engine at idle, firing a whole number of times a second; a speaker's pitch revs it.</summary>
     public static Sound Motor(string name, int firings, float rasp) =>

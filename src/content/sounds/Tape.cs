@@ -18,17 +18,21 @@ public sealed class Tape
     public float Seconds => (float)samples.Length / Sound.SampleRate;
 
     /// <summary>A sound of one signal. Every sound is brought to the same peak, so speakers set the loudness.</summary>
-    public static Sound Once(string name, float seconds, Func<Signal> signal) =>
-        Once(name, seconds, tape => tape.Add(signal()));
+    /// <param name="loudness">
+    /// A share of that peak, for a clip that is always played at full volume and would otherwise be too loud.
+    /// </param>
+    public static Sound Once(string name, float seconds, Func<Signal> signal, float loudness = 1) =>
+        Once(name, seconds, tape => tape.Add(signal()), loudness);
 
-    public static Sound Once(string name, float seconds, Action<Tape> record) => new(name, seconds, () =>
-    {
-        float[] wave = Record(seconds, record);
-        int fade = Math.Min(Count(EndFadeSeconds), wave.Length);
-        for (int i = 0; i < fade; i++)
-            wave[^(i + 1)] *= (float)i / fade;
-        return Normalise(wave);
-    });
+    public static Sound Once(string name, float seconds, Action<Tape> record, float loudness = 1) =>
+        new(name, seconds, () =>
+        {
+            float[] wave = Record(seconds, record);
+            int fade = Math.Min(Count(EndFadeSeconds), wave.Length);
+            for (int i = 0; i < fade; i++)
+                wave[^(i + 1)] *= (float)i / fade;
+            return Normalise(wave, Peak * loudness);
+        });
 
     /// <summary>A sound that repeats without a seam: a little more is recorded and blended into its start.</summary>
     public static Sound Loop(string name, float seconds, Func<Signal> signal) =>
@@ -131,9 +135,9 @@ public sealed class Tape
         }
     }
 
-    static float[] Normalise(float[] wave)
+    static float[] Normalise(float[] wave, float peak = Peak)
     {
-        float gain = Peak / MathF.Max(wave.Max(MathF.Abs), 1e-6f);
+        float gain = peak / MathF.Max(wave.Max(MathF.Abs), 1e-6f);
         foreach (ref float sample in wave.AsSpan())
             sample *= gain;
         return wave;

@@ -3,17 +3,20 @@ using static Farwild.Content.Sounds.Signal;
 
 namespace Farwild.Content.Supplies;
 
-/// <summary>The sounds of what the ranger finds and throws.</summary>
+/// <summary>
+/// The sounds of what the ranger finds and throws. What he takes is always played at full volume, so those clips are
+/// recorded as softly as the bone's chime is played.
+/// </summary>
 static class SupplySounds
 {
     public static readonly Sound FuelCan = Tape.Once("Fuel can", 0.7f, tape => tape
         .Add(Foley.Struck(240, 0.35f))
-        .Add(Noise().BandPass(Drift(300, 900, 16), 7).Swell(0.5f, 0.1f, 0.3f), 0.12f));
+        .Add(Noise().BandPass(Drift(300, 900, 16), 7).Swell(0.5f, 0.1f, 0.3f), 0.12f), loudness: 0.5f);
 
     public static readonly Sound GunClip = Clicks("Clip", 1500, 1100);
     public static readonly Sound Bolts = Clicks("Bolts", 2100, 1700, 2400);
-    public static readonly Sound Medikit = Foley.Chime("Medikit", 0.09f, 4, 7, 11);
-    public static readonly Sound Bone = Foley.Chime("Bone", 0.06f, 19, 24);
+    public static readonly Sound Medikit = Foley.Chime("Medikit", 0.09f, [4, 7, 11], loudness: 0.4f);
+    public static readonly Sound Bone = Foley.Chime("Bone", 0.06f, [19, 24]);
 
     public static readonly Sound Chest = Tape.Once("Chest", 2.2f, tape =>
     {
@@ -30,7 +33,7 @@ static class SupplySounds
             Signal rasp = (Noise(stroke + 1) * Pulse(90, 2)).BandPass(stroke % 2 == 0 ? 1900 : 1400);
             tape.Add(rasp.Swell(0.22f, 0.06f, 0.08f), stroke * 0.24f, 0.22f);
         }
-    });
+    }, loudness: 0.7f);
 
     public static readonly Sound Beep =
         Tape.Loop("Mine beep", 1, tape => tape.Add(Sine(1760).Swell(0.08f, 0.005f, 0.02f), 0.4f, 0.08f));

@@ -13,7 +13,7 @@ static class Bars
     const float CountWidth = 100;
     const float Margin = 14;
 
-    static readonly Sound Banked = Foley.Chime("points banked", 0.07f, 19, 24);
+    static readonly Sound Banked = Foley.Chime("points banked", 0.07f, [19, 24]);
 
     static readonly Sound Hurt =
         new Call(0.26f, 165, 150, 100) { Throat = 560, Growl = 0.35f, Breath = 0.25f }.ToSound("ranger hurt");

@@ -14,7 +14,7 @@ static class QuestScroll
     const float SlideScale = 1900;
 
     static readonly Sound Paper = Foley.Rustle("scroll", 0.5f);
-    static readonly Sound Fanfare = Foley.Chime("quest fanfare", 0.11f, 7, 12, 16, 19);
+    static readonly Sound Fanfare = Foley.Chime("quest fanfare", 0.11f, [7, 12, 16, 19]);
 
     static readonly Sound Work = Tape.Once("building", 1.6f, tape =>
     {

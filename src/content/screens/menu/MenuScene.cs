@@ -13,7 +13,8 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 
     static readonly Sound Boom = Foley.Knock("menu boom", 110, 0.35f);
     static readonly Sound Hover = Foley.Knock("menu hover", 1300, 0.03f);
-    static readonly Sound Swipe = Foley.Whoosh("menu swipe", 0.12f, 900, 2400);
+    /// <summary>Played at full volume, so it is recorded as softly as a button's click is played.</summary>
+    static readonly Sound Swipe = Foley.Whoosh("menu swipe", 0.12f, 900, 2400, loudness: 0.3f);
 
     static readonly Texture Shade = new PixelTexture(64, 1, (u, _) =>
         Soot with { A = u < 0.02f ? 0 : 0.62f * Scalar.Smooth(0.98f, 0.2f, u) });

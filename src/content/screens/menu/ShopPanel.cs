@@ -16,7 +16,7 @@ sealed class ShopPanel(MenuScene scene)
     const float EndSlack = 8;
 
     static readonly Color Unaffordable = new(0.68f, 0.62f, 0.56f);
-    static readonly Sound Coins = Foley.Chime("purchase", 0.06f, 12, 19, 24, 28);
+    static readonly Sound Coins = Foley.Chime("purchase", 0.06f, [12, 19, 24, 28]);
 
     static readonly CameraTexture Turntable = new(800, 520);
     static readonly Texture CreatureNiche = PaintNiche(sky: 0x8FBCD4, horizon: 0xF4E6C0, ground: 0xB5B068);

@@ -22,9 +22,10 @@ static class Weather
     static readonly Shape[] Threads =
         [.. Enumerable.Range(0, Curtains).Select(seed => Shape.Of(20, mesh => Hang(mesh, seed)))];
 
+    /// <summary>The drops are kept below the top of hearing, or a long shower would hiss like a wireless.</summary>
     static readonly Sound Patter = Tape.Loop("Rain", 7, () =>
-        Signal.Noise().BandPass(Drift(2200, 3400, 0.5f), 0.6f) * 0.6f + Signal.Noise(2).LowPass(300) * 0.9f
-        + Crackle(260).BandPass(Drift(1800, 5200, 70), 4));
+        (Signal.Noise().BandPass(Drift(2200, 3400, 0.5f), 0.6f) * 0.6f + Signal.Noise(2).LowPass(300) * 0.9f
+            + Crackle(260).BandPass(Drift(1800, 5200, 70), 4)).LowPass(6500));
 
     public static void Build(WorldScene world)
     {
