@@ -27,7 +27,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void The_health_bar_shows_while_danger_is_near_or_at_a_bite_and_for_125_frames_more()
+    public void The_health_bar_shows_while_danger_is_near_and_for_125_frames_more()
     {
         using Playthrough game = Games.InPlay();
         MainLoop loop = game.Sole<MainLoop>();
@@ -40,11 +40,6 @@ public sealed class GameControllerTests
         game.Step(124);
         Assert.True(loop.HealthAllObj.Shown);
         game.Step();
-        Assert.False(loop.HealthAllObj.Shown);
-
-        loop.HealthMinus(5);
-        Assert.True(loop.HealthAllObj.Shown);
-        game.Step(125);
         Assert.False(loop.HealthAllObj.Shown);
     }
 

@@ -45,14 +45,12 @@ public sealed partial class MainLoop
         _ => false,
     };
 
-    /// <summary>A bite shows the bar, since a creature that is no danger family gives no warning beforehand.</summary>
     [Message]
     public void HealthMinus(int damage)
     {
         if (!HumanHitSound.Playing)
             HumanHitSound.Play();
         HurtAnimation.Play(HurtClip);
-        HealthTempShow();
 
         SetHealth(Math.Max(Stored.GetInt(PrefKeys.HealthBarNoAmount) - damage, 0));
         if (HealthBarNo == 0)
