@@ -3,7 +3,6 @@ namespace Farwild.Game.Core;
 public sealed partial class MainLoop
 {
     const int ShareMessages = 15;
-    public const int FullHealth = 100;
     const int LeastStartingHealth = 15;
     const int FullCan = 100;
 
@@ -61,10 +60,9 @@ public sealed partial class MainLoop
         KeepExperience();
     }
 
-    /// <summary>A new ranger sets out well; one who has died comes back weak.</summary>
     void LoadHealth()
     {
-        int health = Stored.Has(PrefKeys.HealthBarNoAmount) ? Stored.GetInt(PrefKeys.HealthBarNoAmount) : FullHealth;
+        int health = Stored.GetInt(PrefKeys.HealthBarNoAmount);
         SetHealth(health > 0 ? health : LeastStartingHealth);
         MediKitsNoLabel.Text = $"{MediKitsNo}";
     }
