@@ -62,6 +62,8 @@ public sealed class AirAndWaterTests
 
         hunt.Play.Place(flock[0].Node, 10);
         hunt.Kill(flock[0], range: 10);
+        Assert.Equal(
+            [true, false], flock[..2].Select(insect => insect.Node.AllBelow<Speaker>().Single(hum => hum.Loop).Muted));
     }
 
     [Fact]

@@ -131,6 +131,14 @@ public sealed class RideCycleTests : IDisposable
     }
 
     [Fact]
+    public void The_scopes_zoom_is_heard_beside_the_rifles_reload()
+    {
+        CarMain car = game.Sole<CarMain>();
+        float reload = Loudness.Loudest(car.RiffleReloadSound.Sound!) * car.RiffleReloadSound.Volume;
+        Assert.InRange(Loudness.Loudest(car.ZoomSound.Sound!) * car.ZoomSound.Volume, reload / 3, reload);
+    }
+
+    [Fact]
     public void The_rifle_fires_every_half_second_and_takes_longer_after_its_third_cartridge()
     {
         game.Do(

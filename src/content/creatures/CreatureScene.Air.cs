@@ -119,6 +119,6 @@ sealed partial class CreatureScene
         float apart = MathF.Max(body.Size.Z * 0.8f, 0.6f);
         body.Node.LocalPosition = Angles.Outward(number * 360f / size) * apart;
         if (!mallard)
-            AddHum(body.Node, Drone, volume: 0.2f).Pitch = member.AnimalBee ? 1.2f : 0.55f;
+            AddHum(body.Node, Drone, volume: 0.2f, () => member.Alive).Pitch = member.AnimalBee ? 1.2f : 0.55f;
     });
 }

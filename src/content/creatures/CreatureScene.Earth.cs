@@ -77,8 +77,9 @@ sealed partial class CreatureScene
         Beetle AddBeetle(int slot)
         {
             FreeBody body = FreeBodies.Build(Species.Scarab, swarm.ScarabAllObj);
-            AddHum(body.Node, Skitter, volume: 0.15f).Pitch = 0.8f + slot * 0.04f;
-            return new Beetle(body.Node, body.Clips, body.Body);
+            var beetle = new Beetle(body.Node, body.Clips, body.Body);
+            AddHum(body.Node, Skitter, volume: 0.15f, () => beetle.Alive).Pitch = 0.8f + slot * 0.04f;
+            return beetle;
         }
     }
 

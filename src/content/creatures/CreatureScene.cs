@@ -82,9 +82,14 @@ sealed partial class CreatureScene
     static Speaker AddVoice(Node node, Sound? sound = null, float range = VoiceRange) =>
         node.Add(new Speaker { Sound = sound, Volume = VoiceVolume, Range = range });
 
-    /// <summary>A small sound that goes on for as long as its node is shown.</summary>
-    static Speaker AddHum(Node node, Sound sound, float volume) =>
-        node.Add(new Speaker { Sound = sound, Volume = volume, Range = 18, Loop = true, PlaysWhenShown = true });
+    /// <summary>A small sound that goes on for as long as its node is shown and its creature lives.</summary>
+    static Speaker AddHum(Node node, Sound sound, float volume, Func<bool> alive)
+    {
+        Speaker speaker =
+            node.Add(new Speaker { Sound = sound, Volume = volume, Range = 18, Loop = true, PlaysWhenShown = true });
+        node.Add(new Hum(speaker, alive));
+        return speaker;
+    }
 
     static void Times(int count, Action<int> add)
     {

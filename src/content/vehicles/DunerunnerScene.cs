@@ -176,7 +176,7 @@ sealed class DunerunnerScene(WorldScene world)
         car.EngineStartSound = root.AddSpeaker(RideSounds.CarStart, 0.4f);
         car.EngineIdleSound = new EngineNote(root.AddSpeaker(RideSounds.CarIdle, 0.36f, loop: true));
         car.GlassSmashSound = root.AddSpeaker(RideSounds.GlassSmash, 0.6f);
-        car.ZoomSound = root.AddSpeaker(RideSounds.Zoom, 0.15f, loop: true);
+        car.ZoomSound = root.AddSpeaker(RideSounds.Zoom, 0.35f, loop: true);
         car.RiffleFireSound = root.AddSpeaker(RideSounds.RifleShot, 0.9f);
         car.RiffleReloadSound = root.AddSpeaker(RideSounds.RifleReload, 0.5f);
         car.HeartBeatSound = root.AddSpeaker(RideSounds.HeartBeat, 0.5f, loop: true);
