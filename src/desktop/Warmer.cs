@@ -54,7 +54,7 @@ public sealed class Warmer
             foreach (Component component in components)
             {
                 foreach (object recipe in Recipes(component).Take(most).Where(known.Add))
-                    Enqueue(recipe, NeedOf(component));
+                    Enqueue(recipe, NeedOf(component, recipe));
             }
         }
     }
@@ -67,8 +67,9 @@ public sealed class Warmer
         return mesh.Made;
     }
 
-    static Need NeedOf(Component component) =>
-        component is Speaker or ClipPlayer or Model { Bones.Length: > 0 } || IsHidden(component)
+    /// <summary>Nothing is heard before the menu, so sounds are made behind it with the bodies.</summary>
+    static Need NeedOf(Component component, object recipe) =>
+        recipe is Sound or Clip || component is Model { Bones.Length: > 0 } || IsHidden(component)
             ? Need.Later
             : Need.Scenery;
 
@@ -81,9 +82,8 @@ public sealed class Warmer
         Model model => Recipes(model.Shape, model.Surface),
         Scatter scatter => Recipes(scatter.Shape, scatter.Surface),
         ClipPlayer player => player.States.SelectMany(state => state.Parts).Select(part => part.Clip),
-        Speaker { Sound: { } sound } => [sound],
         Picture { Texture: PixelTexture texture } => [texture],
-        _ => [],
+        _ => KeptSounds.Of(component),
     };
 
     static IEnumerable<object> Recipes(Shape shape, Surface surface) => shape.Details

@@ -89,7 +89,8 @@ public static class Bursts
         if (sound is not null)
             node.Add(new Speaker { Sound = sound, Range = HeardWithin, PlaysWhenShown = true });
         node.Add(new Lifetime(MathF.Max(sprays.Max(spray => spray.Seconds), sound?.Seconds ?? 0)));
-    });
+    })
+    { Sounds = sound is null ? [] : [sound] };
 
     static Vector3 Up(float speed) => Vector3.UnitY * speed;
 }

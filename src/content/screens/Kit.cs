@@ -102,8 +102,8 @@ public static class Kit
     /// <summary>A button that clicks and has no look of its own.</summary>
     public static Button AddBareButton(this Node parent, string name, Slot slot, Action clicked, params Key[] shortcuts)
     {
-        Button button = parent.AddWidget(name, slot, new Button { Shortcuts = shortcuts });
-        button.Clicked += () => parent.Engine.PlayOnce(Click, ClickVolume);
+        Button button = parent.AddWidget(
+            name, slot, new Button { Shortcuts = shortcuts, ClickSound = Click, ClickVolume = ClickVolume });
         button.Clicked += clicked;
         return button;
     }

@@ -65,7 +65,15 @@ public class Button : Control
     /// <summary>Keys that click the button while it is shown, for when the cursor is locked.</summary>
     public Key[] Shortcuts { get; init; } = [];
 
-    public virtual void Click() => Clicked?.Invoke();
+    public Sound? ClickSound { get; init; }
+    public float ClickVolume { get; init; } = 1;
+
+    public virtual void Click()
+    {
+        if (ClickSound is not null)
+            Engine.PlayOnce(ClickSound, ClickVolume);
+        Clicked?.Invoke();
+    }
 
     protected internal override void OnPress(Vector2 point) => Pressed?.Invoke();
 

@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using Farwild.Desktop;
+
+namespace Farwild.Tests.Platform;
+
+public sealed class WarmerTests
+{
+    readonly ConcurrentBag<string> made = [];
+
+    [Fact]
+    public void The_warmer_makes_the_sounds_kept_by_behaviours_buttons_templates_and_speakers()
+    {
+        var engine = new Engine();
+        Node ranger = engine.Root("Ranger");
+        ranger.Add(new Gun
+        {
+            Shot = Kept("shot"),
+            Steps = [Kept("step"), null],
+            Hit = new("Hit", _ => { }) { Sounds = [Kept("hit")] },
+        });
+        ranger.Child("Menu").Add(new Button { ClickSound = Kept("click") });
+        ranger.Child("Radio").Add(new Speaker { Sound = Kept("song") });
+
+        Warmer.MakeAll(engine);
+
+        Assert.Equal("click hit shot song step", string.Join(" ", made.Order()));
+    }
+
+    Sound Kept(string name) => new(name, 0.1f, () =>
+    {
+        made.Add(name);
+        return new float[Sound.SampleRate / 10];
+    });
+
+    sealed class Gun : Behaviour
+    {
+        public required Sound Shot;
+        public required Sound?[] Steps;
+        public required Template Hit;
+    }
+}
