@@ -25,7 +25,8 @@ public sealed class Warmer
             new Thread(() => Work(worker)) { Name = "Warmer", IsBackground = true }.Start();
     }
 
-    enum Need { InSight, Scenery, Later }
+    /// <summary>Sounds are quick to make and may be heard in the menu, so they come before the bodies.</summary>
+    enum Need { InSight, Scenery, Heard, Later }
 
     /// <summary>Whether all the scenery that is shown from the start has been made.</summary>
     public bool Done => Volatile.Read(ref sceneryLeft) == 0;
@@ -67,11 +68,13 @@ public sealed class Warmer
         return mesh.Made;
     }
 
-    /// <summary>Nothing is heard before the menu, so sounds are made behind it with the bodies.</summary>
-    static Need NeedOf(Component component, object recipe) =>
-        recipe is Sound or Clip || component is Model { Bones.Length: > 0 } || IsHidden(component)
-            ? Need.Later
-            : Need.Scenery;
+    static Need NeedOf(Component component, object recipe) => recipe switch
+    {
+        Sound => Need.Heard,
+        Clip => Need.Later,
+        _ when component is Model { Bones.Length: > 0 } || IsHidden(component) => Need.Later,
+        _ => Need.Scenery,
+    };
 
     static bool IsHidden(Component component) => IsHidden(component.Node);
 
