@@ -6,12 +6,12 @@ static class Loudness
     const int Window = Sound.SampleRate / 20;
 
     /// <summary>The root mean square of the whole sound, as a steady bed of it is heard.</summary>
-    public static float Level(Sound sound) => Level(sound.Samples.Result);
+    public static float Level(Sound sound) => Level(Levels(sound));
 
     /// <summary>The loudest twentieth of a second, as a short sound is heard.</summary>
     public static float Loudest(Sound sound)
     {
-        float[] samples = sound.Samples.Result;
+        float[] samples = Levels(sound);
         return Enumerable.Range(0, Math.Max(samples.Length - Window, 0) / (Window / 10) + 1)
             .Max(step => Level(samples.AsSpan(step * Window / 10, Math.Min(Window, samples.Length))));
     }
@@ -22,7 +22,7 @@ static class Loudness
         float gain = MathF.Tan(MathF.PI * hertz / Sound.SampleRate);
         float damping = MathF.Sqrt(2);
         float bandState = 0, lowState = 0, above = 0, all = 0;
-        foreach (float sample in sound.Samples.Result)
+        foreach (float sample in Levels(sound))
         {
             float high = (sample - (damping + gain) * bandState - lowState) / (1 + gain * (gain + damping));
             float band = gain * high + bandState;
@@ -33,6 +33,8 @@ static class Loudness
 
         return above / all;
     }
+
+    static float[] Levels(Sound sound) => Array.ConvertAll(sound.Samples.Result, sample => sample / Sound.FullScale);
 
     static float Level(ReadOnlySpan<float> samples)
     {

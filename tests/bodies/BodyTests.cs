@@ -39,6 +39,30 @@ public sealed class BodyTests
     }
 
     [Theory]
+    [InlineData(Species.TRex, 2)]
+    [InlineData(Species.Zebra, 4)]
+    [InlineData(Species.Lion, 5)]
+    public void A_foot_on_the_ground_holds_while_the_body_stops_to_attack(Species species, float speed)
+    {
+        CreatureBody body = Posed(species);
+        Node foot = body.Node.Find("Hind3L")!;
+        float standing = foot.Position.Y;
+        Go(speed, frames: 30);
+        body.Clips.CrossFade(CreatureClips.Attack, 0.75f);
+
+        var (slipping, going) = (0f, 0f);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Vector3 before = foot.Position;
+            Go(speed * Scalar.Fraction(20, 0, frame), frames: 1);
+            if (MathF.Max(before.Y, foot.Position.Y) < standing + 0.004f)
+                (slipping, going) = (slipping + before.DistanceTo(foot.Position) * Clock.FramesPerSecond, going + speed);
+        }
+
+        Assert.InRange(slipping / going, 0, 0.09f);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(90)]
     [InlineData(215)]

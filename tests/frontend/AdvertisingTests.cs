@@ -13,6 +13,8 @@ public sealed class AdvertisingTests
     [InlineData(StorePlatform.Iphone, Terms.Paid, false)]
     [InlineData(StorePlatform.WindowsTablet, Terms.Paid, false)]
     [InlineData(StorePlatform.AppleTv, Terms.Free, false)]
+    [InlineData(StorePlatform.Browser, Terms.Free, true)]
+    [InlineData(StorePlatform.Browser, Terms.Unlocked, false)]
     public void Only_free_builds_with_a_service_show_a_banner_and_offer_videos(
         StorePlatform platform, Terms terms, bool shown)
     {

@@ -124,6 +124,7 @@ public sealed class MenuTests
 
         ClickThrough(game, "News", "Rate", "Try me");
         Assert.Equal(["/news", "/own", "/next"], opened);
+        Assert.NotNull(game.Engine.Nodes.Single(node => node.Name == "Rate").Find("Icon"));
         Assert.Single(game.Engine.Nodes, node => node.Name.StartsWith("Link "));
     }
 

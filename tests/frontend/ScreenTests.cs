@@ -72,7 +72,7 @@ public sealed class ScreenTests
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void The_tutorial_keeps_its_guide_and_its_controls_off_the_health_row(StorePlatform platform)
+    public void The_tutorial_keeps_its_guide_and_its_controls_apart_and_off_the_health_row(StorePlatform platform)
     {
         using Playthrough game = Games.InMenu(new GameBuild(Platform: platform));
         game.Sole<MainLoop>().Tutorial = true;
@@ -87,7 +87,7 @@ public sealed class ScreenTests
                 where health.Overlaps(tutorial)
                 select $"{tutorial.Name} lies on {health.Name} at {window}";
 
-            Assert.Empty(clashes.Distinct());
+            Assert.Empty(clashes.Distinct().Concat(Misplaced(game.Engine)));
         }
     }
 

@@ -38,10 +38,10 @@ public sealed class SoundscapeTests
     [Fact]
     public async Task A_loop_of_noise_keeps_its_loudness_through_its_seam()
     {
-        float[] loop = await Tape.Loop("Hiss", 4, () => Signal.Noise()).Samples;
+        short[] loop = await Tape.Loop("Hiss", 4, () => Signal.Noise()).Samples;
 
         float[] powers =
-            [.. loop.Chunk(Sound.SampleRate / 5).Select(stretch => stretch.Average(sample => sample * sample))];
+            [.. loop.Chunk(Sound.SampleRate / 5).Select(stretch => stretch.Average(sample => (float)sample * sample))];
 
         Assert.InRange(powers.Min() / powers.Max(), 0.85f, 1);
     }

@@ -26,16 +26,21 @@ public sealed partial class Playthrough
         throw new LineFailed($"killed nothing in {Patience} seconds");
     }
 
-    /// <summary>Of the animals in sight and beyond point-blank range, the one that needs the fewest bullets.</summary>
+    /// <summary>
+    /// Of the animals in sight and beyond point-blank range, the one that needs the fewest bullets, and of those one
+    /// that stands still, since the rifle is aimed where the animal is and not where it will be.
+    /// </summary>
     AICharacterController? BestQuarry()
     {
         const float Nearest = 35;
         const float Farthest = 80;
+        const float Still = 1;
         Vector3 eye = Only<ShooterGameCamera>().Node.Position;
         return Engine.All<AICharacterController>()
             .Where(animal => animal.Acting && animal.AnimalObj.Shown)
             .Where(animal => animal.RangerDistance is > Nearest and < Farthest && InSight(eye, Chest(animal).Position))
-            .MinBy(animal => (animal.AnimalHitCountDie - animal.AnimalHitCount, animal.RangerDistance));
+            .MinBy(animal => (animal.AnimalHitCountDie - animal.AnimalHitCount,
+                animal.AnimalNavMeshAgent.Velocity.Length() > Still, animal.RangerDistance));
     }
 
     static Node Chest(Animal animal) => animal.AnimalRenderer.Bones[0].Node;

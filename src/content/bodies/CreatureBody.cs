@@ -63,7 +63,7 @@ public sealed class CreatureBody : ICreatureBody
     {
         ClipState mix = Clips.AddMix(CreatureClips.Locomotion, clips.Mixed);
         Clips.DefaultClip = CreatureClips.Locomotion;
-        mover.Add(new GaitDriver(mix, clips.Gaits, Model));
+        mover.Add(new GaitDriver(Clips, mix, clips.Gaits, Model));
 
         Leg[] legs =
         [

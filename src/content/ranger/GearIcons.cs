@@ -84,6 +84,19 @@ public static class GearIcons
         .Solid("M3 14Q3 4 7 2Q11 4 11 14z", Color.Hex(0xD98A55))
         .Solid(Box(2.5f, 14, 9, 19, 1), Gold));
 
+    /// <summary>Where a round has gone, so that an empty clip reads as empty.</summary>
+    static readonly Texture Spent = Paint(14, 36, brush => brush
+        .Solid("M3 14Q3 4 7 2Q11 4 11 14z", Soot with { A = 0.55f })
+        .Solid(Box(2.5f, 14, 9, 19, 1), Soot with { A = 0.55f }));
+
+    /// <summary>A round in a clip, over the mark that it leaves when it is fired.</summary>
+    /// <returns>The round, which is shown while it is in the clip.</returns>
+    public static Node AddRound(Node clip, Slot slot)
+    {
+        clip.AddPicture("Spent", slot, Spent);
+        return clip.AddPicture("Bullet", slot, Bullet).Node;
+    }
+
     public static readonly Texture AimCross = Icons.Icon(brush =>
     {
         const string Marks = "M32 10V22M32 42V54M10 32H22M42 32H54";

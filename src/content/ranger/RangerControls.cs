@@ -100,8 +100,7 @@ sealed class RangerControls(WorldScene world)
         [
             null,
             .. Enumerable.Range(0, WeaponStateController.clipSize)
-                .Select(bullet =>
-                    clip.AddPicture("Bullet", Slot.At(48 - 16 * bullet, 0, 14, 36), GearIcons.Bullet).Node),
+                .Select(bullet => GearIcons.AddRound(clip, Slot.At(48 - 16 * bullet, 0, 14, 36))),
         ];
     }
 

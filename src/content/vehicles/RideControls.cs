@@ -103,7 +103,7 @@ sealed class RideControls(WorldScene world)
         [
             null,
             .. from across in (float[])[22, 0, -22]
-            select clip.AddPicture("Cartridge", Slot.At(across, 0, 18, 48), GearIcons.Bullet).Node,
+            select GearIcons.AddRound(clip, Slot.At(across, 0, 18, 48)),
         ];
     }
 }

@@ -75,7 +75,7 @@ sealed unsafe class Resources
 
         if (texture is PixelTexture computed)
         {
-            fixed (uint* pixels = computed.Pixels)
+            fixed (uint* pixels = computed.Take())
                 return new ChipTexture(gl, texture.Width, texture.Height, pixels, repeats: true, shrinks: true);
         }
 

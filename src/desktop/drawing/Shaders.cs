@@ -66,7 +66,8 @@ sealed class Shaders(GL gl, bool software)
             return source;
 
         using var reader = new StreamReader(typeof(Shaders).Assembly.GetManifestResourceStream($"{name}.glsl")!);
-        return sources[name] = Regex.Replace(reader.ReadToEnd(), @"#include (\w+)", line => Source(line.Groups[1].Value));
+        return sources[name] =
+            Regex.Replace(reader.ReadToEnd(), @"#include (\w+)", line => Source(line.Groups[1].Value));
     }
 }
 

@@ -19,8 +19,9 @@ public sealed partial class MainLoop
         HideBlood();
         GlimmetAwayTweenGUIObj.Active = true;
 
-        bool showsVideos = FreeVersion && !IOSTVVersion && !AmazonTVVersion;
-        bool offer = FBWebGLVersion || (showsVideos && MenuMainLoop.VideoReady);
+        // The browser offers a video on any terms, but only one that its house service can play.
+        bool showsVideos = FBWebGLVersion || (FreeVersion && !IOSTVVersion && !AmazonTVVersion);
+        bool offer = showsVideos && MenuMainLoop.VideoReady;
         ContinueAdObj.Active = offer;
         ContinueDieObj.Active = !offer;
         ContinueObj.Active = true;

@@ -41,6 +41,25 @@ public sealed class ClipPlayer : Component
 
     public bool IsPlaying(string name) => Find(name)?.Enabled == true;
 
+    /// <summary>How much of the pose of its layer a state gives, as the clips are laid now.</summary>
+    public float ShareOf(ClipState state)
+    {
+        var (own, all) = (0f, 0f);
+        foreach (ClipState other in playing)
+        {
+            if (other.Layer != state.Layer || other.Additive)
+                continue;
+
+            foreach (ClipPart part in other.Parts)
+            {
+                float weight = other.Weight * part.Share * (other.Enabled ? part.Clip.Emphasis : 1);
+                (own, all) = (own + (other == state ? weight : 0), all + weight);
+            }
+        }
+
+        return all > 0 ? own / all : 0;
+    }
+
     /// <summary>Plays a clip at full weight from its start and stops the others on its layer.</summary>
     public void Play(string name)
     {

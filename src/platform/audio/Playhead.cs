@@ -39,7 +39,7 @@ sealed class Playhead(Voice voice)
         voice.Loops && gains.Length() > Inaudible ? gains * MathF.Exp(-Release * samples) : Vector2.Zero;
 
     /// <summary>The gains glide to their target across the block, or every change of volume would click.</summary>
-    bool Play(float[] samples, Span<Vector2> block, Vector2 target)
+    bool Play(short[] samples, Span<Vector2> block, Vector2 target)
     {
         Vector2 glide = (target - gains) / block.Length;
         Vector2 sides = new(voice.Width, -voice.Width);
@@ -65,7 +65,7 @@ sealed class Playhead(Voice voice)
         return true;
     }
 
-    float Read(float[] samples, double place)
+    float Read(short[] samples, double place)
     {
         if (place < 0 && voice.Loops)
             place += samples.Length;
@@ -74,6 +74,6 @@ sealed class Playhead(Voice voice)
 
         int index = Math.Min((int)place, samples.Length - 1);
         float next = samples[index + 1 < samples.Length ? index + 1 : 0];
-        return float.Lerp(samples[index], next, (float)(place - index));
+        return float.Lerp(samples[index], next, (float)(place - index)) / Sound.FullScale;
     }
 }

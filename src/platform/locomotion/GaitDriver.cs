@@ -9,7 +9,7 @@ public sealed record Gait(float Stride, float Speed, float[] Strikes);
 /// Keeps a mix of a standing clip and some gaits in step with how its node really moves, so that feet stay planted.
 /// </summary>
 /// <param name="mix">The standing clip, and then one cycle of each gait, slowest first.</param>
-public sealed class GaitDriver(ClipState mix, Gait[] gaits, Model model) : Behaviour
+public sealed class GaitDriver(ClipPlayer player, ClipState mix, Gait[] gaits, Model model) : Behaviour
 {
     public const string FootStrike = "OnFootStrike";
 
@@ -24,6 +24,9 @@ public sealed class GaitDriver(ClipState mix, Gait[] gaits, Model model) : Behav
 
     /// <summary>A move faster than this is a new place, not a step.</summary>
     const float FastestSpeed = 45;
+
+    /// <summary>Feet that give up the pose to another clip step quicker to hold the ground, up to this many times.</summary>
+    const float Hurry = 3;
 
     Vector3 lastPosition;
     Vector3 lastForward;
@@ -55,8 +58,20 @@ public sealed class GaitDriver(ClipState mix, Gait[] gaits, Model model) : Behav
         ClipPart standing = mix.Parts[0];
         float onward = Scalar.Wrap(standing.Phase + seconds / standing.Clip.Seconds, 1);
         standing.Phase = standing.Share > 0 && mix.Enabled ? onward : Whim * AlertShare;
-        if (Chosen > 0)
-            Stride(distance / gaits[Chosen - 1].Stride);
+        if (HeldStride() is > 0 and var stride)
+            Stride(distance / MathF.Max(stride, gaits[Math.Max(Chosen, 1) - 1].Stride / Hurry));
+    }
+
+    /// <summary>
+    /// How far the feet go in a cycle as the pose is mixed now. Standing and clips that take the whole body keep
+    /// their feet where they are, so the gaits in the mix step the quicker for them.
+    /// </summary>
+    float HeldStride()
+    {
+        float stride = 0;
+        for (int i = 1; i < mix.Parts.Length; i++)
+            stride += mix.Parts[i].Share * gaits[i - 1].Stride;
+        return stride * player.ShareOf(mix);
     }
 
     /// <summary>The way gone forwards since the last frame; turning on the spot takes steps too.</summary>
@@ -94,7 +109,7 @@ public sealed class GaitDriver(ClipState mix, Gait[] gaits, Model model) : Behav
     void Stride(float cycles)
     {
         bool struck = false;
-        foreach (float strike in gaits[Chosen - 1].Strikes)
+        foreach (float strike in Chosen > 0 ? gaits[Chosen - 1].Strikes : [])
             struck |= Scalar.Wrap(strike - phase, 1) < cycles;
 
         phase = Scalar.Wrap(phase + cycles, 1);

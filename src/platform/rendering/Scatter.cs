@@ -12,10 +12,17 @@ public sealed class Scatter(Shape shape, Surface surface, float cellSize, Action
 {
     const int MostCellsKept = 1024;
 
-    readonly Dictionary<(int, int), (int Start, int Count)> kept = new(MostCellsKept + 1);
+    /// <summary>
+    /// The kept copies lie in arrays of this length, a cell after another. The arrays are used again after the cells
+    /// are forgotten, so that strewing allocates nothing once there are enough of them.
+    /// </summary>
+    const int ChunkLength = 1024;
 
-    /// <summary>The copies of every kept cell, one cell after another, so that strewing a cell allocates nothing.</summary>
-    readonly List<Placement> copies = [];
+    readonly Dictionary<(int, int), (int Chunk, int Start, int Count)> kept = new(MostCellsKept + 1);
+    readonly List<Placement[]> chunks = [];
+    readonly List<Placement> strewn = [];
+    int chunk;
+    int used;
 
     public Shape Shape => shape;
     public Surface Surface => surface;
@@ -30,22 +37,37 @@ public sealed class Scatter(Shape shape, Surface surface, float cellSize, Action
     /// </summary>
     public bool Dwindles { get; init; }
 
-    /// <summary>The copies of a cell, until the next cell is asked for.</summary>
+    /// <summary>The copies of a cell.</summary>
     public ReadOnlySpan<Placement> Cell(int column, int row)
     {
         if (kept.Count > MostCellsKept)
         {
             kept.Clear();
-            copies.Clear();
+            chunk = used = 0;
         }
 
         if (!kept.TryGetValue((column, row), out var cell))
         {
-            int start = copies.Count;
-            strew(column, row, copies);
-            kept[(column, row)] = cell = (start, copies.Count - start);
+            strewn.Clear();
+            strew(column, row, strewn);
+            kept[(column, row)] = cell = Keep(CollectionsMarshal.AsSpan(strewn));
         }
 
-        return CollectionsMarshal.AsSpan(copies).Slice(cell.Start, cell.Count);
+        return cell.Count == 0 ? [] : chunks[cell.Chunk].AsSpan(cell.Start, cell.Count);
+    }
+
+    (int Chunk, int Start, int Count) Keep(ReadOnlySpan<Placement> copies)
+    {
+        if (copies.IsEmpty)
+            return default;
+
+        while (chunk < chunks.Count && used + copies.Length > chunks[chunk].Length)
+            (chunk, used) = (chunk + 1, 0);
+        if (chunk == chunks.Count)
+            chunks.Add(new Placement[Math.Max(ChunkLength, copies.Length)]);
+
+        copies.CopyTo(chunks[chunk].AsSpan(used));
+        used += copies.Length;
+        return (chunk, used - copies.Length, copies.Length);
     }
 }

@@ -13,18 +13,42 @@ public abstract class Texture(int width, int height)
 /// <summary>A texture given pixel by pixel, over u and v from 0 to 1; it repeats.</summary>
 public sealed class PixelTexture(int width, int height, Func<float, float, Color> pixel) : Texture(width, height)
 {
-    readonly Lazy<uint[]> pixels = new(() =>
+    readonly Lock making = new();
+    uint[]? pixels;
+
+    public uint[] Pixels
     {
-        var made = new uint[width * height];
-        Parallel.For(0, height, y =>
+        get
         {
-            for (int x = 0; x < width; x++)
-                made[y * width + x] = Vertex.Pack(pixel((x + 0.5f) / width, (y + 0.5f) / height).ToVector());
+            lock (making)
+                return pixels ??= Make();
+        }
+    }
+
+    /// <summary>
+    /// Hands the pixels over to a host that keeps its own copy, so that they are not held twice. Asking again makes
+    /// them anew.
+    /// </summary>
+    public uint[] Take()
+    {
+        lock (making)
+        {
+            uint[] taken = pixels ?? Make();
+            pixels = null;
+            return taken;
+        }
+    }
+
+    uint[] Make()
+    {
+        var made = new uint[Width * Height];
+        Parallel.For(0, Height, y =>
+        {
+            for (int x = 0; x < Width; x++)
+                made[y * Width + x] = Vertex.Pack(pixel((x + 0.5f) / Width, (y + 0.5f) / Height).ToVector());
         });
         return made;
-    });
-
-    public uint[] Pixels => pixels.Value;
+    }
 }
 
 /// <summary>A texture of one colour at first, whose pixels can be changed while it is shown.</summary>

@@ -3,7 +3,7 @@ namespace Farwild.Platform;
 /// <summary>A seeded source of chance that gives the same draws on every machine.</summary>
 public sealed class Dice(int seed)
 {
-    ulong state = (ulong)seed * 0xD1342543DE82EF95;
+    ulong state = Start(seed);
 
     /// <summary>A number in [0, 1).</summary>
     public float Value => (Next() >> 40) / (float)(1 << 24);
@@ -28,6 +28,11 @@ public sealed class Dice(int seed)
 
     /// <summary>A point of the level disc of radius 1.</summary>
     public Vector3 InDisc() => Angles.Yaw(Range(0f, 360f)).Turn(Vector3.UnitZ) * MathF.Sqrt(Value);
+
+    /// <summary>Starts again as a new one with that seed would: for those who would make thousands a second.</summary>
+    public void Reseed(int seed) => state = Start(seed);
+
+    static ulong Start(int seed) => (ulong)seed * 0xD1342543DE82EF95;
 
     ulong Next()
     {

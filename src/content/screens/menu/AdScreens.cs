@@ -47,7 +47,8 @@ static class AdScreens
         Etc rating =
             scene.Menu.Node.Add(new Etc { StoreAddress = Publisher.EntryFor(build, build.Publisher.StorePages) });
         if (Device.WebAddress(rating.StoreAddress) is not null && build.Device != DeviceKind.Television)
-            scene.AddButton(main, "menu.rate", new(Anchors.TopRight, -470, -44, 160, 56), rating.DoRateMe);
+            scene.AddButton(main, "menu.rate", new(Anchors.TopRight, -470, -44, 160, 56), rating.DoRateMe)
+                .With(Icons.Experience);
     }
 
     /// <summary>An edition never promotes itself.</summary>

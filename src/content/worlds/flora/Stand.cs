@@ -12,6 +12,10 @@ sealed class Stand
 
     static readonly Color Withered = Color.Hex(0xbcb4a8);
 
+    /// <summary>Cells are strewn many at a time as the ranger goes, on more than one thread.</summary>
+    [ThreadStatic]
+    static Dice? cellDice;
+
     readonly Land land;
     readonly (Theme Theme, Growth Growth)[] growths;
     readonly int seed;
@@ -62,7 +66,8 @@ sealed class Stand
     /// <summary>Adds the copies of a cell to a list.</summary>
     public void Cell(int column, int row, List<Placement> placements)
     {
-        var dice = new Dice((int)(Noise.Hash(column, row, seed) * int.MaxValue));
+        Dice dice = cellDice ??= new Dice(0);
+        dice.Reseed((int)(Noise.Hash(column, row, seed) * int.MaxValue));
         foreach (var (theme, growth) in growths)
         {
             // One try in each square of a finer grid keeps the copies from crowding each other.
