@@ -157,6 +157,43 @@ public sealed class GroundAnimalTests
         hunt.Until(() => hunt.Game.HealthBarNo < 100 || hunt.Ranger.RangerDead, "it does harm", 1200);
     }
 
+    [Theory]
+    [InlineData(Edition.Veldtrek, Species.Elephant)]
+    [InlineData(Edition.Rimefall, Species.Mammoth)]
+    [InlineData(Edition.Tharn, Species.Triceratops)]
+    public void A_charge_halts_with_tusks_and_horns_short_of_the_ranger_and_still_strikes(
+        Edition edition, Species species)
+    {
+        using var hunt = new Hunt(edition);
+        var animal = hunt.Only<AICharacterController>(species);
+        hunt.Approach(animal, 45);
+        hunt.Play.Place(animal.Node, 14);
+        animal.MakeRun();
+
+        int deepest = 0;
+        hunt.Until(
+            () =>
+            {
+                deepest = Math.Max(deepest, SkinInside(animal.AnimalRenderer, hunt.Ranger.OurCharacterController));
+                return hunt.Game.HealthBarNo < 100 && !animal.AnimalAttack;
+            },
+            "it strikes",
+            1200);
+        Assert.Equal(0, deepest);
+    }
+
+    /// <summary>How many points of a posed skin lie within the ranger's upright capsule.</summary>
+    static int SkinInside(Model body, WalkingBody ranger)
+    {
+        Vector3 feet = ranger.Node.Position;
+        return body.Shape.Details[0].Mesh.Geometry.Vertices.Count(vertex =>
+        {
+            Bone bone = body.Bones[vertex.Bones & byte.MaxValue];
+            Vector3 point = bone.Node.ToWorld(vertex.Position - bone.Rest);
+            return (point - feet).Flat.Length() < ranger.Radius && point.Y > feet.Y && point.Y < feet.Y + ranger.Height;
+        });
+    }
+
     [Fact]
     public void A_tail_club_kills_without_a_bite()
     {

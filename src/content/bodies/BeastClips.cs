@@ -21,8 +21,11 @@ sealed class BeastClips
         if (!beast.Has(Hind))
         {
             Named = [idle, die, Once(Up, 0.6f, Moves.Up), Once(Down, 0.4f, Moves.Down)];
+            Reach = Poser.Front(beast, [Moves.Idle]);
             return;
         }
+
+        Reach = Poser.Front(beast, [Moves.Idle, .. beast.Paces.Select(pace => (Move)pace.Pose), beast.Attack]);
 
         Gaits = [.. beast.Paces.Select(pace => pace.For(beast))];
         Mixed = [idle, .. beast.Paces.Select(Cycle)];
@@ -58,4 +61,7 @@ sealed class BeastClips
     public Clip[] Mixed { get; } = [];
 
     public Gait[] Gaits { get; } = [];
+
+    /// <summary>How far in front of the node the body comes as it stands, goes and strikes.</summary>
+    public float Reach { get; }
 }

@@ -51,8 +51,8 @@ public sealed class CreatureBody : ICreatureBody
     /// <summary>Width, height and length, without horns.</summary>
     public Vector3 Size => beast.Extent;
 
-    /// <summary>How far in front of the node the mouth is.</summary>
-    public float Reach => beast.BonesOf(Parts.Head)[^1].End.Z;
+    /// <summary>How far in front of the node the body comes as it goes and strikes, trunk, tusks and horns too.</summary>
+    public float Reach => clips.Reach;
 
     /// <summary>The speed that its slowest gait suits best. The feet keep up with any speed.</summary>
     public float WalkSpeed => clips.Gaits[0].Speed;

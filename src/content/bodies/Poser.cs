@@ -128,9 +128,7 @@ sealed partial class Poser
 
         for (int key = 0; key < keys; key++)
         {
-            Rest();
-            pose(this, key / (keys - 1f));
-            SolveLegs();
+            Take(pose, key / (keys - 1f));
             for (int i = 0; i < turning.Length; i++)
                 tracks[i].Keys[key] = turns[i].AsVector4();
             for (int i = 0; i < sliding.Length; i++)
@@ -138,6 +136,13 @@ sealed partial class Poser
         }
 
         return tracks;
+    }
+
+    void Take(Move pose, float phase)
+    {
+        Rest();
+        pose(this, phase);
+        SolveLegs();
     }
 
     void Rest()

@@ -17,7 +17,7 @@ sealed partial class CreatureScene
     const float HeavyLength = 4.5f;
 
     /// <summary>
-    /// The room between an attacker's mouth and the ranger's middle, and how much farther it can snap.
+    /// The room between the front of an attacker and the ranger's middle, and how much farther it can strike.
     /// </summary>
     const float BiteGap = 0.35f;
     const float BiteReach = 1;

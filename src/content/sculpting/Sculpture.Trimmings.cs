@@ -8,6 +8,7 @@ public partial class Sculpture
     const int Pupil = 0x0B0806;
 
     readonly List<(BonePlan Bone, bool Paired, Trimming Build)> trimmings = [];
+    readonly List<(BonePlan[] Bones, Vector4[] Points, bool Paired)> horns = [];
 
     /// <summary>Adds anything built from solids. It is mirrored if <paramref name="near"/> has an x above 0.</summary>
     public void Trim(string on, Vector3 near, Trimming build) =>
@@ -34,6 +35,7 @@ public partial class Sculpture
             mesh.Paint(rgb).Tube(sides, path == points ? steps : 1, path);
             Graduate(mesh.Vertices[first..], Color.Hex(rgb), Color.Hex(tipRgb ?? rgb));
         });
+        horns.Add(([trimmings[^1].Bone], points, trimmings[^1].Paired));
     }
 
     /// <summary>An eye with iris, pupil and glint, set into the skin nearest to a point.</summary>

@@ -75,6 +75,20 @@ public partial class Sculpture
     public bool Has(string limb) => limbs.ContainsKey(limb);
 
     /// <summary>
+    /// The points of the flesh and of the horns, in the body's space, each with the bone that it follows; of a
+    /// pair, both sides.
+    /// </summary>
+    public IEnumerable<(BonePlan Bone, Vector4 Point)> Outline =>
+        from part in chains.Where(chain => chain.Effect == Effect.Adds)
+            .Select(chain => (chain.Bones, chain.Points, chain.Paired))
+            .Concat(horns)
+        from point in part.Points.Index()
+        let bone = part.Bones[Math.Min(Math.Max(point.Index - 1, 0), part.Bones.Length - 1)]
+        from side in part.Paired ? [(bone, point.Item), (bone.Twin ?? bone, point.Item * new Vector4(-1, 1, 1, 1))]
+            : new[] { (bone, point.Item) }
+        select side;
+
+    /// <summary>
     /// The bones of a limb from its root on; of a pair, the right ones. None if there is no such limb.
     /// </summary>
     public BonePlan[] BonesOf(string limb) => limbs.GetValueOrDefault(limb)?.Bones ?? [];
