@@ -37,23 +37,39 @@ public sealed class WalkingBody : Component
 
     protected override void OnDisable() => (Velocity, Grounded) = (Vector3.Zero, false);
 
-    /// <summary>Takes the uphill part out of a stride that leads onto ground too steep to climb.</summary>
+    /// <summary>
+    /// Takes the uphill part out of a stride that leads onto ground too steep to climb, so that the body slides
+    /// along the foot of a rock face. The slide may rise a little where the face is rough or curved.
+    /// </summary>
     Vector3 AlongSlope(Vector3 feet, Vector3 stride)
     {
-        if (!TooSteep(feet, stride, out Vector3 normal))
+        const float Climb = 0.1f;
+        const float SlideClimb = 0.5f;
+        if (!TooSteep(feet, stride, Climb))
             return stride;
 
-        Vector3 sideways = stride.Across(normal.Flat.Unit);
-        return TooSteep(feet, sideways, out _) ? Vector3.Zero : sideways;
+        Vector3 sideways = stride.Across(Uphill(feet + stride));
+        return TooSteep(feet, sideways, SlideClimb) ? Vector3.Zero : sideways;
     }
 
-    bool TooSteep(Vector3 feet, Vector3 stride, out Vector3 normal)
+    /// <summary>The way up the ground just there, which the ground's normal blurs over a wider span.</summary>
+    Vector3 Uphill(Vector3 at)
+    {
+        HeightGrid ground = Engine.Physics.Terrain!.Heights;
+        return new Vector3(
+            ground.HeightAt(at.X + Radius, at.Z) - ground.HeightAt(at.X - Radius, at.Z),
+            0,
+            ground.HeightAt(at.X, at.Z + Radius) - ground.HeightAt(at.X, at.Z - Radius)).Unit;
+    }
+
+    /// <param name="climb">How much the stride may rise for each metre of it.</param>
+    bool TooSteep(Vector3 feet, Vector3 stride, float climb)
     {
         Vector3 next = feet + stride;
         HeightGrid? ground = Engine.Physics.Terrain?.Heights;
-        normal = ground?.NormalAt(next.X, next.Z) ?? Vector3.UnitY;
+        Vector3 normal = ground?.NormalAt(next.X, next.Z) ?? Vector3.UnitY;
         return normal.Y < MathF.Cos(SlopeLimit * Angles.ToRadians)
-            && ground!.HeightAt(next.X, next.Z) > feet.Y + stride.Length() * 0.1f;
+            && ground!.HeightAt(next.X, next.Z) > feet.Y + stride.Length() * climb;
     }
 
     /// <summary>Moves the feet out of whatever stands higher than a step.</summary>
