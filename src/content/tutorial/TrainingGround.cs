@@ -20,13 +20,17 @@ static class TrainingGround
     /// <summary>Where each stack of boxes stands, and how many are in it.</summary>
     static readonly (float X, int Boxes)[] Stacks = [(-2.4f, 2), (0, 3), (2.4f, 2)];
 
-    /// <summary>The supplies lie in rows towards the tent, so that the guide gets to speak of each kind.</summary>
+    /// <summary>
+    /// The supplies lie apart, so that each kind is picked up on purpose and the guide gets to speak of it: the medikit
+    /// where the stars come to the tent, the fuel cans and the clips on either side of its door, and the scrolls at its
+    /// back. Each lies near enough to the tent for the guide to know that the ranger who takes it is there.
+    /// </summary>
     static readonly SupplyRow[] Rows =
     [
-        new(SupplyModels.FuelCan, Speech.Gas, SupplySounds.FuelCan, Count: 3, new(0, 0, 6.6f)),
-        new(SupplyModels.GunClip, Speech.GunClips, SupplySounds.GunClip, Count: 3, new(0, 0, 4.2f)),
-        new(SupplyModels.Medikit, Speech.MediKits, SupplySounds.Medikit, Count: 1, new(0, 0.08f, 1.4f)),
-        new(SupplyModels.Scroll, Speech.Scrolls, null, Count: 3, new(0, 0.08f, -1.2f)),
+        new(SupplyModels.Medikit, Speech.MediKits, SupplySounds.Medikit, Count: 1, new(0, 0, 3.6f)),
+        new(SupplyModels.FuelCan, Speech.Gas, SupplySounds.FuelCan, Count: 3, new(-3.6f, 0, 4.4f)),
+        new(SupplyModels.GunClip, Speech.GunClips, SupplySounds.GunClip, Count: 3, new(3.6f, 0, 4.4f)),
+        new(SupplyModels.Scroll, Speech.Scrolls, null, Count: 3, new(0, 0.08f, -1.95f)),
     ];
 
     public static void Build(WorldScene world)
