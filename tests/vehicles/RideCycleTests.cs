@@ -97,6 +97,30 @@ public sealed class RideCycleTests : IDisposable
         Assert.Equal(ride == "horse", game.Sole<AHorseCharacterController>().AnimalDying);
     }
 
+    [Theory]
+    [InlineData("CarMain.DunerunnerTransform")]
+    [InlineData("BikeMain.BikeTransform")]
+    [InlineData("AHorseCharacterController.HorseTrans")]
+    public void An_animal_sent_through_a_parked_ride_goes_round_it(string ride)
+    {
+        game.Do($"place {ride} 12\nwait 30");
+        Node parked = new MemberPath(ride).ReadNode(game.Engine);
+        Assert.Contains(game.Engine.All<Obstacle>(), obstacle => obstacle.Node == parked && obstacle.Live);
+        Walker animal = game.Engine.Root("Animal", parked.ToWorld(new(-6, 0, 0.3f))).Add(new Walker { Berth = 1 });
+        Vector3 beyond = parked.ToWorld(new(6, 0, 0));
+
+        animal.GoTo(beyond);
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            nearest = MathF.Min(nearest, (animal.Node.Position - parked.Position).Flat.Length());
+        }
+
+        Assert.InRange(nearest, 1.25f, 3);
+        Assert.InRange((animal.Node.Position - beyond).Flat.Length(), 0, 1.5f);
+    }
+
     [Fact]
     public void A_wall_beside_the_door_keeps_the_ranger_in_the_vehicle()
     {

@@ -47,6 +47,7 @@ sealed class BikeScene(WorldScene world)
             Smoothed = true,
         });
         body.Add(new CapsuleCollider(0.36f, Vector3.UnitZ * 1.5f) { Centre = new(0, 0.66f, 0) });
+        body.Add(new Obstacle(radius: 1.3f));
 
         bike.CarController = body.Add(new CarController
         {

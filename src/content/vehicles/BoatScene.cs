@@ -39,6 +39,9 @@ static class BoatScene
         });
         body.Add(new CapsuleCollider(0.85f, Vector3.UnitZ * 2.6f) { Centre = new(0, 0.3f, 0.15f) });
 
+        // Swimmers are let by, so that what hunts in the river still reaches the one aboard.
+        body.Add(new Obstacle(radius: 2.3f) { LetsSwimmersBy = true });
+
         Node hull = body.AddModel("Launch", BoatModel.Launch);
         hull.Add(new Swell(boat.BoatRigidBody));
         boat.BoatSeatTransform = hull.Child("Seat", new(0, BoatModel.Sole, -0.6f));

@@ -12,6 +12,9 @@ sealed class DunerunnerScene(WorldScene world)
     const float Mass = 1200;
     const float Travel = 0.4f;
 
+    /// <summary>How near the middle of the parked or moving vehicle walkers may come, in every edition.</summary>
+    const float Footprint = 1.8f;
+
     static readonly Vector3 Seat = new(DriversSide, Floor, -0.12f);
     static readonly Vector3 BeforeTheDoor = new(-1.1f, 0, 1.4f);
     static readonly Outfit DriversOutfit =
@@ -54,7 +57,7 @@ sealed class DunerunnerScene(WorldScene world)
 
     void AddChassis(Node body, DunerunnerModel model)
     {
-        car.DunerunnerNavMeshAgentObstacle = body.Add(new Obstacle(radius: 1.8f));
+        body.Add(new Obstacle(Footprint));
         body.Add(new JCollide { Sparks = Bursts.Sparks });
         car.DunerunnerRigidBody = body.Add(new Body
         {

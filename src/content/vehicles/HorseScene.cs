@@ -22,6 +22,7 @@ static class HorseScene
         Node mover = horse.HorseTrans = world.Land.Places.Horse.Mark(root, "Horse", active: false);
         mover.AddMarks(world, "Horse", () => horse.HorseOn);
         horse.AnimalNavMeshAgent = mover.Add(new Walker { Enabled = false, Acceleration = 6, Girth = 1 });
+        mover.Add(new Obstacle(radius: 1.3f));
         horse.Hooves =
             mover.Add(new WalkingBody { Radius = 0.6f, Height = 2, StepHeight = 0.65f, Meets = Running.Obstacles });
         horse.EnterCounter = mover.AddCountdown(world, height: 2.4f, framesPerDigit: 31);

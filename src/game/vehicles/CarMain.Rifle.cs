@@ -87,7 +87,6 @@ public sealed partial class CarMain
 
         CloseScope();
         DunerunnerLayRiffle = true;
-        DunerunnerNavMeshAgentObstacle.Enabled |= MainLoop.OffRoad;
         ShooterGameCamera.CameraDunerunnerZoomOut = true;
         ShooterGameCamera.SmoothFollowDunerunner.Target = CameraFollowTransform;
         DunerunnerRigidBody.Kinematic = false;

@@ -30,7 +30,6 @@ public sealed partial class CarMain : Behaviour
 
     public Node CameraFollowTransform;
     public Body DunerunnerRigidBody;
-    public Obstacle DunerunnerNavMeshAgentObstacle;
     public ClipPlayer DunerunnerDoorAnimation;
     public CarController CarController;
     public Node CarSmokeObj;
@@ -73,7 +72,6 @@ public sealed partial class CarMain : Behaviour
         DunerunnerEnter = DunerunnerExit = DunerunnerGettingOut = false;
         StopDunerunner();
         DunerunnerRigidBody.Kinematic = true;
-        DunerunnerNavMeshAgentObstacle.Enabled = MainLoop.RotwalkerGame || MainLoop.VeldtrekTrailrigGame;
         DunerunnerEnterCounter.Stop();
         GasCountWait = BeginsAtTheWheel ? OffRoadGasCountWait : FuelSupply.UsualGasCountWait;
         if (BeginsAtTheWheel)

@@ -220,7 +220,7 @@ public sealed class Walker : Component
     {
         foreach (Obstacle obstacle in Engine.Live<Obstacle>())
         {
-            if (obstacle.Node == Node || !obstacle.Covers(position))
+            if (obstacle.Node == Node || !obstacle.Holds(this) || !obstacle.Covers(position))
                 continue;
 
             Vector3 edge = obstacle.EdgeNearest(position);
