@@ -122,7 +122,7 @@ public sealed class Walker : Component
 
         CutCorners(grid, position);
         Vector3 toNext = HasPath ? (way[^1] - position).Flat : Vector3.Zero;
-        Vector3 heading = Steer(toNext.Unit + Swerve(grid, position, toNext), seconds);
+        Vector3 heading = Steer(toNext.Unit + Swerve(grid, position, toNext) + Centre(grid, position, toNext), seconds);
         pace = Scalar.Approach(pace, WantedPace(heading, toNext), Acceleration * seconds);
 
         Vector3 stride = Stride(grid, position, heading * pace * seconds, toNext);
@@ -168,6 +168,23 @@ public sealed class Walker : Component
         return lean != 0 && grid.Clear(position, position + (toNext.Unit + aside) * 2, Footing, Girth)
             ? aside
             : Vector3.Zero;
+    }
+
+    /// <summary>
+    /// A lean towards the middle of a gap that leaves less room than the girth, so that a broad body keeps its flanks
+    /// off the trunks and rocks on either side.
+    /// </summary>
+    Vector3 Centre(NavigationGrid grid, Vector3 position, Vector3 toNext)
+    {
+        if (Berth == 0 || pace == 0 || grid.RoomAt(position) >= Girth)
+            return Vector3.Zero;
+
+        var across = new Vector3(Roomier(Vector3.UnitX), 0, Roomier(Vector3.UnitZ));
+        Vector3 ahead = toNext.Unit;
+        Vector3 lean = across - ahead * Vector3.Dot(across, ahead);
+        return grid.Clear(position, position + (ahead + lean) * 2, Footing) ? lean : Vector3.Zero;
+
+        float Roomier(Vector3 way) => (grid.RoomAt(position + way) - grid.RoomAt(position - way)) / 2;
     }
 
     /// <summary>A walker that turns goes the way it faces, so that it never slides sideways.</summary>
