@@ -12,8 +12,11 @@ sealed class DunerunnerScene(WorldScene world)
     const float Mass = 1200;
     const float Travel = 0.4f;
 
-    /// <summary>How near the middle of the parked or moving vehicle walkers may come, in every edition.</summary>
-    const float Footprint = 1.8f;
+    /// <summary>
+    /// How near the middle of the vehicle walkers may come, in every edition: well within the two metres from which
+    /// the ranger gets in, so that a guide who leads him there leaves him near enough.
+    /// </summary>
+    const float Footprint = 1.5f;
 
     static readonly Vector3 Seat = new(DriversSide, Floor, -0.12f);
     static readonly Vector3 BeforeTheDoor = new(-1.1f, 0, 1.4f);
