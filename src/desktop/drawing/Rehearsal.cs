@@ -46,7 +46,8 @@ sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, Shad
     {
         Model model => Passes
             .Where(pass => pass == Depth ? model.CastsShadow : !model.ShadowOnly)
-            .Select(pass => (model.Surface, SurfacePainter.PassOf(model, pass), model.Lightmap)),
+            .SelectMany(pass => FadesOf(model, pass)
+                .Select(surface => (surface, SurfacePainter.PassOf(model, pass), model.Lightmap))),
         Scatter scatter => Passes
             .Where(pass => pass != Depth || scatter.CastsShadow)
             .SelectMany(pass => scatter.Lightmaps.DefaultIfEmpty()
@@ -58,6 +59,11 @@ sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, Shad
 
     static bool SheetReady(Lightmap? lightmap) =>
         lightmap is not { Index: not Lightmap.None } || lightmap.Index < lightmap.Engine.Atmosphere.LightSheets.Length;
+
+    /// <summary>A body is drawn see-through while it fades in or out.</summary>
+    static Surface[] FadesOf(Model model, Features pass) => model.Bones.Length > 0 && pass != Depth
+        ? [model.Surface, model.Surface with { Blended = true }]
+        : [model.Surface];
 
     /// <summary>Rehearses one more variant, if any is left. A light sheet may still be being made.</summary>
     public void Step(RenderTarget target)
