@@ -25,6 +25,7 @@ public static class Host
         engine.Device.AddressOpened += address => SDL3.SDL_OpenURL(address.AbsoluteUri);
         engine.Device.Ask = MessageBox.Ask;
         engine.Scenes.Built += warmer.Warm;
+        engine.Scenes.Built += renderer.Rehearse;
         engine.Scenes.Warm = () => warmer.Done;
 
         var watch = Stopwatch.StartNew();

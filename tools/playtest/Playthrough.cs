@@ -122,6 +122,8 @@ public sealed partial class Playthrough : IDisposable
         Engine booting = options.CreateEngine(DefaultSeed, Preferences);
         if (startDate is { } date)
             booting.Clock.Now = date;
+        if (viewer is not null)
+            booting.Scenes.Built += viewer.Renderer.Rehearse;
         booting.Faulted += exception =>
         {
             meter.Faults++;

@@ -4,8 +4,8 @@ using static Farwild.Desktop.Drawing.Features;
 namespace Farwild.Desktop.Drawing;
 
 /// <summary>
-/// Draws a speck with each of the common surfaces while there is no world to show. Drivers finish compiling a shader
-/// only when it first draws, which would otherwise hold up the menu and make the first minutes of play stutter.
+/// Draws a speck with each variant of the surface shader that the built scenes can ask for, while they load. Drivers
+/// finish compiling a shader only when it first draws, which would otherwise make the first minutes of play stutter.
 /// </summary>
 sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, ShadowMap shadowMap)
 {
@@ -14,43 +14,71 @@ sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, Shad
     static readonly Mesh Speck = new(() => new([default], [0, 0, 0]));
     static readonly Mesh ScatteredSpeck = new(() => Speck.Geometry);
 
-    // A software renderer compiles anew for textures whose sides are not powers of two, as a land's sheet's are not.
+    /// <summary>Stands in for a light sheet, for the variants that read none.</summary>
     static readonly Platform.Texture LightSheet = new PixelTexture(3, 3, (_, _) => Color.White);
-    static readonly Platform.Texture Grain = new PixelTexture(4, 4, (_, _) => Color.White);
-    static readonly Platform.Texture Sprite = new PaintedTexture(4, 4, _ => { });
 
-    static readonly Surface Plain = new();
-    static readonly Surface Timber = new() { Texture = Grain };
-    static readonly Surface Leaves = new() { Texture = Sprite, TwoSided = true, Sway = 1 };
-    static readonly Surface Ground = new() { Texture = Grain, Shading = Shading.Terrain };
-    static readonly Surface Lake = new() { Texture = Grain, Shading = Shading.Water };
-    static readonly Surface Hide = new() { Coat = new(Pattern.Fur, Color.White, 1) };
-    static readonly Surface Smoke = new() { Texture = Grain, Blended = true };
+    /// <summary>The passes of a view: its shadows, the shadowed near ground, and what lies beyond the shadows.</summary>
+    static readonly Features[] Passes = [Depth, Shadowed, None];
 
-    static readonly (Surface Surface, Features Features)[] Solids =
-    [
-        (Leaves, Scattered), (Leaves, Scattered | Grounded), (Leaves, None), (Ground, Grounded), (Ground, Scattered),
-        (Hide, Skinned), (Plain, Skinned), (Plain, None), (Timber, None),
-    ];
+    readonly HashSet<Features> known = [];
+    readonly Queue<(Surface Surface, Features Pass, Lightmap? Lightmap)> parts = [];
 
-    readonly Queue<(Surface Surface, Features Features)> parts = new(
-    [
-        (Plain, Depth), (Plain, Depth | Skinned), (Plain, Depth | Scattered), (Leaves, Depth),
-        (Leaves, Depth | Scattered),
-        .. Solids.Select(part => (part.Surface, part.Features | Shadowed)),
-        .. Solids,
-        (Lake, Shadowed), (Smoke, None), (Smoke with { Shading = Shading.Unlit }, None), (Smoke, Soft),
-        (Smoke with { Shading = Shading.Glow }, Soft),
-    ]);
+    /// <summary>Queues what the models, scatters and particles of a scene are drawn with.</summary>
+    /// <remarks>
+    /// Light sheets stand in for real-time shadows on weak settings, so whatever has one is rehearsed both ways.
+    /// </remarks>
+    public void Learn(Scene scene)
+    {
+        foreach (Node root in scene.Roots)
+        {
+            foreach (var (surface, pass, lightmap) in root.AllBelow<Component>().SelectMany(PartsOf))
+            {
+                Surface[] lightings = lightmap is null
+                    ? [surface]
+                    : [surface with { Technique = Technique.Still }, surface with { Technique = Technique.Baked }];
+                foreach (Surface lighting in lightings)
+                    parts.Enqueue((lighting, pass, lightmap));
+            }
+        }
+    }
 
-    /// <summary>Rehearses one more surface, if any is left.</summary>
+    static IEnumerable<(Surface, Features, Lightmap?)> PartsOf(Component component) => component switch
+    {
+        Model model => Passes
+            .Where(pass => pass == Depth ? model.CastsShadow : !model.ShadowOnly)
+            .SelectMany(pass => FadesOf(model, pass)
+                .Select(surface => (surface, SurfacePainter.PassOf(model, pass), model.Lightmap))),
+        Scatter scatter => Passes
+            .Where(pass => pass != Depth || scatter.CastsShadow)
+            .SelectMany(pass => scatter.Lightmaps.DefaultIfEmpty()
+                .Select(lightmap => (scatter.Surface, pass | Scattered, lightmap))),
+        Emitter { Spray: var spray } => [(SurfacePainter.Smoke(spray.Texture, SurfacePainter.ShadingOf(spray)), Soft, null)],
+        Trail trail => [(SurfacePainter.Smoke(trail.Texture, Shading.Lit), None, null)],
+        _ => [],
+    };
+
+    static bool SheetReady(Lightmap? lightmap) =>
+        lightmap is not { Index: not Lightmap.None } || lightmap.Index < lightmap.Engine.Atmosphere.LightSheets.Length;
+
+    /// <summary>A body is drawn see-through while it fades in or out.</summary>
+    static Surface[] FadesOf(Model model, Features pass) => model.Bones.Length > 0 && pass != Depth
+        ? [model.Surface, model.Surface with { Blended = true }]
+        : [model.Surface];
+
+    /// <summary>Rehearses one more variant, if any is left. A light sheet may still be being made.</summary>
     public void Step(RenderTarget target)
     {
-        if (!parts.TryDequeue(out var part))
-            return;
+        (Surface Surface, Features Pass, Lightmap? Lightmap) part;
+        do
+        {
+            if (!parts.TryPeek(out part) || !SheetReady(part.Lightmap))
+                return;
+            parts.Dequeue();
+        }
+        while (!known.Add(SurfacePainter.VariantOf(part.Surface, part.Pass, part.Lightmap)));
 
         shadowMap.Begin(SmallestShadowMap);
-        if ((part.Features & Depth) == 0)
+        if ((part.Pass & Depth) == 0)
             target.Begin();
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
@@ -58,8 +86,8 @@ sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, Shad
             gl.Enable(EnableCap.Blend);
 
         resources.Bind(LightSheet, Sampling.Enlarging, ShaderProgram.SecondUnit);
-        surfaces.Use(part.Surface, part.Features);
-        if ((part.Features & Scattered) != 0)
+        surfaces.Use(part.Surface, part.Pass, part.Lightmap);
+        if ((part.Pass & Scattered) != 0)
             resources.Meshes[ScatteredSpeck].Draw([default]);
         else
             resources.Meshes[Speck].Draw();

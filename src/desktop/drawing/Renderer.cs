@@ -54,7 +54,7 @@ public sealed class Renderer
         views.Surfaces.Anisotropic = engine.Quality.Anisotropic;
         RenderTarget target = WorldTarget(engine);
         bool anyView = DrawCameras(engine, target);
-        if (!anyView)
+        if (!anyView || engine.Screen.LoadingPriority == LoadingPriority.High)
             views.Rehearsal.Step(target);
 
         target.Resolve();
@@ -72,6 +72,9 @@ public sealed class Renderer
         overlay.Draw(engine);
         resources.EndPicture();
     }
+
+    /// <summary>Compiles the shaders that a new scene needs, in the frames that follow while the game loads.</summary>
+    public void Rehearse(Scene scene) => views.Rehearsal.Learn(scene);
 
     /// <summary>The picture of an engine, drawn twice so that its portraits are in it.</summary>
     public SKBitmap Capture(Engine engine)

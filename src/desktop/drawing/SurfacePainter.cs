@@ -15,7 +15,7 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
     readonly List<Vertex> corners = [];
     readonly List<int> triangles = [];
     readonly ChipMesh particles = new(gl, new Geometry([], []));
-    readonly Surface smoke = new() { Blended = true, TwoSided = true };
+    readonly Surface smoke = Smoke(null, Shading.Lit);
 
     /// <summary>Triangles drawn since this was last cleared.</summary>
     public int Triangles { get; set; }
@@ -24,12 +24,8 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
 
     public void Draw(Model model, Mesh mesh, Features pass)
     {
-        bool skinned = model.Bones.Length > 0;
-        if (!model.ReceivesShadows)
-            pass &= ~Features.Shadowed;
-
-        ShaderProgram program = Use(model.Surface, pass | (skinned ? Features.Skinned : 0), model.Lightmap);
-        if (skinned)
+        ShaderProgram program = Use(model.Surface, PassOf(model, pass), model.Lightmap);
+        if (model.Bones.Length > 0)
             program.Set("bones", BoneRows(model.Bones));
         else
             program.Set("model", model.Node.Matrix);
@@ -54,7 +50,7 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
             AddCard(particle, emitter.Spray, view.Rotation);
 
         smoke.Texture = emitter.Spray.Texture;
-        smoke.Shading = emitter.Spray.Glows ? Shading.Glow : Shading.Lit;
+        smoke.Shading = ShadingOf(emitter.Spray);
         ShaderProgram program = Use(smoke, Features.Soft);
         program.Set("ground", GroundUnder(emitter));
         DrawCorners(program);
@@ -121,6 +117,12 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
         Count(particles.Draw());
     }
 
+    /// <summary>The surface of particles and trails.</summary>
+    public static Surface Smoke(Platform.Texture? texture, Shading shading) =>
+        new() { Blended = true, TwoSided = true, Texture = texture, Shading = shading };
+
+    public static Shading ShadingOf(Spray spray) => spray.Glows ? Shading.Glow : Shading.Lit;
+
     public static bool SeeThrough(Surface surface) =>
         surface.Blended || surface.Shading is Shading.Glow or Shading.Water;
 
@@ -129,14 +131,7 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
     {
         bool depthOnly = (pass & Features.Depth) != 0;
         bool cutout = (FeaturesOf(surface) & Features.Cutout) != 0;
-        Features features =
-            pass | (!depthOnly ? FeaturesOf(surface) : cutout ? Features.Textured | Features.Cutout : 0);
-        if (!depthOnly && surface.Technique == Technique.Baked && lightmap is { Index: not Lightmap.None })
-            features |= Features.Baked;
-        if ((features & (Features.Unlit | Features.Baked)) != 0)
-            features &= ~Features.Shadowed;
-        if (!depthOnly && lightmap is { Index: not Lightmap.None } && SheetOf(lightmap).FromAbove)
-            features |= Features.Grounded;
+        Features features = VariantOf(surface, pass, lightmap);
         if ((!depthOnly || cutout) && surface.Texture is not null)
             Bind(surface, leafy: cutout && surface.Sway > 0);
         shadowMap.Read(coarsely: software && cutout && surface.Sway > 0);
@@ -161,6 +156,26 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
         }
 
         return program;
+    }
+
+    /// <summary>The pass that a model is drawn in, for a pass of the view.</summary>
+    public static Features PassOf(Model model, Features pass) =>
+        (model.ReceivesShadows ? pass : pass & ~Features.Shadowed) | (model.Bones.Length > 0 ? Features.Skinned : 0);
+
+    /// <summary>The variant of the surface shader that a surface is drawn with.</summary>
+    public static Features VariantOf(Surface surface, Features pass, Lightmap? lightmap)
+    {
+        bool depthOnly = (pass & Features.Depth) != 0;
+        bool cutout = (FeaturesOf(surface) & Features.Cutout) != 0;
+        Features features =
+            pass | (!depthOnly ? FeaturesOf(surface) : cutout ? Features.Textured | Features.Cutout : 0);
+        if (!depthOnly && surface.Technique == Technique.Baked && lightmap is { Index: not Lightmap.None })
+            features |= Features.Baked;
+        if ((features & (Features.Unlit | Features.Baked)) != 0)
+            features &= ~Features.Shadowed;
+        if (!depthOnly && lightmap is { Index: not Lightmap.None } && SheetOf(lightmap).FromAbove)
+            features |= Features.Grounded;
+        return features;
     }
 
     static LightSheet SheetOf(Lightmap lightmap) => lightmap.Engine.Atmosphere.LightSheets[lightmap.Index];
