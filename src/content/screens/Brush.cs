@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Farwild.Content.Screens;
@@ -29,10 +30,29 @@ public sealed class Brush(SKCanvas canvas) : IDisposable
 
     public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
-    public static string Polyline(IEnumerable<Vector2> corners) =>
-        $"M{string.Join('L', corners.Select(corner => $"{corner.X:0.##} {corner.Y:0.##}"))}";
+    public static string Polyline(IEnumerable<Vector2> corners) => Outline(corners, closed: false);
 
-    public static string Polygon(IEnumerable<Vector2> corners) => Polyline(corners) + "z";
+    public static string Polygon(IEnumerable<Vector2> corners) => Outline(corners, closed: true);
+
+    /// <summary>Written straight into one string, since pictures are painted while the game plays.</summary>
+    static string Outline(IEnumerable<Vector2> corners, bool closed)
+    {
+        var outline = new DefaultInterpolatedStringHandler(0, 0);
+        outline.AppendLiteral("M");
+        string between = "";
+        foreach (Vector2 corner in corners)
+        {
+            outline.AppendLiteral(between);
+            outline.AppendFormatted(corner.X, "0.##");
+            outline.AppendLiteral(" ");
+            outline.AppendFormatted(corner.Y, "0.##");
+            between = "L";
+        }
+
+        if (closed)
+            outline.AppendLiteral("z");
+        return outline.ToStringAndClear();
+    }
 
     public static string Star(float x, float y, int points, float outer, float inner) =>
         Polygon(Enumerable.Range(0, 2 * points).Select(corner =>

@@ -76,7 +76,7 @@ public readonly partial record struct Lettering(
         {
             float left = Margin(font) + (Room(font) - Set(lines[i], font)) * (int)Style.Alignment / 2;
             float baseline = Height / 2f + font.Size * ((i - (lines.Count - 1) / 2f) * LineSpacing + 0.36f);
-            string written = lines[i][..Math.Min(unwritten, lines[i].Length)];
+            ReadOnlySpan<char> written = lines[i].AsSpan(0, Math.Min(unwritten, lines[i].Length));
             Set(written, font, (canvas, paint, new SKPoint(left, MathF.Round(baseline) + drop)));
             unwritten -= written.Length;
         }
@@ -96,31 +96,37 @@ public readonly partial record struct Lettering(
         }
     }
 
+    /// <summary>Lines are measured where they lie in the text, so that trying where to break makes no strings.</summary>
     List<string> Wrap(SKFont font)
     {
         var lines = new List<string>();
-        foreach (string paragraph in Text.Split('\n'))
+        ReadOnlySpan<char> text = Text;
+        foreach (Range paragraphRange in text.Split('\n'))
         {
-            string line = "";
-            foreach (Match word in Words.Matches(paragraph))
+            ReadOnlySpan<char> paragraph = text[paragraphRange];
+            (int start, int end) = (-1, 0);
+            foreach (ValueMatch word in Words.EnumerateMatches(paragraph))
             {
-                if (line != "" && Set((line + word.Value).TrimEnd(), font) > Room(font))
+                int after = word.Index + word.Length;
+                if (start < 0)
+                    start = word.Index;
+                else if (Set(paragraph[start..after].TrimEnd(), font) > Room(font))
                 {
-                    lines.Add(line.TrimEnd());
-                    line = "";
+                    lines.Add(paragraph[start..end].TrimEnd().ToString());
+                    start = word.Index;
                 }
 
-                line += word.Value;
+                end = after;
             }
 
-            lines.Add(line.TrimEnd());
+            lines.Add(start < 0 ? "" : paragraph[start..end].TrimEnd().ToString());
         }
 
         return lines;
     }
 
     /// <summary>Measures a line, and draws it too if given somewhere to.</summary>
-    float Set(string line, SKFont font, (SKCanvas Canvas, SKPaint Paint, SKPoint Start)? onto = null)
+    float Set(ReadOnlySpan<char> line, SKFont font, (SKCanvas Canvas, SKPaint Paint, SKPoint Start)? onto = null)
     {
         float width = 0;
         Span<char> letter = stackalloc char[2];
