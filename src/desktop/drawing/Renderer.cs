@@ -70,7 +70,7 @@ public sealed class Renderer
             gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
 
         overlay.Draw(engine);
-        resources.EndPicture();
+        resources.EndPicture(engine.Clock.Frame);
     }
 
     /// <summary>Compiles the shaders that a new scene needs, in the frames that follow while the game loads.</summary>

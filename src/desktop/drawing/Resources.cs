@@ -7,14 +7,17 @@ namespace Farwild.Desktop.Drawing;
 sealed unsafe class Resources
 {
     const int Multisamples = 4;
-    const int PicturesBetweenSweeps = 300;
+
+    /// <summary>What has not been drawn for ten seconds of play is given back, however few pictures they had.</summary>
+    const int FramesBetweenSweeps = 300;
+
     const float DensityInTheWorld = 2;
 
     readonly GL gl;
     readonly Cache<(Texture Recipe, float Density), ChipTexture> textures;
     readonly Cache<Lettering, ChipTexture> letterings;
     readonly Queue<(Portrait, RenderTarget)> sitters = [];
-    int pictures;
+    int lastSweep;
 
     public Resources(GL gl)
     {
@@ -52,10 +55,13 @@ sealed unsafe class Resources
     /// <summary>A portrait that was asked for in the middle of a picture, and is still blank.</summary>
     public bool NextSitter(out (Portrait Portrait, RenderTarget Target) sitter) => sitters.TryDequeue(out sitter);
 
-    public void EndPicture()
+    public void EndPicture(int frame)
     {
-        if (++pictures % PicturesBetweenSweeps != 0)
+        bool anotherGame = frame < lastSweep;
+        if (!anotherGame && frame - lastSweep < FramesBetweenSweeps)
             return;
+
+        lastSweep = frame;
 
         Meshes.Sweep(static mesh => mesh.Streamed);
         textures.Sweep(static key => key.Recipe is PaintedTexture);
