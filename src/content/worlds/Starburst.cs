@@ -10,7 +10,7 @@ static class Starburst
         .Fill(Brush.Star(32, 32, 5, 26, 11), Color.White));
 
     static readonly Spray Head =
-        new(Star, Color.Hex(0xFFF3B8), Size: 0.7f, Seconds: 0.12f) { PerSecond = 30, Glows = true };
+        new(Star, Color.Hex(0xFFF3B8), Size: 0.7f, Seconds: 0.12f) { PerSecond = 30, Glows = true, Clearance = 5.5f };
 
     static readonly Spray Trail = new(Star, Color.Hex(0xFFC928), Size: 0.36f, Seconds: 1.6f)
     {
@@ -18,6 +18,7 @@ static class Starburst
         Radius = 0.18f,
         Scatter = 0.25f,
         Growth = 0.3f,
+        Clearance = 3,
     };
 
     /// <summary>The tracker as the shop shows it: a pocket compass whose needle is a star.</summary>

@@ -47,7 +47,7 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
         corners.Clear();
         triangles.Clear();
         foreach (Particle particle in emitter.Particles)
-            AddCard(particle, emitter.Spray, view.Rotation);
+            AddCard(particle, emitter.Spray, view);
 
         smoke.Texture = emitter.Spray.Texture;
         smoke.Shading = ShadingOf(emitter.Spray);
@@ -232,12 +232,18 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
         return boneRows.AsSpan(0, 3 * bones.Length);
     }
 
-    void AddCard(Particle particle, Spray spray, Quaternion facing)
+    void AddCard(Particle particle, Spray spray, View view)
     {
-        Quaternion turn = facing * Angles.Euler(0, 0, particle.Spin);
+        float nearness = spray.Clearance > 0
+            ? Scalar.Smooth(spray.Clearance / 2, spray.Clearance, Vector3.Distance(particle.Position, view.Eye))
+            : 1;
+        if (nearness == 0)
+            return;
+
         float size = spray.Size * float.Lerp(1, spray.Growth, particle.Age);
-        uint color =
-            Vertex.Pack(spray.Color.ToVector() with { W = spray.Color.A * Scalar.Smooth(1, 0.35f, particle.Age) });
+        Quaternion turn = view.Rotation * Angles.Euler(0, 0, particle.Spin);
+        float alpha = spray.Color.A * Scalar.Smooth(1, 0.35f, particle.Age) * nearness;
+        uint color = Vertex.Pack(spray.Color.ToVector() with { W = alpha });
         for (int corner = 0; corner < 4; corner++)
         {
             var uv = new Vector2(corner & 1, corner >> 1);

@@ -25,6 +25,12 @@ public sealed record Spray(Texture Texture, Color Color, float Size, float Secon
     public float Growth { get; init; } = 1;
 
     public bool Glows { get; init; }
+
+    /// <summary>
+    /// Particles fade out as they come nearer the eye than this, and are gone at half of it, so that a spray passing
+    /// the camera never fills the view. None fade at 0.
+    /// </summary>
+    public float Clearance { get; init; }
 }
 
 public struct Particle
