@@ -57,8 +57,7 @@ public sealed class BurrowerTests
     public void A_meerkat_ducks_from_the_ranger_and_pops_up_on_another_mound()
     {
         using var hunt = new Hunt();
-        var meerkat = hunt.Only<AIMeerkatCharacterController>(Species.Meerkat);
-        hunt.Approach(meerkat, 25);
+        var meerkat = hunt.OnlyNear<AIMeerkatCharacterController>(Species.Meerkat, 25);
         Vector3 mound = meerkat.Node.Position;
         hunt.Play.Place(meerkat.Node, 2);
         hunt.Until(() => meerkat.AnimalDown, "it ducks", 60);
@@ -75,8 +74,7 @@ public sealed class BurrowerTests
     public void A_meerkat_stays_in_sight_as_far_as_the_camera_sees()
     {
         using var hunt = new Hunt();
-        var meerkat = hunt.Only<AIMeerkatCharacterController>(Species.Meerkat);
-        hunt.Approach(meerkat, 25);
+        var meerkat = hunt.OnlyNear<AIMeerkatCharacterController>(Species.Meerkat, 25);
         Camera camera = hunt.Game.OurCamera;
         float usual = camera.Far;
         camera.Far = usual + 40;
@@ -93,8 +91,7 @@ public sealed class BurrowerTests
     public void A_monkey_ignores_a_miss_dies_to_a_hit_and_comes_back_on_another_branch()
     {
         using var hunt = new Hunt();
-        var monkey = hunt.Only<AIMonkeyCharacterController>(Species.Monkey);
-        hunt.Approach(monkey, 12);
+        var monkey = hunt.OnlyNear<AIMonkeyCharacterController>(Species.Monkey, 12);
         Vector3 branch = monkey.Node.Position;
         hunt.Land(branch + Vector3.UnitX);
         hunt.Play.Step(30);

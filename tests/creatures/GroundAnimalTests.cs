@@ -8,8 +8,7 @@ public sealed class GroundAnimalTests
     public void A_grazer_flees_is_shot_fades_and_comes_back_far_away()
     {
         using var hunt = new Hunt();
-        var zebra = hunt.Only<AICharacterController>(Species.Zebra);
-        hunt.Approach(zebra, 30);
+        var zebra = hunt.OnlyNear<AICharacterController>(Species.Zebra, 30);
         hunt.Play.Place(zebra.Node, 6);
         hunt.Until(() => zebra.AnimalRunAwayRanger, "it flees", 3);
 
@@ -26,8 +25,7 @@ public sealed class GroundAnimalTests
     public void A_fourth_arrow_kills()
     {
         using var hunt = new Hunt();
-        var zebra = hunt.Only<AICharacterController>(Species.Zebra);
-        hunt.Approach(zebra, 30);
+        var zebra = hunt.OnlyNear<AICharacterController>(Species.Zebra, 30);
         hunt.Ranger.UseCompoundBow();
         for (int arrow = 0; arrow < 4; arrow++)
         {
@@ -93,8 +91,7 @@ public sealed class GroundAnimalTests
     public void An_armoured_animal_hides_from_body_shots_until_the_ranger_keeps_away()
     {
         using var hunt = new Hunt(Edition.Rimefall);
-        var animal = hunt.Only<AICharacterController>(Species.Doedicurus);
-        hunt.Approach(animal, 30);
+        var animal = hunt.OnlyNear<AICharacterController>(Species.Doedicurus, 30);
         hunt.Play.Place(animal.Node, 6);
         hunt.Wound(animal);
         hunt.Play.Step(200);
@@ -115,8 +112,7 @@ public sealed class GroundAnimalTests
     public void A_tyrannosaur_overlooks_a_still_ranger_and_kills_one_who_moves()
     {
         using var hunt = new Hunt(Edition.Tharn);
-        var rex = hunt.Only<AICharacterController>(Species.TRex);
-        hunt.Approach(rex, 20);
+        var rex = hunt.OnlyNear<AICharacterController>(Species.TRex, 20);
         hunt.Play.Step(60);
         Assert.True(rex.AnimalIdle);
 
@@ -209,8 +205,7 @@ public sealed class GroundAnimalTests
     public void A_herd_member_overlooks_a_still_ranger_and_dies_without_counting_for_the_quest()
     {
         using var hunt = new Hunt(Edition.Tharn);
-        var member = hunt.Only<AIBrontosaurusController>(Species.Brontosaurus);
-        hunt.Approach(member, 30);
+        var member = hunt.OnlyNear<AIBrontosaurusController>(Species.Brontosaurus, 30);
         hunt.Play.Place(member.Node, 7);
         hunt.Play.Step(20);
         Assert.True(member.AnimalIdle);

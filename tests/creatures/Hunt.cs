@@ -45,6 +45,14 @@ sealed class Hunt : IDisposable
 
     public T Only<T>(Species species) where T : Creature => Keep<T>(species, 1).Single();
 
+    /// <summary>Keeps one animal of a species, and puts the ranger that far from it once it is in view.</summary>
+    public T OnlyNear<T>(Species species, float distance) where T : Animal
+    {
+        T animal = Only<T>(species);
+        Approach(animal, distance);
+        return animal;
+    }
+
     /// <summary>Puts the ranger near an animal and waits until it has faded in.</summary>
     public void Approach(Animal animal, float distance)
     {
