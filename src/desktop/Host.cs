@@ -26,7 +26,7 @@ public static class Host
         engine.Device.Ask = MessageBox.Ask;
         engine.Scenes.Built += warmer.Warm;
         engine.Scenes.Built += renderer.Rehearse;
-        engine.Scenes.Warm = () => warmer.Done;
+        engine.Scenes.Warm = () => warmer.SceneryMade;
 
         var watch = Stopwatch.StartNew();
         long framesRun = 0;

@@ -18,6 +18,9 @@ public sealed class Warmer
     readonly SemaphoreSlim arrivals = new(0);
     int sceneryLeft;
 
+    /// <summary>The scenery asked for since none was left, which only the main thread asks for.</summary>
+    int sceneryAsked;
+
     public Warmer(Screen screen)
     {
         this.screen = screen;
@@ -28,8 +31,9 @@ public sealed class Warmer
     /// <summary>Sounds are quick to make and may be heard in the menu, so they come before the bodies.</summary>
     enum Need { InSight, Scenery, Heard, Later }
 
-    /// <summary>Whether all the scenery that is shown from the start has been made.</summary>
-    public bool Done => Volatile.Read(ref sceneryLeft) == 0;
+    /// <summary>How much of the scenery that is shown from the start has been made, from 0 to 1.</summary>
+    public float SceneryMade =>
+        sceneryAsked == 0 ? 1 : 1 - (float)Volatile.Read(ref sceneryLeft) / sceneryAsked;
 
     int WorkersAllowed => screen.LoadingPriority == LoadingPriority.High ? MostWorkers : MostWorkers / 2;
 
@@ -106,7 +110,12 @@ public sealed class Warmer
 
     void Enqueue(object recipe, Need need)
     {
-        Interlocked.Add(ref sceneryLeft, need == Need.Scenery ? 1 : 0);
+        if (need == Need.Scenery)
+        {
+            sceneryAsked = Volatile.Read(ref sceneryLeft) == 0 ? 1 : sceneryAsked + 1;
+            Interlocked.Increment(ref sceneryLeft);
+        }
+
         lock (waiting)
             waiting.Enqueue(recipe, (need, known.Count));
         arrivals.Release();

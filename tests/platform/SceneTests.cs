@@ -99,6 +99,26 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_held_load_shows_how_much_is_warm_and_waits_for_all_of_it()
+    {
+        float warmed = 0.5f;
+        engine.Scenes.Warm = () => warmed;
+        SceneLoad load = engine.Scenes.BeginLoad("Herd");
+        load.AllowActivation = false;
+        engine.Step(2);
+        Assert.Equal(0.45f, load.Progress, 0.001f);
+
+        warmed = 0.2f;
+        engine.Step();
+        Assert.Equal(0.45f, load.Progress, 0.001f);
+
+        warmed = 1;
+        engine.Step();
+        Assert.Equal(SceneLoad.ReadyProgress, load.Progress);
+        Assert.False(load.Done);
+    }
+
+    [Fact]
     public void A_fault_is_reported_and_the_frame_goes_on()
     {
         engine.Faulted += fault => log.Add(fault.Message);

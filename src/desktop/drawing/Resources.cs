@@ -66,6 +66,7 @@ sealed unsafe class Resources
         Meshes.Sweep(static mesh => mesh.Streamed);
         textures.Sweep(static key => key.Recipe is PaintedTexture);
         letterings.Sweep(static _ => true);
+        FreedMemory.GiveBack();
     }
 
     ChipTexture Upload(Texture texture, float density)

@@ -6,6 +6,7 @@ namespace Farwild.Game.Core;
 public sealed class LoadMainLoop : BuildFlags
 {
     const float MenuSettleSeconds = 2.25f;
+    const int StepsBesideCreatures = 5;
 
     public Node SplashesObj;
     public Node[] SplashObj;
@@ -13,9 +14,11 @@ public sealed class LoadMainLoop : BuildFlags
     public Splash SecondSplash;
 
     int stepsDone;
+    SceneLoad? loading;
 
-    /// <summary>How far the boot has come, from 0 to 1.</summary>
-    public float Progress { get; private set; }
+    /// <summary>How far the boot has come, from 0 to 1. A scene on its way in counts for as much as it has done.</summary>
+    public float Progress =>
+        (stepsDone - 1 + (loading?.Progress ?? 1)) / (StepsBesideCreatures + CreatureScenes.Count());
 
     /// <summary>The splash panels have gone.</summary>
     public bool Booted { get; private set; }
@@ -68,14 +71,14 @@ public sealed class LoadMainLoop : BuildFlags
             scenes.Load(SceneNames.TutorialTrailrig);
         scenes.Load(OffRoad ? SceneNames.AllPlantsTrailrig : SceneNames.AllPlants);
         yield return Step(Wait.Seconds(FirstSplash.Seconds));
-        yield return Step(Wait.For(scenes.BeginLoad(OffRoad ? SceneNames.AllTreesTrailrig : SceneNames.AllTrees)));
+        yield return Step(scenes.BeginLoad(OffRoad ? SceneNames.AllTreesTrailrig : SceneNames.AllTrees));
 
         SplashObj[0].Active = false;
         SplashObj[1].Active = true;
         yield return Step(Wait.Seconds(SecondSplash.Seconds));
-        yield return Step(Wait.For(scenes.BeginLoad(WorldScene)));
+        yield return Step(scenes.BeginLoad(WorldScene));
         foreach (string creatures in CreatureScenes)
-            yield return Step(Wait.For(scenes.BeginLoad(creatures)));
+            yield return Step(scenes.BeginLoad(creatures));
 
         SceneLoad menu = scenes.BeginLoad(SceneNames.MainMenu);
         menu.AllowActivation = false;
@@ -108,8 +111,15 @@ public sealed class LoadMainLoop : BuildFlags
     /// <summary>Counts a wait towards <see cref="Progress"/>.</summary>
     Wait Step(Wait wait)
     {
-        const int StepsBesideCreatures = 5;
-        Progress = (float)++stepsDone / (StepsBesideCreatures + CreatureScenes.Count());
+        stepsDone++;
+        loading = null;
+        return wait;
+    }
+
+    Wait Step(SceneLoad load)
+    {
+        Wait wait = Step(Wait.For(load));
+        loading = load;
         return wait;
     }
 

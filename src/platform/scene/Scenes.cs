@@ -22,9 +22,10 @@ public sealed class Scenes
     public event Action<Scene>? Built;
 
     /// <summary>
-    /// Whether the host's background work is done. A load that is held back is not ready before that.
+    /// How much of the host's background work is done, from 0 to 1. A load that is held back is not ready before
+    /// all of it is, and its progress shows how far it has come.
     /// </summary>
-    public Func<bool>? Warm { get; set; }
+    public Func<float>? Warm { get; set; }
 
     /// <summary>The home of nodes that are made while the game runs.</summary>
     public Scene Loose { get; }
@@ -80,8 +81,10 @@ public sealed class Scenes
         if (load.Progress < SceneLoad.ReadyProgress)
         {
             load.Built ??= Build(load.Name);
-            if (load.AllowActivation || Warm?.Invoke() != false)
-                load.Progress = SceneLoad.ReadyProgress;
+            float warmed = load.AllowActivation ? 1 : Math.Clamp(Warm?.Invoke() ?? 1, 0, 1);
+            load.Progress = warmed < 1
+                ? Math.Max(load.Progress, warmed * SceneLoad.ReadyProgress)
+                : SceneLoad.ReadyProgress;
         }
         else if (load.AllowActivation)
         {

@@ -196,6 +196,7 @@ sealed class ShopPanel(MenuScene scene)
         Button yes = scene.AddButton(panel, "shop.yes", left, menu.ClickedBuyYesButton, Leaf, Key.Enter);
         Button no = scene.AddButton(panel, "shop.no", right, menu.ClickedBuyNoButton, Oak, Key.Escape);
         scene.Focusable(MenuFocus.Yes, yes.With(Icons.Glimmet)).Clicked += () => panel.Engine.PlayOnce(Coins, 0.4f);
+        _ = Coins.Samples; // a one-shot is no scene's, so nothing else makes it before it is first heard
         scene.Focusable(MenuFocus.No, no.With(Icons.Cross));
         return panel;
     }
