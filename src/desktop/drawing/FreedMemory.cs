@@ -1,19 +1,36 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Farwild.Desktop.Drawing;
 
-/// <summary>
-/// Hands memory that the graphics driver has freed back to the system. The C library keeps freed blocks inside its
-/// heap for later use, and only the space at its very end is given back by itself; with a software driver, textures
-/// and buffers that are given up leave holes that would stay counted against the game for the rest of the session.
-/// </summary>
+/// <summary>Hands memory that the game no longer uses back to the system.</summary>
 static partial class FreedMemory
 {
-    static bool unavailable = !OperatingSystem.IsLinux();
+    static bool noTrim = !OperatingSystem.IsLinux();
 
-    public static void GiveBack()
+    /// <summary>
+    /// The managed heap keeps the holes that large arrays leave, such as those of geometry and sounds made in play,
+    /// until it is compacted, which stops the game for some 25 ms; so that is done now and then, not at every call.
+    /// </summary>
+    public static void GiveBack(bool compactHeap)
     {
-        if (unavailable)
+        if (compactHeap)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+
+        Trim();
+    }
+
+    /// <summary>
+    /// The C library keeps freed blocks inside its heap for later use, and gives back by itself only the space at its
+    /// very end. With a software driver, the textures and buffers that are given up would leave holes that stay
+    /// counted against the game for the rest of the session.
+    /// </summary>
+    static void Trim()
+    {
+        if (noTrim)
             return;
 
         try
@@ -22,7 +39,7 @@ static partial class FreedMemory
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
-            unavailable = true;
+            noTrim = true;
         }
     }
 

@@ -11,6 +11,9 @@ sealed unsafe class Resources
     /// <summary>What has not been drawn for ten seconds of play is given back, however few pictures they had.</summary>
     const int FramesBetweenSweeps = 300;
 
+    /// <summary>A minute of play.</summary>
+    const int SweepsBetweenCompactions = 6;
+
     const float DensityInTheWorld = 2;
 
     readonly GL gl;
@@ -18,6 +21,7 @@ sealed unsafe class Resources
     readonly Cache<Lettering, ChipTexture> letterings;
     readonly Queue<(Portrait, RenderTarget)> sitters = [];
     int lastSweep;
+    int sweeps;
 
     public Resources(GL gl)
     {
@@ -66,7 +70,7 @@ sealed unsafe class Resources
         Meshes.Sweep(static mesh => mesh.Streamed);
         textures.Sweep(static key => key.Recipe is PaintedTexture);
         letterings.Sweep(static _ => true);
-        FreedMemory.GiveBack();
+        FreedMemory.GiveBack(compactHeap: ++sweeps % SweepsBetweenCompactions == 0);
     }
 
     ChipTexture Upload(Texture texture, float density)
