@@ -1,7 +1,7 @@
 using System.Runtime;
 using System.Runtime.InteropServices;
 
-namespace Farwild.Desktop.Drawing;
+namespace Farwild.Desktop;
 
 /// <summary>Hands memory that the game no longer uses back to the system.</summary>
 static partial class FreedMemory
