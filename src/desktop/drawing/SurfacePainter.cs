@@ -22,9 +22,9 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
 
     public bool Anisotropic { get; set; }
 
-    public void Draw(Model model, Mesh mesh, Features pass)
+    public void Draw(Model model, Surface surface, Mesh mesh, Features pass)
     {
-        ShaderProgram program = Use(model.Surface, PassOf(model, pass), model.Lightmap);
+        ShaderProgram program = Use(surface, PassOf(model, pass), model.Lightmap);
         if (model.Bones.Length > 0)
             program.Set("bones", BoneRows(model.Bones));
         else

@@ -10,10 +10,14 @@ sealed class ViewPainter
     /// <summary>Shadows are cast by the level of detail that is drawn this many times farther away.</summary>
     const float ShadowCoarseness = 3;
 
+    /// <summary>The eye's distance from a body's middle, in its radii, where the body begins to fade and is gone.</summary>
+    const float FadesWithin = 0.9f;
+    const float GoneWithin = 0.35f;
+
     readonly GL gl;
     readonly SkyPainter sky;
     readonly ShadowMap shadowMap;
-    readonly List<(Model Model, Mesh Mesh, float Distance)> models = [];
+    readonly List<(Model Model, Mesh Mesh, float Distance, Surface Surface)> models = [];
     readonly SceneryBatches scenery;
 
     public ViewPainter(GL gl, Shaders shaders, Resources resources, bool software)
@@ -100,7 +104,7 @@ sealed class ViewPainter
 
             Mesh mesh = model.Shape.Details[level].Mesh;
             if (model.Bones.Length == 0 || camera.Target is not null || BodyReady(mesh))
-                models.Add((model, mesh, distance));
+                models.Add((model, mesh, distance, casting ? model.Surface : AsSeen(model, distance, camera)));
         }
 
         models.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -110,12 +114,12 @@ sealed class ViewPainter
     void DrawSolids(Features pass, float shadowReach)
     {
         Features beyondShadows = pass & ~Features.Shadowed;
-        foreach (var (model, mesh, distance) in models)
+        foreach (var (model, mesh, distance, surface) in models)
         {
             scenery.DrawUpTo(MathF.Min(distance, shadowReach), pass);
             scenery.DrawUpTo(distance, beyondShadows);
-            if (!SurfacePainter.SeeThrough(model.Surface))
-                Surfaces.Draw(model, mesh, distance - model.Radius < shadowReach ? pass : beyondShadows);
+            if (!SurfacePainter.SeeThrough(surface))
+                Surfaces.Draw(model, surface, mesh, distance - model.Radius < shadowReach ? pass : beyondShadows);
         }
 
         scenery.DrawUpTo(shadowReach, pass);
@@ -130,10 +134,10 @@ sealed class ViewPainter
         {
             for (int i = models.Count - 1; i >= 0; i--)
             {
-                Surface surface = models[i].Model.Surface;
+                var (model, mesh, _, surface) = models[i];
                 if (SurfacePainter.SeeThrough(surface) && surface.Shading == Shading.Water == water
                     && surface.Alpha > 0)
-                    Surfaces.Draw(models[i].Model, models[i].Mesh, pass);
+                    Surfaces.Draw(model, surface, mesh, pass);
             }
         }
 
@@ -148,6 +152,19 @@ sealed class ViewPainter
             if (!emitter.Particles.IsEmpty && camera.Mask.Has(emitter.Node.Layer))
                 Surfaces.Draw(emitter, view);
         }
+    }
+
+    /// <summary>
+    /// A body that the eye comes into, such as a bird that swoops past the lens, fades as it comes, so that its skin
+    /// is never seen from inside. A game's own cameras only: a portrait is framed close on purpose.
+    /// </summary>
+    static Surface AsSeen(Model model, float distance, Camera camera)
+    {
+        float shown = Scalar.Smooth(GoneWithin, FadesWithin, distance / model.Radius);
+        if (shown >= 1 || model.Bones.Length == 0 || camera.Target is not null)
+            return model.Surface;
+
+        return model.Surface with { Blended = true, Alpha = model.Surface.Alpha * shown };
     }
 
     /// <summary>
