@@ -4,10 +4,11 @@ using static Farwild.Desktop.Drawing.Features;
 namespace Farwild.Desktop.Drawing;
 
 /// <summary>
-/// Draws a speck with each variant of the surface shader that the built scenes can ask for, while they load. Drivers
-/// finish compiling a shader only when it first draws, which would otherwise make the first minutes of play stutter.
+/// Draws a speck with each variant of the surface shader that the built scenes can ask for, and with the night sky,
+/// while they load. Drivers finish compiling a shader only when it first draws, which would otherwise make the first
+/// minutes of play stutter.
 /// </summary>
-sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, ShadowMap shadowMap)
+sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, SkyPainter sky, ShadowMap shadowMap)
 {
     const int SmallestShadowMap = 64;
 
@@ -22,6 +23,8 @@ sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, Shad
 
     readonly HashSet<Features> known = [];
     readonly Queue<(Surface Surface, Features Pass, Lightmap? Lightmap)> parts = [];
+    Atmosphere? air;
+    bool skyRehearsed;
 
     /// <summary>Queues what the models, scatters and particles of a scene are drawn with.</summary>
     /// <remarks>
@@ -29,6 +32,7 @@ sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, Shad
     /// </remarks>
     public void Learn(Scene scene)
     {
+        air = scene.Engine.Atmosphere;
         foreach (Node root in scene.Roots)
         {
             foreach (var (surface, pass, lightmap) in root.AllBelow<Component>().SelectMany(PartsOf))
@@ -65,17 +69,11 @@ sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, Shad
         ? [model.Surface, model.Surface with { Blended = true }]
         : [model.Surface];
 
-    /// <summary>Rehearses one more variant, if any is left. A light sheet may still be being made.</summary>
+    /// <summary>Rehearses one more variant, if any is left.</summary>
     public void Step(RenderTarget target)
     {
-        (Surface Surface, Features Pass, Lightmap? Lightmap) part;
-        do
-        {
-            if (!parts.TryPeek(out part) || !SheetReady(part.Lightmap))
-                return;
-            parts.Dequeue();
-        }
-        while (!known.Add(SurfacePainter.VariantOf(part.Surface, part.Pass, part.Lightmap)));
+        if (RehearseSky(target) || NextPart() is not { } part)
+            return;
 
         shadowMap.Begin(SmallestShadowMap);
         if ((part.Pass & Depth) == 0)
@@ -91,5 +89,33 @@ sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, Shad
             resources.Meshes[ScatteredSpeck].Draw([default]);
         else
             resources.Meshes[Speck].Draw();
+    }
+
+    /// <summary>The next variant not yet rehearsed. One whose light sheet is still being made waits at the back.</summary>
+    (Surface Surface, Features Pass, Lightmap? Lightmap)? NextPart()
+    {
+        for (int left = parts.Count; left > 0; left--)
+        {
+            var part = parts.Dequeue();
+            if (!SheetReady(part.Lightmap))
+                parts.Enqueue(part);
+            else if (known.Add(SurfacePainter.VariantOf(part.Surface, part.Pass, part.Lightmap)))
+                return part;
+        }
+
+        return null;
+    }
+
+    /// <summary>Once, as soon as a world with a sky has been built.</summary>
+    /// <returns>Whether it was done now.</returns>
+    bool RehearseSky(RenderTarget target)
+    {
+        if (skyRehearsed || air is not { Clouds: not null, Skyline: not null })
+            return false;
+
+        target.Begin();
+        gl.Enable(EnableCap.DepthTest);
+        sky.Rehearse(air, Speck);
+        return skyRehearsed = true;
     }
 }

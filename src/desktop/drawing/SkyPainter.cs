@@ -27,14 +27,26 @@ sealed class SkyPainter(GL gl, Shaders shaders, Resources resources)
         }
     });
 
-    public void Draw(Atmosphere air)
+    public void Draw(Atmosphere air) => Draw(air, air.ToSun.Y < StarsBelow, Globe);
+
+    /// <summary>
+    /// Draws a speck with the starry sky and the plain one, in the state in which the sky is drawn, so that the
+    /// driver has compiled both before the first night falls.
+    /// </summary>
+    public void Rehearse(Atmosphere air, Mesh speck)
+    {
+        Draw(air, starry: false, speck);
+        Draw(air, starry: true, speck);
+    }
+
+    void Draw(Atmosphere air, bool starry, Mesh mesh)
     {
         if (air.Clouds is null || air.Skyline is null)
             return;
 
         resources.Of(air.Clouds).Bind(Sampling.Enlarging);
         resources.Bind(air.Skyline, Sampling.Enlarging, ShaderProgram.SecondUnit);
-        ShaderProgram program = shaders.Use("sky", air.ToSun.Y < StarsBelow ? Features.Starry : Features.None);
+        ShaderProgram program = shaders.Use("sky", starry ? Features.Starry : Features.None);
         program.Set("sun", new Vector4(air.SunRadius, air.Glare, air.HorizonGlow, air.Overcast));
         program.Set("skylineDegrees", Atmosphere.SkylineDegrees);
 
@@ -42,7 +54,7 @@ sealed class SkyPainter(GL gl, Shaders shaders, Resources resources)
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.OneMinusDstAlpha, BlendingFactor.One);
-        resources.Meshes[Globe].Draw();
+        resources.Meshes[mesh].Draw();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 }

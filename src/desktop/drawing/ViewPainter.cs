@@ -27,7 +27,7 @@ sealed class ViewPainter
         shadowMap = new ShadowMap(gl);
         Surfaces = new SurfacePainter(gl, shaders, resources, shadowMap, software);
         scenery = new SceneryBatches(Surfaces);
-        Rehearsal = new Rehearsal(gl, resources, Surfaces, shadowMap);
+        Rehearsal = new Rehearsal(gl, resources, Surfaces, sky, shadowMap);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
         Upload(default);
     }
