@@ -160,10 +160,10 @@ sealed class ViewPainter
     /// </summary>
     static Surface AsSeen(Model model, float distance, Camera camera)
     {
-        float shown = Scalar.Smooth(GoneWithin, FadesWithin, distance / model.Radius);
-        if (shown >= 1 || model.Bones.Length == 0 || camera.Target is not null)
+        if (!(distance < model.Radius * FadesWithin) || model.Bones.Length == 0 || camera.Target is not null)
             return model.Surface;
 
+        float shown = Scalar.Smooth(GoneWithin, FadesWithin, distance / model.Radius);
         return model.Surface with { Blended = true, Alpha = model.Surface.Alpha * shown };
     }
 
