@@ -1,22 +1,31 @@
 using Silk.NET.OpenGL;
+using Texture = Farwild.Platform.Texture;
 
 namespace Farwild.Desktop.Drawing;
 
 /// <summary>Draws the pictures and labels of the interface over the 3D view.</summary>
 sealed class InterfacePainter(GL gl, Shaders shaders, Resources resources)
 {
+    /// <summary>
+    /// A picture of each kind that the interface draws, plain and round. The driver compiles a variant for each kind
+    /// of texture, as they are sampled differently.
+    /// </summary>
+    static readonly Picture[] StandIns =
+    [
+        .. ((Texture?[])
+        [
+            null, new PixelTexture(2, 2, (_, _) => Color.White), new WritableTexture(2, 2, Color.White),
+            new PaintedTexture(2, 2, _ => { }), new CameraTexture(2, 2),
+        ]).SelectMany(texture => (Picture[])[new() { Texture = texture }, new() { Texture = texture, Round = true }]),
+    ];
+
     /// <summary>Stands for a vertex layout: these shaders make their own corners.</summary>
     readonly uint noVertices = gl.GenVertexArray();
 
     public void Draw(Engine engine)
     {
-        var window = new Vector2(engine.Screen.Width, engine.Screen.Height);
-        Matrix3x2 toClip = Matrix3x2.CreateScale(new Vector2(2) / window) * Matrix3x2.CreateTranslation(-Vector2.One);
+        Matrix3x2 toClip = Begin(engine);
         float density = engine.Layout.Scale;
-        gl.BindVertexArray(noVertices);
-        gl.Enable(EnableCap.Blend);
-        gl.Enable(EnableCap.ScissorTest);
-
         foreach (Placed placed in engine.Layout.Arrange())
         {
             if (placed.Alpha <= 0)
@@ -29,6 +38,29 @@ sealed class InterfacePainter(GL gl, Shaders shaders, Resources resources)
         }
 
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Draws each kind of picture at no size, so that the driver compiles them before they show.</summary>
+    public void Rehearse(Engine engine)
+    {
+        Matrix3x2 toClip = Begin(engine);
+        foreach (Picture picture in StandIns)
+        {
+            var nowhere = new Placed(picture, Matrix3x2.Identity, Vector2.Zero, Vector4.One, 1, 1, Interactive: false);
+            DrawPicture(nowhere, picture, 1, toClip);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Sets the chip up for the interface; gives the matrix from pixels to the window's clip space.</summary>
+    Matrix3x2 Begin(Engine engine)
+    {
+        gl.BindVertexArray(noVertices);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+        var window = new Vector2(engine.Screen.Width, engine.Screen.Height);
+        return Matrix3x2.CreateScale(new Vector2(2) / window) * Matrix3x2.CreateTranslation(-Vector2.One);
     }
 
     static bool InsideClip(Placed placed)

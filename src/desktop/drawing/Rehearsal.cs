@@ -70,10 +70,13 @@ sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, SkyP
         : [model.Surface];
 
     /// <summary>Rehearses one more variant, if any is left.</summary>
-    public void Step(RenderTarget target)
+    /// <returns>Whether one was.</returns>
+    public bool Step(RenderTarget target)
     {
-        if (RehearseSky(target) || NextPart() is not { } part)
-            return;
+        if (RehearseSky(target))
+            return true;
+        if (NextPart() is not { } part)
+            return false;
 
         shadowMap.Begin(SmallestShadowMap);
         if ((part.Pass & Depth) == 0)
@@ -89,9 +92,10 @@ sealed class Rehearsal(GL gl, Resources resources, SurfacePainter surfaces, SkyP
             resources.Meshes[ScatteredSpeck].Draw([default]);
         else
             resources.Meshes[Speck].Draw();
+        return true;
     }
 
-    /// <summary>The next variant not yet rehearsed. One whose light sheet is still being made waits at the back.</summary>
+    /// <summary>The next variant not yet rehearsed. One whose light sheet is being made waits at the back.</summary>
     (Surface Surface, Features Pass, Lightmap? Lightmap)? NextPart()
     {
         for (int left = parts.Count; left > 0; left--)

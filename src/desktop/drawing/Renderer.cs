@@ -19,6 +19,7 @@ public sealed class Renderer
     readonly List<Camera> cameras = [];
     readonly bool software;
     RenderTarget? world;
+    bool interfaceRehearsed;
 
     public Renderer(GL gl)
     {
@@ -54,8 +55,8 @@ public sealed class Renderer
         views.Surfaces.Anisotropic = engine.Quality.Anisotropic;
         RenderTarget target = WorldTarget(engine);
         bool anyView = DrawCameras(engine, target);
-        if (!anyView || engine.Screen.LoadingPriority == LoadingPriority.High)
-            views.Rehearsal.Step(target);
+        bool rehearsing = !anyView || engine.Screen.LoadingPriority == LoadingPriority.High;
+        bool rehearsed = rehearsing && views.Rehearsal.Step(target);
 
         target.Resolve();
         gl.Disable(EnableCap.DepthTest);
@@ -70,6 +71,12 @@ public sealed class Renderer
             gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
 
         overlay.Draw(engine);
+        if (rehearsing && !rehearsed && !interfaceRehearsed)
+        {
+            overlay.Rehearse(engine);
+            interfaceRehearsed = true;
+        }
+
         resources.EndPicture(engine.Clock.Frame);
     }
 

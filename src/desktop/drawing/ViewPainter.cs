@@ -10,7 +10,7 @@ sealed class ViewPainter
     /// <summary>Shadows are cast by the level of detail that is drawn this many times farther away.</summary>
     const float ShadowCoarseness = 3;
 
-    /// <summary>The eye's distance from a body's middle, in its radii, where the body begins to fade and is gone.</summary>
+    /// <summary>The eye's distance from a body's middle, in radii, where the body begins to fade and is gone.</summary>
     const float FadesWithin = 0.9f;
     const float GoneWithin = 0.35f;
 
