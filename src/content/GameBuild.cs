@@ -58,7 +58,7 @@ public sealed record GameBuild(
     public Engine CreateEngine(int seed = 1, Preferences? preferences = null)
     {
         var engine = new Engine(seed, preferences, new Device { Kind = Device });
-        engine.Input.Bindings = InputTable.For(this);
+        engine.Input.Bindings = InputTable.For();
         SceneTable.Register(engine.Scenes, this);
         engine.Scenes.Load(SceneNames.Boot);
         return engine;

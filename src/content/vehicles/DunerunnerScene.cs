@@ -120,7 +120,7 @@ sealed class DunerunnerScene(WorldScene world)
         car.CameraFollowTransform = body.Child("Camera target", new(0, 1.15f, 0));
         car.CameraRifleFrontTransform = body.Child("Eye at the wheel", new(0.05f, 2.35f, 0.3f));
         car.CameraRifleBackTransform = body.Child("Eye in the back", new(0, 2.5f, -0.9f));
-        (car.UsualBindings, car.ScopeBindings) = (InputTable.For(world.Build), InputTable.InScope(world.Build));
+        (car.UsualBindings, car.ScopeBindings) = (InputTable.For(), InputTable.InScope());
     }
 
     void AddBullet(Node root)

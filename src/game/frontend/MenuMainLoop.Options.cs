@@ -75,7 +75,7 @@ public sealed partial class MenuMainLoop
 
     void OnSliderChange(float value)
     {
-        SensitivityNo = Math.Clamp(value, LeastSensitivity, MostSensitivity);
+        SensitivityNo = AimSensitivity.Limit(value);
         SensitivitySliderUI.Value = SensitivityNo;
         Stored.SetFloat(PrefKeys.ControlsSlider, SensitivityNo);
     }

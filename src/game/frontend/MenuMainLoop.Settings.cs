@@ -3,13 +3,9 @@ namespace Farwild.Game.Frontend;
 // Loading the settings, and what each does to the engine and the world.
 public sealed partial class MenuMainLoop
 {
-    public const float LeastSensitivity = 0.1f;
-    public const float MostSensitivity = 0.97f;
-
     const int PlayedBefore = 4;
     const int PlayedMarker = 5;
     const float FirstMusicVolume = 0.71f;
-    const float FirstSensitivity = 0.5f;
     const float LowestDistanceAtStart = 0.4f;
 
     // The draw distances from which on things are switched on. One that is next to nothing was never stored.
@@ -78,7 +74,7 @@ public sealed partial class MenuMainLoop
     {
         Stored.SetSwitch(PrefKeys.ControlsMusicOn, true);
         Stored.SetFloat(PrefKeys.ControlsMusicVolume, FirstMusicVolume);
-        Stored.SetFloat(PrefKeys.ControlsSlider, FirstSensitivity);
+        Stored.SetFloat(PrefKeys.ControlsSlider, AimSensitivity.First);
     }
 
     void StoreFirstRunQuality()
@@ -129,7 +125,7 @@ public sealed partial class MenuMainLoop
 
     void LoadControls()
     {
-        SensitivityNo = Math.Clamp(Stored.GetFloat(PrefKeys.ControlsSlider), LeastSensitivity, MostSensitivity);
+        SensitivityNo = AimSensitivity.Read(Stored);
         SensitivitySliderUI.Value = SensitivityNo;
         KeysCheckbox.On = Stored.GetInt(PrefKeys.DesktopWordsOn) != 0;
         GyroCheckbox.On = Stored.GetSwitch(PrefKeys.ControlsGyroOn);

@@ -61,11 +61,14 @@ public sealed partial class ShooterGameCamera
             ReadSticks(seconds);
         }
 
-        angleV = Math.Clamp(angleV, minVerticalAngle, maxVerticalAngle);
+        Vector2 mouse = MouseTurn();
+        angleH += mouse.X;
+        angleV = Math.Clamp(angleV + mouse.Y, minVerticalAngle, maxVerticalAngle);
         float aimDistance = Node.DistanceTo(aimTarget);
-        Vector3 now = Node.Euler;
+        float pitch = Math.Clamp(Angles.Delta(0, Node.Euler.X) + mouse.Y, minVerticalAngle, maxVerticalAngle);
+        float yaw = Node.Euler.Y + mouse.X;
         float share = smoothingTime * seconds;
-        Node.Euler = new(Angles.Lerp(now.X, angleV, share), Angles.Lerp(now.Y, angleH, share), 0);
+        Node.Euler = new(Angles.Lerp(pitch, angleV, share), Angles.Lerp(yaw, angleH, share), 0);
         StayClearOfWalls(seconds);
         PlaceAimTarget(aimDistance);
     }
@@ -82,7 +85,7 @@ public sealed partial class ShooterGameCamera
             return;
         }
 
-        if (EasyControls && !MainLoop.TVVersion && !MainLoop.Win10PCVersion)
+        if (EasyControls && !MainLoop.TVVersion && !MainLoop.DesktopPlay)
             JoystickRightGUIOb.Active = true;
 
         Vector2 right = Engine.Input.RightStick * AimingSpeed * seconds;
@@ -91,10 +94,12 @@ public sealed partial class ShooterGameCamera
         smoothingTime = AimSmoothing;
     }
 
+    /// <summary>With a mouse to look with, the view keeps the pitch that it was given.</summary>
     void SteerByWalking(Vector2 left)
     {
         JoystickRightGUIOb.Active = false;
-        ResetEasyRightJoy();
+        if (!MainLoop.DesktopPlay)
+            ResetEasyRightJoy();
         angleH += Math.Clamp(left.X, -EasySteeringLimit, EasySteeringLimit) * MathF.Sign(left.Y) * HelperSmoothingTime;
         smoothingTime = SmoothFollowHumanSmoothingTime;
     }

@@ -81,8 +81,12 @@ public sealed partial class ShooterGameCamera
             ? new Vector2(-rate.Y, rate.X) * AimingSpeed
             : stick * speed;
 
-        angleH += turn.X * seconds;
-        angleV = Math.Clamp(angleV + turn.Y * seconds, minVerticalAngle, maxVerticalAngle);
+        // A pixel of the mouse covers as much of the picture as it does without the zoom.
+        float halfView = OurCamera.FieldOfView * Angles.ToRadians / 2;
+        float usualHalfView = MainLoop.UsualFieldOfView * Angles.ToRadians / 2;
+        Vector2 mouse = MouseTurn(MathF.Tan(halfView) / MathF.Tan(usualHalfView));
+        angleH += turn.X * seconds + mouse.X;
+        angleV = Math.Clamp(angleV + turn.Y * seconds - mouse.Y, minVerticalAngle, maxVerticalAngle);
         float aimDistance = Node.DistanceTo(aimTarget);
         Node.Place(SmoothFollowDunerunner.Target!.Position, Angles.Euler(-angleV, angleH, 0));
         PlaceAimTarget(aimDistance);

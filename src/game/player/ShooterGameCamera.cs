@@ -31,7 +31,10 @@ public sealed partial class ShooterGameCamera : Behaviour
     /// <summary>Degrees a second at full stick.</summary>
     public float AimingSpeed { get; private set; } = 70;
 
-    float SliderAimingSpeed => Scalar.Clamp01(Engine.Preferences.GetFloat(PrefKeys.ControlsSlider));
+    /// <summary>How far a pixel of the mouse turns the view, in degrees.</summary>
+    float mouseDegrees = AimSensitivity.MouseDegrees(AimSensitivity.First);
+
+    float SliderAimingSpeed => AimSensitivity.Read(Engine.Preferences);
 
     public void AimSensitivityUpdate()
     {
@@ -108,8 +111,22 @@ public sealed partial class ShooterGameCamera : Behaviour
             FollowOnFoot();
     }
 
-    void ReadAimingSpeed() =>
-        AimingSpeed = SliderAimingSpeed * (OurSceneController.MobileVersion ? TouchAimingMultiplier : AimingMultiplier);
+    void ReadAimingSpeed()
+    {
+        float slider = SliderAimingSpeed;
+        AimingSpeed = slider * (OurSceneController.MobileVersion ? TouchAimingMultiplier : AimingMultiplier);
+        mouseDegrees = AimSensitivity.MouseDegrees(slider);
+    }
+
+    /// <summary>
+    /// The mouse's turn since the last frame in degrees, yaw to the right and pitch downward. It goes to the view
+    /// at once and whole: a hand that stops on its mark must see the view stop there.
+    /// </summary>
+    Vector2 MouseTurn(float share = 1)
+    {
+        Vector2 turn = Engine.Input.MouseMotion * (mouseDegrees * share);
+        return new(turn.X, InvertYOn ? turn.Y : -turn.Y);
+    }
 
     void ReadGyroscope() =>
         GyroOn = Engine.Input.Gyroscope is not null && Engine.Preferences.GetSwitch(PrefKeys.ControlsGyroOn);

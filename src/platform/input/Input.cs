@@ -24,6 +24,9 @@ public sealed class Input
     /// <summary>The device's turning in radians a second, or null without a gyroscope.</summary>
     public Vector3? Gyroscope { get; set; }
 
+    /// <summary>How far the mouse moved since the last frame, in pixels, right and up positive.</summary>
+    public Vector2 MouseMotion => new(analogs[(int)Analog.MouseX], analogs[(int)Analog.MouseY]);
+
     public bool Held(Key key) => keys.Held(key);
 
     public bool Pressed(Key key) => keys.Pressed(key);
