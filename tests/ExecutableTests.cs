@@ -30,7 +30,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void The_game_draws_sounds_and_answers_a_quick_click_and_a_quick_key()
+    public void The_game_draws_sounds_answers_a_quick_click_and_a_quick_key_and_turns_with_the_mouse()
     {
         File.WriteAllText(Save, """{ "HavePlayedBefore": 5, "ControlsMusicOn": 1, "ControlsMusicVolume": 0.7 }""");
         using var screen = new VirtualScreen(1280, 720, folder.Root);
@@ -42,6 +42,7 @@ public sealed class ExecutableTests : IDisposable
             Until(() => Stored("\"bullets\": 6") || Stored("\"bullets\": 5"), () => Send(screen, "key Return"));
             Until(() => ColoursOnScreen() > 2000);
             Assert.Contains(File.ReadAllBytes(folder["sound.raw"]), sample => sample != 0);
+            TurnsWithTheMouse(screen);
         }
         finally
         {
@@ -58,6 +59,34 @@ public sealed class ExecutableTests : IDisposable
                 Assert.True(watch.Elapsed < Patience, "The game did not answer.");
                 attempt?.Invoke();
             }
+        }
+    }
+
+    /// <summary>
+    /// A tenth of a degree a pixel at the first setting of the slider, in the first picture after the move and no
+    /// further later. Nearer things shift a little less than the view turns, since the camera swings round the ranger.
+    /// </summary>
+    void TurnsWithTheMouse(VirtualScreen screen)
+    {
+        const int Pixels = 100;
+        const float Turn = 10;
+        Thread.Sleep(2000);
+        var still = new ScreenPicture(folder["Xvfb_screen0"]);
+        Send(screen, $"mousemove_relative -- {Pixels} 0");
+        ScreenPicture moved = Picture();
+        var watch = Stopwatch.StartNew();
+        while (moved.TurnSince(still, MainLoop.UsualFieldOfView) == 0 && watch.Elapsed.TotalSeconds < 5)
+            moved = Picture();
+        Thread.Sleep(1500);
+        ScreenPicture settled = Picture();
+
+        Assert.Equal(Turn, moved.TurnSince(still, MainLoop.UsualFieldOfView), tolerance: Turn * 0.15f);
+        Assert.Equal(0, settled.TurnSince(moved, MainLoop.UsualFieldOfView), tolerance: Turn * 0.05f);
+
+        ScreenPicture Picture()
+        {
+            Thread.Sleep(30);
+            return new ScreenPicture(folder["Xvfb_screen0"]);
         }
     }
 

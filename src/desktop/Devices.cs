@@ -6,7 +6,7 @@ using static SDL.SDL_GamepadAxis;
 namespace Farwild.Desktop;
 
 /// <summary>Reports the events of the keyboard, mouse, touch screen, game pads and gyroscope to the engine.</summary>
-sealed unsafe class Devices
+public sealed unsafe class Devices
 {
     const float DeadZone = 0.18f;
     const float TriggerPull = 0.5f;

@@ -18,13 +18,19 @@ public sealed partial class Playthrough : IDisposable
     int framesBetweenPictures = 1;
     Exception? fault;
 
-    public Playthrough(GameOptions options, bool windowed = false, TextWriter? output = null, TextWriter? errors = null)
+    /// <param name="screen">Where a window opens; by default the display, or a virtual screen where there is none.</param>
+    public Playthrough(
+        GameOptions options,
+        bool windowed = false,
+        TextWriter? output = null,
+        TextWriter? errors = null,
+        VirtualScreen? screen = null)
     {
         this.options = options;
         this.output = output ?? TextWriter.Null;
         save = options.SaveDir is null ? null : new SaveFile(options.SavePath, errors ?? TextWriter.Null);
         Preferences = save?.Preferences ?? new Preferences();
-        viewer = windowed ? new Viewer(options.Width, options.Height) : null;
+        viewer = windowed ? new Viewer(options.Width, options.Height, screen) : null;
     }
 
     public Preferences Preferences { get; }
@@ -56,6 +62,7 @@ public sealed partial class Playthrough : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            viewer?.Listen(Engine);
             meter.Step(Engine);
             ThrowOnFault();
             if (viewer is not null && meter.Reported && Engine.Clock.Frame % framesBetweenPictures == 0)

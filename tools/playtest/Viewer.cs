@@ -8,16 +8,21 @@ namespace Farwild.Playtest;
 /// <summary>The window of a windowed script, on a virtual screen where there is no display.</summary>
 sealed class Viewer : IDisposable
 {
-    readonly VirtualScreen? screen;
+    readonly VirtualScreen? ownScreen;
     readonly Window window;
+    readonly bool mayLockCursor;
+    Devices? devices;
 
-    public Viewer(int width, int height)
+    /// <param name="screen">The virtual screen to open on; without one, the display, or a screen of its own.</param>
+    public Viewer(int width, int height, VirtualScreen? screen = null)
     {
-        if (VirtualScreen.Needed)
-        {
-            screen = new VirtualScreen(width, height);
+        if (screen is null && VirtualScreen.Needed)
+            screen = ownScreen = new VirtualScreen(width, height);
+        if (screen is not null)
             SDL3.SDL_setenv_unsafe("DISPLAY", screen.Display, 1);
-        }
+
+        // On somebody's desktop the cursor stays theirs.
+        mayLockCursor = screen is not null;
 
         window = new Window(width, height, waitsForDisplay: false);
         Renderer = new Renderer(window.Gl);
@@ -34,9 +39,17 @@ sealed class Viewer : IDisposable
             bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
+    /// <summary>Hands the window's keys, mouse and pads to the game, as the game's own window does.</summary>
+    public void Listen(Engine engine)
+    {
+        devices ??= new Devices(window, engine);
+        devices.Poll();
+        bool locked = mayLockCursor && devices.Focused && engine.Input.CursorLocked;
+        window.Grant(fullScreen: false, locked, neverSleep: false, landscapeOnly: false);
+    }
+
     public void Show(Engine engine)
     {
-        SDL3.SDL_PumpEvents();
         Renderer.Draw(engine);
         window.Present();
     }
@@ -44,6 +57,6 @@ sealed class Viewer : IDisposable
     public void Dispose()
     {
         window.Dispose();
-        screen?.Dispose();
+        ownScreen?.Dispose();
     }
 }
