@@ -97,20 +97,51 @@ public sealed class ExecutableTests : IDisposable
         sender.WaitForExit();
     }
 
-    Process Start(string options, string display) => Process.Start(
-        new ProcessStartInfo(
-            "dotnet",
-            $"\"{Path.Combine(AppContext.BaseDirectory, "Farwild.dll")}\" --save-dir \"{folder.Root}\" {options}")
+    [Fact]
+    public void The_published_program_starts_without_the_sdk_and_shows_the_menu()
+    {
+        var release = new ProcessStartInfo(Path.Combine(Repository.Root, "release"), "linux-x64")
         {
             RedirectStandardError = true,
-            Environment =
+        };
+        using (Process publishing = Process.Start(release)!)
+        {
+            string errors = publishing.StandardError.ReadToEnd();
+            publishing.WaitForExit();
+            Assert.True(publishing.ExitCode == 0, errors);
+        }
+
+        string program = Path.Combine(Repository.Root, "artifacts/release/linux-x64/Farwild");
+        using var screen = new VirtualScreen(1280, 720, folder.Root);
+        using Process game = Start("--seed 1", screen.Display, program);
+        try
+        {
+            var watch = Stopwatch.StartNew();
+            for (; !(Stored("HavePlayedBefore") && ColoursOnScreen() > 2000); Thread.Sleep(700))
             {
-                ["DISPLAY"] = display,
-                ["WAYLAND_DISPLAY"] = "",
-                ["SDL_AUDIO_DRIVER"] = "disk",
-                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = folder["sound.raw"],
-            },
-        })!;
+                Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : "");
+                Assert.True(watch.Elapsed < Patience, "The menu did not come.");
+            }
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    /// <param name="program">A published program; by default the build beside the tests, run by the SDK.</param>
+    Process Start(string options, string display, string? program = null)
+    {
+        string built = Path.Combine(AppContext.BaseDirectory, "Farwild.dll");
+        var start = program is null ? new ProcessStartInfo("dotnet", $"\"{built}\" ") : new ProcessStartInfo(program);
+        start.Arguments += $"--save-dir \"{folder.Root}\" {options}";
+        start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = "";
+        start.Environment["SDL_AUDIO_DRIVER"] = "disk";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = folder["sound.raw"];
+        return Process.Start(start)!;
+    }
 
     bool Stored(string text)
     {
