@@ -121,6 +121,36 @@ public sealed class GameControllerTests
             """);
     }
 
+    [Theory]
+    [InlineData(Edition.Stilettan)]
+    [InlineData(Edition.Palisaro)]
+    public void The_shelters_stand_as_ruins_or_built_from_the_first_frame_of_a_game(Edition edition)
+    {
+        using Playthrough game = Games.InPlay(new(edition), save: "set pref.Quest_Build_Built30 5");
+        ScenearyItems scenery = game.Sole<ScenearyItems>();
+        int[] ruins = [.. Enumerable.Range(Quest.FirstSupplySite, 18).Where(site => site != 30)];
+
+        Assert.All(ruins, site => Assert.True(scenery.BuildItemOff[site]!.Shown && !scenery.BuildItemOn[site]!.Shown));
+        Assert.True(scenery.BuildItemOn[30]!.Shown && !scenery.BuildItemOff[30]!.Shown);
+        Assert.Equal(2, game.Sole<AIHumanCharacterController>().HowManyBuilt);
+    }
+
+    [Fact]
+    public void Without_the_pick_axe_a_shot_at_a_ruin_pays_for_nothing()
+    {
+        using Playthrough game = Games.InPlay(save: "set pref.XPBarNoAmount 90\nset pref.XPBarFloatNo 90.0");
+        game.Do("""
+            until Quest.AnimalQuestShowing = true
+            until Quest.AnimalQuestShowing = false
+            place ScenearyItems.BuildItemOn[8] 4
+            until Quest.BuildShopDescriptionObj.Shown = true
+            press A
+            wait 60
+            expect Quest.Quest_Build_In_Porgress[8] = false
+            expect MainLoop.XPBarNo = 90
+            """);
+    }
+
     [Fact]
     public void A_project_whose_start_is_unreadable_counts_down_again_from_now()
     {
