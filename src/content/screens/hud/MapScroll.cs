@@ -1,5 +1,7 @@
+using Farwild.Content.Creatures;
 using Farwild.Content.Sounds;
 using Farwild.Content.Worlds;
+using static Farwild.Content.Species;
 using static Farwild.Content.Screens.Brush;
 using static Farwild.Content.Screens.Palette;
 
@@ -29,12 +31,54 @@ public static class MapScroll
 
     static readonly Texture Pointer = Icons.Icon(brush => brush.Solid("M32 3L42 17H22z", Blood * 1.2f));
 
-    static readonly Texture Hat = Icons.Icon(brush => brush
-        .Solid(Circle(32, 32, 29), Brass)
-        .Fill(Circle(32, 32, 25), Cream)
-        .At(new(8, 7), 0.75f, () => brush
-            .Solid("M19 38Q18 15 32 18Q46 15 45 38Q60 38 58 43Q32 54 6 43Q4 38 19 38z", Color.Hex(0x9A6A38))
-            .Line("M20 37Q32 41 44 37", Ink, 4)));
+    static readonly Texture Hat = Figure(brush => brush
+        .Solid("M19 38Q18 15 32 18Q46 15 45 38Q60 38 58 43Q32 54 6 43Q4 38 19 38z", Color.Hex(0x9A6A38))
+        .Line("M20 37Q32 41 44 37", Ink, 4));
+
+    static readonly Texture Hood = Figure(brush => brush
+        .Solid("M32 8Q52 8 52 32Q52 54 32 56Q12 54 12 32Q12 8 32 8z", Soot)
+        .Solid(Box(17, 27, 30, 10, 5), Color.Hex(0xE2B48C))
+        .Fill(Circle(25, 32, 2.5f) + Circle(39, 32, 2.5f), Ink));
+
+    static readonly Texture FurHat = Figure(brush => brush
+        .Solid("M14 36Q14 12 32 12Q50 12 50 36z", Color.Hex(0xD8D2C4))
+        .Solid("M14 34V52Q19 55 23 50V34zM50 34V52Q45 55 41 50V34z", Color.Hex(0xB9AE9A))
+        .Solid(Box(11, 30, 42, 9, 4), Color.Hex(0x7A5A3A)));
+
+    static readonly Texture HunterCap = Figure(brush => brush
+        .Solid("M14 40Q14 16 32 16Q50 16 50 40z", Color.Hex(0xE8661C))
+        .Solid("M46 36Q62 36 62 44Q50 46 40 42z", Color.Hex(0xB84A12))
+        .Line("M16 38Q32 42 48 38", Ink, 3));
+
+    /// <summary>The mark of the ranger as each edition dresses him; the undead editions show none.</summary>
+    static Texture? FigureOf(Edition edition) => edition switch
+    {
+        Edition.Stilettan => Hood,
+        Edition.Veldtrek or Edition.Trailrig or Edition.Tharn or Edition.Thundrak => Hat,
+        Edition.Plaudex => HunterCap,
+        Edition.Rimefall => FurHat,
+        _ => null,
+    };
+
+    static readonly Texture Badge = Icons.Icon(brush => brush.Solid(Circle(32, 32, 30), Brass).Fill(Circle(32, 32, 26), Cream));
+
+    /// <summary>
+    /// The species that the map follows, with the layer of each: where two markers meet, the higher is drawn on top.
+    /// </summary>
+    static readonly Dictionary<Species, int> SpeciesLayers = new()
+    {
+        [Gorilla] = 3, [Hippopotamus] = 4, [Impala] = 6, [Hyena] = 2, [Leopard] = 4, [Elephant] = 4, [Giraffe] = 5,
+        [Reedbuck] = 1, [Wildebeast] = 2, [Zebra] = 3, [Rhino] = 6, [Lion] = 7, [Lioness] = 8, [Lemur] = 7,
+        [Ostrich] = 6, [Warthog] = 5, [Buffalo] = 4,
+        [Yeti] = 8, [Bear] = 5, [Wolf] = 4, [Mammoth] = 2, [Megaloceros] = 1, [Sabertooth] = 6, [WoolyRhino] = 3,
+        [Doedicurus] = 7, [Diatryma] = 8,
+        [Gigantozaur] = 4, [Achelozaur] = 5, [Deinonychus] = 4, [Edmontonia] = 3, [Medusaceratops] = 5,
+        [Nodosaur] = 4, [Pentaceratops] = 5, [Torozaur] = 4, [Allosaurus] = 4, [Compsognathus] = 5,
+        [Dilophosaurus] = 4, [TRex] = 5, [Triceratops] = 2, [Parasaurolophus] = 1, [Euoplocephalus] = 3,
+        [Spinosaurus] = 6, [Dimetrodon] = 7,
+        [Bigfoot] = 7, [Badger] = 3, [Bison] = 8, [Fox] = 9, [Mallard] = 2, [Moose] = 1, [Squirrel] = 3, [Stag] = 6,
+        [WildBoar] = 7,
+    };
 
     static readonly Texture Rose = Paint(100, 100, brush => brush
         .Fill(Circle(50, 50, 34), Parchment with { A = 0.8f })
@@ -72,7 +116,7 @@ public static class MapScroll
         AddChart(world, map, page);
         Node column = page.AddArea("Buttons", new(Anchors.Right, -216, 0, 360, Height));
         world.Sole<TVControlsGame>().PauseButtons = AddButtons(hud, map, world.Sole<MainLoop>(), column);
-        AddLegend(hud, column);
+        AddLegend(hud, column, FigureOf(world.Build.Edition));
 
         var corner = new Slot(Anchors.TopRight, -232, -48, 64, 64);
         world.Sole<MainLoop>().PauseButtonObj =
@@ -97,6 +141,7 @@ public static class MapScroll
             map.Markers.Add(new(house, shelter, () => shelter.Active));
         }
 
+        AddSpecies(world.Build.Edition, map, markers.AddLayer("Species"));
         markers.AddLayer("Rides");
         map.QuarryMarker = AddPin(markers, "Quarry marker", QuarryPin, Icons.Scroll);
         map.QuarryMarker.Node.Parent!.Add(new TweenScale
@@ -106,9 +151,31 @@ public static class MapScroll
             EndScale = 1.15f,
         });
 
-        Node ranger = markers.AddPicture("Ranger marker", Slot.At(0, 0, 34, 34), Hat).Node;
+        Texture? figure = FigureOf(world.Build.Edition);
+        Node ranger = markers.AddPicture("Ranger marker", Slot.At(0, 0, 34, 34), figure ?? Hat).Node;
         map.HeadingObj = ranger.AddPicture("Heading", Slot.At(0, 0, 66, 66), Pointer).Node;
-        map.Markers.Add(new(ranger, world.Sole<MainLoop>().Ranger, () => true));
+        map.Markers.Add(new(ranger, world.Sole<MainLoop>().Ranger, () => figure is not null));
+    }
+
+    /// <summary>One marker for each species of the edition that has a quest, lowest layer first.</summary>
+    static void AddSpecies(Edition edition, PauseMap map, Node layer)
+    {
+        var tracked = Wildlife.SetsOf(edition)
+            .SelectMany(set => Wildlife.Of(set)
+                .Where(species => SpeciesLayers.ContainsKey(species) && CreatureScene.Builds(edition, set, species))
+                .Select(species => (Set: set, Species: species)))
+            .OrderBy(entry => SpeciesLayers[entry.Species]);
+        var bySet = new Dictionary<CreatureSet, List<(string, Node)>>();
+        foreach (var (set, species) in tracked)
+        {
+            Node marker = layer.AddPicture($"{species}", Slot.At(0, 0, 30, 30), Badge).Node.Hidden();
+            marker.AddPicture("Portrait", Slot.At(0, 0, 25, 25), Portraits.Of(species));
+            bySet.TryAdd(set, []);
+            bySet[set].Add((CreatureScene.FirstName(species, set), marker));
+        }
+
+        foreach (var (set, species) in bySet)
+            map.SpeciesTracks.Add(new SpeciesTrack(CreatureScene.TagOf(set), species));
     }
 
     /// <summary>A pin whose point is at its node, with a picture in its head.</summary>
@@ -119,14 +186,21 @@ public static class MapScroll
         return point.AddPicture("Picture", Slot.At(0, PinLength * 0.61f, 34, 34), picture);
     }
 
+    static Texture Figure(Action<Brush> paint) => Icons.Icon(brush => brush
+        .Solid(Circle(32, 32, 29), Brass)
+        .Fill(Circle(32, 32, 25), Cream)
+        .At(new(8, 7), 0.75f, () => paint(brush)));
+
     static Texture PaintPin(Color rim) => Icons.Icon(brush => brush
         .Solid("M32 61L19 43A22 22 0 1 1 45 43z", rim)
         .Fill(Circle(32, 25, 19), Cream));
 
-    static void AddLegend(Hud hud, Node column)
+    static void AddLegend(Hud hud, Node column, Texture? figure)
     {
-        (string Text, Texture Sign)[] entries =
-            [("map.ranger", Hat), ("map.quarry", QuarryPin), ("map.shelter", Icons.Home), ("map.track", Track)];
+        List<(string Text, Texture Sign)> entries =
+            [("map.quarry", QuarryPin), ("map.shelter", Icons.Home), ("map.track", Track)];
+        if (figure is not null)
+            entries.Insert(0, ("map.ranger", figure));
         column.AddRule(Slot.At(0, -150, 340, 10), Ink);
         foreach (var (index, (text, sign)) in entries.Index())
         {
