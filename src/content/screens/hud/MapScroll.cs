@@ -60,25 +60,25 @@ public static class MapScroll
         _ => null,
     };
 
-    static readonly Texture Badge = Icons.Icon(brush => brush.Solid(Circle(32, 32, 30), Brass).Fill(Circle(32, 32, 26), Cream));
+    static readonly Texture Badge =
+        Icons.Icon(brush => brush.Solid(Circle(32, 32, 30), Brass).Fill(Circle(32, 32, 26), Cream));
 
-    /// <summary>
-    /// The species that the map follows, with the layer of each: where two markers meet, the higher is drawn on top.
-    /// </summary>
-    static readonly Dictionary<Species, int> SpeciesLayers = new()
-    {
-        [Gorilla] = 3, [Hippopotamus] = 4, [Impala] = 6, [Hyena] = 2, [Leopard] = 4, [Elephant] = 4, [Giraffe] = 5,
-        [Reedbuck] = 1, [Wildebeast] = 2, [Zebra] = 3, [Rhino] = 6, [Lion] = 7, [Lioness] = 8, [Lemur] = 7,
-        [Ostrich] = 6, [Warthog] = 5, [Buffalo] = 4,
-        [Yeti] = 8, [Bear] = 5, [Wolf] = 4, [Mammoth] = 2, [Megaloceros] = 1, [Sabertooth] = 6, [WoolyRhino] = 3,
-        [Doedicurus] = 7, [Diatryma] = 8,
-        [Gigantozaur] = 4, [Achelozaur] = 5, [Deinonychus] = 4, [Edmontonia] = 3, [Medusaceratops] = 5,
-        [Nodosaur] = 4, [Pentaceratops] = 5, [Torozaur] = 4, [Allosaurus] = 4, [Compsognathus] = 5,
-        [Dilophosaurus] = 4, [TRex] = 5, [Triceratops] = 2, [Parasaurolophus] = 1, [Euoplocephalus] = 3,
-        [Spinosaurus] = 6, [Dimetrodon] = 7,
-        [Bigfoot] = 7, [Badger] = 3, [Bison] = 8, [Fox] = 9, [Mallard] = 2, [Moose] = 1, [Squirrel] = 3, [Stag] = 6,
-        [WildBoar] = 7,
-    };
+    /// <summary>The species that the map follows, from the lowest layer up: where two meet, the higher is on top.</summary>
+    static readonly Species[][] SpeciesLayers =
+    [
+        [Reedbuck, Megaloceros, Parasaurolophus, Moose],
+        [Hyena, Wildebeast, Mammoth, Triceratops, Mallard],
+        [Gorilla, Zebra, WoolyRhino, Edmontonia, Euoplocephalus, Badger, Squirrel],
+        [
+            Hippopotamus, Leopard, Elephant, Buffalo, Wolf, Gigantozaur, Deinonychus, Nodosaur, Torozaur, Allosaurus,
+            Dilophosaurus,
+        ],
+        [Giraffe, Warthog, Bear, Achelozaur, Medusaceratops, Pentaceratops, Compsognathus, TRex],
+        [Impala, Rhino, Ostrich, Sabertooth, Spinosaurus, Stag],
+        [Lion, Lemur, Doedicurus, Dimetrodon, Bigfoot, WildBoar],
+        [Lioness, Yeti, Diatryma, Bison],
+        [Fox],
+    ];
 
     static readonly Texture Rose = Paint(100, 100, brush => brush
         .Fill(Circle(50, 50, 34), Parchment with { A = 0.8f })
@@ -157,21 +157,20 @@ public static class MapScroll
         map.Markers.Add(new(ranger, world.Sole<MainLoop>().Ranger, () => figure is not null));
     }
 
-    /// <summary>One marker for each species of the edition that has a quest, lowest layer first.</summary>
+    /// <summary>One marker for each species of the edition that the map follows, lowest layer first.</summary>
     static void AddSpecies(Edition edition, PauseMap map, Node layer)
     {
-        var tracked = Wildlife.SetsOf(edition)
-            .SelectMany(set => Wildlife.Of(set)
-                .Where(species => SpeciesLayers.ContainsKey(species) && CreatureScene.Builds(edition, set, species))
-                .Select(species => (Set: set, Species: species)))
-            .OrderBy(entry => SpeciesLayers[entry.Species]);
         var bySet = new Dictionary<CreatureSet, List<(string, Node)>>();
-        foreach (var (set, species) in tracked)
+        CreatureSet[] sets = Wildlife.SetsOf(edition);
+        foreach (Species species in SpeciesLayers.SelectMany(layered => layered))
         {
-            Node marker = layer.AddPicture($"{species}", Slot.At(0, 0, 30, 30), Badge).Node.Hidden();
-            marker.AddPicture("Portrait", Slot.At(0, 0, 25, 25), Portraits.Of(species));
-            bySet.TryAdd(set, []);
-            bySet[set].Add((CreatureScene.FirstName(species, set), marker));
+            foreach (CreatureSet set in sets.Where(set => CreatureScene.Builds(edition, set, species)))
+            {
+                Node marker = layer.AddPicture($"{species}", Slot.At(0, 0, 30, 30), Badge).Node.Hidden();
+                marker.AddPicture("Portrait", Slot.At(0, 0, 25, 25), Portraits.Of(species));
+                bySet.TryAdd(set, []);
+                bySet[set].Add((CreatureScene.FirstName(species, set), marker));
+            }
         }
 
         foreach (var (set, species) in bySet)
