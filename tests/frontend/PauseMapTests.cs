@@ -29,7 +29,8 @@ public sealed class PauseMapTests
                 continue;
 
             Vector3 place = first.Node.Position;
-            Assert.Equal(Vector2.Transform(new(place.X, place.Z), map.WorldToMap), new Vector2(marker.LocalPosition.X, marker.LocalPosition.Y));
+            Vector2 pinned = new(marker.LocalPosition.X, marker.LocalPosition.Y);
+            Assert.Equal(Vector2.Transform(new(place.X, place.Z), map.WorldToMap), pinned);
         }
 
         Assert.Equal(figure, map.MapAllObjects.Find("Ranger marker")!.Shown);

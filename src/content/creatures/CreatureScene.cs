@@ -110,7 +110,8 @@ sealed partial class CreatureScene
 
     /// <summary>A species that two of the edition's sets share is built by the first of them.</summary>
     public static bool Builds(Edition edition, CreatureSet set, Species species) =>
-        species.LivesIn(edition) && Wildlife.SetsOf(edition).First(other => Wildlife.Of(other).Contains(species)) == set;
+        species.LivesIn(edition)
+        && Wildlife.SetsOf(edition).First(other => Wildlife.Of(other).Contains(species)) == set;
 
     /// <summary>The name of the first creature of a species in a set.</summary>
     public static string FirstName(Species species, CreatureSet set) =>

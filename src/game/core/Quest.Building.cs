@@ -77,7 +77,7 @@ public sealed partial class Quest
             Finish(site);
     }
 
-    /// <summary>Reloads every site from the store. A new quest does it; where no quest is drawn, the game start.</summary>
+    /// <summary>Reloads every site from the store: at each new quest, or at game start where there are none.</summary>
     public void Restart()
     {
         Preferences stored = Engine.Preferences;

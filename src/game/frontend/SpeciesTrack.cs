@@ -1,7 +1,7 @@
 namespace Farwild.Game.Frontend;
 
-/// <summary>Keeps the pause map's marker of each species of one creature set on the first creature of that species.</summary>
-/// <remarks>A set comes into the world when its scene joins it, so its root is looked for by tag until it is there.</remarks>
+/// <summary>Keeps the pause map's marker of each species of a creature set on the first creature of that species.</summary>
+/// <remarks>A set comes into the world when its scene joins it, so its root is looked for by tag until then.</remarks>
 public sealed class SpeciesTrack(string rootTag, IReadOnlyList<(string Name, Node Picture)> species)
 {
     Node? root;

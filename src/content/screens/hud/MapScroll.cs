@@ -63,7 +63,7 @@ public static class MapScroll
     static readonly Texture Badge =
         Icons.Icon(brush => brush.Solid(Circle(32, 32, 30), Brass).Fill(Circle(32, 32, 26), Cream));
 
-    /// <summary>The species that the map follows, from the lowest layer up: where two meet, the higher is on top.</summary>
+    /// <summary>The species that the map follows, from the lowest layer up: where two meet, the higher shows.</summary>
     static readonly Species[][] SpeciesLayers =
     [
         [Reedbuck, Megaloceros, Parasaurolophus, Moose],
