@@ -1,6 +1,6 @@
 namespace Farwild.Game.Frontend;
 
-/// <summary>Keeps the pause map's marker of each species of a creature set on the first creature of that species.</summary>
+/// <summary>Keeps the pause map's marker of each species of a creature set on the first creature of it.</summary>
 /// <remarks>A set comes into the world when its scene joins it, so its root is looked for by tag until then.</remarks>
 public sealed class SpeciesTrack(string rootTag, IReadOnlyList<(string Name, Node Picture)> species)
 {
