@@ -213,6 +213,20 @@ public sealed class GroundAnimalTests
     }
 
     [Fact]
+    public void The_canyon_herd_gathers_pace_as_it_stampedes_and_shows_no_shadow()
+    {
+        using var hunt = new Hunt(Edition.Thundrak);
+        AICanyonCharacterController runner = hunt.Engine.All<AICanyonCharacterController>().First();
+        runner.CanyonOn();
+        hunt.Play.Step(15);
+        Assert.InRange(runner.AnimalOverallSpeed, 0.3f, 1.2f);
+
+        hunt.Play.Step(60);
+        Assert.True(runner.AnimaCanyonRun && runner.AnimalOverallSpeed > 2.5f);
+        Assert.False(runner.AnimalShadowObj.Shown || runner.AnimalShadowRealObj.Shown);
+    }
+
+    [Fact]
     public void A_herd_member_overlooks_a_still_ranger_and_dies_without_counting_for_the_quest()
     {
         using var hunt = new Hunt(Edition.Tharn);
