@@ -27,6 +27,20 @@ public sealed class GameControllerTests
     }
 
     [Fact]
+    public void A_dead_horse_shows_the_point_that_it_costs_even_after_a_broken_windscreen()
+    {
+        using Playthrough game = Games.InPlay(
+            save: "set pref.ShopSQBought35 2\nset pref.XPBarFloatNo 40.0\nset pref.XPBarNoAmount 40");
+        MainLoop loop = game.Sole<MainLoop>();
+        loop.AwayTweenerBegin();
+        game.Do("until MainLoop.XPBarNo = 35 within 90");
+
+        game.Sole<AHorseCharacterController>().Die();
+        Assert.Equal("-1XP", loop.GlimmetAwayLabel.Text);
+        game.Do("until MainLoop.XPBarNo = 34 within 90");
+    }
+
+    [Fact]
     public void The_health_bar_shows_while_danger_is_near_and_for_125_frames_more()
     {
         using Playthrough game = Games.InPlay();
