@@ -6,7 +6,6 @@ public sealed partial class AIInsectCharacterController : RoamingAnimal
     public const int FirstBeeNo = 121;
     public const int FirstMallardNo = 150;
     public const int FirstInsectNo = 30;
-    const int BeeKillsBeforeMove = 3;
     const float ViewMargin = 3;
     const float DeadSinkPerFrame = 0.05f;
 
@@ -129,11 +128,9 @@ public sealed partial class AIInsectCharacterController : RoamingAnimal
         AnimalAnimation[CreatureClips.Fly].NormalizedTime = phases.ElementAtOrDefault(Slot);
     }
 
+    /// <summary>The last of a flock to die moves it on and brings it back, the bees' swarm of five like the rest.</summary>
     void CountKill(SceneController registry)
     {
-        if (AnimalBee && registry.BeeDeadCount == BeeKillsBeforeMove)
-            registry.NewBeeSpawn();
-
         if (AnimalBee)
             registry.BeeDie();
         else if (AnimalMallard)
