@@ -40,7 +40,7 @@ public sealed partial class MenuMainLoop : BuildFlags
 
     Preferences Stored => Engine.Preferences;
 
-    /// <summary>Starts a game. A video that is still playing ends, and no check for a banner or a video waits on.</summary>
+    /// <summary>Starts a game. A video still playing ends, and no check for a banner or a video waits on.</summary>
     public void PlayClicked()
     {
         HideAds();
