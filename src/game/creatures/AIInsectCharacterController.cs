@@ -124,8 +124,7 @@ public sealed partial class AIInsectCharacterController : RoamingAnimal
         ShowShadow(real: OurSceneController.HighestVersion);
         AnimalAttack = false;
         AnimalIdle = true;
-        float[] phases = AnimalMallard ? MallardPhases : InsectPhases;
-        AnimalAnimation[CreatureClips.Fly].NormalizedTime = phases.ElementAtOrDefault(Slot);
+        AnimalAnimation.CrossFade(CreatureClips.Fly);
     }
 
     /// <summary>The last of a flock to die moves it on and brings it back, the bees' swarm of five like the rest.</summary>
