@@ -150,6 +150,8 @@ public sealed class AirAndWaterTests
         hunt.Until(() => octopus.OctopusOut, "it rises");
         hunt.Until(() => octopus.OctopusWooshSound.Playing, "it strikes");
         hunt.Game.AnimalsObj.Broadcast(Messages.Explosion, octopus.Node.Position);
+        hunt.Play.Step();
+        Assert.True(octopus.OctopusOut && octopus.OctopusAnimation.IsPlaying(CreatureClips.OctopusAttack));
 
         hunt.Play.Place(octopus.Node.ToWorld(new(1, 0, 5)));
         hunt.Until(() => hunt.Ranger.RangerDead, "it kills", 300);
