@@ -127,7 +127,7 @@ public sealed partial class AIInsectCharacterController : RoamingAnimal
         AnimalAnimation.CrossFade(CreatureClips.Fly);
     }
 
-    /// <summary>The last of a flock to die moves it on and brings it back, the bees' swarm of five like the rest.</summary>
+    /// <summary>The last of a flock to die moves it on and brings it back: three of a flock, five of a swarm.</summary>
     void CountKill(SceneController registry)
     {
         if (AnimalBee)

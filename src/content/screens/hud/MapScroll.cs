@@ -40,10 +40,12 @@ public static class MapScroll
         .Solid(Box(17, 27, 30, 10, 5), Color.Hex(0xE2B48C))
         .Fill(Circle(25, 32, 2.5f) + Circle(39, 32, 2.5f), Ink));
 
+    static readonly Color Fur = Color.Hex(0xEEE8DA);
+
     static readonly Texture FurHat = Figure(brush => brush
-        .Solid("M14 36Q14 12 32 12Q50 12 50 36z", Color.Hex(0xD8D2C4))
-        .Solid("M14 34V52Q19 55 23 50V34zM50 34V52Q45 55 41 50V34z", Color.Hex(0xB9AE9A))
-        .Solid(Box(11, 30, 42, 9, 4), Color.Hex(0x7A5A3A)));
+        .Solid("M15 36Q15 12 32 12Q49 12 49 36z", Color.Hex(0x8A6446))
+        .Solid("M13 36Q11 50 18 53Q24 50 23 38zM51 36Q53 50 46 53Q40 50 41 38z", Fur)
+        .Solid(string.Concat(Enumerable.Range(0, 6).Select(tuft => Circle(14 + tuft * 7.2f, 34, 5))), Fur));
 
     static readonly Texture HunterCap = Figure(brush => brush
         .Solid("M14 40Q14 16 32 16Q50 16 50 40z", Color.Hex(0xE8661C))
