@@ -115,13 +115,14 @@ public sealed class PauseMap : Behaviour
     protected override void OnFrame()
     {
         TrackerOnObj.Active = OurMainLoop.StarBurstTrackerOn;
+        if (MapIsShowing)
+            FollowSpecies();
+
         if (MapScrollOpening)
             Open();
         else if (MapScrollClosing)
             Close();
-        else if (MapIsShowing)
-            FollowSpecies();
-        else if (!ViewIsBusy && PauseAsked())
+        else if (!MapIsShowing && !ViewIsBusy && PauseAsked())
             PauseClicked();
     }
 
