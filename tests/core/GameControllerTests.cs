@@ -27,6 +27,20 @@ public sealed class GameControllerTests
     }
 
     [Fact]
+    public void A_dead_horse_shows_the_point_that_it_costs_even_after_a_broken_windscreen()
+    {
+        using Playthrough game = Games.InPlay(
+            save: "set pref.ShopSQBought35 2\nset pref.XPBarFloatNo 40.0\nset pref.XPBarNoAmount 40");
+        MainLoop loop = game.Sole<MainLoop>();
+        loop.AwayTweenerBegin();
+        game.Do("until MainLoop.XPBarNo = 35 within 90");
+
+        game.Sole<AHorseCharacterController>().Die();
+        Assert.Equal("-1XP", loop.GlimmetAwayLabel.Text);
+        game.Do("until MainLoop.XPBarNo = 34 within 90");
+    }
+
+    [Fact]
     public void The_health_bar_shows_while_danger_is_near_and_for_125_frames_more()
     {
         using Playthrough game = Games.InPlay();
@@ -118,6 +132,36 @@ public sealed class GameControllerTests
             until ScenearyItems.BuildItemOn[8].Shown = true within 60
             expect ScenearyItems.BuildItemOff[8].Shown = false
             expect pref.Quest_Build_Built8 = 5
+            """);
+    }
+
+    [Theory]
+    [InlineData(Edition.Stilettan)]
+    [InlineData(Edition.Palisaro)]
+    public void The_shelters_stand_as_ruins_or_built_from_the_first_frame_of_a_game(Edition edition)
+    {
+        using Playthrough game = Games.InPlay(new(edition), save: "set pref.Quest_Build_Built30 5");
+        ScenearyItems scenery = game.Sole<ScenearyItems>();
+        int[] ruins = [.. Enumerable.Range(Quest.FirstSupplySite, 18).Where(site => site != 30)];
+
+        Assert.All(ruins, site => Assert.True(scenery.BuildItemOff[site]!.Shown && !scenery.BuildItemOn[site]!.Shown));
+        Assert.True(scenery.BuildItemOn[30]!.Shown && !scenery.BuildItemOff[30]!.Shown);
+        Assert.Equal(2, game.Sole<AIHumanCharacterController>().HowManyBuilt);
+    }
+
+    [Fact]
+    public void Without_the_pick_axe_a_shot_at_a_ruin_pays_for_nothing()
+    {
+        using Playthrough game = Games.InPlay(save: "set pref.XPBarNoAmount 90\nset pref.XPBarFloatNo 90.0");
+        game.Do("""
+            until Quest.AnimalQuestShowing = true
+            until Quest.AnimalQuestShowing = false
+            place ScenearyItems.BuildItemOn[8] 4
+            until Quest.BuildShopDescriptionObj.Shown = true
+            press A
+            wait 60
+            expect Quest.Quest_Build_In_Porgress[8] = false
+            expect MainLoop.XPBarNo = 90
             """);
     }
 

@@ -89,6 +89,22 @@ public sealed class AirAndWaterTests
     }
 
     [Fact]
+    public void A_swarm_of_bees_waits_for_its_last_to_die_and_then_comes_back()
+    {
+        using var hunt = new Hunt(Edition.Veldtrek);
+        AIInsectCharacterController[] swarm = hunt.Keep<AIInsectCharacterController>(Species.Bee, 5);
+        hunt.Approach(swarm[0], 10);
+        hunt.Kill(swarm[0], range: 10);
+        foreach (AIInsectCharacterController bee in swarm[1..4])
+            bee.Die();
+        hunt.Play.Step(250);
+        Assert.True(swarm[..4].All(bee => bee.AnimalDead && !bee.AnimalObj.Shown));
+
+        swarm[4].Die();
+        hunt.Until(() => swarm.All(bee => bee.Alive), "all are back");
+    }
+
+    [Fact]
     public void Mallards_never_attack_and_the_flock_comes_back_after_its_third_death()
     {
         using var hunt = new Hunt(Edition.Plaudex);
@@ -134,6 +150,8 @@ public sealed class AirAndWaterTests
         hunt.Until(() => octopus.OctopusOut, "it rises");
         hunt.Until(() => octopus.OctopusWooshSound.Playing, "it strikes");
         hunt.Game.AnimalsObj.Broadcast(Messages.Explosion, octopus.Node.Position);
+        hunt.Play.Step();
+        Assert.True(octopus.OctopusOut && octopus.OctopusAnimation.IsPlaying(CreatureClips.OctopusAttack));
 
         hunt.Play.Place(octopus.Node.ToWorld(new(1, 0, 5)));
         hunt.Until(() => hunt.Ranger.RangerDead, "it kills", 300);

@@ -70,6 +70,18 @@ public sealed class BurrowerTests
         hunt.Until(() => meerkat.Alive, "it is back");
     }
 
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(30, false)]
+    public void A_gun_shot_landing_within_25_sends_a_meerkat_down(float miss, bool ducks)
+    {
+        using var hunt = new Hunt();
+        var meerkat = hunt.OnlyNear<AIMeerkatCharacterController>(Species.Meerkat, 40);
+        hunt.Until(() => meerkat.AnimalUp, "it is up");
+        hunt.Land(meerkat.Node.Position + new Vector3(miss, 0, 0));
+        Assert.Equal(ducks, meerkat.AnimalDown);
+    }
+
     [Fact]
     public void A_meerkat_stays_in_sight_as_far_as_the_camera_sees()
     {

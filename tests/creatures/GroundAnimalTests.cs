@@ -202,6 +202,31 @@ public sealed class GroundAnimalTests
     }
 
     [Fact]
+    public void A_free_edition_shows_herds_whose_shop_item_is_locked()
+    {
+        using var hunt = new Hunt(Edition.Tharn, Terms.Free);
+        Assert.False(hunt.Game.AnimalsUnlocked[Catalogue.ShopNo(Species.Stegosaurus)]);
+        Assert.All(hunt.Engine.All<AIBrontosaurusController>(), member => Assert.True(member.AnimalOn));
+
+        var stegosaur = hunt.OnlyNear<AIBrontosaurusController>(Species.Stegosaurus, 30);
+        Assert.True(stegosaur.AnimalObj.Shown);
+    }
+
+    [Fact]
+    public void The_canyon_herd_gathers_pace_as_it_stampedes_and_shows_no_shadow()
+    {
+        using var hunt = new Hunt(Edition.Thundrak);
+        AICanyonCharacterController runner = hunt.Engine.All<AICanyonCharacterController>().First();
+        runner.CanyonOn();
+        hunt.Play.Step(15);
+        Assert.InRange(runner.AnimalOverallSpeed, 0.3f, 1.2f);
+
+        hunt.Play.Step(60);
+        Assert.True(runner.AnimaCanyonRun && runner.AnimalOverallSpeed > 2.5f);
+        Assert.False(runner.AnimalShadowObj.Shown || runner.AnimalShadowRealObj.Shown);
+    }
+
+    [Fact]
     public void A_herd_member_overlooks_a_still_ranger_and_dies_without_counting_for_the_quest()
     {
         using var hunt = new Hunt(Edition.Tharn);

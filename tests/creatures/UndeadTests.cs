@@ -7,6 +7,9 @@ namespace Farwild.Tests.Creatures;
 /// <summary>Stages survivors and undead near the ranger in the real undead land.</summary>
 public sealed class UndeadTests : IDisposable
 {
+    const string Chest = "Colliders.Children[0].Children[0]";
+    const string Knee = "Colliders.Children[1].Children[0]";
+
     readonly Playthrough game = Games.InPlay(new GameBuild(Edition.Palisaro, Terms: Terms.Unlocked));
     readonly AIRotwalkerController[] slots;
     readonly SceneCharacters census;
@@ -58,7 +61,7 @@ public sealed class UndeadTests : IDisposable
     {
         census.RotwalkerRunSpeed = census.RotwalkerWalkSpeed = 0;
         AIRotwalkerController slot = Stage(0, undead: true, aside: 6);
-        Shoot("Rotwalker.Colliders.Children[0]");
+        Shoot($"Rotwalker.{Knee}");
         Assert.True(slot.RotwalkerKnockedGround);
 
         Until(() => slot.RotwalkerGetingUp);
@@ -68,6 +71,20 @@ public sealed class UndeadTests : IDisposable
         Until(() => slot.RotwalkerDead);
         Assert.True(slot.Rotwalker.DeadShadow.Shown);
         Until(() => main.XPBarNo == census.RotwalkerXpAddValue + 1);
+    }
+
+    [Theory]
+    [InlineData(true, Chest)]
+    [InlineData(false, Chest)]
+    [InlineData(false, "Head")]
+    public void A_shot_at_the_top_of_the_chest_is_as_good_as_one_at_the_head(bool undead, string part)
+    {
+        census.RotwalkerRunSpeed = census.RotwalkerWalkSpeed = census.HumanRunSpeed = census.HumanWalkSpeed = 0;
+        AIRotwalkerController slot = Stage(0, undead, aside: 6);
+        Shoot($"{(undead ? "Rotwalker" : "Human")}.{part}");
+
+        Assert.True(undead ? slot.RotwalkerDying : slot.HumanKilled);
+        Assert.False(main.GlimmetAwayTweenGUIObj.Shown);
     }
 
     [Theory]

@@ -66,6 +66,36 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
+    public void The_tutorial_ends_the_interstitial_that_its_return_to_the_menu_brings()
+    {
+        using Playthrough game = Games.InMenu(FreePhone, "set pref.NotSeenVideoCount 4");
+        game.Do("""
+            click Tutorial
+            expect MenuMainLoop.NotSeenVideoCount = 5
+            expect MainLoop.Tutorial = true
+            wait 2
+            expect HouseAds.Playing = false
+            expect HouseAds.Video.Node.Shown = false
+            expect MainLoop.VideoBlankObj.Shown = false
+            """);
+    }
+
+    [Fact]
+    public void A_menu_button_that_hides_the_banner_leaves_the_upgrade_video_to_come()
+    {
+        using Playthrough game = Games.InMenu(FreePhone);
+        game.Do("""
+            call OurMobileAds.ShowInterstitial
+            call OurMobileAds.ShowInterstitial
+            call MenuMainLoop.ShopInit
+            call MenuMainLoop.AwardsClicked
+            wait 30
+            expect MenuMainLoop.UpgradesOfferObj.Active = false
+            until MenuMainLoop.UpgradesOfferObj.Active = true within 240
+            """);
+    }
+
+    [Fact]
     public void Keys_do_not_reach_the_menu_behind_a_video()
     {
         using Playthrough game = Games.InPlay(new GameBuild(Terms: Terms.Free), "set pref.NotSeenVideoCount 4");

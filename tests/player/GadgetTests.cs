@@ -9,6 +9,31 @@ public sealed class GadgetTests
     static readonly GameBuild Phone = new(Platform: StorePlatform.Iphone);
 
     [Fact]
+    public void A_camp_fire_leans_with_the_slope_under_it_and_keeps_its_heading()
+    {
+        using Playthrough game = Games.Alone(Unlocked);
+        AIHumanCharacterController ranger = game.Sole<AIHumanCharacterController>();
+        Node fire = ranger.CampFireObj;
+        Vector3 slope = game.Sole<SceneController>().HumanSpawnTransform
+            .Select(spot => spot.Position)
+            .First(spot => Normal(spot).Y is > 0.9f and < 0.985f);
+        game.Place(slope);
+        game.Step(2);
+        fire.Euler = new(0, 40, 0);
+
+        ranger.BuildCampFire();
+        Assert.InRange(Angles.Heading(fire.Forward), 35, 45);
+        Assert.InRange(Vector3.Dot(fire.Up, Normal(fire.Position)), 0.999f, 1.0001f);
+
+        Vector3 Normal(Vector3 point)
+        {
+            var down = new Ray(point + Vector3.UnitY * 5, -Vector3.UnitY);
+            game.Engine.Physics.Cast(down, 20, ranger.GroundLayerMask, out Hit ground);
+            return ground.Normal;
+        }
+    }
+
+    [Fact]
     public void A_mine_that_was_still_in_the_hand_at_death_is_not_lost()
     {
         using Playthrough game = Games.Alone(Unlocked);

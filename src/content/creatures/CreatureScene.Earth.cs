@@ -58,7 +58,6 @@ sealed partial class CreatureScene
         Embody(critter, species, node => CreatureBodies.Build(species, node));
         critter.AnimalObj.LocalScale = new Vector3(CritterScale);
         critter.AnimalHitCountDie = 1;
-        critter.NearMissDistance = 8;
         return AddVoice(critter.AnimalCodeObj, Voices.Of(species).CallOut, range: 50);
     }
 

@@ -64,6 +64,7 @@ sealed partial class CreatureScene
     {
         AIBrontosaurusController member = Enlist(new AIBrontosaurusController(), habits.Species, number, habits.Xp);
         Tune(member, habits);
+        member.AnimalOn = true;
         if (member.Brontosaurus)
             member.SpawnTransform = scene.Sole<SceneController>().HumanSpawnTransform[GroundWindows.Glades];
     }

@@ -41,11 +41,12 @@ sealed partial class CreatureScene
         root.Tag = Tags.Animal;
         root.Layer = Layers.Creature;
         group = root.Child($"{set} animals", active: false);
-        group.Tag = GroupTag;
+        group.Tag = TagOf(set);
         root.Add(new AnimalParentAI { ParentGameObj = group, RemoveThisSceneName = scene.Name });
     }
 
-    string GroupTag => set switch
+    /// <summary>The tag of the group that holds a set's creatures.</summary>
+    public static string TagOf(CreatureSet set) => set switch
     {
         CreatureSet.Savanna => Tags.VeldtrekAnimals,
         CreatureSet.Glacial => Tags.RimefallAnimals,
@@ -105,10 +106,16 @@ sealed partial class CreatureScene
             AddCanyonHerd();
     }
 
+    bool IsOurs(Species species) => Builds(build.Edition, set, species);
+
     /// <summary>A species that two of the edition's sets share is built by the first of them.</summary>
-    bool IsOurs(Species species) =>
-        species.LivesIn(build.Edition)
-        && Wildlife.SetsOf(build.Edition).First(other => Wildlife.Of(other).Contains(species)) == set;
+    public static bool Builds(Edition edition, CreatureSet set, Species species) =>
+        species.LivesIn(edition)
+        && Wildlife.SetsOf(edition).First(other => Wildlife.Of(other).Contains(species)) == set;
+
+    /// <summary>The name of the first creature of a species in a set.</summary>
+    public static string FirstName(Species species, CreatureSet set) =>
+        set == CreatureSet.PrizeHunt && NumberedInPrizeHunt.Contains(species) ? $"{species} 0" : $"{species}";
 
     Action Builder(Species kind) => kind switch
     {
@@ -134,11 +141,10 @@ sealed partial class CreatureScene
     /// <summary>Puts a controller on a node of its own, which is the one that moves.</summary>
     T Enlist<T>(T creature, Species species, int number, int xp) where T : Creature
     {
-        bool numbered = number > 0 || set == CreatureSet.PrizeHunt && NumberedInPrizeHunt.Contains(species);
         creature.AnimalShopNo = Catalogue.ShopNo(species);
         creature.AnimalUniqueNo = FirstUniqueNo * (int)species + number;
         creature.XpAddValue = xp;
-        return group.Child(numbered ? $"{species} {number}" : $"{species}").Add(creature);
+        return group.Child(number > 0 ? $"{species} {number}" : FirstName(species, set)).Add(creature);
     }
 
     /// <summary>Gives an animal its body, hidden until the rules show it, and its mark on the radar.</summary>

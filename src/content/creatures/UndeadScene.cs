@@ -8,9 +8,6 @@ namespace Farwild.Content.Creatures;
 /// <summary>Builds the slots of the undead editions, and enters them in the census.</summary>
 static class UndeadScene
 {
-    /// <summary>Takes in the skull and the face, and not the chest.</summary>
-    const float HeadRadius = 0.2f;
-
     const float VoiceRange = 45;
 
     static readonly Sound[] Moans =
@@ -57,7 +54,6 @@ static class UndeadScene
             HumanAliveNo = number,
             Human = human,
             Rotwalker = undead,
-            NearMissDistance = HeadRadius,
             HitParticles = Bursts.Blood,
             MineExposion = Bursts.Blast,
             RotwalkerHeadAudioSource =

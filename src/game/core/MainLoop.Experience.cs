@@ -39,7 +39,7 @@ public sealed partial class MainLoop
     /// <summary>Shows the penalty display: for the points lost so far, or else for a broken windscreen.</summary>
     public void AwayTweenerBegin() => ShowPenalty(WindscreenPenalty);
 
-    /// <summary>Shows the penalty display for a survivor who has turned.</summary>
+    /// <summary>Shows the penalty display for the least loss: a survivor who has turned, or the horse.</summary>
     public void AwayRotwalkerTweenerBegin() => ShowPenalty(LeastPenalty);
 
     [Message]

@@ -37,7 +37,9 @@ public sealed partial class MainLoop
         RestartRides();
         AnimalsObj.Broadcast(Messages.Restart);
         PrefsUpdate();
-        if (!Tutorial && !RotwalkerPalisaro)
+        if (RotwalkerPalisaro && !Tutorial)
+            OurQuest.Restart();
+        else if (!Tutorial)
             OurQuest.NewQuest();
         OurAIHumanCharController.SceneSetUp();
 

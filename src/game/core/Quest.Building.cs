@@ -77,8 +77,8 @@ public sealed partial class Quest
             Finish(site);
     }
 
-    /// <summary>Reloads every site from the store.</summary>
-    void Restart()
+    /// <summary>Reloads every site from the store: at each new quest, or at game start where there are none.</summary>
+    public void Restart()
     {
         Preferences stored = Engine.Preferences;
         for (int site = 0; site < BuildMax; site++)

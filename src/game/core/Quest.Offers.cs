@@ -48,7 +48,8 @@ public sealed partial class Quest
 
         if (!QuestActive)
             Offer(site);
-        if (!OurSceneController.MobileVersion && Engine.Input.Pressed(Actions.A))
+        // A also fires, so it pays only where the build-now button stands to be pressed
+        if (!OurSceneController.MobileVersion && BuildOfferObj.Shown && Engine.Input.Pressed(Actions.A))
             QuestBuildNow();
     }
 

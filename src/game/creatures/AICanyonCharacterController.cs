@@ -17,6 +17,9 @@ public sealed class AICanyonCharacterController : RoamingAnimal
     const float WalkArrival = 1.5f;
     const float ShortestRun = 5;
 
+    /// <summary>The herd gathers pace as it pours out of the canyon, and keeps this ease afterwards.</summary>
+    const float Acceleration = 2;
+
     public int AnimalQuestNo;
     public float AnimalRunSpeed = 5.2f;
     public float AnimalWalkSpeed = 1;
@@ -62,6 +65,7 @@ public sealed class AICanyonCharacterController : RoamingAnimal
         PlaceOn(Dice.Pick(OurSceneController.CanyonSpawnTransform).Position);
         Jostle();
         ShowBody(true);
+        Agent.Acceleration = Acceleration;
         Move(RunPoints.Draw(Dice), walking: false);
         AnimaCanyonRun = true;
     }
@@ -98,6 +102,9 @@ public sealed class AICanyonCharacterController : RoamingAnimal
     }
 
     protected override void OnFadedOut() => ShowBody(false);
+
+    /// <summary>The herd shows no shadow, only its dust.</summary>
+    protected override void OnFadedIn() { }
 
     void Act()
     {

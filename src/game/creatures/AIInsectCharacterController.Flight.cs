@@ -183,6 +183,9 @@ public sealed partial class AIInsectCharacterController
         Agent.StoppingDistance = 0.65f;
         Node marker = AnimalMallard ? registry.MallardFlyDestTransform : registry.InsectorsaurusFlyDestTransform;
         Agent.SetOff(marker.Position);
+        float[] phases = AnimalMallard ? MallardPhases : InsectPhases;
+        AnimalAnimation[CreatureClips.Fly].NormalizedTime = phases.ElementAtOrDefault(Slot);
+        AnimalAnimation.CrossFade(CreatureClips.Fly);
     }
 
     void TurnNearDestination()

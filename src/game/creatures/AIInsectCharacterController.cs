@@ -6,7 +6,6 @@ public sealed partial class AIInsectCharacterController : RoamingAnimal
     public const int FirstBeeNo = 121;
     public const int FirstMallardNo = 150;
     public const int FirstInsectNo = 30;
-    const int BeeKillsBeforeMove = 3;
     const float ViewMargin = 3;
     const float DeadSinkPerFrame = 0.05f;
 
@@ -125,15 +124,12 @@ public sealed partial class AIInsectCharacterController : RoamingAnimal
         ShowShadow(real: OurSceneController.HighestVersion);
         AnimalAttack = false;
         AnimalIdle = true;
-        float[] phases = AnimalMallard ? MallardPhases : InsectPhases;
-        AnimalAnimation[CreatureClips.Fly].NormalizedTime = phases.ElementAtOrDefault(Slot);
+        AnimalAnimation.CrossFade(CreatureClips.Fly);
     }
 
+    /// <summary>The last of a flock to die moves it on and brings it back: three of a flock, five of a swarm.</summary>
     void CountKill(SceneController registry)
     {
-        if (AnimalBee && registry.BeeDeadCount == BeeKillsBeforeMove)
-            registry.NewBeeSpawn();
-
         if (AnimalBee)
             registry.BeeDie();
         else if (AnimalMallard)

@@ -10,6 +10,9 @@ public sealed partial class MenuMainLoop
     public OurMobileAds OurMobileAds;
     public W10Ads W10Ads;
     public UpgradeReward UpgradeReward;
+
+    /// <summary>Counts the banner checks begun and given up, so that a check given up knows it and ends.</summary>
+    int bannerRequests;
     public Node UpgradesOfferObj;
     public Node UpgradesOfferButton;
     public Node UpgradesOfferText;
@@ -34,13 +37,13 @@ public sealed partial class MenuMainLoop
         if (Win10Version)
             W10Ads.CreateBannerTopAd();
         else
-            Start(BannerAdCheck());
+            Start(BannerAdCheck(++bannerRequests));
     }
 
-    /// <summary>Hides the banner, and gives up waiting for a banner or a video to load.</summary>
+    /// <summary>Hides the banner, and gives up waiting for one to load.</summary>
     public void HideAds()
     {
-        StopSequences();
+        bannerRequests++;
         if (AdFreeTelevision || Win10Version && AdRemove)
             return;
 
@@ -58,6 +61,13 @@ public sealed partial class MenuMainLoop
     }
 
     public void PlayUpgradeAd() => ShowVideo();
+
+    /// <summary>Ends whatever video plays, a rewarded one or one shown as an interstitial, on either service.</summary>
+    public void CloseVideos()
+    {
+        OurMobileAds.CloseVideo();
+        W10Ads.CloseVideo();
+    }
 
     /// <summary>
     /// Plays a rewarded video if one is ready. The browser has no video service of its own, so the house videos serve
@@ -163,10 +173,15 @@ public sealed partial class MenuMainLoop
             OurMobileAds.ShowVideoAsInterstitial();
     }
 
-    IEnumerable<Wait> BannerAdCheck()
+    IEnumerable<Wait> BannerAdCheck(int request)
     {
         while (!OurMobileAds.ISBannerAdReady())
+        {
             yield return Wait.Seconds(BannerCheckSeconds);
+            if (request != bannerRequests)
+                yield break;
+        }
+
         OurMobileAds.ShowBannerBottom();
     }
 

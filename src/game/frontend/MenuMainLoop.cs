@@ -40,9 +40,12 @@ public sealed partial class MenuMainLoop : BuildFlags
 
     Preferences Stored => Engine.Preferences;
 
+    /// <summary>Starts a game. A video still playing ends, and no check for a banner or a video waits on.</summary>
     public void PlayClicked()
     {
         HideAds();
+        StopSequences();
+        CloseVideos();
         if (DesktopPlay || TVVersion)
             Engine.Input.CursorLocked = true;
         MainLoop.VarInit();

@@ -44,6 +44,8 @@ public sealed class OurMobileAds : Behaviour
 
     public void HideBanner() => Network.HideBanner();
 
+    public void CloseVideo() => Network.CloseVideo();
+
     public void ShowBannerView() => Network.ShowView(BannerView, BannerSize, ViewDepth);
 
     public void HideBannerView() => Network.HideView(BannerView);

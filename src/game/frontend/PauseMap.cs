@@ -41,6 +41,7 @@ public sealed class PauseMap : Behaviour
     public Matrix3x2 WorldToMap;
 
     public readonly List<MapMarker> Markers = [];
+    public readonly List<SpeciesTrack> SpeciesTracks = [];
     public Node HeadingObj;
     public Picture QuarryMarker;
 
@@ -114,6 +115,9 @@ public sealed class PauseMap : Behaviour
     protected override void OnFrame()
     {
         TrackerOnObj.Active = OurMainLoop.StarBurstTrackerOn;
+        if (MapIsShowing)
+            FollowSpecies();
+
         if (MapScrollOpening)
             Open();
         else if (MapScrollClosing)
@@ -168,6 +172,7 @@ public sealed class PauseMap : Behaviour
     {
         foreach (MapMarker marker in Markers)
             Pin(marker.Picture, marker.InGame() ? marker.Source : null);
+        FollowSpecies();
         HeadingObj.LocalEuler = -Vector3.UnitZ * OurMainLoop.RadarLookAtTransform.Euler.Y;
         PinQuarry(MapQuestObj.Active ? NearestQuarry() : null);
     }
@@ -202,7 +207,15 @@ public sealed class PauseMap : Behaviour
             SeekQuarry(node.Children[i], ref nearest);
     }
 
-    void Pin(Node picture, Node? source)
+    /// <summary>Runs while the map shows too, since a set's creatures are found over a few calls.</summary>
+    void FollowSpecies()
+    {
+        foreach (SpeciesTrack track in SpeciesTracks)
+            track.Follow(this);
+    }
+
+    /// <summary>Shows a picture at its source's place on the map, or hides it when there is no source.</summary>
+    public void Pin(Node picture, Node? source)
     {
         picture.Active = source is not null;
         if (source is not null)

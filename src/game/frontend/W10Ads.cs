@@ -43,6 +43,12 @@ public sealed class W10Ads : Behaviour
         network.ShowVideo(outcome => Script.VideoEnded(watched: outcome == VideoOutcome.Watched));
     }
 
+    public void CloseVideo()
+    {
+        NetworkOne.CloseVideo();
+        NetworkTwo.CloseVideo();
+    }
+
     public void CreateBannerTopAd() => CreateBanner(BannerEdge.Top);
 
     public void CreateBannerBottomAd() => CreateBanner(BannerEdge.Bottom);

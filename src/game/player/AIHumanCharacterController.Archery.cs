@@ -35,29 +35,43 @@ public sealed partial class AIHumanCharacterController
     void CloseArrowView()
     {
         TouchScreenArcheryObj.Active = false;
+        HideArrowCameras();
+    }
+
+    void HideArrowCameras()
+    {
         foreach (Node camera in ArrowCameraObj)
             camera.Active = false;
     }
 
+    /// <summary>The undead editions score their three undead; the others the faces of the range.</summary>
     void ScoreArrow(Hit hit)
     {
-        int undead = Tags.Rotwalkers.IndexOf(hit.Collider!.Node.Tag ?? "");
-        if (undead >= 0 && !RotwalkerDead[undead])
-        {
-            RotwalkerDead[undead] = true;
-            Arrow.Active = false;
-        }
-        else if (hit.IsTagged(Tags.ArcheryTarget))
-        {
-            ArrowCameraObj[ArrowUseNo].Active = TouchScreenArcheryObj.Active = true;
-            MainLoop.ShowTutorialControls(false);
-        }
-        else
-        {
+        if (!(MainLoop.RotwalkerGame ? StrikeUndead(hit) : StrikeFace(hit)))
             return;
-        }
 
         ArrowHitSound.Play();
         TutorialArcheryHits++;
+    }
+
+    bool StrikeUndead(Hit hit)
+    {
+        int undead = Tags.Rotwalkers.IndexOf(hit.Collider!.Node.Tag ?? "");
+        if (undead < 0 || RotwalkerDead[undead])
+            return false;
+
+        RotwalkerDead[undead] = true;
+        Arrow.Active = false;
+        return true;
+    }
+
+    bool StrikeFace(Hit hit)
+    {
+        if (!hit.IsTagged(Tags.ArcheryTarget))
+            return false;
+
+        ArrowCameraObj[ArrowUseNo].Active = TouchScreenArcheryObj.Active = true;
+        MainLoop.ShowTutorialControls(false);
+        return true;
     }
 }

@@ -70,12 +70,18 @@ public sealed partial class AIHumanCharacterController
 
             AddFireButtonObj.Active = false;
             AddLogButtonObj.Active = CampFireObj.Active = true;
-            CampFireObj.Place(ground.Point, Angles.FromTo(Vector3.UnitY, ground.Normal));
+            CampFireObj.Place(ground.Point, OnGround(ground.Normal));
         }
 
         LogsNoLabel.Node.Parent!.Active = !UnlimitedLogsUnlocked;
         Burn(logs: 1);
     }
+
+    /// <summary>
+    /// Stands the fire square on the ground under it, facing the way it faced. Its heading turns first, so that
+    /// the tilt alone decides which way it leans.
+    /// </summary>
+    Quaternion OnGround(Vector3 normal) => Angles.FromTo(Vector3.UnitY, normal) * Angles.Yaw(CampFireObj.Euler.Y);
 
     public void AddLogCampFire()
     {

@@ -39,6 +39,7 @@ public sealed partial class AIHumanCharacterController
         OurWeaponStateController.gunOn = false;
         GunAimGUIObj.Active = false;
         PutArrowsAway();
+        HideArrowCameras();
         ItemVeiwClose();
     }
 

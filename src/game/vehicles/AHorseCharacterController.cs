@@ -101,7 +101,7 @@ public sealed partial class AHorseCharacterController : Behaviour
         HorseAnimation.OnlyWhileVisible = null;
         HorseAnimation.CrossFade(RideClips.HorseDie, 0.1f);
         AnimalSFXController.OnDie();
-        MainLoop.GlimmetAwayTweenGUIObj.Active = true;
+        MainLoop.AwayRotwalkerTweenerBegin();
     }
 
     protected override void OnFrame()

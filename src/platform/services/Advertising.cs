@@ -32,4 +32,7 @@ public interface IAdNetwork
 
     /// <summary>Plays the loaded video, and reports exactly one outcome.</summary>
     void ShowVideo(Action<VideoOutcome> ended);
+
+    /// <summary>Ends a video that is playing, as its close button does.</summary>
+    void CloseVideo();
 }

@@ -1,5 +1,7 @@
+using Farwild.Content.Creatures;
 using Farwild.Content.Sounds;
 using Farwild.Content.Worlds;
+using static Farwild.Content.Species;
 using static Farwild.Content.Screens.Brush;
 using static Farwild.Content.Screens.Palette;
 
@@ -29,12 +31,56 @@ public static class MapScroll
 
     static readonly Texture Pointer = Icons.Icon(brush => brush.Solid("M32 3L42 17H22z", Blood * 1.2f));
 
-    static readonly Texture Hat = Icons.Icon(brush => brush
-        .Solid(Circle(32, 32, 29), Brass)
-        .Fill(Circle(32, 32, 25), Cream)
-        .At(new(8, 7), 0.75f, () => brush
-            .Solid("M19 38Q18 15 32 18Q46 15 45 38Q60 38 58 43Q32 54 6 43Q4 38 19 38z", Color.Hex(0x9A6A38))
-            .Line("M20 37Q32 41 44 37", Ink, 4)));
+    static readonly Texture Hat = Figure(brush => brush
+        .Solid("M19 38Q18 15 32 18Q46 15 45 38Q60 38 58 43Q32 54 6 43Q4 38 19 38z", Color.Hex(0x9A6A38))
+        .Line("M20 37Q32 41 44 37", Ink, 4));
+
+    static readonly Texture Hood = Figure(brush => brush
+        .Solid("M32 8Q52 8 52 32Q52 54 32 56Q12 54 12 32Q12 8 32 8z", Soot)
+        .Solid(Box(17, 27, 30, 10, 5), Color.Hex(0xE2B48C))
+        .Fill(Circle(25, 32, 2.5f) + Circle(39, 32, 2.5f), Ink));
+
+    static readonly Color Fur = Color.Hex(0xEEE8DA);
+
+    static readonly Texture FurHat = Figure(brush => brush
+        .Solid("M15 36Q15 12 32 12Q49 12 49 36z", Color.Hex(0x8A6446))
+        .Solid("M13 36Q11 50 18 53Q24 50 23 38zM51 36Q53 50 46 53Q40 50 41 38z", Fur)
+        .Solid(string.Concat(Enumerable.Range(0, 6).Select(tuft => Circle(14 + tuft * 7.2f, 34, 5))), Fur));
+
+    static readonly Texture HunterCap = Figure(brush => brush
+        .Solid("M14 40Q14 16 32 16Q50 16 50 40z", Color.Hex(0xE8661C))
+        .Solid("M46 36Q62 36 62 44Q50 46 40 42z", Color.Hex(0xB84A12))
+        .Line("M16 38Q32 42 48 38", Ink, 3));
+
+    /// <summary>The mark of the ranger as each edition dresses him; the undead editions show none.</summary>
+    static Texture? FigureOf(Edition edition) => edition switch
+    {
+        Edition.Stilettan => Hood,
+        Edition.Veldtrek or Edition.Trailrig or Edition.Tharn or Edition.Thundrak => Hat,
+        Edition.Plaudex => HunterCap,
+        Edition.Rimefall => FurHat,
+        _ => null,
+    };
+
+    static readonly Texture Badge =
+        Icons.Icon(brush => brush.Solid(Circle(32, 32, 30), Brass).Fill(Circle(32, 32, 26), Cream));
+
+    /// <summary>The species that the map follows, from the lowest layer up: where two meet, the higher shows.</summary>
+    static readonly Species[][] SpeciesLayers =
+    [
+        [Reedbuck, Megaloceros, Parasaurolophus, Moose],
+        [Hyena, Wildebeast, Mammoth, Triceratops, Mallard],
+        [Gorilla, Zebra, WoolyRhino, Edmontonia, Euoplocephalus, Badger, Squirrel],
+        [
+            Hippopotamus, Leopard, Elephant, Buffalo, Wolf, Gigantozaur, Deinonychus, Nodosaur, Torozaur, Allosaurus,
+            Dilophosaurus,
+        ],
+        [Giraffe, Warthog, Bear, Achelozaur, Medusaceratops, Pentaceratops, Compsognathus, TRex],
+        [Impala, Rhino, Ostrich, Sabertooth, Spinosaurus, Stag],
+        [Lion, Lemur, Doedicurus, Dimetrodon, Bigfoot, WildBoar],
+        [Lioness, Yeti, Diatryma, Bison],
+        [Fox],
+    ];
 
     static readonly Texture Rose = Paint(100, 100, brush => brush
         .Fill(Circle(50, 50, 34), Parchment with { A = 0.8f })
@@ -72,7 +118,7 @@ public static class MapScroll
         AddChart(world, map, page);
         Node column = page.AddArea("Buttons", new(Anchors.Right, -216, 0, 360, Height));
         world.Sole<TVControlsGame>().PauseButtons = AddButtons(hud, map, world.Sole<MainLoop>(), column);
-        AddLegend(hud, column);
+        AddLegend(hud, column, FigureOf(world.Build.Edition));
 
         var corner = new Slot(Anchors.TopRight, -232, -48, 64, 64);
         world.Sole<MainLoop>().PauseButtonObj =
@@ -97,6 +143,7 @@ public static class MapScroll
             map.Markers.Add(new(house, shelter, () => shelter.Active));
         }
 
+        AddSpecies(world.Build.Edition, map, markers.AddLayer("Species"));
         markers.AddLayer("Rides");
         map.QuarryMarker = AddPin(markers, "Quarry marker", QuarryPin, Icons.Scroll);
         map.QuarryMarker.Node.Parent!.Add(new TweenScale
@@ -106,9 +153,30 @@ public static class MapScroll
             EndScale = 1.15f,
         });
 
-        Node ranger = markers.AddPicture("Ranger marker", Slot.At(0, 0, 34, 34), Hat).Node;
+        Texture? figure = FigureOf(world.Build.Edition);
+        Node ranger = markers.AddPicture("Ranger marker", Slot.At(0, 0, 34, 34), figure ?? Hat).Node;
         map.HeadingObj = ranger.AddPicture("Heading", Slot.At(0, 0, 66, 66), Pointer).Node;
-        map.Markers.Add(new(ranger, world.Sole<MainLoop>().Ranger, () => true));
+        map.Markers.Add(new(ranger, world.Sole<MainLoop>().Ranger, () => figure is not null));
+    }
+
+    /// <summary>One marker for each species of the edition that the map follows, lowest layer first.</summary>
+    static void AddSpecies(Edition edition, PauseMap map, Node layer)
+    {
+        var bySet = new Dictionary<CreatureSet, List<(string, Node)>>();
+        CreatureSet[] sets = Wildlife.SetsOf(edition);
+        foreach (Species species in SpeciesLayers.SelectMany(layered => layered))
+        {
+            foreach (CreatureSet set in sets.Where(set => CreatureScene.Builds(edition, set, species)))
+            {
+                Node marker = layer.AddPicture($"{species}", Slot.At(0, 0, 30, 30), Badge).Node.Hidden();
+                marker.AddPicture("Portrait", Slot.At(0, 0, 25, 25), Portraits.Of(species));
+                bySet.TryAdd(set, []);
+                bySet[set].Add((CreatureScene.FirstName(species, set), marker));
+            }
+        }
+
+        foreach (var (set, species) in bySet)
+            map.SpeciesTracks.Add(new SpeciesTrack(CreatureScene.TagOf(set), species));
     }
 
     /// <summary>A pin whose point is at its node, with a picture in its head.</summary>
@@ -119,14 +187,21 @@ public static class MapScroll
         return point.AddPicture("Picture", Slot.At(0, PinLength * 0.61f, 34, 34), picture);
     }
 
+    static Texture Figure(Action<Brush> paint) => Icons.Icon(brush => brush
+        .Solid(Circle(32, 32, 29), Brass)
+        .Fill(Circle(32, 32, 25), Cream)
+        .At(new(8, 7), 0.75f, () => paint(brush)));
+
     static Texture PaintPin(Color rim) => Icons.Icon(brush => brush
         .Solid("M32 61L19 43A22 22 0 1 1 45 43z", rim)
         .Fill(Circle(32, 25, 19), Cream));
 
-    static void AddLegend(Hud hud, Node column)
+    static void AddLegend(Hud hud, Node column, Texture? figure)
     {
-        (string Text, Texture Sign)[] entries =
-            [("map.ranger", Hat), ("map.quarry", QuarryPin), ("map.shelter", Icons.Home), ("map.track", Track)];
+        List<(string Text, Texture Sign)> entries =
+            [("map.quarry", QuarryPin), ("map.shelter", Icons.Home), ("map.track", Track)];
+        if (figure is not null)
+            entries.Insert(0, ("map.ranger", figure));
         column.AddRule(Slot.At(0, -150, 340, 10), Ink);
         foreach (var (index, (text, sign)) in entries.Index())
         {
