@@ -2,7 +2,7 @@ using static Farwild.Content.Screens.Brush;
 
 namespace Farwild.Content.Screens;
 
-/// <summary>Each edition's badge: a window on its land with the creature or thing it is known by, in a brass star.</summary>
+/// <summary>Each edition's badge: a window on its land, with the creature or thing that it is known by.</summary>
 static class Badges
 {
     const float Horizon = 140;
@@ -102,7 +102,8 @@ static class Badges
 
     static void ThreeLands(Brush brush)
     {
-        string[] wedges = ["M100 100L20 20H100z M100 100L20 20V180H60z", "M100 100V20H180V100z", "M100 100L180 100V180H60z"];
+        string[] wedges =
+            ["M100 100L20 20H100zM100 100L20 20V180H60z", "M100 100V20H180V100z", "M100 100L180 100V180H60z"];
         (Color Sky, Color Land)[] lands =
             [(Color.Hex(0xF8B24A), Color.Hex(0x7A3A1C)), (Color.Hex(0x9CC27A), Color.Hex(0x1E3A18)),
                 (Color.Hex(0xBCD8F2), Color.Hex(0xF4F8FF))];
@@ -269,7 +270,8 @@ static class Badges
     /// <summary>A bare tree, 80 high, with its foot at the origin.</summary>
     static Brush DeadTree(this Brush brush, Color color) => brush
         .Fill("M-5 0Q-2 -30 -4 -50L0 -62L4 -50Q3 -30 6 0z", color)
-        .Line("M-2 -36L-24 -56L-32 -55M-24 -56L-27 -68M1 -46L20 -64L28 -63M20 -64L19 -76M2 -24L18 -36L24 -44", color, 3);
+        .Line("M-2 -36L-24 -56L-32 -55M-24 -56L-27 -68M1 -46L20 -64L28 -63M20 -64L19 -76", color, 3)
+        .Line("M2 -24L18 -36L24 -44", color, 3);
 
     /// <summary>The cross of a telescopic sight over the whole window.</summary>
     static Brush Scope(this Brush brush, Color color) => brush

@@ -23,8 +23,8 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
     static readonly Surface Smooth = new() { TwoSided = true };
 
     /// <summary>How the right-hand slope of the tent's roof is turned from level.</summary>
-    static readonly Vector3 RoofTilt =
-        Angles.Of(Angles.FromTo(Vector3.UnitY, Vector3.Cross(Vector3.UnitZ, Shelters.TentRoof(1, 0) - Shelters.TentRoof(0, 0))));
+    static readonly Vector3 RoofTilt = Angles.Of(Angles.FromTo(
+        Vector3.UnitY, Vector3.Cross(Vector3.UnitZ, Shelters.TentRoof(1, 0) - Shelters.TentRoof(0, 0))));
 
     /// <summary>The backstop's blocks: three courses of nine, each this big, behind the bottles.</summary>
     static readonly Vector3 Block = new(1.46f, 0.74f, 0.9f);
@@ -224,7 +224,8 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
         mesh.Paint(Color.Hex(GreyWood) * Weathering(centre))
             .Beam(centre + new Vector3(-0.7f, -0.3f, 0), centre + new Vector3(0.7f, 0.3f, 0), 0.24f, 0.08f)
             .Beam(centre + new Vector3(-0.7f, 0.25f, 0.1f), centre + new Vector3(0.7f, -0.2f, 0.1f), 0.22f, 0.08f)
-            .Paint(Char).Beam(centre + new Vector3(-0.73f, 0, -0.1f), centre + new Vector3(0.73f, 0.05f, -0.1f), 0.2f, 0.1f);
+            .Paint(Char)
+            .Beam(centre + new Vector3(-0.73f, 0, -0.1f), centre + new Vector3(0.73f, 0.05f, -0.1f), 0.2f, 0.1f);
     }
 
     static void Thatch(MeshBuilder mesh) => mesh.BothSides(() =>
@@ -248,7 +249,8 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
     {
         mesh.Paint(Snow).At(Shelters.TentRoof(0.5f, 0.5f), RoofTilt, () => mesh
             .Box(Vector3.UnitY * 0.04f, new(3.5f, 0.16f, 6.3f), 0.07f)
-            .Ball(new(0.8f, 0.1f, 1.5f), new Vector3(0.7f, 0.12f, 1.1f)).Ball(new(-0.5f, 0.1f, -1.8f), new Vector3(0.8f, 0.1f, 1.2f)));
+            .Ball(new(0.8f, 0.1f, 1.5f), new Vector3(0.7f, 0.12f, 1.1f))
+            .Ball(new(-0.5f, 0.1f, -1.8f), new Vector3(0.8f, 0.1f, 1.2f)));
 
         for (float along = 0.04f; along < 1; along += 0.09f)
         {
@@ -262,7 +264,8 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
     {
         Vector3 top = Shelters.TentRoof(0, 0.95f);
         mesh.Paint(DarkWood).Rod(top, top + Vector3.UnitY * 1.4f, 0.04f, 5)
-            .Paint(0xE8B83A).Face(top + Vector3.UnitY * 1.38f, top + new Vector3(0, 1, 0.9f), top + Vector3.UnitY * 0.95f)
+            .Paint(0xE8B83A)
+            .Face(top + Vector3.UnitY * 1.38f, top + new Vector3(0, 1, 0.9f), top + Vector3.UnitY * 0.95f)
             .Paint(0xB8362A).Ball(top + Vector3.UnitY * 1.42f, 0.07f);
         mesh.BothSides(() =>
         {
@@ -389,15 +392,16 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
     {
         const int Links = 6;
         Vector3 lean = Vector3.Cross(to - from, Vector3.UnitY).Unit * (0.2f * Noise.At(from * 0.3f) - 0.1f);
-        mesh.Paint(Color.Hex(GreyWood) * 0.75f).Beam(from - Vector3.UnitY * 0.5f, from + Vector3.UnitY * 1.7f + lean, 0.12f);
+        mesh.Paint(Color.Hex(GreyWood) * 0.6f)
+            .Beam(from - Vector3.UnitY * 0.5f, from + Vector3.UnitY * 1.8f + lean, 0.15f);
         foreach (float height in (ReadOnlySpan<float>)[0.5f, 1, 1.5f])
         {
             for (int link = 0; link < Links; link++)
             {
                 Vector3 start = Line(from, to, link / (float)Links, height, 0.15f);
                 Vector3 end = Line(from, to, (link + 1f) / Links, height, 0.15f);
-                mesh.Paint(0x4A4440).Rod(start, end, 0.01f, 3)
-                    .Rod(end + new Vector3(-0.06f, -0.06f, 0), end + new Vector3(0.06f, 0.06f, 0), 0.008f, 3);
+                mesh.Paint(0x3A3634).Rod(start, end, 0.016f, 3)
+                    .Rod(end + new Vector3(-0.08f, -0.08f, 0), end + new Vector3(0.08f, 0.08f, 0), 0.012f, 3);
             }
         }
 
@@ -422,8 +426,9 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
         }
 
         mesh.At(new(13, 0.5f, -12), default, new(3), () => Skull(mesh, default, 40));
-        foreach (var (x, z, seed) in new[] { (-11f, 13f, 1), (-17f, 8f, 2), (11f, -14f, 3), (-9f, 17f, 4), (-17f, -12f, 6) })
-            Fern(mesh, new(x, 0, z), seed);
+        (float X, float Z)[] clumps = [(-11, 13), (-17, 8), (11, -14), (-9, 17), (-17, -12)];
+        foreach (var (clump, (x, z)) in clumps.Index())
+            Fern(mesh, new(x, 0, z), clump + 1);
     }
 
     static void TusksAndSnowman(MeshBuilder mesh)
@@ -436,22 +441,22 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
             .Ball(arch - new Vector3(1.3f, 0, 0), new Vector3(0.5f, 0.3f, 0.5f));
 
         var snowman = new Vector3(13, 0, -12);
-        mesh.Paint(Snow).Ball(snowman + Vector3.UnitY * 0.45f, 0.5f, 10).Ball(snowman + Vector3.UnitY * 1.15f, 0.36f, 10)
-            .Ball(snowman + Vector3.UnitY * 1.65f, 0.25f, 10)
-            .Paint(0xE8742A).Rod(snowman + new Vector3(0, 1.65f, -0.2f), snowman + new Vector3(0, 1.62f, -0.5f), 0.04f, 5)
-            .Paint(Soot).Ball(snowman + new Vector3(0.09f, 1.74f, -0.21f), 0.035f, 5)
-            .Ball(snowman + new Vector3(-0.09f, 1.74f, -0.21f), 0.035f, 5)
-            .Paint(0xB8362A).Rod(snowman + Vector3.UnitY * 1.42f, snowman + Vector3.UnitY * 1.5f, 0.3f, 10)
-            .Paint(DarkWood).Rod(snowman + new Vector3(0.3f, 1.2f, 0), snowman + new Vector3(0.85f, 1.55f, 0), 0.025f, 4)
-            .Rod(snowman + new Vector3(-0.3f, 1.2f, 0), snowman + new Vector3(-0.8f, 1.45f, 0.1f), 0.025f, 4);
+        mesh.At(new(13, 0, -12), new(0, -47, 0), () => mesh
+            .Paint(Snow).Ball(new(0, 0.45f, 0), 0.5f, 10).Ball(new(0, 1.15f, 0), 0.36f, 10)
+            .Ball(new(0, 1.65f, 0), 0.25f, 10)
+            .Paint(0xE8742A).Rod(new(0, 1.65f, 0.2f), new(0, 1.62f, 0.5f), 0.04f, 5)
+            .Paint(Soot).Ball(new(0.09f, 1.74f, 0.21f), 0.035f, 5).Ball(new(-0.09f, 1.74f, 0.21f), 0.035f, 5)
+            .Paint(0xB8362A).Rod(new(0, 1.42f, 0), new(0, 1.5f, 0), 0.3f, 10)
+            .Paint(DarkWood).Rod(new(0.3f, 1.2f, 0), new(0.85f, 1.55f, 0), 0.025f, 4)
+            .Rod(new(-0.3f, 1.2f, 0), new(-0.8f, 1.45f, -0.1f), 0.025f, 4));
 
         var pile = new Vector3(-9.5f, 0, 16);
         for (int block = 0; block < 5; block++)
         {
             var (row, across) = Math.DivRem(block, 3);
+            Vector3 at = pile + new Vector3(-0.6f + 0.6f * across + 0.3f * row, 0.25f + 0.5f * row, 0);
             mesh.Paint(Color.Hex(Ice) * (0.85f + 0.05f * block))
-                .Box(pile + new Vector3(-0.6f + 0.6f * across + 0.3f * row, 0.25f + 0.5f * row, 0), new(0.56f, 0.5f, 0.7f),
-                    0.05f, new(0, 6 * block, 0));
+                .Box(at, new(0.56f, 0.5f, 0.7f), 0.05f, new(0, 6 * block, 0));
         }
     }
 
@@ -534,7 +539,8 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
         }
 
         var fence = new Vector3(13, 0, -12);
-        mesh.Paint(Color.Hex(GreyWood) * 0.7f).Beam(fence + new Vector3(-1.5f, 0.7f, 0), fence + new Vector3(1.5f, 0.6f, 0), 0.18f);
+        mesh.Paint(Color.Hex(GreyWood) * 0.7f)
+            .Beam(fence + new Vector3(-1.5f, 0.7f, 0), fence + new Vector3(1.5f, 0.6f, 0), 0.18f);
         for (float x = -1; x <= 1; x++)
         {
             mesh.Beam(fence + new Vector3(x, -0.2f, -0.7f), fence + new Vector3(x, 1.3f, 0.6f), 0.1f)
@@ -542,7 +548,8 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
         }
 
         mesh.Barrel(fence + new Vector3(2, 0, 0.5f), 0x5A3A2A)
-            .Crate(new(-9.5f, 0, 16), 0.8f, 30).Paint(Soot).Box(new(-9.5f, 0.81f, 16), new(0.7f, 0.02f, 0.7f), 0, new(0, 30, 0))
-            .At(new(-9.5f, 0, 16), default, () => mesh.Debris(1.4f, 4, 3));
+            .At(new(-9.5f, 0, 16), new(0, 30, 0), () => mesh
+                .Crate(default, 0.8f, 0).Paint(Soot).Box(new(0, 0.81f, 0), new(0.7f, 0.02f, 0.7f))
+                .Debris(1.4f, 4, 3));
     }
 }

@@ -63,7 +63,7 @@ static class Shelters
     /// <summary>What lies on a shack in the snow.</summary>
     public static readonly Prop SnowCap = new("Snow cap", 6, ShapeSnowCap) { Surface = new() { TwoSided = true } };
 
-    /// <summary>The supply tent in cloth of other colours, with more laid over it; it is solid where the tent is.</summary>
+    /// <summary>The supply tent in cloth of other colours, with more laid over it, and solid where it is.</summary>
     public static Prop TentIn(string name, int walls, int roof, Action<MeshBuilder> over) =>
         new(name, 6, mesh =>
         {
@@ -71,7 +71,7 @@ static class Shelters
             over(mesh);
         }, Room);
 
-    /// <summary>A point on the right-hand slope of the tent's roof, from the ridge to the eaves and back to front.</summary>
+    /// <summary>A point on the right slope of the tent's roof, from the ridge to the eaves and back to front.</summary>
     public static Vector3 TentRoof(float down, float along) =>
         new Vector3(0, TentPeak + 0.1f, 0).Mix(new(RoofEave, TentWall, 0), down)
         + Vector3.UnitZ * float.Lerp(RoofBack, RoofFront, along);
