@@ -31,6 +31,14 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
 
     static readonly Bulk Backstop = new(0.3f, 17, 14, 2.2f, 0.9f);
 
+    /// <summary>
+    /// Where the things of the land stand: clear of the way from the start to the tent, of the shots at the bottles and
+    /// the targets, and of the tame animals that graze on the other side.
+    /// </summary>
+    static readonly Vector3 PastTheTent = new(-15, 0, 11);
+    static readonly Vector3 BesideTheStart = new(13, 0, -12);
+    static readonly Vector3 BesideTheBackstop = new(-9.5f, 0, 16);
+
     public static readonly CampDress Savanna = new(
         Shelters.Tent,
         RingOf("Bunting", (mesh, from, to) => Bunting(mesh, from, to, [0xD8452F, 0xF2C14E, 0xFFF4DC, 0x3F86B4])),
@@ -41,41 +49,55 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
         Shelters.TentIn("Thatched tent", 0x9A7A52, 0x6E7A3A, Thatch),
         RingOf("Bamboo stakes", Stakes),
         StandOf("Log stand", 0x8A8C70, Log),
-        new("Bones and ferns", 22, BonesAndFerns, new Bulk(-15, 11, 1.6f, 1.2f, 5), new Bulk(13, -12, 1.6f, 1, 1.6f))
-        { Surface = Smooth });
+        Things("Bones and ferns", BonesAndFerns, new(PastTheTent, new(1.6f, 1.2f, 5)), new(BesideTheStart, new(1.6f))));
 
     public static readonly CampDress Winter = new(
         Shelters.TentIn("Hide tent", 0xB08E6A, 0x7E604A, SnowOnRoof),
         RingOf("Pennants on cairns", Cairn),
         StandOf("Ice wall", Snow, IceBlock),
-        new("Tusks and snowman", 22, TusksAndSnowman, new Bulk(13, -12, 1, 1.6f, 1), new Bulk(-9.5f, 16, 1.8f, 1, 1.4f))
-        { Surface = Smooth });
+        Things(
+            "Tusks and snowman",
+            TusksAndSnowman,
+            new(BesideTheStart, new(1, 1.6f, 1)),
+            new(BesideTheBackstop, new(1.8f, 1, 1.4f))));
 
     public static readonly CampDress PrizeHunt = new(
         Shelters.TentIn("Marquee", 0xF4E8D0, 0xB8362A, Pennant),
         RingOf("Prize bunting", (mesh, from, to) => Bunting(mesh, from, to, [0xE8B83A, 0xB8362A, 0x2E6A3A, 0xF4E8D0])),
         StandOf("Woodpile", 0xB8A48A, Firewood),
-        new("Podium and trophies", 22, PodiumAndTrophies, new Bulk(-15, 11, 3.6f, 1.2f, 1.4f))
-        { Surface = Smooth });
+        Things("Podium and trophies", PodiumAndTrophies, new Bulk(PastTheTent, new(3.6f, 1.2f, 1.4f))));
 
     public static readonly CampDress Hideout = new(
         Shelters.TentIn("Netted tent", 0x6E6A4A, 0x4E5634, Netting),
         RingOf("Drab bunting", (mesh, from, to) => Bunting(mesh, from, to, [0x5A6238, 0x8A7A50, 0x3E3A2A, 0x6E5A3A])),
         StandOf("Sandbag wall", 0x8A8270, Sandbags),
-        new("Crates", 22, Crates, new Bulk(13, -12, 2.4f, 1.4f, 1.4f), new Bulk(-15, 11, 1.6f, 1.4f, 2.4f)));
+        new Prop(
+            "Crates",
+            RingRadius,
+            Crates,
+            new(BesideTheStart, new(2.4f, 1.4f, 1.4f)),
+            new(PastTheTent, new(1.6f, 1.4f, 2.4f))));
 
     public static readonly CampDress OffRoad = new(
         Shelters.TentIn("Tarpaulin", 0x8A8E90, 0xD8742A, _ => { }),
         RingOf("Chequered flags", ChequeredFlags),
         StandOf("Tyre wall", 0xD8D0C0, Tyres),
-        new("Tyres and cans", 22, TyresAndCans, new Bulk(-15, 11, 2.4f, 1.2f, 3), new Bulk(13, -12, 2, 0.6f, 1.4f))
-        { Surface = Smooth });
+        Things(
+            "Tyres and cans",
+            TyresAndCans,
+            new(PastTheTent, new(2.4f, 1.2f, 3)),
+            new(BesideTheStart, new(2, 0.6f, 1.4f))));
 
     public static readonly CampDress Burnt = new(
         Shelters.TentIn("Burnt tent", 0x6E6252, 0x3E3A30, Scorch),
         RingOf("Barbed wire", BarbedWire),
         StandOf("Barricade", 0x6A6660, Barricade),
-        new("Burnt camp", 22, BurntCamp, new Bulk(13, -12, 3, 1.2f, 1), new Bulk(-9.5f, 16, 1.6f, 0.8f, 1.6f)));
+        new Prop(
+            "Burnt camp",
+            RingRadius,
+            BurntCamp,
+            new(BesideTheStart, new(3, 1.2f, 1)),
+            new(BesideTheBackstop, new(1.6f, 0.8f, 1.6f))));
 
     static IEnumerable<CampDress> All => [Savanna, Jungle, Winter, PrizeHunt, Hideout, OffRoad, Burnt];
 
@@ -108,6 +130,10 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
         Keepsakes?.Build(fixtures.Child("Keepsakes"));
         Tent.Build(tent);
     }
+
+    /// <summary>Things of the land that stand about the ring, and are solid where they are large.</summary>
+    static Prop Things(string name, Action<MeshBuilder> shape, params Bulk[] bulks) =>
+        new(name, RingRadius, shape, bulks) { Surface = Smooth };
 
     static Prop RingOf(string name, Action<MeshBuilder, Vector3, Vector3> span) => new(name, RingRadius + 2, mesh =>
     {
@@ -411,7 +437,7 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
 
     static void BonesAndFerns(MeshBuilder mesh)
     {
-        var arch = new Vector3(-15, 0, 11);
+        Vector3 arch = PastTheTent;
         mesh.Paint(Bone).Tube(6, 4, [.. Enumerable.Range(0, 6).Select(step =>
             new Vector4(arch + new Vector3(0, 1.2f + 0.2f * MathF.Sin(step), -2.6f + step), 0.16f))]);
         for (int rib = 0; rib < 6; rib++)
@@ -425,7 +451,7 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
                 new(spine.X + 1.3f * size, -0.1f, spine.Z + 0.25f, 0.04f)));
         }
 
-        mesh.At(new(13, 0.5f, -12), default, new(3), () => Skull(mesh, default, 40));
+        mesh.At(BesideTheStart + Vector3.UnitY * 0.5f, default, new(3), () => Skull(mesh, default, 40));
         (float X, float Z)[] clumps = [(-11, 13), (-17, 8), (11, -14), (-9, 17), (-17, -12)];
         foreach (var (clump, (x, z)) in clumps.Index())
             Fern(mesh, new(x, 0, z), clump + 1);
@@ -433,15 +459,14 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
 
     static void TusksAndSnowman(MeshBuilder mesh)
     {
-        var arch = new Vector3(-15, 0, 11);
+        Vector3 arch = PastTheTent;
         mesh.BothSides(() => mesh.Paint(0xF0E4C4).Tube(7, 5,
             new(arch.X + 1.3f, -0.2f, arch.Z, 0.22f), new(arch.X + 1.1f, 1.6f, arch.Z + 0.3f, 0.18f),
             new(arch.X + 0.4f, 2.8f, arch.Z + 0.1f, 0.12f), new(arch.X + 0.05f, 3.1f, arch.Z - 0.4f, 0.04f)));
         mesh.Paint(Snow).Ball(arch + new Vector3(1.3f, 0, 0), new Vector3(0.5f, 0.3f, 0.5f))
             .Ball(arch - new Vector3(1.3f, 0, 0), new Vector3(0.5f, 0.3f, 0.5f));
 
-        var snowman = new Vector3(13, 0, -12);
-        mesh.At(new(13, 0, -12), new(0, -47, 0), () => mesh
+        mesh.At(BesideTheStart, new(0, -47, 0), () => mesh
             .Paint(Snow).Ball(new(0, 0.45f, 0), 0.5f, 10).Ball(new(0, 1.15f, 0), 0.36f, 10)
             .Ball(new(0, 1.65f, 0), 0.25f, 10)
             .Paint(0xE8742A).Rod(new(0, 1.65f, 0.2f), new(0, 1.62f, 0.5f), 0.04f, 5)
@@ -450,7 +475,7 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
             .Paint(DarkWood).Rod(new(0.3f, 1.2f, 0), new(0.85f, 1.55f, 0), 0.025f, 4)
             .Rod(new(-0.3f, 1.2f, 0), new(-0.8f, 1.45f, -0.1f), 0.025f, 4));
 
-        var pile = new Vector3(-9.5f, 0, 16);
+        Vector3 pile = BesideTheBackstop;
         for (int block = 0; block < 5; block++)
         {
             var (row, across) = Math.DivRem(block, 3);
@@ -462,7 +487,7 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
 
     static void PodiumAndTrophies(MeshBuilder mesh)
     {
-        var podium = new Vector3(-15, 0, 11);
+        Vector3 podium = PastTheTent;
         foreach (var (x, height) in new[] { (0f, 1.2f), (-1.2f, 0.8f), (1.2f, 0.5f) })
         {
             mesh.Paint(0xF4E8D0).Box(podium + new Vector3(x, height / 2, 0), new(1.18f, height, 1.4f), 0.04f)
@@ -475,7 +500,7 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
             .BothSides(() => mesh.Tube(5, 3, new(0.3f, 0.8f, 0, 0.03f), new(0.48f, 0.72f, 0, 0.03f),
                 new(0.4f, 0.52f, 0, 0.03f), new(0.24f, 0.5f, 0, 0.03f))));
 
-        var board = new Vector3(13, 0, -12);
+        Vector3 board = BesideTheStart;
         mesh.Paint(DarkWood).Rod(board, board + Vector3.UnitY * 1.9f, 0.06f, 5)
             .At(board + Vector3.UnitY * 1.9f, new(0, 40, 0), () => mesh
                 .Paint(Wood).Box(default, new(0.7f, 0.8f, 0.08f), 0.03f)
@@ -492,23 +517,25 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
 
     static void Crates(MeshBuilder mesh)
     {
-        var pile = new Vector3(13, 0, -12);
+        Vector3 pile = BesideTheStart;
         mesh.Crate(pile + new Vector3(-0.5f, 0, 0), 0.9f, 8).Crate(pile + new Vector3(0.5f, 0, 0.1f), 0.9f, -6)
             .Crate(pile + new Vector3(0, 0.9f, 0), 0.5f, 25);
-        var stack = new Vector3(-15, 0, 11);
+        Vector3 stack = PastTheTent;
         mesh.Crate(stack + new Vector3(0, 0, -0.6f), 0.9f, 80).Crate(stack + new Vector3(0, 0, 0.5f), 0.9f, 95)
             .Barrel(stack + new Vector3(0.1f, 0.9f, 0), 0x4E5634);
     }
 
     static void TyresAndCans(MeshBuilder mesh)
     {
-        foreach (var (foot, count) in new[] { (new Vector3(-15, 0, 10), 5), (new Vector3(-15.2f, 0, 11.7f), 3) })
+        (Vector3 Foot, int Count)[] stacks =
+            [(PastTheTent - Vector3.UnitZ, 5), (PastTheTent + new Vector3(-0.2f, 0, 0.7f), 3)];
+        foreach (var (foot, count) in stacks)
         {
             for (int tyre = 0; tyre < count; tyre++)
                 Tyre(mesh, foot + new Vector3(0.03f * (tyre % 2), 0.19f + 0.38f * tyre, 0), new(0, 0, 3 * (tyre % 3)));
         }
 
-        var cans = new Vector3(13, 0, -12);
+        Vector3 cans = BesideTheStart;
         foreach (var (x, z, yaw, paint) in new[] { (-0.4f, 0f, 5f, 0xB8362A), (0, 0.1f, -8f, 0xB8362A),
                      (0.4f, -0.05f, 12f, 0x3E6A3A), (0.1f, 0.55f, 80f, 0xB8362A) })
         {
@@ -518,13 +545,13 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
                 .Paint(0x8A8E92).Rod(new(0, 0.46f, -0.12f), new(0, 0.54f, -0.14f), 0.03f, 5));
         }
 
-        mesh.Barrel(new(-9.5f, 0, 16), 0x3F6F7C).Barrel(new(-8.8f, 0, 16.5f), 0xB8362A);
-        Tyre(mesh, new(-10.2f, 0.33f, 16.3f), new(80, 30, 0));
+        mesh.Barrel(BesideTheBackstop, 0x3F6F7C).Barrel(BesideTheBackstop + new Vector3(0.7f, 0, 0.5f), 0xB8362A);
+        Tyre(mesh, BesideTheBackstop + new Vector3(-0.7f, 0.33f, 0.3f), new(80, 30, 0));
     }
 
     static void BurntCamp(MeshBuilder mesh)
     {
-        var fire = new Vector3(-15, 0, 11);
+        Vector3 fire = PastTheTent;
         mesh.Paint(0x3A3632).Ball(fire, new Vector3(1.1f, 0.05f, 1.1f), 10);
         for (int stone = 0; stone < 10; stone++)
         {
@@ -538,7 +565,7 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
             mesh.Paint(log % 2 == 0 ? Soot : Char).Rod(end, fire + Vector3.UnitY * 0.35f, 0.09f, 6);
         }
 
-        var fence = new Vector3(13, 0, -12);
+        Vector3 fence = BesideTheStart;
         mesh.Paint(Color.Hex(GreyWood) * 0.7f)
             .Beam(fence + new Vector3(-1.5f, 0.7f, 0), fence + new Vector3(1.5f, 0.6f, 0), 0.18f);
         for (float x = -1; x <= 1; x++)
@@ -548,7 +575,7 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
         }
 
         mesh.Barrel(fence + new Vector3(2, 0, 0.5f), 0x5A3A2A)
-            .At(new(-9.5f, 0, 16), new(0, 30, 0), () => mesh
+            .At(BesideTheBackstop, new(0, 30, 0), () => mesh
                 .Crate(default, 0.8f, 0).Paint(Soot).Box(new(0, 0.81f, 0), new(0.7f, 0.02f, 0.7f))
                 .Debris(1.4f, 4, 3));
     }
