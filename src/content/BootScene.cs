@@ -11,7 +11,7 @@ static class BootScene
     public static void Build(Scene scene, GameBuild build)
     {
         Node splashes = scene.AddCanvas("Splashes", SortOrder);
-        Sundown.Add(splashes);
+        Sundown.Add(splashes, build.Edition);
         Node first = splashes.AddLayer("First splash").Playing(Motions.Appear);
         first.AddPicture("Badge", Slot.At(0, 90, 340, 340), Badges.Of(build.Edition));
 

@@ -200,7 +200,8 @@ static class Badges
         .Line("M-36 -38Q-44 -18 -40 -6Q-38 0 -34 -4", coat, 7)
         .Line("M-30 -30Q-50 -20 -52 -36", tusk, 4)
         .Line("M32 -40Q38 -34 36 -22", coat, 3)
-        .Line("M-16 -14Q0 -10 30 -16", coat with { A = 0.6f }, 4, blur: 1);
+        .Line("M-20 -20l-2 8M-10 -16l-1 8M0 -15l0 8M10 -15l1 8M20 -17l2 8M30 -22l2 7", coat, 3)
+        .Line("M-24 -52q6 -6 14 -4M-4 -50q10 -4 20 0", Color.Hex(0x6A5048), 2);
 
     /// <summary>A gold cup on a plinth, 80 high, with its foot at the origin.</summary>
     static Brush Trophy(this Brush brush)
@@ -267,8 +268,26 @@ static class Badges
             .Fill("M-40 0Q-20 -8 0 -4Q24 -10 44 0V10H-40z", Color.Hex(0x2A1A10));
     }
 
+    /// <summary>A palm that leans a little, 80 high, with its foot at the origin.</summary>
+    public static Brush Palm(this Brush brush, Color color)
+    {
+        const string Fronds = "M10 -74Q-14 -84 -34 -64M10 -74Q-4 -96 -22 -96M10 -74Q26 -96 42 -86"
+            + "M10 -74Q34 -80 46 -58M10 -74Q12 -94 8 -100M10 -74Q-12 -72 -26 -50";
+        return brush.Fill("M-4 0Q-2 -40 8 -74L12 -73Q4 -40 4 0z", color).Line(Fronds, color, 5);
+    }
+
+    /// <summary>A fir, 80 high, with its foot at the origin.</summary>
+    public static Brush Pine(this Brush brush, Color color) => brush
+        .Fill("M-3 0V-10H3V0z", color)
+        .Fill("M0 -84L-12 -58H-6L-20 -36H-12L-28 -10H28L12 -36H20L6 -58H12z", color);
+
+    /// <summary>A round-crowned tree in leaf, 80 high, with its foot at the origin.</summary>
+    public static Brush Broadleaf(this Brush brush, Color color) => brush
+        .Fill("M-5 0Q-3 -20 -4 -36L4 -36Q3 -20 6 0z", color)
+        .Fill(Circle(0, -56, 22) + Circle(-18, -44, 16) + Circle(18, -46, 17) + Circle(0, -38, 16), color);
+
     /// <summary>A bare tree, 80 high, with its foot at the origin.</summary>
-    static Brush DeadTree(this Brush brush, Color color) => brush
+    public static Brush DeadTree(this Brush brush, Color color) => brush
         .Fill("M-5 0Q-2 -30 -4 -50L0 -62L4 -50Q3 -30 6 0z", color)
         .Line("M-2 -36L-24 -56L-32 -55M-24 -56L-27 -68M1 -46L20 -64L28 -63M20 -64L19 -76", color, 3)
         .Line("M2 -24L18 -36L24 -44", color, 3);

@@ -18,6 +18,7 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
     const int Soot = 0x2E2A26;
     const int Char = 0x45403A;
     const int Rubber = 0x26272A;
+    const int WhiteStone = 0xF2EBDC;
     const float LineHeight = 3.2f;
 
     static readonly Surface Smooth = new() { TwoSided = true };
@@ -42,19 +43,19 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
     public static readonly CampDress Savanna = new(
         Shelters.Tent,
         RingOf("Bunting", (mesh, from, to) => Bunting(mesh, from, to, [0xD8452F, 0xF2C14E, 0xFFF4DC, 0x3F86B4])),
-        StandOf("Shooting stand", 0xF2EBDC, Bale),
+        StandOf("Shooting stand", Bale),
         null);
 
     public static readonly CampDress Jungle = new(
         Shelters.TentIn("Thatched tent", 0x9A7A52, 0x6E7A3A, Thatch),
         RingOf("Bamboo stakes", Stakes),
-        StandOf("Log stand", 0x8A8C70, Log),
+        StandOf("Log stand", Log),
         Things("Bones and ferns", BonesAndFerns, new(PastTheTent, new(1.6f, 1.2f, 5)), new(BesideTheStart, new(1.6f))));
 
     public static readonly CampDress Winter = new(
         Shelters.TentIn("Hide tent", 0xB08E6A, 0x7E604A, SnowOnRoof),
         RingOf("Pennants on cairns", Cairn),
-        StandOf("Ice wall", Snow, IceBlock),
+        StandOf("Ice wall", IceBlock),
         Things(
             "Tusks and snowman",
             TusksAndSnowman,
@@ -64,13 +65,13 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
     public static readonly CampDress PrizeHunt = new(
         Shelters.TentIn("Marquee", 0xF4E8D0, 0xB8362A, Pennant),
         RingOf("Prize bunting", (mesh, from, to) => Bunting(mesh, from, to, [0xE8B83A, 0xB8362A, 0x2E6A3A, 0xF4E8D0])),
-        StandOf("Woodpile", 0xB8A48A, Firewood),
+        StandOf("Woodpile", Firewood),
         Things("Podium and trophies", PodiumAndTrophies, new Bulk(PastTheTent, new(3.6f, 1.2f, 1.4f))));
 
     public static readonly CampDress Hideout = new(
         Shelters.TentIn("Netted tent", 0x6E6A4A, 0x4E5634, Netting),
         RingOf("Drab bunting", (mesh, from, to) => Bunting(mesh, from, to, [0x5A6238, 0x8A7A50, 0x3E3A2A, 0x6E5A3A])),
-        StandOf("Sandbag wall", 0x8A8270, Sandbags),
+        StandOf("Sandbag wall", Sandbags),
         new Prop(
             "Crates",
             RingRadius,
@@ -81,7 +82,7 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
     public static readonly CampDress OffRoad = new(
         Shelters.TentIn("Tarpaulin", 0x8A8E90, 0xD8742A, _ => { }),
         RingOf("Chequered flags", ChequeredFlags),
-        StandOf("Tyre wall", 0xD8D0C0, Tyres),
+        StandOf("Tyre wall", Tyres),
         Things(
             "Tyres and cans",
             TyresAndCans,
@@ -91,7 +92,7 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
     public static readonly CampDress Burnt = new(
         Shelters.TentIn("Burnt tent", 0x6E6252, 0x3E3A30, Scorch),
         RingOf("Barbed wire", BarbedWire),
-        StandOf("Barricade", 0x6A6660, Barricade),
+        StandOf("Barricade", Barricade),
         new Prop(
             "Burnt camp",
             RingRadius,
@@ -144,13 +145,16 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
     })
     { Surface = Smooth };
 
-    /// <summary>The ring of stones that marks the shooting spot, and the backstop that stops stray shots.</summary>
-    static Prop StandOf(string name, int stone, Action<MeshBuilder, Vector3> block) => new(name, RingRadius, mesh =>
+    /// <summary>
+    /// The ring of white stones that marks the shooting spot, as the guide calls them in every land, and the backstop
+    /// that stops stray shots.
+    /// </summary>
+    static Prop StandOf(string name, Action<MeshBuilder, Vector3> block) => new(name, RingRadius, mesh =>
     {
         for (int index = 0; index < 18; index++)
         {
             Vector3 place = Angles.Yaw(20 * index).Turn(Vector3.UnitZ * 2.2f);
-            mesh.Paint(Color.Hex(stone) * Weathering(place))
+            mesh.Paint(Color.Hex(WhiteStone) * Weathering(place))
                 .Ball(place, new Vector3(0.2f, 0.15f, 0.2f) * Weathering(-place), 6);
         }
 
