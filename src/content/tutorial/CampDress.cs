@@ -97,7 +97,7 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
             "Burnt camp",
             RingRadius,
             BurntCamp,
-            new(BesideTheStart, new(3, 1.2f, 1)),
+            new(BesideTheStart - Vector3.UnitZ * 0.3f, new(3.2f, 1.2f, 1.6f)),
             new(BesideTheBackstop, new(1.6f, 0.8f, 1.6f))));
 
     static IEnumerable<CampDress> All => [Savanna, Jungle, Winter, PrizeHunt, Hideout, OffRoad, Burnt];
@@ -565,11 +565,33 @@ sealed record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsakes)
 
         for (int log = 0; log < 5; log++)
         {
-            Vector3 end = fire + Angles.Yaw(72 * log).Turn(Vector3.UnitZ * 0.8f) + Vector3.UnitY * 0.05f;
-            mesh.Paint(log % 2 == 0 ? Soot : Char).Rod(end, fire + Vector3.UnitY * 0.35f, 0.09f, 6);
+            Vector3 end = fire + Angles.Yaw(72 * log).Turn(Vector3.UnitZ * 0.95f) + Vector3.UnitY * 0.06f;
+            mesh.Paint(log % 2 == 0 ? Soot : Char).Rod(end, fire + Vector3.UnitY * 0.55f, 0.12f, 6);
         }
 
+        mesh.At(PastTheTent - Vector3.UnitZ * 3.4f, new(0, 20, 0), () =>
+        {
+            mesh.Paint(Soot);
+            foreach (float z in (ReadOnlySpan<float>)[-1.2f, 1.2f])
+                mesh.Beam(new(-1.4f, 0, z), new(0, 2.3f, z), 0.12f).Beam(new(1.4f, 0, z), new(0, 2.3f, z), 0.12f);
+            mesh.Paint(Char).Beam(new(0, 2.32f, -1.5f), new(0.1f, 1.9f, 1.3f), 0.1f)
+                .Beam(new(0.4f, 0.06f, 1.9f), new(2.2f, 0.06f, 0.6f), 0.1f);
+            for (int rag = 0; rag < 5; rag++)
+            {
+                float z = -1.1f + 0.5f * rag;
+                mesh.Paint(rag % 2 == 0 ? 0x4A4238 : 0x5E5444).Face(
+                    new(0.05f, 2.28f - 0.08f * rag, z), new(0.05f, 2.26f - 0.08f * rag, z + 0.42f),
+                    new(0.5f + 0.1f * rag, 1.2f + 0.15f * (rag % 3), z + 0.3f));
+            }
+        });
+
         Vector3 fence = BesideTheStart;
+        for (int bag = 0; bag < 4; bag++)
+        {
+            Vector3 at = fence + new Vector3(-1.1f + 0.74f * bag, 0.19f, -0.85f);
+            mesh.Paint(Color.Hex(0xA89A70) * Weathering(at) * 0.8f).Box(at, new(0.72f, 0.38f, 0.5f), bevel: 0.14f);
+        }
+
         mesh.Paint(Color.Hex(GreyWood) * 0.7f)
             .Beam(fence + new Vector3(-1.5f, 0.7f, 0), fence + new Vector3(1.5f, 0.6f, 0), 0.18f);
         for (float x = -1; x <= 1; x++)
