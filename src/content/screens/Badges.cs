@@ -26,12 +26,12 @@ static class Badges
             .At(new(128, 128), 0.7f, () => brush.Tyrannosaur(Color.Hex(0x24301A)))
             .At(new(78, 160), () => brush.Truck(Color.Hex(0x1E2A14), Color.Hex(0xD8C79A))),
         Edition.Trailrig => brush => Sunset(brush)
-            .At(new(158, 150), 0.55f, () => brush.Acacia(Dusk))
-            .At(new(96, 168), () => brush.Truck(Dusk, Color.Hex(0xE0A878))),
+            .At(new(46, 150), 0.5f, () => brush.Acacia(Dusk))
+            .At(new(120, 162), 0.85f, () => brush.Truck(Dusk, Color.Hex(0xC8845A))),
         Edition.Palisaro => LastCamp,
         Edition.RotwalkerTharn => brush => Night(brush, Color.Hex(0x143024), Color.Hex(0x6E9A5A))
             .Ground(Color.Hex(0x0E1E14))
-            .Fern(new(36, 182), -30, 62, Color.Hex(0x0E1E14)).Fern(new(164, 182), 30, 62, Color.Hex(0x0E1E14))
+            .Fern(new(54, 170), -34, 62, Color.Hex(0x0E1E14)).Fern(new(146, 170), 34, 62, Color.Hex(0x0E1E14))
             .At(new(100, 116), () => brush.Skull(Color.Hex(0xC8D6A8))),
         Edition.RotwalkerRimefall => brush => Night(brush, Color.Hex(0x182A48), Color.Hex(0x8AA8C8))
             .Peaks(Color.Hex(0x3A5274), Color.Hex(0xB8CCE4)).Ground(Color.Hex(0xC8D8EC))
