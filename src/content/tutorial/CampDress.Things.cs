@@ -12,6 +12,24 @@ sealed partial record CampDress
         .Paint(Bone).BothSides(() => mesh.Tube(5, 3,
             new(0.14f, 0.08f, 0.04f, 0.05f), new(0.3f, 0.16f, 0.14f, 0.03f), new(0.36f, 0.3f, 0.3f, 0.005f))));
 
+    /// <summary>A great thigh bone, a rib that sticks out of the ground and a run of a backbone, along z.</summary>
+    static void StrewnBones(MeshBuilder mesh)
+    {
+        var bone = Color.Hex(0xD8CCAE);
+        mesh.Paint(bone).Rod(new(-0.5f, 0.16f, -0.9f), new(-0.3f, 0.16f, 0.9f), 0.11f, 8)
+            .Ball(new(-0.52f, 0.2f, -1), new Vector3(0.24f, 0.2f, 0.18f), 8)
+            .Ball(new(-0.28f, 0.2f, 1), new Vector3(0.26f, 0.2f, 0.2f), 8)
+            .Tube(6, 4, new(0.5f, -0.2f, -0.4f, 0.1f), new(0.7f, 0.7f, -0.2f, 0.08f), new(0.5f, 1.3f, 0.1f, 0.05f),
+                new(0.2f, 1.5f, 0.3f, 0.015f));
+        for (int vertebra = 0; vertebra < 5; vertebra++)
+        {
+            Vector3 at = new(0.9f + 0.05f * vertebra, 0.12f, -0.9f + 0.42f * vertebra);
+            mesh.Paint(bone * (0.9f + 0.04f * vertebra)).Ball(at, new Vector3(0.16f, 0.13f, 0.15f), 7)
+                .Rod(at, at + new Vector3(0, 0.36f, -0.06f), 0.04f, 5)
+                .Rod(at - Vector3.UnitX * 0.28f, at + Vector3.UnitX * 0.28f, 0.035f, 5);
+        }
+    }
+
     /// <summary>A clump of fronds that arch out from a root.</summary>
     static void Fern(MeshBuilder mesh, Vector3 root, int seed)
     {
@@ -51,7 +69,7 @@ sealed partial record CampDress
                 new(spine.X + 1.3f * size, -0.1f, spine.Z + 0.25f, 0.04f)));
         }
 
-        mesh.At(BesideTheStart + Vector3.UnitY * 0.5f, default, new(3), () => Skull(mesh, default, 40));
+        mesh.At(BesideTheStart, new(0, -100, 0), () => StrewnBones(mesh));
         (float X, float Z)[] clumps = [(-11, 13), (-17, 8), (11, -14), (-9, 17), (-17, -12)];
         foreach (var (clump, (x, z)) in clumps.Index())
             Fern(mesh, new(x, 0, z), clump + 1);

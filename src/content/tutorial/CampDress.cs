@@ -50,7 +50,7 @@ sealed partial record CampDress(Prop Tent, Prop Ring, Prop Stand, Prop? Keepsake
         Shelters.TentIn("Thatched tent", 0x9A7A52, 0x6E7A3A, Thatch),
         RingOf("Bamboo stakes", Stakes),
         StandOf("Log stand", Log),
-        Things("Bones and ferns", BonesAndFerns, new(PastTheTent, new(1.6f, 1.2f, 5)), new(BesideTheStart, new(1.6f))));
+        Things("Bones and ferns", BonesAndFerns, new Bulk(PastTheTent, new(1.6f, 1.2f, 5))));
 
     public static readonly CampDress Winter = new(
         Shelters.TentIn("Hide tent", 0xB08E6A, 0x7E604A, SnowOnRoof),
