@@ -34,6 +34,14 @@ public abstract class ScenarioTests
         public void The_tutorial_plays_to_its_end(string edition) => Play("tutorial.play", "--edition", edition);
     }
 
+    /// <summary>Each land dresses the training ground in its own things, which must keep off the tutorial's ways.</summary>
+    public sealed class Dressed : ScenarioTests
+    {
+        [Theory, InlineData("tharn"), InlineData("rimefall"), InlineData("plaudex"), InlineData("stilettan")]
+        public void The_tutorial_plays_to_its_end_in_every_dress(string edition) =>
+            Play("tutorial.play", "--edition", edition);
+    }
+
     public sealed class First : ScenarioTests
     {
         [Theory, MemberData(nameof(Share), 0)]

@@ -11,9 +11,9 @@ static class BootScene
     public static void Build(Scene scene, GameBuild build)
     {
         Node splashes = scene.AddCanvas("Splashes", SortOrder);
-        Sundown.Add(splashes);
+        Sundown.Add(splashes, build.Edition);
         Node first = splashes.AddLayer("First splash").Playing(Motions.Appear);
-        first.AddPicture("Badge", Slot.At(0, 90, 340, 340), Logo.Badge);
+        first.AddPicture("Badge", Slot.At(0, 90, 340, 340), Badges.Of(build.Edition));
 
         int language = Language.Stored(scene.Engine.Preferences);
         Node second = splashes.AddLayer("Second splash").Playing(Motions.Appear).Hidden();

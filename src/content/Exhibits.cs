@@ -15,6 +15,7 @@ public static class Exhibits
         .. Building.BuildSites.Exhibits,
         .. Supplies.GadgetModels.Exhibits,
         .. Tutorial.RangeProps.Exhibits,
+        .. Tutorial.CampDress.Exhibits,
         Worlds.Starburst.Exhibit,
         Worlds.SupplyDrop.Exhibit,
         .. People.Townsfolk.Exhibits,

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Farwild.Content;
 using Farwild.Desktop;
 using Farwild.Playtest;
@@ -78,6 +79,20 @@ public sealed class MenuTests
             select exhibit;
 
         Assert.Empty(pictured.Except(Exhibits.All.Select(exhibit => exhibit.Name)));
+    }
+
+    [Fact]
+    public void Every_edition_shows_a_badge_of_its_own()
+    {
+        string[] badges =
+        [
+            .. from edition in Enum.GetValues<Edition>()
+            let boot = new GameBuild(edition).CreateEngine()
+            let badge = boot.All<Picture>().First(picture => picture.Node.Name == "Badge")
+            select Convert.ToHexString(SHA1.HashData(((PaintedTexture)badge.Texture!).Paint(1).Bytes)),
+        ];
+
+        Assert.Equal(badges.Length, badges.Distinct().Count());
     }
 
     [Theory]

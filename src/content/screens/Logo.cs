@@ -2,25 +2,10 @@ using static Farwild.Content.Screens.Brush;
 
 namespace Farwild.Content.Screens;
 
-/// <summary>The game's badge and name.</summary>
+/// <summary>The game's name, under the edition's badge.</summary>
 static class Logo
 {
     public const string Name = "FARWILD";
-
-    public static readonly Texture Badge = Paint(200, 200, brush =>
-    {
-        string window = Circle(100, 100, 78);
-        var dusk = Color.Hex(0x2A160C);
-        brush.Solid(Star(100, 100, 8, 99, 76), Palette.Brass).Within(window, () => brush
-            .Shade(Box(20, 20, 160, 130), Color.Hex(0x7A3A58), Color.Hex(0xFFB648))
-            .Fill(Circle(100, 118, 46), Color.Hex(0xFFE9A8, 0.7f), blur: 8)
-            .Fill(Circle(100, 118, 38), Color.Hex(0xFFF0BE))
-            .Fill("M20 140L48 120L72 136L120 140L152 116L180 134V180H20z", Color.Hex(0xA8502C))
-            .Fill("M20 152Q100 136 180 152V180H20z", dusk)
-            .At(new(100, 150), () => brush.Acacia(dusk))
-            .Line("M62 56q6 -5 10 1q4 -6 10 -1M118 48q4 -4 7 1q3 -5 8 -1", dusk, 1.8f));
-        Panels.Rim(brush, Circle(100, 100, 80), 6);
-    });
 
     /// <summary>The letters of the name, each 100 high, and how far the next one begins from it.</summary>
     static readonly (string Outline, float Advance)[] Letters =
@@ -48,7 +33,7 @@ static class Logo
     public static (Node Node, Label Line) Add(Node parent, Slot slot, Edition edition)
     {
         Node logo = parent.AddArea("Logo", slot);
-        logo.AddLayer("Emblems").AddPicture("Badge", Slot.At(0, 56, 180, 180), Badge);
+        logo.AddLayer("Emblems").AddPicture("Badge", Slot.At(0, 56, 180, 180), Badges.Of(edition));
         Slot band = Slot.At(0, -106, 380, 50);
         Node ribbon = logo.AddPicture("Ribbon", band, Panels.Ribbon(band.Size, Palette.Tint(edition) * 0.8f)).Node;
         logo.AddPicture("Name", Slot.At(0, -42, Wordmark.Width, Wordmark.Height), Wordmark);

@@ -43,7 +43,7 @@ static class TrainingGround
         game.Tutorial = true;
         game.TutorialTeasersObj = AddTeasers(ground.Child("Teasers"), world.Build.Edition);
         if (!world.Build.OffRoad)
-            game.TutorialPartsObj = AddFixtures(middle.Mark(root, "Fixtures", active: false));
+            game.TutorialPartsObj = AddFixtures(middle.Mark(root, "Fixtures", active: false), world.Build);
 
         StarBurstController guide = ground.Add(world.Sole<StarBurstController>());
         guide.StarBurstWalker = Starburst.Build(ground, MarkerSpeed);
@@ -65,14 +65,13 @@ static class TrainingGround
     {
         Node fixtures = Land.Of(build).Places.Tutorial.Mark(scene.Root("Tutorial parts"), "Fixtures");
         RangerScene.ShowHits(fixtures.Root);
-        AddFixtures(fixtures).Tag = Tags.TutorialParts;
+        AddFixtures(fixtures, build).Tag = Tags.TutorialParts;
     }
 
-    static Node AddFixtures(Node fixtures)
+    static Node AddFixtures(Node fixtures, GameBuild build)
     {
-        RangeProps.Fence.Build(fixtures);
-        RangeProps.Stand.Build(fixtures);
-        Shelters.Tent.Build(Pitch(fixtures));
+        Land land = Land.Of(build);
+        CampDress.Of(build, land.ThemeAt(land.Places.Tutorial.Position)).Build(fixtures, Pitch(fixtures));
         return fixtures;
     }
 

@@ -49,7 +49,7 @@ static class TutorialScreen
     {
         Node bubble = screen.AddSheet($"Speech {speech}", new(Anchors.Top, BubbleShift, -78, 600, 136))
             .Playing(Motions.Pop).Hidden();
-        bubble.AddPicture("Guide", new(Anchors.Left, 20, 0, 108, 108), Logo.Badge);
+        bubble.AddPicture("Guide", new(Anchors.Left, 20, 0, 108, 108), Badges.Of(world.Build.Edition));
         Label words = bubble.AddLabel("Words", Slot.At(34, 0, 490, 104), Inked(22, Alignment.Left));
 
         string key = $"tutorial.{speech}";

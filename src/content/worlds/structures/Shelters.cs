@@ -29,6 +29,11 @@ static class Shelters
     const float Ridge = 3.9f;
     const float Pitch = -22.2f;
     const float HalfDoor = 0.9f;
+    const float TentWall = 2.1f;
+    const float TentPeak = 3.6f;
+    const float RoofBack = -2.7f;
+    const float RoofFront = 3.5f;
+    const float RoofEave = 3.05f;
     const int Canvas = 0xcdbb8a;
     const int Olive = 0x7d8452;
     const int Tin = 0x8fa09c;
@@ -49,7 +54,7 @@ static class Shelters
     ];
 
     public static readonly Prop Shack = new("Shack", 6, ShapeShack, Room);
-    public static readonly Prop Tent = new("Supply tent", 6, ShapeTent, Room);
+    public static readonly Prop Tent = TentIn("Supply tent", Canvas, Olive, _ => { });
     public static readonly Prop CollapsedShack =
         new("Collapsed shack", 6, ShapeCollapsedShack, new Bulk(0, -0.8f, 5, 1.2f, 3.2f));
     public static readonly Prop CollapsedTent =
@@ -57,6 +62,19 @@ static class Shelters
 
     /// <summary>What lies on a shack in the snow.</summary>
     public static readonly Prop SnowCap = new("Snow cap", 6, ShapeSnowCap) { Surface = new() { TwoSided = true } };
+
+    /// <summary>The supply tent in cloth of other colours, with more laid over it, and solid where it is.</summary>
+    public static Prop TentIn(string name, int walls, int roof, Action<MeshBuilder> over) =>
+        new(name, 6, mesh =>
+        {
+            ShapeTent(mesh, walls, roof);
+            over(mesh);
+        }, Room);
+
+    /// <summary>A point on the right slope of the tent's roof, from the ridge to the eaves and back to front.</summary>
+    public static Vector3 TentRoof(float down, float along) =>
+        new Vector3(0, TentPeak + 0.1f, 0).Mix(new(RoofEave, TentWall, 0), down)
+        + Vector3.UnitZ * float.Lerp(RoofBack, RoofFront, along);
 
     static Bulk[] Pair(Bulk right) => [right, right with { Foot = right.Foot with { X = -right.Foot.X } }];
 
@@ -145,34 +163,27 @@ static class Shelters
             mesh.Lathe(4, new(0, -0.25f - 0.6f * Noise.At(root * 7)), new(0.06f, 0)));
     });
 
-    static void ShapeTent(MeshBuilder mesh)
+    static void ShapeTent(MeshBuilder mesh, int walls, int roof)
     {
-        const float Wall = 2.1f;
-        const float Peak = 3.6f;
-        Vector3 back = new(0, Peak, -HalfDepth);
-        Vector3 front = new(0, Peak, HalfDepth);
+        Vector3 back = new(0, TentPeak, -HalfDepth);
+        Vector3 front = new(0, TentPeak, HalfDepth);
         Furnish(mesh);
         mesh.Paint(DarkWood).Rod(back - Vector3.UnitZ * 0.4f, front + Vector3.UnitZ * 1.2f, 0.05f);
         mesh.BothSides(() =>
         {
-            Vector3 rear = new(HalfWidth, Wall, -HalfDepth);
-            Vector3 fore = new(HalfWidth, Wall, HalfDepth);
-            mesh.Paint(Canvas)
+            Vector3 rear = new(HalfWidth, TentWall, -HalfDepth);
+            Vector3 fore = new(HalfWidth, TentWall, HalfDepth);
+            mesh.Paint(walls)
                 .Cloth(rear, fore, rear.Flat, fore.Flat, 0.08f)
                 .Cloth(back, rear, back.Flat, rear.Flat, 0.06f)
                 .Cloth(front, fore, new(1.35f, 0.9f, HalfDepth), fore with { Y = 0.9f }, 0.1f)
                 .Cloth(new(1.35f, 0.9f, HalfDepth), fore with { Y = 0.9f }, new(1.1f, 0, HalfDepth), fore.Flat, 0.05f)
-                .Paint(Olive)
-                .Cloth(
-                    new(0, Peak + 0.1f, -2.7f),
-                    new(0, Peak + 0.1f, 3.5f),
-                    new(3.05f, Wall, -2.7f),
-                    new(3.05f, Wall, 3.5f),
-                    0.09f);
-            foreach (float z in (ReadOnlySpan<float>)[-2.7f, 0.4f, 3.5f])
+                .Paint(roof)
+                .Cloth(TentRoof(0, 0), TentRoof(0, 1), TentRoof(1, 0), TentRoof(1, 1), 0.09f);
+            foreach (float z in (ReadOnlySpan<float>)[RoofBack, 0.4f, RoofFront])
             {
-                mesh.Paint(DarkWood).Rod(new(3.05f, 0, z), new(3.05f, Wall + 0.2f, z), 0.04f)
-                    .Paint(Rope).Rod(new(3.05f, Wall, z), new(4.5f, -0.05f, z * 1.2f), 0.014f, 3);
+                mesh.Paint(DarkWood).Rod(new(RoofEave, 0, z), new(RoofEave, TentWall + 0.2f, z), 0.04f)
+                    .Paint(Rope).Rod(new(RoofEave, TentWall, z), new(4.5f, -0.05f, z * 1.2f), 0.014f, 3);
             }
         });
     }
