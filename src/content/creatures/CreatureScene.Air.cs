@@ -53,7 +53,7 @@ sealed partial class CreatureScene
         flyer.AnimalAttackDamage = damage;
         (flyer.PterdactylGlideSpeed, flyer.PterdactylFlySpeed) = (4.5f, 7);
         flyer.PterdactylNavMeshAgent = flyer.Node.Add(AirWalker(110, altitude: 8, stoppingDistance: 1));
-        flyer.PterdactylScreamSound = AddVoice(flyer.Node, Voices.Of(species).CallOut, range: 120);
+        flyer.PterdactylScreamSound = AddVoice(flyer.Node, Voices.Of(species).CallOut, range: 1.5f * VoiceRange);
         flyer.HitParticles = species == Species.Pterosaur ? Bursts.Blood : Feathers;
 
         Node figure = flyer.PterdactylObj = flyer.Node.Child("Figure", Vector3.UnitY * FlyerLift, active: false);
