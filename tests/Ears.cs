@@ -21,14 +21,15 @@ sealed class Ears
         return MathF.Sqrt(MathF.Max(power.X, power.Y) / FrameSamples);
     }
 
-    /// <summary>Silences every speaker in the world but those within one node, and makes the sounds that they play.</summary>
+    /// <summary>Silences every speaker in the world but those within one node, and makes what they play.</summary>
     public static void Only(Engine engine, Node source)
     {
         foreach (Speaker speaker in engine.All<Speaker>())
             speaker.Muted = !speaker.Node.IsWithin(source);
 
-        IEnumerable<Sound?> sounds = source.AllBelow<Speaker>().Select(speaker => speaker.Sound)
-            .Concat(source.AllBelow<AnimalSFXController>().SelectMany(voice => new[] { voice.CallOut, voice.Roar, voice.Die, voice.Tail }));
+        IEnumerable<Sound?> voices = source.AllBelow<AnimalSFXController>()
+            .SelectMany(voice => new[] { voice.CallOut, voice.Roar, voice.Die, voice.Tail });
+        IEnumerable<Sound?> sounds = source.AllBelow<Speaker>().Select(speaker => speaker.Sound).Concat(voices);
         foreach (Sound? sound in sounds)
             sound?.Samples.Wait();
     }

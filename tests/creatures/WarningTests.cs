@@ -3,13 +3,13 @@ using Farwild.Content.Sounds;
 
 namespace Farwild.Tests.Creatures;
 
-/// <summary>Nothing harms the ranger without first being heard, and the health bar shows what the game says is near.</summary>
+/// <summary>Nothing harms the ranger without a warning first: a call heard over the wind, or the health bar.</summary>
 public sealed class WarningTests
 {
-    /// <summary>The wind that blows over every land, as it is heard.</summary>
     /// <summary>A warning in the last second and a half before a strike is too late to act on.</summary>
     const int WarningFrames = 45;
 
+    /// <summary>The wind that blows over every land, as it is heard.</summary>
     static readonly float Wind = Loudness.Level(Ambience.Wind) * 0.14f;
 
     [Theory]
