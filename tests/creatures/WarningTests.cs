@@ -44,6 +44,7 @@ public sealed class WarningTests
             Assert.True(loudest > 5 * Wind, $"It was heard in time at {loudest / Wind:0.0} times the wind.");
         if (warning.HasFlag(Warning.Bar))
             Assert.True(barShown, "The health bar was hidden.");
+        Assert.True(hunt.Game.HealthAllObj.Shown, "The wound was not shown on the health bar.");
     }
 
     [Flags]
