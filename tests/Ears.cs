@@ -29,7 +29,12 @@ sealed class Ears
 
         IEnumerable<Sound?> voices = source.AllBelow<AnimalSFXController>()
             .SelectMany(voice => new[] { voice.CallOut, voice.Roar, voice.Die, voice.Tail });
-        IEnumerable<Sound?> sounds = source.AllBelow<Speaker>().Select(speaker => speaker.Sound).Concat(voices);
+        Make(source.AllBelow<Speaker>().Select(speaker => speaker.Sound).Concat(voices));
+    }
+
+    /// <summary>Makes sounds at once, which a game makes on demand and would not be heard the first time.</summary>
+    public static void Make(IEnumerable<Sound?> sounds)
+    {
         foreach (Sound? sound in sounds)
             sound?.Samples.Wait();
     }
