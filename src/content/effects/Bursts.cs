@@ -25,7 +25,7 @@ public static class Bursts
     public static readonly Template Blood = Mark("Blood", Foley.Step("Flesh", 3, grit: 0.1f),
         new(Sprites.Puff, Color.Hex(0x8A0E0B, 0.95f), 0.4f, 0.45f)
         {
-            Burst = 8,
+            Burst = 5,
             Scatter = 0.9f,
             Drag = 3,
             Growth = 2.6f,
