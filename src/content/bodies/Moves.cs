@@ -33,14 +33,15 @@ static class Moves
         pose.Turn(Ear, 0, new(0, flap + Flick(phase), 0), new(0, flap + Flick(1 - phase), 0));
     }
 
+    /// <summary>A jolt of the whole body, away from the blow and down, which reads even from the gun's full reach.</summary>
     public static void Hurt(Poser pose, float phase)
     {
-        float flinch = Bump(phase, 0, 0.25f, 1);
-        pose.Move(0.04f * flinch, -0.12f * flinch, -0.1f * flinch);
-        pose.Tilt(-4 * flinch, 0, 6 * flinch);
-        pose.Arch(4 * flinch, 5 * flinch);
-        pose.Bend(Neck, -20 * flinch, Sine(phase, 2) * 18 * flinch);
-        pose.Bend(Head, -14 * flinch);
+        float flinch = Bump(phase, 0, 0.2f, 1);
+        pose.Move(0.12f * flinch, -0.22f * flinch, -0.16f * flinch);
+        pose.Tilt(-8 * flinch, 14 * flinch, 12 * flinch);
+        pose.Arch(8 * flinch, 12 * flinch);
+        pose.Bend(Neck, -30 * flinch, Sine(phase, 2) * 22 * flinch);
+        pose.Bend(Head, -20 * flinch);
         pose.Bend(Jaw, 28 * flinch);
         pose.Bend(Nose, -110 * flinch);
         pose.Bend(Ear, -35 * flinch);

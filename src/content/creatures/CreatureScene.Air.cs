@@ -18,10 +18,10 @@ sealed partial class CreatureScene
     static readonly Sound Drone = Tape.Loop("Drone", 1, () =>
         (Signal.Pulse(190, 4) + Signal.Pulse(193, 4)).BandPass(700, 0.8f) * (1 + Signal.Sine(6) * 0.2f));
 
-    static readonly Template Feathers = Bursts.Of("Feathers", Foley.Rustle("Feathers", 0.4f),
+    static readonly Template Feathers = Bursts.Mark("Feathers", Foley.Rustle("Feathers", 0.4f),
         new Spray(Sprites.Clod, Color.Hex(0xE8DCC8), 0.11f, 1.8f) { Burst = 16, Scatter = 3, Drag = 3, Gravity = 2 });
 
-    static readonly Template Ichor = Bursts.Of("Ichor", Foley.Knock("Shell", 900, 0.05f),
+    static readonly Template Ichor = Bursts.Mark("Ichor", Foley.Knock("Shell", 900, 0.05f),
         new Spray(Sprites.Drop, Color.Hex(0xB8C83C), 0.05f, 0.6f) { Burst = 18, Scatter = 2.6f, Gravity = 9 });
 
     static Walker AirWalker(float degreesPerSecond, float altitude, float stoppingDistance = 0) => new()
@@ -53,7 +53,7 @@ sealed partial class CreatureScene
         flyer.AnimalAttackDamage = damage;
         (flyer.PterdactylGlideSpeed, flyer.PterdactylFlySpeed) = (4.5f, 7);
         flyer.PterdactylNavMeshAgent = flyer.Node.Add(AirWalker(110, altitude: 8, stoppingDistance: 1));
-        flyer.PterdactylScreamSound = AddVoice(flyer.Node, Voices.Of(species).CallOut, range: 120);
+        flyer.PterdactylScreamSound = AddVoice(flyer.Node, Voices.Of(species).CallOut, range: 1.5f * VoiceRange);
         flyer.HitParticles = species == Species.Pterosaur ? Bursts.Blood : Feathers;
 
         Node figure = flyer.PterdactylObj = flyer.Node.Child("Figure", Vector3.UnitY * FlyerLift, active: false);

@@ -88,7 +88,8 @@ sealed partial class CreatureScene
             animal.AnimalObj.Add(new HeadLookController { Segments = [body.Neck, body.Head], Clips = body.Clips });
 
         bool heavy = body.Size.Z > HeavyLength;
-        animal.OurAnimalSFXController = AddSounds(animal, species, heavy ? 2 * VoiceRange : VoiceRange);
+        animal.OurAnimalSFXController =
+            AddSounds(animal, species, heavy ? 1.5f * VoiceRange : VoiceRange, heavy ? 2 * StepRange : StepRange);
         animal.OurAnimalSFXController.Footsteps = heavy ? HeavyStep : null;
         animal.OurAnimalSFXController.Tail = TailSwing;
         return body;

@@ -13,7 +13,12 @@ namespace Farwild.Content.Creatures;
 sealed partial class CreatureScene
 {
     const int FirstUniqueNo = 1000;
-    const float VoiceRange = 70;
+    /// <summary>
+    /// A call is heard over the wind from as far as its maker notices the ranger, and a cry of pain from as far as the
+    /// gun reaches. Footsteps carry only as far as a body is close enough to matter.
+    /// </summary>
+    const float VoiceRange = 180;
+    const float StepRange = 35;
     const float VoiceVolume = 0.75f;
 
     /// <summary>A shot within this distance of the middle of a small body hits it.</summary>
@@ -194,13 +199,14 @@ sealed partial class CreatureScene
         return (simple, real);
     }
 
-    static AnimalSFXController AddSounds(Animal animal, Species species, float range = VoiceRange)
+    static AnimalSFXController AddSounds(
+        Animal animal, Species species, float range = VoiceRange, float steps = StepRange)
     {
         Voice voice = Voices.Of(species);
         return animal.AnimalObj.Add(new AnimalSFXController
         {
             HeadAudioSource = AddVoice(animal.AnimalCodeObj, range: range),
-            FootAudioSource = AddVoice(animal.AnimalCodeObj, range: range / 2),
+            FootAudioSource = AddVoice(animal.AnimalCodeObj, range: steps),
             CallOut = voice.CallOut,
             Roar = voice.Roar,
             Die = voice.Pain,

@@ -15,12 +15,15 @@ public static class Bursts
 
     const float HeardWithin = 90;
 
+    /// <summary>A hit is heard over the crack of the shot as far as the gun reaches.</summary>
+    const float HitHeardWithin = 240;
+
     static readonly Color Earth = Color.Hex(0x6B5136);
     static readonly Color Sand = Color.Hex(0xC9AE82, 0.7f);
     static readonly Color Foam = Color.Hex(0xEAF6FF, 0.85f);
 
-    public static readonly Template Blood = Of("Blood", Foley.Step("Flesh", 3, grit: 0.1f),
-        new(Sprites.Puff, Color.Hex(0x9E1410, 0.9f), 0.4f, 0.45f)
+    public static readonly Template Blood = Mark("Blood", Foley.Step("Flesh", 3, grit: 0.1f),
+        new(Sprites.Puff, Color.Hex(0x8A0E0B, 0.95f), 0.4f, 0.45f)
         {
             Burst = 5,
             Scatter = 0.9f,
@@ -30,7 +33,7 @@ public static class Bursts
         new(Sprites.Drop, Color.Hex(0x7E0C0A), 0.07f, 0.7f) { Burst = 16, Scatter = 3, Gravity = 9 });
 
     /// <summary>What a shot raises from earth, rock or wood. It flies out along the copy's forward direction.</summary>
-    public static readonly Template Dust = Of("Dust", null,
+    public static readonly Template Dust = Mark("Dust", null,
         new(Sprites.Puff, Sand, 0.35f, 0.9f)
         {
             Burst = 6,
@@ -41,7 +44,7 @@ public static class Bursts
         },
         new(Sprites.Clod, Earth, 0.06f, 0.6f) { Burst = 9, Velocity = Vector3.UnitZ * 2, Scatter = 2.6f, Gravity = 9 });
 
-    public static readonly Template Splash = Of("Splash", Foley.Splash("Splash", 0.6f),
+    public static readonly Template Splash = Mark("Splash", Foley.Splash("Splash", 0.6f),
         new(Sprites.Puff, Foam, 0.35f, 0.6f)
         {
             Burst = 6,
@@ -82,13 +85,29 @@ public static class Bursts
             Glows = true,
         });
 
-    public static Template Of(string name, Sound? sound, params Spray[] sprays) => new(name, node =>
+    public static Template Of(string name, Sound? sound, params Spray[] sprays) =>
+        Burst(name, sound, sprays, mark: false);
+
+    /// <summary>The mark of a shot, which reads from as far as the gun reaches.</summary>
+    public static Template Mark(string name, Sound? sound, params Spray[] sprays) =>
+        Burst(name, sound, sprays, mark: true);
+
+    static Template Burst(string name, Sound? sound, Spray[] sprays, bool mark) => new(name, node =>
     {
         foreach (Spray spray in sprays)
             node.Add(new Emitter(spray));
-        if (sound is not null)
-            node.Add(new Speaker { Sound = sound, Range = HeardWithin, PlaysWhenShown = true });
-        node.Add(new Lifetime(MathF.Max(sprays.Max(spray => spray.Seconds), sound?.Seconds ?? 0)));
+
+        Speaker? speaker = sound is null ? null : node.Add(new Speaker
+        {
+            Sound = sound,
+            Range = mark ? HitHeardWithin : HeardWithin,
+            PlaysWhenShown = !mark,
+        });
+        if (mark)
+            node.Add(new HitMark(speaker));
+
+        float heard = sound is null ? 0 : sound.Seconds + (mark ? HitMark.LongestDelay : 0);
+        node.Add(new Lifetime(MathF.Max(sprays.Max(spray => spray.Seconds), heard)));
     })
     { Sounds = sound is null ? [] : [sound] };
 

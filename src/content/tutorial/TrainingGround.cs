@@ -1,4 +1,6 @@
 using Farwild.Content.Bodies;
+using Farwild.Content.Creatures;
+using Farwild.Content.Effects;
 using Farwild.Content.Ranger;
 using Farwild.Content.Sounds;
 using Farwild.Content.Supplies;
@@ -41,7 +43,7 @@ static class TrainingGround
         RangerScene.ShowHits(root);
         Node ground = game.TutorialObj = middle.Mark(root, "Training ground", active: false);
         game.Tutorial = true;
-        game.TutorialTeasersObj = AddTeasers(ground.Child("Teasers"), world.Build.Edition);
+        game.TutorialTeasersObj = AddTeasers(middle.Mark(world.Scene.Root("Teasers"), "Grazing"), world);
         if (!world.Build.OffRoad)
             game.TutorialPartsObj = AddFixtures(middle.Mark(root, "Fixtures", active: false), world.Build);
 
@@ -82,19 +84,37 @@ static class TrainingGround
         return tent;
     }
 
-    /// <summary>Tame animals of the edition, which graze beside the ground as a taste of what is to come.</summary>
-    static Node AddTeasers(Node teasers, Edition edition)
+    /// <summary>
+    /// Tame animals of the edition, which graze beside the ground as a taste of what is to come. They stand in a scene
+    /// of their own, so that a shot that strikes one reaches them and not the ground's scenery.
+    /// </summary>
+    static Node AddTeasers(Node grazing, WorldScene world)
     {
+        const float CryRange = 180;
         IEnumerable<Species> shown = Catalogue.Items.OfType<CreatureItem>().Select(item => item.Kinds[0])
-            .Where(species => species.LivesIn(edition) && Catalogue.QuestNo(species) > 0);
+            .Where(species => species.LivesIn(world.Build.Edition) && Catalogue.QuestNo(species) > 0);
+        var animals = new List<(Node Animal, ClipPlayer Clips, Speaker Cry)>();
         foreach (var (place, species) in shown.Take(3).Index())
         {
-            Node animal = teasers.Child($"{species} teaser", new(15 - place * place, 0, place * 6 - 1));
+            Node animal = grazing.Child($"{species} teaser", new(15 - place * place, 0, place * 6 - 1));
             animal.LocalEuler = new(0, 250 - 40 * place, 0);
-            CreatureBodies.Build(species, animal).Clips.DefaultClip = CreatureClips.Idle;
+            ClipPlayer clips = CreatureBodies.Build(species, animal).Clips;
+            clips.DefaultClip = CreatureClips.Idle;
+            Speaker cry = animal.Add(new Speaker { Sound = Voices.Of(species).Pain, Range = CryRange, Volume = 0.75f });
+            animals.Add((animal, clips, cry));
         }
 
-        return teasers;
+        Node root = grazing.Root;
+        root.Active = false;
+        root.Add(new Teasers
+        {
+            OurSceneController = world.Sole<SceneController>(),
+            Animals = [.. animals.Select(teaser => teaser.Animal)],
+            Clips = [.. animals.Select(teaser => teaser.Clips)],
+            Cries = [.. animals.Select(teaser => teaser.Cry)],
+            HitParticles = Bursts.Blood,
+        });
+        return root;
     }
 
     static void AddBottles(Node ground, StarBurstController guide, GunAimer aimer)

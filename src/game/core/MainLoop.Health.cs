@@ -45,9 +45,11 @@ public sealed partial class MainLoop
         _ => false,
     };
 
+    /// <remarks>A wound is danger near, whatever dealt it, so the bar shows what is left.</remarks>
     [Message]
     public void HealthMinus(int damage)
     {
+        HealthTempShow();
         if (!HumanHitSound.Playing)
             HumanHitSound.Play();
         HurtAnimation.Play(HurtClip);

@@ -56,6 +56,16 @@ public sealed class Emitter(Spray spray) : Behaviour
 
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
+    /// <summary>Makes the spray larger and flung farther alike, so that from afar it looks as it would near.</summary>
+    public void Enlarge(float scale) => spray = spray with
+    {
+        Size = spray.Size * scale,
+        Velocity = spray.Velocity * scale,
+        Scatter = spray.Scatter * scale,
+        Radius = spray.Radius * scale,
+        Gravity = spray.Gravity * scale,
+    };
+
     protected override void OnEnable() => (count, owed) = (0, spray.Burst);
 
     protected internal override void OnLateFrame()

@@ -1,0 +1,85 @@
+using Farwild.Content;
+using Farwild.Content.Sounds;
+
+namespace Farwild.Tests.Creatures;
+
+/// <summary>Nothing harms the ranger without a warning first: a call heard over the wind, or the health bar.</summary>
+public sealed class WarningTests
+{
+    /// <summary>A warning in the last second and a half before a strike is too late to act on.</summary>
+    const int WarningFrames = 45;
+
+    /// <summary>The wind that blows over every land, as it is heard.</summary>
+    static readonly float Wind = Loudness.Level(Ambience.Wind) * 0.14f;
+
+    [Theory]
+    [InlineData(Edition.Veldtrek, Species.Lion, Warning.Call)]
+    [InlineData(Edition.Veldtrek, Species.Hyena, Warning.Call)]
+    [InlineData(Edition.Veldtrek, Species.Buffalo, Warning.Call)]
+    [InlineData(Edition.Veldtrek, Species.Crocodile, Warning.Call | Warning.Bar)]
+    [InlineData(Edition.Tharn, Species.Velociraptor, Warning.Call | Warning.Bar)]
+    [InlineData(Edition.Veldtrek, Species.Eagle, Warning.Call | Warning.Bar)]
+    [InlineData(Edition.Tharn, Species.Pterosaur, Warning.Call | Warning.Bar)]
+    [InlineData(Edition.Veldtrek, Species.Bee, Warning.Call | Warning.Bar)]
+    [InlineData(Edition.Veldtrek, Species.WaterSnake, Warning.Bar)]
+    public void An_attacker_gives_its_warning_before_its_first_strike(Edition edition, Species species, Warning warning)
+    {
+        using var hunt = new Hunt(edition);
+        Creature attacker = Stalk(hunt, species);
+        var ears = new Ears(hunt.Engine);
+        Ears.Only(hunt.Engine, attacker.Node);
+
+        var heard = new List<float>();
+        bool barShown = false;
+        while (heard.Count < 2400 && hunt.Game.HealthBarNo == 100 && !hunt.Ranger.RangerDead)
+        {
+            barShown |= hunt.Game.HealthAllObj.Shown;
+            hunt.Play.Step();
+            heard.Add(ears.Hear());
+        }
+
+        Assert.True(heard.Count < 2400, "It never struck.");
+        float loudest = heard.SkipLast(WarningFrames).DefaultIfEmpty().Max();
+        if (warning.HasFlag(Warning.Call))
+            Assert.True(loudest > 5 * Wind, $"It was heard in time at {loudest / Wind:0.0} times the wind.");
+        if (warning.HasFlag(Warning.Bar))
+            Assert.True(barShown, "The health bar was hidden.");
+        Assert.True(hunt.Game.HealthAllObj.Shown, "The wound was not shown on the health bar.");
+    }
+
+    [Flags]
+    public enum Warning
+    {
+        /// <summary>A call that is heard over the wind, in time to turn and shoot.</summary>
+        Call = 1,
+
+        /// <summary>The health bar, which the game shows while such a creature is near.</summary>
+        Bar = 2,
+    }
+
+    /// <summary>Keeps one creature of a kind, and lets it find the ranger as it would in play.</summary>
+    static Creature Stalk(Hunt hunt, Species species)
+    {
+        switch (species)
+        {
+            case Species.Eagle or Species.Pterosaur:
+                var flyer = hunt.Only<Flyer>(species);
+                hunt.Play.Place(flyer.Node, 60);
+                return flyer;
+            case Species.Bee:
+                var bee = hunt.Only<AIInsectCharacterController>(species);
+                hunt.Approach(bee, 30);
+                hunt.Play.Place(bee.Node, bee.RangerAttackDistance - 1);
+                return bee;
+            case Species.WaterSnake:
+                var swimmer = hunt.Only<ADunkleFishCharacterController>(species);
+                hunt.WadeNear(swimmer);
+                return swimmer;
+            default:
+                var animal = hunt.Only<AICharacterController>(species);
+                hunt.Approach(animal, 60);
+                hunt.Play.Place(animal.Node, animal.RangerAttackDistance - 1);
+                return animal;
+        }
+    }
+}
