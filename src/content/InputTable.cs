@@ -22,7 +22,7 @@ static class InputTable
         Actions =
         {
             [Actions.A] = [Key.MouseLeft, Key.Enter, Key.PadSouth, Key.PadRightTrigger],
-            [Actions.B] = [Key.PadEast, Key.PadStart],
+            [Actions.B] = [Key.PadEast],
             [Actions.X] = [Key.Tab, Key.MouseRight, Key.PadWest],
             [Actions.Y] = [Key.R, Key.PadNorth],
             [Actions.LeftTopShoulder] = [Key.Q, Key.PadLeftShoulder],

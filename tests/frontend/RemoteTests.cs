@@ -7,13 +7,18 @@ public sealed class RemoteTests
 {
     static readonly GameBuild Television = new(Platform: StorePlatform.AmazonTv, Terms: Terms.Unlocked);
 
+    static readonly GameBuild Desktop = new(Platform: StorePlatform.Desktop, Terms: Terms.Unlocked);
+
     [Theory]
-    [InlineData(MenuFocus.Play, MenuFocus.Play, MenuFocus.Quit)]
-    [InlineData(MenuFocus.Sensitivity, MenuFocus.Sensitivity, MenuFocus.ControlsBack)]
-    [InlineData(MenuFocus.Volume, MenuFocus.Music, MenuFocus.GraphicsBack)]
-    public void Every_control_of_a_screen_can_be_reached(int first, int from, int to)
+    [InlineData(true, MenuFocus.Play, MenuFocus.Play, MenuFocus.Quit)]
+    [InlineData(true, MenuFocus.Sensitivity, MenuFocus.Sensitivity, MenuFocus.ControlsBack)]
+    [InlineData(true, MenuFocus.Volume, MenuFocus.Music, MenuFocus.GraphicsBack)]
+    [InlineData(false, MenuFocus.Play, MenuFocus.Play, MenuFocus.MenuTutorial)]
+    [InlineData(false, MenuFocus.Sensitivity, MenuFocus.Sensitivity, MenuFocus.ControlsBack)]
+    [InlineData(false, MenuFocus.Volume, MenuFocus.Music, MenuFocus.GraphicsBack)]
+    public void Every_control_of_a_screen_can_be_reached(bool television, int first, int from, int to)
     {
-        using Playthrough game = Games.InMenu(Television);
+        using Playthrough game = Games.InMenu(television ? Television : Desktop);
         HashSet<int> reached = [first];
         for (int steps = 0; steps <= to - from; steps++)
             reached.UnionWith([.. reached.SelectMany(Neighbours)]);
@@ -21,8 +26,8 @@ public sealed class RemoteTests
         Assert.Equal(
             game.Sole<TVControls>().Controls.Keys.Where(focus => focus >= from && focus <= to).ToHashSet(), reached);
 
-        static IEnumerable<int> Neighbours(int focus) =>
-            Enum.GetValues<Press>().SelectMany(MenuFocus.MovesFrom(focus).Towards);
+        IEnumerable<int> Neighbours(int focus) =>
+            Enum.GetValues<Press>().SelectMany(MenuFocus.MovesFrom(focus, television).Towards);
     }
 
     [Fact]

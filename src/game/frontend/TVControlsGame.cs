@@ -77,7 +77,11 @@ public sealed class TVControlsGame : Behaviour
         Remote.ReTime();
     }
 
-    protected override void OnDisable() => AllScreensReset();
+    protected override void OnDisable()
+    {
+        AllScreensReset();
+        Remote.Focus(null);
+    }
 
     protected override void OnFrame()
     {
@@ -91,7 +95,7 @@ public sealed class TVControlsGame : Behaviour
             WorkItemBar();
         else if (TVDieScreen || TVDieNoOfferScreen)
             WorkDialog(press);
-        Remote.Focus(Selected);
+        Remote.Focus(TVGameScreen && !Remote.PadInHand ? null : Selected);
     }
 
     void AllScreensReset() => screen = Screen.None;
@@ -165,12 +169,11 @@ public sealed class TVControlsGame : Behaviour
         if (InSlot(SelectionNo) is null)
             SelectionNo = SlotInsteadOf(SelectionNo);
 
-        Input input = Engine.Input;
-        if (input.Pressed(Actions.LeftTopShoulder))
+        if (Remote.Pressed(Actions.LeftTopShoulder))
             WeaponsLeftSelect();
-        else if (input.Pressed(Actions.RightTopShoulder))
+        else if (Remote.Pressed(Actions.RightTopShoulder))
             WeaponsRightSelect();
-        else if (input.Pressed(Actions.Y))
+        else if (Remote.Pressed(Actions.Y))
             InSlot(SelectionNo)?.Click();
     }
 

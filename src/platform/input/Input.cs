@@ -24,6 +24,9 @@ public sealed class Input
     /// <summary>The device's turning in radians a second, or null without a gyroscope.</summary>
     public Vector3? Gyroscope { get; set; }
 
+    /// <summary>The device of the last press or motion, which decides what the screens offer.</summary>
+    public InputDevice LastUsed { get; internal set; }
+
     /// <summary>How far the mouse moved since the last frame, in pixels, right and up positive.</summary>
     public Vector2 MouseMotion => new(analogs[(int)Analog.MouseX], analogs[(int)Analog.MouseY]);
 
@@ -51,13 +54,30 @@ public sealed class Input
         return Math.Clamp(value, -1, 1);
     }
 
-    public void Report(Key key, bool down) => keys.Report(key, down);
+    /// <summary>This frame's position of a stick, or motion of the mouse.</summary>
+    public float Reading(Analog source) => analogs[(int)source];
+
+    public void Report(Key key, bool down)
+    {
+        keys.Report(key, down);
+        if (down)
+            LastUsed = key switch
+            {
+                Key.MouseLeft or Key.MouseRight => InputDevice.Mouse,
+                >= Key.PadSouth => InputDevice.Pad,
+                _ => InputDevice.Keyboard,
+            };
+    }
 
     public void Report(string action, bool down) => actions.Report(action, down);
 
     /// <summary>A stick's new position, or more motion of the mouse.</summary>
-    public void Report(Analog source, float value) =>
+    public void Report(Analog source, float value)
+    {
         reported[(int)source] = source <= Analog.Wheel ? reported[(int)source] + value : value;
+        if (value != 0)
+            LastUsed = source <= Analog.Wheel ? InputDevice.Mouse : InputDevice.Pad;
+    }
 
     /// <summary>Holds an axis at a value, as an on-screen stick does.</summary>
     public void Steer(string axis, float value) => steered[axis] = value;

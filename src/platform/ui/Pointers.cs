@@ -13,6 +13,7 @@ public sealed class Pointers(Engine engine)
 
     readonly Queue<(long Id, PointerAction Action, Vector2 Pixel)> queue = [];
     readonly List<Grip> grips = [];
+    readonly Dictionary<object, Key[]> withheld = [];
     Control? hovered;
 
     public Vector2 MousePosition { get; private set; } = new(-1);
@@ -20,7 +21,17 @@ public sealed class Pointers(Engine engine)
     /// <summary>Off where a remote moves a focus, whose keys would otherwise act twice.</summary>
     public bool ShortcutsOn { get; set; } = true;
 
-    public void Report(long id, PointerAction action, Vector2 pixel) => queue.Enqueue((id, action, pixel));
+    public void Report(long id, PointerAction action, Vector2 pixel)
+    {
+        queue.Enqueue((id, action, pixel));
+        engine.Input.LastUsed = id == Mouse ? InputDevice.Mouse : InputDevice.Touch;
+    }
+
+    /// <summary>
+    /// Keeps keys from every button's shortcuts while an owner, such as a remote's focus, answers to them, so that
+    /// no press acts twice. An empty list gives them back.
+    /// </summary>
+    public void Withhold(object owner, Key[] keys) => withheld[owner] = keys;
 
     /// <summary>The topmost widget at a pixel that the pointer cannot pass.</summary>
     public Placed? Hit(Vector2 pixel)
@@ -70,12 +81,14 @@ public sealed class Pointers(Engine engine)
         {
             foreach (Key key in button.Shortcuts)
             {
-                if (engine.Input.Pressed(key) && Reachable(button.Node))
+                if (engine.Input.Pressed(key) && !Withheld(key) && Reachable(button.Node))
                     return button;
             }
         }
 
         return null;
+
+        bool Withheld(Key key) => withheld.Values.Any(keys => keys.Contains(key));
 
         static bool Reachable(Node? node) =>
             node is null || node.Get<Group>()?.Interactive != false && Reachable(node.Parent);
