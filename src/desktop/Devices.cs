@@ -21,6 +21,7 @@ sealed unsafe class Devices
         this.engine = engine;
         input = engine.Input;
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD | SDL_InitFlags.SDL_INIT_SENSOR);
+        OpenGamepads();
         OpenGyroscope();
     }
 
@@ -63,7 +64,7 @@ sealed unsafe class Devices
                 ReportFinger(happened.tfinger);
                 break;
             case SDL_EVENT_GAMEPAD_ADDED:
-                SDL_OpenGamepad(happened.gdevice.which);
+                OpenGamepad(happened.gdevice.which);
                 break;
             case SDL_EVENT_GAMEPAD_REMOVED:
                 SDL_CloseGamepad(SDL_GetGamepadFromID(happened.gdevice.which));
@@ -81,6 +82,21 @@ sealed unsafe class Devices
                     new Vector3(happened.sensor.data[0], happened.sensor.data[1], happened.sensor.data[2]);
                 break;
         }
+    }
+
+    /// <summary>The pads already plugged in; those plugged in later are opened as they are added.</summary>
+    static void OpenGamepads()
+    {
+        using var pads = SDL_GetGamepads();
+        for (int i = 0; i < pads?.Count; i++)
+            OpenGamepad(pads[i]);
+    }
+
+    /// <summary>A pad that is listed at the start is also announced as added, and is opened once.</summary>
+    static void OpenGamepad(SDL_JoystickID pad)
+    {
+        if (SDL_GetGamepadFromID(pad) is null)
+            SDL_OpenGamepad(pad);
     }
 
     void OpenGyroscope()

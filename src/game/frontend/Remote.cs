@@ -41,11 +41,10 @@ public sealed class Remote(Node frame, bool television, bool keys)
 
     int ResponseTimeCount;
 
-    /// <summary>Whether the focus is drawn. Away from television it shows once the remote is used, until the mouse
-    /// or a finger is.</summary>
-    bool shown = television;
-
     public Control? Focused { get; private set; }
+
+    /// <summary>Whether the focus is drawn and taken. Away from a television, once the remote is used.</summary>
+    public bool Showing => television || Input.Focusing;
 
     /// <summary>The pad is in the player's hands, rather than the mouse or keys.</summary>
     public bool PadInHand => television || Input.LastUsed == InputDevice.Pad;
@@ -59,22 +58,23 @@ public sealed class Remote(Node frame, bool television, bool keys)
     public Press UpdateControlStates()
     {
         ResponseTimeCount = Math.Max(ResponseTimeCount - 1, 0);
+        if (ResponseTimeCount > 0 || frame.Engine.Audio.Paused)
+            return Press.None;
+
         Press press = television ? ActionPress() : ButtonPress();
         if (press != Press.None)
-            shown = true;
-        else if (Input.LastUsed is InputDevice.Mouse or InputDevice.Touch)
-            shown = television;
-
-        return ResponseTimeCount > 0 || frame.Engine.Audio.Paused ? Press.None : press;
+            Input.Focusing = true;
+        return press;
     }
 
     /// <summary>Whether the remote's own button for an action went down in this frame.</summary>
     public bool Pressed(string action) => television ? Input.Pressed(action) : Input.Pressed(PadActions[action]);
 
+    /// <summary>Puts the focus on a control, where it is drawn and takes its keys while the remote is used.</summary>
     public void Focus(Control? control)
     {
-        Control? drawn = shown ? control : null;
-        frame.Engine.Pointers.Withhold(this, control is null ? [] : withheld);
+        Control? drawn = Showing ? control : null;
+        frame.Engine.Pointers.Withhold(this, drawn is null ? [] : withheld);
         if (drawn == Focused)
             return;
 
@@ -98,14 +98,17 @@ public sealed class Remote(Node frame, bool television, bool keys)
         var stick => Towards(stick),
     };
 
-    /// <summary>The buttons in the order A, B, X, Y, and then the directions, which repeat while held.</summary>
+    /// <summary>
+    /// The buttons in the order A, B, X, Y, unless a button's shortcut has taken the key, and then the directions,
+    /// which repeat while held.
+    /// </summary>
     Press ButtonPress()
     {
         var stick = new Vector2(Input.Reading(Analog.LeftStickX), Input.Reading(Analog.LeftStickY));
         foreach (var (key, press) in read)
         {
             if (press <= Press.Y && Input.Pressed(key))
-                return press;
+                return frame.Engine.Pointers.ShortcutTaken == key ? Press.None : press;
             if (press > Press.Y && Input.Held(key))
                 stick += Step(press);
         }

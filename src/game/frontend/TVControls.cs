@@ -23,6 +23,7 @@ public sealed class TVControls : Behaviour
 
     int focus;
     int placeInRow;
+    bool languagesHeld;
 
     /// <summary>The focused control. The first of the main menu and the shop's row are both 0.</summary>
     public int SelectionNo => focus == Item ? 0 : focus;
@@ -85,10 +86,19 @@ public sealed class TVControls : Behaviour
 
         Obey(Remote.UpdateControlStates(), screen);
         FollowScreen();
-        MenuLangaugeDropdown.Open = focus == Languages;
+        HoldLanguagesOpen();
         Remote.Focus(Selected);
-        if (focus == Item)
+        if (focus == Item && Remote.Showing)
             Shelf.Offset = Scalar.Lerp(Shelf.Offset, Selected.Node.LocalPosition.X - Shelf.Size.X / 2, RowEase);
+    }
+
+    /// <summary>The list stays open while the focus is on it, and closes when it leaves; the mouse's own is left be.</summary>
+    void HoldLanguagesOpen()
+    {
+        bool open = focus == Languages && Remote.Showing;
+        if (open || languagesHeld)
+            MenuLangaugeDropdown.Open = open;
+        languagesHeld = open;
     }
 
     bool Showing(Group panel) => Live && panel.Interactive;

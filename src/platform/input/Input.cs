@@ -25,7 +25,10 @@ public sealed class Input
     public Vector3? Gyroscope { get; set; }
 
     /// <summary>The device of the last press or motion, which decides what the screens offer.</summary>
-    public InputDevice LastUsed { get; internal set; }
+    public InputDevice LastUsed { get; private set; }
+
+    /// <summary>The player works the screens by a focus, with a pad or keys, until the mouse or a finger is used.</summary>
+    public bool Focusing { get; set; }
 
     /// <summary>How far the mouse moved since the last frame, in pixels, right and up positive.</summary>
     public Vector2 MouseMotion => new(analogs[(int)Analog.MouseX], analogs[(int)Analog.MouseY]);
@@ -61,12 +64,12 @@ public sealed class Input
     {
         keys.Report(key, down);
         if (down)
-            LastUsed = key switch
+            Use(key switch
             {
                 Key.MouseLeft or Key.MouseRight => InputDevice.Mouse,
                 >= Key.PadSouth => InputDevice.Pad,
                 _ => InputDevice.Keyboard,
-            };
+            });
     }
 
     public void Report(string action, bool down) => actions.Report(action, down);
@@ -76,11 +79,18 @@ public sealed class Input
     {
         reported[(int)source] = source <= Analog.Wheel ? reported[(int)source] + value : value;
         if (value != 0)
-            LastUsed = source <= Analog.Wheel ? InputDevice.Mouse : InputDevice.Pad;
+            Use(source <= Analog.Wheel ? InputDevice.Mouse : InputDevice.Pad);
     }
 
     /// <summary>Holds an axis at a value, as an on-screen stick does.</summary>
     public void Steer(string axis, float value) => steered[axis] = value;
+
+    internal void Use(InputDevice device)
+    {
+        LastUsed = device;
+        if (device is InputDevice.Mouse or InputDevice.Touch)
+            Focusing = false;
+    }
 
     /// <summary>Lets everything go, as when the window loses the focus.</summary>
     public void ReleaseAll()

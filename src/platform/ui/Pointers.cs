@@ -18,13 +18,16 @@ public sealed class Pointers(Engine engine)
 
     public Vector2 MousePosition { get; private set; } = new(-1);
 
+    /// <summary>The key that clicked a button in this frame, which nothing else should take as well.</summary>
+    public Key? ShortcutTaken { get; private set; }
+
     /// <summary>Off where a remote moves a focus, whose keys would otherwise act twice.</summary>
     public bool ShortcutsOn { get; set; } = true;
 
     public void Report(long id, PointerAction action, Vector2 pixel)
     {
         queue.Enqueue((id, action, pixel));
-        engine.Input.LastUsed = id == Mouse ? InputDevice.Mouse : InputDevice.Touch;
+        engine.Input.Use(id == Mouse ? InputDevice.Mouse : InputDevice.Touch);
     }
 
     /// <summary>
@@ -59,8 +62,12 @@ public sealed class Pointers(Engine engine)
         foreach (Control control in engine.Live<Control>())
             control.Step();
 
-        if (ShortcutsOn)
-            ShortcutButton()?.Click();
+        ShortcutTaken = null;
+        if (ShortcutsOn && ShortcutButton() is var (button, key))
+        {
+            ShortcutTaken = key;
+            button.Click();
+        }
     }
 
     /// <summary>Takes one press or release a frame at most, so that the game sees each.</summary>
@@ -74,15 +81,15 @@ public sealed class Pointers(Engine engine)
         }
     }
 
-    /// <summary>The first button within the pointer's reach whose key has just been pressed.</summary>
-    Button? ShortcutButton()
+    /// <summary>The first button within the pointer's reach whose key has just been pressed, and that key.</summary>
+    (Button, Key)? ShortcutButton()
     {
         foreach (Button button in engine.Live<Button>())
         {
             foreach (Key key in button.Shortcuts)
             {
                 if (engine.Input.Pressed(key) && !Withheld(key) && Reachable(button.Node))
-                    return button;
+                    return (button, key);
             }
         }
 
