@@ -71,4 +71,78 @@ public sealed class RemoteTests
             return remote.SelectionNo;
         }
     }
+
+    [Fact]
+    public void Keys_move_and_take_the_focus_beside_the_mouse_and_no_press_acts_twice()
+    {
+        using Playthrough game = Games.InMenu(Desktop);
+        game.Do("""
+            expect TVControls.Remote.Focused = null
+            press key:Up
+            expect TVControls.Remote.Focused.Node.Name = Play
+            press key:Down
+            expect TVControls.Remote.Focused.Node.Name = Upgrades
+            wait 13
+            press key:Down
+            wait 13
+            press key:Enter
+            expect TVControls.SelectionNo = 401
+            wait 13
+            press key:Enter
+            expect TVControls.TVOptionControlsScreen = true
+            wait 13
+            press key:Escape
+            expect TVControls.SelectionNo = 401
+            click Back
+            expect TVControls.TVMenuScreen = true
+            expect TVControls.Remote.Focused = null
+            click Options
+            press key:Escape
+            expect TVControls.TVMenuScreen = true
+            """);
+    }
+
+    [Fact]
+    public void Enter_presses_the_focused_button_of_the_pause_map_and_Escape_resumes_once()
+    {
+        using Playthrough game = Games.InPlay(Desktop);
+        game.Do("""
+            wait 30
+            press key:Escape
+            until TVControlsGame.TVPauseScreen = true within 30
+            expect TVControlsGame.SelectionNo = 1
+            expect TVControlsGame.Remote.Focused != null
+            wait 13
+            press key:Escape
+            until SceneController.GamePaused = false within 60
+            wait 30
+            expect PauseMap.MapIsShowing = false
+            press key:Escape
+            until TVControlsGame.TVPauseScreen = true within 30
+            wait 13
+            press key:Enter
+            until MainLoop.InMenu = true within 30
+            """);
+    }
+
+    [Fact]
+    public void The_key_words_name_the_pad_s_buttons_while_the_pad_is_in_hand()
+    {
+        using Playthrough game = Games.InPlay(Desktop, "set pref.DesktopWordsOn 1");
+        MainLoop main = game.Sole<MainLoop>();
+        game.Do("wait 30");
+        Assert.Equal(["Key Tab"], Shown(main.DesktopKeyWordsObj, "Key Tab"));
+        Assert.Empty(Shown(main.PadKeyWordsObj));
+
+        game.Do("press key:PadWest\nwait 1");
+        Assert.Empty(Shown(main.DesktopKeyWordsObj));
+        Assert.Equal(["Pad X", "Hint", "Hint", "Hint"], Shown(main.PadKeyWordsObj));
+
+        game.Do("press key:Tab\nwait 1");
+        Assert.Equal(["Key Tab"], Shown(main.DesktopKeyWordsObj, "Key Tab"));
+        Assert.Empty(Shown(main.PadKeyWordsObj));
+
+        static string[] Shown(List<Node> words, string? name = null) =>
+            [.. words.Where(word => word.Shown && (name is null || word.Name == name)).Select(word => word.Name)];
+    }
 }

@@ -119,7 +119,14 @@ public sealed class PauseMap : Behaviour
         else if (MapScrollClosing)
             Close();
         else if (!MapIsShowing && !ViewIsBusy && PauseAsked())
-            PauseClicked();
+            PauseByKey();
+    }
+
+    /// <summary>A map opened by a key or the pad is worked by its focus, which starts on Home.</summary>
+    void PauseByKey()
+    {
+        Engine.Input.Focusing = true;
+        PauseClicked();
     }
 
     bool PauseAsked() =>

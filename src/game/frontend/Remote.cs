@@ -54,7 +54,10 @@ public sealed class Remote(Node frame, bool television, bool keys)
     /// <summary>Ignores the remote for a moment, so that a held stick moves the focus step by step.</summary>
     public void ReTime() => ResponseTimeCount = ResponseTimeCountMax;
 
-    /// <summary>Reads this frame's press. While a video plays, the remote is the video's.</summary>
+    /// <summary>
+    /// Reads this frame's press. While a video plays, the remote is the video's. A press that brings back a hidden
+    /// focus only shows it, so that nothing is pressed that the player has not seen chosen.
+    /// </summary>
     public Press UpdateControlStates()
     {
         ResponseTimeCount = Math.Max(ResponseTimeCount - 1, 0);
@@ -62,9 +65,11 @@ public sealed class Remote(Node frame, bool television, bool keys)
             return Press.None;
 
         Press press = television ? ActionPress() : ButtonPress();
-        if (press != Press.None)
-            Input.Focusing = true;
-        return press;
+        if (press == Press.None || Showing)
+            return press;
+
+        Input.Focusing = true;
+        return Press.None;
     }
 
     /// <summary>Whether the remote's own button for an action went down in this frame.</summary>
