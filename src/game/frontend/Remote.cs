@@ -41,10 +41,16 @@ public sealed class Remote(Node frame, bool television, bool keys)
 
     int ResponseTimeCount;
 
+    /// <summary>The control that has the focus, whether or not it is drawn.</summary>
+    Control? wanted;
+
     public Control? Focused { get; private set; }
 
-    /// <summary>Whether the focus is drawn and taken. Away from a television, once the remote is used.</summary>
-    public bool Showing => television || Input.Focusing;
+    /// <summary>
+    /// Whether the focus is drawn and takes its keys: always on a television, and elsewhere while the pad is in the
+    /// player's hands, or once the focus keys are used.
+    /// </summary>
+    public bool Showing => PadInHand || Input.Focusing;
 
     /// <summary>The pad is in the player's hands, rather than the mouse or keys.</summary>
     public bool PadInHand => television || Input.LastUsed == InputDevice.Pad;
@@ -55,7 +61,7 @@ public sealed class Remote(Node frame, bool television, bool keys)
     public void ReTime() => ResponseTimeCount = ResponseTimeCountMax;
 
     /// <summary>
-    /// Reads this frame's press. While a video plays, the remote is the video's. A press that brings back a hidden
+    /// Reads this frame's press. While a video plays, the remote is the video's. A key that brings back a hidden
     /// focus only shows it, so that nothing is pressed that the player has not seen chosen.
     /// </summary>
     public Press UpdateControlStates()
@@ -65,11 +71,12 @@ public sealed class Remote(Node frame, bool television, bool keys)
             return Press.None;
 
         Press press = television ? ActionPress() : ButtonPress();
-        if (press == Press.None || Showing)
+        if (press == Press.None)
             return press;
 
+        bool hidden = !Showing && wanted is not null;
         Input.Focusing = true;
-        return Press.None;
+        return hidden ? Press.None : press;
     }
 
     /// <summary>Whether the remote's own button for an action went down in this frame.</summary>
@@ -78,6 +85,7 @@ public sealed class Remote(Node frame, bool television, bool keys)
     /// <summary>Puts the focus on a control, where it is drawn and takes its keys while the remote is used.</summary>
     public void Focus(Control? control)
     {
+        wanted = control;
         Control? drawn = Showing ? control : null;
         frame.Engine.Pointers.Withhold(this, drawn is null ? [] : withheld);
         if (drawn == Focused)

@@ -95,7 +95,7 @@ public sealed class TVControlsGame : Behaviour
             WorkItemBar();
         else if (TVDieScreen || TVDieNoOfferScreen)
             WorkDialog(press);
-        Remote.Focus(TVGameScreen && !Remote.PadInHand ? null : Selected);
+        Remote.Focus(ArcheryHit || TVGameScreen && !Remote.PadInHand ? null : Selected);
     }
 
     void AllScreensReset() => screen = Screen.None;
