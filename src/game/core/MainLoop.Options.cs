@@ -56,7 +56,7 @@ public sealed partial class MainLoop
         foreach (Node word in DesktopKeyWordsObj)
             word.Active = wordsOn && !pad;
         foreach (Node word in PadKeyWordsObj)
-            word.Active = AnyTelevision || wordsOn && pad;
+            word.Active = wordsOn && pad;
     }
 
     public void LowQuality() => ChooseScenery(high: false);
