@@ -112,7 +112,11 @@ sealed unsafe class Devices
 
     void ReportMotion(SDL_MouseMotionEvent motion)
     {
-        if (!input.CursorLocked)
+        if (!input.CursorLocked && motion.xrel == 0 && motion.yrel == 0)
+        {
+            engine.Pointers.Place(Pixel(motion.x, motion.y));
+        }
+        else if (!input.CursorLocked)
         {
             engine.Pointers.Report(Pointers.Mouse, PointerAction.Move, Pixel(motion.x, motion.y));
         }

@@ -111,6 +111,10 @@ public sealed class RemoteTests
             press key:Escape
             until TVControlsGame.TVPauseScreen = true within 30
             expect TVControlsGame.SelectionNo = 1
+            """);
+        game.Engine.Pointers.Place(new(640, 360));
+        game.Do("""
+            wait 1
             expect TVControlsGame.Remote.Focused != null
             wait 13
             press key:Escape
@@ -122,6 +126,26 @@ public sealed class RemoteTests
             wait 13
             press key:Enter
             until MainLoop.InMenu = true within 30
+            """);
+    }
+
+    [Fact]
+    public void Away_from_a_television_Resume_by_key_resumes_the_tutorial()
+    {
+        using Playthrough game = Games.InMenu(Desktop);
+        game.Do("""
+            set MainLoop.Tutorial true
+            click Play
+            wait 30
+            press key:Escape
+            until TVControlsGame.TVPauseScreen = true within 30
+            wait 13
+            press key:Up
+            expect TVControlsGame.SelectionNo = 0
+            wait 13
+            press key:Enter
+            until SceneController.GamePaused = false within 60
+            expect MainLoop.Tutorial = true
             """);
     }
 

@@ -133,10 +133,11 @@ public sealed class TVControlsGame : Behaviour
             MoveOnPauseMap(press);
     }
 
+    /// <summary>A television has no other way out of the tutorial than its Resume.</summary>
     void PressPauseButton()
     {
         Remote.ReTime();
-        if (SelectionNo == Resume && MainLoop.Tutorial)
+        if (SelectionNo == Resume && MainLoop.Tutorial && MainLoop.AnyTelevision)
             MainLoop.TutorialEnd();
         else
             PauseButtons[SelectionNo].Click();

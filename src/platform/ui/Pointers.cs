@@ -30,6 +30,9 @@ public sealed class Pointers(Engine engine)
         engine.Input.Use(id == Mouse ? InputDevice.Mouse : InputDevice.Touch);
     }
 
+    /// <summary>Where the system has put the mouse, as when the cursor is freed: no sign of the player's hand.</summary>
+    public void Place(Vector2 pixel) => queue.Enqueue((Mouse, PointerAction.Move, pixel));
+
     /// <summary>
     /// Keeps keys from every button's shortcuts while an owner, such as a remote's focus, answers to them, so that
     /// no press acts twice. An empty list gives them back.
