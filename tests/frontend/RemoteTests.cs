@@ -150,6 +150,33 @@ public sealed class RemoteTests
     }
 
     [Fact]
+    public void A_pad_claims_the_message_in_a_bottle()
+    {
+        const string save = """
+            date 20300201090000
+            set pref.StoredDate 5
+            set pref.Bottle_Date "20300131"
+            set pref.DayRwardLevelNo 2
+            """;
+        using Playthrough game = Games.InPlay(new GameBuild(Platform: StorePlatform.Iphone), save);
+        game.Do("""
+            wait 60
+            set MainLoop.AnimalsObj.Active false
+            place AIHumanCharacterController.BottleTransform 1
+            until TVControlsGame.TVBottleScreen = true within 40
+            expect TVControlsGame.SelectionNo = 0
+            wait 13
+            press key:PadLeft
+            expect TVControlsGame.Remote.Focused.Node.Name = "Back to game"
+            wait 13
+            press key:PadRight
+            wait 13
+            press key:PadSouth
+            expect pref.DayRwardLevelNo = 3
+            """);
+    }
+
+    [Fact]
     public void The_key_words_name_the_pad_s_buttons_while_the_pad_is_in_hand()
     {
         using Playthrough game = Games.InPlay(Desktop, "set pref.DesktopWordsOn 1");
