@@ -92,7 +92,7 @@ public sealed class TVControls : Behaviour
             Shelf.Offset = Scalar.Lerp(Shelf.Offset, Selected.Node.LocalPosition.X - Shelf.Size.X / 2, RowEase);
     }
 
-    /// <summary>The list stays open while the focus is on it, and closes when it leaves; the mouse's own is left be.</summary>
+    /// <summary>The list is open while the focus is on it, and shuts as it leaves; the mouse opens its own.</summary>
     void HoldLanguagesOpen()
     {
         bool open = focus == Languages && Remote.Showing;

@@ -27,7 +27,7 @@ public sealed class Input
     /// <summary>The device of the last press or motion, which decides what the screens offer.</summary>
     public InputDevice LastUsed { get; private set; }
 
-    /// <summary>The player works the screens by a focus, with a pad or keys, until the mouse or a finger is used.</summary>
+    /// <summary>The player works the screens by a focus, with a pad or keys, until a mouse or finger is used.</summary>
     public bool Focusing { get; set; }
 
     /// <summary>How far the mouse moved since the last frame, in pixels, right and up positive.</summary>

@@ -30,7 +30,7 @@ public sealed class Pointers(Engine engine)
         engine.Input.Use(id == Mouse ? InputDevice.Mouse : InputDevice.Touch);
     }
 
-    /// <summary>Where the system has put the mouse, as when the cursor is freed: no sign of the player's hand.</summary>
+    /// <summary>Where the system put the mouse, as when the cursor is freed: no sign of the player's hand.</summary>
     public void Place(Vector2 pixel) => queue.Enqueue((Mouse, PointerAction.Move, pixel));
 
     /// <summary>
