@@ -27,7 +27,7 @@ static class InputTable
             [Actions.Y] = [Key.R, Key.PadNorth],
             [Actions.LeftTopShoulder] = [Key.Q, Key.PadLeftShoulder],
             [Actions.RightTopShoulder] = [Key.E, Key.PadRightShoulder],
-            [Actions.Map] = [Key.M, Key.PadBack],
+            [Actions.Map] = [Key.M, Key.PadBack, Key.PadStart],
             [Actions.Sneak] = [Key.PadLeftTrigger, Key.PadLeftStick],
         },
         Axes =

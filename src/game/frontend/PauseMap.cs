@@ -129,8 +129,10 @@ public sealed class PauseMap : Behaviour
         PauseClicked();
     }
 
+    /// <summary>Not by a press that a button's shortcut has taken, such as the Start that began the game.</summary>
     bool PauseAsked() =>
-        Engine.Input.Pressed(Actions.B) || Engine.Input.Pressed(Key.Escape) || Engine.Input.Pressed(Actions.Map);
+        Engine.Pointers.ShortcutTaken is null
+        && (Engine.Input.Pressed(Actions.B) || Engine.Input.Pressed(Key.Escape) || Engine.Input.Pressed(Actions.Map));
 
     void Open()
     {
