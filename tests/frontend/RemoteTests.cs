@@ -78,8 +78,11 @@ public sealed class RemoteTests
         using Playthrough game = Games.InMenu(Desktop);
         game.Do("""
             expect TVControls.Remote.Focused = null
-            press key:Up
+            hold key:Down
+            wait 3
+            release key:Down
             expect TVControls.Remote.Focused.Node.Name = Play
+            wait 13
             press key:Down
             expect TVControls.Remote.Focused.Node.Name = Upgrades
             wait 13

@@ -62,7 +62,7 @@ public sealed class Remote(Node frame, bool television, bool keys)
 
     /// <summary>
     /// Reads this frame's press. While a video plays, the remote is the video's. A key that brings back a hidden
-    /// focus only shows it, so that nothing is pressed that the player has not seen chosen.
+    /// focus only shows it, however long it is held, so that nothing is pressed that the player has not seen chosen.
     /// </summary>
     public Press UpdateControlStates()
     {
@@ -76,7 +76,11 @@ public sealed class Remote(Node frame, bool television, bool keys)
 
         bool hidden = !Showing && wanted is not null;
         Input.Focusing = true;
-        return hidden ? Press.None : press;
+        if (!hidden)
+            return press;
+
+        ReTime();
+        return Press.None;
     }
 
     /// <summary>Whether the remote's own button for an action went down in this frame.</summary>
