@@ -106,6 +106,30 @@ public sealed class RemoteTests
     }
 
     [Fact]
+    public void Away_from_a_television_Escape_declines_a_purchase_and_stays_in_the_shop()
+    {
+        var paid = new GameBuild(Platform: StorePlatform.Desktop);
+        using Playthrough game = Games.InMenu(paid, "set pref.GlimmetAmount 3");
+        game.Do("""
+            press key:Down
+            wait 13
+            press key:Down
+            wait 13
+            press key:Enter
+            wait 13
+            press key:Right
+            wait 13
+            press key:Enter
+            expect TVControls.SelectionNo = 300
+            wait 13
+            press key:Escape
+            expect TVControls.UpgradesConfirmOn = false
+            expect TVControls.TVUpgradeScreen = true
+            expect pref.GlimmetAmount = 3
+            """);
+    }
+
+    [Fact]
     public void Enter_presses_the_focused_button_of_the_pause_map_and_Escape_resumes_once()
     {
         using Playthrough game = Games.InPlay(Desktop);
