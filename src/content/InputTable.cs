@@ -22,12 +22,12 @@ static class InputTable
         Actions =
         {
             [Actions.A] = [Key.MouseLeft, Key.Enter, Key.PadSouth, Key.PadRightTrigger],
-            [Actions.B] = [Key.PadEast, Key.PadStart],
+            [Actions.B] = [Key.PadEast],
             [Actions.X] = [Key.Tab, Key.MouseRight, Key.PadWest],
             [Actions.Y] = [Key.R, Key.PadNorth],
             [Actions.LeftTopShoulder] = [Key.Q, Key.PadLeftShoulder],
             [Actions.RightTopShoulder] = [Key.E, Key.PadRightShoulder],
-            [Actions.Map] = [Key.M, Key.PadBack],
+            [Actions.Map] = [Key.M, Key.PadBack, Key.PadStart],
             [Actions.Sneak] = [Key.PadLeftTrigger, Key.PadLeftStick],
         },
         Axes =

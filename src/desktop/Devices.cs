@@ -21,6 +21,7 @@ public sealed unsafe class Devices
         this.engine = engine;
         input = engine.Input;
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD | SDL_InitFlags.SDL_INIT_SENSOR);
+        OpenGamepads();
         OpenGyroscope();
     }
 
@@ -63,7 +64,7 @@ public sealed unsafe class Devices
                 ReportFinger(happened.tfinger);
                 break;
             case SDL_EVENT_GAMEPAD_ADDED:
-                SDL_OpenGamepad(happened.gdevice.which);
+                OpenGamepad(happened.gdevice.which);
                 break;
             case SDL_EVENT_GAMEPAD_REMOVED:
                 SDL_CloseGamepad(SDL_GetGamepadFromID(happened.gdevice.which));
@@ -83,6 +84,21 @@ public sealed unsafe class Devices
         }
     }
 
+    /// <summary>The pads already plugged in; those plugged in later are opened as they are added.</summary>
+    static void OpenGamepads()
+    {
+        using var pads = SDL_GetGamepads();
+        for (int i = 0; i < pads?.Count; i++)
+            OpenGamepad(pads[i]);
+    }
+
+    /// <summary>A pad that is listed at the start is also announced as added, and is opened once.</summary>
+    static void OpenGamepad(SDL_JoystickID pad)
+    {
+        if (SDL_GetGamepadFromID(pad) is null)
+            SDL_OpenGamepad(pad);
+    }
+
     void OpenGyroscope()
     {
         using var sensors = SDL_GetSensors();
@@ -96,7 +112,11 @@ public sealed unsafe class Devices
 
     void ReportMotion(SDL_MouseMotionEvent motion)
     {
-        if (!input.CursorLocked)
+        if (!input.CursorLocked && motion.xrel == 0 && motion.yrel == 0)
+        {
+            engine.Pointers.Place(Pixel(motion.x, motion.y));
+        }
+        else if (!input.CursorLocked)
         {
             engine.Pointers.Report(Pointers.Mouse, PointerAction.Move, Pixel(motion.x, motion.y));
         }

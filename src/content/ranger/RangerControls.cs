@@ -112,7 +112,7 @@ sealed class RangerControls(WorldScene world)
         button.Node.AddPicture("Icon", Slot.At(0, 0, 76, 76), icon);
         button.Pressed += pressed;
         button.Released += ranger.FireReleased;
-        hud.AddKeyHint(button.Node, "Tab");
+        hud.AddKeyHint(button.Node, "Tab", "X");
         return button.Node;
     }
 

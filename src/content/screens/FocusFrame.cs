@@ -37,7 +37,8 @@ static class FocusFrame
             frame.AddPicture("Corner", slot, Corner).Node.LocalScale = new(-outward.X, outward.Y, 1);
         }
 
-        return new Remote(frame.Playing(Highlight));
+        BuildFlags flags = scene.Sole<LoadMainLoop>();
+        return new Remote(frame.Playing(Highlight), flags.AnyTelevision, flags.DesktopPlay);
     }
 
     /// <summary>The lines from corner to corner.</summary>

@@ -29,10 +29,11 @@ static class BottleScene
         Scrolls.Add(scroll, Width, Height);
         bottle.BottleAnimation = scroll.Add(new ClipPlayer(Open, Close));
         bottle.TweetObj = scroll.AddLayer("Message").Playing(Motions.Appear).Hidden();
-        Write(bottle.TweetObj, bottle, world.Hud);
+        world.Sole<TVControlsGame>().BottleButtons = Write(bottle.TweetObj, bottle, world.Hud);
     }
 
-    static void Write(Node page, DailyBottle bottle, Hud hud)
+    /// <returns>Claim and Back to game.</returns>
+    static Button[] Write(Node page, DailyBottle bottle, Hud hud)
     {
         TextStyle title = Palette.Inked(34) with { Typeface = Typeface.Title, Color = Palette.Blood * 0.8f };
         hud.Translate(page.AddLabel("Title", Slot.At(0, 160, 620, 48), title), "bottle.title");
@@ -52,5 +53,6 @@ static class BottleScene
         Button later = page.AddButton("Back to game", Slot.At(-130, -150, 240, 62), "", bottle.TweetCloseClicked);
         hud.Translate(claim.Caption(), "bottle.claim");
         hud.Translate(later.Caption(), "bottle.later");
+        return [claim, later];
     }
 }

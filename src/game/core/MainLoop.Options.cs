@@ -5,6 +5,11 @@ public sealed partial class MainLoop
     /// <summary>The key names that are shown beside the on-screen controls.</summary>
     public readonly List<Node> DesktopKeyWordsObj = [];
 
+    /// <summary>The pad's buttons, shown in the key words' place while the pad is used.</summary>
+    public readonly List<Node> PadKeyWordsObj = [];
+
+    bool padWords;
+
     public Bloom BloomOptimized;
     public SunRays SunShafts;
 
@@ -34,11 +39,24 @@ public sealed partial class MainLoop
         GyroOn = Stored.GetSwitch(PrefKeys.ControlsGyroOn);
     }
 
-    public void QualityChanged()
+    public void QualityChanged() => ShowKeyWords(Engine.Input.LastUsed == InputDevice.Pad);
+
+    /// <summary>The key words name the pad's buttons while the pad is in the player's hands.</summary>
+    void KeyWordsFollowHands()
     {
+        bool pad = Engine.Input.LastUsed == InputDevice.Pad;
+        if (pad != padWords)
+            ShowKeyWords(pad);
+    }
+
+    void ShowKeyWords(bool pad)
+    {
+        padWords = pad;
         bool wordsOn = DesktopPlay && Stored.GetInt(PrefKeys.DesktopWordsOn) != 0;
         foreach (Node word in DesktopKeyWordsObj)
-            word.Active = wordsOn;
+            word.Active = wordsOn && !pad;
+        foreach (Node word in PadKeyWordsObj)
+            word.Active = wordsOn && pad;
     }
 
     public void LowQuality() => ChooseScenery(high: false);

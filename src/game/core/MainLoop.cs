@@ -70,6 +70,7 @@ public sealed partial class MainLoop : BuildFlags
             RaiseQualityForFilming();
         ParachuteUpdate();
         HealthCheck();
+        KeyWordsFollowHands();
     }
 
     protected override void OnLateFrame()

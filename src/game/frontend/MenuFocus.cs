@@ -3,10 +3,10 @@ namespace Farwild.Game.Frontend;
 /// <summary>The menu's controls that a remote can reach, and the ways between them.</summary>
 public static class MenuFocus
 {
-    public const int Play = 0, Upgrades = 1, Options = 2, Languages = 3, Quit = 4;
+    public const int Play = 0, Upgrades = 1, Options = 2, Languages = 3, Quit = 4, MenuTutorial = 5;
     public const int Item = 100, Offer = 200, ShopBack = 201, Yes = 300, No = 301;
     public const int HubControls = 401, HubGraphics = 402, HubBack = 403;
-    public const int Sensitivity = 500, Invert = 501, Tutorial = 503, ControlsBack = 504;
+    public const int Sensitivity = 500, Invert = 501, KeyWords = 502, Tutorial = 503, ControlsBack = 504;
     public const int Music = 600, Volume = 601, Lowest = 602, Anisotropic = 603, AntiAliasing = 604;
     public const int Shadows = 605, DrawDistance = 606, GraphicsBack = 607;
 
@@ -20,6 +20,7 @@ public static class MenuFocus
         [Options] = new(Up: [Play], Down: [Quit], Left: [Upgrades]),
         [Quit] = new(Up: [Options], Down: [Languages], Left: [Upgrades]),
         [Languages] = new(Left: [Upgrades]),
+        [MenuTutorial] = new(),
 
         [Item] = new(Up: [Offer, ShopBack]),
         [Offer] = new(Up: [ShopBack], Down: [Item], Left: [ShopBack]),
@@ -32,8 +33,9 @@ public static class MenuFocus
         [HubBack] = new(Up: [HubGraphics]),
 
         [Sensitivity] = new(Down: [Invert]),
-        [Invert] = new(Up: [Sensitivity], Down: [Tutorial]),
-        [Tutorial] = new(Up: [Invert], Down: [ControlsBack], Left: [ControlsBack]),
+        [Invert] = new(Up: [Sensitivity], Down: [KeyWords, Tutorial]),
+        [KeyWords] = new(Up: [Invert], Down: [Tutorial]),
+        [Tutorial] = new(Up: [KeyWords, Invert], Down: [ControlsBack], Left: [ControlsBack]),
         [ControlsBack] = new(Up: [Tutorial], Right: [Tutorial]),
 
         [Music] = new(Down: [GraphicsBack], Left: [GraphicsBack], Right: [Volume]),
@@ -46,5 +48,30 @@ public static class MenuFocus
         [GraphicsBack] = new(Up: [Music], Right: [DrawDistance, Lowest]),
     };
 
-    public static FocusMoves MovesFrom(int focus) => Table[focus];
+    /// <summary>
+    /// Away from a television the main buttons and the graphics panel stand in one column, which the focus walks
+    /// down; the language list lies to the right of the main buttons.
+    /// </summary>
+    static readonly Dictionary<int, FocusMoves> Column = new()
+    {
+        [Play] = new(Down: [Upgrades], Right: [Languages]),
+        [Upgrades] = new(Up: [Play], Down: [Options], Right: [Languages]),
+        [Options] = new(Up: [Upgrades], Down: [MenuTutorial, Quit], Right: [Languages]),
+        [MenuTutorial] = new(Up: [Options], Down: [Quit], Right: [Languages]),
+        [Quit] = new(Up: [MenuTutorial, Options], Right: [Languages]),
+        [Languages] = new(Left: [Play]),
+
+        [Music] = new(Down: [Volume]),
+        [Volume] = new(Up: [Music], Down: [Lowest]),
+        [Lowest] = new(Up: [Volume], Down: [Anisotropic, GraphicsBack]),
+        [Anisotropic] = new(Up: [Lowest], Down: [AntiAliasing]),
+        [AntiAliasing] = new(Up: [Anisotropic], Down: [Shadows]),
+        [Shadows] = new(Up: [AntiAliasing], Down: [DrawDistance]),
+        [DrawDistance] = new(Up: [Shadows], Down: [GraphicsBack]),
+        [GraphicsBack] = new(Up: [DrawDistance, Lowest]),
+    };
+
+    /// <param name="television">The menu is laid out for a remote.</param>
+    public static FocusMoves MovesFrom(int focus, bool television) =>
+        !television && Column.TryGetValue(focus, out FocusMoves? moves) ? moves : Table[focus];
 }

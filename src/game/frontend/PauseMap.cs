@@ -123,11 +123,20 @@ public sealed class PauseMap : Behaviour
         else if (MapScrollClosing)
             Close();
         else if (!MapIsShowing && !ViewIsBusy && PauseAsked())
-            PauseClicked();
+            PauseByKey();
     }
 
+    /// <summary>A map opened by a key or the pad is worked by its focus, which starts on Home.</summary>
+    void PauseByKey()
+    {
+        Engine.Input.Focusing = true;
+        PauseClicked();
+    }
+
+    /// <summary>Not by a press that a button's shortcut has taken, such as the Start that began the game.</summary>
     bool PauseAsked() =>
-        Engine.Input.Pressed(Actions.B) || Engine.Input.Pressed(Key.Escape) || Engine.Input.Pressed(Actions.Map);
+        Engine.Pointers.ShortcutTaken is null
+        && (Engine.Input.Pressed(Actions.B) || Engine.Input.Pressed(Key.Escape) || Engine.Input.Pressed(Actions.Map));
 
     void Open()
     {

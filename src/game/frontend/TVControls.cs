@@ -23,6 +23,7 @@ public sealed class TVControls : Behaviour
 
     int focus;
     int placeInRow;
+    bool languagesHeld;
 
     /// <summary>The focused control. The first of the main menu and the shop's row are both 0.</summary>
     public int SelectionNo => focus == Item ? 0 : focus;
@@ -46,13 +47,19 @@ public sealed class TVControls : Behaviour
         _ => Controls[focus],
     };
 
+    bool Television => MenuMainLoop.AnyTelevision;
+
+    /// <summary>
+    /// Back from the main menu quits on a television; elsewhere Escape has always been harmless there. Back from the
+    /// confirmation declines, as Escape does, except on a television, where it leaves the shop.
+    /// </summary>
     Screen? CurrentScreen => this switch
     {
-        { TVMenuScreen: true } => new(Play, Quit, First: Play, Back: Quit),
+        { TVMenuScreen: true } => new(Play, MenuTutorial, First: Play, Back: Television ? Quit : null),
         { TVAllOptionScreen: true } => new(HubControls, HubBack, First: HubControls, Back: HubBack),
         { TVOptionControlsScreen: true } => new(Sensitivity, ControlsBack, First: Sensitivity, Back: ControlsBack),
         { TVOptionGfxScreen: true } => new(Music, GraphicsBack, First: Volume, Back: GraphicsBack),
-        { UpgradesConfirmOn: true } => new(Yes, No, First: Yes, Back: ShopBack),
+        { UpgradesConfirmOn: true } => new(Yes, No, First: Yes, Back: Television ? ShopBack : No),
         { TVUpgradeScreen: true } => new(Item, ShopBack, First: Item, Back: ShopBack),
         _ => null,
     };
@@ -67,17 +74,31 @@ public sealed class TVControls : Behaviour
         Remote.ReTime();
     }
 
+    protected override void OnDisable() => Remote.Focus(null);
+
     protected override void OnFrame()
     {
         if (FollowScreen() is not { } screen)
+        {
+            Remote.Focus(null);
             return;
+        }
 
         Obey(Remote.UpdateControlStates(), screen);
         FollowScreen();
-        MenuLangaugeDropdown.Open = focus == Languages;
+        HoldLanguagesOpen();
         Remote.Focus(Selected);
-        if (focus == Item)
+        if (focus == Item && Remote.Showing)
             Shelf.Offset = Scalar.Lerp(Shelf.Offset, Selected.Node.LocalPosition.X - Shelf.Size.X / 2, RowEase);
+    }
+
+    /// <summary>The list is open while the focus is on it, and shuts as it leaves; the mouse opens its own.</summary>
+    void HoldLanguagesOpen()
+    {
+        bool open = focus == Languages && Remote.Showing;
+        if (open || languagesHeld)
+            MenuLangaugeDropdown.Open = open;
+        languagesHeld = open;
     }
 
     bool Showing(Group panel) => Live && panel.Interactive;
@@ -100,8 +121,8 @@ public sealed class TVControls : Behaviour
             case Press.A when focus != Languages:
                 PressSelected();
                 break;
-            case Press.B:
-                ((Button)Controls[screen.Back]).Click();
+            case Press.B when screen.Back is { } back:
+                ((Button)Controls[back]).Click();
                 break;
             case Press.Left or Press.Right when Selected is Slider slider:
                 float step = focus == Sensitivity ? SensitivityStep : SliderStep;
@@ -132,7 +153,7 @@ public sealed class TVControls : Behaviour
 
     void Move(Press press)
     {
-        foreach (int next in MovesFrom(focus).Towards(press))
+        foreach (int next in MovesFrom(focus, Television).Towards(press))
         {
             if (!Usable(next))
                 continue;
@@ -166,5 +187,5 @@ public sealed class TVControls : Behaviour
     }
 
     /// <summary>A screen of the menu: its range of controls, the one that it opens with, and its way back.</summary>
-    readonly record struct Screen(int From, int To, int First, int Back);
+    readonly record struct Screen(int From, int To, int First, int? Back);
 }

@@ -5,6 +5,7 @@ public sealed class TVControlsGame : Behaviour
 {
     const int Resume = 0, Home = 1, Options = 2, Quest = 3, Tracker = 4;
     const int Yes = 0, No = 1;
+    const int Claim = 0, Later = 1;
     const int Bow = 0, BuildFire = 5, AddLog = 6, Mirror = 7, MediKit = 9, GasCanister = 10;
 
     /// <summary>By the focused button of the pause map.</summary>
@@ -31,9 +32,12 @@ public sealed class TVControlsGame : Behaviour
     /// <summary>For each slot of the item bar, the buttons that can stand in it. The item view's come last.</summary>
     public Button[][] ItemSlots;
 
+    /// <summary>The message in a bottle's Claim and Back to game, where the land has a bottle.</summary>
+    public Button[] BottleButtons = [];
+
     Screen screen;
 
-    enum Screen { None, Weapons, Items, Pause, Offer, NoOffer }
+    enum Screen { None, Weapons, Items, Pause, Offer, NoOffer, Bottle }
 
     /// <summary>The focused button, or slot of the item bar.</summary>
     public int SelectionNo { get; private set; }
@@ -42,6 +46,7 @@ public sealed class TVControlsGame : Behaviour
     public bool TVGameScreen => screen is Screen.Weapons or Screen.Items;
     public bool TVDieScreen => screen == Screen.Offer;
     public bool TVDieNoOfferScreen => screen == Screen.NoOffer;
+    public bool TVBottleScreen => screen == Screen.Bottle;
 
     /// <summary>The tutorial's view of an arrow in its target is waiting to be closed.</summary>
     public bool ArcheryHit => AIHumanCharacterController.TouchScreenArcheryObj.Shown;
@@ -51,6 +56,7 @@ public sealed class TVControlsGame : Behaviour
         { MainLoop.ContinueAdObj.Shown: true } => Screen.Offer,
         { MainLoop.ContinueDieObj.Shown: true } => Screen.NoOffer,
         { PauseMap: { MapIsShowing: true, MapScrollClosing: false } } => Screen.Pause,
+        { BottleButtons: [{ Live: true }, ..] } => Screen.Bottle,
         { AIHumanCharacterController.WeaponsGUIObj.Shown: false } => Screen.None,
         { AIHumanCharacterController.ItemsView: true } => Screen.Items,
         _ => Screen.Weapons,
@@ -62,6 +68,7 @@ public sealed class TVControlsGame : Behaviour
         { TVGameScreen: true } => InSlot(SelectionNo),
         { TVDieScreen: true } => SelectionNo == Yes ? DieYesButton : DieNoButton,
         { TVDieNoOfferScreen: true } => DieNoOfferButton,
+        { TVBottleScreen: true } => BottleButtons[SelectionNo],
         _ => null,
     };
 
@@ -77,7 +84,11 @@ public sealed class TVControlsGame : Behaviour
         Remote.ReTime();
     }
 
-    protected override void OnDisable() => AllScreensReset();
+    protected override void OnDisable()
+    {
+        AllScreensReset();
+        Remote.Focus(null);
+    }
 
     protected override void OnFrame()
     {
@@ -91,7 +102,9 @@ public sealed class TVControlsGame : Behaviour
             WorkItemBar();
         else if (TVDieScreen || TVDieNoOfferScreen)
             WorkDialog(press);
-        Remote.Focus(Selected);
+        else if (TVBottleScreen)
+            WorkBottle(press);
+        Remote.Focus(ArcheryHit || TVGameScreen && !Remote.PadInHand ? null : Selected);
     }
 
     void AllScreensReset() => screen = Screen.None;
@@ -129,10 +142,11 @@ public sealed class TVControlsGame : Behaviour
             MoveOnPauseMap(press);
     }
 
+    /// <summary>A television has no other way out of the tutorial than its Resume.</summary>
     void PressPauseButton()
     {
         Remote.ReTime();
-        if (SelectionNo == Resume && MainLoop.Tutorial)
+        if (SelectionNo == Resume && MainLoop.Tutorial && MainLoop.AnyTelevision)
             MainLoop.TutorialEnd();
         else
             PauseButtons[SelectionNo].Click();
@@ -159,18 +173,28 @@ public sealed class TVControlsGame : Behaviour
             SelectionNo = press == Press.Left ? Yes : No;
     }
 
+    /// <summary>Claim stands on the right of Back to game, which B also presses.</summary>
+    void WorkBottle(Press press)
+    {
+        if (press == Press.A)
+            BottleButtons[SelectionNo].Click();
+        else if (press == Press.B)
+            BottleButtons[Later].Click();
+        else if (press is Press.Left or Press.Right)
+            SelectionNo = press == Press.Left ? Later : Claim;
+    }
+
     /// <summary>The shoulder buttons step through the slots that are shown, and Y uses the focused one.</summary>
     void WorkItemBar()
     {
         if (InSlot(SelectionNo) is null)
             SelectionNo = SlotInsteadOf(SelectionNo);
 
-        Input input = Engine.Input;
-        if (input.Pressed(Actions.LeftTopShoulder))
+        if (Remote.Pressed(Actions.LeftTopShoulder))
             WeaponsLeftSelect();
-        else if (input.Pressed(Actions.RightTopShoulder))
+        else if (Remote.Pressed(Actions.RightTopShoulder))
             WeaponsRightSelect();
-        else if (input.Pressed(Actions.Y))
+        else if (Remote.Pressed(Actions.Y))
             InSlot(SelectionNo)?.Click();
     }
 

@@ -24,6 +24,12 @@ public sealed class Input
     /// <summary>The device's turning in radians a second, or null without a gyroscope.</summary>
     public Vector3? Gyroscope { get; set; }
 
+    /// <summary>The device of the last press or motion, which decides what the screens offer.</summary>
+    public InputDevice LastUsed { get; private set; }
+
+    /// <summary>The player works the screens by a focus, with a pad or keys, until a mouse or finger is used.</summary>
+    public bool Focusing { get; set; }
+
     /// <summary>How far the mouse moved since the last frame, in pixels, right and up positive.</summary>
     public Vector2 MouseMotion => new(analogs[(int)Analog.MouseX], analogs[(int)Analog.MouseY]);
 
@@ -51,16 +57,40 @@ public sealed class Input
         return Math.Clamp(value, -1, 1);
     }
 
-    public void Report(Key key, bool down) => keys.Report(key, down);
+    /// <summary>This frame's position of a stick, or motion of the mouse.</summary>
+    public float Reading(Analog source) => analogs[(int)source];
+
+    public void Report(Key key, bool down)
+    {
+        keys.Report(key, down);
+        if (down)
+            Use(key switch
+            {
+                Key.MouseLeft or Key.MouseRight => InputDevice.Mouse,
+                >= Key.PadSouth => InputDevice.Pad,
+                _ => InputDevice.Keyboard,
+            });
+    }
 
     public void Report(string action, bool down) => actions.Report(action, down);
 
     /// <summary>A stick's new position, or more motion of the mouse.</summary>
-    public void Report(Analog source, float value) =>
+    public void Report(Analog source, float value)
+    {
         reported[(int)source] = source <= Analog.Wheel ? reported[(int)source] + value : value;
+        if (value != 0)
+            Use(source <= Analog.Wheel ? InputDevice.Mouse : InputDevice.Pad);
+    }
 
     /// <summary>Holds an axis at a value, as an on-screen stick does.</summary>
     public void Steer(string axis, float value) => steered[axis] = value;
+
+    internal void Use(InputDevice device)
+    {
+        LastUsed = device;
+        if (device is InputDevice.Mouse or InputDevice.Touch)
+            Focusing = false;
+    }
 
     /// <summary>Lets everything go, as when the window loses the focus.</summary>
     public void ReleaseAll()

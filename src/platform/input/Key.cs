@@ -13,6 +13,9 @@ public enum Key
     PadUp, PadDown, PadLeft, PadRight,
 }
 
+/// <summary>What the player last worked the game with.</summary>
+public enum InputDevice { Mouse, Touch, Keyboard, Pad }
+
 /// <summary>
 /// Everything that has a value; up and right are positive. The mouse's are its motion within a frame.
 /// </summary>

@@ -13,14 +13,31 @@ public sealed class Pointers(Engine engine)
 
     readonly Queue<(long Id, PointerAction Action, Vector2 Pixel)> queue = [];
     readonly List<Grip> grips = [];
+    readonly Dictionary<object, Key[]> withheld = [];
     Control? hovered;
 
     public Vector2 MousePosition { get; private set; } = new(-1);
 
+    /// <summary>The key that clicked a button in this frame, which nothing else should take as well.</summary>
+    public Key? ShortcutTaken { get; private set; }
+
     /// <summary>Off where a remote moves a focus, whose keys would otherwise act twice.</summary>
     public bool ShortcutsOn { get; set; } = true;
 
-    public void Report(long id, PointerAction action, Vector2 pixel) => queue.Enqueue((id, action, pixel));
+    public void Report(long id, PointerAction action, Vector2 pixel)
+    {
+        queue.Enqueue((id, action, pixel));
+        engine.Input.Use(id == Mouse ? InputDevice.Mouse : InputDevice.Touch);
+    }
+
+    /// <summary>Where the system put the mouse, as when the cursor is freed: no sign of the player's hand.</summary>
+    public void Place(Vector2 pixel) => queue.Enqueue((Mouse, PointerAction.Move, pixel));
+
+    /// <summary>
+    /// Keeps keys from every button's shortcuts while an owner, such as a remote's focus, answers to them, so that
+    /// no press acts twice. An empty list gives them back.
+    /// </summary>
+    public void Withhold(object owner, Key[] keys) => withheld[owner] = keys;
 
     /// <summary>The topmost widget at a pixel that the pointer cannot pass.</summary>
     public Placed? Hit(Vector2 pixel)
@@ -48,8 +65,12 @@ public sealed class Pointers(Engine engine)
         foreach (Control control in engine.Live<Control>())
             control.Step();
 
-        if (ShortcutsOn)
-            ShortcutButton()?.Click();
+        ShortcutTaken = null;
+        if (ShortcutsOn && ShortcutButton() is var (button, key))
+        {
+            ShortcutTaken = key;
+            button.Click();
+        }
     }
 
     /// <summary>Takes one press or release a frame at most, so that the game sees each.</summary>
@@ -63,19 +84,21 @@ public sealed class Pointers(Engine engine)
         }
     }
 
-    /// <summary>The first button within the pointer's reach whose key has just been pressed.</summary>
-    Button? ShortcutButton()
+    /// <summary>The first button within the pointer's reach whose key has just been pressed, and that key.</summary>
+    (Button, Key)? ShortcutButton()
     {
         foreach (Button button in engine.Live<Button>())
         {
             foreach (Key key in button.Shortcuts)
             {
-                if (engine.Input.Pressed(key) && Reachable(button.Node))
-                    return button;
+                if (engine.Input.Pressed(key) && !Withheld(key) && Reachable(button.Node))
+                    return (button, key);
             }
         }
 
         return null;
+
+        bool Withheld(Key key) => withheld.Values.Any(keys => keys.Contains(key));
 
         static bool Reachable(Node? node) =>
             node is null || node.Get<Group>()?.Interactive != false && Reachable(node.Parent);

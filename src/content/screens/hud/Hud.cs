@@ -30,11 +30,13 @@ public sealed class Hud
     public Node Gauges { get; }
     public Node Dialogs { get; }
 
-    /// <summary>Names a control's key beside it, while the key words are on.</summary>
-    public Node AddKeyHint(Node control, string key)
+    /// <summary>Names a control's key beside it, and the pad's button if it has one, while the key words are on.</summary>
+    public Node AddKeyHint(Node control, string key, string? pad = null)
     {
         Node cap = control.AddKeyCap(key);
         game.DesktopKeyWordsObj.Add(cap);
+        if (pad is not null)
+            game.PadKeyWordsObj.Add(control.AddPadButton(pad));
         return cap;
     }
 

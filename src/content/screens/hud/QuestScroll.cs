@@ -88,7 +88,7 @@ static class QuestScroll
         quest.BuldCostLabel = AddFigure(offer, "Cost", new(-120, -42), Icons.Experience);
         Button build = offer.AddButton("Build now", Slot.At(100, -20, 210, 58), "", quest.QuestBuildNow, Leaf);
         hud.Translate(build.Caption(), "build.now");
-        hud.AddKeyHint(build.Node, KeyCaps.LeftButton);
+        hud.AddKeyHint(build.Node, KeyCaps.LeftButton, "A");
 
         quest.BuldProgressTimeObj = page.AddLayer("Countdown");
         quest.BuldProgressTimeObj.AddPicture("Clock", Slot.At(-130, -24, 50, 50), Icons.Clock);

@@ -9,10 +9,8 @@ static class RemoteBar
     {
         AIHumanCharacterController ranger = world.Sole<AIHumanCharacterController>();
         TVControlsGame remote = world.Hud.Dialogs.Add(world.Sole<TVControlsGame>());
-        remote.Enabled = world.Sole<LoadMainLoop>().TVVersion;
         remote.Remote = FocusFrame.NewRemote(world.Scene);
-        if (remote.Enabled)
-            AddHints(world.Hud, ranger.WeaponsGUIObj);
+        AddHints(world, ranger.WeaponsGUIObj);
 
         Node[][] slots =
         [
@@ -31,14 +29,21 @@ static class RemoteBar
         remote.ItemSlots = [.. slots.Select(slot => slot.Select(node => node.Require<Button>()).ToArray())];
     }
 
-    /// <summary>The pad's buttons that work the item bar, in the corner where touch builds have a stick.</summary>
-    static void AddHints(Hud hud, Node bar)
+    /// <summary>
+    /// The pad's buttons that work the item bar, in the corner where touch builds have a stick: always on a
+    /// television, and among the key words elsewhere.
+    /// </summary>
+    static void AddHints(WorldScene world, Node bar)
     {
+        Hud hud = world.Hud;
+        MainLoop game = world.Sole<MainLoop>();
         (string[] Buttons, string Text)[] hints =
             [(["X"], "controls.items"), (["Y"], "controls.use"), (["LB", "RB"], "controls.choose")];
         foreach (var (row, (buttons, text)) in hints.Index())
         {
             Node hint = bar.AddArea("Hint", new(Anchors.BottomLeft, 56, 30 + row * 30, 0, 0));
+            if (!world.Sole<LoadMainLoop>().AnyTelevision)
+                game.PadKeyWordsObj.Add(hint);
             KeyCaps.AddRow(hint, buttons, KeyCaps.AddPadButton);
             hud.Translate(hint.AddLabel("Meaning", Slot.At(166, 0, 244, 28), Palette.Light(16, Alignment.Left)), text);
         }

@@ -26,6 +26,8 @@ sealed class ControlLegend(MenuScene scene, Node sheet)
     [
         new("controls.weapons", ["1", "2", "3"], []),
         new("controls.gadgets", ["4 – 0"], []),
+        new("controls.choose", [], ["LB", "RB"]),
+        new("controls.use", [], ["Y"]),
     ];
 
     static readonly KeyRow[] OnTelevision =
@@ -37,7 +39,7 @@ sealed class ControlLegend(MenuScene scene, Node sheet)
     static readonly KeyRow[] Closing =
     [
         new("controls.rifle", ["R"], ["Y"]),
-        new("controls.pause", ["Esc", "M"], ["B"]),
+        new("controls.pause", ["Esc", "M"], ["B", "Start"]),
     ];
 
     static readonly (string Text, Texture Control, string Gesture)[] Gestures =

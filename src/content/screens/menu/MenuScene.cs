@@ -56,7 +56,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         NativeReadout.Build(scene);
 
         Remote.AudioOneShot = Controller.AudioOneShot;
-        view.Add(Remote).Enabled = Flags.AnyTelevision;
+        view.Add(Remote);
         Remote.Remote = FocusFrame.NewRemote(scene);
     }
 
@@ -167,7 +167,8 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         Button play = AddButton(column, "menu.play", large, Menu.PlayClicked, Leaf, Key.Enter, Key.PadStart);
         Button upgrades = AddButton(column, "menu.upgrades", Row(remote ? -1.4f : 0), Controller.openUpgrades);
         Button options = AddButton(column, "menu.options", Row(1), Controller.openOptions);
-        AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked).With(Icons.Target).Node.Active = !remote;
+        Button tutorial = AddButton(column, "menu.tutorial", Row(2), Menu.TutorialPlayClicked).With(Icons.Target);
+        Focusable(MenuFocus.MenuTutorial, tutorial).Node.Active = !remote;
         Button quit = AddButton(column, "menu.quit", last, Controller.Quit, Oak);
         Menu.GUIWebGLFullScreenViewObj =
             AddButton(column, "menu.fullScreen", last, Menu.WebGLFulLScreenClicked).With(Icons.FullScreen).Node;

@@ -49,6 +49,7 @@ sealed class OptionPanels(MenuScene scene)
         menu.GyroCheckboxObj = menu.GyroCheckbox.Node;
         scene.Focusable(MenuFocus.Sensitivity, menu.SensitivitySliderUI);
         scene.Focusable(MenuFocus.Invert, menu.InvertYCheckbox);
+        scene.Focusable(MenuFocus.KeyWords, menu.KeysCheckbox);
 
         AddSchemesOrAdvice(sheet);
         AddButton(sheet, MenuFocus.Tutorial, "menu.tutorial", Slot.At(0, -154, 280, 60), menu.TutorialPlayClicked)
@@ -78,8 +79,8 @@ sealed class OptionPanels(MenuScene scene)
         else
         {
             Node sheet = panel.AddSheet("Settings", Slot.At(0, 4, SheetWidth, 440));
-            menu.MusicCheckbox = AddToggle(sheet, Row(0), "options.music");
-            menu.MusicSliderUI = AddSlider(sheet, 1, "options.volume", 0, 1);
+            menu.MusicCheckbox = scene.Focusable(MenuFocus.Music, AddToggle(sheet, Row(0), "options.music"));
+            menu.MusicSliderUI = scene.Focusable(MenuFocus.Volume, AddSlider(sheet, 1, "options.volume", 0, 1));
             AddQuality(sheet, firstRow: 2);
         }
 
