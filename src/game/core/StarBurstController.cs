@@ -9,7 +9,11 @@ public enum Speech
 }
 
 /// <summary>A supply of the tutorial, what the guide says about it, and the sound of taking it.</summary>
-public sealed record TutorialSupply(Node Node, Speech Speech, Sound? Sfx);
+public sealed record TutorialSupply(Node Node, Speech Speech, Sound? Sfx)
+{
+    /// <summary>Its mark on the display, which shows while it is left to take.</summary>
+    public Node? Mark { get; set; }
+}
 
 /// <summary>The tutorial's guide, who leads the player to the bottles, the supplies and the archery range.</summary>
 public sealed class StarBurstController : Behaviour
@@ -34,6 +38,9 @@ public sealed class StarBurstController : Behaviour
     public Node AllBoxesObj;
     public Node AllArcheryObj;
     public TutorialSupply[] Supplies;
+
+    /// <summary>The marks of the supplies, shown while they are to be taken.</summary>
+    public Node SuppliesLeftObj;
 
     /// <summary>By <see cref="Speech"/>.</summary>
     public Node[] SpeechObj;
@@ -148,6 +155,7 @@ public sealed class StarBurstController : Behaviour
     void Collect(TutorialSupply supply)
     {
         supply.Node.Active = false;
+        supply.Mark?.Active = false;
         Say(supply.Speech);
         if (supply.Sfx is not null)
             Engine.PlayAt(supply.Sfx, supply.Node.Position);
@@ -160,6 +168,7 @@ public sealed class StarBurstController : Behaviour
             return;
 
         (PickUpsDid, ArcheryDid) = (false, true);
+        SuppliesLeftObj.Active = false;
         (TutorialRotwalkers?.AllRotwalkerObj ?? AllArcheryObj).Active = true;
         AllBottlesObj.Active = AllBoxesObj.Active = false;
         Say(Speech.Archery);
@@ -204,8 +213,12 @@ public sealed class StarBurstController : Behaviour
 
     void ShowSupplies(bool shown)
     {
+        SuppliesLeftObj.Active = shown;
         foreach (TutorialSupply supply in Supplies)
+        {
             supply.Node.Active = shown;
+            supply.Mark?.Active = shown;
+        }
     }
 
     void Say(Speech speech)
