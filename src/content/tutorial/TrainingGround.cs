@@ -14,6 +14,9 @@ static class TrainingGround
 
     static readonly Vector3 Start = new(0, 0, -13);
     static readonly Vector3 Tent = new(-12, 0, -4);
+
+    /// <summary>Where the stars lead: before the tent's door, among the supplies, and not into the tent.</summary>
+    static readonly Vector3 Door = new(0, 0, 3.2f);
     static readonly Sound Glass = Foley.Shatter("bottle", 4000);
     static readonly Sound Thud = Foley.Knock("arrow in target", 240, 0.16f);
 
@@ -49,8 +52,9 @@ static class TrainingGround
         StarBurstController guide = ground.Add(world.Sole<StarBurstController>());
         guide.StarBurstWalker = Starburst.Build(ground, MarkerSpeed);
         guide.TargetsShootTransform = ground.Child("Shooting spot");
-        guide.TentPickUpsTransform = Pitch(ground);
-        guide.Supplies = [.. Rows.SelectMany(row => row.LayOut(guide.TentPickUpsTransform))];
+        Node tent = Pitch(ground);
+        guide.TentPickUpsTransform = tent.Child("Door", Door);
+        guide.Supplies = [.. Rows.SelectMany(row => row.LayOut(tent))];
 
         AddBottles(ground, guide, world.Sole<GunAimer>());
         AddRange(ground, guide, world);
