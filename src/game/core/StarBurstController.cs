@@ -46,6 +46,7 @@ public sealed class StarBurstController : Behaviour
     public Node[] SpeechObj;
 
     TutorialRotwalkers? TutorialRotwalkers;
+    Node? MarkerGoal;
     int StarburstCount;
 
     public bool BottlesDid { get; private set; }
@@ -140,9 +141,15 @@ public sealed class StarBurstController : Behaviour
         DestinationPickUps();
     }
 
+    /// <summary>
+    /// At the tent the stars go on to the nearest supply that is left, so that one lying out of sight is not lost.
+    /// </summary>
     void GuidePickUps()
     {
-        if (!LeadTo(TentPickUpsTransform, AreaRadius))
+        bool atTent = HumanTransform.DistanceTo(TentPickUpsTransform) < AreaRadius;
+        if (atTent && NearestSupplyLeft() is { } next)
+            LeadTo(next, Reach);
+        else if (!LeadTo(TentPickUpsTransform, AreaRadius))
             Say(Speech.PickUps);
 
         foreach (TutorialSupply supply in Supplies)
@@ -151,6 +158,9 @@ public sealed class StarBurstController : Behaviour
                 Collect(supply);
         }
     }
+
+    Node? NearestSupplyLeft() => Supplies.Select(supply => supply.Node).Where(node => node.Active)
+        .MinBy(node => node.DistanceTo(HumanTransform));
 
     void Collect(TutorialSupply supply)
     {
@@ -198,7 +208,7 @@ public sealed class StarBurstController : Behaviour
     {
         StarburstCount = Math.Min(StarburstCount + 1, LongestCount);
         bool arrived = !StarBurstWalker.PathPending && StarBurstWalker.RemainingDistance < Reach;
-        if (StarBurstObj.Active && (arrived || StarburstCount == ResendAt))
+        if (goal != MarkerGoal || StarBurstObj.Active && (arrived || StarburstCount == ResendAt))
             SendMarker(goal);
 
         StarBurstObj.Active = HumanTransform.DistanceTo(goal) >= radius;
@@ -207,6 +217,7 @@ public sealed class StarBurstController : Behaviour
 
     void SendMarker(Node goal)
     {
+        MarkerGoal = goal;
         StarburstCount = 0;
         StarBurstWalker.RunFrom(HumanTransform, goal.Position);
     }
