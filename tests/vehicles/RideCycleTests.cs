@@ -19,6 +19,15 @@ public sealed class RideCycleTests : IDisposable
             """,
     };
 
+    /// <summary>What each ride's reach is measured from.</summary>
+    static readonly Dictionary<string, string> Reach = new()
+    {
+        ["car"] = "CarMain.DunerunnerTransform",
+        ["bike"] = "BikeMain.BikeTransform",
+        ["boat"] = "RiverBoatMain.BoatEnterTransform",
+        ["horse"] = "AHorseCharacterController.HorseTrans",
+    };
+
     readonly Playthrough game = Games.InPlay(new GameBuild(Terms: Terms.Unlocked), "set pref.HealthBarNoAmount 100");
 
     public void Dispose() => game.Dispose();
@@ -75,6 +84,21 @@ public sealed class RideCycleTests : IDisposable
         game.Do("click Resume\nwait 70");
         Assert.InRange(rider.HumanSubObj.DistanceTo(paused), 3, 30);
         Assert.False(rider.Ranger.WeaponsGUIObj.Shown || rider.Ranger.GunAimGUIObj.Shown);
+    }
+
+    [Theory]
+    [InlineData("car")]
+    [InlineData("bike")]
+    [InlineData("boat")]
+    [InlineData("horse")]
+    public void A_ranger_who_stands_where_he_got_off_stays_on_his_feet_until_he_walks_up_again(string ride)
+    {
+        game.Do(Boarding[ride] + "\nwait 20\npress A\nuntil AIHumanCharacterController.HumanObj.Shown = true within 150");
+        Rider rider = game.Sole<Rider>();
+        game.Do("wait 200");
+        Assert.True(rider.Free);
+
+        game.Do($"place {Reach[ride]} 5\nwait 5\n" + Boarding[ride]);
     }
 
     [Theory]

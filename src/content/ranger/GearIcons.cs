@@ -31,6 +31,13 @@ public static class GearIcons
         .Cord("M7 29Q32 8 57 29", Steel, 4.5f)
         .Solid("M32 3L38 13L35 18H29L26 13z", Blood * 1.3f));
 
+    /// <summary>A spare clip, with a round showing at its lips.</summary>
+    public static readonly Texture Clip = Icons.Icon(brush => brush
+        .Solid("M26 14Q26 7 32 5Q38 7 38 14z", Brass)
+        .Solid("M19 14H45L48 52H22z", Steel)
+        .Solid(Box(19, 51, 32, 7, 2), Steel * 0.8f)
+        .Line("M31 21L33 45", Soot with { A = 0.5f }, 2.5f));
+
     public static readonly Texture Mine = Icons.Icon(brush => brush
         .Solid("M7 36V44Q32 62 57 44V36z", Olive * 0.7f)
         .Solid(Oval(32, 35, 25, 12), Olive)

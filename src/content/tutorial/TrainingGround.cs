@@ -16,6 +16,9 @@ static class TrainingGround
 
     static readonly Vector3 Start = new(0, 0, -13);
     static readonly Vector3 Tent = new(-12, 0, -4);
+
+    /// <summary>Where the stars lead: before the tent's door, among the supplies, and not into the tent.</summary>
+    static readonly Vector3 Door = new(0, 0, 3.2f);
     static readonly Sound Glass = Foley.Shatter("bottle", 4000);
     static readonly Sound Thud = Foley.Knock("arrow in target", 240, 0.16f);
 
@@ -24,15 +27,16 @@ static class TrainingGround
 
     /// <summary>
     /// The supplies lie apart, so that each kind is picked up on purpose and the guide gets to speak of it: the medikit
-    /// where the stars come to the tent, the fuel cans and the clips on either side of its door, and the scrolls at its
-    /// back. Each lies near enough to the tent for the guide to know that the ranger who takes it is there.
+    /// where the stars come to the tent, the fuel cans and the clips on either side of its door, and the scrolls just
+    /// inside it, in sight from without and in reach from the doorway, so that nobody has to look for a way about the
+    /// tent. Each lies near enough to the tent for the guide to know that the ranger who takes it is there.
     /// </summary>
     static readonly SupplyRow[] Rows =
     [
         new(SupplyModels.Medikit, Speech.MediKits, SupplySounds.Medikit, Count: 1, new(0, 0, 3.6f)),
         new(SupplyModels.FuelCan, Speech.Gas, SupplySounds.FuelCan, Count: 3, new(-3.6f, 0, 4.4f)),
         new(SupplyModels.GunClip, Speech.GunClips, SupplySounds.GunClip, Count: 3, new(3.6f, 0, 4.4f)),
-        new(SupplyModels.Scroll, Speech.Scrolls, null, Count: 3, new(0, 0.08f, -1.95f)),
+        new(SupplyModels.Scroll, Speech.Scrolls, null, Count: 3, new(0, 0.08f, 1.8f)),
     ];
 
     public static void Build(WorldScene world)
@@ -50,8 +54,9 @@ static class TrainingGround
         StarBurstController guide = ground.Add(world.Sole<StarBurstController>());
         guide.StarBurstWalker = Starburst.Build(ground, MarkerSpeed);
         guide.TargetsShootTransform = ground.Child("Shooting spot");
-        guide.TentPickUpsTransform = Pitch(ground);
-        guide.Supplies = [.. Rows.SelectMany(row => row.LayOut(guide.TentPickUpsTransform))];
+        Node tent = Pitch(ground);
+        guide.TentPickUpsTransform = tent.Child("Door", Door);
+        guide.Supplies = [.. Rows.SelectMany(row => row.LayOut(tent))];
 
         AddBottles(ground, guide, world.Sole<GunAimer>());
         AddRange(ground, guide, world);

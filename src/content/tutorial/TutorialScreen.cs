@@ -1,3 +1,4 @@
+using Farwild.Content.Ranger;
 using Farwild.Content.Screens;
 using Farwild.Content.Worlds;
 using static Farwild.Content.Screens.Palette;
@@ -19,14 +20,25 @@ static class TutorialScreen
 
     static readonly Slot LeaveSlot = new(Anchors.TopLeft, 46, -ColumnTop - 334, 60, 60);
 
+    const float MarkSide = 40;
+
+    static readonly Dictionary<Speech, Texture> SupplyIcons = new()
+    {
+        [Speech.MediKits] = Icons.Medikit,
+        [Speech.Gas] = Icons.FuelCan,
+        [Speech.GunClips] = GearIcons.Clip,
+        [Speech.Scrolls] = Icons.Scroll,
+    };
+
     public static void Build(WorldScene world)
     {
         Hud hud = world.Hud;
         MainLoop game = world.Sole<MainLoop>();
         BuildFlags build = world.Sole<LoadMainLoop>();
         Node screen = game.TutorialGUIObj = hud.Controls.AddLayer("Tutorial").Hidden();
-        world.Sole<StarBurstController>().SpeechObj =
-            [.. Enum.GetValues<Speech>().Select(speech => AddBubble(world, screen, speech, build))];
+        StarBurstController guide = world.Sole<StarBurstController>();
+        guide.SpeechObj = [.. Enum.GetValues<Speech>().Select(speech => AddBubble(world, screen, speech, build))];
+        guide.SuppliesLeftObj = AddSuppliesLeft(screen, guide.Supplies);
 
         Button skip = screen.AddButton("Skip tutorial", Column(0, 56), "", game.TutorialEnd, Leaf);
         hud.Translate(skip.Caption(), "tutorial.skip");
@@ -58,6 +70,26 @@ static class TutorialScreen
         hub.TextTable.Add(new TextRow(words, texts, (int)speech, Texts.Find($"{key}.tv")));
         words.Typed(() => hub.UpdateMe((int)speech));
         return bubble;
+    }
+
+    /// <summary>
+    /// A board under the bubble with a mark for each supply, which goes as it is taken and leaves its shadow, so that
+    /// the player sees how many are left, and of which kind.
+    /// </summary>
+    static Node AddSuppliesLeft(Node screen, TutorialSupply[] supplies)
+    {
+        const float Gap = 4;
+        float width = supplies.Length * (MarkSide + Gap) + 28;
+        Node board = screen.AddBoard("Supplies left", new(Anchors.Top, BubbleShift, -184, width, MarkSide + 18)).Hidden();
+        foreach (var (place, supply) in supplies.Index())
+        {
+            var slot = Slot.At((place - (supplies.Length - 1) / 2f) * (MarkSide + Gap), 0, MarkSide, MarkSide);
+            Texture icon = SupplyIcons[supply.Speech];
+            board.AddPicture("Taken", slot, icon).Color = Color.Black with { A = 0.35f };
+            supply.Mark = board.AddPicture("Left", slot, icon).Node;
+        }
+
+        return board;
     }
 
     static void AddSensitivity(Hud hud, Node screen, MainLoop game, bool keys)

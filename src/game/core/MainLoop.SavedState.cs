@@ -2,7 +2,12 @@ namespace Farwild.Game.Core;
 
 public sealed partial class MainLoop
 {
+    /// <summary>What a medikit gives back, and what a new ranger sets out with.</summary>
+    public const int FullHealth = 100;
+
     const int ShareMessages = 15;
+
+    /// <summary>What a ranger who died comes back with.</summary>
     const int LeastStartingHealth = 15;
     const int FullCan = 100;
 

@@ -9,7 +9,11 @@ public enum Speech
 }
 
 /// <summary>A supply of the tutorial, what the guide says about it, and the sound of taking it.</summary>
-public sealed record TutorialSupply(Node Node, Speech Speech, Sound? Sfx);
+public sealed record TutorialSupply(Node Node, Speech Speech, Sound? Sfx)
+{
+    /// <summary>Its mark on the display, which shows while it is left to take.</summary>
+    public Node? Mark { get; set; }
+}
 
 /// <summary>The tutorial's guide, who leads the player to the bottles, the supplies and the archery range.</summary>
 public sealed class StarBurstController : Behaviour
@@ -35,10 +39,14 @@ public sealed class StarBurstController : Behaviour
     public Node AllArcheryObj;
     public TutorialSupply[] Supplies;
 
+    /// <summary>The marks of the supplies, shown while they are to be taken.</summary>
+    public Node SuppliesLeftObj;
+
     /// <summary>By <see cref="Speech"/>.</summary>
     public Node[] SpeechObj;
 
     TutorialRotwalkers? TutorialRotwalkers;
+    Node? MarkerGoal;
     int StarburstCount;
 
     public bool BottlesDid { get; private set; }
@@ -133,9 +141,15 @@ public sealed class StarBurstController : Behaviour
         DestinationPickUps();
     }
 
+    /// <summary>
+    /// At the tent the stars go on to the nearest supply that is left, so that one lying out of sight is not lost.
+    /// </summary>
     void GuidePickUps()
     {
-        if (!LeadTo(TentPickUpsTransform, AreaRadius))
+        bool atTent = HumanTransform.DistanceTo(TentPickUpsTransform) < AreaRadius;
+        if (atTent && NearestSupplyLeft() is { } next)
+            LeadTo(next, Reach);
+        else if (!LeadTo(TentPickUpsTransform, AreaRadius))
             Say(Speech.PickUps);
 
         foreach (TutorialSupply supply in Supplies)
@@ -145,9 +159,13 @@ public sealed class StarBurstController : Behaviour
         }
     }
 
+    Node? NearestSupplyLeft() => Supplies.Select(supply => supply.Node).Where(node => node.Active)
+        .MinBy(node => node.DistanceTo(HumanTransform));
+
     void Collect(TutorialSupply supply)
     {
         supply.Node.Active = false;
+        supply.Mark?.Active = false;
         Say(supply.Speech);
         if (supply.Sfx is not null)
             Engine.PlayAt(supply.Sfx, supply.Node.Position);
@@ -160,6 +178,7 @@ public sealed class StarBurstController : Behaviour
             return;
 
         (PickUpsDid, ArcheryDid) = (false, true);
+        SuppliesLeftObj.Active = false;
         (TutorialRotwalkers?.AllRotwalkerObj ?? AllArcheryObj).Active = true;
         AllBottlesObj.Active = AllBoxesObj.Active = false;
         Say(Speech.Archery);
@@ -189,7 +208,7 @@ public sealed class StarBurstController : Behaviour
     {
         StarburstCount = Math.Min(StarburstCount + 1, LongestCount);
         bool arrived = !StarBurstWalker.PathPending && StarBurstWalker.RemainingDistance < Reach;
-        if (StarBurstObj.Active && (arrived || StarburstCount == ResendAt))
+        if (goal != MarkerGoal || StarBurstObj.Active && (arrived || StarburstCount == ResendAt))
             SendMarker(goal);
 
         StarBurstObj.Active = HumanTransform.DistanceTo(goal) >= radius;
@@ -198,14 +217,19 @@ public sealed class StarBurstController : Behaviour
 
     void SendMarker(Node goal)
     {
+        MarkerGoal = goal;
         StarburstCount = 0;
         StarBurstWalker.RunFrom(HumanTransform, goal.Position);
     }
 
     void ShowSupplies(bool shown)
     {
+        SuppliesLeftObj.Active = shown;
         foreach (TutorialSupply supply in Supplies)
+        {
             supply.Node.Active = shown;
+            supply.Mark?.Active = shown;
+        }
     }
 
     void Say(Speech speech)

@@ -57,7 +57,7 @@ public sealed partial class MenuMainLoop
             ShopSQBought[item] = Stored.GetInt(PrefKeys.ShopBought(item)) > 0;
 
         if (Stored.GetInt(PrefKeys.HavePlayedBefore) < PlayedBefore)
-            StoreFirstRunControls();
+            StoreFirstRun();
         else
             MainLoop.Tutorial = false;
         if (MathF.Abs(Stored.GetFloat(PrefKeys.DrawDistanceNo)) < LeastStoredDistance)
@@ -70,8 +70,10 @@ public sealed partial class MenuMainLoop
         LoadControls();
     }
 
-    void StoreFirstRunControls()
+    /// <summary>A new ranger sets out well; only one who died comes back weak.</summary>
+    void StoreFirstRun()
     {
+        Stored.SetInt(PrefKeys.HealthBarNoAmount, MainLoop.FullHealth);
         Stored.SetSwitch(PrefKeys.ControlsMusicOn, true);
         Stored.SetFloat(PrefKeys.ControlsMusicVolume, FirstMusicVolume);
         Stored.SetFloat(PrefKeys.ControlsSlider, AimSensitivity.First);

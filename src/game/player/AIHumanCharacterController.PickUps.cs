@@ -6,7 +6,6 @@ public sealed partial class AIHumanCharacterController
     const int MostMediKits = 3;
     const int BoltsInABundle = 3;
     const int ScrollAward = 2;
-    const int FullHealth = 100;
 
     public SupplyKind GasCans;
     public SupplyKind GunClips;
@@ -77,7 +76,7 @@ public sealed partial class AIHumanCharacterController
             ShowCount(MainLoop.MediKitsNoLabel, PrefKeys.MediKitsNo);
         }
 
-        MainLoop.SetHealth(FullHealth);
+        MainLoop.SetHealth(MainLoop.FullHealth);
         MainLoop.HealthTempShow();
         Engine.PlayAt(MediKitSfx, HumanTransform.Position);
         ItemVeiwClose();

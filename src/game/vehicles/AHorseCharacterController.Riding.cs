@@ -21,6 +21,7 @@ public sealed partial class AHorseCharacterController
     public Countdown EnterCounter;
     public float HorseCurrentFocus = 0.25f;
 
+    readonly WalkUp WalkUp = new(Rider.WalkUpDistance);
     Vector3 HumanExitPosition;
     float focusAside;
     float forwardValue;
@@ -120,7 +121,7 @@ public sealed partial class AHorseCharacterController
     void SetRiderDown(Vector3 position)
     {
         EndRide();
-        Rider.GetOff(position);
+        Rider.GetOff(position, WalkUp);
     }
 
     void EndRide()

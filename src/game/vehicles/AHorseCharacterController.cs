@@ -50,6 +50,7 @@ public sealed partial class AHorseCharacterController : Behaviour
         EndRide();
         StopFollowing();
         EnterCounter.Stop();
+        WalkUp.Reset();
         if (HorseOn)
             Activate();
     }
@@ -168,7 +169,7 @@ public sealed partial class AHorseCharacterController : Behaviour
             GetDown();
         else if (HorseRide)
             Ride();
-        else if (MayMount && RangerDistance < Rider.WalkUpDistance)
+        else if (WalkUp.Reached(RangerDistance) && MayMount)
             MountHorse();
         else if (!EnterCounter.Running)
             FollowRanger();

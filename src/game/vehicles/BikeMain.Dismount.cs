@@ -89,7 +89,7 @@ public sealed partial class BikeMain
     void StandUp()
     {
         HumanDismounting = ShooterGameCamera.HumanFalling = false;
-        Rider.GetOff(Rider.HumanSubObj.ToWorld(LandingPlace));
+        Rider.GetOff(Rider.HumanSubObj.ToWorld(LandingPlace), WalkUp);
         CarController.Move(0, 0, 0, handbrake: 1);
         BikeAnimation.CrossFade(RideClips.BikeDismount);
         EnterCounter.Start(Rider.ReEntryDigits);

@@ -50,6 +50,7 @@ public sealed partial class BikeMain : Behaviour
     public bool BikeOn;
     public bool UnlimtedGas;
 
+    readonly WalkUp WalkUp = new(Rider.WalkUpDistance);
     bool BikeEngineStarted;
     bool BikeReversing;
     bool OffBikeNowCount;
@@ -72,6 +73,7 @@ public sealed partial class BikeMain : Behaviour
         BikeObj.Active = BikeOn;
         BikeAnimation.Play(RideClips.BikeGround);
         EnterCounter.Stop();
+        WalkUp.Reset();
         SwitchOff();
     }
 
@@ -149,7 +151,7 @@ public sealed partial class BikeMain : Behaviour
         Shadows.Show(distance < RideShadows.Range, SceneController.HighestVersion);
         if (BikeRide)
             Ride();
-        else if (distance < Rider.WalkUpDistance && MayMount && Fuel.Suffices(UnlimtedGas))
+        else if (WalkUp.Reached(distance) && MayMount && Fuel.Suffices(UnlimtedGas))
             BikeMountSetup();
     }
 

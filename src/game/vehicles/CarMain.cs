@@ -45,6 +45,7 @@ public sealed partial class CarMain : Behaviour
     public bool DunerunnerOn;
     public bool UnlimtedGas;
 
+    readonly WalkUp WalkUp = new(Rider.WalkUpDistance);
     int GasCountWait;
 
     /// <summary>The player is at the wheel and has control.</summary>
@@ -73,6 +74,7 @@ public sealed partial class CarMain : Behaviour
         StopDunerunner();
         DunerunnerRigidBody.Kinematic = true;
         DunerunnerEnterCounter.Stop();
+        WalkUp.Reset();
         GasCountWait = BeginsAtTheWheel ? OffRoadGasCountWait : FuelSupply.UsualGasCountWait;
         if (BeginsAtTheWheel)
             DunerunnerTransform.Place(Engine.Random.Pick(SceneController.VeldtrekDunerunnerSpawnTransform));
@@ -200,7 +202,7 @@ public sealed partial class CarMain : Behaviour
 
         if (CanDunerunnerDrive)
             Drive();
-        else if (RangerDistance < Rider.WalkUpDistance && MayEnter && Fuel.Suffices(UnlimtedGas))
+        else if (WalkUp.Reached(RangerDistance) && MayEnter && Fuel.Suffices(UnlimtedGas))
             DunerunnerEnterSetup();
     }
 
@@ -293,7 +295,7 @@ public sealed partial class CarMain : Behaviour
         // The vehicle may have skidded on since the door opened.
         if (Rider.ExitBeside(DunerunnerTransform) is { } point)
             DunerunnerHumanExitTrans.Position = point;
-        Rider.GetOff(DunerunnerHumanExitTrans.Position);
+        Rider.GetOff(DunerunnerHumanExitTrans.Position, WalkUp);
         SetNightFog(FogStartOnFoot, FogEndOnFoot);
         DunerunnerEnterCounter.Start(Rider.ReEntryDigits);
         AHorseCharacterController.LeaveBehind(driving: false);

@@ -71,8 +71,10 @@ public sealed class Rider : Behaviour
         Ranger.HumanTransform.Place(seat.Position + Vector3.UnitY * rangerLift, Angles.Yaw(seat.Euler.Y));
     }
 
-    public void GetOff(Vector3 position)
+    /// <param name="walkUp">The ride's own, which then waits for him to step away.</param>
+    public void GetOff(Vector3 position, WalkUp walkUp)
     {
+        walkUp.SetDown();
         MainLoop.FadeIn();
         HumanSubObj.Active = false;
         Ranger.HumanTransform.Position = position;

@@ -49,6 +49,7 @@ public sealed class RiverBoatMain : Behaviour
     public bool BoatOn;
 
     /// <summary>The frames that are left of boarding or of leaving.</summary>
+    readonly WalkUp WalkUp = new(BoardingDistance);
     int phaseLeft;
     float sounding;
 
@@ -66,6 +67,7 @@ public sealed class RiverBoatMain : Behaviour
         BoatObj.Active = BoatOn;
         phaseLeft = 0;
         EnterCounter.Stop();
+        WalkUp.Reset();
         EngineIdleSound.Stop();
         Drive(false);
         BoatTransform.Place(BoatStartTransform);
@@ -78,7 +80,7 @@ public sealed class RiverBoatMain : Behaviour
 
         phaseLeft = PhaseFrames;
         Drive(false);
-        Rider.GetOff(place);
+        Rider.GetOff(place, WalkUp);
     }
 
     protected override void OnFrame()
@@ -100,7 +102,7 @@ public sealed class RiverBoatMain : Behaviour
 
         if (CanDriveBoat)
             Steer();
-        else if (MayBoard && RangerDistance < BoardingDistance)
+        else if (WalkUp.Reached(RangerDistance) && MayBoard)
             EnterBoat();
     }
 
