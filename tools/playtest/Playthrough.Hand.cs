@@ -145,9 +145,9 @@ public sealed partial class Playthrough
             Engine.All<GroundAnimal>().FirstOrDefault(animal => animal.AnimalDying && !dying.Contains(animal));
     }
 
-    /// <summary>The bow is drawn again, and no arrow of it is still seen to fly.</summary>
+    /// <summary>The bow is drawn again: a click while it is not would be lost.</summary>
     static bool Ready(AIHumanCharacterController ranger) =>
-        !ranger.ArrowReleased && !ranger.CompoundBowAnimation.IsPlaying(RangerClips.BowFire);
+        !ranger.CompoundBowAnimation.IsPlaying(RangerClips.BowFire);
 
     /// <summary>A step of the turn round, which also brings the horizon to the middle of the screen.</summary>
     Vector2 Sweep()
