@@ -54,6 +54,28 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 30)]
+    [InlineData(-12, 40)]
+    public void A_shot_strikes_what_the_cross_is_on_over_a_rise_that_hides_it_from_the_shoulder(float x, float z)
+    {
+        Node mark = AddMark(new(x, 1, z), radius: 0.4f);
+        LookAt(mark);
+        Vector3 eye = game.Sole<ShooterGameCamera>().Node.Position;
+        Vector3 shoulder = game.Sole<GunAimer>().aimPivot.Position;
+        Vector3 crest = Vector3.Lerp(shoulder, mark.Position, 0.2f);
+        float overShoulder = Vector3.Lerp(eye, mark.Position, 0.2f).Y - crest.Y;
+        Assert.InRange(overShoulder, 0.1f, 2);
+        Node rise = game.Engine.Root("Rise", crest with { Y = crest.Y + overShoulder / 2 - 2 });
+        rise.Layer = Layers.Ground;
+        rise.Add(new BoxCollider(new(6, 4, 1)));
+        rise.Face(crest with { Y = rise.Position.Y } + (mark.Position - shoulder).Flat);
+
+        game.Do("press A");
+
+        Assert.Same(mark, game.Sole<GunAimer>().RayHitSomething.Collider?.Node);
+    }
+
+    [Theory]
     [InlineData(8)]
     [InlineData(20)]
     [InlineData(35)]

@@ -2,6 +2,16 @@ namespace Farwild.Playtest;
 
 public sealed partial class Playthrough
 {
+    void Hunt(Line line)
+    {
+        if (line.Ended)
+            Hunt();
+        else if (line.Take("by") && line.Take("hand"))
+            HuntByHand(line);
+        else
+            throw new LineNotUnderstood($"hunt takes nothing, or by hand and a weapon, not {line.Phrase()}");
+    }
+
     /// <summary>Fires the rifle at one far animal after another, until a bullet that was seen to fly kills.</summary>
     void Hunt()
     {

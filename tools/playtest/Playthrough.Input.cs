@@ -27,6 +27,24 @@ public sealed partial class Playthrough
             ? key
             : throw new LineNotUnderstood($"there is no key {name}");
 
+    /// <summary>
+    /// Mouse motion in pixels, right and down positive, as the window reports it while the cursor is locked; the
+    /// next frame takes it.
+    /// </summary>
+    void MoveMouse(Vector2 pixels)
+    {
+        if (!Engine.Input.CursorLocked)
+            throw new LineFailed("expected the cursor locked, so that the mouse looks, found it free");
+        Engine.Input.Report(Analog.MouseX, pixels.X);
+        Engine.Input.Report(Analog.MouseY, -pixels.Y);
+    }
+
+    void Mouse(Line line)
+    {
+        MoveMouse(new(line.Number(), line.Number()));
+        Step();
+    }
+
     void Steer(string axis, float value)
     {
         if (!Engine.Input.Bindings.Axes.ContainsKey(axis))

@@ -24,6 +24,9 @@ public sealed partial class GunAimer : ExecutionOrderBehaviour
     public Template Explosion;
     public WeaponStateController OurWeaponStateController;
     public MainLoop OurTharnMainLoop;
+
+    /// <summary>The camera, on whose line of sight the aim target lies.</summary>
+    public ShooterGameCamera OurShooterGameCamera;
     public LayerMask mask;
     public float effect = 1;
 
@@ -35,11 +38,23 @@ public sealed partial class GunAimer : ExecutionOrderBehaviour
     [Message]
     public void OnFire()
     {
-        var ray = new Ray(aimPivot.Position, aimTarget.Position - aimPivot.Position);
+        Ray ray = ShotRay();
         if (Engine.Physics.Cast(ray, Range, mask, out RayHitSomething))
             Strike(ray, RayHitSomething);
         if (Engine.Physics.Cast(ray, Range, Layers.Rays, out RayHitSomething))
             Disturb(RayHitSomething);
+    }
+
+    /// <summary>
+    /// The shot flies along the line of sight, from abreast of the shoulder, so that it strikes what the cross lies
+    /// on. The eye is above the shoulder: a rise that it looks over would stop a shot from the shoulder itself.
+    /// </summary>
+    Ray ShotRay()
+    {
+        Vector3 eye = OurShooterGameCamera.Node.Position;
+        var sight = new Ray(eye, aimTarget.Position - eye);
+        float abreast = MathF.Max(0, Vector3.Dot(aimPivot.Position - eye, sight.Direction));
+        return new Ray(sight.At(abreast), sight.Direction);
     }
 
     public override void LateUpdateCustom()
