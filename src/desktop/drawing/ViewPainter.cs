@@ -10,6 +10,10 @@ sealed class ViewPainter
     /// <summary>Shadows are cast by the level of detail that is drawn this many times farther away.</summary>
     const float ShadowCoarseness = 3;
 
+    /// <summary>How far the shadow map's depths are pushed back, by the slope of a surface and in steps.</summary>
+    const float SlopeBias = 1.5f;
+    const float DepthBias = 2;
+
     /// <summary>The eye's distance from a body's middle, in radii, where the body begins to fade and is gone.</summary>
     const float FadesWithin = 0.9f;
     const float GoneWithin = 0.35f;
@@ -65,8 +69,13 @@ sealed class ViewPainter
         Upload(block with { Projection = sun.Projection });
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
+
+        // Depths are pushed away from the sun the more a surface slants to it, so that it does not shadow itself.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(SlopeBias, DepthBias);
         Gather(camera, sun, Features.Depth);
         DrawSolids(Features.Depth, ShadowMap.Reach(quality));
+        gl.Disable(EnableCap.PolygonOffsetFill);
         return sun.Projection;
     }
 
