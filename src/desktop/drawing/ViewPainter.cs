@@ -18,7 +18,7 @@ sealed class ViewPainter
     const float FadesWithin = 0.9f;
     const float GoneWithin = 0.35f;
 
-    /// <summary>The eye's distance from a body's nearest joint, in metres, where the body begins to fade and is gone.</summary>
+    /// <summary>Where a body begins to fade and is gone: the eye's distance in metres from its nearest joint.</summary>
     const float FadesNearJoint = 1.5f;
     const float GoneNearJoint = 0.7f;
 

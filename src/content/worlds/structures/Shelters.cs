@@ -29,6 +29,8 @@ static class Shelters
     const float Ridge = 3.9f;
     const float Pitch = -22.2f;
     const float HalfDoor = 0.9f;
+    const float TentWall = 2.1f;
+    const float TentPeak = 3.6f;
     const int Canvas = 0xcdbb8a;
     const int Olive = 0x7d8452;
     const int Tin = 0x8fa09c;
@@ -48,15 +50,39 @@ static class Shelters
         new(3.4f, 1.2f, 1, 1, 2),
     ];
 
-    public static readonly Prop Shack = new("Shack", 6, ShapeShack, Room);
-    public static readonly Prop Tent = new("Supply tent", 6, ShapeTent, Room);
+    public static readonly Prop Shack = new("Shack", 6, ShapeShack, [.. Room, .. Roof(Eaves, Ridge)]);
+    public static readonly Prop Tent = new("Supply tent", 6, ShapeTent, [.. Room, .. Roof(TentWall, TentPeak)]);
     public static readonly Prop CollapsedShack =
-        new("Collapsed shack", 6, ShapeCollapsedShack, new Bulk(0, -0.8f, 5, 1.2f, 3.2f));
+        new("Collapsed shack", 6, ShapeCollapsedShack, new Bulk(0, -0.7f, 5.6f, 2.4f, 3.6f));
     public static readonly Prop CollapsedTent =
-        new("Collapsed tent", 5, ShapeCollapsedTent, new Bulk(0, -0.6f, 2.4f, 0.9f, 2.4f));
+        new("Collapsed tent", 5, ShapeCollapsedTent, new Bulk(0, -0.6f, 2.4f, 1.8f, 2.4f));
 
     /// <summary>What lies on a shack in the snow.</summary>
     public static readonly Prop SnowCap = new("Snow cap", 6, ShapeSnowCap) { Surface = new() { TwoSided = true } };
+
+    /// <summary>
+    /// Steps that follow a pitched roof from inside, up to the ridge, and the top of the gable at the back, so that the
+    /// camera keeps under them. Each lies above a head, so that nobody walks into it.
+    /// </summary>
+    static IEnumerable<Bulk> Roof(float eaves, float ridge)
+    {
+        const float Thickness = 0.3f;
+        float slope = (ridge - eaves) / HalfWidth;
+        foreach (var (inner, outer) in new[] { (0f, 0.9f), (0.9f, 1.8f), (1.8f, 2.6f) })
+        {
+            var step = new Bulk(
+                new((inner + outer) / 2, ridge - slope * outer - Thickness, 0),
+                new(outer - inner, Thickness, 2 * HalfDepth));
+            if (inner == 0)
+                yield return step with { Foot = step.Foot with { X = 0 }, Size = step.Size with { X = 2 * outer } };
+            else
+                foreach (Bulk side in Pair(step))
+                    yield return side;
+        }
+
+        float gable = (ridge - Eaves) / 2;
+        yield return new Bulk(new(0, Eaves, -HalfDepth), new(gable * 2 / slope, gable, 0.2f));
+    }
 
     static Bulk[] Pair(Bulk right) => [right, right with { Foot = right.Foot with { X = -right.Foot.X } }];
 
@@ -147,16 +173,14 @@ static class Shelters
 
     static void ShapeTent(MeshBuilder mesh)
     {
-        const float Wall = 2.1f;
-        const float Peak = 3.6f;
-        Vector3 back = new(0, Peak, -HalfDepth);
-        Vector3 front = new(0, Peak, HalfDepth);
+        Vector3 back = new(0, TentPeak, -HalfDepth);
+        Vector3 front = new(0, TentPeak, HalfDepth);
         Furnish(mesh);
         mesh.Paint(DarkWood).Rod(back - Vector3.UnitZ * 0.4f, front + Vector3.UnitZ * 1.2f, 0.05f);
         mesh.BothSides(() =>
         {
-            Vector3 rear = new(HalfWidth, Wall, -HalfDepth);
-            Vector3 fore = new(HalfWidth, Wall, HalfDepth);
+            Vector3 rear = new(HalfWidth, TentWall, -HalfDepth);
+            Vector3 fore = new(HalfWidth, TentWall, HalfDepth);
             mesh.Paint(Canvas)
                 .Cloth(rear, fore, rear.Flat, fore.Flat, 0.08f)
                 .Cloth(back, rear, back.Flat, rear.Flat, 0.06f)
@@ -164,15 +188,15 @@ static class Shelters
                 .Cloth(new(1.35f, 0.9f, HalfDepth), fore with { Y = 0.9f }, new(1.1f, 0, HalfDepth), fore.Flat, 0.05f)
                 .Paint(Olive)
                 .Cloth(
-                    new(0, Peak + 0.1f, -2.7f),
-                    new(0, Peak + 0.1f, 3.5f),
-                    new(3.05f, Wall, -2.7f),
-                    new(3.05f, Wall, 3.5f),
+                    new(0, TentPeak + 0.1f, -2.7f),
+                    new(0, TentPeak + 0.1f, 3.5f),
+                    new(3.05f, TentWall, -2.7f),
+                    new(3.05f, TentWall, 3.5f),
                     0.09f);
             foreach (float z in (ReadOnlySpan<float>)[-2.7f, 0.4f, 3.5f])
             {
-                mesh.Paint(DarkWood).Rod(new(3.05f, 0, z), new(3.05f, Wall + 0.2f, z), 0.04f)
-                    .Paint(Rope).Rod(new(3.05f, Wall, z), new(4.5f, -0.05f, z * 1.2f), 0.014f, 3);
+                mesh.Paint(DarkWood).Rod(new(3.05f, 0, z), new(3.05f, TentWall + 0.2f, z), 0.04f)
+                    .Paint(Rope).Rod(new(3.05f, TentWall, z), new(4.5f, -0.05f, z * 1.2f), 0.014f, 3);
             }
         });
     }
