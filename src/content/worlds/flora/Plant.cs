@@ -34,7 +34,7 @@ sealed record Plant(string Name, Stature Stature, Shape Shape, Surface Surface)
         new(name, Stature.Tall, Levels(form, 12, 26, float.PositiveInfinity), Leafy)
         {
             Footprint = form.Girth * 1.1f,
-            SolidHeight = form.Trunk,
+            SolidHeight = form.SolidHeight,
             Group = group,
         };
 
