@@ -91,6 +91,16 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void The_drawn_bow_its_string_and_the_nocked_arrow_lie_ahead_of_the_lens_and_in_view()
+    {
+        game.Do("press key:2\nwait 40");
+        View view = game.Sole<ShooterGameCamera>().OurCamera.View;
+
+        Bone[] joints = ranger.CompoundBowObj.Get<Model>()!.Bones;
+        Assert.All(joints, joint => Assert.True(view.Sees(joint.Node.Position, 0), joint.Node.Name));
+    }
+
+    [Fact]
     public void Both_hands_stay_on_a_gun_that_is_aimed_high_and_aside()
     {
         ArmIK rig = ranger.OurArmIK;

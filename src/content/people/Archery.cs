@@ -16,13 +16,20 @@ public static class Archery
     static readonly Vector3 Sight = new(0, 0, 0.8f);
 
     static readonly Vector3 Grip = new(0.075f, -0.17f, 0.72f);
-    static readonly Vector3 Drawn = new(0.1f, -0.115f, 0.12f);
+    /// <summary>
+    /// The nock at full draw: short of the archer's cheek, and ahead of the lens, so that the string is seen to come
+    /// back from both cams to the hand and the arrow to lie from the hand to the rest.
+    /// </summary>
+    static readonly Vector3 Drawn = new(0.09f, -0.125f, 0.33f);
     static readonly Vector3 Slack = new(0.07f, -0.095f, 0.52f);
     static readonly Vector3 Rest = new(0.055f, -0.085f, 0.72f);
     static readonly Vector3 Quiver = new(0.3f, -0.42f, 0.25f);
 
     /// <summary>An arrow whose point is at the origin.</summary>
     public static readonly Shape Arrow = Shape.Of(ArrowLength, Shaft);
+
+    /// <summary>The point of the nocked arrow at full draw, where a loosed arrow sets off.</summary>
+    public static readonly Vector3 DrawnPoint = Drawn + (Rest - Drawn).Unit * ArrowLength;
 
     static readonly Clip Fire = new(RangerClips.BowFire, 0.8f, () =>
     [
@@ -43,7 +50,7 @@ public static class Archery
             Frame(mesh);
             Arms(mesh, outfit);
             mesh.Bone = 3;
-            mesh.At(Drawn + (Rest - Drawn).Unit * ArrowLength, Angles.Of(Angles.Facing(Rest - Drawn)),
+            mesh.At(DrawnPoint, Angles.Of(Angles.Facing(Rest - Drawn)),
                 () => Shaft(mesh));
         });
         eye.Add(new Model(shape) { Bones = bones, ReceivesShadows = false });

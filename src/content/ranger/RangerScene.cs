@@ -156,7 +156,7 @@ sealed class RangerScene(WorldScene world)
     {
         ranger.CompoundBowObj = camera.Node.Child("Bow", active: false);
         ranger.CompoundBowAnimation = figure.BuildBow(ranger.CompoundBowObj);
-        ranger.FPSArrowTransform = camera.Node.Child("Arrow start", new(0.03f, -0.06f, 0.3f));
+        ranger.FPSArrowTransform = camera.Node.Child("Arrow start", Archery.DrawnPoint);
         ranger.FPSArrowTransform.Face(camera.Node.ToWorld(new(0, 0.8f, BowConvergence)));
         ranger.ArrowObj = [.. Enumerable.Range(0, Arrows).Select(_ => RangerFigure.BuildArrow(root).Hidden())];
         ranger.ArrowLayerMask = Solid;

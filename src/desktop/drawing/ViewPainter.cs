@@ -10,9 +10,17 @@ sealed class ViewPainter
     /// <summary>Shadows are cast by the level of detail that is drawn this many times farther away.</summary>
     const float ShadowCoarseness = 3;
 
+    /// <summary>How far the shadow map's depths are pushed back, by the slope of a surface and in steps.</summary>
+    const float SlopeBias = 1.5f;
+    const float DepthBias = 2;
+
     /// <summary>The eye's distance from a body's middle, in radii, where the body begins to fade and is gone.</summary>
     const float FadesWithin = 0.9f;
     const float GoneWithin = 0.35f;
+
+    /// <summary>Where a body begins to fade and is gone: the eye's distance in metres from its nearest joint.</summary>
+    const float FadesNearJoint = 1.5f;
+    const float GoneNearJoint = 0.7f;
 
     readonly GL gl;
     readonly SkyPainter sky;
@@ -65,8 +73,13 @@ sealed class ViewPainter
         Upload(block with { Projection = sun.Projection });
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
+
+        // Depths are pushed away from the sun the more a surface slants to it, so that it does not shadow itself.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(SlopeBias, DepthBias);
         Gather(camera, sun, Features.Depth);
         DrawSolids(Features.Depth, ShadowMap.Reach(quality));
+        gl.Disable(EnableCap.PolygonOffsetFill);
         return sun.Projection;
     }
 
@@ -156,15 +169,28 @@ sealed class ViewPainter
 
     /// <summary>
     /// A body that the eye comes into, such as a bird that swoops past the lens, fades as it comes, so that its skin
-    /// is never seen from inside. A game's own cameras only: a portrait is framed close on purpose.
+    /// is never seen from inside; and so does one that the eye comes up behind, such as the ranger's head when the
+    /// camera closes in on him, so that his hat never fills the view. A game's own cameras only, and not what they
+    /// carry: a portrait is framed close on purpose, and the bow is held before the eye.
     /// </summary>
     static Surface AsSeen(Model model, float distance, Camera camera)
     {
-        if (!(distance < model.Radius * FadesWithin) || model.Bones.Length == 0 || camera.Target is not null)
+        if (model.Bones.Length == 0 || camera.Target is not null || !(distance < model.Radius + FadesNearJoint)
+            || model.Node.IsWithin(camera.Node))
             return model.Surface;
 
-        float shown = Scalar.Smooth(GoneWithin, FadesWithin, distance / model.Radius);
-        return model.Surface with { Blended = true, Alpha = model.Surface.Alpha * shown };
+        float shown = Scalar.Smooth(GoneNearJoint, FadesNearJoint, NearestJoint(model, camera.Node.Position));
+        if (distance < model.Radius * FadesWithin)
+            shown = MathF.Min(shown, Scalar.Smooth(GoneWithin, FadesWithin, distance / model.Radius));
+        return shown >= 1 ? model.Surface : model.Surface with { Blended = true, Alpha = model.Surface.Alpha * shown };
+    }
+
+    static float NearestJoint(Model model, Vector3 eye)
+    {
+        float nearest = float.MaxValue;
+        foreach (Bone bone in model.Bones)
+            nearest = MathF.Min(nearest, eye.DistanceTo(bone.Node.Position));
+        return nearest;
     }
 
     /// <summary>

@@ -11,6 +11,12 @@ public sealed partial class ShooterGameCamera
     const float AimReach = 100;
     const float NearestAim = 5;
 
+    /// <summary>Half the breadth of the lens, near plane and all, that must keep out of walls.</summary>
+    const float LensRadius = 0.2f;
+
+    /// <summary>The middle of the lens and four points of its rim, as shares of its radius.</summary>
+    static readonly Vector2[] LensRim = [Vector2.Zero, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+
     public Node aimTarget;
     public Node SmoothFollowHumanAimTransform;
     public Vector3 pivotOffset = new(1.3f, 0.4f, 0);
@@ -116,9 +122,28 @@ public sealed partial class ShooterGameCamera
         Vector3 close = character + yaw.Turn(closeOffset);
         var outward = new Ray(close, far - close);
         maxCamDist = Scalar.Lerp(maxCamDist, far.DistanceTo(close), BackOffSpeed * seconds);
-        if (Engine.Physics.Cast(outward, maxCamDist + padding, mask, out Hit wall))
-            maxCamDist = wall.Distance - padding;
+        float clear = ClearDistance(outward, maxCamDist + padding);
+        if (clear < maxCamDist + padding)
+            maxCamDist = clear - padding;
         Node.Position = outward.At(maxCamDist);
+    }
+
+    /// <summary>
+    /// How far the lens may go along a ray before its middle or its rim meets a solid, so that it neither goes into a
+    /// wall nor shows what lies behind one that it passes at a slant. Targets that only make small game easier to hit
+    /// do not count.
+    /// </summary>
+    float ClearDistance(Ray ray, float length)
+    {
+        Quaternion across = Angles.Facing(ray.Direction);
+        foreach (Vector2 rim in LensRim)
+        {
+            var edge = new Ray(ray.Origin + across.Turn(new Vector3(rim * LensRadius, 0)), ray.Direction);
+            if (Engine.Physics.Cast(edge, length, mask, out Hit wall, triggers: false))
+                length = wall.Distance;
+        }
+
+        return length;
     }
 
     void PlaceAimTarget(float lastDistance)

@@ -16,6 +16,9 @@ abstract record Form
     /// <summary>The radius of a sphere about the root that holds the plant.</summary>
     public abstract float Reach { get; }
 
+    /// <summary>How high the trunk is solid.</summary>
+    public virtual float SolidHeight => Trunk;
+
     protected Color BarkColor => Color.Hex(Bark);
     protected Color ShadowColor => Color.Hex(Shadow);
     protected Color LightColor => Color.Hex(Light);
@@ -60,6 +63,9 @@ sealed record Branching : Form
     public bool Lianas { get; init; }
 
     public override float Reach => Trunk + Crown.Length() + Clump.X;
+
+    /// <summary>Up through the fork, where the limbs come together.</summary>
+    public override float SolidHeight => Trunk + Crown.Y * 0.2f;
 
     Vector3 Radii => new(Clump.X, Clump.Y, Clump.X);
 

@@ -16,6 +16,9 @@ sealed record Plant(string Name, Stature Stature, Shape Shape, Surface Surface)
     public float Footprint { get; init; }
 
     public float SolidHeight { get; init; }
+
+    /// <summary>How far below its root it is solid, for a rock sunk into a slope that shows its foot below.</summary>
+    public float SolidDepth { get; init; }
     public bool NeedsLevelGround { get; init; }
 
     /// <summary>For what is made grey: the colour that it takes from where it stands.</summary>
@@ -31,7 +34,7 @@ sealed record Plant(string Name, Stature Stature, Shape Shape, Surface Surface)
         new(name, Stature.Tall, Levels(form, 12, 26, float.PositiveInfinity), Leafy)
         {
             Footprint = form.Girth * 1.1f,
-            SolidHeight = form.Trunk,
+            SolidHeight = form.SolidHeight,
             Group = group,
         };
 

@@ -15,6 +15,7 @@ static class Rocks
     {
         Footprint = 0.8f,
         SolidHeight = 0.6f,
+        SolidDepth = 1.2f,
         Dye = AsRock,
         Tag = Tags.RockFaceMaster,
     };
@@ -23,16 +24,16 @@ static class Rocks
         Mineral("Pebbles", Stature.Undergrowth, 1.2f, ShapePebbles) with { Dye = AsRock };
 
     public static readonly Plant TermiteHill =
-        Mineral("Termite hill", Stature.Tall, 3.2f, ShapeTermiteHill) with { Footprint = 0.7f, SolidHeight = 2 };
+        Mineral("Termite hill", Stature.Tall, 3.2f, ShapeTermiteHill) with { Footprint = 0.8f, SolidHeight = 2 };
 
     public static readonly Plant Serac =
-        Mineral("Serac", Stature.Tall, 3, ShapeSerac) with { Footprint = 0.85f, SolidHeight = 1.2f };
+        Mineral("Serac", Stature.Tall, 3, ShapeSerac) with { Footprint = 0.85f, SolidHeight = 2 };
 
     public static readonly Plant IceShards = Mineral("Ice shards", Stature.Undergrowth, 1.2f, ShapeIceShards);
 
     static Plant Pair(string name, string tag, int color, Color? cap)
     {
-        return Mineral(name, Stature.Tall, 2.4f, Shape) with { Footprint = 1.05f, SolidHeight = 0.3f, Tag = tag };
+        return Mineral(name, Stature.Tall, 2.4f, Shape) with { Footprint = 1.2f, SolidHeight = 0.3f, Tag = tag };
 
         void Shape(MeshBuilder mesh, int sides) => mesh.Paint(color)
             .Stone(new(0, 0.35f, 0), new(1.35f, 1.15f, 1.15f), 11, sides, cap)

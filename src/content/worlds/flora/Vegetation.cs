@@ -147,7 +147,8 @@ static class Vegetation
 
     static CapsuleCollider Solid(Plant plant, Vector3 foot, float scale)
     {
-        Vector3 span = Vector3.UnitY * plant.SolidHeight * scale;
-        return new(plant.Footprint * scale, span) { Centre = foot + span / 2 };
+        Vector3 span = Vector3.UnitY * (plant.SolidHeight + plant.SolidDepth) * scale;
+        Vector3 bottom = foot - Vector3.UnitY * plant.SolidDepth * scale;
+        return new(plant.Footprint * scale, span) { Centre = bottom + span / 2 };
     }
 }

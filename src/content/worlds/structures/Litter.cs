@@ -8,10 +8,8 @@ static class Litter
     const int Rust = 0x94583a;
     const int Soot = 0x35322f;
 
-    public static readonly Plant Signpost = Of("Signpost", 3, 0.12f, mesh => mesh
-        .Paint(DarkWood).Beam(new(0, -0.2f, 0), new(0.05f, 2.3f, 0), 0.13f)
-        .At(new(0.05f, 2, 0), new(4, 20, 0), () => Pointer(mesh.Paint(0xdccb9e)))
-        .At(new(0.04f, 1.6f, 0), new(-6, 150, 0), () => Pointer(mesh.Paint(0xb5583a))));
+    /// <summary>Its post is solid all the way up, so that the camera meets it too.</summary>
+    public static readonly Plant Signpost = Of("Signpost", 3, 0.12f, ShapeSignpost) with { SolidHeight = 2.1f };
 
     public static readonly Plant Grave = Of("Grave", 2, 0, mesh => mesh
         .Paint(0x75604c).Ball(new(0, -0.05f, 0.9f), new Vector3(0.5f, 0.28f, 1.05f))
@@ -46,6 +44,11 @@ static class Litter
             .Rod(new(0.66f, 0.34f, 1.3f), new(0.9f, 0.34f, 1.3f), 0.36f, 10)
             .Rod(new(-1.7f, 0.3f, 1.6f), new(-1.7f, 0.52f, 1.6f), 0.36f, 10);
     }));
+
+    static void ShapeSignpost(MeshBuilder mesh) => mesh
+        .Paint(DarkWood).Beam(new(0, -0.2f, 0), new(0.05f, 2.3f, 0), 0.13f)
+        .At(new(0.05f, 2, 0), new(4, 20, 0), () => Pointer(mesh.Paint(0xdccb9e)))
+        .At(new(0.04f, 1.6f, 0), new(-6, 150, 0), () => Pointer(mesh.Paint(0xb5583a)));
 
     static void Pointer(MeshBuilder mesh) =>
         mesh.Slab(0.16f, new(-0.3f, -0.12f), new(0.6f, -0.12f), new(0.8f, 0), new(0.6f, 0.12f), new(-0.3f, 0.12f));

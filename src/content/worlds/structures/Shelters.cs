@@ -53,12 +53,12 @@ static class Shelters
         new(3.4f, 1.2f, 1, 1, 2),
     ];
 
-    public static readonly Prop Shack = new("Shack", 6, ShapeShack, Room);
+    public static readonly Prop Shack = new("Shack", 6, ShapeShack, [.. Room, .. Roof(Eaves, Ridge)]);
     public static readonly Prop Tent = TentIn("Supply tent", Canvas, Olive, _ => { });
     public static readonly Prop CollapsedShack =
-        new("Collapsed shack", 6, ShapeCollapsedShack, new Bulk(0, -0.8f, 5, 1.2f, 3.2f));
+        new("Collapsed shack", 6, ShapeCollapsedShack, new Bulk(0, -0.7f, 5.6f, 2.4f, 3.6f));
     public static readonly Prop CollapsedTent =
-        new("Collapsed tent", 5, ShapeCollapsedTent, new Bulk(0, -0.6f, 2.4f, 0.9f, 2.4f));
+        new("Collapsed tent", 5, ShapeCollapsedTent, new Bulk(0, -0.6f, 2.4f, 1.8f, 2.4f));
 
     /// <summary>What lies on a shack in the snow.</summary>
     public static readonly Prop SnowCap = new("Snow cap", 6, ShapeSnowCap) { Surface = new() { TwoSided = true } };
@@ -69,12 +69,36 @@ static class Shelters
         {
             ShapeTent(mesh, walls, roof);
             over(mesh);
-        }, Room);
+        }, [.. Room, .. Roof(TentWall, TentPeak)]);
 
     /// <summary>A point on the right slope of the tent's roof, from the ridge to the eaves and back to front.</summary>
     public static Vector3 TentRoof(float down, float along) =>
         new Vector3(0, TentPeak + 0.1f, 0).Mix(new(RoofEave, TentWall, 0), down)
         + Vector3.UnitZ * float.Lerp(RoofBack, RoofFront, along);
+
+    /// <summary>
+    /// Steps that follow a pitched roof from inside, up to the ridge, and the top of the gable at the back, so that the
+    /// camera keeps under them. Each lies above a head, so that nobody walks into it.
+    /// </summary>
+    static IEnumerable<Bulk> Roof(float eaves, float ridge)
+    {
+        const float Thickness = 0.3f;
+        float slope = (ridge - eaves) / HalfWidth;
+        foreach (var (inner, outer) in new[] { (0f, 0.9f), (0.9f, 1.8f), (1.8f, 2.6f) })
+        {
+            var step = new Bulk(
+                new((inner + outer) / 2, ridge - slope * outer - Thickness, 0),
+                new(outer - inner, Thickness, 2 * HalfDepth));
+            if (inner == 0)
+                yield return step with { Foot = step.Foot with { X = 0 }, Size = step.Size with { X = 2 * outer } };
+            else
+                foreach (Bulk side in Pair(step))
+                    yield return side;
+        }
+
+        float gable = (ridge - Eaves) / 2;
+        yield return new Bulk(new(0, Eaves, -HalfDepth), new(gable * 2 / slope, gable, 0.2f));
+    }
 
     static Bulk[] Pair(Bulk right) => [right, right with { Foot = right.Foot with { X = -right.Foot.X } }];
 

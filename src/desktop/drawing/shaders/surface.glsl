@@ -101,6 +101,11 @@ void illuminate(vec3 paint, vec3 world, vec3 facing, vec3 sight, float range) {
     shadowPlace = shadowPlace * 0.5 + vec3(0.5, 0.5, 0.4994);
     sunny = sun * mapped * (0.8 + 0.2 * open);
     sun *= 1.0 - mapped;
+#ifndef CUTOUT
+    // A side turned from the sun lies in its own body's shadow, so the map is not asked about it: its texels meet such
+    // a side so aslant that they would leave it lit in squares.
+    sunny *= smoothstep(-0.02, 0.12, dot(facing, toLight.xyz));
+#endif
 #endif
     steady.rgb = shadeLight(world, facing, sight, range) * paint * (0.9 + 0.1 * open) + sun * open;
 #endif
@@ -157,7 +162,9 @@ uniform sampler2DShadow shadowMap;
 #endif
 
 vec3 light() {
-#if defined(SHADOWED) && defined(HARDWARE)
+// Four reads apart soften the steps of the map's texels, which a low sun draws out long over the faces that it grazes.
+// In software the ground and the leaves, which cover the most pixels, keep to one.
+#if defined(SHADOWED) && (defined(HARDWARE) || !(defined(CUTOUT) || defined(TERRAIN)))
     vec3 texel = vec3(1.0 / vec2(textureSize(shadowMap, 0)), 0.0);
     float lit = texture(shadowMap, shadowPlace + texel * vec3(-1.2, -0.4, 0.0))
         + texture(shadowMap, shadowPlace + texel * vec3(0.4, -1.2, 0.0))

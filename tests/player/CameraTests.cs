@@ -1,0 +1,181 @@
+using Farwild.Content;
+using Farwild.Playtest;
+
+namespace Farwild.Tests.Player;
+
+public sealed class CameraTests
+{
+    /// <summary>How far the ranger stands from a solid's outer reach, and how he looks from there.</summary>
+    const float StandOff = 0.5f;
+
+    const int SettlingFrames = 12;
+    static readonly (float Turn, float Pitch)[] Looks = [(0, 20), (0, -10), (70, 0), (-70, 0), (150, 10)];
+
+    /// <summary>The rocks and the shelters, whole and fallen, of the savanna, the ice and the ruined woods.</summary>
+    static readonly HashSet<string> Kinds =
+    [
+        "Supply tent", "Shack", "Collapsed shack", "Collapsed tent", "Crag", "Boulder", "Mossy boulder", "Snowy boulder",
+        "Serac", "Termite hill",
+    ];
+
+    /// <summary>From the ranger's head to the lens, and over the lens itself, the view crosses no face of them.</summary>
+    [Theory]
+    [InlineData(Edition.Veldtrek)]
+    [InlineData(Edition.Rimefall)]
+    [InlineData(Edition.Palisaro)]
+    public void The_camera_never_looks_from_inside_a_solid_that_the_ranger_stands_beside(Edition edition)
+    {
+        using Playthrough game = Games.InPlay(new GameBuild(edition));
+        game.Do("set MainLoop.AnimalsObj.Active false");
+        Engine engine = game.Engine;
+        var faults = new List<string>();
+        foreach (var (name, solid) in OneOfEachKind(engine))
+        {
+            for (int side = 0; side < 4; side++)
+            {
+                Vector3 outward = Angles.Outward(side * 90 + 20);
+                if (StandBeside(game, solid, outward) is not { } foot)
+                    continue;
+
+                foreach (var (turn, pitch) in Looks)
+                {
+                    if (LookThroughSomething(game, Angles.Heading(outward) + turn, pitch) is { } face)
+                        faults.Add($"{name} at {foot}, looking {turn}° round: through {face}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The first collider of each of the kinds, named after what it belongs to.</summary>
+    static IEnumerable<(string Name, Collider Solid)> OneOfEachKind(Engine engine)
+    {
+        var seen = new HashSet<string>();
+        foreach (Collider solid in engine.All<Collider>())
+        {
+            if (!solid.Live || solid.IsTrigger || solid is Terrain
+                || solid.Node.Layer is not (Layers.Default or Layers.Ground))
+                continue;
+
+            string? name = solid.Node.Get<Model>() is { Surface.Sway: 0 } ? solid.Node.Name
+                : StrewnAt(engine, solid.Position) is { Surface.Sway: 0 } scatter ? scatter.Node.Name
+                : null;
+            if (name is not null && Kinds.Contains(name) && seen.Add(name))
+                yield return (name, solid);
+        }
+    }
+
+    static Scatter? StrewnAt(Engine engine, Vector3 point) => engine.All<Scatter>().FirstOrDefault(scatter =>
+    {
+        foreach (Placement copy in scatter.Cell(CellOf(point.X, scatter), CellOf(point.Z, scatter)))
+        {
+            if (copy.Position.Flat.DistanceTo(point.Flat) < 0.01f)
+                return true;
+        }
+
+        return false;
+    });
+
+    static int CellOf(float coordinate, Scatter scatter) => (int)MathF.Floor(coordinate / scatter.CellSize);
+
+    /// <summary>Puts the ranger on open ground just clear of a solid, facing away from it.</summary>
+    static Vector3? StandBeside(Playthrough game, Collider solid, Vector3 outward)
+    {
+        Engine engine = game.Engine;
+        Vector3 foot = solid.Position + outward * (solid.Reach + StandOff);
+        foot.Y = engine.Navigation.Grid!.Heights.HeightAt(foot.X, foot.Z);
+        var down = new Ray(foot + Vector3.UnitY * 3, -Vector3.UnitY);
+        if (engine.Physics.Cast(down, 2.9f, LayerMask.Of(Layers.Default), out _, triggers: false))
+            return null;
+
+        game.Place(foot, foot + outward);
+        return foot;
+    }
+
+    /// <returns>What the view passes through, if anything.</returns>
+    static string? LookThroughSomething(Playthrough game, float yaw, float pitch)
+    {
+        ShooterGameCamera camera = game.Sole<ShooterGameCamera>();
+        (camera.angleH, camera.angleV) = (yaw, pitch);
+        game.Step(SettlingFrames);
+
+        View view = camera.OurCamera.View;
+        Vector3 head = game.Sole<SceneController>().RangerHipsTransform.Position
+            + Angles.Yaw(camera.angleH).Turn(camera.closeOffset);
+        (Vector3 From, Vector3 To)[] sights =
+        [
+            (head, view.Eye),
+            .. new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }.Select(corner => (view.Eye, view.Eye + view.Rotation.Turn(
+                new Vector3(corner.Item1 * view.Spread.X, corner.Item2 * view.Spread.Y, 1) * view.Near))),
+        ];
+        return Faces(game.Engine, view.Eye).FirstOrDefault(face => sights.Any(sight => face.Crosses(sight))).Name;
+    }
+
+    /// <summary>The faces of what stands solid round a point: built things, and strewn things but plants.</summary>
+    static IEnumerable<Face> Faces(Engine engine, Vector3 near)
+    {
+        const float Range = 6;
+        foreach (Model model in engine.All<Model>())
+        {
+            if (model.Live && model.Bones.Length == 0 && model.Surface.Sway == 0 && model.Node.Get<Collider>() is not null
+                && model.Centre.DistanceTo(near) < Range + model.Radius)
+                foreach (Face face in Face.All(model.Shape, model.Node.ToWorld, model.Node.Name))
+                    yield return face;
+        }
+
+        foreach (Scatter scatter in engine.All<Scatter>())
+        {
+            if (!scatter.Live || scatter.Surface.Sway != 0)
+                continue;
+
+            for (int column = CellOf(near.X - Range, scatter); column <= CellOf(near.X + Range, scatter); column++)
+            {
+                for (int row = CellOf(near.Z - Range, scatter); row <= CellOf(near.Z + Range, scatter); row++)
+                {
+                    foreach (Placement copy in scatter.Cell(column, row).ToArray())
+                    {
+                        if (copy.Position.DistanceTo(near) > Range + scatter.Shape.Radius * copy.Scale)
+                            continue;
+
+                        Quaternion turn = Angles.Yaw(copy.Yaw);
+                        foreach (Face face in Face.All(
+                            scatter.Shape, point => turn.Turn(point * copy.Scale) + copy.Position, scatter.Node.Name))
+                            yield return face;
+                    }
+                }
+            }
+        }
+    }
+
+    readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, string Name)
+    {
+        public static IEnumerable<Face> All(Shape shape, Func<Vector3, Vector3> toWorld, string name)
+        {
+            Geometry geometry = shape.Details[0].Mesh.Geometry;
+            int[] corners = geometry.Indices;
+            Vector3 At(int i) => toWorld(geometry.Vertices[corners[i]].Position);
+            for (int i = 0; i + 2 < corners.Length; i += 3)
+                yield return new Face(At(i), At(i + 1), At(i + 2), name);
+        }
+
+        /// <summary>Whether a line between two points passes through the face.</summary>
+        public bool Crosses((Vector3 From, Vector3 To) line)
+        {
+            Vector3 along = line.To - line.From;
+            Vector3 ab = B - A;
+            Vector3 ac = C - A;
+            Vector3 side = Vector3.Cross(along, ac);
+            float determinant = Vector3.Dot(ab, side);
+            if (MathF.Abs(determinant) < 1e-9f)
+                return false;
+
+            Vector3 fromA = line.From - A;
+            float u = Vector3.Dot(fromA, side) / determinant;
+            Vector3 up = Vector3.Cross(fromA, ab);
+            float v = Vector3.Dot(along, up) / determinant;
+            float share = Vector3.Dot(ac, up) / determinant;
+            return u >= 0 && v >= 0 && u + v <= 1 && share is > 0 and < 1;
+        }
+    }
+}
