@@ -17,6 +17,7 @@ public sealed partial class Playthrough
     /// <summary>Frames of walking straight on after a whole turn that showed nothing.</summary>
     const int WalkOnFrames = 120;
 
+    /// <summary>Seconds of hunting before the hand gives up.</summary>
     const float HandPatience = 60;
 
     /// <summary>How far a body may wander while an arrow is on its way and still be struck, in metres.</summary>
