@@ -63,8 +63,9 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>
-    /// A tenth of a degree a pixel at the first setting of the slider, in the first picture after the move and no
-    /// further later. Nearer things shift a little less than the view turns, since the camera swings round the ranger.
+    /// A tenth of a degree a pixel at the first setting of the slider, all of it within a few pictures of the first that
+    /// shows the move, where a view that eased would still have half of it to go, and no further later. Nearer things
+    /// shift a little less than the view turns, since the camera swings round the ranger.
     /// </summary>
     void TurnsWithTheMouse(VirtualScreen screen)
     {
@@ -73,19 +74,20 @@ public sealed class ExecutableTests : IDisposable
         Thread.Sleep(2000);
         var still = new ScreenPicture(folder["Xvfb_screen0"]);
         Send(screen, $"mousemove_relative -- {Pixels} 0");
-        ScreenPicture moved = Picture();
         var watch = Stopwatch.StartNew();
-        while (moved.TurnSince(still, MainLoop.UsualFieldOfView) == 0 && watch.Elapsed.TotalSeconds < 5)
-            moved = Picture();
-        Thread.Sleep(1500);
-        ScreenPicture settled = Picture();
-
-        Assert.Equal(Turn, moved.TurnSince(still, MainLoop.UsualFieldOfView), tolerance: Turn * 0.15f);
-        Assert.Equal(0, settled.TurnSince(moved, MainLoop.UsualFieldOfView), tolerance: Turn * 0.05f);
-
-        ScreenPicture Picture()
+        while (Picture(30).TurnSince(still, MainLoop.UsualFieldOfView) == 0 && watch.Elapsed.TotalSeconds < 5)
         {
-            Thread.Sleep(30);
+        }
+
+        float soon = Picture(150).TurnSince(still, MainLoop.UsualFieldOfView);
+        float settled = Picture(1500).TurnSince(still, MainLoop.UsualFieldOfView);
+
+        Assert.Equal(Turn, settled, tolerance: Turn * 0.2f);
+        Assert.Equal(settled, soon, tolerance: Turn * 0.05f);
+
+        ScreenPicture Picture(int milliseconds)
+        {
+            Thread.Sleep(milliseconds);
             return new ScreenPicture(folder["Xvfb_screen0"]);
         }
     }

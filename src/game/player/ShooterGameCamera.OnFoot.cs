@@ -75,7 +75,7 @@ public sealed partial class ShooterGameCamera
         float yaw = Node.Euler.Y + mouse.X;
         float share = smoothingTime * seconds;
         Node.Euler = new(Angles.Lerp(pitch, angleV, share), Angles.Lerp(yaw, angleH, share), 0);
-        StayClearOfWalls(seconds);
+        Node.Position = ClearOfWalls(seconds, SmoothFollowHumanDisSmoothing);
         PlaceAimTarget(aimDistance);
     }
 
@@ -110,11 +110,16 @@ public sealed partial class ShooterGameCamera
         smoothingTime = SmoothFollowHumanSmoothingTime;
     }
 
-    /// <summary>Draws the camera in towards the ranger's head wherever something stands between them.</summary>
-    void StayClearOfWalls(float seconds)
+    /// <summary>
+    /// Follows the ranger and works out how far the camera may stand behind his head, drawn in wherever something stands
+    /// between them.
+    /// </summary>
+    /// <param name="heightSmoothing">How quickly the followed point takes up his height.</param>
+    /// <returns>Where the camera stands.</returns>
+    Vector3 ClearOfWalls(float seconds, float heightSmoothing)
     {
         Vector3 character = OurSceneController.RangerHipsTransform.Position;
-        float height = Scalar.Lerp(smoothPlayerPos.Y, character.Y, SmoothFollowHumanDisSmoothing * seconds);
+        float height = Scalar.Lerp(smoothPlayerPos.Y, character.Y, heightSmoothing * seconds);
         smoothPlayerPos = character with { Y = height };
 
         Quaternion yaw = Angles.Yaw(angleH);
@@ -125,7 +130,7 @@ public sealed partial class ShooterGameCamera
         float clear = ClearDistance(outward, maxCamDist + padding);
         if (clear < maxCamDist + padding)
             maxCamDist = clear - padding;
-        Node.Position = outward.At(maxCamDist);
+        return outward.At(maxCamDist);
     }
 
     /// <summary>

@@ -20,6 +20,9 @@ public sealed partial class ShooterGameCamera
     public DayDuskmoor DayDuskmoor;
     public DuskmoorVisionEffect DuskmoorVisionEffect;
 
+    /// <summary>How quickly the followed point takes up the ranger's height while he looks through the scope.</summary>
+    public float DunerunnerSmoothingTime = 10;
+
     /// <summary>Taking up the rifle goes into the scope without the glide.</summary>
     public bool DriverSteer;
 
@@ -89,6 +92,9 @@ public sealed partial class ShooterGameCamera
         angleV = Math.Clamp(angleV + turn.Y * seconds - mouse.Y, minVerticalAngle, maxVerticalAngle);
         float aimDistance = Node.DistanceTo(aimTarget);
         Node.Place(SmoothFollowDunerunner.Target!.Position, Angles.Euler(-angleV, angleH, 0));
+
+        // The way back to his shoulder is kept up to date, though the camera stays in the scope.
+        ClearOfWalls(seconds, DunerunnerSmoothingTime);
         PlaceAimTarget(aimDistance);
     }
 }
