@@ -71,7 +71,8 @@ public sealed partial class Quest : Behaviour
         if (AnimalQuestNo == 0 || AnimalKilledNo != AnimalQuestNo || AnimalQuestDone)
             return;
 
-        if (++AnimalQuestCurrentKillNo < AnimalQuestKillNo)
+        AnimalQuestCurrentKillNo++;
+        if (AnimalQuestCurrentKillNo < AnimalQuestKillNo)
             ShowKills();
         else
             Complete();

@@ -174,7 +174,8 @@ public sealed class StarBurstController : Behaviour
 
     void SpeechArcheryCheck()
     {
-        if (++PickUpCount < Supplies.Length)
+        PickUpCount++;
+        if (PickUpCount < Supplies.Length)
             return;
 
         (PickUpsDid, ArcheryDid) = (false, true);

@@ -130,7 +130,8 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
 
     void Cruise()
     {
-        if (++IdleCount >= IdleCountMax)
+        IdleCount++;
+        if (IdleCount >= IdleCountMax)
             IdleDest();
         if (RangerDistance >= RangerAttackDistance || !RangerAbout || !RangerWaterSplash.Active)
             return;

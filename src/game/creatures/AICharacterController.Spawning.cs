@@ -65,7 +65,8 @@ public sealed partial class AICharacterController
     {
         if (RangerDistance <= OurSceneController.AnimalTooFarDistance || Brontosaurus || Wanted)
             return;
-        if (++TooFarCount < (OurHumanAI.RangerInDunerunner ? TooFarFramesDriving : TooFarFramesOnFoot))
+        TooFarCount++;
+        if (TooFarCount < (OurHumanAI.RangerInDunerunner ? TooFarFramesDriving : TooFarFramesOnFoot))
             return;
 
         TooFarCount = 0;
@@ -121,7 +122,8 @@ public sealed partial class AICharacterController
 
     void AwaitSpawn()
     {
-        if (++SpawnDelayCount < SpawnDelayFrames)
+        SpawnDelayCount++;
+        if (SpawnDelayCount < SpawnDelayFrames)
             return;
 
         if (SpawnDelay)

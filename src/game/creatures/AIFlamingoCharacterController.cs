@@ -92,7 +92,8 @@ public sealed partial class AIFlamingoCharacterController : Animal
     void ProbeWater(bool wading)
     {
         AnimalWaterSplashMove.Active &= wading;
-        if (++WaterCheckCount < AnimalWaterNo + Splashing.Interval || !wading)
+        WaterCheckCount++;
+        if (WaterCheckCount < AnimalWaterNo + Splashing.Interval || !wading)
             return;
 
         WaterCheckCount = 0;

@@ -96,7 +96,8 @@ public sealed partial class AIInsectCharacterController
         else if (Agent.IsWithin(HiveDistance))
         {
             Agent.Climb(AltitudeStep, HiveAltitude);
-            if (++AnimalAtHiveCount > HiveFrames)
+            AnimalAtHiveCount++;
+            if (AnimalAtHiveCount > HiveFrames)
                 MakeIdle();
         }
         else
@@ -145,7 +146,8 @@ public sealed partial class AIInsectCharacterController
             Bite(AnimalAttackDamage);
 
         Agent.Pursue(AnimalAttackTransform);
-        AnimalAttack = ++AnimalAttackCount < DiveFrames;
+        AnimalAttackCount++;
+        AnimalAttack = AnimalAttackCount < DiveFrames;
     }
 
     void MakeFly()

@@ -109,7 +109,8 @@ public abstract partial class GroundAnimal
 
     void Wander()
     {
-        if (++IdleCount < IdleCountMax)
+        IdleCount++;
+        if (IdleCount < IdleCountMax)
             return;
 
         if (AnimalStandIdle)
@@ -179,7 +180,8 @@ public abstract partial class GroundAnimal
     {
         if (Agent.IsWithin(1))
             NewDest();
-        if (++AnimalRunAwayTime > FlightFrames)
+        AnimalRunAwayTime++;
+        if (AnimalRunAwayTime > FlightFrames)
             MakeIdle();
     }
 

@@ -138,7 +138,8 @@ public sealed class MegaWormCharacterController : Creature
     void Creep()
     {
         WormNavMeshAgent.Pursue(Ranger);
-        if (++IdleCountNo > IdleCountNoMax)
+        IdleCountNo++;
+        if (IdleCountNo > IdleCountNoMax)
         {
             WormNavMeshAgent.Stopped = true;
             Burrow();

@@ -64,7 +64,8 @@ public abstract class RoamingAnimal : Animal
     /// <summary>Counts a frame towards the next water probe.</summary>
     protected bool WaterProbeDue(int interval)
     {
-        if (++WaterCheckCount < interval)
+        WaterCheckCount++;
+        if (WaterCheckCount < interval)
             return false;
 
         WaterCheckCount = 0;

@@ -163,7 +163,8 @@ public sealed partial class AIHumanCharacterController
     {
         if (!CampCollectLogsObj.Active && Hour > Morning)
             BreakCamp();
-        if (++LogsSpawnCount < LogCheckFrames)
+        LogsSpawnCount++;
+        if (LogsSpawnCount < LogCheckFrames)
             return;
 
         LogsSpawnCount = 0;

@@ -27,7 +27,8 @@ public sealed partial class AIHumanCharacterController
 
     void CheckWater()
     {
-        if (++WaterCheckCount < AnimalWaterNo + WaterProbeFrames)
+        WaterCheckCount++;
+        if (WaterCheckCount < AnimalWaterNo + WaterProbeFrames)
             return;
 
         WaterCheckCount = 0;

@@ -130,7 +130,8 @@ public sealed class AIZipLineController : Behaviour
     {
         if (!PulleySound.Playing)
             PulleySound.Play();
-        if (++ZipSwingCount > MostFrames || RemotePressed)
+        ZipSwingCount++;
+        if (ZipSwingCount > MostFrames || RemotePressed)
             ZipLineReleaseSetUp();
     }
 

@@ -132,7 +132,8 @@ public sealed partial class BikeMain : Behaviour
     /// </summary>
     void Settle()
     {
-        if (++OffBikeCountNo >= SettlingBegins && !BikeRigidBody.Kinematic)
+        OffBikeCountNo++;
+        if (OffBikeCountNo >= SettlingBegins && !BikeRigidBody.Kinematic)
         {
             CarController.CheckForWheelSpin();
             BikeRigidBody.Kinematic = CarController.BikeIsGrounded;

@@ -27,7 +27,8 @@ public sealed class Countdown(Model digit, Texture[] SpinCountNosTexture, Node c
         if (!Running)
             return false;
 
-        if (++wait >= framesPerDigit)
+        wait++;
+        if (wait >= framesPerDigit)
             (EnterCounterNo, wait) = (EnterCounterNo - 1, 0);
         Node.Active = EnterCounterNo > 0;
         Show();

@@ -34,7 +34,8 @@ public sealed class FuelSupply : Behaviour
     /// <returns>Whether the last drop has gone.</returns>
     public bool GasLevels(int GasCountWait)
     {
-        if (++GasLevelCountNo <= GasCountWait)
+        GasLevelCountNo++;
+        if (GasLevelCountNo <= GasCountWait)
             return false;
 
         GasLevelCountNo = 0;

@@ -7,7 +7,8 @@ public sealed class Wake(Node probe, Node WaterSplash, int frames)
 
     public void Step()
     {
-        if (++WaterCheckCount < frames)
+        WaterCheckCount++;
+        if (WaterCheckCount < frames)
             return;
 
         WaterCheckCount = 0;

@@ -55,7 +55,8 @@ public sealed class Rain : Behaviour
 
     void AwaitShower()
     {
-        if (++RainCount < RainStartCount)
+        RainCount++;
+        if (RainCount < RainStartCount)
             return;
 
         RainCount = 0;
@@ -66,7 +67,8 @@ public sealed class Rain : Behaviour
 
     void StepShower()
     {
-        if (++RainCount < RainCountMax)
+        RainCount++;
+        if (RainCount < RainCountMax)
             return;
 
         RainCount = 0;

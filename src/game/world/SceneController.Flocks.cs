@@ -29,7 +29,8 @@ public sealed partial class SceneController
 
     public void MallardDie()
     {
-        if (++MallardDeadCount < FlockSize)
+        MallardDeadCount++;
+        if (MallardDeadCount < FlockSize)
             return;
 
         NewMallardSpawn();
@@ -46,7 +47,8 @@ public sealed partial class SceneController
 
     public void InsectorsaurusDie()
     {
-        if (++InsectorsaurusDeadCount < FlockSize)
+        InsectorsaurusDeadCount++;
+        if (InsectorsaurusDeadCount < FlockSize)
             return;
 
         NewInsectorsaurusSpawn();
@@ -63,7 +65,8 @@ public sealed partial class SceneController
 
     public void BeeDie()
     {
-        if (++BeeDeadCount < BeeSwarmSize)
+        BeeDeadCount++;
+        if (BeeDeadCount < BeeSwarmSize)
             return;
 
         NewBeeSpawn();

@@ -61,7 +61,8 @@ public sealed partial class AIRotwalkerController
 
     void LookForSurvivor()
     {
-        if (++HumanCountNo < FramesPerGlance)
+        HumanCountNo++;
+        if (HumanCountNo < FramesPerGlance)
             return;
 
         HumanCountNo = 0;

@@ -123,7 +123,8 @@ public sealed partial class AIRotwalkerController
     {
         if (Human.Agent.IsWithin(1))
             HumanNewDest();
-        if (++HumanRunAwayTime > LongestFlight)
+        HumanRunAwayTime++;
+        if (HumanRunAwayTime > LongestFlight)
             HumanMakeIdle();
     }
 }

@@ -29,7 +29,9 @@ public sealed partial class AIRotwalkerController
         if (HumanBeingChased || HumanAttacked)
             return;
 
-        if (++RotwalkerAliveCountCheckNo >= FramesPerGlance)
+        RotwalkerAliveCountCheckNo++;
+
+        if (RotwalkerAliveCountCheckNo >= FramesPerGlance)
         {
             RotwalkerAliveCountCheckNo = 0;
             RotwalkerAliveCheckNo = (RotwalkerAliveCheckNo + 1) % Census.RotwalkerAliveNo;

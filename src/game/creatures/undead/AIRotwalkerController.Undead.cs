@@ -169,7 +169,8 @@ public sealed partial class AIRotwalkerController
 
     void LieAWhile()
     {
-        if (++RotwalkerGetUpCount >= Clock.FramesPerSecond + RotwalkerGetUpeCountMax)
+        RotwalkerGetUpCount++;
+        if (RotwalkerGetUpCount >= Clock.FramesPerSecond + RotwalkerGetUpeCountMax)
             BeginGettingUp();
     }
 
