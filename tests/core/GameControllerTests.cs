@@ -216,4 +216,21 @@ public sealed class GameControllerTests
         Assert.Equal(noon.R, air.Ambient.R, tolerance: 0.01f);
         Assert.Equal(65, air.FogEnd);
     }
+
+    [Fact]
+    public void Red_marks_lie_on_top_of_the_radar_so_that_no_other_mark_hides_a_threat()
+    {
+        using Playthrough game = Games.InPlay(new GameBuild(Terms: Terms.Unlocked));
+        game.Do("wait 30");
+        RadarMark danger = game.Engine.All<RadarMark>().First(mark => mark.Kind == MarkKind.Threat && mark.Node.Shown);
+        game.Place(danger.Node, 20);
+        game.Do("wait 2");
+        Radar radar = game.Sole<Radar>();
+        Texture threat = radar.Symbols[(int)MarkKind.Threat];
+        bool[] threats = [.. radar.Blips.Where(blip => blip.Enabled).Select(blip => blip.Texture == threat)];
+
+        Assert.Contains(true, threats);
+        Assert.Contains(false, threats);
+        Assert.True(threats.SkipWhile(isThreat => !isThreat).All(isThreat => isThreat), "A mark lies over a threat.");
+    }
 }

@@ -33,16 +33,27 @@ public sealed class Radar : Behaviour
         Aim(MainLoop.RadarNorthMapObj, MainLoop.RadarNorthTrans);
         Aim(MainLoop.RadarNorthLightMapObj, MainLoop.RadarNorthLightTrans);
 
-        int used = 0;
+        // Threats come last, so that they lie on top of whatever else stands where they are.
+        int used = ShowMarks(0, threats: false);
+        used = ShowMarks(used, threats: true);
+        foreach (Picture spare in Blips.AsSpan(used))
+            spare.Enabled = false;
+    }
+
+    /// <returns>How many blips are used now.</returns>
+    int ShowMarks(int used, bool threats)
+    {
         foreach (RadarMark mark in Engine.Live<RadarMark>())
         {
+            if (mark.Kind == MarkKind.Threat != threats)
+                continue;
+
             Vector3 offset = MainLoop.RadarTransform.ToLocal(mark.Node.Position).Flat;
             if (offset.Length() < Range && used < Blips.Length)
                 Show(Blips[used++], mark, offset);
         }
 
-        foreach (Picture spare in Blips.AsSpan(used))
-            spare.Enabled = false;
+        return used;
     }
 
     void Aim(Node picture, Node pointer)
