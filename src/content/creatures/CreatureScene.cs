@@ -124,13 +124,13 @@ sealed partial class CreatureScene
 
     Action Builder(Species kind) => kind switch
     {
-        Eagle => () => AddFlyer(new AIEagleCharacterController(), kind, xp: 14, damage: 2),
-        GoldenEagle => () => AddFlyer(new BirdOfPrey { AnimalGoldenEagle = true }, kind, xp: 14, damage: 2),
-        Teratorn => () => AddFlyer(new BirdOfPrey(), kind, xp: 16, damage: 3),
-        Pterosaur => () => AddFlyer(new AIPteradactylCharacterController(), kind, xp: 16, damage: 3),
+        Eagle => () => AddFlyer(new AIEagleCharacterController(), kind, xp: 14, damage: 1),
+        GoldenEagle => () => AddFlyer(new BirdOfPrey { AnimalGoldenEagle = true }, kind, xp: 14, damage: 1),
+        Teratorn => () => AddFlyer(new BirdOfPrey(), kind, xp: 16, damage: 2),
+        Pterosaur => () => AddFlyer(new AIPteradactylCharacterController(), kind, xp: 16, damage: 2),
         Bee => () => AddFlock(kind, size: 5, FlockMember.FirstBeeNo, xp: 8, hits: 1, damage: 1),
         Mallard => () => AddFlock(kind, size: 4, FlockMember.FirstMallardNo, xp: 14, hits: 1, damage: 0),
-        GiantInsect => () => AddFlock(kind, size: 3, FlockMember.FirstInsectNo, xp: 16, hits: 2, damage: 2),
+        GiantInsect => () => AddFlock(kind, size: 3, FlockMember.FirstInsectNo, xp: 16, hits: 2, damage: 1),
         ArmouredFish => () => AddSwimmers(kind, count: 3, Swimmer.FirstFishNo, xp: 22, damage: 25),
         WaterSnake => () => AddSwimmers(kind, count: 2, Swimmer.FirstFishNo + 3, xp: 18, damage: 14),
         Plesiosaur => () => AddSwimmers(kind, count: 1, Swimmer.PlesiosaurNo, xp: 36, damage: 35),
