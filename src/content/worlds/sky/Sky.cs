@@ -3,7 +3,7 @@ namespace Farwild.Content.Worlds;
 /// <summary>Builds the day cycle: the sun's path, the light of each hour, and the sky's patterns.</summary>
 static class Sky
 {
-    const float DayMinutes = 20;
+    const float DayMinutes = 40;
     const float SunDistance = 10_000;
     const float RuinedOvercast = 0.55f;
 
