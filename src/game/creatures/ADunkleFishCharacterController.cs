@@ -185,7 +185,11 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
 
     void StepFarAway()
     {
-        if (RangerDistance <= AnimalTooFarDistance || ++TooFarCount < TooFarFrames)
+        if (RangerDistance <= AnimalTooFarDistance)
+            return;
+
+        TooFarCount++;
+        if (TooFarCount < TooFarFrames)
             return;
 
         TooFarCount = 0;

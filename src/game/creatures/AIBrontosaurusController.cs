@@ -57,7 +57,11 @@ public sealed class AIBrontosaurusController : GroundAnimal
 
     protected override void StepFarAway()
     {
-        if (RangerDistance <= AnimalTooFarDistance || Brontosaurus || ++TooFarCount < TooFarFrames)
+        if (RangerDistance <= AnimalTooFarDistance || Brontosaurus)
+            return;
+
+        TooFarCount++;
+        if (TooFarCount < TooFarFrames)
             return;
 
         TooFarCount = 0;

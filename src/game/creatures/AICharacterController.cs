@@ -172,7 +172,11 @@ public sealed partial class AICharacterController : GroundAnimal
 
     void FeedTracker()
     {
-        if (!Wanted || !TrackMe || !OurTharnMainLoop.StarBurstTrackerUnlocked || ++TrackerCount < TrackerInterval)
+        if (!Wanted || !TrackMe || !OurTharnMainLoop.StarBurstTrackerUnlocked)
+            return;
+
+        TrackerCount++;
+        if (TrackerCount < TrackerInterval)
             return;
 
         TrackerCount = 0;

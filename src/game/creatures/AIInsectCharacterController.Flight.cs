@@ -88,8 +88,10 @@ public sealed partial class AIInsectCharacterController
 
     void Hover(int whim)
     {
-        if (RangerAbout && RangerDistance < RangerAttackDistance
-            && (RangerDistance <= StartleDistance || ++AnimalCalmDownTime > AnimalCalmDownTimeMax))
+        bool rangerNear = RangerAbout && RangerDistance < RangerAttackDistance;
+        if (rangerNear && RangerDistance > StartleDistance)
+            AnimalCalmDownTime++;
+        if (rangerNear && (RangerDistance <= StartleDistance || AnimalCalmDownTime > AnimalCalmDownTimeMax))
         {
             AnimalsObj.Broadcast(Messages.MakeInsectorsaurusFly);
         }
@@ -117,15 +119,24 @@ public sealed partial class AIInsectCharacterController
 
         if (AnimalAttack)
             Dive();
-        else if (RangerDead || ++AnimalChaseTime > AnimalChaseTimeMax)
+        else if (RangerDead)
             MakeIdle();
         else
-            Chase();
+            ChaseUntilTired();
 
         if (AnimalRunAwayRanger && RangerDistance > RangerAttackDistance)
             MakeIdle();
         else if (AnimalRunAwayRanger)
             TurnNearDestination();
+    }
+
+    void ChaseUntilTired()
+    {
+        AnimalChaseTime++;
+        if (AnimalChaseTime > AnimalChaseTimeMax)
+            MakeIdle();
+        else
+            Chase();
     }
 
     void Chase()

@@ -67,7 +67,11 @@ public abstract class Critter : Animal
     {
         if (AnimalObj.Active)
             ShowBody(false);
-        if (RangerDistance <= AnimalTooFarDistance || !Settled || ++TooFarCount < TooFarFrames)
+        if (RangerDistance <= AnimalTooFarDistance || !Settled)
+            return;
+
+        TooFarCount++;
+        if (TooFarCount < TooFarFrames)
             return;
 
         TooFarCount = 0;

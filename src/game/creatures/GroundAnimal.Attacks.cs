@@ -94,7 +94,14 @@ public abstract partial class GroundAnimal
             BeginLeap();
         else if (AttacksNow(inReach: RangerDistance < AnimalAttackDistance && !RangerDead))
             BeginAttack();
-        else if (++AnimalChaseTime > AnimalChaseTimeMax)
+        else
+            TireOfChase();
+    }
+
+    void TireOfChase()
+    {
+        AnimalChaseTime++;
+        if (AnimalChaseTime > AnimalChaseTimeMax)
             MakeIdle();
     }
 
