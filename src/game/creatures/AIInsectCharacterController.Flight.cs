@@ -59,7 +59,7 @@ public sealed partial class AIInsectCharacterController
     [Message]
     public void MakeInsectorsaurusFly()
     {
-        if (!AnimalOn || !Acting || !AnimalIdle || RangerDistance >= OurTharnMainLoop.OurCamera.Far + ViewMargin)
+        if (!AnimalOn || !Life.Acting || !AnimalIdle || RangerDistance >= OurTharnMainLoop.OurCamera.Far + ViewMargin)
             return;
 
         MakeFly();
@@ -211,7 +211,7 @@ public sealed partial class AIInsectCharacterController
     {
         AnimalRunAwayRanger = true;
         AnimalNavNearDistance = Dice.Range(0, FarthestTurn);
-        GoSomewhere();
+        Agent.SetOff(Points.DrawAway(Dice, Node.Position));
     }
 
     void VaryPace(int whim, float step, float usual, float leeway)

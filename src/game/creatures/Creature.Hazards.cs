@@ -3,6 +3,9 @@ namespace Farwild.Game.Creatures;
 // Every creature hears of the ranger's gas and mines; each kind decides whether they can harm it.
 public abstract partial class Creature
 {
+    /// <summary>How near an armed mine a body that roams the land sets it off.</summary>
+    protected const float MineRadius = 6;
+
     /// <summary>Entries 1 to 3: whether each of the ranger's mines is armed.</summary>
     readonly bool[] ProxMineActive = new bool[4];
 

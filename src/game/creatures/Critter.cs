@@ -1,13 +1,17 @@
 namespace Farwild.Game.Creatures;
 
 /// <summary>A small, harmless target that keeps to one of the registry's perches and comes back at another.</summary>
-public abstract class Critter : Animal
+public abstract class Critter : Creature, IAnimal
 {
     const int TooFarFrames = 60;
 
+    public AnimalBody Body { get; set; }
     public float AnimalTooFarDistance = 200;
 
     int TooFarCount;
+
+    public AnimalLife Life => field ??= new AnimalLife(Body);
+    public float RangerDistance { get; private set; }
 
     protected abstract float Range { get; }
     protected abstract Speaker Voice { get; }
@@ -20,7 +24,49 @@ public abstract class Critter : Animal
 
     protected abstract void Act();
 
-    protected override void Spawn()
+    protected ClipPlayer AnimalAnimation => Body.AnimalAnimation;
+
+    public override void Restart()
+    {
+        Body.FollowShadowOption(OurTharnMainLoop);
+        UpdateOn();
+        Activate();
+    }
+
+    public override void UnPause()
+    {
+        Body.FollowShadowOption(OurTharnMainLoop);
+        base.UnPause();
+    }
+
+    public void Activate()
+    {
+        if (!AnimalOn)
+            return;
+
+        Body.AnimalCodeObj.Active = true;
+        Body.Show(false);
+        Life.Begin();
+        Spawn();
+    }
+
+    public void Die()
+    {
+        Life.BeginDying();
+        Voice.Play();
+        Life.PlayDeath(AnimalAnimation, CreatureClips.Die);
+        PayReward();
+    }
+
+    protected override void Hide()
+    {
+        Body.AnimalCodeObj.Active = false;
+        Body.Show(false);
+    }
+
+    protected override void Freeze(bool frozen) => Body.Freeze(frozen);
+
+    protected virtual void Spawn()
     {
         TooFarCount = 0;
         Place();
@@ -28,33 +74,34 @@ public abstract class Critter : Animal
 
     protected override void Step()
     {
-        if (MeasureRanger() >= Range)
+        RangerDistance = Node.DistanceTo(Ranger);
+        if (RangerDistance >= Range)
         {
             StepFarAway();
             return;
         }
 
-        if (!AnimalObj.Active)
+        if (!Body.Shown)
         {
-            ShowBody(true);
-            Fade.BeginIn();
+            Body.Show(true);
+            Body.Fade.BeginIn();
         }
 
-        if (Acting)
+        if (Life.Acting)
             Act();
-        StepFades();
+        StepLife();
     }
 
     protected override void OnShot(Shot shot)
     {
-        if (Alive && shot.Struck(AnimalRigidbody))
-            TakeHit(shot);
+        if (Life.Alive && shot.Struck(Body.AnimalRigidbody) && Life.TakeHit(shot, 1))
+            Die();
     }
 
-    protected override string Fall()
+    protected override void OnBlast(Vector3 point)
     {
-        Voice.Play();
-        return CreatureClips.Die;
+        if (Life.Alive && Node.DistanceTo(point) < BlastRadius)
+            Die();
     }
 
     protected void CallNowAndThen(int odds)
@@ -63,10 +110,24 @@ public abstract class Critter : Animal
             Voice.Play();
     }
 
+    /// <remarks>Critters cast no shadows.</remarks>
+    void StepLife()
+    {
+        switch (Life.Step(AnimalAnimation))
+        {
+            case LifeEvent.DeathEnded when VeldtrekDunerunnerGame:
+                ReportDeath();
+                break;
+            case LifeEvent.FadedOut:
+                Activate();
+                break;
+        }
+    }
+
     void StepFarAway()
     {
-        if (AnimalObj.Active)
-            ShowBody(false);
+        if (Body.Shown)
+            Body.Show(false);
         if (RangerDistance <= AnimalTooFarDistance || !Settled)
             return;
 

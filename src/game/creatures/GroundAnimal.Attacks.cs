@@ -62,7 +62,7 @@ public abstract partial class GroundAnimal
         if (!RangerDead && KillsOutright)
         {
             OurHumanAI.OnDie();
-            AnimalColObj.Active = false;
+            Body.AnimalColObj.Active = false;
         }
         else if (!RangerDead && AnimalAttack && AnimalAttackCount == BiteFrame)
         {
