@@ -51,7 +51,7 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
 
     bool GameBegin;
 
-    public AnimalLife Life => field ??= new AnimalLife(Body);
+    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
     public bool AnimalAttack { get; private set; }
     public bool AnimalJump { get; private set; }
     public float RangerAttackDistance { get; private set; }
@@ -71,16 +71,9 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
 
     public override void Restart()
     {
-        Body.FollowShadowOption(OurTharnMainLoop);
         UpdateOn();
         GameBegin = true;
         Activate();
-    }
-
-    public override void UnPause()
-    {
-        Body.FollowShadowOption(OurTharnMainLoop);
-        base.UnPause();
     }
 
     public void Activate()
@@ -132,7 +125,7 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
             return;
         }
 
-        if (Life.Acting && SurviveGas() && SurviveMines())
+        if (Life.Acting)
             Hunt();
         StepLife();
     }
@@ -146,15 +139,11 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
 
     protected override void OnShot(Shot shot)
     {
-        if (Life.Alive && shot.Struck(Body.AnimalRigidbody) && Life.TakeHit(shot, wound: Life.AnimalHitCountDie))
-            Die();
+        if (Life.Alive && shot.Struck(Body.AnimalRigidbody))
+            Life.TakeHit(shot, wound: Life.AnimalHitCountDie);
     }
 
-    protected override void OnBlast(Vector3 point)
-    {
-        if (Life.Alive && Node.DistanceTo(point) < BlastRadius)
-            Die();
-    }
+    protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
 
     void Spawn()
     {
@@ -184,41 +173,28 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
             OurTharnMainLoop.DunkleIsTooFar[slot] = !inRange;
     }
 
-    bool SurviveGas()
-    {
-        BreatheGas(Node);
-        if (Gas.Fatal)
-            Die();
-        return Life.Alive;
-    }
-
-    bool SurviveMines()
-    {
-        if (TripMine(Node, MineRadius, MineExposion) is not null)
-            Die();
-        return Life.Alive;
-    }
-
     void StepLife()
     {
         switch (Life.Step(AnimalAnimation))
         {
             case LifeEvent.DeathEnded:
                 ReportDeath();
-                Body.HideShadows();
                 break;
             case LifeEvent.FadedOut:
                 Activate();
                 break;
             case LifeEvent.FadedIn:
-                Body.ShowShadow(real: OurSceneController.HighestVersion, OurSceneController.ShadowsOn);
+                Body.ShowShadow(real: OurSceneController.HighestVersion);
                 break;
         }
     }
 
     void Hunt()
     {
-        if (AnimalJump)
+        BreatheGas(Node);
+        if (KilledByHazards(MineExposion))
+            Die();
+        else if (AnimalJump)
             Leap();
         else if (AnimalAttack)
             Rush();

@@ -95,7 +95,7 @@ public sealed class AIBrontosaurusController : GroundAnimal
         if (!Life.Alive)
             return;
 
-        ShowShadow(real: OurSceneController.HighestVersion);
+        Body.ShowShadow(real: OurSceneController.HighestVersion);
         MakeIdle();
     }
 
@@ -144,7 +144,7 @@ public sealed class AIBrontosaurusController : GroundAnimal
             if (Body.Shown && shot.Within(Life.NearMissDistance, Node))
                 MakeRun();
         }
-        else if (TakeHit(shot))
+        else if (Life.TakeHit(shot))
         {
             RunOrCry();
             BeginFlinch();

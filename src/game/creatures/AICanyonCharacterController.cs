@@ -31,7 +31,7 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
     public Speaker AnimalGallopSound;
     public Node DustObj;
 
-    public AnimalLife Life => field ??= new AnimalLife(Body);
+    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
     public bool AnimaCanyonRun { get; private set; }
     public bool AnimalWalk { get; private set; }
     public bool AnimalRun { get; private set; }
@@ -68,15 +68,8 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
 
     public override void Restart()
     {
-        Body.FollowShadowOption(OurTharnMainLoop);
         UpdateOn();
         Activate();
-    }
-
-    public override void UnPause()
-    {
-        Body.FollowShadowOption(OurTharnMainLoop);
-        base.UnPause();
     }
 
     public void Activate()
@@ -116,7 +109,7 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
     protected override void Step()
     {
         RangerDistance = Node.DistanceTo(Ranger);
-        if (Life.Acting && SurviveGas() && SurviveMines())
+        if (Life.Acting)
             Act();
         StepLife();
     }
@@ -124,21 +117,12 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
     protected override void OnShot(Shot shot)
     {
         if (Life.Alive && shot.Struck(Body.AnimalRigidbody))
-        {
-            if (Life.TakeHit(shot, Wound))
-                Die();
-        }
+            Life.TakeHit(shot, Wound);
         else if (AnimalIdle && shot.Within(Life.NearMissDistance, Node))
-        {
             MakeRun();
-        }
     }
 
-    protected override void OnBlast(Vector3 point)
-    {
-        if (Life.Alive && Node.DistanceTo(point) < BlastRadius)
-            Die();
-    }
+    protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
 
     void Spawn()
     {
@@ -163,22 +147,6 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
         Body.HideShadows();
     }
 
-    bool SurviveGas()
-    {
-        if (BreatheGas(Node) && AnimalIdle)
-            MakeRun();
-        if (Gas.Fatal)
-            Die();
-        return Life.Alive;
-    }
-
-    bool SurviveMines()
-    {
-        if (TripMine(Node, MineRadius, MineExposion) is not null)
-            Die();
-        return Life.Alive;
-    }
-
     /// <remarks>The herd shows no shadow, only its dust, and a dead body stays out of sight until the next run.</remarks>
     void StepLife()
     {
@@ -186,7 +154,6 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
         {
             case LifeEvent.DeathEnded:
                 ReportDeath();
-                Body.HideShadows();
                 break;
             case LifeEvent.FadedOut:
                 Conceal();
@@ -196,7 +163,11 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
 
     void Act()
     {
-        if (AnimaCanyonRun)
+        if (BreatheGas(Node) && AnimalIdle)
+            MakeRun();
+        if (KilledByHazards(MineExposion))
+            Die();
+        else if (AnimaCanyonRun)
             Stampede();
         else if (!AnimalRun && RangerDistance < ShyDistance)
             MakeRun();

@@ -145,28 +145,17 @@ public sealed partial class AICharacterController : GroundAnimal
 
     void Act()
     {
-        if (!SurviveGas() || !SurviveMines())
-            return;
-
-        ShowShadow(real: OurSceneController.HighestVersion && RangerDistance <= RealShadowDistance);
-        if (!StepHiding())
-            Behave();
-    }
-
-    bool SurviveGas()
-    {
         if (BreatheGas(Node))
             GasCanisterRun();
-        if (Gas.Fatal)
+        if (KilledByHazards(MineExposion))
+        {
             Die();
-        return Life.Alive;
-    }
+            return;
+        }
 
-    bool SurviveMines()
-    {
-        if (TripMine(Node, MineRadius, MineExposion) is not null)
-            Die();
-        return Life.Alive;
+        Body.ShowShadow(real: OurSceneController.HighestVersion && RangerDistance <= RealShadowDistance);
+        if (!StepHiding())
+            Behave();
     }
 
     void ProbeWater()
@@ -187,7 +176,7 @@ public sealed partial class AICharacterController : GroundAnimal
 
     void HitAnimal(Shot shot)
     {
-        if (!TakeHit(shot, Wound))
+        if (!Life.TakeHit(shot, Wound))
             return;
 
         if (!AlarmPack())

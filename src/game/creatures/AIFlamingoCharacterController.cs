@@ -23,7 +23,7 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
     public ClipPlayer AnimalFlyAnimation;
     public Speaker FamingoSound;
 
-    public AnimalLife Life => field ??= new AnimalLife(Body);
+    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
     public FlamingoStage Stage { get; private set; }
     public bool FlamingOnFoot => Stage is FlamingoStage.Idle or FlamingoStage.Walking or FlamingoStage.LandAdjust;
 
@@ -35,15 +35,8 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
 
     public override void Restart()
     {
-        Body.FollowShadowOption(OurTharnMainLoop);
         UpdateOn();
         Activate();
-    }
-
-    public override void UnPause()
-    {
-        Body.FollowShadowOption(OurTharnMainLoop);
-        base.UnPause();
     }
 
     public void Activate()
@@ -98,8 +91,7 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
 
         if (shot.Struck(Body.AnimalRigidbody))
         {
-            if (Life.TakeHit(shot, 1))
-                Die();
+            Life.TakeHit(shot);
         }
         else if (FlamingOnFoot && shot.Within(Life.NearMissDistance, Node))
         {
@@ -108,11 +100,7 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
         }
     }
 
-    protected override void OnBlast(Vector3 point)
-    {
-        if (Life.Alive && Node.DistanceTo(point) < BlastRadius)
-            Die();
-    }
+    protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
 
     void Spawn()
     {

@@ -68,6 +68,13 @@ public sealed partial class AIInsectCharacterController
 
     void Act()
     {
+        BreatheGas(Node);
+        if (Gas.Fatal)
+        {
+            Die();
+            return;
+        }
+
         int whim = Dice.Range(0, WhimCount);
         if (AnimalMallard)
             FlyAbout(whim);

@@ -21,7 +21,7 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
     public Homeland Homeland;
     public AnimalSFXController OurAnimalSFXController;
 
-    public AnimalLife Life => field ??= new AnimalLife(Body);
+    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
     public float RangerDistance { get; private set; }
     public float AnimalInRangeDistance { get; private set; } = 70;
 
@@ -50,15 +50,8 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
 
     public override void Restart()
     {
-        Body.FollowShadowOption(OurTharnMainLoop);
         UpdateOn();
         Activate();
-    }
-
-    public override void UnPause()
-    {
-        Body.FollowShadowOption(OurTharnMainLoop);
-        base.UnPause();
     }
 
     public void Activate()
@@ -112,7 +105,7 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
             return;
         }
 
-        if (Life.Acting && SurviveGas())
+        if (Life.Acting)
             Act();
         if (!Life.Alive && !Gone)
             Node.Position -= Vector3.UnitY * DeadSinkPerFrame;
@@ -125,21 +118,12 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
             return;
 
         if (shot.Struck(Body.AnimalRigidbody))
-        {
-            if (Life.TakeHit(shot, 1))
-                Die();
-        }
+            Life.TakeHit(shot);
         else if (!AnimalMallard && shot.Within(Life.NearMissDistance, Node))
-        {
             AnimalsObj.Broadcast(Messages.MakeInsectorsaurusFly);
-        }
     }
 
-    protected override void OnBlast(Vector3 point)
-    {
-        if (Life.Alive && Node.DistanceTo(point) < BlastRadius)
-            Die();
-    }
+    protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
 
     void Spawn()
     {
@@ -180,18 +164,10 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
         if (!Life.Alive)
             return;
 
-        Body.ShowShadow(real: OurSceneController.HighestVersion, OurSceneController.ShadowsOn);
+        Body.ShowShadow(real: OurSceneController.HighestVersion);
         AnimalAttack = false;
         AnimalIdle = true;
         AnimalAnimation.CrossFade(CreatureClips.Fly);
-    }
-
-    bool SurviveGas()
-    {
-        BreatheGas(Node);
-        if (Gas.Fatal)
-            Die();
-        return Life.Alive;
     }
 
     /// <remarks>The dead wait out of sight until their whole flock has been counted.</remarks>
@@ -202,7 +178,6 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
             case LifeEvent.DeathEnded:
                 if (VeldtrekDunerunnerGame)
                     ReportDeath();
-                Body.HideShadows();
                 break;
             case LifeEvent.FadedOut:
                 SetInView(false);
@@ -210,7 +185,7 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
                     AnimalsObj.Broadcast(Messages.MakeFlyingAnimalsRespawn);
                 break;
             case LifeEvent.FadedIn:
-                Body.ShowShadow(real: OurSceneController.HighestVersion, OurSceneController.ShadowsOn);
+                Body.ShowShadow(real: OurSceneController.HighestVersion);
                 break;
         }
     }

@@ -3,6 +3,8 @@ namespace Farwild.Game.Creatures;
 /// <summary>The one body of an animal: what is seen, struck and shadowed, its clips, and its fade in and out.</summary>
 public sealed class AnimalBody : Behaviour
 {
+    public GameControlScripts GameScript;
+
     /// <summary>Shown while the animal takes part; it carries the voice.</summary>
     public Node AnimalCodeObj;
 
@@ -27,6 +29,14 @@ public sealed class AnimalBody : Behaviour
     public BodyFade Fade => field ??= new BodyFade(AnimalMaterial, AnimalFadeMaterial, Renderers);
     public bool Shown => AnimalObj.Active;
 
+    /// <summary>A new game lights the models as the real-time shadows option says.</summary>
+    [Message]
+    public void Restart() => FollowShadowOption();
+
+    /// <summary>The option may have changed during the pause.</summary>
+    [Message]
+    public void UnPause() => FollowShadowOption();
+
     [Message]
     public void StartRender() => Render(true);
 
@@ -43,8 +53,9 @@ public sealed class AnimalBody : Behaviour
     public void Freeze(bool frozen) => AnimalAnimation.SetAllSpeeds(frozen ? 0 : 1);
 
     /// <summary>Shows the real shadow or the blob, if the scenery casts shadows at all.</summary>
-    public void ShowShadow(bool real, bool shadowsOn)
+    public void ShowShadow(bool real)
     {
+        bool shadowsOn = GameScript.OurSceneController.ShadowsOn;
         AnimalShadowRealObj!.Active = shadowsOn && real;
         AnimalShadowObj!.Active = shadowsOn && !real;
     }
@@ -57,9 +68,9 @@ public sealed class AnimalBody : Behaviour
         AnimalShadowObj.Active = AnimalShadowRealObj.Active = false;
     }
 
-    /// <summary>Lights the models as the real-time shadows option says.</summary>
-    public void FollowShadowOption(MainLoop game)
+    void FollowShadowOption()
     {
+        MainLoop game = GameScript.OurTharnMainLoop;
         foreach (Model renderer in Renderers)
             game.Scenery?.LightAnimal(renderer, AnimalMaterial, game.MenuMainLoop.RealtimeShadows);
     }

@@ -4,7 +4,8 @@ namespace Farwild.Game.Creatures;
 public enum LifeEvent { None, DeathEnded, FadedOut, FadedIn }
 
 /// <summary>An animal's life, from fading in through the hits that it takes and its death to fading out.</summary>
-public sealed class AnimalLife(AnimalBody body)
+/// <param name="die">How the animal dies, which its controller says.</param>
+public sealed class AnimalLife(AnimalBody body, Action die)
 {
     string deathClip = CreatureClips.Die;
 
@@ -30,13 +31,22 @@ public sealed class AnimalLife(AnimalBody body)
         body.Fade.BeginIn();
     }
 
-    /// <summary>Marks the hit on the body and counts it.</summary>
-    /// <returns>Whether the hit was the last that the body could take.</returns>
-    public bool TakeHit(Shot shot, float wound)
+    /// <summary>Marks the hit on the body and counts it; the last hit that the body can take kills it.</summary>
+    /// <returns>Whether the animal survived the hit.</returns>
+    public bool TakeHit(Shot shot, float wound = 1)
     {
         shot.Mark(body.HitParticles, body.AnimalObj);
         AnimalHitCount += wound;
-        return AnimalHitCount >= AnimalHitCountDie;
+        if (AnimalHitCount >= AnimalHitCountDie)
+            die();
+        return Alive;
+    }
+
+    /// <summary>A blast kills the living within its radius, whether they are shown or not.</summary>
+    public void Blast(float distance)
+    {
+        if (Alive && distance < Creature.BlastRadius)
+            die();
     }
 
     /// <summary>From now on the animal is dying; what it does as it falls comes before its death clip.</summary>
@@ -57,6 +67,7 @@ public sealed class AnimalLife(AnimalBody body)
         {
             AnimalDying = false;
             AnimalDead = true;
+            body.HideShadows();
             body.Fade.BeginOut();
         }
 

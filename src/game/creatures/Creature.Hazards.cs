@@ -26,6 +26,15 @@ public abstract partial class Creature
     /// <returns>Whether the body is in the cloud.</returns>
     protected bool BreatheGas(Node body) => Gas.Breathe(body, OurSceneController.GasCanisterTrans);
 
+    /// <summary>Whether the gas has done for the body, or else an armed mine that it sets off as it roams.</summary>
+    protected bool KilledByHazards(Template blast)
+    {
+        if (Gas.Fatal)
+            return true;
+
+        return TripMine(Node, MineRadius, blast) is not null;
+    }
+
     /// <summary>Sets off the first armed mine within a radius of a body.</summary>
     /// <returns>How far from it the body was, or null if none went off.</returns>
     protected float? TripMine(Node body, float radius, Template blast)

@@ -4,7 +4,7 @@ namespace Farwild.Game.Creatures;
 /// <remarks>Its node stays shown, so that messages reach a creature that is switched off.</remarks>
 public abstract partial class Creature : Behaviour
 {
-    protected const float BlastRadius = 6;
+    public const float BlastRadius = 6;
     protected const float ArrowWound = 0.75f;
 
     // In frames.

@@ -10,7 +10,7 @@ public abstract class Critter : Creature, IAnimal
 
     int TooFarCount;
 
-    public AnimalLife Life => field ??= new AnimalLife(Body);
+    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
     public float RangerDistance { get; private set; }
 
     protected abstract float Range { get; }
@@ -28,15 +28,8 @@ public abstract class Critter : Creature, IAnimal
 
     public override void Restart()
     {
-        Body.FollowShadowOption(OurTharnMainLoop);
         UpdateOn();
         Activate();
-    }
-
-    public override void UnPause()
-    {
-        Body.FollowShadowOption(OurTharnMainLoop);
-        base.UnPause();
     }
 
     public void Activate()
@@ -94,15 +87,11 @@ public abstract class Critter : Creature, IAnimal
 
     protected override void OnShot(Shot shot)
     {
-        if (Life.Alive && shot.Struck(Body.AnimalRigidbody) && Life.TakeHit(shot, 1))
-            Die();
+        if (Life.Alive && shot.Struck(Body.AnimalRigidbody))
+            Life.TakeHit(shot);
     }
 
-    protected override void OnBlast(Vector3 point)
-    {
-        if (Life.Alive && Node.DistanceTo(point) < BlastRadius)
-            Die();
-    }
+    protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
 
     protected void CallNowAndThen(int odds)
     {

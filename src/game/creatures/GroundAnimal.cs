@@ -41,7 +41,7 @@ public abstract partial class GroundAnimal : Creature, IAnimal
     /// <summary>The most frames for which the animal ignores the ranger after a run.</summary>
     public int AnimalRecovery = 500;
 
-    public AnimalLife Life => field ??= new AnimalLife(Body);
+    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
     public bool AnimalIdle { get; protected set; } = true;
     public bool AnimalStandIdle { get; private set; }
     public bool AnimalChaseRanger { get; private set; }
@@ -79,16 +79,9 @@ public abstract partial class GroundAnimal : Creature, IAnimal
 
     public override void Restart()
     {
-        Body.FollowShadowOption(OurTharnMainLoop);
         UpdateOn();
         GameBegin = true;
         Activate();
-    }
-
-    public override void UnPause()
-    {
-        Body.FollowShadowOption(OurTharnMainLoop);
-        base.UnPause();
     }
 
     /// <summary>Brings the animal to life at a new place.</summary>
@@ -151,19 +144,7 @@ public abstract partial class GroundAnimal : Creature, IAnimal
         return running ? CreatureClips.RunDie : CreatureClips.Die;
     }
 
-    /// <returns>Whether the animal survived the hit.</returns>
-    protected bool TakeHit(Shot shot, float wound = 1)
-    {
-        if (Life.TakeHit(shot, wound))
-            Die();
-        return Life.Alive;
-    }
-
-    protected override void OnBlast(Vector3 point)
-    {
-        if (Life.Alive && Node.DistanceTo(point) < BlastRadius)
-            Die();
-    }
+    protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
 
     /// <summary>Ends the death clip, and fades the dead out and the living in.</summary>
     protected void StepLife(bool reportsDeath)
@@ -173,18 +154,15 @@ public abstract partial class GroundAnimal : Creature, IAnimal
             case LifeEvent.DeathEnded:
                 if (reportsDeath)
                     ReportDeath();
-                Body.HideShadows();
                 break;
             case LifeEvent.FadedOut:
                 Activate();
                 break;
             case LifeEvent.FadedIn:
-                ShowShadow(real: OurSceneController.HighestVersion);
+                Body.ShowShadow(real: OurSceneController.HighestVersion);
                 break;
         }
     }
-
-    protected void ShowShadow(bool real) => Body.ShowShadow(real, OurSceneController.ShadowsOn);
 
     protected void GoSomewhere() => Agent.SetOff(Points.DrawAway(Dice, Node.Position));
 
