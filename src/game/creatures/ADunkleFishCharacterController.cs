@@ -49,6 +49,7 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
     int TooFarCount;
     bool AnimalDamagedHit;
 
+    /// <summary>Whether the next spawn is the first of the game.</summary>
     bool GameBegin;
 
     public AnimalLife Life => field ??= new AnimalLife(Body, Die);
@@ -57,6 +58,8 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
     public float RangerAttackDistance { get; private set; }
     public float RangerDistance { get; private set; }
     public float AnimalInRangeDistance { get; private set; } = 70;
+
+    public Node AnimalWaterSplashStanding => Water.Splash;
 
     bool OldVeldtrek => OurTharnMainLoop.OffRoad;
     Walker Agent => AnimalNavMeshAgent;
@@ -163,7 +166,7 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
     /// </summary>
     void SetInRange(bool inRange)
     {
-        Body.Show(inRange);
+        Body.ShowBody(inRange);
         Agent.Enabled = inRange && Life.Alive;
         Water.Reset();
         Body.HideShadows();
@@ -245,7 +248,7 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
         if (AnimalAnimation.IsPlaying(CreatureClips.Jump))
             return;
 
-        AnimalJump = Water.Splash.Active = false;
+        AnimalJump = AnimalWaterSplashStanding.Active = false;
         AnimalAnimation.CrossFade(CreatureClips.Swim);
     }
 

@@ -129,7 +129,7 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
         Gas.Recover();
         PlaceOn(Dice.Pick(OurSceneController.CanyonSpawnTransform).Position);
         Jostle();
-        Body.Show(true);
+        Body.ShowBody(true);
         Agent.Enabled = Life.Alive;
         Water.Reset();
         Body.HideShadows();
@@ -141,7 +141,7 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
     /// <summary>Takes the body out of sight, with its walker, splash and shadows.</summary>
     void Conceal()
     {
-        Body.Show(false);
+        Body.ShowBody(false);
         Agent.Enabled = false;
         Water.Reset();
         Body.HideShadows();

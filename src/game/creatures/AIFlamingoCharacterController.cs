@@ -27,6 +27,9 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
     public FlamingoStage Stage { get; private set; }
     public bool FlamingOnFoot => Stage is FlamingoStage.Idle or FlamingoStage.Walking or FlamingoStage.LandAdjust;
 
+    /// <summary>The ripples round the legs of the wading bird.</summary>
+    public Node AnimalWaterSplashMove => Water.Splash;
+
     /// <summary>The player of the model that is showing.</summary>
     ClipPlayer Clips => AnimalFlyObj.Active ? AnimalFlyAnimation : Body.AnimalAnimation;
 
@@ -45,7 +48,7 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
             return;
 
         Body.AnimalCodeObj.Active = true;
-        Body.Show(false);
+        Body.ShowBody(false);
         Life.Begin();
         Spawn();
     }
@@ -62,7 +65,7 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
     protected override void Hide()
     {
         Body.AnimalCodeObj.Active = false;
-        Body.Show(false);
+        Body.ShowBody(false);
     }
 
     protected override void Freeze(bool frozen)
@@ -112,14 +115,14 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
         FaceAnywhere();
         Agent.Enabled = true;
 
-        Body.Show(true);
+        Body.ShowBody(true);
         ShowModel(flying: false);
         Enter(FlamingoStage.Idle, CreatureClips.Idle);
     }
 
     void ProbeWater(bool wading)
     {
-        Water.Splash.Active &= wading;
+        AnimalWaterSplashMove.Active &= wading;
         if (Water.Due(able: wading))
             Water.Probe(Node.Position);
     }

@@ -150,7 +150,7 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
     /// </summary>
     void SetInView(bool inView)
     {
-        Body.Show(inView);
+        Body.ShowBody(inView);
         Agent.Enabled = (inView || AnimalOn) && Life.Alive;
         Water.Reset();
         Body.HideShadows();

@@ -32,7 +32,7 @@ public sealed class AIMeerkatCharacterController : Critter
     protected override void Spawn()
     {
         base.Spawn();
-        Body.Show(true);
+        Body.ShowBody(true);
         PopUp();
     }
 

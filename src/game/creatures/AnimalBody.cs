@@ -47,7 +47,7 @@ public sealed class AnimalBody : Behaviour
         HideShadows();
     }
 
-    public void Show(bool shown) => AnimalObj.Active = AnimalColObj.Active = shown;
+    public void ShowBody(bool shown) => AnimalObj.Active = AnimalColObj.Active = shown;
 
     /// <summary>Stops or restarts the clips.</summary>
     public void Freeze(bool frozen) => AnimalAnimation.SetAllSpeeds(frozen ? 0 : 1);

@@ -38,7 +38,7 @@ public abstract class Critter : Creature, IAnimal
             return;
 
         Body.AnimalCodeObj.Active = true;
-        Body.Show(false);
+        Body.ShowBody(false);
         Life.Begin();
         Spawn();
     }
@@ -54,7 +54,7 @@ public abstract class Critter : Creature, IAnimal
     protected override void Hide()
     {
         Body.AnimalCodeObj.Active = false;
-        Body.Show(false);
+        Body.ShowBody(false);
     }
 
     protected override void Freeze(bool frozen) => Body.Freeze(frozen);
@@ -76,7 +76,7 @@ public abstract class Critter : Creature, IAnimal
 
         if (!Body.Shown)
         {
-            Body.Show(true);
+            Body.ShowBody(true);
             Body.Fade.BeginIn();
         }
 
@@ -116,7 +116,7 @@ public abstract class Critter : Creature, IAnimal
     void StepFarAway()
     {
         if (Body.Shown)
-            Body.Show(false);
+            Body.ShowBody(false);
         if (RangerDistance <= AnimalTooFarDistance || !Settled)
             return;
 

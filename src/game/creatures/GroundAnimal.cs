@@ -103,7 +103,7 @@ public abstract partial class GroundAnimal : Creature, IAnimal
     /// <summary>Takes the body out of sight, with its walker, splash and shadows.</summary>
     protected void Conceal()
     {
-        Body.Show(false);
+        Body.ShowBody(false);
         Agent.Enabled = false;
         Water.Reset();
         Body.HideShadows();
@@ -115,7 +115,7 @@ public abstract partial class GroundAnimal : Creature, IAnimal
     protected void Reveal()
     {
         Node.Position = Engine.Navigation.Grid!.InTheOpen(Node.Position);
-        Body.Show(true);
+        Body.ShowBody(true);
         Agent.Enabled = Life.Alive;
         Water.Reset();
         Body.HideShadows();

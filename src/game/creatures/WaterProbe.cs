@@ -6,7 +6,7 @@ namespace Farwild.Game.Creatures;
 /// <param name="offset">Frames added to the interval, so that bodies do not all probe at once.</param>
 public sealed class WaterProbe(Node splash, int offset)
 {
-    int count;
+    int WaterCheckCount;
 
     public Node Splash => splash;
     public int AnimalWaterNo => offset;
@@ -16,7 +16,7 @@ public sealed class WaterProbe(Node splash, int offset)
     public void Reset()
     {
         splash.Active = false;
-        count = Interval;
+        WaterCheckCount = Interval;
     }
 
     /// <summary>Counts a frame towards the next probe, which is due when the count reaches the interval.</summary>
@@ -26,11 +26,11 @@ public sealed class WaterProbe(Node splash, int offset)
     /// <summary>As <see cref="Due(bool)"/>, for an interval of its own.</summary>
     public bool Due(int interval, bool able = true)
     {
-        count++;
-        if (count < interval || !able)
+        WaterCheckCount++;
+        if (WaterCheckCount < interval || !able)
             return false;
 
-        count = 0;
+        WaterCheckCount = 0;
         return true;
     }
 
