@@ -1,16 +1,14 @@
 namespace Farwild.Game.Creatures;
 
-/// <summary>
-/// Looks for water under a body every so many frames, and shows its splash ring there.
-/// </summary>
+/// <summary>Looks for water under a body every so many frames, and shows its splash ring there.</summary>
 /// <param name="offset">Frames added to the interval, so that bodies do not all probe at once.</param>
 public sealed class WaterProbe(Node splash, int offset)
 {
     int WaterCheckCount;
 
     public Node Splash => splash;
-    public int AnimalWaterNo => offset;
-    public int Interval => offset + Splashing.Interval;
+    public int AnimalWaterNo { get; } = offset;
+    public int Interval => AnimalWaterNo + Splashing.Interval;
 
     /// <summary>Hides the splash, and makes the next probe come at once.</summary>
     public void Reset()
