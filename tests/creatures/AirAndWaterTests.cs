@@ -46,7 +46,7 @@ public sealed class AirAndWaterTests
 
         hunt.Play.Place(birds[0].Node, 8);
         hunt.Kill(birds[0], range: 8);
-        hunt.Until(() => birds[0].Acting, "it is back");
+        hunt.Until(() => birds[0].Life.Acting, "it is back");
     }
 
     [Theory]
@@ -76,16 +76,16 @@ public sealed class AirAndWaterTests
         hunt.Approach(bee, 10);
         hunt.Kill(bee, range: 10);
         hunt.Play.Step(200);
-        Assert.True(bee.AnimalDead && !bee.AnimalObj.Shown);
+        Assert.True(bee.Life.AnimalDead && !bee.Body.AnimalObj.Shown);
 
-        foreach (AIInsectCharacterController insect in flock.Where(insect => insect.Alive))
+        foreach (AIInsectCharacterController insect in flock.Where(insect => insect.Life.Alive))
         {
             hunt.Game.SetHealth(100);
             hunt.Approach(insect, 10);
             hunt.Kill(insect, range: 10);
         }
 
-        hunt.Until(() => bee.Alive && flock.All(insect => insect.Alive), "all are back");
+        hunt.Until(() => bee.Life.Alive && flock.All(insect => insect.Life.Alive), "all are back");
     }
 
     [Fact]
@@ -98,10 +98,10 @@ public sealed class AirAndWaterTests
         foreach (AIInsectCharacterController bee in swarm[1..4])
             bee.Die();
         hunt.Play.Step(250);
-        Assert.True(swarm[..4].All(bee => bee.AnimalDead && !bee.AnimalObj.Shown));
+        Assert.True(swarm[..4].All(bee => bee.Life.AnimalDead && !bee.Body.AnimalObj.Shown));
 
         swarm[4].Die();
-        hunt.Until(() => swarm.All(bee => bee.Alive), "all are back");
+        hunt.Until(() => swarm.All(bee => bee.Life.Alive), "all are back");
     }
 
     [Fact]
@@ -112,12 +112,12 @@ public sealed class AirAndWaterTests
         hunt.Approach(flock[0], 10);
         hunt.Kill(flock[0]);
         hunt.Play.Step(250);
-        Assert.True(flock[0].AnimalDead);
+        Assert.True(flock[0].Life.AnimalDead);
         Assert.Equal(100, hunt.Game.HealthBarNo);
 
-        foreach (AIInsectCharacterController mallard in flock.Where(mallard => mallard.Alive))
+        foreach (AIInsectCharacterController mallard in flock.Where(mallard => mallard.Life.Alive))
             mallard.Die();
-        hunt.Until(() => flock.All(mallard => mallard.Alive), "all are back");
+        hunt.Until(() => flock.All(mallard => mallard.Life.Alive), "all are back");
     }
 
     [Theory]
@@ -136,8 +136,8 @@ public sealed class AirAndWaterTests
         Assert.Equal(100 - swimmer.AnimalAttackDamage, hunt.Game.HealthBarNo);
 
         hunt.Kill(swimmer, range: 8);
-        hunt.Until(() => swimmer.Alive, "it is back");
-        Assert.False(swimmer.AnimalObj.Shown);
+        hunt.Until(() => swimmer.Life.Alive, "it is back");
+        Assert.False(swimmer.Body.AnimalObj.Shown);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class BurrowerTests
         hunt.Play.Do("press A \n wait 15");
         hunt.Approach(meerkat, 19);
         hunt.Kill(meerkat, range: 19);
-        hunt.Until(() => meerkat.Alive, "it is back");
+        hunt.Until(() => meerkat.Life.Alive, "it is back");
     }
 
     [Theory]
@@ -92,11 +92,11 @@ public sealed class BurrowerTests
         camera.Far = usual + 40;
         hunt.Play.Place(meerkat.Node, usual + 20);
         hunt.Play.Step(2);
-        Assert.True(meerkat.AnimalObj.Shown);
+        Assert.True(meerkat.Body.AnimalObj.Shown);
 
         camera.Far = usual;
         hunt.Play.Step(2);
-        Assert.False(meerkat.AnimalObj.Shown);
+        Assert.False(meerkat.Body.AnimalObj.Shown);
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public sealed class BurrowerTests
         Assert.Equal(branch, monkey.Node.Position);
 
         hunt.Kill(monkey, range: 12);
-        hunt.Until(() => monkey.Alive, "it is back");
+        hunt.Until(() => monkey.Life.Alive, "it is back");
         Assert.NotEqual(branch, monkey.Node.Position);
     }
 }

@@ -13,11 +13,11 @@ public sealed class GroundAnimalTests
         hunt.Until(() => zebra.AnimalRunAwayRanger, "it flees", 3);
 
         hunt.Kill(zebra);
-        Assert.Equal(zebra.AnimalHitCountDie, zebra.AnimalHitCount);
-        hunt.Until(() => zebra.AnimalDead, "its death clip ends");
+        Assert.Equal(zebra.Life.AnimalHitCountDie, zebra.Life.AnimalHitCount);
+        hunt.Until(() => zebra.Life.AnimalDead, "its death clip ends");
         hunt.Play.Step(95);
-        Assert.True(zebra.AnimalDead);
-        hunt.Until(() => zebra.Alive && !zebra.SpawnGameDelay, "it is back");
+        Assert.True(zebra.Life.AnimalDead);
+        hunt.Until(() => zebra.Life.Alive && !zebra.SpawnGameDelay, "it is back");
         Assert.InRange(zebra.Node.DistanceTo(hunt.RangerNode), 70, 300);
     }
 
@@ -29,11 +29,11 @@ public sealed class GroundAnimalTests
         hunt.Ranger.UseCompoundBow();
         for (int arrow = 0; arrow < 4; arrow++)
         {
-            Assert.True(zebra.Alive);
+            Assert.True(zebra.Life.Alive);
             hunt.Wound(zebra);
         }
 
-        Assert.False(zebra.Alive);
+        Assert.False(zebra.Life.Alive);
     }
 
     [Fact]
@@ -45,24 +45,24 @@ public sealed class GroundAnimalTests
         hunt.Until(() => !zebras.Any(zebra => zebra.SpawnDelay), "all have spawned");
         zebras[1].Node.Position = zebras[2].Node.Position = zebras[0].Node.Position;
         hunt.Approach(zebras[0], 30);
-        hunt.Until(() => zebras.All(zebra => zebra.Acting), "all are in view");
+        hunt.Until(() => zebras.All(zebra => zebra.Life.Acting), "all are in view");
         zebras[1].Node.Position = zebras[2].Node.Position = zebras[0].Node.Position;
 
         registry.ProxMineTrans[2]!.Position = zebras[0].Node.Position;
         hunt.Game.AnimalsObj.Broadcast(Messages.TurnMineOn, 2);
         hunt.Play.Step(2);
-        AICharacterController survivor = Assert.Single(zebras[..2], zebra => zebra.Alive);
-        Assert.True(zebras[2].Alive);
+        AICharacterController survivor = Assert.Single(zebras[..2], zebra => zebra.Life.Alive);
+        Assert.True(zebras[2].Life.Alive);
 
         hunt.Game.AnimalsObj.Broadcast(Messages.TurnGasOn);
         for (int frame = 0; frame < 40; frame++)
         {
-            Assert.True(survivor.Alive);
+            Assert.True(survivor.Life.Alive);
             registry.GasCanisterTrans.Position = survivor.Node.Position;
             hunt.Play.Step();
         }
 
-        Assert.False(survivor.Alive);
+        Assert.False(survivor.Life.Alive);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class GroundAnimalTests
         hunt.Play.Step(200);
         hunt.Wound(animal, head: true);
         Assert.True(animal.AnimalHiding);
-        Assert.Equal(0, animal.AnimalHitCount);
+        Assert.Equal(0, animal.Life.AnimalHitCount);
 
         hunt.Play.Place(animal.Node, 60);
         Vector3 hideout = animal.Node.Position;
@@ -105,7 +105,7 @@ public sealed class GroundAnimalTests
         hunt.Play.Step(10);
         Assert.True(animal.Node.DistanceTo(hideout) < 0.05f, "It stays where it hid for a while.");
         hunt.Wound(animal, head: true);
-        Assert.Equal(1, animal.AnimalHitCount);
+        Assert.Equal(1, animal.Life.AnimalHitCount);
     }
 
     [Fact]
@@ -129,7 +129,7 @@ public sealed class GroundAnimalTests
         hunt.Until(() => !pack.Any(member => member.SpawnDelay), "both have spawned");
         hunt.Approach(pack[0], 45);
         pack[1].Node.Position = hunt.RangerNode.Position * 2 - pack[0].Node.Position;
-        hunt.Until(() => pack[1].Acting, "the second is in view");
+        hunt.Until(() => pack[1].Life.Acting, "the second is in view");
         Assert.DoesNotContain(true, hunt.Game.VelIsTooFar[..2]);
         Assert.True(pack[1].AnimalIdle);
 
@@ -170,7 +170,7 @@ public sealed class GroundAnimalTests
         hunt.Until(
             () =>
             {
-                deepest = Math.Max(deepest, SkinInside(animal.AnimalRenderer, hunt.Ranger.OurCharacterController));
+                deepest = Math.Max(deepest, SkinInside(animal.Body.AnimalRenderer, hunt.Ranger.OurCharacterController));
                 return hunt.Game.HealthBarNo < 100 && !animal.AnimalAttack;
             },
             "it strikes",
@@ -209,7 +209,7 @@ public sealed class GroundAnimalTests
         Assert.All(hunt.Engine.All<AIBrontosaurusController>(), member => Assert.True(member.AnimalOn));
 
         var stegosaur = hunt.OnlyNear<AIBrontosaurusController>(Species.Stegosaurus, 30);
-        Assert.True(stegosaur.AnimalObj.Shown);
+        Assert.True(stegosaur.Body.AnimalObj.Shown);
     }
 
     [Fact]
@@ -223,7 +223,7 @@ public sealed class GroundAnimalTests
 
         hunt.Play.Step(60);
         Assert.True(runner.AnimaCanyonRun && runner.AnimalOverallSpeed > 2.5f);
-        Assert.False(runner.AnimalShadowObj.Shown || runner.AnimalShadowRealObj.Shown);
+        Assert.False(runner.Body.AnimalShadowObj!.Shown || runner.Body.AnimalShadowRealObj!.Shown);
     }
 
     [Fact]
@@ -241,7 +241,7 @@ public sealed class GroundAnimalTests
         hunt.Quest.AnimalKilledNo = -1;
         hunt.Kill(member, range: 20);
         Assert.Equal(-1, hunt.Quest.AnimalKilledNo);
-        hunt.Until(() => member.Alive, "it is back");
+        hunt.Until(() => member.Life.Alive, "it is back");
         Assert.True(member.Node.DistanceTo(hunt.RangerNode) > member.AnimalInRangeDistance);
     }
 }

@@ -14,7 +14,7 @@ public sealed class HitMarkTests
         using var hunt = new Hunt();
         var impala = hunt.OnlyNear<AICharacterController>(Species.Impala, 60);
         impala.AnimalNavMeshAgent.Stopped = true;
-        hunt.Play.Aim(Hunt.Middle(impala.AnimalRenderer));
+        hunt.Play.Aim(Hunt.Middle(impala.Body.AnimalRenderer));
         hunt.Play.Step(10);
         var ears = new Ears(hunt.Engine);
         foreach (Speaker speaker in hunt.Engine.All<Speaker>())
@@ -22,7 +22,7 @@ public sealed class HitMarkTests
         Ears.Make(Bursts.Blood.Sounds);
 
         hunt.Play.Do("press A");
-        Assert.Equal(1, impala.AnimalHitCount);
+        Assert.Equal(1, impala.Life.AnimalHitCount);
         Node eye = hunt.Game.OurCamera.Node;
         Node mark = hunt.Engine.FindNamed(Bursts.Blood.Name)!;
         float[] heard = [.. Enumerable.Range(0, 20).Select(_ => Listen())];

@@ -46,7 +46,7 @@ sealed class Hunt : IDisposable
     public T Only<T>(Species species) where T : Creature => Keep<T>(species, 1).Single();
 
     /// <summary>Keeps one animal of a species, and puts the ranger that far from it once it is in view.</summary>
-    public T OnlyNear<T>(Species species, float distance) where T : Animal
+    public T OnlyNear<T>(Species species, float distance) where T : Creature, IAnimal
     {
         T animal = Only<T>(species);
         Approach(animal, distance);
@@ -54,11 +54,11 @@ sealed class Hunt : IDisposable
     }
 
     /// <summary>Puts the ranger near an animal and waits until it has faded in.</summary>
-    public void Approach(Animal animal, float distance)
+    public void Approach(IAnimal animal, float distance)
     {
         Until(() => animal is not AICharacterController { SpawnDelay: true }, "it has spawned");
         Play.Place(animal.Node, distance);
-        Until(() => animal.AnimalObj.Shown && animal.Acting, "it is in view");
+        Until(() => animal.Body.AnimalObj.Shown && animal.Life.Acting, "it is in view");
     }
 
     /// <summary>Takes the ranger to the ground point that is nearest to being so far from a node.</summary>
@@ -111,8 +111,8 @@ sealed class Hunt : IDisposable
         Assert.True(creature.XpAddValue > 0 && Experience >= before + creature.XpAddValue, "The kill did not pay.");
     }
 
-    public void Kill(Animal animal, float range = 14) =>
-        Kill(animal, Middle(animal.AnimalRenderer), () => !animal.Alive, range);
+    public void Kill<T>(T animal, float range = 14) where T : Creature, IAnimal =>
+        Kill(animal, Middle(animal.Body.AnimalRenderer), () => !animal.Life.Alive, range);
 
     /// <summary>Tells the creatures of a bullet that struck a node's collider, or nothing, at a point.</summary>
     public void Land(Vector3 point, Node? struck = null)
@@ -121,9 +121,9 @@ sealed class Hunt : IDisposable
         Game.AnimalsObj.Broadcast(Messages.OnFire, point);
     }
 
-    public void Wound(Animal animal, bool head = false) => Land(
+    public void Wound(IAnimal animal, bool head = false) => Land(
         animal.Node.Position,
-        animal.AnimalColObj.AllBelow<Collider>().First(collider => collider.Node.Tag == Tags.Head == head).Node);
+        animal.Body.AnimalColObj.AllBelow<Collider>().First(collider => collider.Node.Tag == Tags.Head == head).Node);
 
     public void Dispose() => Play.Dispose();
 }

@@ -21,7 +21,7 @@ public sealed class HuntTests
             for (int kill = 0; kill < hunt.Quest.AnimalQuestKillNo; kill++)
             {
                 AICharacterController animal = quarry[kill % quarry.Length];
-                hunt.Until(() => animal.Alive, "it is back");
+                hunt.Until(() => animal.Life.Alive, "it is back");
                 hunt.Approach(animal, 30);
                 hunt.Kill(animal);
                 reward += animal.XpAddValue;
@@ -64,17 +64,17 @@ public sealed class HuntTests
         static bool SeesOne(int seed)
         {
             using var hunt = new Hunt(terms: Terms.Paid, seed: seed);
-            Animal[] animals = [.. hunt.Engine.All<Animal>()];
+            IAnimal[] animals = [.. hunt.Engine.All<IAnimal>()];
             hunt.Play.Do("hold key:W");
             for (int frame = 0; frame < 600 && !animals.Any(InSight); frame++)
                 hunt.Play.Step();
             return animals.Any(InSight);
 
-            bool InSight(Animal animal)
+            bool InSight(IAnimal animal)
             {
                 Vector3 eye = hunt.Game.OurCamera.Node.Position;
-                Vector3 way = animal.AnimalRenderer.Centre - eye;
-                return animal.Acting && animal.AnimalRenderer.Visible && way.Length() < ClearSight
+                Vector3 way = animal.Body.AnimalRenderer.Centre - eye;
+                return animal.Life.Acting && animal.Body.AnimalRenderer.Visible && way.Length() < ClearSight
                     && !hunt.Engine.Physics.Cast(new Ray(eye, way), way.Length(),
                         LayerMask.Of(Layers.Ground, Layers.Default), out _);
             }
@@ -95,7 +95,7 @@ public sealed class HuntTests
         for (int frame = 0; frame < 1500; frame++)
         {
             hunt.Play.Step();
-            foreach (AICharacterController animal in animals.Where(animal => animal.Acting && animal.AnimalObj.Shown))
+            foreach (AICharacterController animal in animals.Where(animal => animal.Life.Acting && animal.Body.AnimalObj.Shown))
             {
                 Vector3 at = animal.Node.Position;
                 Vector3 velocity = animal.AnimalNavMeshAgent.Velocity;

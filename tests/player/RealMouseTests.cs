@@ -53,7 +53,7 @@ public sealed class RealMouseTests : IDisposable
         // A click while the pistol is still coming up fires nothing, as it does for a player.
         for (int click = 0; click < 5 && gun.bullets == loaded; click++)
         {
-            hunt.Play.Aim(Hunt.Middle(impala.AnimalRenderer));
+            hunt.Play.Aim(Hunt.Middle(impala.Body.AnimalRenderer));
             Send("click 1");
             for (int frame = 0; frame < 15 && gun.bullets == loaded; frame++)
                 Step();
@@ -61,7 +61,7 @@ public sealed class RealMouseTests : IDisposable
 
         hunt.Play.Step(5);
         Assert.Equal(loaded - 1, gun.bullets);
-        Assert.True(impala.AnimalHitCount > 0, "The round did not hit.");
+        Assert.True(impala.Life.AnimalHitCount > 0, "The round did not hit.");
     }
 
     /// <summary>The camera's yaw once it has moved, after however many frames the event takes to arrive.</summary>

@@ -118,7 +118,7 @@ public sealed partial class Playthrough
         Press($"{KeyPrefix}{chosen.Key}");
         var hand = new Hand(chosen.Range, chosen.Flight);
         AIHumanCharacterController ranger = Only<AIHumanCharacterController>();
-        HashSet<GroundAnimal> dying = [.. Engine.All<GroundAnimal>().Where(animal => animal.AnimalDying)];
+        HashSet<GroundAnimal> dying = [.. Engine.All<GroundAnimal>().Where(animal => animal.Life.AnimalDying)];
         float start = Engine.Clock.Time;
         while (Killed() is null)
         {
@@ -143,7 +143,7 @@ public sealed partial class Playthrough
             + $"in {Engine.Clock.Time - start:0.0} s and {hand.Clicks} clicks");
 
         GroundAnimal? Killed() =>
-            Engine.All<GroundAnimal>().FirstOrDefault(animal => animal.AnimalDying && !dying.Contains(animal));
+            Engine.All<GroundAnimal>().FirstOrDefault(animal => animal.Life.AnimalDying && !dying.Contains(animal));
     }
 
     /// <summary>The bow is drawn again: a click while it is not would be lost.</summary>
@@ -167,7 +167,7 @@ public sealed partial class Playthrough
         Camera camera = Only<MainLoop>().OurCamera;
         View view = camera.View;
         GroundAnimal? quarry = Engine.All<GroundAnimal>()
-            .Where(animal => animal.Acting && animal.AnimalObj.Shown)
+            .Where(animal => animal.Life.Acting && animal.Body.AnimalObj.Shown)
             .Where(animal => OnScreen(view, Chest(animal).Position) is not null)
             .Where(animal => InSight(view.Eye, Chest(animal).Position))
             .MinBy(animal => animal.RangerDistance);
@@ -184,7 +184,7 @@ public sealed partial class Playthrough
 
         var cross = new Ray(view.Eye, view.Forward);
         bool onBody = Engine.Physics.Cast(cross, camera.Far, Only<GunAimer>().mask, out Hit hit)
-            && hit.Body == quarry.AnimalRigidbody;
+            && hit.Body == quarry.Body.AnimalRigidbody;
         float pixelsPerMetre = MathF.Atan(1 / quarry.RangerDistance) * Angles.ToDegrees / MouseDegrees;
         return new(quarry, mark, onBody, pixelsPerMetre);
     }

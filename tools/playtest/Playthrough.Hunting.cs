@@ -29,7 +29,7 @@ public sealed partial class Playthrough
             bool flew = car.BulletFiring;
             while (car.BulletFiring)
                 Step();
-            if (flew && quarry.AnimalDying)
+            if (flew && quarry.Life.AnimalDying)
                 return;
         }
 
@@ -47,11 +47,11 @@ public sealed partial class Playthrough
         const float Still = 1;
         Vector3 eye = Only<ShooterGameCamera>().Node.Position;
         return Engine.All<AICharacterController>()
-            .Where(animal => animal.Acting && animal.AnimalObj.Shown)
+            .Where(animal => animal.Life.Acting && animal.Body.AnimalObj.Shown)
             .Where(animal => animal.RangerDistance is > Nearest and < Farthest && InSight(eye, Chest(animal).Position))
-            .MinBy(animal => (animal.AnimalHitCountDie - animal.AnimalHitCount,
+            .MinBy(animal => (animal.Life.AnimalHitCountDie - animal.Life.AnimalHitCount,
                 animal.AnimalNavMeshAgent.Velocity.Length() > Still, animal.RangerDistance));
     }
 
-    static Node Chest(Animal animal) => animal.AnimalRenderer.Bones[0].Node;
+    static Node Chest(IAnimal animal) => animal.Body.AnimalRenderer.Bones[0].Node;
 }

@@ -74,19 +74,19 @@ sealed partial class CreatureScene
         AIFlamingoCharacterController bird =
             Enlist(new AIFlamingoCharacterController(), Species.Flamingo, number, xp: 10);
         Body owner = bird.Node.Add(new Body { Kinematic = true });
-        FreeBody wading = Embody(bird, Species.Flamingo, node => FreeBodies.Build(Species.Flamingo, node, owner));
-        FreeBody flying = FreeBodies.BuildFlyingFlamingo(bird.AnimalObj, owner);
-        bird.AnimalObj.Add(new AboveGround(AIFlamingoCharacterController.StandingOffset + WadingDepth));
+        (bird.Body, FreeBody wading) =
+            Embody(bird, Species.Flamingo, node => FreeBodies.Build(Species.Flamingo, node, owner));
+        FreeBody flying = FreeBodies.BuildFlyingFlamingo(bird.Body.AnimalObj, owner);
+        bird.Body.AnimalObj.Add(new AboveGround(AIFlamingoCharacterController.StandingOffset + WadingDepth));
         bird.AnimalWalkObj = wading.Node;
         bird.AnimalFlyObj = flying.Node;
         bird.AnimalFlyAnimation = flying.Clips;
-        bird.AnimalFlyRenderer = flying.Model;
+        bird.Body.Renderers = [wading.Model, flying.Model];
         bird.AnimalNavMeshAgent = bird.Node.Add(AirWalker(90, AIFlamingoCharacterController.StandingOffset));
-        bird.AnimalWaterSplashMove = bird.AnimalObj.AddRipples(0.5f);
-        bird.AnimalWaterNo = number;
+        bird.Water = new WaterProbe(bird.Body.AnimalObj.AddRipples(0.5f), number);
         bird.AnimalWalkSpeed = 1.1f;
-        bird.FamingoSound = AddVoice(bird.AnimalCodeObj, Voices.Of(Species.Flamingo).CallOut);
-        bird.HitParticles = Feathers;
+        bird.FamingoSound = AddVoice(bird.Body.AnimalCodeObj, Voices.Of(Species.Flamingo).CallOut);
+        bird.Body.HitParticles = Feathers;
     }
 
     void AddFlock(Species species, int size, int firstNo, int xp, int hits, int damage) => Times(size, number =>
@@ -94,15 +94,15 @@ sealed partial class CreatureScene
         bool mallard = species == Species.Mallard;
         AIInsectCharacterController member = Enlist(new AIInsectCharacterController(), species, number, xp);
         MarkKind mark = mallard ? MarkKind.Creature : MarkKind.Threat;
-        FreeBody body = Embody(member, species, node => FreeBodies.Build(species, node), mark);
+        (member.Body, FreeBody body) = Embody(member, species, node => FreeBodies.Build(species, node), mark);
         Walker walker = mallard ? AirWalker(70, 4 + number * 0.4f) : AirWalker(260 - number * 25, 1.3f + number * 0.1f);
-        Mobilise(member, body, walker);
-        member.AnimalObj.Add(new AboveGround(0, clearance: 0.1f));
+        (member.AnimalNavMeshAgent, member.Water) = Mobilise(member, member.Body, body, walker);
+        member.Body.AnimalObj.Add(new AboveGround(0, clearance: 0.1f));
         member.AnimalUniqueNo = firstNo + number;
         member.AnimalBee = species == Species.Bee;
         member.AnimalMallard = member.AnimalScaredOfRanger = member.AnimalScaredOfRangerDunerunner = mallard;
         member.Homeland = Homeland;
-        member.AnimalHitCountDie = hits;
+        member.Life.AnimalHitCountDie = hits;
         member.AnimalAttackDamage = damage;
         member.AnimalEndurance = 320;
         member.AnimalAttackTransform = member.Node.Child("Dive point", Vector3.UnitZ * 5);
@@ -111,14 +111,14 @@ sealed partial class CreatureScene
         member.AnimalFlySpeed = mallard ? 6 : 4.6f;
         member.AnimalSlowFlySpeed = mallard ? 5 : 2.2f;
         (member.RangerAttackDistanceMin, member.RangerAttackDistanceMax) = (14, 24);
-        member.OurAnimalSFXController = AddSounds(member, species);
+        member.OurAnimalSFXController = AddSounds(member.Body, species);
         member.SfxCanCallOut = true;
-        member.HitParticles = mallard ? Feathers : Ichor;
+        member.Body.HitParticles = mallard ? Feathers : Ichor;
 
         // Members make for the same points, so each flies a little to one side of its node.
         float apart = MathF.Max(body.Size.Z * 0.8f, 0.6f);
         body.Node.LocalPosition = Angles.Outward(number * 360f / size) * apart;
         if (!mallard)
-            AddHum(body.Node, Drone, volume: 0.2f, () => member.Alive).Pitch = member.AnimalBee ? 1.2f : 0.55f;
+            AddHum(body.Node, Drone, volume: 0.2f, () => member.Life.Alive).Pitch = member.AnimalBee ? 1.2f : 0.55f;
     });
 }

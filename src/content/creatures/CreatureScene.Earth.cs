@@ -55,10 +55,10 @@ sealed partial class CreatureScene
     /// <returns>The critter's voice.</returns>
     static Speaker EmbodyCritter(Critter critter, Species species)
     {
-        Embody(critter, species, node => CreatureBodies.Build(species, node));
-        critter.AnimalObj.LocalScale = new Vector3(CritterScale);
-        critter.AnimalHitCountDie = 1;
-        return AddVoice(critter.AnimalCodeObj, Voices.Of(species).CallOut, range: 50);
+        (critter.Body, _) = Embody(critter, species, node => CreatureBodies.Build(species, node));
+        critter.Body.AnimalObj.LocalScale = new Vector3(CritterScale);
+        critter.Life.AnimalHitCountDie = 1;
+        return AddVoice(critter.Body.AnimalCodeObj, Voices.Of(species).CallOut, range: 50);
     }
 
     void AddBeetles()

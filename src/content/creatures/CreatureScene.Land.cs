@@ -57,7 +57,7 @@ sealed partial class CreatureScene
         animal.Sarcosuchus = animal.Crocodile = true;
         animal.AnimalSwimSpeed = habits.Speed * 1.3f;
         animal.AnimalCrocWaterDetectTrans = body.Node;
-        animal.AnimalObj.Add(new AboveGround(AICharacterController.WadingOffset) { Lowest = land.WaterLevel });
+        animal.Body.AnimalObj.Add(new AboveGround(AICharacterController.WadingOffset) { Lowest = land.WaterLevel });
     }
 
     void AddHerdMember(Habits habits, int number)
@@ -73,8 +73,9 @@ sealed partial class CreatureScene
     {
         Species species = habits.Species;
         MarkKind mark = habits.Temper == Temper.Shy ? MarkKind.Creature : MarkKind.Threat;
-        CreatureBody body = Embody(animal, species, node => CreatureBodies.Build(species, node), mark);
-        Mobilise(animal, body, WalkerFor(body, habits));
+        (animal.Body, CreatureBody body) = Embody(animal, species, node => CreatureBodies.Build(species, node), mark);
+        (animal.AnimalNavMeshAgent, animal.Water) = Mobilise(animal, animal.Body, body, WalkerFor(body, habits));
+        animal.MineExposion = Bursts.Blast;
         SetTemper(animal, habits);
         SetAttack(animal, habits, body);
 
@@ -85,11 +86,11 @@ sealed partial class CreatureScene
         animal.AnimalWalkSpeed = MathF.Min(body.WalkSpeed * 0.6f, habits.Speed);
         animal.AnimalRunSpeed = habits.Speed;
         animal.OurHeadLookController =
-            animal.AnimalObj.Add(new HeadLookController { Segments = [body.Neck, body.Head], Clips = body.Clips });
+            animal.Body.AnimalObj.Add(new HeadLookController { Segments = [body.Neck, body.Head], Clips = body.Clips });
 
         bool heavy = body.Size.Z > HeavyLength;
         animal.OurAnimalSFXController =
-            AddSounds(animal, species, heavy ? 1.5f * VoiceRange : VoiceRange, heavy ? 2 * StepRange : StepRange);
+            AddSounds(animal.Body, species, heavy ? 1.5f * VoiceRange : VoiceRange, heavy ? 2 * StepRange : StepRange);
         animal.OurAnimalSFXController.Footsteps = heavy ? HeavyStep : null;
         animal.OurAnimalSFXController.Tail = TailSwing;
         return body;
@@ -109,14 +110,14 @@ sealed partial class CreatureScene
     {
         bool shy = habits.Temper == Temper.Shy;
         (animal.RangerAttackDistanceMin, animal.RangerAttackDistanceMax) = habits.Alertness;
-        animal.AnimalHitCountDie = habits.Hits;
+        animal.Life.AnimalHitCountDie = habits.Hits;
         animal.AnimalScaredOfRanger = animal.SfxCanCallOut = shy;
         animal.AnimalScaredOfRangerDunerunner = habits.Temper != Temper.Terror;
         animal.AnimalCanKill = animal.SfxCanRoar = !shy;
         animal.AnimalDetectsMoveOnly = habits.Has(Knack.SeesOnlyMotion);
         animal.AnimalCanHurt = animal.AnimalCanRunDie = !habits.Has(Knack.Stoic);
         animal.AnimalEndurance = habits.Temper == Temper.Touchy ? 280 : 500;
-        animal.NearMissDistance = shy ? 14 : 9;
+        animal.Life.NearMissDistance = shy ? 14 : 9;
     }
 
     void SetAttack(GroundAnimal animal, Habits habits, CreatureBody body)
@@ -146,14 +147,16 @@ sealed partial class CreatureScene
     {
         AICanyonCharacterController runner =
             Enlist(new AICanyonCharacterController(), habits.Species, number, habits.Xp);
-        CreatureBody body = Embody(runner, habits.Species, node => CreatureBodies.Build(habits.Species, node));
-        Mobilise(runner, body, WalkerFor(body, habits));
+        (runner.Body, CreatureBody body) =
+            Embody(runner, habits.Species, node => CreatureBodies.Build(habits.Species, node));
+        (runner.AnimalNavMeshAgent, runner.Water) = Mobilise(runner, runner.Body, body, WalkerFor(body, habits));
+        runner.MineExposion = Bursts.Blast;
         runner.AnimalQuestNo = Catalogue.QuestNo(habits.Species);
         runner.AnimalRunSpeed = habits.Speed + 2;
         runner.AnimalWalkSpeed = body.WalkSpeed;
-        runner.AnimalSound = AddVoice(runner.AnimalCodeObj, Voices.Of(habits.Species).CallOut);
-        runner.AnimalGallopSound = AddVoice(runner.AnimalCodeObj, Gallop);
+        runner.AnimalSound = AddVoice(runner.Body.AnimalCodeObj, Voices.Of(habits.Species).CallOut);
+        runner.AnimalGallopSound = AddVoice(runner.Body.AnimalCodeObj, Gallop);
         runner.AnimalGallopSound.Loop = true;
-        runner.DustObj = runner.AnimalObj.AddDust(size: 1.3f, perSecond: 10);
+        runner.DustObj = runner.Body.AnimalObj.AddDust(size: 1.3f, perSecond: 10);
     }
 }

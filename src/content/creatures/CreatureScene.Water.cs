@@ -19,11 +19,14 @@ sealed partial class CreatureScene
     void AddSwimmers(Species species, int count, int firstNo, int xp, int damage) => Times(count, number =>
     {
         ADunkleFishCharacterController swimmer = Enlist(new ADunkleFishCharacterController(), species, number, xp);
-        FreeBody body = Embody(swimmer, species, node => FreeBodies.Build(species, node), MarkKind.Threat);
+        (swimmer.Body, FreeBody body) =
+            Embody(swimmer, species, node => FreeBodies.Build(species, node), MarkKind.Threat);
         float reach = body.Bone(Parts.Head).Position.Z - body.Node.Position.Z + 0.5f;
-        Mobilise(swimmer, body,
-            new Walker { Footing = Footing.Water, DegreesPerSecond = 110, StoppingDistance = reach * 0.6f });
-        swimmer.AnimalObj.Add(new AboveGround(0, clearance: 0.25f));
+        (swimmer.AnimalNavMeshAgent, swimmer.Water) = Mobilise(swimmer, swimmer.Body, body,
+            new Walker { Footing = Footing.Water, DegreesPerSecond = 110, StoppingDistance = reach * 0.6f },
+            waterNo: 0);
+        swimmer.MineExposion = Bursts.Blast;
+        swimmer.Body.AnimalObj.Add(new AboveGround(0, clearance: 0.25f));
         swimmer.AnimalUniqueNo = firstNo + number;
         swimmer.Snake = species == Species.WaterSnake;
         swimmer.Plesiosaur = species == Species.Plesiosaur;
@@ -36,9 +39,8 @@ sealed partial class CreatureScene
         swimmer.AnimalKillDistance = reach + 1.6f;
         swimmer.AnimalAttackDamage = damage;
         swimmer.AnimalAttackTransform = Ranger;
-        swimmer.AnimalWaterNo = 0;
         swimmer.RangerWaterSplash = scene.Sole<AIHumanCharacterController>().WaterSplash;
-        swimmer.DieSound = AddVoice(swimmer.AnimalCodeObj, Voices.Of(species).Roar);
+        swimmer.DieSound = AddVoice(swimmer.Body.AnimalCodeObj, Voices.Of(species).Roar);
     });
 
     void AddOctopus()

@@ -153,37 +153,44 @@ sealed partial class CreatureScene
     }
 
     /// <summary>Gives an animal its body, hidden until the rules show it, and its mark on the radar.</summary>
-    static TBody Embody<TBody>(Animal animal, Species species, Func<Node, TBody> build,
+    static (AnimalBody Parts, TBody Body) Embody<TBody>(Creature animal, Species species, Func<Node, TBody> build,
         MarkKind mark = MarkKind.Creature)
         where TBody : ICreatureBody
     {
         animal.AnimalNo = (int)species;
-        animal.AnimalCodeObj = animal.Node.Child("Voice", Vector3.UnitY, active: false);
-        animal.AnimalObj = animal.Node.Child("Figure", active: false);
-        animal.AnimalObj.Add(new RadarMark(mark, Catalogue.QuestNo(species)));
-        animal.HitParticles = Bursts.Blood;
+        Node voice = animal.Node.Child("Voice", Vector3.UnitY, active: false);
+        Node figure = animal.Node.Child("Figure", active: false);
+        figure.Add(new RadarMark(mark, Catalogue.QuestNo(species)));
 
-        TBody body = build(animal.AnimalObj);
+        TBody body = build(figure);
         if (body.Size.Length() < SmallBody)
             body.Model.Bones[0].Node.Add(new CapsuleCollider(LeastTarget) { IsTrigger = true });
-        animal.AnimalColObj = body.Colliders;
-        animal.AnimalRigidbody = body.Body;
-        animal.AnimalAnimation = body.Clips;
-        animal.AnimalRenderer = body.Model;
-        animal.AnimalMaterial = body.Surface;
-        animal.AnimalFadeMaterial = body.FadeSurface;
-        return body;
+        AnimalBody parts = animal.Node.Add(new AnimalBody
+        {
+            AnimalCodeObj = voice,
+            AnimalObj = figure,
+            AnimalColObj = body.Colliders,
+            AnimalRigidbody = body.Body,
+            AnimalAnimation = body.Clips,
+            AnimalRenderer = body.Model,
+            AnimalMaterial = body.Surface,
+            AnimalFadeMaterial = body.FadeSurface,
+            HitParticles = Bursts.Blood,
+            Renderers = [body.Model],
+        });
+        return (parts, body);
     }
 
     /// <summary>Gives an animal its walker, its shadows and its ripples.</summary>
-    void Mobilise(RoamingAnimal animal, ICreatureBody body, Walker walker)
+    /// <param name="waterNo">Frames added to the water probe's interval; by default they differ from body to body.</param>
+    (Walker Agent, WaterProbe Water) Mobilise(Creature animal, AnimalBody parts, ICreatureBody body, Walker walker,
+        int? waterNo = null)
     {
         walker.Enabled = false;
-        animal.AnimalNavMeshAgent = animal.Node.Add(walker);
-        (animal.AnimalShadowObj, animal.AnimalShadowRealObj) = AddShadows(animal.AnimalObj, body);
-        animal.AnimalWaterSplashStanding = animal.AnimalObj.AddRipples(0.4f + body.Size.Z * 0.3f);
-        animal.AnimalWaterNo = group.Children.Count % 8 - 20;
-        animal.MineExposion = Bursts.Blast;
+        Walker agent = animal.Node.Add(walker);
+        (parts.AnimalShadowObj, parts.AnimalShadowRealObj) = AddShadows(parts.AnimalObj, body);
+        Node splash = parts.AnimalObj.AddRipples(0.4f + body.Size.Z * 0.3f);
+        return (agent, new WaterProbe(splash, waterNo ?? group.Children.Count % 8 - 20));
     }
 
     /// <summary>The real shadow keeps a faint blob, which grounds the body where no shadows are cast.</summary>
@@ -200,7 +207,7 @@ sealed partial class CreatureScene
     }
 
     static AnimalSFXController AddSounds(
-        Animal animal, Species species, float range = VoiceRange, float steps = StepRange)
+        AnimalBody animal, Species species, float range = VoiceRange, float steps = StepRange)
     {
         Voice voice = Voices.Of(species);
         return animal.AnimalObj.Add(new AnimalSFXController

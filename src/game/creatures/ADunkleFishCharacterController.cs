@@ -3,7 +3,7 @@ namespace Farwild.Game.Creatures;
 /// <summary>
 /// A predator of the lakes that rushes a ranger who stands in the water, leaps, and bites once a leap.
 /// </summary>
-public sealed class ADunkleFishCharacterController : RoamingAnimal
+public sealed class ADunkleFishCharacterController : Creature, IAnimal
 {
     public const int FirstFishNo = 321;
     public const int PlesiosaurNo = 400;
@@ -14,6 +14,10 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
     const int LeapProbeInterval = 3;
     const float RushSpeed = 5.25f;
 
+    public AnimalBody Body { get; set; }
+    public WaterProbe Water { get; set; }
+    public Walker AnimalNavMeshAgent;
+    public Template MineExposion;
     public bool Snake;
     public bool Plesiosaur;
     public Speaker DieSound;
@@ -45,37 +49,76 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
     int TooFarCount;
     bool AnimalDamagedHit;
 
+    /// <summary>Whether the next spawn is the first of the game.</summary>
+    bool GameBegin;
+
+    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
     public bool AnimalAttack { get; private set; }
     public bool AnimalJump { get; private set; }
     public float RangerAttackDistance { get; private set; }
+    public float RangerDistance { get; private set; }
+    public float AnimalInRangeDistance { get; private set; } = 70;
+
+    public Node AnimalWaterSplashStanding => Water.Splash;
 
     bool OldVeldtrek => OurTharnMainLoop.OffRoad;
+    Walker Agent => AnimalNavMeshAgent;
+    ClipPlayer AnimalAnimation => Body.AnimalAnimation;
 
     protected override bool TakesPart => Unlocked && !(Plesiosaur && OldVeldtrek);
-    protected override bool ReportsDeath => true;
 
-    protected override PointWindow Points =>
+    PointWindow Points =>
         Plesiosaur ? new(AnimalSpawnTransfom, 0, PlesiosaurSpawnMax)
         : OldVeldtrek ? new(AnimalSpawnTransfom, OffRoadSpawnMin, OffRoadSpawnMax)
         : new(AnimalSpawnTransfom, SpawnMin, SpawnMax);
 
-    protected override void Spawn()
+    public override void Restart()
     {
-        AnimalInRangeDistance = OurTharnMainLoop.FarClipPlaneMax + RangeMargin;
-        AnimalAttack = AnimalJump = false;
-        RangerAttackDistance = Dice.Range(RangerAttackDistanceMin, RangerAttackDistanceMax);
-        Gas.Recover();
-        SpawnBeyond(GameBegin ? AnimalSpawnDistance : AnimalInRangeDistance);
-        Jostle();
+        UpdateOn();
+        GameBegin = true;
+        Activate();
+    }
+
+    public void Activate()
+    {
+        if (!AnimalOn)
+            return;
+
+        Body.AnimalCodeObj.Active = true;
+        SetInRange(false);
+        Life.Begin();
+        Spawn();
+        GameBegin = false;
+    }
+
+    public void Die()
+    {
+        Life.BeginDying();
+        DieSound.Play();
+        Agent.Enabled = false;
+        Life.PlayDeath(AnimalAnimation, CreatureClips.Die);
+        PayReward();
+    }
+
+    protected override void Hide()
+    {
+        Body.AnimalCodeObj.Active = false;
+        SetInRange(false);
+    }
+
+    protected override void Freeze(bool frozen)
+    {
+        Body.Freeze(frozen);
+        Agent.Frozen = frozen;
     }
 
     protected override void Step()
     {
         bool inRange = MeasureRanger() < AnimalInRangeDistance;
-        if (inRange != AnimalObj.Active)
+        if (inRange != Body.Shown)
         {
-            ShowBody(inRange);
-            Fade.BeginIn();
+            SetInRange(inRange);
+            Body.Fade.BeginIn();
             IdleCount = IdleCountMax = 0;
         }
 
@@ -85,18 +128,9 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
             return;
         }
 
-        if (Acting && SurviveGas() && SurviveMines())
+        if (Life.Acting)
             Hunt();
-        StepFades();
-    }
-
-    protected override void ShowBody(bool shown)
-    {
-        base.ShowBody(shown);
-        if (AnimalUniqueNo == PlesiosaurNo)
-            OurTharnMainLoop.PlesIsTooFar = !shown;
-        else if (AnimalUniqueNo - FirstFishNo is >= 0 and var slot && slot < OurTharnMainLoop.DunkleIsTooFar.Length)
-            OurTharnMainLoop.DunkleIsTooFar[slot] = !shown;
+        StepLife();
     }
 
     /// <summary>A mine that goes off in the water is lost to the ranger.</summary>
@@ -108,19 +142,62 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
 
     protected override void OnShot(Shot shot)
     {
-        if (Alive && shot.Struck(AnimalRigidbody))
-            TakeHit(shot, wound: AnimalHitCountDie);
+        if (Life.Alive && shot.Struck(Body.AnimalRigidbody))
+            Life.TakeHit(shot, wound: Life.AnimalHitCountDie);
     }
 
-    protected override string Fall()
+    protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
+
+    void Spawn()
     {
-        DieSound.Play();
-        return Collapse();
+        AnimalInRangeDistance = OurTharnMainLoop.FarClipPlaneMax + RangeMargin;
+        AnimalAttack = AnimalJump = false;
+        RangerAttackDistance = Dice.Range(RangerAttackDistanceMin, RangerAttackDistanceMax);
+        Gas.Recover();
+        SpawnBeyond(GameBegin ? AnimalSpawnDistance : AnimalInRangeDistance);
+        Jostle();
+    }
+
+    float MeasureRanger() => RangerDistance = Node.DistanceTo(Ranger);
+
+    /// <summary>
+    /// Shows the swimmer as it comes into range, or hides it, with its walker, splash and shadows, and marks on the
+    /// radar whether it is out of sight.
+    /// </summary>
+    void SetInRange(bool inRange)
+    {
+        Body.ShowBody(inRange);
+        Agent.Enabled = inRange && Life.Alive;
+        Water.Reset();
+        Body.HideShadows();
+        if (AnimalUniqueNo == PlesiosaurNo)
+            OurTharnMainLoop.PlesIsTooFar = !inRange;
+        else if (AnimalUniqueNo - FirstFishNo is >= 0 and var slot && slot < OurTharnMainLoop.DunkleIsTooFar.Length)
+            OurTharnMainLoop.DunkleIsTooFar[slot] = !inRange;
+    }
+
+    void StepLife()
+    {
+        switch (Life.Step(AnimalAnimation))
+        {
+            case LifeEvent.DeathEnded:
+                ReportDeath();
+                break;
+            case LifeEvent.FadedOut:
+                Activate();
+                break;
+            case LifeEvent.FadedIn:
+                Body.ShowShadow(real: OurSceneController.HighestVersion);
+                break;
+        }
     }
 
     void Hunt()
     {
-        if (AnimalJump)
+        BreatheGas(Node);
+        if (KilledByHazards(MineExposion))
+            Die();
+        else if (AnimalJump)
             Leap();
         else if (AnimalAttack)
             Rush();
@@ -166,8 +243,8 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
             Bite(AnimalAttackDamage);
         }
 
-        if (WaterProbeDue(LeapProbeInterval))
-            Splashing.Probe(AnimalWaterSplashStanding, Node.Position);
+        if (Water.Due(LeapProbeInterval))
+            Water.Probe(Node.Position);
         if (AnimalAnimation.IsPlaying(CreatureClips.Jump))
             return;
 
@@ -180,12 +257,16 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
         IdleCount = 0;
         IdleCountMax = DrawIdleSpell();
         Agent.Speed = Dice.Range(AnimalSwimSlowSpeed, AnimalSwimFastSpeed);
-        GoSomewhere();
+        Agent.SetOff(Points.DrawAway(Dice, Node.Position));
     }
 
     void StepFarAway()
     {
-        if (RangerDistance <= AnimalTooFarDistance || ++TooFarCount < TooFarFrames)
+        if (RangerDistance <= AnimalTooFarDistance)
+            return;
+
+        TooFarCount++;
+        if (TooFarCount < TooFarFrames)
             return;
 
         TooFarCount = 0;

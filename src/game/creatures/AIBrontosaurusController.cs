@@ -36,28 +36,82 @@ public sealed class AIBrontosaurusController : GroundAnimal
         };
     }
 
-    protected override void Spawn()
+    public override void Activate()
     {
-        base.Spawn();
+        if (!AnimalOn)
+            return;
+
+        Body.AnimalCodeObj.Active = true;
+        Conceal();
+        Life.Begin();
+        Spawn();
+        GameBegin = false;
+    }
+
+    protected override void Hide()
+    {
+        Body.AnimalCodeObj.Active = false;
+        Conceal();
+    }
+
+    protected override void Step()
+    {
+        if (MeasureRanger() >= AnimalInRangeDistance)
+        {
+            if (Body.Shown)
+                LeaveView();
+            StepFarAway();
+            return;
+        }
+
+        if (!Body.Shown)
+            EnterView();
+        if (Life.Acting)
+            Behave();
+        if (Water.Due())
+            Water.Probe(Node.Position);
+        StepLife(reportsDeath: VeldtrekDunerunnerGame);
+    }
+
+    public override void Die()
+    {
+        Life.BeginDying();
+        Life.PlayDeath(AnimalAnimation, Collapse());
+        PayReward();
+    }
+
+    void Spawn()
+    {
+        ResetMoods();
         AnimalCanRunLeap = false;
         AfterAttackCount = 0;
         SpawnBeyond(GameBegin ? AnimalSpawnDistance : AnimalInRangeDistance);
         Jostle();
     }
 
-    protected override void EnterView()
+    void EnterView()
     {
-        base.EnterView();
-        if (!Alive)
+        Reveal();
+        if (!Life.Alive)
             return;
 
-        ShowShadow(real: OurSceneController.HighestVersion);
+        Body.ShowShadow(real: OurSceneController.HighestVersion);
         MakeIdle();
     }
 
-    protected override void StepFarAway()
+    void LeaveView()
     {
-        if (RangerDistance <= AnimalTooFarDistance || Brontosaurus || ++TooFarCount < TooFarFrames)
+        Conceal();
+        Stand();
+    }
+
+    void StepFarAway()
+    {
+        if (RangerDistance <= AnimalTooFarDistance || Brontosaurus)
+            return;
+
+        TooFarCount++;
+        if (TooFarCount < TooFarFrames)
             return;
 
         TooFarCount = 0;
@@ -82,15 +136,15 @@ public sealed class AIBrontosaurusController : GroundAnimal
 
     protected override void OnShot(Shot shot)
     {
-        if (!Alive)
+        if (!Life.Alive)
             return;
 
-        if (!shot.Struck(AnimalRigidbody))
+        if (!shot.Struck(Body.AnimalRigidbody))
         {
-            if (AnimalObj.Active && shot.Within(NearMissDistance, Node))
+            if (Body.Shown && shot.Within(Life.NearMissDistance, Node))
                 MakeRun();
         }
-        else if (TakeHit(shot))
+        else if (Life.TakeHit(shot))
         {
             RunOrCry();
             BeginFlinch();

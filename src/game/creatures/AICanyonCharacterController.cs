@@ -4,7 +4,7 @@ namespace Farwild.Game.Creatures;
 /// One of the herd that stampedes out of the canyon when the ranger drives in, and then grazes the plain.
 /// </summary>
 /// <remarks>Its body picks and paces its gait by how fast it really goes, so no gait is played from here.</remarks>
-public sealed class AICanyonCharacterController : RoamingAnimal
+public sealed class AICanyonCharacterController : Creature, IAnimal
 {
     const int CallOdds = 2000;
     const int PaceChangeOdds = 900;
@@ -20,6 +20,10 @@ public sealed class AICanyonCharacterController : RoamingAnimal
     /// <summary>The herd gathers pace as it pours out of the canyon, and keeps this ease afterwards.</summary>
     const float Acceleration = 2;
 
+    public AnimalBody Body { get; set; }
+    public WaterProbe Water { get; set; }
+    public Walker AnimalNavMeshAgent;
+    public Template MineExposion;
     public int AnimalQuestNo;
     public float AnimalRunSpeed = 5.2f;
     public float AnimalWalkSpeed = 1;
@@ -27,23 +31,26 @@ public sealed class AICanyonCharacterController : RoamingAnimal
     public Speaker AnimalGallopSound;
     public Node DustObj;
 
+    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
     public bool AnimaCanyonRun { get; private set; }
     public bool AnimalWalk { get; private set; }
     public bool AnimalRun { get; private set; }
-    public bool AnimalIdle => Alive && !AnimaCanyonRun && !AnimalWalk && !AnimalRun;
-
-    protected override bool ReportsDeath => true;
+    public bool AnimalIdle => Life.Alive && !AnimaCanyonRun && !AnimalWalk && !AnimalRun;
+    public float RangerDistance { get; private set; }
+    public Vector3 NavDestination => Agent.Destination;
+    public float AnimalOverallSpeed => Agent.Velocity.Length();
 
     /// <summary>Only the canyon's entrance brings the herd out.</summary>
     protected override bool TakesPart => false;
 
-    protected override PointWindow Points =>
+    PointWindow Points =>
         new(OurSceneController.CanyonSvannahTransform, 0, OurSceneController.CanyonSvannahMax);
 
     /// <summary>The plain's last point is only ever walked to.</summary>
     PointWindow RunPoints => Points with { Max = Points.Max - 1 };
 
     float DistRemanining => Node.DistanceTo(NavDestination);
+    Walker Agent => AnimalNavMeshAgent;
 
     [Message]
     public void CanyonOn()
@@ -59,56 +66,108 @@ public sealed class AICanyonCharacterController : RoamingAnimal
     [Message]
     public void CanyonOff() => AnimalsOff();
 
-    protected override void Spawn()
+    public override void Restart()
+    {
+        UpdateOn();
+        Activate();
+    }
+
+    public void Activate()
+    {
+        if (!AnimalOn)
+            return;
+
+        Body.AnimalCodeObj.Active = true;
+        Conceal();
+        Life.Begin();
+        Spawn();
+    }
+
+    public void Die()
+    {
+        Life.BeginDying();
+        ReportKill(AnimalQuestNo);
+        AnimaCanyonRun = AnimalWalk = AnimalRun = Agent.Enabled = false;
+        Thunder(false);
+        AnimalSound.Play();
+        Life.PlayDeath(Body.AnimalAnimation, CreatureClips.Die);
+        PayReward();
+    }
+
+    protected override void Hide()
+    {
+        Body.AnimalCodeObj.Active = false;
+        Conceal();
+    }
+
+    protected override void Freeze(bool frozen)
+    {
+        Body.Freeze(frozen);
+        Agent.Frozen = frozen;
+    }
+
+    protected override void Step()
+    {
+        RangerDistance = Node.DistanceTo(Ranger);
+        if (Life.Acting)
+            Act();
+        StepLife();
+    }
+
+    protected override void OnShot(Shot shot)
+    {
+        if (Life.Alive && shot.Struck(Body.AnimalRigidbody))
+            Life.TakeHit(shot, Wound);
+        else if (AnimalIdle && shot.Within(Life.NearMissDistance, Node))
+            MakeRun();
+    }
+
+    protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
+
+    void Spawn()
     {
         Gas.Recover();
         PlaceOn(Dice.Pick(OurSceneController.CanyonSpawnTransform).Position);
         Jostle();
-        ShowBody(true);
+        Body.ShowBody(true);
+        Agent.Enabled = Life.Alive;
+        Water.Reset();
+        Body.HideShadows();
         Agent.Acceleration = Acceleration;
         Move(RunPoints.Draw(Dice), walking: false);
         AnimaCanyonRun = true;
     }
 
-    protected override void Step()
+    /// <summary>Takes the body out of sight, with its walker, splash and shadows.</summary>
+    void Conceal()
     {
-        MeasureRanger();
-        if (Acting && SurviveGas() && SurviveMines())
-            Act();
-        StepFades();
+        Body.ShowBody(false);
+        Agent.Enabled = false;
+        Water.Reset();
+        Body.HideShadows();
     }
 
-    protected override void OnGassed()
+    /// <remarks>The herd shows no shadow, only its dust, and a dead body stays out of sight until the next run.</remarks>
+    void StepLife()
     {
-        if (AnimalIdle)
-            MakeRun();
+        switch (Life.Step(Body.AnimalAnimation))
+        {
+            case LifeEvent.DeathEnded:
+                ReportDeath();
+                break;
+            case LifeEvent.FadedOut:
+                Conceal();
+                break;
+        }
     }
-
-    protected override void OnShot(Shot shot)
-    {
-        if (Alive && shot.Struck(AnimalRigidbody))
-            TakeHit(shot, Wound);
-        else if (AnimalIdle && shot.Within(NearMissDistance, Node))
-            MakeRun();
-    }
-
-    protected override string Fall()
-    {
-        ReportKill(AnimalQuestNo);
-        AnimaCanyonRun = AnimalWalk = AnimalRun = Agent.Enabled = false;
-        Thunder(false);
-        AnimalSound.Play();
-        return CreatureClips.Die;
-    }
-
-    protected override void OnFadedOut() => ShowBody(false);
-
-    /// <summary>The herd shows no shadow, only its dust.</summary>
-    protected override void OnFadedIn() { }
 
     void Act()
     {
-        if (AnimaCanyonRun)
+        if (BreatheGas(Node) && AnimalIdle)
+            MakeRun();
+        if (KilledByHazards(MineExposion))
+            Die();
+        else if (AnimaCanyonRun)
             Stampede();
         else if (!AnimalRun && RangerDistance < ShyDistance)
             MakeRun();

@@ -35,8 +35,8 @@ public sealed partial class AICharacterController
         }
         else if (AnimalHiding)
         {
-            if (RangerDistance > AnimalHideDistance && ++AnimalHideCount >= HidingFrames)
-                ComeOut();
+            if (RangerDistance > AnimalHideDistance)
+                WaitToComeOut();
         }
         else if (AnimalOutHide)
         {
@@ -49,6 +49,13 @@ public sealed partial class AICharacterController
         }
 
         return true;
+    }
+
+    void WaitToComeOut()
+    {
+        AnimalHideCount++;
+        if (AnimalHideCount >= HidingFrames)
+            ComeOut();
     }
 
     void ComeOut()

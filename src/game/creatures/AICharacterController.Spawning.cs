@@ -48,9 +48,9 @@ public sealed partial class AICharacterController
             Settle(Points.Points[Points.Min].Position);
     }
 
-    protected override void Spawn()
+    void Spawn()
     {
-        base.Spawn();
+        ResetMoods();
         ReadRanges();
         SpawnDelay = SpawnGameDelay = AnimalSwim = AnimalIntoHide = AnimalHiding = AnimalOutHide = false;
         TrackerCount = 2 * TrackerInterval;
@@ -61,7 +61,7 @@ public sealed partial class AICharacterController
         FaceAnywhere();
     }
 
-    protected override void StepFarAway()
+    void StepFarAway()
     {
         if (RangerDistance <= OurSceneController.AnimalTooFarDistance || Brontosaurus || Wanted)
             return;
@@ -72,12 +72,6 @@ public sealed partial class AICharacterController
         TooFarCount = 0;
         if (MayFollowRanger(OurTharnMainLoop))
             GameSpawn();
-    }
-
-    protected override void LeaveView()
-    {
-        base.LeaveView();
-        TooFarCount = 0;
     }
 
     bool MayFollowRanger(MainLoop game) =>

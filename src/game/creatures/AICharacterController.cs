@@ -29,7 +29,6 @@ public sealed partial class AICharacterController : GroundAnimal
 
     public bool AnimalSwim { get; private set; }
 
-    protected override bool ReportsDeath => true;
     protected override bool KillsOutright => !Velociraptor && AnimalAttackDamage < 1;
 
     protected override (string Clip, float Speed) Gait =>
@@ -45,39 +44,60 @@ public sealed partial class AICharacterController : GroundAnimal
         base.UnPause();
     }
 
+    public override void Activate()
+    {
+        if (!AnimalOn)
+            return;
+
+        Body.AnimalCodeObj.Active = true;
+        HideBody();
+        Life.Begin();
+        Spawn();
+        GameBegin = false;
+    }
+
+    protected override void Hide()
+    {
+        Body.AnimalCodeObj.Active = false;
+        HideBody();
+    }
+
     protected override void Step()
     {
         FeedTracker();
         if (SpawnDelay || SpawnGameDelay)
+        {
             AwaitSpawn();
-        else
-            base.Step();
-    }
-
-    protected override void EnterView()
-    {
-        base.EnterView();
-        Fade.BeginIn();
-    }
-
-    protected override void ShowBody(bool shown)
-    {
-        if (shown != AnimalObj.Active)
-            ReportDanger(tooFar: !shown);
-        base.ShowBody(shown);
-    }
-
-    protected override void Act()
-    {
-        if (!SurviveGas() || !SurviveMines())
             return;
+        }
 
-        ShowShadow(real: OurSceneController.HighestVersion && RangerDistance <= RealShadowDistance);
-        if (!StepHiding())
-            base.Act();
+        if (MeasureRanger() >= AnimalInRangeDistance)
+        {
+            if (Body.Shown)
+                LeaveView();
+            StepFarAway();
+            return;
+        }
+
+        if (!Body.Shown)
+            EnterView();
+        if (Life.Acting)
+            Act();
+        if (Water.Due())
+            ProbeWater();
+        StepLife(reportsDeath: true);
     }
 
-    protected override void OnGassed() => GasCanisterRun();
+    public override void Die()
+    {
+        Life.BeginDying();
+        ReportKill(AnimalQuestNo);
+        CountPackKill(OurSceneController);
+        if (VeldtrekDunerunnerGame)
+            PauseOthers();
+        Life.PlayDeath(AnimalAnimation, Collapse());
+        PayReward();
+    }
 
     /// <remarks>An animal that has come to where the ranger was, and cannot reach him from there, aims again.</remarks>
     protected override void RunAfterRanger()
@@ -89,10 +109,59 @@ public sealed partial class AICharacterController : GroundAnimal
 
     protected override bool AttacksNow(bool inReach) => inReach && (Dice.OneIn(AttackOdds) || AnimalRushAttack);
 
-    protected override void ProbeWater()
+    protected override void OnShot(Shot shot)
     {
-        bool? water = Splashing.Probe(AnimalWaterSplashStanding, (AnimalCrocWaterDetectTrans ?? Node).Position);
-        if (!Sarcosuchus || !Alive || water is not { } swims)
+        if (!Body.Shown || !Life.Alive || AnimalHiding)
+            return;
+
+        if (!shot.Struck(Body.AnimalRigidbody))
+            MissedAnimal(shot);
+        else if (AnimalCanHide && !shot.Hit.IsTagged(Tags.Head))
+            MakeAnimalHide();
+        else
+            HitAnimal(shot);
+    }
+
+    void EnterView()
+    {
+        Reveal();
+        ReportDanger(tooFar: false);
+        Body.Fade.BeginIn();
+    }
+
+    void LeaveView()
+    {
+        HideBody();
+        Stand();
+        TooFarCount = 0;
+    }
+
+    void HideBody()
+    {
+        if (Body.Shown)
+            ReportDanger(tooFar: true);
+        Conceal();
+    }
+
+    void Act()
+    {
+        if (BreatheGas(Node))
+            GasCanisterRun();
+        if (KilledByHazards(MineExposion))
+        {
+            Die();
+            return;
+        }
+
+        Body.ShowShadow(real: OurSceneController.HighestVersion && RangerDistance <= RealShadowDistance);
+        if (!StepHiding())
+            Behave();
+    }
+
+    void ProbeWater()
+    {
+        bool? water = Water.Probe((AnimalCrocWaterDetectTrans ?? Node).Position);
+        if (!Sarcosuchus || !Life.Alive || water is not { } swims)
             return;
 
         string gait = swims ? CreatureClips.SlowSwim : CreatureClips.Locomotion;
@@ -105,31 +174,9 @@ public sealed partial class AICharacterController : GroundAnimal
         Agent.Speed = Gait.Speed;
     }
 
-    protected override void OnShot(Shot shot)
-    {
-        if (!AnimalObj.Active || !Alive || AnimalHiding)
-            return;
-
-        if (!shot.Struck(AnimalRigidbody))
-            MissedAnimal(shot);
-        else if (AnimalCanHide && !shot.Hit.IsTagged(Tags.Head))
-            MakeAnimalHide();
-        else
-            HitAnimal(shot);
-    }
-
-    protected override string Fall()
-    {
-        ReportKill(AnimalQuestNo);
-        CountPackKill(OurSceneController);
-        if (VeldtrekDunerunnerGame)
-            PauseOthers();
-        return base.Fall();
-    }
-
     void HitAnimal(Shot shot)
     {
-        if (!TakeHit(shot, Wound))
+        if (!Life.TakeHit(shot, Wound))
             return;
 
         if (!AlarmPack())
@@ -139,7 +186,7 @@ public sealed partial class AICharacterController : GroundAnimal
 
     void MissedAnimal(Shot shot)
     {
-        if (shot.Within(NearMissDistance, Node) && !AlarmPack())
+        if (shot.Within(Life.NearMissDistance, Node) && !AlarmPack())
             MakeRun();
     }
 
@@ -172,7 +219,11 @@ public sealed partial class AICharacterController : GroundAnimal
 
     void FeedTracker()
     {
-        if (!Wanted || !TrackMe || !OurTharnMainLoop.StarBurstTrackerUnlocked || ++TrackerCount < TrackerInterval)
+        if (!Wanted || !TrackMe || !OurTharnMainLoop.StarBurstTrackerUnlocked)
+            return;
+
+        TrackerCount++;
+        if (TrackerCount < TrackerInterval)
             return;
 
         TrackerCount = 0;

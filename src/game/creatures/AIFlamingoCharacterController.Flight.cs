@@ -77,8 +77,10 @@ public sealed partial class AIFlamingoCharacterController
 
     void Wade()
     {
+        if (Stage == FlamingoStage.Walking)
+            WalkCount++;
         bool walked = Stage == FlamingoStage.Walking
-            && (++WalkCount > WalkCountMax || NewDestDistance < TouchDownDistance);
+            && (WalkCount > WalkCountMax || NewDestDistance < TouchDownDistance);
         bool landed = Stage == FlamingoStage.LandAdjust && !Clips.IsPlaying(CreatureClips.Land);
         Agent.Sink(AltitudeStep, StandingOffset);
         if (Dice.OneIn(FlyOffOdds))
@@ -94,9 +96,11 @@ public sealed partial class AIFlamingoCharacterController
 
     void Rise()
     {
+        if (Stage == FlamingoStage.TakeOffRun)
+            RunCount++;
         switch (Stage)
         {
-            case FlamingoStage.TakeOffRun when ++RunCount == WalkingFrames:
+            case FlamingoStage.TakeOffRun when RunCount == WalkingFrames:
                 Agent.Speed = AnimalFlySpeed;
                 Clips.CrossFade(CreatureClips.Run);
                 break;

@@ -6,33 +6,106 @@ public enum FlamingoStage { Idle, Walking, TakeOffRun, TakeOffAdjust, TakeOff, C
 /// <summary>
 /// A wading bird that flies between feeding spots, with one model for the ground and one for the air.
 /// </summary>
-public sealed partial class AIFlamingoCharacterController : Animal
+public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
 {
     public const float StandingOffset = 0.8f;
     const float SplashMargin = 3;
     const float DeadSinkPerFrame = 0.05f;
 
+    public AnimalBody Body { get; set; }
+
+    /// <summary>Looks for water under the wading bird, and shows its ripples there.</summary>
+    public WaterProbe Water { get; set; }
+
     public Walker AnimalNavMeshAgent;
     public Node AnimalWalkObj;
     public Node AnimalFlyObj;
     public ClipPlayer AnimalFlyAnimation;
-    public Model AnimalFlyRenderer;
-    public Node AnimalWaterSplashMove;
     public Speaker FamingoSound;
-    public int AnimalWaterNo;
 
-    int WaterCheckCount;
-
+    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
     public FlamingoStage Stage { get; private set; }
     public bool FlamingOnFoot => Stage is FlamingoStage.Idle or FlamingoStage.Walking or FlamingoStage.LandAdjust;
 
-    protected override Model[] Renderers => [AnimalRenderer, AnimalFlyRenderer];
-    protected override ClipPlayer Clips => AnimalFlyObj.Active ? AnimalFlyAnimation : AnimalAnimation;
+    /// <summary>The ripples round the legs of the wading bird.</summary>
+    public Node AnimalWaterSplashMove => Water.Splash;
+
+    /// <summary>The player of the model that is showing.</summary>
+    ClipPlayer Clips => AnimalFlyObj.Active ? AnimalFlyAnimation : Body.AnimalAnimation;
 
     Walker Agent => AnimalNavMeshAgent;
     PointWindow Spots => new(OurSceneController.FlamingoSpawnTransform, 0, SceneController.FlamingoPoints);
 
-    protected override void Spawn()
+    public override void Restart()
+    {
+        UpdateOn();
+        Activate();
+    }
+
+    public void Activate()
+    {
+        if (!AnimalOn)
+            return;
+
+        Body.AnimalCodeObj.Active = true;
+        Body.ShowBody(false);
+        Life.Begin();
+        Spawn();
+    }
+
+    public void Die()
+    {
+        Life.BeginDying();
+        FamingoSound.Play();
+        Agent.Enabled = false;
+        Life.PlayDeath(Clips, AnimalFlyObj.Active ? CreatureClips.FlyingDie : CreatureClips.Die);
+        PayReward();
+    }
+
+    protected override void Hide()
+    {
+        Body.AnimalCodeObj.Active = false;
+        Body.ShowBody(false);
+    }
+
+    protected override void Freeze(bool frozen)
+    {
+        Body.Freeze(frozen);
+        AnimalFlyAnimation.SetAllSpeeds(frozen ? 0 : 1);
+        Agent.Frozen = frozen;
+    }
+
+    protected override void Step()
+    {
+        bool near = Node.DistanceTo(Ranger) < OurTharnMainLoop.FarClipPlaneMax + RangeMargin + SplashMargin;
+        if (Life.Acting)
+            Act();
+        if (!Life.Alive)
+            Node.Position -= Vector3.UnitY * DeadSinkPerFrame;
+
+        ProbeWater(wading: near && Life.Alive && AnimalWalkObj.Active);
+        StepLife();
+    }
+
+    protected override void OnShot(Shot shot)
+    {
+        if (!Life.Alive)
+            return;
+
+        if (shot.Struck(Body.AnimalRigidbody))
+        {
+            Life.TakeHit(shot);
+        }
+        else if (FlamingOnFoot && shot.Within(Life.NearMissDistance, Node))
+        {
+            FamingoSound.Play();
+            FlyOff();
+        }
+    }
+
+    protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
+
+    void Spawn()
     {
         Agent.Enabled = false;
         Agent.BaseOffset = StandingOffset;
@@ -42,62 +115,30 @@ public sealed partial class AIFlamingoCharacterController : Animal
         FaceAnywhere();
         Agent.Enabled = true;
 
-        ShowBody(true);
+        Body.ShowBody(true);
         ShowModel(flying: false);
         Enter(FlamingoStage.Idle, CreatureClips.Idle);
-    }
-
-    protected override void Freeze(bool frozen)
-    {
-        base.Freeze(frozen);
-        AnimalFlyAnimation.SetAllSpeeds(frozen ? 0 : 1);
-        Agent.Frozen = frozen;
-    }
-
-    protected override void Step()
-    {
-        bool near = MeasureRanger() < OurTharnMainLoop.FarClipPlaneMax + RangeMargin + SplashMargin;
-        if (Acting)
-            Act();
-        if (!Alive)
-            Node.Position -= Vector3.UnitY * DeadSinkPerFrame;
-
-        ProbeWater(wading: near && Alive && AnimalWalkObj.Active);
-        StepFades();
-    }
-
-    protected override void OnShot(Shot shot)
-    {
-        if (!Alive)
-            return;
-
-        if (shot.Struck(AnimalRigidbody))
-        {
-            TakeHit(shot);
-        }
-        else if (FlamingOnFoot && shot.Within(NearMissDistance, Node))
-        {
-            FamingoSound.Play();
-            FlyOff();
-        }
-    }
-
-    protected override string Fall()
-    {
-        FamingoSound.Play();
-        Agent.Enabled = false;
-        return AnimalFlyObj.Active ? CreatureClips.FlyingDie : CreatureClips.Die;
     }
 
     void ProbeWater(bool wading)
     {
         AnimalWaterSplashMove.Active &= wading;
-        WaterCheckCount++;
-        if (WaterCheckCount < AnimalWaterNo + Splashing.Interval || !wading)
-            return;
+        if (Water.Due(able: wading))
+            Water.Probe(Node.Position);
+    }
 
-        WaterCheckCount = 0;
-        Splashing.Probe(AnimalWaterSplashMove, Node.Position);
+    /// <remarks>The bird casts no shadow, and the dead one comes back at once at another spot.</remarks>
+    void StepLife()
+    {
+        switch (Life.Step(Clips))
+        {
+            case LifeEvent.DeathEnded when VeldtrekDunerunnerGame:
+                ReportDeath();
+                break;
+            case LifeEvent.FadedOut:
+                Activate();
+                break;
+        }
     }
 
     void ShowModel(bool flying)

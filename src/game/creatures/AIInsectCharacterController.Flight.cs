@@ -59,7 +59,7 @@ public sealed partial class AIInsectCharacterController
     [Message]
     public void MakeInsectorsaurusFly()
     {
-        if (!AnimalOn || !Acting || !AnimalIdle || RangerDistance >= OurTharnMainLoop.OurCamera.Far + ViewMargin)
+        if (!AnimalOn || !Life.Acting || !AnimalIdle || RangerDistance >= OurTharnMainLoop.OurCamera.Far + ViewMargin)
             return;
 
         MakeFly();
@@ -68,6 +68,13 @@ public sealed partial class AIInsectCharacterController
 
     void Act()
     {
+        BreatheGas(Node);
+        if (Gas.Fatal)
+        {
+            Die();
+            return;
+        }
+
         int whim = Dice.Range(0, WhimCount);
         if (AnimalMallard)
             FlyAbout(whim);
@@ -88,8 +95,10 @@ public sealed partial class AIInsectCharacterController
 
     void Hover(int whim)
     {
-        if (RangerAbout && RangerDistance < RangerAttackDistance
-            && (RangerDistance <= StartleDistance || ++AnimalCalmDownTime > AnimalCalmDownTimeMax))
+        bool rangerNear = RangerAbout && RangerDistance < RangerAttackDistance;
+        if (rangerNear && RangerDistance > StartleDistance)
+            AnimalCalmDownTime++;
+        if (rangerNear && (RangerDistance <= StartleDistance || AnimalCalmDownTime > AnimalCalmDownTimeMax))
         {
             AnimalsObj.Broadcast(Messages.MakeInsectorsaurusFly);
         }
@@ -117,15 +126,24 @@ public sealed partial class AIInsectCharacterController
 
         if (AnimalAttack)
             Dive();
-        else if (RangerDead || ++AnimalChaseTime > AnimalChaseTimeMax)
+        else if (RangerDead)
             MakeIdle();
         else
-            Chase();
+            ChaseUntilTired();
 
         if (AnimalRunAwayRanger && RangerDistance > RangerAttackDistance)
             MakeIdle();
         else if (AnimalRunAwayRanger)
             TurnNearDestination();
+    }
+
+    void ChaseUntilTired()
+    {
+        AnimalChaseTime++;
+        if (AnimalChaseTime > AnimalChaseTimeMax)
+            MakeIdle();
+        else
+            Chase();
     }
 
     void Chase()
@@ -200,7 +218,7 @@ public sealed partial class AIInsectCharacterController
     {
         AnimalRunAwayRanger = true;
         AnimalNavNearDistance = Dice.Range(0, FarthestTurn);
-        GoSomewhere();
+        Agent.SetOff(Points.DrawAway(Dice, Node.Position));
     }
 
     void VaryPace(int whim, float step, float usual, float leeway)

@@ -1,7 +1,7 @@
 namespace Farwild.Game.Creatures;
 
 /// <summary>One of a flock of bees, mallards or giant insects, which flies on while it is out of view.</summary>
-public sealed partial class AIInsectCharacterController : RoamingAnimal
+public sealed partial class AIInsectCharacterController : Creature, IAnimal
 {
     public const int FirstBeeNo = 121;
     public const int FirstMallardNo = 150;
@@ -13,14 +13,22 @@ public sealed partial class AIInsectCharacterController : RoamingAnimal
     static readonly float[] InsectPhases = [0.3f, 0.9f, 0.6f, 0.4f, 0.8f];
     static readonly float[] MallardPhases = [0.2f, 0.9f, 0.7f, 0.5f];
 
+    public AnimalBody Body { get; set; }
+    public WaterProbe Water { get; set; }
+    public Walker AnimalNavMeshAgent;
     public bool AnimalBee;
     public bool AnimalMallard;
     public Homeland Homeland;
     public AnimalSFXController OurAnimalSFXController;
 
-    protected override bool MovesUnseen => true;
+    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
+    public float RangerDistance { get; private set; }
+    public float AnimalInRangeDistance { get; private set; } = 70;
 
-    protected override PointWindow Points => PointWindow.Of(
+    Walker Agent => AnimalNavMeshAgent;
+    ClipPlayer AnimalAnimation => Body.AnimalAnimation;
+
+    PointWindow Points => PointWindow.Of(
         !OurTharnMainLoop.StilettanGame ? Homeland.None : AnimalBee ? Homeland.Veldtrek : Homeland, OurSceneController);
 
     int Slot => AnimalUniqueNo - (AnimalBee ? FirstBeeNo : AnimalMallard ? FirstMallardNo : FirstInsectNo);
@@ -35,12 +43,89 @@ public sealed partial class AIInsectCharacterController : RoamingAnimal
         : AnimalMallard ? OurSceneController.MallardDeadCount
         : OurSceneController.InsectorsaurusDeadCount;
 
-    bool Gone => AnimalDead && AnimalFadeDead <= 0;
+    bool Gone => Life.AnimalDead && Life.AnimalFadeDead <= 0;
 
     [Message]
     public void MakeFlyingAnimalsRespawn() => Activate();
 
-    protected override void Spawn()
+    public override void Restart()
+    {
+        UpdateOn();
+        Activate();
+    }
+
+    public void Activate()
+    {
+        if (!AnimalOn)
+            return;
+
+        Body.AnimalCodeObj.Active = true;
+        SetInView(false);
+        Life.Begin();
+        Spawn();
+    }
+
+    public void Die()
+    {
+        Life.BeginDying();
+        CountKill(OurSceneController);
+        if (VeldtrekDunerunnerGame)
+            PauseOthers();
+        AnimalIdle = true;
+        OurAnimalSFXController.OnDie();
+        Agent.Enabled = false;
+        Life.PlayDeath(AnimalAnimation, CreatureClips.Die);
+        PayReward();
+    }
+
+    protected override void Hide()
+    {
+        Body.AnimalCodeObj.Active = false;
+        SetInView(false);
+    }
+
+    protected override void Freeze(bool frozen)
+    {
+        Body.Freeze(frozen);
+        Agent.Frozen = frozen;
+    }
+
+    protected override void Step()
+    {
+        bool inView = MeasureRanger() < AnimalInRangeDistance + ViewMargin;
+        if (!inView && Body.Shown)
+            SetInView(false);
+        else if (inView && !Body.Shown && !Gone)
+            EnterView();
+
+        if (!inView)
+        {
+            if (Life.Alive)
+                TurnNearDestination();
+            return;
+        }
+
+        if (Life.Acting)
+            Act();
+        if (!Life.Alive && !Gone)
+            Node.Position -= Vector3.UnitY * DeadSinkPerFrame;
+        StepLife();
+    }
+
+    protected override void OnShot(Shot shot)
+    {
+        if (!Life.Alive)
+            return;
+
+        if (shot.Struck(Body.AnimalRigidbody))
+            Life.TakeHit(shot);
+        else if (!AnimalMallard && shot.Within(Life.NearMissDistance, Node))
+            AnimalsObj.Broadcast(Messages.MakeInsectorsaurusFly);
+    }
+
+    protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
+
+    void Spawn()
     {
         SceneController registry = OurSceneController;
         AnimalInRangeDistance = OurTharnMainLoop.FarClipPlaneMax + RangeMargin;
@@ -57,74 +142,52 @@ public sealed partial class AIInsectCharacterController : RoamingAnimal
         Fly();
     }
 
-    protected override void Step()
+    float MeasureRanger() => RangerDistance = Node.DistanceTo(Ranger);
+
+    /// <summary>
+    /// Shows the insect or hides it, with its splash and shadows, and marks on the radar whether it is out of sight;
+    /// its walker flies on unseen while it lives.
+    /// </summary>
+    void SetInView(bool inView)
     {
-        bool inView = MeasureRanger() < AnimalInRangeDistance + ViewMargin;
-        if (!inView && AnimalObj.Active)
-            ShowBody(false);
-        else if (inView && !AnimalObj.Active && !Gone)
-            EnterView();
-
-        if (!inView)
-        {
-            if (Alive)
-                TurnNearDestination();
-            return;
-        }
-
-        if (Acting && SurviveGas())
-            Act();
-        if (!Alive && !Gone)
-            Node.Position -= Vector3.UnitY * DeadSinkPerFrame;
-        StepFades();
-    }
-
-    protected override void ShowBody(bool shown)
-    {
-        base.ShowBody(shown);
+        Body.ShowBody(inView);
+        Agent.Enabled = (inView || AnimalOn) && Life.Alive;
+        Water.Reset();
+        Body.HideShadows();
         if (Slot >= 0 && Slot < DangerFlags.Length)
-            DangerFlags[Slot] = !shown;
-    }
-
-    /// <summary>The dead wait out of sight until their whole flock has been counted.</summary>
-    protected override void OnFadedOut()
-    {
-        ShowBody(false);
-        if (FlockDeadCount == 0)
-            AnimalsObj.Broadcast(Messages.MakeFlyingAnimalsRespawn);
-    }
-
-    protected override void OnShot(Shot shot)
-    {
-        if (!Alive)
-            return;
-
-        if (shot.Struck(AnimalRigidbody))
-            TakeHit(shot);
-        else if (!AnimalMallard && shot.Within(NearMissDistance, Node))
-            AnimalsObj.Broadcast(Messages.MakeInsectorsaurusFly);
-    }
-
-    protected override string Fall()
-    {
-        CountKill(OurSceneController);
-        if (VeldtrekDunerunnerGame)
-            PauseOthers();
-        AnimalIdle = true;
-        OurAnimalSFXController.OnDie();
-        return Collapse();
+            DangerFlags[Slot] = !inView;
     }
 
     void EnterView()
     {
-        ShowBody(true);
-        if (!Alive)
+        SetInView(true);
+        if (!Life.Alive)
             return;
 
-        ShowShadow(real: OurSceneController.HighestVersion);
+        Body.ShowShadow(real: OurSceneController.HighestVersion);
         AnimalAttack = false;
         AnimalIdle = true;
         AnimalAnimation.CrossFade(CreatureClips.Fly);
+    }
+
+    /// <remarks>The dead wait out of sight until their whole flock has been counted.</remarks>
+    void StepLife()
+    {
+        switch (Life.Step(AnimalAnimation))
+        {
+            case LifeEvent.DeathEnded:
+                if (VeldtrekDunerunnerGame)
+                    ReportDeath();
+                break;
+            case LifeEvent.FadedOut:
+                SetInView(false);
+                if (FlockDeadCount == 0)
+                    AnimalsObj.Broadcast(Messages.MakeFlyingAnimalsRespawn);
+                break;
+            case LifeEvent.FadedIn:
+                Body.ShowShadow(real: OurSceneController.HighestVersion);
+                break;
+        }
     }
 
     /// <summary>The last of a flock to die moves it on and brings it back: three of a flock, five of a swarm.</summary>

@@ -32,7 +32,7 @@ public sealed class AIMeerkatCharacterController : Critter
     protected override void Spawn()
     {
         base.Spawn();
-        ShowBody(true);
+        Body.ShowBody(true);
         PopUp();
     }
 
@@ -60,7 +60,7 @@ public sealed class AIMeerkatCharacterController : Critter
     protected override void OnShot(Shot shot)
     {
         base.OnShot(shot);
-        if (Alive && !shot.Struck(AnimalRigidbody) && shot.Within(NearMissDistance, Node))
+        if (Life.Alive && !shot.Struck(Body.AnimalRigidbody) && shot.Within(Life.NearMissDistance, Node))
             Duck();
     }
 

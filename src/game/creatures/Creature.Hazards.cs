@@ -3,6 +3,9 @@ namespace Farwild.Game.Creatures;
 // Every creature hears of the ranger's gas and mines; each kind decides whether they can harm it.
 public abstract partial class Creature
 {
+    /// <summary>How near an armed mine a body that roams the land sets it off.</summary>
+    protected const float MineRadius = 6;
+
     /// <summary>Entries 1 to 3: whether each of the ranger's mines is armed.</summary>
     readonly bool[] ProxMineActive = new bool[4];
 
@@ -22,6 +25,15 @@ public abstract partial class Creature
 
     /// <returns>Whether the body is in the cloud.</returns>
     protected bool BreatheGas(Node body) => Gas.Breathe(body, OurSceneController.GasCanisterTrans);
+
+    /// <summary>Whether the gas has done for the body, or else an armed mine that it sets off as it roams.</summary>
+    protected bool KilledByHazards(Template blast)
+    {
+        if (Gas.Fatal)
+            return true;
+
+        return TripMine(Node, MineRadius, blast) is not null;
+    }
 
     /// <summary>Sets off the first armed mine within a radius of a body.</summary>
     /// <returns>How far from it the body was, or null if none went off.</returns>

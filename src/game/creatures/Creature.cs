@@ -4,7 +4,7 @@ namespace Farwild.Game.Creatures;
 /// <remarks>Its node stays shown, so that messages reach a creature that is switched off.</remarks>
 public abstract partial class Creature : Behaviour
 {
-    protected const float BlastRadius = 6;
+    public const float BlastRadius = 6;
     protected const float ArrowWound = 0.75f;
 
     // In frames.
@@ -19,10 +19,19 @@ public abstract partial class Creature : Behaviour
     public GameControlScripts GameScript;
     public int AnimalShopNo;
 
+    /// <summary>The species, sent to the game controller when a death has played out.</summary>
+    public int AnimalNo;
+
     /// <summary>The number by which a pause can spare this creature.</summary>
     public int AnimalUniqueNo;
 
     public float XpAddValue;
+
+    /// <summary>How far below its point the body is put.</summary>
+    public float AnimalSpawnHeight;
+
+    /// <summary>The rifle mode, in which a death freezes the other creatures.</summary>
+    public bool VeldtrekDunerunnerGame;
 
     /// <summary>Whether the creature takes part in this game.</summary>
     public bool AnimalOn;
@@ -133,6 +142,20 @@ public abstract partial class Creature : Behaviour
         OurHumanAI.BoneReward();
     }
 
+    protected void ReportKill(int questNo)
+    {
+        ThrowBones(Node);
+        GameScript.OurQuest.AnimalKilledNo = questNo;
+        GameScript.OurQuest.QuestCheck();
+    }
+
+    /// <summary>Tells the game controller that a death has played out.</summary>
+    protected void ReportDeath() => OurTharnMainLoop.Node.Send(Messages.StatsSetUp, AnimalNo);
+
+    /// <summary>Whether the ranger, on foot or not as he is now, is one to run from.</summary>
+    protected bool Fears(bool onFoot, bool riding) =>
+        OurHumanAI.RangerOutofDunerunner && OurHumanAI.RangerCanRun ? onFoot : riding;
+
     protected void Bite(int damage) => OurTharnMainLoop.Node.Send(Messages.HealthMinus, damage);
 
     /// <summary>Freezes every other creature, so that a death seen through the rifle's scope has the stage.</summary>
@@ -142,6 +165,17 @@ public abstract partial class Creature : Behaviour
     {
         if (AnimalOn && !OurTharnMainLoop.BulletHitSomething)
             OnShot(shot);
+    }
+
+    protected void PlaceOn(Vector3 point) => Node.Position = point - Vector3.UnitY * AnimalSpawnHeight;
+
+    protected void FaceAnywhere() => Node.Rotation = Angles.Yaw(Dice.Range(0f, 360f));
+
+    /// <summary>Keeps animals that share a point from standing exactly alike.</summary>
+    protected void Jostle(float most = 0.1f)
+    {
+        Node.Position += new Vector3(Dice.Range(-most, most), 0, Dice.Range(-most, most));
+        FaceAnywhere();
     }
 
     protected void FollowShadowOption(Model body, Surface material) =>

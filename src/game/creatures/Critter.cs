@@ -1,13 +1,17 @@
 namespace Farwild.Game.Creatures;
 
 /// <summary>A small, harmless target that keeps to one of the registry's perches and comes back at another.</summary>
-public abstract class Critter : Animal
+public abstract class Critter : Creature, IAnimal
 {
     const int TooFarFrames = 60;
 
+    public AnimalBody Body { get; set; }
     public float AnimalTooFarDistance = 200;
 
     int TooFarCount;
+
+    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
+    public float RangerDistance { get; private set; }
 
     protected abstract float Range { get; }
     protected abstract Speaker Voice { get; }
@@ -20,7 +24,42 @@ public abstract class Critter : Animal
 
     protected abstract void Act();
 
-    protected override void Spawn()
+    protected ClipPlayer AnimalAnimation => Body.AnimalAnimation;
+
+    public override void Restart()
+    {
+        UpdateOn();
+        Activate();
+    }
+
+    public void Activate()
+    {
+        if (!AnimalOn)
+            return;
+
+        Body.AnimalCodeObj.Active = true;
+        Body.ShowBody(false);
+        Life.Begin();
+        Spawn();
+    }
+
+    public void Die()
+    {
+        Life.BeginDying();
+        Voice.Play();
+        Life.PlayDeath(AnimalAnimation, CreatureClips.Die);
+        PayReward();
+    }
+
+    protected override void Hide()
+    {
+        Body.AnimalCodeObj.Active = false;
+        Body.ShowBody(false);
+    }
+
+    protected override void Freeze(bool frozen) => Body.Freeze(frozen);
+
+    protected virtual void Spawn()
     {
         TooFarCount = 0;
         Place();
@@ -28,34 +67,31 @@ public abstract class Critter : Animal
 
     protected override void Step()
     {
-        if (MeasureRanger() >= Range)
+        RangerDistance = Node.DistanceTo(Ranger);
+        if (RangerDistance >= Range)
         {
             StepFarAway();
             return;
         }
 
-        if (!AnimalObj.Active)
+        if (!Body.Shown)
         {
-            ShowBody(true);
-            Fade.BeginIn();
+            Body.ShowBody(true);
+            Body.Fade.BeginIn();
         }
 
-        if (Acting)
+        if (Life.Acting)
             Act();
-        StepFades();
+        StepLife();
     }
 
     protected override void OnShot(Shot shot)
     {
-        if (Alive && shot.Struck(AnimalRigidbody))
-            TakeHit(shot);
+        if (Life.Alive && shot.Struck(Body.AnimalRigidbody))
+            Life.TakeHit(shot);
     }
 
-    protected override string Fall()
-    {
-        Voice.Play();
-        return CreatureClips.Die;
-    }
+    protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
 
     protected void CallNowAndThen(int odds)
     {
@@ -63,11 +99,29 @@ public abstract class Critter : Animal
             Voice.Play();
     }
 
+    /// <remarks>Critters cast no shadows.</remarks>
+    void StepLife()
+    {
+        switch (Life.Step(AnimalAnimation))
+        {
+            case LifeEvent.DeathEnded when VeldtrekDunerunnerGame:
+                ReportDeath();
+                break;
+            case LifeEvent.FadedOut:
+                Activate();
+                break;
+        }
+    }
+
     void StepFarAway()
     {
-        if (AnimalObj.Active)
-            ShowBody(false);
-        if (RangerDistance <= AnimalTooFarDistance || !Settled || ++TooFarCount < TooFarFrames)
+        if (Body.Shown)
+            Body.ShowBody(false);
+        if (RangerDistance <= AnimalTooFarDistance || !Settled)
+            return;
+
+        TooFarCount++;
+        if (TooFarCount < TooFarFrames)
             return;
 
         TooFarCount = 0;

@@ -113,17 +113,24 @@ public abstract partial class Flyer
         if (RangerDead)
             return;
 
-        if (AnimalDistance < StrikeDistance && ++PterdactylAttackCount >= StrikeInterval)
-        {
-            PterdactylAttackCount = 0;
-            Bite(AnimalAttackDamage);
-        }
+        if (AnimalDistance < StrikeDistance)
+            CountToStrike();
 
         if (AnimalDistance > BreakOffDistance)
         {
             Agent.Speed = Dice.Range(PterdactylGlideSpeed, PterdactylFlySpeed);
             Cruise(flapping: true);
         }
+    }
+
+    void CountToStrike()
+    {
+        PterdactylAttackCount++;
+        if (PterdactylAttackCount < StrikeInterval)
+            return;
+
+        PterdactylAttackCount = 0;
+        Bite(AnimalAttackDamage);
     }
 
     void Hover()

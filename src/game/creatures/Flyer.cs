@@ -22,7 +22,6 @@ public abstract partial class Flyer : Creature
     public Speaker PterdactylScreamSound;
     public RagdollInstantiator OurRagdollInstantiator;
     public Template HitParticles;
-    public bool VeldtrekDunerunnerGame;
     public int SpawnMin;
 
     BodyFade? ragdollFade;

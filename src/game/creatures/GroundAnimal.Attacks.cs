@@ -62,7 +62,7 @@ public abstract partial class GroundAnimal
         if (!RangerDead && KillsOutright)
         {
             OurHumanAI.OnDie();
-            AnimalColObj.Active = false;
+            Body.AnimalColObj.Active = false;
         }
         else if (!RangerDead && AnimalAttack && AnimalAttackCount == BiteFrame)
         {
@@ -94,7 +94,14 @@ public abstract partial class GroundAnimal
             BeginLeap();
         else if (AttacksNow(inReach: RangerDistance < AnimalAttackDistance && !RangerDead))
             BeginAttack();
-        else if (++AnimalChaseTime > AnimalChaseTimeMax)
+        else
+            TireOfChase();
+    }
+
+    void TireOfChase()
+    {
+        AnimalChaseTime++;
+        if (AnimalChaseTime > AnimalChaseTimeMax)
             MakeIdle();
     }
 

@@ -50,7 +50,7 @@ public abstract partial class GroundAnimal
     }
 
     /// <summary>One frame of an animal that is alive and fully shown.</summary>
-    protected virtual void Act()
+    protected void Behave()
     {
         if (AnimalIdle)
         {
@@ -119,7 +119,7 @@ public abstract partial class GroundAnimal
             Stand();
     }
 
-    void Stand()
+    protected void Stand()
     {
         BeginIdleSpell(standing: true);
         Agent.Stopped = true;
@@ -165,7 +165,7 @@ public abstract partial class GroundAnimal
         Agent.Speed = AnimalRunSpeed;
         OurHeadLookController.RangerLook = true;
         OurHeadLookController.NoLook = false;
-        if (Acting || !SfxCanCallOut)
+        if (Life.Acting || !SfxCanCallOut)
             OurAnimalSFXController.Cry(SfxCanCallOut, SfxCanRoar);
     }
 
@@ -197,7 +197,7 @@ public abstract partial class GroundAnimal
 
     void AnswerAlarm(bool ofOurKind)
     {
-        if (!ofOurKind || !AnimalObj.Active || !Acting || !AnimalIdle || RangerDistance >= AnimalInRangeDistance)
+        if (!ofOurKind || !Body.Shown || !Life.Acting || !AnimalIdle || RangerDistance >= AnimalInRangeDistance)
             return;
 
         MakeRun();

@@ -1,8 +1,18 @@
 namespace Farwild.Game.Creatures;
 
 /// <summary>An animal that wanders the land, notices the ranger, and flees from him or goes for him.</summary>
-public abstract partial class GroundAnimal : RoamingAnimal
+/// <remarks>
+/// What the ground animals do alike from frame to frame lives here; the life around it, from appearing to dying,
+/// reads in each kind's own controller.
+/// </remarks>
+public abstract partial class GroundAnimal : Creature, IAnimal
 {
+    const float RunningDeathSpeed = 0.3f;
+
+    public AnimalBody Body { get; set; }
+    public WaterProbe Water { get; set; }
+    public Walker AnimalNavMeshAgent;
+    public Template MineExposion;
     public AnimalSFXController OurAnimalSFXController;
     public HeadLookController OurHeadLookController;
     public Homeland Homeland;
@@ -17,6 +27,7 @@ public abstract partial class GroundAnimal : RoamingAnimal
     public bool AnimalScaredOfRanger;
     public bool AnimalScaredOfRangerDunerunner;
     public bool AnimalCanHurt;
+    public bool AnimalCanRunDie;
     public bool SfxCanCallOut;
     public bool SfxCanRoar;
     public float RangerAttackDistanceMin = 35;
@@ -30,16 +41,29 @@ public abstract partial class GroundAnimal : RoamingAnimal
     /// <summary>The most frames for which the animal ignores the ranger after a run.</summary>
     public int AnimalRecovery = 500;
 
+    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
     public bool AnimalIdle { get; protected set; } = true;
     public bool AnimalStandIdle { get; private set; }
     public bool AnimalChaseRanger { get; private set; }
     public bool AnimalRunAwayRanger { get; private set; }
     public bool AnimalHurt { get; private set; }
+    public float RangerDistance { get; private set; }
+    public float AnimalInRangeDistance { get; protected set; } = 70;
+    public Vector3 NavDestination => AnimalNavMeshAgent.Destination;
+    public float AnimalOverallSpeed => AnimalNavMeshAgent.Velocity.Length();
 
     /// <summary>How near the ranger must come to be noticed.</summary>
     public float RangerAttackDistance { get; private set; }
 
+    /// <summary>Whether the next spawn is the first of the game.</summary>
+    protected bool GameBegin { get; set; }
+
     protected int TooFarCount { get; set; }
+    protected Walker Agent => AnimalNavMeshAgent;
+    protected ClipPlayer AnimalAnimation => Body.AnimalAnimation;
+
+    /// <summary>The points that the animal appears at and goes between.</summary>
+    protected abstract PointWindow Points { get; }
 
     protected float RangerOverallSpeed =>
         OurHumanAI.RangerOnlyInDunerunner && GameScript.DunerunnerRangerNavMeshAgent is { } vehicle
@@ -53,9 +77,52 @@ public abstract partial class GroundAnimal : RoamingAnimal
         Jostle(most: 0.5f);
     }
 
+    public override void Restart()
+    {
+        UpdateOn();
+        GameBegin = true;
+        Activate();
+    }
+
+    /// <summary>Brings the animal to life at a new place.</summary>
+    public abstract void Activate();
+
+    /// <summary>Kills the animal and pays for it.</summary>
+    public abstract void Die();
+
     protected override void OnWake() => OurHeadLookController.targetTransform = Ranger;
 
-    protected override void Spawn()
+    protected override void Freeze(bool frozen)
+    {
+        Body.Freeze(frozen);
+        Agent.Frozen = frozen;
+    }
+
+    protected float MeasureRanger() => RangerDistance = Node.DistanceTo(Ranger);
+
+    /// <summary>Takes the body out of sight, with its walker, splash and shadows.</summary>
+    protected void Conceal()
+    {
+        Body.ShowBody(false);
+        Agent.Enabled = false;
+        Water.Reset();
+        Body.HideShadows();
+    }
+
+    /// <summary>
+    /// Shows the body, outside the wall if its point lies in a walled camp, and sets its walker going if it is alive.
+    /// </summary>
+    protected void Reveal()
+    {
+        Node.Position = Engine.Navigation.Grid!.InTheOpen(Node.Position);
+        Body.ShowBody(true);
+        Agent.Enabled = Life.Alive;
+        Water.Reset();
+        Body.HideShadows();
+    }
+
+    /// <summary>Resets what the ground animals share for a new life.</summary>
+    protected void ResetMoods()
     {
         TooFarCount = AnimalChaseTime = 0;
         AnimalIdle = true;
@@ -65,50 +132,39 @@ public abstract partial class GroundAnimal : RoamingAnimal
         DrawAlertness();
     }
 
-    protected override void Step()
-    {
-        if (MeasureRanger() >= AnimalInRangeDistance)
-        {
-            if (AnimalObj.Active)
-                LeaveView();
-            StepFarAway();
-            return;
-        }
-
-        if (!AnimalObj.Active)
-            EnterView();
-        if (Acting)
-            Act();
-        if (WaterProbeDue(AnimalWaterNo + Splashing.Interval))
-            ProbeWater();
-        StepFades();
-    }
-
-    /// <summary>An animal whose point lies in a walled camp appears outside the wall.</summary>
-    protected virtual void EnterView()
-    {
-        Node.Position = Engine.Navigation.Grid!.InTheOpen(Node.Position);
-        ShowBody(true);
-    }
-
-    protected virtual void LeaveView()
-    {
-        ShowBody(false);
-        Stand();
-    }
-
-    /// <summary>One frame out of the ranger's range.</summary>
-    protected abstract void StepFarAway();
-
-    protected virtual void ProbeWater() => Splashing.Probe(AnimalWaterSplashStanding, Node.Position);
-
-    protected override string Fall()
+    /// <summary>Dying ends the moods, silences the head and stops the body for good.</summary>
+    /// <returns>The clip to die with at the speed that it had.</returns>
+    protected string Collapse()
     {
         AnimalIdle = true;
         OurHeadLookController.NoLook = true;
         OurAnimalSFXController.OnDie();
-        return Collapse();
+        bool running = AnimalCanRunDie && AnimalOverallSpeed > RunningDeathSpeed;
+        Agent.Enabled = false;
+        return running ? CreatureClips.RunDie : CreatureClips.Die;
     }
+
+    protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
+
+    /// <summary>Ends the death clip, and fades the dead out and the living in.</summary>
+    protected void StepLife(bool reportsDeath)
+    {
+        switch (Life.Step(AnimalAnimation))
+        {
+            case LifeEvent.DeathEnded:
+                if (reportsDeath)
+                    ReportDeath();
+                break;
+            case LifeEvent.FadedOut:
+                Activate();
+                break;
+            case LifeEvent.FadedIn:
+                Body.ShowShadow(real: OurSceneController.HighestVersion);
+                break;
+        }
+    }
+
+    protected void GoSomewhere() => Agent.SetOff(Points.DrawAway(Dice, Node.Position));
 
     void DrawAlertness() => RangerAttackDistance = Dice.Range(RangerAttackDistanceMin, RangerAttackDistanceMax);
 }

@@ -145,7 +145,11 @@ public sealed class MegaWormCharacterController : Creature
             Burrow();
         }
 
-        if (RangerDistance >= AnimalInRangeDistance || ++CountNo <= CountNoMax)
+        if (RangerDistance >= AnimalInRangeDistance)
+            return;
+
+        CountNo++;
+        if (CountNo <= CountNoMax)
             return;
 
         WindUp();
