@@ -95,8 +95,8 @@ public sealed class ADunkleFishCharacterController : RoamingAnimal
         base.ShowBody(shown);
         if (AnimalUniqueNo == PlesiosaurNo)
             OurTharnMainLoop.PlesIsTooFar = !shown;
-        else if (AnimalUniqueNo - FirstFishNo is >= 0 and var slot && slot < OurTharnMainLoop.DunkleIsTooFar.Length)
-            OurTharnMainLoop.DunkleIsTooFar[slot] = !shown;
+        else
+            DangerSlot.Mark(OurTharnMainLoop.DunkleIsTooFar, FirstFishNo, AnimalUniqueNo, tooFar: !shown);
     }
 
     /// <summary>A mine that goes off in the water is lost to the ranger.</summary>

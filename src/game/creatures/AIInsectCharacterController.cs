@@ -23,7 +23,9 @@ public sealed partial class AIInsectCharacterController : RoamingAnimal
     protected override PointWindow Points => PointWindow.Of(
         !OurTharnMainLoop.StilettanGame ? Homeland.None : AnimalBee ? Homeland.Veldtrek : Homeland, OurSceneController);
 
-    int Slot => AnimalUniqueNo - (AnimalBee ? FirstBeeNo : AnimalMallard ? FirstMallardNo : FirstInsectNo);
+    int Slot => DangerSlot.Of(DangerFlags, FirstOfFlock, AnimalUniqueNo);
+
+    int FirstOfFlock => AnimalBee ? FirstBeeNo : AnimalMallard ? FirstMallardNo : FirstInsectNo;
 
     bool[] DangerFlags =>
         AnimalBee ? OurTharnMainLoop.BeeIsTooFar
@@ -82,8 +84,7 @@ public sealed partial class AIInsectCharacterController : RoamingAnimal
     protected override void ShowBody(bool shown)
     {
         base.ShowBody(shown);
-        if (Slot >= 0 && Slot < DangerFlags.Length)
-            DangerFlags[Slot] = !shown;
+        DangerFlags[Slot] = !shown;
     }
 
     /// <summary>The dead wait out of sight until their whole flock has been counted.</summary>
