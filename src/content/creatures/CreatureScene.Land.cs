@@ -23,6 +23,12 @@ sealed partial class CreatureScene
     const float BiteReach = 1;
     const float WindUpSeconds = 0.22f;
 
+    /// <summary>The longest chase of a touchy animal, and of any other, in frames.</summary>
+    const int TouchyEndurance = 280, Endurance = 500;
+
+    /// <summary>How close a shot must pass a shy animal, or any other, to alarm it.</summary>
+    const float ShyNearMiss = 14, NearMiss = 9;
+
     static readonly Sound HeavyStep = Foley.Step("Heavy step", 9, grit: 0.3f);
     static readonly Sound TailSwing = Foley.Whoosh("Tail swing", 0.9f, 180, 520);
 
@@ -116,8 +122,8 @@ sealed partial class CreatureScene
         animal.AnimalCanKill = animal.SfxCanRoar = !shy;
         animal.AnimalDetectsMoveOnly = habits.Has(Knack.SeesOnlyMotion);
         animal.AnimalCanHurt = animal.AnimalCanRunDie = !habits.Has(Knack.Stoic);
-        animal.AnimalEndurance = habits.Temper == Temper.Touchy ? 280 : 500;
-        animal.Life.NearMissDistance = shy ? 14 : 9;
+        animal.AnimalEndurance = habits.Temper == Temper.Touchy ? TouchyEndurance : Endurance;
+        animal.Life.NearMissDistance = shy ? ShyNearMiss : NearMiss;
     }
 
     void SetAttack(GroundAnimal animal, Habits habits, CreatureBody body)

@@ -13,6 +13,17 @@ namespace Farwild.Content.Creatures;
 sealed partial class CreatureScene
 {
     const int FirstUniqueNo = 1000;
+
+    /// <summary>
+    /// A roaming body looks for water this many frames sooner than the usual interval, and then later by its place
+    /// in the group among so many, so that the probes of a herd fall in different frames.
+    /// </summary>
+    const int ProbeSooner = 20;
+    const int ProbeSpread = 8;
+
+    /// <summary>The water snakes' numbers follow the fish's.</summary>
+    const int ArmouredFishes = 3, WaterSnakes = 2;
+
     /// <summary>
     /// A call is heard over the wind from as far as its maker notices the ranger, and a cry of pain from as far as the
     /// gun reaches. Footsteps carry only as far as a body is close enough to matter.
@@ -131,8 +142,8 @@ sealed partial class CreatureScene
         Bee => () => AddFlock(kind, size: 5, FlockMember.FirstBeeNo, xp: 8, hits: 1, damage: 1),
         Mallard => () => AddFlock(kind, size: 4, FlockMember.FirstMallardNo, xp: 14, hits: 1, damage: 0),
         GiantInsect => () => AddFlock(kind, size: 3, FlockMember.FirstInsectNo, xp: 16, hits: 2, damage: 1),
-        ArmouredFish => () => AddSwimmers(kind, count: 3, Swimmer.FirstFishNo, xp: 22, damage: 25),
-        WaterSnake => () => AddSwimmers(kind, count: 2, Swimmer.FirstFishNo + 3, xp: 18, damage: 14),
+        ArmouredFish => () => AddSwimmers(kind, ArmouredFishes, Swimmer.FirstFishNo, xp: 22, damage: 25),
+        WaterSnake => () => AddSwimmers(kind, WaterSnakes, Swimmer.FirstFishNo + ArmouredFishes, xp: 18, damage: 14),
         Plesiosaur => () => AddSwimmers(kind, count: 1, Swimmer.PlesiosaurNo, xp: 36, damage: 35),
         Flamingo => () => Times(FlamingoCount, AddFlamingo),
         Meerkat => () => Times(MeerkatCount, AddMeerkat),
@@ -190,7 +201,7 @@ sealed partial class CreatureScene
         Walker agent = animal.Node.Add(walker);
         (parts.AnimalShadowObj, parts.AnimalShadowRealObj) = AddShadows(parts.AnimalObj, body);
         Node splash = parts.AnimalObj.AddRipples(0.4f + body.Size.Z * 0.3f);
-        return (agent, new WaterProbe(splash, waterNo ?? group.Children.Count % 8 - 20));
+        return (agent, new WaterProbe(splash, waterNo ?? group.Children.Count % ProbeSpread - ProbeSooner));
     }
 
     /// <summary>The real shadow keeps a faint blob, which grounds the body where no shadows are cast.</summary>

@@ -88,7 +88,7 @@ sealed class RangerScene(WorldScene world)
     void AddBody(Node body, RangerFigure figure)
     {
         GameControlScripts hub = world.Sole<GameControlScripts>();
-        ranger.HumanObj = ranger.HumanTransform = game.HumanObj = camera.HumanTransform = weapon.Human = body;
+        ranger.HumanObj = ranger.HumanTransform = camera.HumanTransform = weapon.Human = body;
         ranger.Ranger = body.Child("Reach", new(0, ReachHeight, 0));
         game.Ranger = registry.RangerTransform = hub.RangerTransform = body;
         registry.RangerHipsTransform = body.Child("Hip height", new(0, HipHeight, 0));

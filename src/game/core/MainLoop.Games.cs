@@ -98,7 +98,7 @@ public sealed partial class MainLoop
         DayDuskmoor.ResetTimeofDay();
         DayDuskmoor.Enabled = false;
         CanvasGUIObj.Active = false;
-        HumanObj.Active = false;
+        OurAIHumanCharController.OnFoot = false;
         HideContinueDialog();
         OurAIHumanCharController.OurRagdollInstantiator.DestroyDie();
     }
@@ -122,7 +122,7 @@ public sealed partial class MainLoop
     void ChooseWorld()
     {
         if (Tutorial || !OffRoad)
-            HumanObj.Active = true;
+            OurAIHumanCharController.OnFoot = true;
         if (OffRoad)
             ScenearyItems?.WholeSceneObj.Active = !Tutorial;
 

@@ -25,7 +25,6 @@ public sealed partial class MainLoop : BuildFlags
     public Listener GameAudioListener;
 
     public Node AnimalsObj;
-    public Node HumanObj;
     public Node Ranger;
     public Node VeldtrekAreaTransform;
     public Node TharnAreaTransform;

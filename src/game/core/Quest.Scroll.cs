@@ -20,15 +20,25 @@ public sealed partial class Quest
     public Speaker ScrollFanFareSound;
 
     int QuestOpenCountNo;
-    bool QuestScrollOpening;
-    bool QuestScrollClosing;
+
+    /// <summary>The scroll that the parchment is raising, or lowering: it makes one motion at a time.</summary>
+    Scroll rising;
+    Scroll sinking;
+
+    /// <summary>The scroll whose page has come up. It stays up as the parchment sinks, until it is out of sight.</summary>
+    Scroll up;
 
     /// <summary>A build project waits for the animal quest to close.</summary>
     bool QuesBuildAboutToShow;
 
-    public bool QuestOpening { get; private set; }
-    public bool QuestClosing { get; private set; }
-    public bool AnimalQuestShowing { get; private set; }
+    /// <summary>The two scrolls that the one parchment carries.</summary>
+    enum Scroll { None, AnimalQuest, BuildProject }
+
+    public bool QuestOpening => rising == Scroll.AnimalQuest;
+    public bool QuestClosing => sinking == Scroll.AnimalQuest;
+    public bool AnimalQuestShowing => up == Scroll.AnimalQuest;
+    bool QuestScrollOpening => rising == Scroll.BuildProject;
+    bool QuestScrollClosing => sinking == Scroll.BuildProject;
 
     float ScrollHeight
     {
@@ -38,17 +48,12 @@ public sealed partial class Quest
 
     public void QuestOpen()
     {
-        Unroll();
+        Unroll(Scroll.AnimalQuest);
         QuestOpenCountNo = 0;
-        QuestOpening = true;
         ScrollFanFareSound.Play();
     }
 
-    public void QuestClose()
-    {
-        RollUp();
-        QuestClosing = true;
-    }
+    public void QuestClose() => RollUp(Scroll.AnimalQuest);
 
     /// <summary>Takes the scroll out of sight at the end of a game.</summary>
     public void PutAway()
@@ -61,41 +66,38 @@ public sealed partial class Quest
 
     void QuestBuildOpen()
     {
-        Unroll();
-        QuestScrollOpening = true;
+        Unroll(Scroll.BuildProject);
         if (Quest_Build_In_Porgress[BuildItemNo])
             PlayWorkSound(BuildItemNo);
         else
             ScrollFanFareSound.Play();
     }
 
-    void QuestBuildClose()
-    {
-        RollUp();
-        QuestScrollClosing = true;
-    }
+    void QuestBuildClose() => RollUp(Scroll.BuildProject);
 
-    void Unroll()
+    void Unroll(Scroll scroll)
     {
         Blank();
-        AnimalQuestShowing = false;
+        rising = scroll;
+        up = Scroll.None;
         CameraQuestObj.Active = true;
         QuestObj.Active = true;
         ScrollHeight = ScrollDown;
         QuestAnimation.Play(OpenClip);
     }
 
-    void RollUp()
+    void RollUp(Scroll scroll)
     {
         Blank();
+        sinking = scroll;
         QuestAnimation.Play(CloseClip);
         ScrollSound.Play();
     }
 
-    /// <summary>Wipes the scroll and ends whatever motion it was in, since it can make only one at a time.</summary>
+    /// <summary>Wipes the parchment and ends whatever motion it was in.</summary>
     void Blank()
     {
-        QuestOpening = QuestClosing = QuestScrollOpening = QuestScrollClosing = false;
+        rising = sinking = Scroll.None;
         AnimalQuestObj.Active = false;
         QuestTouchObj.Active = false;
         BuildObj.Active = false;
@@ -109,32 +111,32 @@ public sealed partial class Quest
             QuestClose();
     }
 
+    /// <summary>Once the parchment is up, its page is shown.</summary>
     void RaiseScroll()
     {
-        if (!QuestOpening && !QuestScrollOpening)
+        if (rising == Scroll.None)
             return;
 
         ScrollHeight = Scalar.Approach(ScrollHeight, ScrollUp, ScrollStep);
         if (ScrollHeight < ScrollUp || QuestAnimation.IsPlaying(OpenClip))
             return;
 
-        AnimalQuestShowing = QuestOpening;
-        AnimalQuestObj.Active = QuestOpening;
-        QuestTouchObj.Active = QuestOpening;
-        BuildObj.Active = QuestScrollOpening;
-        QuestOpening = QuestScrollOpening = false;
+        (up, rising) = (rising, Scroll.None);
+        AnimalQuestObj.Active = AnimalQuestShowing;
+        QuestTouchObj.Active = AnimalQuestShowing;
+        BuildObj.Active = up == Scroll.BuildProject;
     }
 
     void LowerScroll()
     {
-        if (!QuestClosing && !QuestScrollClosing)
+        if (sinking == Scroll.None)
             return;
 
         ScrollHeight = Scalar.Approach(ScrollHeight, ScrollDown, ScrollStep);
         if (QuestObj.Shown && QuestAnimation.IsPlaying(CloseClip))
             return;
 
-        QuestClosing = QuestScrollClosing = AnimalQuestShowing = false;
+        sinking = up = Scroll.None;
         QuestObj.Active = false;
         CameraQuestObj.Active = false;
         QuestActive = QuesBuildAboutToShow;

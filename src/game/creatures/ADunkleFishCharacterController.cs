@@ -172,8 +172,8 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
         Body.HideShadows();
         if (AnimalUniqueNo == PlesiosaurNo)
             OurTharnMainLoop.PlesIsTooFar = !inRange;
-        else if (AnimalUniqueNo - FirstFishNo is >= 0 and var slot && slot < OurTharnMainLoop.DunkleIsTooFar.Length)
-            OurTharnMainLoop.DunkleIsTooFar[slot] = !inRange;
+        else
+            DangerSlot.Mark(OurTharnMainLoop.DunkleIsTooFar, FirstFishNo, AnimalUniqueNo, tooFar: !inRange);
     }
 
     void StepLife()

@@ -234,7 +234,7 @@ public sealed partial class AICharacterController : GroundAnimal
     void ReportDanger(bool tooFar)
     {
         if (Velociraptor)
-            OurTharnMainLoop.VelIsTooFar[AnimalUniqueNo - FirstVelociraptorNo] = tooFar;
+            DangerSlot.Mark(OurTharnMainLoop.VelIsTooFar, FirstVelociraptorNo, AnimalUniqueNo, tooFar);
         if (Crocodile)
             OurTharnMainLoop.CrocIsTooFar = tooFar;
     }

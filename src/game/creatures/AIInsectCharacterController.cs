@@ -31,7 +31,9 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
     PointWindow Points => PointWindow.Of(
         !OurTharnMainLoop.StilettanGame ? Homeland.None : AnimalBee ? Homeland.Veldtrek : Homeland, OurSceneController);
 
-    int Slot => AnimalUniqueNo - (AnimalBee ? FirstBeeNo : AnimalMallard ? FirstMallardNo : FirstInsectNo);
+    int Slot => DangerSlot.Of(DangerFlags, FirstOfFlock, AnimalUniqueNo);
+
+    int FirstOfFlock => AnimalBee ? FirstBeeNo : AnimalMallard ? FirstMallardNo : FirstInsectNo;
 
     bool[] DangerFlags =>
         AnimalBee ? OurTharnMainLoop.BeeIsTooFar
@@ -154,8 +156,7 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
         Agent.Enabled = (inView || AnimalOn) && Life.Alive;
         Water.Reset();
         Body.HideShadows();
-        if (Slot >= 0 && Slot < DangerFlags.Length)
-            DangerFlags[Slot] = !inView;
+        DangerFlags[Slot] = !inView;
     }
 
     void EnterView()

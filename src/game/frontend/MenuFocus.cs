@@ -1,18 +1,43 @@
 namespace Farwild.Game.Frontend;
 
-/// <summary>The menu's controls that a remote can reach, and the ways between them.</summary>
+/// <summary>The screens of the menu that a remote works.</summary>
+public enum MenuScreen { None, Main, Shop, Confirm, Hub, Controls, Graphics }
+
+/// <summary>The menu's controls that a remote can reach, the screens of them, and the ways between them.</summary>
 public static class MenuFocus
 {
     public const int Play = 0, Upgrades = 1, Options = 2, Languages = 3, Quit = 4, MenuTutorial = 5;
-    public const int Item = 100, Offer = 200, ShopBack = 201, Yes = 300, No = 301;
+
+    /// <summary>The shop's row of tiles counts as one control, numbered 0 there as Play is on the main menu.</summary>
+    public const int Item = 0;
+
+    public const int Offer = 200, ShopBack = 201, Yes = 300, No = 301;
     public const int HubControls = 401, HubGraphics = 402, HubBack = 403;
     public const int Sensitivity = 500, Invert = 501, KeyWords = 502, Tutorial = 503, ControlsBack = 504;
     public const int Music = 600, Volume = 601, Lowest = 602, Anisotropic = 603, AntiAliasing = 604;
     public const int Shadows = 605, DrawDistance = 606, GraphicsBack = 607;
 
     /// <summary>
-    /// Sliders and the shop's row keep Left and Right for themselves, and the language list Up and Down.
+    /// Back from the main menu quits on a television; elsewhere Escape has always been harmless there. Back from the
+    /// confirmation declines, as Escape does, except on a television, where it leaves the shop.
     /// </summary>
+    static readonly Dictionary<MenuScreen, ScreenFocus> Screens = new()
+    {
+        [MenuScreen.Main] = new([Play, Upgrades, Options, Languages, Quit, MenuTutorial], Play, null, Quit),
+        [MenuScreen.Shop] = new([Item, Offer, ShopBack], Item, ShopBack, ShopBack),
+        [MenuScreen.Confirm] = new([Yes, No], Yes, No, ShopBack),
+        [MenuScreen.Hub] = new([HubControls, HubGraphics, HubBack], HubControls, HubBack, HubBack),
+        [MenuScreen.Controls] = new(
+            [Sensitivity, Invert, KeyWords, Tutorial, ControlsBack], Sensitivity, ControlsBack, ControlsBack),
+        [MenuScreen.Graphics] = new(
+            [Music, Volume, Lowest, Anisotropic, AntiAliasing, Shadows, DrawDistance, GraphicsBack],
+            Volume, GraphicsBack, GraphicsBack),
+    };
+
+    /// <summary>The row's Left and Right step along its tiles.</summary>
+    static readonly FocusMoves FromRow = new(Up: [Offer, ShopBack]);
+
+    /// <summary>Sliders keep Left and Right for themselves, and the language list Up and Down.</summary>
     static readonly Dictionary<int, FocusMoves> Table = new()
     {
         [Play] = new(Up: [Upgrades], Down: [Options], Left: [Upgrades]),
@@ -22,7 +47,6 @@ public static class MenuFocus
         [Languages] = new(Left: [Upgrades]),
         [MenuTutorial] = new(),
 
-        [Item] = new(Up: [Offer, ShopBack]),
         [Offer] = new(Up: [ShopBack], Down: [Item], Left: [ShopBack]),
         [ShopBack] = new(Down: [Offer, Item], Right: [Item]),
         [Yes] = new(Right: [No]),
@@ -71,7 +95,19 @@ public static class MenuFocus
         [GraphicsBack] = new(Up: [DrawDistance, Lowest]),
     };
 
+    public static ScreenFocus On(MenuScreen screen) => Screens[screen];
+
+    /// <param name="television">The menu is laid out for a remote.</param>
+    public static FocusMoves MovesFrom(MenuScreen screen, int focus, bool television) =>
+        screen == MenuScreen.Shop && focus == Item ? FromRow : MovesFrom(focus, television);
+
+    /// <summary>The moves from a button, which has its number on no other screen.</summary>
     /// <param name="television">The menu is laid out for a remote.</param>
     public static FocusMoves MovesFrom(int focus, bool television) =>
         !television && Column.TryGetValue(focus, out FocusMoves? moves) ? moves : Table[focus];
 }
+
+/// <summary>
+/// A screen's controls, the one that it opens with, and the button that Back presses away from a television and on one.
+/// </summary>
+public sealed record ScreenFocus(int[] Controls, int First, int? Back, int? TelevisionBack);

@@ -21,48 +21,45 @@ public sealed class TVControls : Behaviour
     public int[] Row;
     public ScrollView Shelf;
 
-    int focus;
+    MenuScreen screen;
     int placeInRow;
     bool languagesHeld;
 
-    /// <summary>The focused control. The first of the main menu and the shop's row are both 0.</summary>
-    public int SelectionNo => focus == Item ? 0 : focus;
+    /// <summary>The focused control, by its number on <see cref="screen"/>.</summary>
+    public int SelectionNo { get; private set; }
 
     /// <summary>The shop index of the tile that has the focus, or had it last.</summary>
     public int UpgradeItemNo => Row[placeInRow];
 
-    public bool TVMenuScreen => Showing(MainMenuController.MainCanvasGroup);
-    public bool TVUpgradeScreen => Showing(MainMenuController.UpgradeCanvasGroup);
-    public bool TVAllOptionScreen => Showing(MainMenuController.OptionsCanvasGroup);
-    public bool TVOptionControlsScreen => Showing(MainMenuController.ControlsCanvasGroup);
-    public bool TVOptionGfxScreen => Showing(MainMenuController.GraphicsCanvasGroup);
-    public bool UpgradesConfirmOn => MenuMainLoop.GUIUpgradesShopObj.Shown;
+    public bool TVMenuScreen => screen == MenuScreen.Main;
+    public bool TVUpgradeScreen => screen is MenuScreen.Shop or MenuScreen.Confirm;
+    public bool TVAllOptionScreen => screen == MenuScreen.Hub;
+    public bool TVOptionControlsScreen => screen == MenuScreen.Controls;
+    public bool TVOptionGfxScreen => screen == MenuScreen.Graphics;
+    public bool UpgradesConfirmOn => screen == MenuScreen.Confirm;
 
     Dropdown MenuLangaugeDropdown => (Dropdown)Controls[Languages];
 
-    Control Selected => focus switch
+    bool OnRow => screen == MenuScreen.Shop && SelectionNo == Item;
+
+    Control Selected => this switch
     {
-        Item => MenuMainLoop.ShopTiles[UpgradeItemNo].ShopItemsObj.Require<Button>(),
-        Languages => MenuLangaugeDropdown.ChosenRow,
-        _ => Controls[focus],
+        { OnRow: true } => MenuMainLoop.ShopTiles[UpgradeItemNo].ShopItemsObj.Require<Button>(),
+        { SelectionNo: Languages } => MenuLangaugeDropdown.ChosenRow,
+        _ => Controls[SelectionNo],
     };
 
     bool Television => MenuMainLoop.AnyTelevision;
 
-    /// <summary>
-    /// Back from the main menu quits on a television; elsewhere Escape has always been harmless there. Back from the
-    /// confirmation declines, as Escape does, except on a television, where it leaves the shop.
-    /// </summary>
-    Screen? CurrentScreen => this switch
-    {
-        { TVMenuScreen: true } => new(Play, MenuTutorial, First: Play, Back: Television ? Quit : null),
-        { TVAllOptionScreen: true } => new(HubControls, HubBack, First: HubControls, Back: HubBack),
-        { TVOptionControlsScreen: true } => new(Sensitivity, ControlsBack, First: Sensitivity, Back: ControlsBack),
-        { TVOptionGfxScreen: true } => new(Music, GraphicsBack, First: Volume, Back: GraphicsBack),
-        { UpgradesConfirmOn: true } => new(Yes, No, First: Yes, Back: Television ? ShopBack : No),
-        { TVUpgradeScreen: true } => new(Item, ShopBack, First: Item, Back: ShopBack),
-        _ => null,
-    };
+    /// <summary>The menu lets one panel at a time answer to the pointer.</summary>
+    (Group Panel, MenuScreen Screen)[] Panels => field ??=
+    [
+        (MainMenuController.MainCanvasGroup, MenuScreen.Main),
+        (MainMenuController.OptionsCanvasGroup, MenuScreen.Hub),
+        (MainMenuController.ControlsCanvasGroup, MenuScreen.Controls),
+        (MainMenuController.GraphicsCanvasGroup, MenuScreen.Graphics),
+        (MainMenuController.UpgradeCanvasGroup, MenuScreen.Shop),
+    ];
 
     public void MoveContentPane() => StepAlongRow(1);
 
@@ -70,71 +67,88 @@ public sealed class TVControls : Behaviour
 
     protected override void OnEnable()
     {
-        focus = Play;
+        SelectionNo = Play;
         Remote.ReTime();
     }
 
-    protected override void OnDisable() => Remote.Focus(null);
+    protected override void OnDisable()
+    {
+        screen = MenuScreen.None;
+        Remote.Focus(null);
+    }
 
     protected override void OnFrame()
     {
-        if (FollowScreen() is not { } screen)
+        screen = Shown();
+        if (screen == MenuScreen.None)
         {
             Remote.Focus(null);
             return;
         }
 
-        Obey(Remote.UpdateControlStates(), screen);
         FollowScreen();
+        if (Obey(Remote.UpdateControlStates()) && Shown() is not MenuScreen.None and var opened)
+        {
+            // A click can open another screen, and the focus goes to it at once.
+            screen = opened;
+            FollowScreen();
+        }
+
         HoldLanguagesOpen();
         Remote.Focus(Selected);
-        if (focus == Item && Remote.Showing)
+        if (OnRow && Remote.Showing)
             Shelf.Offset = Scalar.Lerp(Shelf.Offset, Selected.Node.LocalPosition.X - Shelf.Size.X / 2, RowEase);
+    }
+
+    /// <summary>In the shop, the confirmation stands over the row.</summary>
+    MenuScreen Shown()
+    {
+        if (!Live)
+            return MenuScreen.None;
+
+        MenuScreen shown = Array.Find(Panels, static pair => pair.Panel.Interactive).Screen;
+        return shown == MenuScreen.Shop && MenuMainLoop.GUIUpgradesShopObj.Shown ? MenuScreen.Confirm : shown;
     }
 
     /// <summary>The list is open while the focus is on it, and shuts as it leaves; the mouse opens its own.</summary>
     void HoldLanguagesOpen()
     {
-        bool open = focus == Languages && Remote.Showing;
+        bool open = SelectionNo == Languages && Remote.Showing;
         if (open || languagesHeld)
             MenuLangaugeDropdown.Open = open;
         languagesHeld = open;
     }
 
-    bool Showing(Group panel) => Live && panel.Interactive;
-
     /// <summary>Brings the focus onto the screen that the menu shows, if it has been left behind.</summary>
-    Screen? FollowScreen()
+    void FollowScreen()
     {
-        if (CurrentScreen is not { } screen)
-            return null;
-
-        if (focus < screen.From || focus > screen.To || !Usable(focus))
-            focus = screen.First;
-        return screen;
+        ScreenFocus on = MenuFocus.On(screen);
+        if (!on.Controls.Contains(SelectionNo) || !Usable(SelectionNo))
+            SelectionNo = on.First;
     }
 
-    void Obey(Press press, Screen screen)
+    /// <returns>Whether the press clicked a button.</returns>
+    bool Obey(Press press)
     {
+        ScreenFocus on = MenuFocus.On(screen);
         switch (press)
         {
-            case Press.A when focus != Languages:
-                PressSelected();
-                break;
-            case Press.B when screen.Back is { } back:
+            case Press.A when SelectionNo != Languages:
+                return PressSelected();
+            case Press.B when (Television ? on.TelevisionBack : on.Back) is { } back:
                 ((Button)Controls[back]).Click();
-                break;
+                return true;
             case Press.Left or Press.Right when Selected is Slider slider:
-                float step = focus == Sensitivity ? SensitivityStep : SliderStep;
+                float step = SelectionNo == Sensitivity ? SensitivityStep : SliderStep;
                 slider.Value += press == Press.Right ? step : -step;
                 break;
-            case Press.Left when focus == Item:
+            case Press.Left when OnRow:
                 MoveLeftContentPane();
                 break;
-            case Press.Right when focus == Item:
+            case Press.Right when OnRow:
                 MoveContentPane();
                 break;
-            case Press.Up or Press.Down when focus == Languages:
+            case Press.Up or Press.Down when SelectionNo == Languages:
                 MenuLangaugeDropdown.Value += press == Press.Down ? 1 : -1;
                 Swipe();
                 break;
@@ -142,23 +156,27 @@ public sealed class TVControls : Behaviour
                 Move(press);
                 break;
         }
+
+        return false;
     }
 
-    void PressSelected()
+    bool PressSelected()
     {
-        (Selected as Button)?.Click();
-        if (focus == Offer)
-            focus = ShopBack;
+        Button? button = Selected as Button;
+        button?.Click();
+        if (SelectionNo == Offer)
+            SelectionNo = ShopBack;
+        return button is not null;
     }
 
     void Move(Press press)
     {
-        foreach (int next in MovesFrom(focus, Television).Towards(press))
+        foreach (int next in MovesFrom(screen, SelectionNo, Television).Towards(press))
         {
             if (!Usable(next))
                 continue;
 
-            focus = next;
+            SelectionNo = next;
             Swipe();
             return;
         }
@@ -177,7 +195,7 @@ public sealed class TVControls : Behaviour
     bool Usable(int control)
     {
         bool locked = MenuMainLoop.LowestSettings && control is >= Anisotropic and <= DrawDistance;
-        return control == Item || Controls[control].Live && !locked;
+        return screen == MenuScreen.Shop && control == Item || Controls[control].Live && !locked;
     }
 
     void Swipe()
@@ -185,7 +203,4 @@ public sealed class TVControls : Behaviour
         Remote.ReTime();
         AudioOneShot.PlaySwipeSound();
     }
-
-    /// <summary>A screen of the menu: its range of controls, the one that it opens with, and its way back.</summary>
-    readonly record struct Screen(int From, int To, int First, int? Back);
 }

@@ -48,7 +48,7 @@ public sealed partial class AIHumanCharacterController
     void KeysUpdate()
     {
         // While he rides, the buttons are the ride's.
-        if (!HumanObj.Active)
+        if (!OnFoot)
             return;
 
         Input input = Engine.Input;
@@ -134,7 +134,7 @@ public sealed partial class AIHumanCharacterController
 
     void Fire(bool bow, bool crossbow)
     {
-        if (!HumanObj.Active)
+        if (!OnFoot)
             return;
 
         if (bow)

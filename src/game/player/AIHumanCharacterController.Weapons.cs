@@ -57,7 +57,7 @@ public sealed partial class AIHumanCharacterController
 
     void ResetUsePistol()
     {
-        HumanObj.Active = true;
+        OnFoot = true;
         UsePistol();
         OurArmIK.weaponAdjustment = 0;
     }

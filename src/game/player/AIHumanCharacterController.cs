@@ -50,6 +50,20 @@ public sealed partial class AIHumanCharacterController : Behaviour
     /// <summary>Creatures attack only a ranger who is ready.</summary>
     public bool RangerReady { get; private set; }
 
+    /// <summary>
+    /// He walks the land himself: he is on no ride and not on the zip line, and has not been put away at the end of a
+    /// game. His body is shown just while he is.
+    /// </summary>
+    public bool OnFoot
+    {
+        get;
+        set
+        {
+            field = value;
+            HumanObj.Active = value;
+        }
+    } = true;
+
     Preferences Stored => Engine.Preferences;
 
     /// <summary>Makes the ranger ready for a game, at a new start point. The world stays paused.</summary>
@@ -90,7 +104,8 @@ public sealed partial class AIHumanCharacterController : Behaviour
     public void StepAside()
     {
         ShowBody(firstPerson: false);
-        HumanObj.Active = CompoundBowObj.Active = ItemStrapObj.Active = GunAimGUIObj.Active = false;
+        CompoundBowObj.Active = ItemStrapObj.Active = GunAimGUIObj.Active = false;
+        OnFoot = false;
     }
 
     protected override void OnWake() =>

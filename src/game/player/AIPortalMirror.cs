@@ -17,6 +17,7 @@ public sealed class AIPortalMirror : Behaviour
     const int PictureFrames = 2;
 
     public MainLoop OurTharnMainLoop;
+    public AIHumanCharacterController Ranger;
     public ShooterGameCamera OurShooterGameCamera;
     public WeaponStateController OurWeaponStateController;
     public Node[] HumanSpawnTransform;
@@ -111,7 +112,7 @@ public sealed class AIPortalMirror : Behaviour
     void StandOpen()
     {
         FaceFocus();
-        if (HumanObj.Active && PortalMirrorObj.DistanceTo(HumanObj) < EntryDistance)
+        if (Ranger.OnFoot && PortalMirrorObj.DistanceTo(HumanObj) < EntryDistance)
             Enter();
         else if (Counter.Step())
             Restart();

@@ -112,7 +112,7 @@ public sealed class AIZipLineController : Behaviour
 
     void OfferStrap()
     {
-        bool near = HumanObj.Active && HumanZipLineStartTransform.DistanceTo(HumanObj) < Reach;
+        bool near = OurAIHumanCharClr.OnFoot && HumanZipLineStartTransform.DistanceTo(HumanObj) < Reach;
         OurAIHumanCharClr.ItemStrapObj.Active = near && !OurAIHumanCharClr.ItemsView;
         if (near && RemotePressed)
             ZipLineStrapOnSetUp();
@@ -153,7 +153,7 @@ public sealed class AIZipLineController : Behaviour
     void StandUp()
     {
         Restart();
-        HumanObj.Active = true;
+        OurAIHumanCharClr.OnFoot = true;
         OurTharnMainLoop.OurPauseMap.ShowControls(true);
         OurAIHumanCharClr.UsePistol();
     }

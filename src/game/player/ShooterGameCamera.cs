@@ -16,6 +16,7 @@ public sealed partial class ShooterGameCamera : Behaviour
     public float AimingMultiplier = 70;
 
     public MainLoop MainLoop;
+    public AIHumanCharacterController Ranger;
     public ChooseControlSystem ChooseControlSystem;
     public SceneController OurSceneController;
     public WeaponStateController OurWeaponStateController;
@@ -80,7 +81,7 @@ public sealed partial class ShooterGameCamera : Behaviour
     {
         if (CanDunerunnerDrive && InDunerunnerRifleCam)
             CarMain.FireButtonClicked();
-        else if (HumanTransform.Active)
+        else if (Ranger.OnFoot)
             OurWeaponStateController.Fire();
     }
 

@@ -32,7 +32,7 @@ public sealed class Rider : Behaviour
     public Node Controls;
 
     /// <summary>The ranger is on his own feet and may get on something.</summary>
-    public bool Free => Ranger.HumanObj.Active && Ranger.RangerAbleToEnter;
+    public bool Free => Ranger.OnFoot && Ranger.RangerAbleToEnter;
 
     /// <summary>He is making for the portal mirror, and is not to be taken aboard on the way.</summary>
     public bool BesideMirror => MirrorWithin(Ranger.HumanTransform, MirrorClearance);
@@ -78,7 +78,7 @@ public sealed class Rider : Behaviour
         MainLoop.FadeIn();
         HumanSubObj.Active = false;
         Ranger.HumanTransform.Position = position;
-        Ranger.HumanObj.Active = Ranger.RangerAbleToEnter = true;
+        Ranger.OnFoot = Ranger.RangerAbleToEnter = true;
         Weapon.UnHolsterGun();
         Ranger.UsePistol();
         Camera.SnapBehindRanger();
