@@ -124,8 +124,8 @@ sealed class GadgetScene(WorldScene world)
         portal.PortalFocusTransform = ranger.OurCameraObj;
         portal.PassageSfx = SupplySounds.Passage;
         portal.HumanSpawnTransform = world.Build.OffRoad
-            ? registry.HumanSpawnTransform[..registry.HumanSpawnMax]
-            : [.. registry.HumanSpawnTransform[..registry.HumanSpawnMax].Take(PortalDestinations)];
+            ? [.. registry.HumanSpawnTransform]
+            : registry.HumanSpawnTransform[..PortalDestinations];
 
         var view = new CameraTexture(380, 520);
         LayerMask seen = world.Sole<MainLoop>().OurCamera.Mask;

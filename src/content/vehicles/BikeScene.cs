@@ -17,6 +17,7 @@ sealed class BikeScene(WorldScene world)
     {
         Node root = parent.Child("Motorbike");
         root.Add(bike);
+        bike.StartPose = world.Land.Chart.MotorbikeStart;
         Node body = bike.BikeObj = bike.BikeTransform = world.Land.Places.Motorbike.Mark(root, "Body", active: false);
         body.AddMarks(world, snowmobile ? "Snowmobile" : "Motorbike", () => bike.BikeOn);
 

@@ -17,6 +17,7 @@ static class HorseScene
         AHorseCharacterController horse = root.Add(world.Sole<AHorseCharacterController>());
         horse.AnimalUniqueNo = CreatureNo;
         horse.HorseStartTransform = world.Land.Places.Horse.Mark(root, "Start");
+        horse.StartPose = world.Land.Chart.HorseStart;
         horse.WhistleSound = world.Sole<Rider>().Node.AddSpeaker(RideSounds.Whistle, 0.3f);
 
         Node mover = horse.HorseTrans = world.Land.Places.Horse.Mark(root, "Horse", active: false);

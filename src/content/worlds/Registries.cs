@@ -29,7 +29,6 @@ static class Registries
         Places places = land.Places;
         Node[] ground = Mark(places.Ground, "Ground point");
         registry.HumanSpawnTransform = ground;
-        registry.HumanSpawnMax = ground.Length;
         registry.TharnSpawnTransform = ThemeList(GroundWindows.Jungle);
         registry.VeldtrekSpawnTransform = ThemeList(GroundWindows.Savanna);
         registry.RimefallSpawnTransform = ThemeList(GroundWindows.Glacier);
@@ -77,7 +76,6 @@ static class Registries
     {
         Node[] ground = registry.HumanSpawnTransform;
         Node[] roundCamps = ground[GroundWindows.RoundCamps];
-        registry.HumanSpawnMax = GroundWindows.RoundCamps.End.Value;
         for (int point = 1; point < GroundWindows.Jungle.Count; point += 2)
             ground[point] = roundCamps[point / 2];
     }

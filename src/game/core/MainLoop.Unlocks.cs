@@ -46,6 +46,9 @@ public sealed partial class MainLoop
 
     bool Usable(int item) => AnimalsUnlocked[item] || AllOwned;
 
+    /// <summary>The shop has a tile for every item of the catalogue.</summary>
+    int ShopItems => MenuMainLoop.ShopTiles.Length;
+
     void RebuildUnlockTable()
     {
         AnimalsAliveNo = 0;
@@ -54,7 +57,7 @@ public sealed partial class MainLoop
 
         foreach (var (applies, mask) in EditionGroups)
         {
-            for (int item = 0; applies && item < AnimalsQuestUnlocked.Length; item++)
+            for (int item = 0; applies && item < ShopItems; item++)
             {
                 if (mask[item] && (AllOwned || Bought(item)))
                     Unlock(item);

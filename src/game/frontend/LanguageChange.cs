@@ -5,17 +5,12 @@ public sealed class LanguageChange : Behaviour
 {
     public Dropdown myDropdown;
 
-    /// <summary>Whoever builds a label adds its row.</summary>
-    public List<TextRow> TextTable { get; } = [];
+    public TextTable TextTable { get; } = new();
 
-    public int LanguageNo { get; private set; }
+    public int LanguageNo => TextTable.LanguageNo;
 
-    /// <summary>Writes the labels that have this number afresh.</summary>
-    public void UpdateMe(int no)
-    {
-        foreach (TextRow row in TextTable.Where(row => row.No == no))
-            row.Label.Text = row.Texts[LanguageNo];
-    }
+    /// <summary>Writes the labels that have this number afresh; no menu label has a wording for a remote.</summary>
+    public void UpdateMe(int no) => TextTable.Refresh(no, remote: false);
 
     protected override void OnWake()
     {
@@ -30,10 +25,5 @@ public sealed class LanguageChange : Behaviour
         Engine.Preferences.SetInt(PrefKeys.LanguageNo, no);
     }
 
-    public void ChangeLanguage(int no)
-    {
-        LanguageNo = no;
-        foreach (TextRow row in TextTable)
-            row.Label.Text = row.Texts[no];
-    }
+    public void ChangeLanguage(int no) => TextTable.Show(no);
 }

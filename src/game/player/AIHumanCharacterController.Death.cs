@@ -4,8 +4,6 @@ public sealed partial class AIHumanCharacterController
 {
     const float LookDownAtDeath = 28;
 
-    static readonly (int From, int Until) StartsInsideWalls = (134, 152);
-
     /// <summary>Further controls that go when he dies, each added by whatever shows it.</summary>
     public readonly List<Node> HiddenAtDeath = [];
 
@@ -50,8 +48,8 @@ public sealed partial class AIHumanCharacterController
     {
         SceneController registry = OurSceneController;
         Array.Clear(registry.SpawnOccupied, 0, registry.HumanSpawnMax);
-        var (from, until) = MainLoop.RotwalkerGame ? StartsInsideWalls : (1, HumanSpawnMax);
-        int point = Engine.Random.Range(from, until);
+        Range starts = MainLoop.RotwalkerGame ? GroundWindows.InCamps : 1..HumanSpawnMax;
+        int point = Engine.Random.Range(starts.Start.Value, starts.End.Value);
         registry.SpawnOccupied[point] = true;
 
         if (MainLoop.Tutorial)

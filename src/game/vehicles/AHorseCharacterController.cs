@@ -9,9 +9,6 @@ public sealed partial class AHorseCharacterController : Behaviour
     const float FadeInPerFrame = 0.05f;
     const float FadeOutPerFrame = 0.02f;
 
-    static readonly (Vector3 Position, Vector3 Euler) OffRoadStart =
-        (new(136.653f, -1.568f, -48.574f), new(5.836923f, -177.5934f, 1.34206f));
-
     public MainLoop MainLoop;
     public SceneController SceneController;
     public AIHumanCharacterController AIHumanCharacterController;
@@ -31,6 +28,9 @@ public sealed partial class AHorseCharacterController : Behaviour
     public Wake Wake;
     public int AnimalShopNo = ShopIndex.Horse;
     public int AnimalUniqueNo;
+
+    /// <summary>Where a land puts the horse at the start of every game, if not at its start mark.</summary>
+    public (Vector3 Position, Vector3 Euler)? StartPose;
 
     bool AnimalPause;
     float AnimalFadeDead;
@@ -129,8 +129,8 @@ public sealed partial class AHorseCharacterController : Behaviour
 
     void Activate()
     {
-        if (MainLoop.OffRoad)
-            (HorseTrans.Position, HorseTrans.Euler) = OffRoadStart;
+        if (StartPose is { } start)
+            (HorseTrans.Position, HorseTrans.Euler) = start;
         else
             HorseTrans.Place(HorseStartTransform);
 

@@ -14,11 +14,6 @@ public sealed partial class BikeMain : Behaviour
     const float KicksTheStarter = 0.4f;
     const float EngineCatches = 0.5f;
 
-    static readonly (Vector3 Position, Vector3 Euler) UsualStart =
-        (new(375.9831f, 1.624f, 38.125f), new(0, -176.8763f, 0));
-    static readonly (Vector3 Position, Vector3 Euler) OffRoadStart =
-        (new(416.7496f, -2.646f, 22.30028f), new(-0.3104248f, 1.57666f, 0.04827881f));
-
     public MainLoop MainLoop;
     public SceneController SceneController;
     public AIHumanCharacterController AIHumanCharacterController;
@@ -46,6 +41,9 @@ public sealed partial class BikeMain : Behaviour
     /// <summary>Degrees at full steering and speed.</summary>
     public float MostLean;
 
+    /// <summary>Where the land puts the bike at every game's start, turned by pitch, yaw and roll.</summary>
+    public (Vector3 Position, Vector3 Euler) StartPose;
+
     // Written by the game controller from the unlock table.
     public bool BikeOn;
     public bool UnlimtedGas;
@@ -69,7 +67,7 @@ public sealed partial class BikeMain : Behaviour
         BikeRide = BikeMount = BikeReversing = OffBikeNowCount = HumanDismounting = false;
         steerValue = forwardValue = 0;
         BikeRigidBody.Kinematic = true;
-        (BikeTransform.Position, BikeTransform.Euler) = MainLoop.OffRoad ? OffRoadStart : UsualStart;
+        (BikeTransform.Position, BikeTransform.Euler) = StartPose;
         BikeObj.Active = BikeOn;
         BikeAnimation.Play(RideClips.BikeGround);
         EnterCounter.Stop();

@@ -57,7 +57,15 @@ sealed record Chart
     public required Plot Tutorial { get; init; }
     public required Plot Dunerunner { get; init; }
     public required Plot Motorbike { get; init; }
+
+    /// <summary>Where the motorbike stands on its plot at every game's start, turned by pitch, yaw and roll.</summary>
+    public required (Vector3 Position, Vector3 Euler) MotorbikeStart { get; init; }
+
     public required Plot Horse { get; init; }
+
+    /// <summary>Where the horse stands at the start of every game, where that is not its plot's own spot.</summary>
+    public (Vector3 Position, Vector3 Euler)? HorseStart { get; init; }
+
     public required Plot ZipLine { get; init; }
     public required Plot Portal { get; init; }
     public required Plot MenuView { get; init; }
