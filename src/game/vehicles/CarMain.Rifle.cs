@@ -114,7 +114,8 @@ public sealed partial class CarMain
 
         ZoomSfxOff();
         RiffleFireSound.Play();
-        bool emptied = --DunerunnerRifleBulletsNo == 0;
+        DunerunnerRifleBulletsNo--;
+        bool emptied = DunerunnerRifleBulletsNo == 0;
         TimeSinceLastPlay = Engine.Clock.Time;
         MinTimeBetweenPlays = emptied ? ReloadInterval : ShotInterval;
         if (emptied)

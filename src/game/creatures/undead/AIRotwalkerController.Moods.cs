@@ -71,8 +71,16 @@ public sealed partial class AIRotwalkerController
         else if (IdleCount >= IdleCountMax)
             Stand();
 
-        bool noticed = RangerDistance < RangerFollowDistance && RangerAbout;
-        if (noticed && (RangerDistance <= FollowsAtOnce || ++HumanCalmDownTime > HumanCalmDownTimeMax))
+        if (RangerDistance < RangerFollowDistance && RangerAbout)
+            NoticeRanger();
+    }
+
+    /// <summary>Near at hand he follows at once; farther off, once he has watched the ranger for his calm spell.</summary>
+    void NoticeRanger()
+    {
+        if (RangerDistance > FollowsAtOnce)
+            HumanCalmDownTime++;
+        if (RangerDistance <= FollowsAtOnce || HumanCalmDownTime > HumanCalmDownTimeMax)
             HumanMakeFollow();
     }
 

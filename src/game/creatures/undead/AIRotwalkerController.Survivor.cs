@@ -62,8 +62,8 @@ public sealed partial class AIRotwalkerController
             BecomeCorpse();
         else if (HumanDying && !Human.Plays(PeopleClips.Fall))
             BeginLying();
-        else if (HumanDead && ++HumanDieCount >= Clock.FramesPerSecond + HumanDieCountMax)
-            Rise();
+        else if (HumanDead)
+            HumanLieAWhile();
 
         Human.Fade.StepIn();
         Human.LegsUpdate();
@@ -136,6 +136,13 @@ public sealed partial class AIRotwalkerController
     {
         HumanDying = false;
         HumanDead = Census.RotwalkerGrounded[HumanAliveNo] = true;
+    }
+
+    void HumanLieAWhile()
+    {
+        HumanDieCount++;
+        if (HumanDieCount >= Clock.FramesPerSecond + HumanDieCountMax)
+            Rise();
     }
 
     void Rise()

@@ -92,14 +92,19 @@ public sealed partial class AIRotwalkerController
     {
         Rotwalker.Hide();
         if (RotwalkerDying)
-        {
             EndDying();
-        }
-        else if (!RotwalkerKnockedGround && ++TooFarCount >= FramesUntilMoved)
-        {
-            TooFarCount = 0;
-            RotwalkerNewSpawn();
-        }
+        else if (!RotwalkerKnockedGround)
+            WaitToBeMoved();
+    }
+
+    void WaitToBeMoved()
+    {
+        TooFarCount++;
+        if (TooFarCount < FramesUntilMoved)
+            return;
+
+        TooFarCount = 0;
+        RotwalkerNewSpawn();
     }
 
     void ShowRotwalker()
