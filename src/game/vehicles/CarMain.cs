@@ -1,7 +1,7 @@
 namespace Farwild.Game.Vehicles;
 
 /// <summary>The Dunerunner: getting in and out, driving, and its fuel.</summary>
-public sealed partial class CarMain : Behaviour
+public sealed partial class CarMain : Behaviour, IRideOverMines
 {
     /// <summary>Where the fog ends in the dark hours while the ranger drives.</summary>
     public const float HeadlightReach = 20;
@@ -88,6 +88,8 @@ public sealed partial class CarMain : Behaviour
         if (BeginsAtTheWheel && DunerunnerOn)
             DunerunnerEnterSetup();
     }
+
+    public bool NearMine(Node mine) => Rider.NearMine(mine);
 
     /// <summary>Parks the vehicle where it is.</summary>
     public void StopDunerunner()
