@@ -58,9 +58,7 @@ public sealed partial class CarMain
         if (MainLoop.OurQuest.AnimalQuestShowing)
             MainLoop.OurQuest.QuestClose();
         DunerunnerPickRiffle = true;
-        CanDunerunnerDrive = false;
-        Rider.ShowOverview(false);
-        ShowDrivingControls(false);
+        LeaveTheWheel();
         ResetZoom();
         ShooterGameCamera.CameraDunerunnerZoomOut = false;
         ShooterGameCamera.SmoothFollowDunerunner.Target = DriverSteer
@@ -70,8 +68,7 @@ public sealed partial class CarMain
         if (DriverSteer)
         {
             ShooterGameCamera.ZoomInEnd();
-            DriverObj.Active = true;
-            BrakeStop();
+            SeatDriver();
             return;
         }
 
@@ -185,7 +182,6 @@ public sealed partial class CarMain
     {
         if (DunerunnerPickRiffle || DunerunnerLayRiffle)
             CloseScope();
-        DriverDieObj.Active = false;
         DunerunnerRiffleAnimation.Play(RideClips.RifleStowed);
     }
 

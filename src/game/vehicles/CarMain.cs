@@ -35,6 +35,7 @@ public sealed partial class CarMain : Behaviour, IRideOverMines
     public Node CarSmokeObj;
     public Node WalkButtonGUIObj;
     public Node ZoomGUIObj;
+    public Node DriverSteerGUIObj;
     public Speaker EngineStartSound;
     public EngineNote EngineIdleSound;
     public Countdown DunerunnerEnterCounter;
@@ -83,6 +84,7 @@ public sealed partial class CarMain : Behaviour, IRideOverMines
 
         MendWindscreen();
         StowRifle();
+        HideDeadDriver();
         ShowDrivingControls(false);
         Fuel.GasCansGUIObj.Active = false;
         if (BeginsAtTheWheel && DunerunnerOn)
@@ -98,7 +100,7 @@ public sealed partial class CarMain : Behaviour, IRideOverMines
         Wake.Hide();
         HeartBeatSound.Stop();
         EngineIdleSound.Stop();
-        DunerunnerNavMeshAgent.Enabled = false;
+        HaltDriver();
         CarSmokeObj.Active = false;
         if (!AIHumanCharacterController.RangerInDunerunner && !CanDunerunnerDrive)
             return;
@@ -191,7 +193,7 @@ public sealed partial class CarMain : Behaviour, IRideOverMines
     void RollOut()
     {
         CanDunerunnerDrive = ShooterGameCamera.CanDunerunnerDrive = false;
-        DriverDieObj.Active |= DriverSteer;
+        KillDriver();
         if (DunerunnerPickRiffle || DunerunnerLayRiffle)
             CloseScope();
         Fuel.GasCansGUIObj.Active = false;
@@ -283,6 +285,13 @@ public sealed partial class CarMain : Behaviour, IRideOverMines
         Rider.ShowOverview(true);
         ShowDrivingControls(true);
         Rider.ShowMoveStick(true);
+    }
+
+    void LeaveTheWheel()
+    {
+        CanDunerunnerDrive = false;
+        Rider.ShowOverview(false);
+        ShowDrivingControls(false);
     }
 
     void Exit()
