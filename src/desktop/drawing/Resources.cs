@@ -70,7 +70,8 @@ sealed unsafe class Resources
         Meshes.Sweep(static mesh => mesh.Streamed);
         textures.Sweep(static key => key.Recipe is PaintedTexture);
         letterings.Sweep(static _ => true);
-        FreedMemory.GiveBack(compactHeap: ++sweeps % SweepsBetweenCompactions == 0);
+        sweeps++;
+        FreedMemory.GiveBack(compactHeap: sweeps % SweepsBetweenCompactions == 0);
     }
 
     ChipTexture Upload(Texture texture, float density)

@@ -87,7 +87,14 @@ public sealed partial class MainLoop
         HealthCheckNo = HealthCheckNo % HealthCheckCycle + 1;
         if (DangerIsNear)
             HealthTempShow();
-        else if (HealthAppearCount < HealthBarFrames && ++HealthAppearCount == HealthBarFrames)
+        else if (HealthAppearCount < HealthBarFrames)
+            CountHealthBarDown();
+    }
+
+    void CountHealthBarDown()
+    {
+        HealthAppearCount++;
+        if (HealthAppearCount == HealthBarFrames)
             HealthAllObj.Active = false;
     }
 

@@ -68,10 +68,10 @@ public sealed partial class MainLoop
         if (Tutorial || OurAIHumanCharController.RangerDead)
             return;
 
-        if (ParachuteOff && ++ParachuteCount >= ParachuteCountMax)
-            ShowDrop();
-        if (ParachuteShot && ++ParachuteExplodeCount > BurstFrames)
-            ClearDrop();
+        if (ParachuteOff)
+            AwaitDrop();
+        if (ParachuteShot)
+            AwaitBurstEnd();
 
         for (int slot = 0; slot < ParachuteRewardsRigidbody.Length; slot++)
         {
@@ -79,6 +79,20 @@ public sealed partial class MainLoop
             if (supply.Active && supply.DistanceTo(Ranger) < SupplyReach)
                 Collect(slot);
         }
+    }
+
+    void AwaitDrop()
+    {
+        ParachuteCount++;
+        if (ParachuteCount >= ParachuteCountMax)
+            ShowDrop();
+    }
+
+    void AwaitBurstEnd()
+    {
+        ParachuteExplodeCount++;
+        if (ParachuteExplodeCount > BurstFrames)
+            ClearDrop();
     }
 
     void ShowDrop()

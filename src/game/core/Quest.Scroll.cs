@@ -107,7 +107,11 @@ public sealed partial class Quest
     void CloseWhenRead()
     {
         bool touchless = MainLoop.TVVersion || MainLoop.DesktopPlay;
-        if (touchless && AnimalQuestShowing && !QuestClosing && ++QuestOpenCountNo >= ReadingFrames)
+        if (!touchless || !AnimalQuestShowing || QuestClosing)
+            return;
+
+        QuestOpenCountNo++;
+        if (QuestOpenCountNo >= ReadingFrames)
             QuestClose();
     }
 

@@ -137,7 +137,11 @@ public sealed partial class AIHumanCharacterController
             AddFireButtonObj.Active = !CampFireObj.Active;
         }
 
-        if (DuskmoorVisonOn || LogsOnFire == 0 || Hour < Dark || ++CampCount < FirelightFrames)
+        if (DuskmoorVisonOn || LogsOnFire == 0 || Hour < Dark)
+            return;
+
+        CampCount++;
+        if (CampCount < FirelightFrames)
             return;
 
         CampCount = 0;

@@ -11,7 +11,6 @@ public sealed partial class AIHumanCharacterController
     const float GasCounterHeight = 5;
     const int GasCountsFrom = 5;
     const float MineDangerDistance = 3;
-    const float RidingMineDangerDistance = 6;
     const int MinePatienceFrames = 90;
 
     /// <summary>By mine number, from 1: the mine is thrown and armed.</summary>
@@ -36,6 +35,13 @@ public sealed partial class AIHumanCharacterController
     public IReadOnlyList<Node> ProxMineTransform => ProxMineObj!;
     public int EnterCounterNo => GasCounter.EnterCounterNo;
     public int ProxMineCount => Stored.GetInt(PrefKeys.ProxMineCount);
+
+    /// <summary>
+    /// What he rides, as his mines meet it. The Dunerunner counts only at the wheel: while he climbs in or takes up the
+    /// rifle, the mines go by his own feet.
+    /// </summary>
+    IRideOverMines? RideOverMines =>
+        HorseRide ? OurHorseAI : OurCarMain.CanDunerunnerDrive ? OurCarMain : BikeRide ? MainLoop.BikeMain : null;
 
     /// <summary>A throw whose clip was cut short leaves the hand too.</summary>
     bool HandLetsGo => HumanAnimation[RangerClips.Throw] is { Time: > ReleaseSeconds } or { Enabled: false };
@@ -124,7 +130,9 @@ public sealed partial class AIHumanCharacterController
             if (!mine.Active)
                 continue;
 
-            bool near = IsOver(mine);
+            // Asked again for each mine, as one that goes off takes him from the wheel.
+            IRideOverMines? ride = RideOverMines;
+            bool near = ride?.NearMine(mine) ?? mine.DistanceTo(Ranger) < MineDangerDistance;
             mine.Require<Speaker>().Pitch = near ? 2 : 1;
             ProxMineExplodeCount[number] = near ? ProxMineExplodeCount[number] + 1 : 0;
             if (ProxMineExplodeCount[number] <= MinePatienceFrames)
@@ -133,16 +141,10 @@ public sealed partial class AIHumanCharacterController
             Engine.Copy(MineExposion, mine.Position, mine.Rotation);
             AnimalsObj.Broadcast(Messages.TurnMineOff, number);
             TurnMineOff(number);
-            if (HorseRide)
-                OurHorseAI.Die();
+            ride?.MineWentOff();
             OnDie();
         }
     }
-
-    /// <summary>A mine senses a ride from farther off than a man.</summary>
-    bool IsOver(Node mine) => OurCarMain.CanDunerunnerDrive || BikeRide || HorseRide
-        ? mine.DistanceTo(Rider.HumanSubObj) < RidingMineDangerDistance
-        : mine.DistanceTo(Ranger) < MineDangerDistance;
 
     void CountGasDown()
     {

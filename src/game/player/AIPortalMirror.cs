@@ -100,7 +100,8 @@ public sealed class AIPortalMirror : Behaviour
 
     void Grow()
     {
-        PortalCameraObj.Active = ++PortalCameraCount < PictureFrames;
+        PortalCameraCount++;
+        PortalCameraObj.Active = PortalCameraCount < PictureFrames;
         float scale = MathF.Min(FirstScale + PortalCameraCount * GrowthPerFrame, 1);
         PortalMirrorObj.LocalScale = new Vector3(scale, scale, 1);
         FaceFocus();

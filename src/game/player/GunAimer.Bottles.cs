@@ -26,7 +26,8 @@ public sealed partial class GunAimer
     {
         Bottle[bottle].Active = false;
         BottleSmash[bottle].Burst(Bottle[bottle].Position);
-        AllBottlesShot = ++BootleShotCount >= Bottle.Length;
+        BootleShotCount++;
+        AllBottlesShot = BootleShotCount >= Bottle.Length;
         Start(SweepUp(BottleSmash[bottle].Node));
     }
 

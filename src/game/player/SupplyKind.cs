@@ -89,5 +89,9 @@ public sealed class SupplyKind(SupplySpots shacks, SupplySpots tents, Node[] sup
     }
 
     /// <summary>Counts a draw. When too many have been made, even a rejected one is used.</summary>
-    bool Redraws(bool accepted) => ++TmpLoopCount <= MostRedraws && !accepted;
+    bool Redraws(bool accepted)
+    {
+        TmpLoopCount++;
+        return TmpLoopCount <= MostRedraws && !accepted;
+    }
 }

@@ -43,7 +43,8 @@ public sealed class TreasureChest(
         if (!TreasureChestOpened || TreasureChestFound)
             return;
 
-        TreasureChestFound = ++TreasureChestOpenCount > DoneAfterFrames;
+        TreasureChestOpenCount++;
+        TreasureChestFound = TreasureChestOpenCount > DoneAfterFrames;
         foreach (ChestReward reward in rewards)
         {
             if (!reward.Node.Active || TreasureChestOpenCount < reward.RisesFrom)

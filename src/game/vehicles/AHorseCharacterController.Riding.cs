@@ -33,6 +33,11 @@ public sealed partial class AHorseCharacterController
     bool MayMount => !EnterCounter.Running && Rider.Free && !(MainLoop.StilettanGame && Rider.BesideMirror);
     ClipPlayer RiderClips => Rider.HumanSubAnimation;
 
+    public bool NearMine(Node mine) => Rider.NearMine(mine);
+
+    /// <summary>A mine that goes off under the ranger kills the horse as well.</summary>
+    public void MineWentOff() => Die();
+
     /// <summary>Gets down, if there is ground to stand on beside the horse.</summary>
     public void DisMountHorse()
     {

@@ -3,7 +3,7 @@ namespace Farwild.Game.Vehicles;
 /// <summary>
 /// The ranger's horse: a ride, and also a creature that follows him, comes when whistled and can be killed.
 /// </summary>
-public sealed partial class AHorseCharacterController : Behaviour
+public sealed partial class AHorseCharacterController : Behaviour, IRideOverMines
 {
     const float BlastRadius = 6;
     const float FadeInPerFrame = 0.05f;

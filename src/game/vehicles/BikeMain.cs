@@ -3,7 +3,7 @@ namespace Farwild.Game.Vehicles;
 /// <summary>
 /// The motorbike, or the snowmobile: mounting and riding it, and its settling once the rider has jumped off.
 /// </summary>
-public sealed partial class BikeMain : Behaviour
+public sealed partial class BikeMain : Behaviour, IRideOverMines
 {
     const float MostSteering = 0.65f;
     const float FullLeanSpeed = 12;
@@ -61,6 +61,8 @@ public sealed partial class BikeMain : Behaviour
 
     bool MayMount => !EnterCounter.Running && Rider.Free && !(MainLoop.StilettanGame && Rider.BesideMirror);
     ClipPlayer RiderClips => Rider.HumanSubAnimation;
+
+    public bool NearMine(Node mine) => Rider.NearMine(mine);
 
     public void Restart()
     {

@@ -9,7 +9,6 @@ public sealed partial class CarMain
     public Node DriverObj;
     public Node DriverDieObj;
     public Body DriverColRigidBody;
-    public Node DriverSteerGUIObj;
     public Node BrakeGoGUIObj;
     public Node BrakeStopGUIObj;
 
@@ -82,9 +81,24 @@ public sealed partial class CarMain
 
     bool TooNear(Node destination) => destination.DistanceTo(DunerunnerTransform) < NearestDestination;
 
+    /// <summary>He sits at the wheel, and waits for the player to send him off.</summary>
+    void SeatDriver()
+    {
+        DriverObj.Active = true;
+        BrakeStop();
+    }
+
     void DismissDriver()
     {
         DriverSteer = DriverObj.Active = false;
         BrakeStop();
     }
+
+    /// <summary>A driver at the wheel dies with the ranger.</summary>
+    void KillDriver() => DriverDieObj.Active |= DriverSteer;
+
+    void HideDeadDriver() => DriverDieObj.Active = false;
+
+    /// <summary>He stops wherever the vehicle is parked.</summary>
+    void HaltDriver() => DunerunnerNavMeshAgent.Enabled = false;
 }

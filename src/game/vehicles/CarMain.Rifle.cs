@@ -58,9 +58,7 @@ public sealed partial class CarMain
         if (MainLoop.OurQuest.AnimalQuestShowing)
             MainLoop.OurQuest.QuestClose();
         DunerunnerPickRiffle = true;
-        CanDunerunnerDrive = false;
-        Rider.ShowOverview(false);
-        ShowDrivingControls(false);
+        LeaveTheWheel();
         ResetZoom();
         ShooterGameCamera.CameraDunerunnerZoomOut = false;
         ShooterGameCamera.SmoothFollowDunerunner.Target = DriverSteer
@@ -70,8 +68,7 @@ public sealed partial class CarMain
         if (DriverSteer)
         {
             ShooterGameCamera.ZoomInEnd();
-            DriverObj.Active = true;
-            BrakeStop();
+            SeatDriver();
             return;
         }
 
@@ -114,7 +111,8 @@ public sealed partial class CarMain
 
         ZoomSfxOff();
         RiffleFireSound.Play();
-        bool emptied = --DunerunnerRifleBulletsNo == 0;
+        DunerunnerRifleBulletsNo--;
+        bool emptied = DunerunnerRifleBulletsNo == 0;
         TimeSinceLastPlay = Engine.Clock.Time;
         MinTimeBetweenPlays = emptied ? ReloadInterval : ShotInterval;
         if (emptied)
@@ -184,7 +182,6 @@ public sealed partial class CarMain
     {
         if (DunerunnerPickRiffle || DunerunnerLayRiffle)
             CloseScope();
-        DriverDieObj.Active = false;
         DunerunnerRiffleAnimation.Play(RideClips.RifleStowed);
     }
 

@@ -1,7 +1,7 @@
 namespace Farwild.Game.Vehicles;
 
 /// <summary>The Dunerunner: getting in and out, driving, and its fuel.</summary>
-public sealed partial class CarMain : Behaviour
+public sealed partial class CarMain : Behaviour, IRideOverMines
 {
     /// <summary>Where the fog ends in the dark hours while the ranger drives.</summary>
     public const float HeadlightReach = 20;
@@ -35,6 +35,7 @@ public sealed partial class CarMain : Behaviour
     public Node CarSmokeObj;
     public Node WalkButtonGUIObj;
     public Node ZoomGUIObj;
+    public Node DriverSteerGUIObj;
     public Speaker EngineStartSound;
     public EngineNote EngineIdleSound;
     public Countdown DunerunnerEnterCounter;
@@ -83,11 +84,14 @@ public sealed partial class CarMain : Behaviour
 
         MendWindscreen();
         StowRifle();
+        HideDeadDriver();
         ShowDrivingControls(false);
         Fuel.GasCansGUIObj.Active = false;
         if (BeginsAtTheWheel && DunerunnerOn)
             DunerunnerEnterSetup();
     }
+
+    public bool NearMine(Node mine) => Rider.NearMine(mine);
 
     /// <summary>Parks the vehicle where it is.</summary>
     public void StopDunerunner()
@@ -96,7 +100,7 @@ public sealed partial class CarMain : Behaviour
         Wake.Hide();
         HeartBeatSound.Stop();
         EngineIdleSound.Stop();
-        DunerunnerNavMeshAgent.Enabled = false;
+        HaltDriver();
         CarSmokeObj.Active = false;
         if (!AIHumanCharacterController.RangerInDunerunner && !CanDunerunnerDrive)
             return;
@@ -189,7 +193,7 @@ public sealed partial class CarMain : Behaviour
     void RollOut()
     {
         CanDunerunnerDrive = ShooterGameCamera.CanDunerunnerDrive = false;
-        DriverDieObj.Active |= DriverSteer;
+        KillDriver();
         if (DunerunnerPickRiffle || DunerunnerLayRiffle)
             CloseScope();
         Fuel.GasCansGUIObj.Active = false;
@@ -281,6 +285,13 @@ public sealed partial class CarMain : Behaviour
         Rider.ShowOverview(true);
         ShowDrivingControls(true);
         Rider.ShowMoveStick(true);
+    }
+
+    void LeaveTheWheel()
+    {
+        CanDunerunnerDrive = false;
+        Rider.ShowOverview(false);
+        ShowDrivingControls(false);
     }
 
     void Exit()

@@ -12,6 +12,9 @@ public sealed class Rider : Behaviour
     /// <summary>He is set down this far above the ground.</summary>
     public const float StepDownHeight = 0.2f;
 
+    /// <summary>A mine feels a rider from farther off than a man on foot.</summary>
+    const float MineDangerDistance = 6;
+
     const float ExitProbeLength = 25;
     const float LeastHeadroom = 0.5f;
     const float MirrorClearance = 5;
@@ -106,6 +109,8 @@ public sealed class Rider : Behaviour
 
         return !Camera.BoatRide && WalledOff(ground.Point) ? null : ground.Point + Vector3.UnitY * StepDownHeight;
     }
+
+    public bool NearMine(Node mine) => mine.DistanceTo(HumanSubObj) < MineDangerDistance;
 
     /// <summary>The radar and the pause button go while he gets on or off.</summary>
     public void ShowOverview(bool shown)

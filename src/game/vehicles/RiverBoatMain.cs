@@ -95,8 +95,8 @@ public sealed class RiverBoatMain : Behaviour
             return;
         }
 
-        if (phaseLeft > 0 && --phaseLeft == 0 && !CanDriveBoat)
-            EnterCounter.Start(Rider.ReEntryDigits);
+        if (phaseLeft > 0)
+            StepPhase();
         if (EnterCounter.Step())
             EngineIdleSound.Stop();
 
@@ -116,6 +116,14 @@ public sealed class RiverBoatMain : Behaviour
         BoatRigidBody.Velocity -= BoatRigidBody.Velocity.Across(BoatTransform.Forward) * Keel;
         BoatRigidBody.AddForce(BoatTransform.Forward * stick.Y * Speed);
         EngineIdleSound.Follow(BoatRigidBody.ForwardSpeed);
+    }
+
+    /// <summary>Counts down boarding or leaving; a ranger who has left then waits out the count before he may board.</summary>
+    void StepPhase()
+    {
+        phaseLeft--;
+        if (phaseLeft == 0 && !CanDriveBoat)
+            EnterCounter.Start(Rider.ReEntryDigits);
     }
 
     void EnterBoat()

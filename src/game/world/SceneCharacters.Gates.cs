@@ -38,7 +38,11 @@ public sealed partial class SceneCharacters
 
     void StepGates()
     {
-        if (OurGameControl.InMenu || ++gateCount < FramesPerGate)
+        if (OurGameControl.InMenu)
+            return;
+
+        gateCount++;
+        if (gateCount < FramesPerGate)
             return;
 
         gateCount = 0;

@@ -38,7 +38,11 @@ sealed class PathSearch(NavigationGrid grid)
     {
         for (; budget > 0; budget--)
         {
-            if (closest == goal || ++expanded > MostCells || !frontier.TryDequeue(out int cell, out _))
+            if (closest == goal)
+                return true;
+
+            expanded++;
+            if (expanded > MostCells || !frontier.TryDequeue(out int cell, out _))
                 return true;
 
             if (ToGoal(cell) < ToGoal(closest))

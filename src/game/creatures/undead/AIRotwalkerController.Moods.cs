@@ -1,25 +1,31 @@
 namespace Farwild.Game.Creatures;
 
-// A survivor on his feet: wandering, following the ranger, and running for his life.
+// A survivor on his feet: wandering, following the ranger and riding with him, facing an undead that is after him,
+// struggling, and running for his life.
 public sealed partial class AIRotwalkerController
 {
     const int LongestFlight = 450;
     const float FollowsAtOnce = 8;
     const float FollowsUpTo = 15;
+    const int EscapeOdds = 3;
+    const float NoticesChaser = 3;
+    const float StanceDistance = 1.2f;
 
     /// <summary>The most frames for which he hesitates before he follows a ranger who is not close.</summary>
     public int HumanRecovery = 500;
 
-    bool HumanIdle;
     bool HumanStandIdle;
     int IdleCount;
     int IdleCountMax;
     int HumanCalmDownTime;
     int HumanCalmDownTimeMax;
     int HumanRunAwayTime;
+    int RotwalkerAliveCheckNo;
+    int RotwalkerAliveCountCheckNo;
+    int HumanChasedRotwalkerNo;
 
-    public bool HumanFollowRanger { get; private set; }
-    public bool HumanRunAway { get; private set; }
+    Node Chaser => Census.RotwalkerAliveTransform[HumanChasedRotwalkerNo];
+    bool Held => Census.RotwalkerGrabbing[HumanChasedRotwalkerNo];
 
     void Behave()
     {
@@ -47,12 +53,6 @@ public sealed partial class AIRotwalkerController
             Idle();
     }
 
-    void ClearHumanMoods()
-    {
-        HumanIdle = HumanRunAway = HumanFollowRanger = false;
-        HumanBeingChased = HumanBattleStance = HumanAttackA = HumanAttackB = HumanAttackC = false;
-    }
-
     void HumanMakeIdle()
     {
         ClearHumanMoods();
@@ -71,8 +71,16 @@ public sealed partial class AIRotwalkerController
         else if (IdleCount >= IdleCountMax)
             Stand();
 
-        bool noticed = RangerDistance < RangerFollowDistance && RangerAbout;
-        if (noticed && (RangerDistance <= FollowsAtOnce || ++HumanCalmDownTime > HumanCalmDownTimeMax))
+        if (RangerDistance < RangerFollowDistance && RangerAbout)
+            NoticeRanger();
+    }
+
+    /// <summary>Near at hand he follows at once; farther off, once he has watched the ranger for his calm spell.</summary>
+    void NoticeRanger()
+    {
+        if (RangerDistance > FollowsAtOnce)
+            HumanCalmDownTime++;
+        if (RangerDistance <= FollowsAtOnce || HumanCalmDownTime > HumanCalmDownTimeMax)
             HumanMakeFollow();
     }
 
@@ -112,6 +120,25 @@ public sealed partial class AIRotwalkerController
             BoardWithRanger();
     }
 
+    void BoardWithRanger()
+    {
+        if (!Dunerunner.DunerunnerEnter || Census.DunerunnerPassengersNo >= Census.DunerunnerPoObj.Length)
+            return;
+
+        (HumanFollowRanger, HumanEnterDunerunner) = (false, true);
+        Human.SitOn(Census.DunerunnerPoObj[Census.DunerunnerPassengersNo++]);
+    }
+
+    void RideAlong()
+    {
+        if (!Dunerunner.DunerunnerGettingOut)
+            return;
+
+        Census.DunerunnerPassengersNo = 0;
+        LeaveSeat();
+        HumanMakeIdle();
+    }
+
     void HumanNewDest()
     {
         HumanRunAway = true;
@@ -126,5 +153,95 @@ public sealed partial class AIRotwalkerController
         HumanRunAwayTime++;
         if (HumanRunAwayTime > LongestFlight)
             HumanMakeIdle();
+    }
+
+    /// <summary>He glances at one slot after another, but cannot miss an undead that already has hold of him.</summary>
+    void CheckRotwalkersAround()
+    {
+        if (HumanBeingChased || HumanAttacked)
+            return;
+
+        RotwalkerAliveCountCheckNo++;
+
+        if (RotwalkerAliveCountCheckNo >= FramesPerGlance)
+        {
+            RotwalkerAliveCountCheckNo = 0;
+            RotwalkerAliveCheckNo = (RotwalkerAliveCheckNo + 1) % Census.RotwalkerAliveNo;
+        }
+
+        int suspect = Census.Holding(HumanAliveNo) ?? RotwalkerAliveCheckNo;
+        if (!IsAfterHim(suspect))
+            return;
+
+        HumanIdle = Human.Agent.Enabled = false;
+        HumanBeingChased = true;
+        HumanChasedRotwalkerNo = suspect;
+    }
+
+    bool IsAfterHim(int undead) =>
+        Census.RotwalkerAlive[undead]
+        && !Census.RotwalkerGrounded[undead]
+        && Census.RotwalkerPersueNo[undead] == HumanAliveNo
+        && Census.RotwalkerAliveTransform[undead].DistanceTo(Human.Node) <= NoticesChaser;
+
+    void FaceChaser()
+    {
+        HumanChasedRotwalkerNo = Census.Holding(HumanAliveNo) ?? HumanChasedRotwalkerNo;
+        if (!IsAfterHim(HumanChasedRotwalkerNo))
+        {
+            HumanMakeIdle();
+            return;
+        }
+
+        Human.TurnTo(Chaser);
+        if (Held)
+        {
+            (HumanBeingChased, HumanAttackA) = (false, true);
+            Human.Act(PeopleClips.Grabbed);
+        }
+        else if (!HumanBattleStance && Human.Node.DistanceTo(Chaser) < StanceDistance)
+        {
+            HumanBattleStance = true;
+            Human.Act(PeopleClips.BattleStance);
+        }
+    }
+
+    void Struggle()
+    {
+        Human.TurnTo(Chaser);
+        if (HumanAttackA && !Human.Plays(PeopleClips.Grabbed))
+            Wrestle();
+        else if (HumanAttackB && !Human.Plays(PeopleClips.Struggle))
+            DecideStruggle();
+        else if (HumanAttackC && !Human.Plays(PeopleClips.BreakFree))
+            Escape();
+    }
+
+    void Wrestle()
+    {
+        (HumanAttackA, HumanAttackB) = (false, true);
+        Human.Act(PeopleClips.Struggle);
+    }
+
+    /// <summary>An undead that has been shot off him in the meantime cannot bite.</summary>
+    void DecideStruggle()
+    {
+        if (Held && !Dice.OneIn(EscapeOdds))
+        {
+            Census.HumanBitten[HumanAliveNo] = true;
+            HumanDie();
+            return;
+        }
+
+        (HumanAttackB, HumanAttackC) = (false, true);
+        OurSFXController.OnPush();
+        Human.Act(PeopleClips.BreakFree);
+    }
+
+    void Escape()
+    {
+        HumanStateReset();
+        Human.BackOnItsFeet();
+        HumanNewDest();
     }
 }

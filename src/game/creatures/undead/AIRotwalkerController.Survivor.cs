@@ -1,10 +1,19 @@
 namespace Farwild.Game.Creatures;
 
-// The survivor from his spawn to his fall, and to his rising again or his death for good.
+// The survivor's state, all of which his resets clear, and his life from his spawn to his fall, and to his rising
+// again or his death for good.
 public sealed partial class AIRotwalkerController
 {
     const float HumanSpawnDistance = 75;
     const int ShortestSurvivorLie = 60;
+
+    bool HumanIdle;
+    bool HumanBattleStance;
+
+    // The phases of the struggle: grabbed, wrestling, breaking free.
+    bool HumanAttackA;
+    bool HumanAttackB;
+    bool HumanAttackC;
 
     int HumanDieCount;
     int HumanDieCountMax;
@@ -18,7 +27,17 @@ public sealed partial class AIRotwalkerController
     public bool HumanDying { get; private set; }
     public bool HumanDead { get; private set; }
 
+    public bool HumanFollowRanger { get; private set; }
+    public bool HumanRunAway { get; private set; }
+    public bool HumanBeingChased { get; private set; }
+
+    /// <summary>He rides in the Dunerunner.</summary>
+    public bool HumanEnterDunerunner { get; private set; }
+
+    public bool HumanAttacked => HumanAttackA || HumanAttackB || HumanAttackC;
     bool HumanStanding => HumanAlive && !HumanDying && !HumanDead && !HumanKilled;
+    CarMain Dunerunner => OurTharnMainLoop.CarMain;
+    Node HumanParentObj => Node;
 
     void ActivateHuman(bool alive)
     {
@@ -36,6 +55,21 @@ public sealed partial class AIRotwalkerController
         HumanDying = HumanDead = false;
         HumanDieCount = 0;
         HumanDieCountMax = Dice.Range(ShortestSurvivorLie, LongestLie);
+    }
+
+    void ClearHumanMoods()
+    {
+        HumanIdle = HumanRunAway = HumanFollowRanger = false;
+        HumanBeingChased = HumanBattleStance = HumanAttackA = HumanAttackB = HumanAttackC = false;
+    }
+
+    void LeaveSeat()
+    {
+        if (!HumanEnterDunerunner)
+            return;
+
+        HumanEnterDunerunner = false;
+        Human.StepDown(HumanParentObj, Dunerunner.DunerunnerHumanExitTrans.Position + Dice.InDisc());
     }
 
     void HumanNewSpawn()
@@ -62,8 +96,8 @@ public sealed partial class AIRotwalkerController
             BecomeCorpse();
         else if (HumanDying && !Human.Plays(PeopleClips.Fall))
             BeginLying();
-        else if (HumanDead && ++HumanDieCount >= Clock.FramesPerSecond + HumanDieCountMax)
-            Rise();
+        else if (HumanDead)
+            HumanLieAWhile();
 
         Human.Fade.StepIn();
         Human.LegsUpdate();
@@ -136,6 +170,13 @@ public sealed partial class AIRotwalkerController
     {
         HumanDying = false;
         HumanDead = Census.RotwalkerGrounded[HumanAliveNo] = true;
+    }
+
+    void HumanLieAWhile()
+    {
+        HumanDieCount++;
+        if (HumanDieCount >= Clock.FramesPerSecond + HumanDieCountMax)
+            Rise();
     }
 
     void Rise()

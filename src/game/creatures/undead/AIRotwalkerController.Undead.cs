@@ -1,6 +1,7 @@
 namespace Farwild.Game.Creatures;
 
-// The undead from its spawn or rising, through being knocked down and getting up, to its death.
+// The undead: its state, which its resets clear; its life from its spawn or rising, through being knocked down and
+// getting up, to its death; and its hunt, in which it goes for survivors before the ranger, grabs, bites and feeds.
 public sealed partial class AIRotwalkerController
 {
     const int LastSpawnPoint = 270;
@@ -11,6 +12,14 @@ public sealed partial class AIRotwalkerController
     const float FarthestFarSpawn = 110;
     const float RotwalkerFadePerFrame = 0.01f;
 
+    const int MoanOdds = 240;
+    const int FatalBite = 101;
+    const float GrabDistance = 0.7f;
+    const float BiteDistance = 0.6f;
+
+    /// <summary>It crouches by playing its rise from feeding backwards.</summary>
+    const float CrouchSpeed = -1.8f;
+
     public Speaker RotwalkerHeadAudioSource;
     public Sound RotwalkerMoanAudioClip;
     public Sound RotwalkerEatAudioClip;
@@ -18,6 +27,19 @@ public sealed partial class AIRotwalkerController
     int TooFarCount;
     int RotwalkerGetUpCount;
     int RotwalkerGetUpeCountMax;
+    int HumanCheckNo;
+    int HumanCountNo;
+    int RotwalkerAttackCharNo;
+
+    // Grabbing and mauling a survivor; crouching over him and rising from him.
+    bool RotwalkerAttackA;
+    bool RotwalkerAttackB;
+    bool RotwalkerFeed;
+    bool RotwalkerFeedGetUp;
+
+    // Grabbing the ranger, and crouching over him.
+    bool RotwalkerBiteHumanA;
+    bool RotwalkerBiteHumanC;
 
     public bool RotwalkerAlive { get; private set; }
     public bool RotwalkerGetingUp { get; private set; }
@@ -25,8 +47,17 @@ public sealed partial class AIRotwalkerController
     public bool RotwalkerDying { get; private set; }
     public bool RotwalkerDead { get; private set; }
 
+    public bool RotwalkerChasing { get; private set; }
+    public bool RotwalkerFeeding { get; private set; }
+    public bool RotwalkerAttacking => RotwalkerAttackA || RotwalkerAttackB;
+
+    /// <summary>It has bitten the ranger, which it does only once.</summary>
+    public bool RotwalkerKillingHuman { get; private set; }
+
     /// <summary>Whether shots and blasts can still do anything to it.</summary>
     bool RotwalkerMortal => RotwalkerAlive && !RotwalkerDying;
+
+    Node Victim => Census.HumansAliveTransform[RotwalkerAttackCharNo];
 
     /// <summary>Moves the undead to a point of its whole window, a little farther off than a spawn may be.</summary>
     public void RotwalkerFarSpawn() => SpawnWithin(FarthestFarSpawn, OurSceneController.RotwalkerVeldtrekSpawnMax);
@@ -92,14 +123,19 @@ public sealed partial class AIRotwalkerController
     {
         Rotwalker.Hide();
         if (RotwalkerDying)
-        {
             EndDying();
-        }
-        else if (!RotwalkerKnockedGround && ++TooFarCount >= FramesUntilMoved)
-        {
-            TooFarCount = 0;
-            RotwalkerNewSpawn();
-        }
+        else if (!RotwalkerKnockedGround)
+            WaitToBeMoved();
+    }
+
+    void WaitToBeMoved()
+    {
+        TooFarCount++;
+        if (TooFarCount < FramesUntilMoved)
+            return;
+
+        TooFarCount = 0;
+        RotwalkerNewSpawn();
     }
 
     void ShowRotwalker()
@@ -200,6 +236,143 @@ public sealed partial class AIRotwalkerController
         RotwalkerDying = RotwalkerAlive = Census.RotwalkerGrounded[RotwalkerAliveNo] = false;
         RotwalkerHeadAudioSource.Stop();
         Rotwalker.Fade.Complete();
+    }
+
+    void Hunt()
+    {
+        if (RotwalkerAttacking)
+            Maul();
+        else if (RotwalkerFeed || RotwalkerFeeding || RotwalkerFeedGetUp)
+            Feed();
+        else if (RotwalkerBiteHumanA || RotwalkerBiteHumanC)
+            FallOnRanger();
+        else
+            CheckHumansAround();
+    }
+
+    void CheckHumansAround()
+    {
+        if (!RotwalkerHeadAudioSource.Playing && Dice.OneIn(MoanOdds))
+            Voice(RotwalkerMoanAudioClip);
+
+        if (!RotwalkerChasing)
+            LookForSurvivor();
+        if (RotwalkerChasing)
+            Chase();
+        else if (!RotwalkerKillingHuman && RangerDistance < RangerFollowDistance)
+            ChaseRanger();
+    }
+
+    void LookForSurvivor()
+    {
+        HumanCountNo++;
+        if (HumanCountNo < FramesPerGlance)
+            return;
+
+        HumanCountNo = 0;
+        HumanCheckNo = (HumanCheckNo + 1) % Census.HumanAliveNo;
+        if (!Census.HumanAlive[HumanCheckNo])
+            return;
+
+        float humanInAreaDistance = Dice.Range(Census.HumanInAreaDistanceMin, Census.HumanInAreaDistanceMax);
+        if (Census.HumansAliveTransform[HumanCheckNo].DistanceTo(Rotwalker.Node) > humanInAreaDistance)
+            return;
+
+        RotwalkerChasing = true;
+        RotwalkerAttackCharNo = Census.RotwalkerPersueNo[RotwalkerAliveNo] = HumanCheckNo;
+        Rotwalker.BackOnItsFeet();
+    }
+
+    void Chase()
+    {
+        Rotwalker.Pursue(Victim);
+        if (Rotwalker.Node.DistanceTo(Victim) >= GrabDistance || !Census.HumanAlive[RotwalkerAttackCharNo])
+            return;
+
+        RotwalkerStateReset();
+        RotwalkerAttackA = Census.RotwalkerGrabbing[RotwalkerAliveNo] = true;
+        Rotwalker.Act(PeopleClips.Grab);
+    }
+
+    /// <summary>It feeds on a survivor who loses the struggle, and is thrown down by one who does not.</summary>
+    void Maul()
+    {
+        Rotwalker.TurnTo(Victim);
+        if (RotwalkerAttackA && !Rotwalker.Plays(PeopleClips.Grab))
+        {
+            (RotwalkerAttackA, RotwalkerAttackB) = (false, true);
+            Rotwalker.Act(PeopleClips.Maul);
+        }
+        else if (RotwalkerAttackB && Census.HumanBitten[RotwalkerAttackCharNo])
+        {
+            RotwalkerStateReset();
+            RotwalkerFeed = true;
+            Crouch();
+        }
+        else if (RotwalkerAttackB && !Rotwalker.Plays(PeopleClips.Maul))
+        {
+            RotwalkerShotGround();
+        }
+    }
+
+    void Crouch()
+    {
+        Rotwalker.Act(PeopleClips.FeedGetUp, CrouchSpeed);
+        Voice(RotwalkerEatAudioClip);
+    }
+
+    /// <summary>It feeds for as long as its victim lies, and then makes for the ranger.</summary>
+    void Feed()
+    {
+        if (Rotwalker.Plays(PeopleClips.FeedGetUp))
+            return;
+
+        if (RotwalkerFeed)
+        {
+            (RotwalkerFeed, RotwalkerFeeding) = (false, true);
+            Rotwalker.Act(PeopleClips.Feed);
+        }
+        else if (RotwalkerFeedGetUp)
+        {
+            RotwalkerMakeIdle();
+            Rotwalker.Agent.GoTo(Ranger.Position);
+        }
+        else if (!Census.RotwalkerGrounded[RotwalkerAttackCharNo])
+        {
+            (RotwalkerFeeding, RotwalkerFeedGetUp) = (false, true);
+            Rotwalker.Act(PeopleClips.FeedGetUp);
+            Voice(RotwalkerMoanAudioClip);
+        }
+        else if (!RotwalkerHeadAudioSource.Playing)
+        {
+            Voice(RotwalkerEatAudioClip);
+        }
+    }
+
+    void ChaseRanger()
+    {
+        Rotwalker.Pursue(Ranger);
+        if (RangerDistance >= BiteDistance)
+            return;
+
+        RotwalkerKillingHuman = RotwalkerBiteHumanA = true;
+        Rotwalker.Act(PeopleClips.Grab);
+        if (!RangerDead)
+            Bite(FatalBite);
+    }
+
+    void FallOnRanger()
+    {
+        if (RotwalkerBiteHumanA && !Rotwalker.Plays(PeopleClips.Grab))
+        {
+            (RotwalkerBiteHumanA, RotwalkerBiteHumanC) = (false, true);
+            Crouch();
+        }
+        else if (RotwalkerBiteHumanC && !Rotwalker.Plays(PeopleClips.FeedGetUp))
+        {
+            RotwalkerBiteHumanC = false;
+            Rotwalker.Act(PeopleClips.Feed);
+        }
     }
 
     void Voice(Sound sound)

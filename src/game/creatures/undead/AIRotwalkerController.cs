@@ -112,10 +112,5 @@ public sealed partial class AIRotwalkerController : Creature
         PointWindow.Of(Homeland.Veldtrek, OurSceneController).DrawAway(Dice, body.Node.Position, redraws: SpawnRedraws);
 
     /// <returns>Whether it was a head shot.</returns>
-    bool TakeHit(SlotBody body, Shot shot)
-    {
-        shot.Mark(HitParticles, body.Node);
-        body.HitCount += Wound;
-        return shot.Within(NearMissDistance, body.Head);
-    }
+    bool TakeHit(SlotBody body, Shot shot) => body.TakeHit(shot, HitParticles, Wound, NearMissDistance);
 }

@@ -30,7 +30,7 @@ public sealed class SlotBody
     /// <summary>The state that stands and walks.</summary>
     public required string Locomotion { get; init; }
 
-    public float HitCount { get; set; }
+    public float HitCount { get; private set; }
     public bool Shown => Node.Active;
 
     public bool Plays(string clip) => Clips.IsPlaying(clip);
@@ -41,6 +41,14 @@ public sealed class SlotBody
         HitCount = 0;
         Clips.OnlyWhileVisible = Model;
         Hide();
+    }
+
+    /// <returns>Whether the shot was within the head's radius.</returns>
+    public bool TakeHit(Shot shot, Template particles, float wound, float headRadius)
+    {
+        shot.Mark(particles, Node);
+        HitCount += wound;
+        return shot.Within(headRadius, Head);
     }
 
     public void Show()
