@@ -7,8 +7,6 @@ public sealed partial class AICharacterController
     const int SpawnDelayFrames = 151;
     const int TooFarFramesOnFoot = 95;
     const int TooFarFramesDriving = 120;
-    const int BrontosaurusSpawnMin = 270;
-    const int BrontosaurusSpawnMax = 293;
     const float AnimalFirstSpawnMinDistance = 50;
     const float NearestGameSpawn = 70;
     const float FarthestGameSpawn = 300;
@@ -32,7 +30,7 @@ public sealed partial class AICharacterController
         {
             SceneController registry = OurSceneController;
             if (Brontosaurus && !OurTharnMainLoop.OffRoad)
-                return new(registry.HumanSpawnTransform, BrontosaurusSpawnMin, BrontosaurusSpawnMax);
+                return new(registry.HumanSpawnTransform, GroundWindows.Glades.Start.Value, GroundWindows.Glades.End.Value);
             if (Sarcosuchus)
                 return new(registry.HumanSpawnTransform, registry.CrocSpawnMin, registry.CrocSpawnMax);
             return PointWindow.Of(OurTharnMainLoop.StilettanGame ? Homeland : Homeland.None, registry);

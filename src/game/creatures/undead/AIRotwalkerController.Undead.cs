@@ -4,7 +4,6 @@ namespace Farwild.Game.Creatures;
 // getting up, to its death; and its hunt, in which it goes for survivors before the ranger, grabs, bites and feeds.
 public sealed partial class AIRotwalkerController
 {
-    const int LastSpawnPoint = 270;
     const int FramesUntilMoved = 100;
     const int ShortestUndeadLie = 30;
     const float NearestSpawn = 25;
@@ -62,7 +61,7 @@ public sealed partial class AIRotwalkerController
     /// <summary>Moves the undead to a point of its whole window, a little farther off than a spawn may be.</summary>
     public void RotwalkerFarSpawn() => SpawnWithin(FarthestFarSpawn, OurSceneController.RotwalkerVeldtrekSpawnMax);
 
-    void RotwalkerNewSpawn() => SpawnWithin(FarthestSpawn, LastSpawnPoint);
+    void RotwalkerNewSpawn() => SpawnWithin(FarthestSpawn, GroundWindows.RoundCamps.End.Value);
 
     void SpawnWithin(float farthest, int spawnMax)
     {
