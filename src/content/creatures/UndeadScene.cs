@@ -77,9 +77,10 @@ static class UndeadScene
         Shape shape = person.Model.Shape;
         Body body = node.Add(new Body { Kinematic = true });
         person.Plan.AddColliders(person.Model, undead ? null : "Spine", always: Skeleton.Head);
-        node.Add(new RadarMark(undead ? MarkKind.Threat : MarkKind.Creature));
+        RadarMark mark = node.Add(new RadarMark(undead ? MarkKind.Threat : MarkKind.Creature));
         return new SlotBody
         {
+            Mark = mark,
             Node = node,
             Head = person.Bone(Skeleton.Head).Child("Skull", new(0, 0.08f, 0.01f)),
             Colliders = person.Bone(Skeleton.Hips),

@@ -186,6 +186,7 @@ public sealed partial class AIRotwalkerController
         Rotwalker.Node.Place(Human.Node);
         Rotwalker.Show();
         Rotwalker.Fade.Complete();
+        Rotwalker.Mark.Enabled = true;
         RotwalkerAlive = Census.RotwalkerAlive[RotwalkerAliveNo] = true;
         BeginGettingUp();
     }

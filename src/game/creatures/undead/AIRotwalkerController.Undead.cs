@@ -190,7 +190,7 @@ public sealed partial class AIRotwalkerController
     void RotwalkerShotGround()
     {
         if (!RotwalkerKnockedGround)
-            Rotwalker.GoDown(PeopleClips.Fall);
+            Rotwalker.GoDown(PeopleClips.Fall, dead: false);
         RotwalkerHeadAudioSource.Stop();
         RotwalkerGroundGetUp();
     }

@@ -24,6 +24,9 @@ public sealed class SlotBody
     public required Node BlobShadow { get; init; }
     public required Node DeadShadow { get; init; }
 
+    /// <summary>Its mark on the radar, which goes when it dies.</summary>
+    public required RadarMark Mark { get; init; }
+
     /// <summary>The high, the medium and the low mesh.</summary>
     public required Shape[] Meshes { get; init; }
 
@@ -39,6 +42,7 @@ public sealed class SlotBody
     public void Reset()
     {
         HitCount = 0;
+        Mark.Enabled = true;
         Clips.OnlyWhileVisible = Model;
         Hide();
     }
@@ -98,8 +102,10 @@ public sealed class SlotBody
     }
 
     /// <summary>Plays a fall, which goes on whether or not anybody sees it.</summary>
-    public void GoDown(string clip)
+    /// <summary>Falls; a death also takes it off the radar, while a knock-down leaves it there.</summary>
+    public void GoDown(string clip, bool dead = true)
     {
+        Mark.Enabled = !dead;
         Act(clip);
         Clips.OnlyWhileVisible = null;
     }
