@@ -48,7 +48,9 @@ public sealed class UndeadTests : IDisposable
             }
 
             Assert.True(main.GlimmetAwayTweenGUIObj.Shown);
+            Assert.False(survivor.Human.Mark.Live);
             Until(() => survivor.RotwalkerGetingUp);
+            Assert.True(survivor.Rotwalker.Mark.Live);
             Assert.True(undead.RotwalkerFeeding);
             Until(() => !undead.RotwalkerFeeding);
         }
@@ -63,6 +65,7 @@ public sealed class UndeadTests : IDisposable
         AIRotwalkerController slot = Stage(0, undead: true, aside: 6);
         Shoot($"Rotwalker.{Knee}");
         Assert.True(slot.RotwalkerKnockedGround);
+        Assert.True(slot.Rotwalker.Mark.Live);
 
         Until(() => slot.RotwalkerGetingUp);
         Until(() => !slot.RotwalkerGetingUp);
@@ -70,6 +73,7 @@ public sealed class UndeadTests : IDisposable
         Assert.False(slot.Rotwalker.DeadShadow.Shown);
         Until(() => slot.RotwalkerDead);
         Assert.True(slot.Rotwalker.DeadShadow.Shown);
+        Assert.False(slot.Rotwalker.Mark.Live);
         Until(() => main.XPBarNo == census.RotwalkerXpAddValue + 1);
     }
 
