@@ -36,24 +36,6 @@ public sealed class AIBrontosaurusController : GroundAnimal
         };
     }
 
-    public override void Activate()
-    {
-        if (!AnimalOn)
-            return;
-
-        Body.AnimalCodeObj.Active = true;
-        Conceal();
-        Life.Begin();
-        Spawn();
-        GameBegin = false;
-    }
-
-    protected override void Hide()
-    {
-        Body.AnimalCodeObj.Active = false;
-        Conceal();
-    }
-
     protected override void Step()
     {
         if (MeasureRanger() >= AnimalInRangeDistance)
@@ -80,7 +62,7 @@ public sealed class AIBrontosaurusController : GroundAnimal
         PayReward();
     }
 
-    void Spawn()
+    protected override void Spawn()
     {
         ResetMoods();
         AnimalCanRunLeap = false;

@@ -46,7 +46,7 @@ public sealed partial class AICharacterController
             Settle(Points.Points[Points.Min].Position);
     }
 
-    void Spawn()
+    protected override void Spawn()
     {
         ResetMoods();
         ReadRanges();

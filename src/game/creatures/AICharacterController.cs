@@ -44,24 +44,6 @@ public sealed partial class AICharacterController : GroundAnimal
         base.UnPause();
     }
 
-    public override void Activate()
-    {
-        if (!AnimalOn)
-            return;
-
-        Body.AnimalCodeObj.Active = true;
-        HideBody();
-        Life.Begin();
-        Spawn();
-        GameBegin = false;
-    }
-
-    protected override void Hide()
-    {
-        Body.AnimalCodeObj.Active = false;
-        HideBody();
-    }
-
     protected override void Step()
     {
         FeedTracker();
@@ -136,7 +118,7 @@ public sealed partial class AICharacterController : GroundAnimal
         TooFarCount = 0;
     }
 
-    void HideBody()
+    protected override void HideBody()
     {
         if (Body.Shown)
             ReportDanger(tooFar: true);

@@ -84,8 +84,30 @@ public abstract partial class GroundAnimal : Creature, IAnimal
         Activate();
     }
 
-    /// <summary>Brings the animal to life at a new place.</summary>
-    public abstract void Activate();
+    /// <summary>Brings the animal to life at a new place, hidden until the ranger is near.</summary>
+    public void Activate()
+    {
+        if (!AnimalOn)
+            return;
+
+        Body.AnimalCodeObj.Active = true;
+        HideBody();
+        Life.Begin();
+        Spawn();
+        GameBegin = false;
+    }
+
+    protected override void Hide()
+    {
+        Body.AnimalCodeObj.Active = false;
+        HideBody();
+    }
+
+    /// <summary>Hides the body, and says so where the animal's going matters to the ranger.</summary>
+    protected virtual void HideBody() => Conceal();
+
+    /// <summary>Places the animal where its rules put a new one.</summary>
+    protected abstract void Spawn();
 
     /// <summary>Kills the animal and pays for it.</summary>
     public abstract void Die();
