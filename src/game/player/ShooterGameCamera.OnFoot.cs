@@ -151,10 +151,19 @@ public sealed partial class ShooterGameCamera
         return length;
     }
 
+    /// <summary>
+    /// Puts the aim on what the cross lies on. The line of sight is taken up only from abreast of the ranger: a body or
+    /// a leaf between the lens and his back would put the aim behind him, and he would turn round to face the camera.
+    /// </summary>
     void PlaceAimTarget(float lastDistance)
     {
         var sight = new Ray(Node.Position, Node.Forward);
-        bool onSomething = Engine.Physics.Cast(sight, AimReach, mask, out Hit hit);
-        aimTarget.Position = sight.At(onSomething ? hit.Distance + 0.05f : MathF.Max(NearestAim, lastDistance));
+        Vector3 ranger = OurSceneController.RangerHipsTransform.Position;
+        float abreast = MathF.Max(0, Vector3.Dot(ranger - sight.Origin, sight.Direction));
+        var beyond = new Ray(sight.At(abreast), sight.Direction);
+        float distance = Engine.Physics.Cast(beyond, AimReach, mask, out Hit hit)
+            ? abreast + hit.Distance + 0.05f
+            : MathF.Max(abreast + NearestAim, lastDistance);
+        aimTarget.Position = sight.At(distance);
     }
 }
