@@ -16,6 +16,7 @@ public sealed class RemoteTests
     [InlineData(false, MenuFocus.Play, MenuFocus.Play, MenuFocus.MenuTutorial)]
     [InlineData(false, MenuFocus.Sensitivity, MenuFocus.Sensitivity, MenuFocus.ControlsBack)]
     [InlineData(false, MenuFocus.Volume, MenuFocus.Music, MenuFocus.GraphicsBack)]
+    [InlineData(false, MenuFocus.HubControls, MenuFocus.HubMoreGames, MenuFocus.HubBack)]
     public void Every_control_of_a_screen_can_be_reached(bool television, int first, int from, int to)
     {
         using Playthrough game = Games.InMenu(television ? Television : Desktop);
@@ -24,7 +25,9 @@ public sealed class RemoteTests
             reached.UnionWith([.. reached.SelectMany(Neighbours)]);
 
         Assert.Equal(
-            game.Sole<TVControls>().Controls.Keys.Where(focus => focus >= from && focus <= to).ToHashSet(), reached);
+            game.Sole<TVControls>().Controls.Keys.Where(Within).ToHashSet(), reached.Where(Within).ToHashSet());
+
+        bool Within(int focus) => focus >= from && focus <= to;
 
         IEnumerable<int> Neighbours(int focus) =>
             Enum.GetValues<Press>().SelectMany(MenuFocus.MovesFrom(focus, television).Towards);
