@@ -48,6 +48,15 @@ static class RadarDial
 
     static readonly Texture Quarry = Symbol(Star(32, 34, 5, 27, 13), Gold);
 
+    /// <summary>A threat that charges: the red mark, lit and ringed with a glow that reads on any ground.</summary>
+    static readonly Texture Charging = Icons.Icon(brush =>
+    {
+        const string Outline = "M32 11L51 47H13z";
+        brush.Line(Outline, Color.Hex(0xFFE14D) with { A = 0.9f }, 16, blur: 5)
+            .Line(Outline, Soot, 8)
+            .Shade(Outline, Color.Hex(0xFF8A5C), Color.Hex(0xFF1F12));
+    });
+
     public static void Build(WorldScene world)
     {
         MainLoop game = world.Sole<MainLoop>();
@@ -63,6 +72,7 @@ static class RadarDial
             Blips = [.. Enumerable.Range(0, Blips).Select(_ => dial.AddPicture("Blip", Slot.At(0, 0, 17, 17), Quarry))],
             Symbols = Symbols,
             QuarrySymbol = Quarry,
+            ChargingSymbol = Charging,
         });
         dial.AddCover("Bezel", Color.White, Bezel);
         game.RadarNorthMapObj = AddNorth(dial, Blood);
