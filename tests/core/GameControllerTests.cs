@@ -286,8 +286,8 @@ public sealed class GameControllerTests
         game.Place(danger.Node, 20);
         game.Do("wait 2");
         Radar radar = game.Sole<Radar>();
-        Texture[] threat = [radar.Symbols[(int)MarkKind.Threat], radar.ChargingSymbol];
-        bool[] threats = [.. radar.Blips.Where(blip => blip.Enabled).Select(blip => threat.Contains(blip.Texture))];
+        Texture threat = radar.Symbols[(int)MarkKind.Threat];
+        bool[] threats = [.. radar.Blips.Where(blip => blip.Enabled).Select(blip => blip.Texture == threat)];
 
         Assert.Contains(true, threats);
         Assert.Contains(false, threats);

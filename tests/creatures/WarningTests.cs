@@ -66,7 +66,7 @@ public sealed class WarningTests
         for (int frame = 0; frame < 2400 && hunt.Game.HealthBarNo == 100 && !hunt.Ranger.RangerDead; frame++)
         {
             hunt.Play.Step();
-            beat |= mark.Charging && radar.Blips.Any(blip =>
+            beat |= mark.Charging && radar.ChargingBlips.Any(blip =>
                 blip.Enabled && blip.Texture == radar.ChargingSymbol && blip.Node.LocalScale.X > 1);
         }
 

@@ -6,7 +6,10 @@ namespace Farwild.Game.Core;
 /// </summary>
 public sealed class HurtFlash : Behaviour
 {
-    public const float Seconds = 0.9f;
+    public const float Seconds = 1.2f;
+
+    /// <summary>The share of the flash, at its end, in which it fades; until then it is at its full.</summary>
+    const float FadingShare = 0.6f;
 
     /// <summary>How much of a flash that has a side still lies all round the view.</summary>
     public const float AllRound = 0.3f;
@@ -74,7 +77,7 @@ public sealed class HurtFlash : Behaviour
 
     void Lay()
     {
-        Fade.Alpha = remaining / Seconds;
+        Fade.Alpha = Scalar.Smooth(0, FadingShare, remaining / Seconds);
         var (left, right, ahead, behind) =
             striker is { } point && ranger is not null && view is not null
                 ? Sides(point - ranger.Position, view)

@@ -35,6 +35,9 @@ public sealed class Radar : Behaviour
 
     public Picture[] Blips;
 
+    /// <summary>Lie over the rim and the ranger's own arrow, so that a threat at his very side still shows.</summary>
+    public Picture[] ChargingBlips;
+
     /// <summary>By <see cref="MarkKind"/>.</summary>
     public Texture[] Symbols;
     public Texture QuarrySymbol;
@@ -45,11 +48,16 @@ public sealed class Radar : Behaviour
         Aim(MainLoop.RadarNorthMapObj, MainLoop.RadarNorthTrans);
         Aim(MainLoop.RadarNorthLightMapObj, MainLoop.RadarNorthLightTrans);
 
-        // Threats come after the rest, and those that charge last of all, so that nothing lies over them.
-        int used = ShowMarks(0, Layer.Calm);
-        used = ShowMarks(used, Layer.Threat);
-        used = ShowMarks(used, Layer.Charging);
-        foreach (Picture spare in Blips.AsSpan(used))
+        // Threats come after the rest, so that nothing lies over them.
+        int used = ShowMarks(Blips, 0, Layer.Calm);
+        used = ShowMarks(Blips, used, Layer.Threat);
+        HideSpares(Blips, used);
+        HideSpares(ChargingBlips, ShowMarks(ChargingBlips, 0, Layer.Charging));
+    }
+
+    static void HideSpares(Picture[] blips, int used)
+    {
+        foreach (Picture spare in blips.AsSpan(used))
             spare.Enabled = false;
     }
 
@@ -59,7 +67,7 @@ public sealed class Radar : Behaviour
         mark.Kind != MarkKind.Threat ? Layer.Calm : mark.Charging ? Layer.Charging : Layer.Threat;
 
     /// <returns>How many blips are used now.</returns>
-    int ShowMarks(int used, Layer layer)
+    int ShowMarks(Picture[] blips, int used, Layer layer)
     {
         foreach (RadarMark mark in Engine.Live<RadarMark>())
         {
@@ -67,8 +75,8 @@ public sealed class Radar : Behaviour
                 continue;
 
             Vector3 offset = MainLoop.RadarTransform.ToLocal(mark.Node.Position).Flat;
-            if (offset.Length() < Range && used < Blips.Length)
-                Show(Blips[used++], mark, offset, layer == Layer.Charging);
+            if (offset.Length() < Range && used < blips.Length)
+                Show(blips[used++], mark, offset, layer == Layer.Charging);
         }
 
         return used;
