@@ -240,7 +240,8 @@ public static class MapScroll
         Button AddRound(string text, float y, Texture icon, Action clicked)
         {
             Button button = column.AddIconButton(Texts.English(text), Slot.At(128, y, 84, 84), icon, clicked);
-            hud.Translate(button.Node.AddLabel("Caption", new(Anchors.Bottom, 0, -14, 108, 26), Inked(18)), text);
+            // Low enough to stay clear of the frame that a remote's focus draws round the button.
+            hud.Translate(button.Node.AddLabel("Caption", new(Anchors.Bottom, 0, -24, 108, 26), Inked(18)), text);
             return button;
         }
     }
