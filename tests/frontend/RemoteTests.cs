@@ -178,7 +178,7 @@ public sealed class RemoteTests
             wait 30
             press key:Escape
             until TVControlsGame.TVPauseScreen = true within 30
-            expect TVControlsGame.SelectionNo = 1
+            expect TVControlsGame.SelectionNo = 0
             """);
         game.Engine.Pointers.Place(new(640, 360));
         game.Do("""
@@ -192,13 +192,31 @@ public sealed class RemoteTests
             press key:Escape
             until TVControlsGame.TVPauseScreen = true within 30
             wait 13
+            press key:Down
+            wait 13
             press key:Enter
             until MainLoop.InMenu = true within 30
             """);
     }
 
+    [Theory]
+    [InlineData(StorePlatform.Desktop, 0)]
+    [InlineData(StorePlatform.Iphone, 0)]
+    [InlineData(StorePlatform.AndroidTv, 1)]
+    public void The_pause_map_opens_on_Resume_except_on_a_television_which_opens_on_Home(
+        StorePlatform platform, int focus)
+    {
+        using Playthrough game = Games.InPlay(new GameBuild(Platform: platform, Terms: Terms.Unlocked));
+        game.Do($"""
+            wait 30
+            press key:PadEast
+            until TVControlsGame.TVPauseScreen = true within 30
+            expect TVControlsGame.SelectionNo = {focus}
+            """);
+    }
+
     [Fact]
-    public void Away_from_a_television_Resume_by_key_resumes_the_tutorial()
+    public void Away_from_a_television_Escape_and_Enter_resume_the_tutorial()
     {
         using Playthrough game = Games.InMenu(Desktop);
         game.Do("""
@@ -207,9 +225,6 @@ public sealed class RemoteTests
             wait 30
             press key:Escape
             until TVControlsGame.TVPauseScreen = true within 30
-            wait 13
-            press key:Up
-            expect TVControlsGame.SelectionNo = 0
             wait 13
             press key:Enter
             until SceneController.GamePaused = false within 60

@@ -84,7 +84,10 @@ public sealed class Remote(Node frame, bool television, bool keys)
     /// Reads this frame's press. While a video plays, the remote is the video's. A key that brings back a hidden
     /// focus only shows it, however long it is held, so that nothing is pressed that the player has not seen chosen.
     /// </summary>
-    public Press UpdateControlStates()
+    /// <param name="spends">
+    /// The screen takes its buttons' presses whole, so that the press that works it does not act in the game as well.
+    /// </param>
+    public Press UpdateControlStates(bool spends = true)
     {
         ResponseTimeCount = Math.Max(ResponseTimeCount - 1, 0);
         bool lockedOut = ResponseTimeCount > 0;
@@ -94,6 +97,9 @@ public sealed class Remote(Node frame, bool television, bool keys)
         Press press = television ? ActionPress() : ButtonPress(lockedOut);
         if (press == Press.None)
             return press;
+
+        if (spends)
+            Spend(press);
 
         bool hidden = !Showing && wanted is not null;
         Input.Focusing = true;
@@ -123,6 +129,26 @@ public sealed class Remote(Node frame, bool television, bool keys)
         frame.Active = false;
         frame.SetParent(drawn?.Node, keepWorldPose: false);
         frame.Active = drawn is not null;
+    }
+
+    /// <summary>Uses up the keys behind a button's press. The directions only move the focus.</summary>
+    void Spend(Press press)
+    {
+        if (press > Press.Y)
+            return;
+
+        foreach (var (key, button) in read)
+        {
+            if (button == press)
+                Input.Spend(key);
+        }
+
+        if (!television)
+            return;
+
+        Input.Spend(press switch { Press.A => Actions.A, Press.B => Actions.B, Press.X => Actions.X, _ => Actions.Y });
+        if (press == Press.B)
+            Input.Spend(Key.Escape);
     }
 
     static (Key Key, Press Press)[] Read(bool television, bool keys) =>

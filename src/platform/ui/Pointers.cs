@@ -71,6 +71,7 @@ public sealed class Pointers(Engine engine)
         if (ShortcutsOn && ShortcutButton() is var (button, key))
         {
             ShortcutTaken = key;
+            engine.Input.Spend(key);
             button.Click();
         }
     }

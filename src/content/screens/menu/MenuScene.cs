@@ -127,7 +127,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 
     void AddCamera(Node view)
     {
-        Node eye = MenuBackdrop.Build(view, Menu, build);
+        Node eye = Menu.MenuCameraObj = MenuBackdrop.Build(view, Menu, build);
         Menu.MenuAudioListenerObj = eye.Child("Menu listener").Add(new Listener()).Node;
     }
 
