@@ -15,7 +15,6 @@ static class TrainingGround
     const int Shards = 25;
 
     static readonly Vector3 Start = new(0, 0, -13);
-    static readonly Vector3 Tent = new(-12, 0, -4);
 
     /// <summary>Where the stars lead: before the tent's door, among the supplies, and not into the tent.</summary>
     static readonly Vector3 Door = new(0, 0, 3.2f);
@@ -54,7 +53,7 @@ static class TrainingGround
         StarBurstController guide = ground.Add(world.Sole<StarBurstController>());
         guide.StarBurstWalker = Starburst.Build(ground, MarkerSpeed);
         guide.TargetsShootTransform = ground.Child("Shooting spot");
-        Node tent = Pitch(ground);
+        Node tent = Pitch(ground, world.Land);
         guide.TentPickUpsTransform = tent.Child("Door", Door);
         guide.Supplies = [.. Rows.SelectMany(row => row.LayOut(tent))];
 
@@ -78,16 +77,11 @@ static class TrainingGround
     static Node AddFixtures(Node fixtures, GameBuild build)
     {
         Land land = Land.Of(build);
-        CampDress.Of(build, land.ThemeAt(land.Places.Tutorial.Position)).Build(fixtures, Pitch(fixtures));
+        CampDress.Of(build, land.ThemeAt(land.Places.Tutorial.Position)).Build(fixtures, Pitch(fixtures, land));
         return fixtures;
     }
 
-    static Node Pitch(Node ground)
-    {
-        Node tent = ground.Child("Tent", Tent);
-        tent.LocalEuler = new(0, 80, 0);
-        return tent;
-    }
+    static Node Pitch(Node ground, Land land) => land.Places.TrainingTent.Mark(ground, "Tent");
 
     /// <summary>
     /// Tame animals of the edition, which graze beside the ground as a taste of what is to come. They stand in a scene
