@@ -40,6 +40,9 @@ static class Shelters
     const float TentWall = 3;
     const float TentPeak = 4.5f;
     const float CeilingThickness = 0.1f;
+
+    /// <summary>The guy ropes are tied to the poles below the height from which the camera looks.</summary>
+    const float GuyHeight = 2.1f;
     const float RoofBack = -2.7f;
     const float RoofFront = 3.5f;
     const float RoofEave = 3.05f;
@@ -225,7 +228,7 @@ static class Shelters
             foreach (float z in (ReadOnlySpan<float>)[RoofBack, 0.4f, RoofFront])
             {
                 mesh.Paint(DarkWood).Rod(new(RoofEave, 0, z), new(RoofEave, TentWall + 0.2f, z), 0.04f)
-                    .Paint(Rope).Rod(new(RoofEave, TentWall, z), new(4.5f, -0.05f, z * 1.2f), 0.014f, 3);
+                    .Paint(Rope).Rod(new(RoofEave, GuyHeight, z), new(4.5f, -0.05f, z * 1.2f), 0.014f, 3);
             }
         });
     }
