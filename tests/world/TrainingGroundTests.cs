@@ -31,7 +31,7 @@ public sealed class TrainingGroundTests
     [InlineData(Edition.Rimefall)]
     public void The_stars_lead_round_the_supply_tent_to_its_door_and_never_through_its_walls(Edition edition)
     {
-        const float Away = 10;
+        const float Away = 9;
         const int Frames = 150;
         using Playthrough game = Games.AtTheTutorialSupplies(new GameBuild(edition));
         StarBurstController guide = game.Sole<StarBurstController>();
@@ -41,9 +41,9 @@ public sealed class TrainingGroundTests
         Node marker = stars.Node;
         NavigationGrid ways = game.Engine.Navigation.Grid!;
         var faults = new List<string>();
-        for (int bearing = 45; bearing < 360; bearing += 45)
+        for (int bearing = 0; bearing < 360; bearing += 45)
         {
-            Vector3 start = tent.Position + Angles.Outward(tent.Euler.Y + bearing) * Away;
+            Vector3 start = door.Position + Angles.Outward(tent.Euler.Y + bearing) * Away;
             game.Place(start with { Y = ways.Heights.HeightAt(start.X, start.Z) }, tent.Position);
             guide.DestinationPickUps();
             Vector3 last = marker.Position;
@@ -64,7 +64,7 @@ public sealed class TrainingGroundTests
             }
 
             // From behind the tent the way round is longer than the stars run before they are sent again.
-            if (!sentAgain && last.Flat.DistanceTo(door.Position.Flat) > 2)
+            if (!sentAgain && last.Flat.DistanceTo(door.Position.Flat) > 1)
                 faults.Add($"from {bearing}°, the stars end at {last}, not at the door");
         }
 
