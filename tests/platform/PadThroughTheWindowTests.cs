@@ -93,13 +93,15 @@ public sealed class PadThroughTheWindowTests : IDisposable
             expect AIHumanCharacterController.ItemsView = false
             """);
 
-        // Paused by B, the focus is on Home, which leads back to the menu.
+        // Paused by B, the focus is on Resume; Home, one below it, leads back to the menu.
         game.Step(30);
         Press(SDL_GAMEPAD_BUTTON_EAST);
         game.Do("""
             until TVControlsGame.TVPauseScreen = true within 30
-            expect TVControlsGame.SelectionNo = 1
+            expect TVControlsGame.SelectionNo = 0
             """);
+        Press(SDL_GAMEPAD_BUTTON_DPAD_DOWN);
+        game.Do("expect TVControlsGame.SelectionNo = 1");
         Press(SDL_GAMEPAD_BUTTON_SOUTH);
         game.Do("until MainLoop.InMenu = true within 30");
     }
