@@ -145,9 +145,13 @@ sealed class Hunt : IDisposable
             Layers.Ground), out _) && !ThroughRanger(view.Eye, point);
     }
 
-    /// <summary>Whether a line passes through the ranger's upright body.</summary>
+    /// <summary>Whether a line passes through the ranger's upright body, unless the camera is so near that it shows
+    /// him see-through.</summary>
     bool ThroughRanger(Vector3 from, Vector3 to)
     {
+        if (Camera.InsideRanger)
+            return false;
+
         const int Samples = 60;
         WalkingBody body = Ranger.OurCharacterController;
         Vector3 feet = body.Node.Position;

@@ -56,4 +56,20 @@ public sealed class StrikingTests
         hunt.Play.Step();
         Assert.False(flyer.Alive, "The shot missed.");
     }
+
+    [Fact]
+    public void An_attacker_that_comes_up_behind_draws_the_camera_in_before_it_rather_than_taking_it_inside()
+    {
+        using var hunt = new Hunt();
+        var elephant = hunt.OnlyNear<AICharacterController>(Species.Elephant, 30);
+        elephant.AnimalNavMeshAgent.Frozen = true;
+        ShooterGameCamera camera = hunt.Engine.All<ShooterGameCamera>().Single();
+        Model body = elephant.Body.AnimalRenderer;
+        elephant.Node.Position += camera.Node.Position - body.Centre;
+
+        hunt.Play.Step(30);
+        float nearest = body.Bones.Min(joint => joint.Node.Position.DistanceTo(camera.Node.Position));
+        Assert.True(nearest > 0.6f, $"The eye is {nearest:0.00} m from a joint of the elephant, inside its skin.");
+        Assert.Equal(1, body.ShownInWindow);
+    }
 }
