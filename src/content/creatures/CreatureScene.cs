@@ -184,7 +184,7 @@ sealed partial class CreatureScene
         animal.AnimalNo = (int)species;
         Node voice = animal.Node.Child("Voice", Vector3.UnitY, active: false);
         Node figure = animal.Node.Child("Figure", active: false);
-        figure.Add(new RadarMark(mark, Catalogue.QuestNo(species)));
+        figure.Add(new RadarMark(mark, Catalogue.QuestNo(species)) { Menacing = () => animal.Menacing });
 
         TBody body = build(figure);
         // What can hurt the ranger stays solid as the eye comes near it, so that he sees what strikes him.

@@ -12,6 +12,9 @@ public sealed class Input
     readonly float[] reported = new float[AnalogCount];
     readonly float[] analogs = new float[AnalogCount];
     readonly Dictionary<string, float> steered = [];
+
+    /// <summary>Keys whose press has done its work, and which count as up until they are let go.</summary>
+    readonly HashSet<Key> spent = [];
     float wheelRun;
 
     public Bindings Bindings { get; set; } = new();
@@ -33,15 +36,32 @@ public sealed class Input
     /// <summary>How far the mouse moved since the last frame, in pixels, right and up positive.</summary>
     public Vector2 MouseMotion => new(analogs[(int)Analog.MouseX], analogs[(int)Analog.MouseY]);
 
-    public bool Held(Key key) => keys.Held(key);
+    public bool Held(Key key) => keys.Held(key) && !spent.Contains(key);
 
-    public bool Pressed(Key key) => keys.Pressed(key);
+    public bool Pressed(Key key) => keys.Pressed(key) && !spent.Contains(key);
 
     public bool Released(Key key) => keys.Released(key);
 
-    public bool Held(string action) => actions.Held(action) || Any(action, static (all, key) => all.Held(key));
+    public bool Held(string action) => actions.Held(action) || Any(action, pressed: false);
 
-    public bool Pressed(string action) => actions.Pressed(action) || Any(action, static (all, key) => all.Pressed(key));
+    public bool Pressed(string action) => actions.Pressed(action) || Any(action, pressed: true);
+
+    /// <summary>
+    /// Uses up a key that went down in this frame, as when it pressed a button of a menu: nothing else sees it,
+    /// pressed or held, until it is let go.
+    /// </summary>
+    public void Spend(Key key)
+    {
+        if (keys.Pressed(key))
+            spent.Add(key);
+    }
+
+    /// <summary>Uses up each key that pressed the action in this frame.</summary>
+    public void Spend(string action)
+    {
+        foreach (Key key in Bindings.Actions.GetValueOrDefault(action) ?? [])
+            Spend(key);
+    }
 
     /// <summary>An axis from -1 to 1.</summary>
     public float Axis(string name)
@@ -104,6 +124,8 @@ public sealed class Input
     internal void Step()
     {
         keys.Step();
+        if (spent.Count > 0)
+            spent.RemoveWhere(key => !keys.Held(key));
         actions.Step();
         reported.CopyTo(analogs, 0);
         reported.AsSpan(0, (int)Analog.Wheel + 1).Clear();
@@ -113,11 +135,11 @@ public sealed class Input
         wheelRun = Scalar.Approach(wheelRun, 0, 1);
     }
 
-    bool Any(string action, Func<Switches<Key>, Key, bool> test)
+    bool Any(string action, bool pressed)
     {
         foreach (Key key in Bindings.Actions.GetValueOrDefault(action) ?? [])
         {
-            if (test(keys, key))
+            if (pressed ? Pressed(key) : Held(key))
                 return true;
         }
 
@@ -128,7 +150,7 @@ public sealed class Input
     {
         foreach (Key key in bound)
         {
-            if (keys.Held(key))
+            if (Held(key))
                 return 1;
         }
 
