@@ -18,6 +18,9 @@ sealed class RangerScene(WorldScene world)
     /// <summary>How far to the right of the ranger the camera looks past him.</summary>
     public const float SightAside = 0.45f;
 
+    /// <summary>The camera comes close over his shoulder by a wall, and he stays drawn until it is nearly at his skin.</summary>
+    const float OwnFadeReach = 0.27f;
+
     const int Arrows = 10;
     const float BowConvergence = 30;
 
@@ -104,6 +107,7 @@ sealed class RangerScene(WorldScene world)
         ranger.HumanAnimation = figure.Clips;
         ranger.GasCanisterHandTransform = figure.ThrowingHand;
         ranger.HumanRenderer = figure.Model;
+        figure.Model.FadeReach = OwnFadeReach;
         SceneryLooks.AdoptMover(world.Scene, body);
         ranger.HumanMaterial = figure.Model.Surface;
         ranger.HumanInvMaterial = new Surface { Blended = true, Color = Color.Clear };
