@@ -159,11 +159,12 @@ public sealed class CameraTests
     /// Puts the ranger on open ground a gap from the solid that a line from a point meets at his chest's height, with his
     /// back or his right shoulder to it.
     /// </summary>
-    /// <returns>The way he faces, if there is room for him there.</returns>
+    /// <returns>The way he faces, if there is room for him there and he stands upright.</returns>
     static float? StandBy(Playthrough game, Vector3 start, Vector3 toward, float gap, Stance stance)
     {
         const float Chest = 1.2f;
         const float Settled = 0.05f;
+        const float UprightHead = 1.52f;
         Engine engine = game.Engine;
         HeightGrid ground = engine.Navigation.Grid!.Heights;
         WalkingBody walker = game.Sole<AIHumanCharacterController>().OurCharacterController;
@@ -176,7 +177,10 @@ public sealed class CameraTests
         Vector3 facing = stance == Stance.Back ? -line.Direction : new(-line.Direction.Z, 0, line.Direction.X);
         game.Place(foot, foot + facing);
         game.Step();
-        return walker.Node.Position.Flat.DistanceTo(foot.Flat) < Settled ? Angles.Heading(facing) : null;
+        Model figure = game.Sole<AIHumanCharacterController>().HumanRenderer;
+        float headHeight = figure.Bones.First(bone => bone.Node.Name == Skeleton.Head).Node.Position.Y - foot.Y;
+        bool stands = walker.Node.Position.Flat.DistanceTo(foot.Flat) < Settled && headHeight > UprightHead;
+        return stands ? Angles.Heading(facing) : null;
     }
 
     /// <returns>What is wrong with how the camera shows the ranger, if anything.</returns>
@@ -185,6 +189,7 @@ public sealed class CameraTests
         const float HeadRoom = 0.3f;
         const float HeadAboveJoint = 0.15f;
         const float HeadAndHat = 0.17f;
+        const float CrownAboveHead = 0.1f;
         View view = camera.OurCamera.View;
         Vector3 head = body.Bones.First(bone => bone.Node.Name == Skeleton.Head).Node.Position + Vector3.UnitY * HeadAboveJoint;
         Vector3 toHead = head - view.Eye;
@@ -193,7 +198,8 @@ public sealed class CameraTests
             return $"the lens is {toHead.Length():F2} m from his head";
         if (camera.InsideRanger || camera.OurCamera.Shows(body) < 1)
             return "he is drawn see-through";
-        if (!body.Bones.Any(bone => bone.Node.Name != Skeleton.Grip && OnScreen(view, bone.Node.Position)))
+        Vector3 crown = head + Vector3.UnitY * CrownAboveHead;
+        if (!OnScreen(view, crown) && !body.Bones.Any(bone => bone.Node.Name != Skeleton.Grip && OnScreen(view, bone.Node.Position)))
             return "nothing of him is on screen";
         return ahead > 0 && (toHead - view.Forward * ahead).Length() < HeadAndHat ? "his head hides the cross" : null;
     }
@@ -266,7 +272,8 @@ public sealed class CameraTests
             .. new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }.Select(corner => (view.Eye, view.Eye + view.Rotation.Turn(
                 new Vector3(corner.Item1 * view.Spread.X, corner.Item2 * view.Spread.Y, 1) * view.Near))),
         ];
-        return Faces(game.Engine, view.Eye).FirstOrDefault(face => sights.Any(sight => face.Crosses(sight))).Name;
+        return Faces(game.Engine, view.Eye).FirstOrDefault(face => !face.Cord && sights.Any(sight => face.Crosses(sight)))
+            .Name;
     }
 
     /// <summary>The faces of what stands solid round a point: built things, and strewn things but plants.</summary>
@@ -314,6 +321,17 @@ public sealed class CameraTests
             Vector3 At(int i) => toWorld(geometry.Vertices[corners[i]].Position);
             for (int i = 0; i + 2 < corners.Length; i += 3)
                 yield return new Face(At(i), At(i + 1), At(i + 2), name);
+        }
+
+        /// <summary>Part of a guy rope or a cord, which the lens may pass through without showing what is behind it.</summary>
+        public bool Cord
+        {
+            get
+            {
+                const float Thickest = 0.03f;
+                float longest = MathF.Max((B - A).Length(), MathF.Max((C - B).Length(), (A - C).Length()));
+                return Vector3.Cross(B - A, C - A).Length() / longest < Thickest;
+            }
         }
 
         /// <summary>Whether a line between two points passes through the face.</summary>

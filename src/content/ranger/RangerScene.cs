@@ -19,7 +19,7 @@ sealed class RangerScene(WorldScene world)
     public const float SightAside = 0.45f;
 
     /// <summary>The camera comes close over his shoulder by a wall, and he stays drawn until it is nearly at his skin.</summary>
-    const float OwnFadeReach = 0.27f;
+    const float OwnFadeReach = 0.22f;
 
     const int Arrows = 10;
     const float BowConvergence = 30;
@@ -87,7 +87,7 @@ sealed class RangerScene(WorldScene world)
         camera.HelperSmoothingTime = 5;
         camera.pivotOffset = new(SightAside, 0.35f, 0);
         camera.closeOffset = new(0.2f, 0.75f, 0);
-        camera.padding = 0.25f;
+        camera.padding = 0.15f;
         (camera.minVerticalAngle, camera.maxVerticalAngle) = (-70, 70);
     }
 

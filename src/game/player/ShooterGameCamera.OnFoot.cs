@@ -22,14 +22,14 @@ public sealed partial class ShooterGameCamera
     /// <summary>How much more open the other side must be for the camera to change shoulders.</summary>
     const float SideChoiceMargin = 0.2f;
 
-    /// <summary>The ways in which a solid at his side is sought: straight out, and slanting ahead and behind.</summary>
-    static readonly float[] SideProbes = [0, MathF.PI / 4, -MathF.PI / 4];
+    /// <summary>The ways in which a solid at his side is sought: straight out, and slanting ahead.</summary>
+    static readonly float[] SideProbes = [0, MathF.PI / 4];
 
     /// <summary>The room behind his shoulder below which the camera begins to rise over it.</summary>
     const float RoomToStandLevel = 0.7f;
 
     /// <summary>How high over his shoulder the camera rises with a wall at his back: over the crown of his hat.</summary>
-    const float HighestRise = 0.3f;
+    const float HighestRise = 0.25f;
 
     /// <summary>How near a body's joint the eye is inside its skin.</summary>
     const float FleshAroundJoint = 0.7f;
