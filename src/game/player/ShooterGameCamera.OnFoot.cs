@@ -28,8 +28,11 @@ public sealed partial class ShooterGameCamera
     /// <summary>The room behind his shoulder below which the camera begins to rise over it.</summary>
     const float RoomToStandLevel = 0.7f;
 
-    /// <summary>How high over his shoulder the camera rises with a wall at his back: over the crown of his hat.</summary>
+    /// <summary>How high over his shoulder the camera rises with a wall at his back: level with the crown of his hat.</summary>
     const float HighestRise = 0.25f;
+
+    /// <summary>The gap kept in front of a body that can hurt him, which moves and may come on faster than a wall.</summary>
+    const float BodyPadding = 0.25f;
 
     /// <summary>How near a body's joint the eye is inside its skin.</summary>
     const float FleshAroundJoint = 0.7f;
@@ -160,9 +163,9 @@ public sealed partial class ShooterGameCamera
         Vector3 over = Vector3.UnitY * Rise(close, far, seconds);
         var outward = new Ray(close + over, far - close);
         maxCamDist = Scalar.Lerp(maxCamDist, far.DistanceTo(close), BackOffSpeed * seconds);
-        float clear = ClearOfAttackers(outward, ClearDistance(outward, maxCamDist + padding));
-        if (clear < maxCamDist + padding)
-            maxCamDist = clear - padding;
+        float clear = ClearDistance(outward, maxCamDist + padding) - padding;
+        clear = MathF.Min(clear, ClearOfAttackers(outward, maxCamDist + BodyPadding) - BodyPadding);
+        maxCamDist = MathF.Min(maxCamDist, clear);
         return outward.At(maxCamDist);
     }
 
@@ -208,8 +211,8 @@ public sealed partial class ShooterGameCamera
 
     /// <summary>
     /// How far the camera rises over his shoulder. It rises as a solid behind him takes away the room to stand back, up
-    /// to a little over his hat, and no higher than what is overhead allows; it rises at once and settles back as
-    /// smoothly as the lens backs off from a wall.
+    /// to the crown of his hat, and no higher than what is overhead allows, a body that can hurt him among it; it rises
+    /// at once and settles back as smoothly as the lens backs off from a wall.
     /// </summary>
     /// <param name="close">The point beside his head from which the camera stands back.</param>
     /// <param name="far">Where it would stand with nothing behind him.</param>
@@ -222,8 +225,12 @@ public sealed partial class ShooterGameCamera
             wanted = HighestRise * Scalar.Clamp01(1 - room / RoomToStandLevel);
         }
 
-        float headroom = Engine.Physics.Cast(new Ray(close, Vector3.UnitY), HighestRise + LensRadius + padding, mask,
-            out Hit overhead, triggers: false) ? MathF.Max(overhead.Distance - LensRadius - padding, 0) : HighestRise;
+        var up = new Ray(close, Vector3.UnitY);
+        float reach = HighestRise + LensRadius + padding;
+        float headroom = Engine.Physics.Cast(up, reach, mask, out Hit overhead, triggers: false)
+            ? overhead.Distance - LensRadius - padding
+            : HighestRise;
+        headroom = MathF.Max(MathF.Min(headroom, ClearOfAttackers(up, reach) - padding), 0);
         rise = wanted > rise ? wanted : Scalar.Lerp(rise, wanted, BackOffSpeed * seconds);
         rise = MathF.Min(rise, headroom);
         return rise;
