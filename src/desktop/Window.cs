@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Farwild.Desktop;
@@ -10,6 +11,9 @@ public sealed class NoWindowException(string message) : Exception(message);
 /// <summary>The desktop window and its OpenGL 3.3 context.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    /// <summary>Large enough for the biggest icon that a task bar or window switcher shows.</summary>
+    const int IconSide = 256;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     bool fullScreen;
@@ -59,6 +63,23 @@ public sealed unsafe class Window : IDisposable
     public float Density => SDL_GetWindowPixelDensity(window);
 
     public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Gives the window the picture that the system shows for it in the task bar and the switcher.</summary>
+    public void ShowIcon(PaintedTexture picture)
+    {
+        using SKBitmap painted = picture.Paint(IconSide / (float)picture.Width);
+        var straight = new SKImageInfo(painted.Width, painted.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var pixels = new SKBitmap(straight);
+        using (SKPixmap from = painted.PeekPixels())
+        using (SKPixmap to = pixels.PeekPixels())
+            from.ReadPixels(to);
+
+        // Red, green, blue and alpha in that order of bytes, as every system that the game runs on is little-endian.
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
 
     public void Grant(bool fullScreen, bool cursorLocked, bool neverSleep, bool landscapeOnly)
     {
