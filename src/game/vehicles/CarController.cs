@@ -13,9 +13,6 @@ public sealed class CarController : Behaviour
     const float LargestHelpedTurn = 10;
     const float TractionStep = 10;
 
-    /// <summary>The reverse gear runs out of pull towards this speed, in metres a second.</summary>
-    const float FastestReverse = 7;
-
     public bool Bike;
     public CarDriveType m_CarDriveType = CarDriveType.FourWheelDrive;
     public Body m_Rigidbody;
@@ -138,26 +135,26 @@ public sealed class CarController : Behaviour
         m_OldRotation = yaw;
     }
 
+    /// <summary>Pulling back brakes while the vehicle rolls forward, and reverses it once it stands or rolls back.</summary>
     void Drive()
     {
-        const float Standing = 0.5f;
         float share = m_CarDriveType == CarDriveType.FourWheelDrive ? 4 : 2;
         foreach (Wheel wheel in DrivenWheels)
             wheel.MotorTorque = AccelInput * m_CurrentTorque / share;
 
-        float reversePull = Scalar.Fraction(FastestReverse, FastestReverse / 2, -m_Rigidbody.ForwardSpeed);
         bool rollingForward =
-            CurrentSpeed > Standing && Angles.Between(Node.Forward, m_Rigidbody.Velocity) < RollingForwardAngle;
+            CurrentSpeed > 0 && Angles.Between(Node.Forward, m_Rigidbody.Velocity) < RollingForwardAngle;
         foreach (Wheel wheel in m_WheelColliders)
         {
-            wheel.BrakeTorque = rollingForward ? m_BrakeTorque * BrakeInput : 0;
-            if (!rollingForward && BrakeInput > 0)
-                wheel.MotorTorque = -m_ReverseTorque * BrakeInput * reversePull;
+            if (rollingForward)
+                wheel.BrakeTorque = m_BrakeTorque * BrakeInput;
+            else if (BrakeInput > 0)
+                (wheel.BrakeTorque, wheel.MotorTorque) = (0, -m_ReverseTorque * BrakeInput);
         }
     }
 
     /// <summary>
-    /// Since <see cref="Drive"/> sets every brake afresh, letting the hand brake go frees its wheels.
+    /// The brakes stay on once the hand brake is let go, until the vehicle rolls forward or is pulled back at a standstill.
     /// </summary>
     void HandBrake(bool pulled)
     {
