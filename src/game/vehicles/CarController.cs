@@ -13,6 +13,9 @@ public sealed class CarController : Behaviour
     const float LargestHelpedTurn = 10;
     const float TractionStep = 10;
 
+    /// <summary>Any pull of the hand brake locks its wheels.</summary>
+    const float m_MaxHandbrakeTorque = float.MaxValue;
+
     public bool Bike;
     public CarDriveType m_CarDriveType = CarDriveType.FourWheelDrive;
     public Body m_Rigidbody;
@@ -34,6 +37,7 @@ public sealed class CarController : Behaviour
     public float m_SlipLimit;
     public float m_BrakeTorque;
 
+    float m_SteerAngle;
     int m_GearNum;
     float m_GearFactor;
     float m_OldRotation;
@@ -42,7 +46,7 @@ public sealed class CarController : Behaviour
     /// <summary>The second wheel and all after it touch the ground: on a bike, the rear wheel.</summary>
     public bool BikeIsGrounded { get; private set; }
 
-    public float CurrentSteerAngle { get; private set; }
+    public float CurrentSteerAngle => m_SteerAngle;
     public float AccelInput { get; private set; }
     public float BrakeInput { get; private set; }
     public float Revs { get; private set; }
@@ -71,9 +75,9 @@ public sealed class CarController : Behaviour
         PoseWheels();
         AccelInput = Scalar.Clamp01(accel);
         BrakeInput = Scalar.Clamp01(-footbrake);
-        CurrentSteerAngle = steering * m_MaximumSteerAngle;
+        m_SteerAngle = steering * m_MaximumSteerAngle;
         foreach (Wheel wheel in SteeredWheels)
-            wheel.SteerAngle = CurrentSteerAngle;
+            wheel.SteerAngle = m_SteerAngle;
 
         SteerHelper();
         Drive();
@@ -162,7 +166,7 @@ public sealed class CarController : Behaviour
             return;
 
         foreach (Wheel wheel in m_WheelColliders.AsSpan(Bike ? 0..2 : 2..4))
-            wheel.BrakeTorque = float.MaxValue;
+            wheel.BrakeTorque = m_MaxHandbrakeTorque;
     }
 
     void CalculateRevs()
