@@ -60,7 +60,7 @@ public sealed class GameControllerTests
     [Fact]
     public void The_health_bar_shows_while_danger_is_near_and_for_125_frames_more()
     {
-        using Playthrough game = Games.InPlay();
+        using Playthrough game = Games.InPlay(save: "set pref.HealthBarNoAmount 100");   // unhurt, so only danger shows it
         MainLoop loop = game.Sole<MainLoop>();
         game.Step(70);
         Assert.False(loop.HealthAllObj.Shown);
@@ -72,6 +72,66 @@ public sealed class GameControllerTests
         Assert.True(loop.HealthAllObj.Shown);
         game.Step();
         Assert.False(loop.HealthAllObj.Shown);
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(65)]
+    public void The_health_bar_stays_while_the_ranger_is_hurt_and_a_medikit_takes_the_red_off_the_view(int health)
+    {
+        using Playthrough game = Games.Alone();
+        MainLoop loop = game.Sole<MainLoop>();
+        loop.SetHealth(health);
+        game.Step(300);
+        Assert.True(loop.HealthAllObj.Shown, "Nothing near, and the bar hid what is left.");
+
+        loop.HealthMinus(5);
+        game.Do("press key:Escape\nuntil PauseMap.MapAllObjects.Shown = true\nwait 20\npress key:Escape\nwait 90");
+        Assert.True(loop.HealthAllObj.Shown);
+        Assert.Equal(0, loop.HurtFlash.Fade.Alpha);
+
+        loop.HealthMinus(5);
+        game.Do("set pref.MediKitsNo 1\npress X\npress key:8");
+        Assert.Equal((100, 0f), (loop.HealthBarNo, loop.HurtFlash.Fade.Alpha));
+        game.Step(120);
+        Assert.True(loop.HealthAllObj.Shown);
+        game.Do("until MainLoop.HealthAllObj.Shown = false within 10");
+    }
+
+    [Theory]
+    [InlineData(0, -3, "Behind")]
+    [InlineData(-3, 0.5f, "Left")]
+    [InlineData(4, -1, "Right")]
+    [InlineData(0.1f, 0.1f, "All round")]
+    public void A_wound_reddens_the_edge_of_the_view_that_faces_the_striker_and_keeps_to_it_as_the_view_turns(
+        float right, float ahead, string edge)
+    {
+        using Playthrough game = Games.Alone();
+        MainLoop loop = game.Sole<MainLoop>();
+        HurtFlash flash = loop.HurtFlash;
+        Node view = loop.OurCamera.Node;
+        Vector3 striker = loop.Ranger.Position + view.Right.Flat * right + view.Forward.Flat * ahead;
+        loop.StruckFrom(striker);
+        loop.HealthMinus(5);
+        game.Step();
+        Assert.Equal(edge, Heaviest());
+
+        if (edge != "All round")
+        {
+            game.Aim(game.Engine.Root("Striker", striker + Vector3.UnitY));
+            Assert.True(flash.Showing);
+            Assert.Equal("Ahead", Heaviest());
+        }
+
+        loop.HealthMinus(5);
+        Assert.Equal("All round", Heaviest());
+
+        string Heaviest()
+        {
+            Picture[] edges = [flash.Left, flash.Right, flash.Ahead, flash.Behind];
+            Picture heaviest = edges.MaxBy(picture => picture.Color.A)!;
+            return heaviest.Color.A > 0 ? heaviest.Node.Name : flash.Round.Node.Name;
+        }
     }
 
     [Fact]

@@ -47,6 +47,39 @@ public sealed class WarningTests
         Assert.True(hunt.Game.HealthAllObj.Shown, "The wound was not shown on the health bar.");
     }
 
+    [Theory]
+    [InlineData(Edition.Veldtrek, Species.Lion)]
+    [InlineData(Edition.Veldtrek, Species.Hyena)]
+    [InlineData(Edition.Veldtrek, Species.Eagle)]
+    [InlineData(Edition.Veldtrek, Species.Bee)]
+    [InlineData(Edition.Veldtrek, Species.WaterSnake)]
+    public void An_attacker_beats_on_the_radar_as_it_comes_and_its_strike_reddens_its_side_of_the_view(
+        Edition edition, Species species)
+    {
+        using var hunt = new Hunt(edition);
+        Creature attacker = Stalk(hunt, species);
+        RadarMark mark = attacker.Node.AllBelow<RadarMark>().Single();
+        Radar radar = hunt.Engine.All<Radar>().Single();
+        Assert.False(mark.Charging, "It was marked as charging before it came.");
+
+        bool beat = false;
+        for (int frame = 0; frame < 2400 && hunt.Game.HealthBarNo == 100 && !hunt.Ranger.RangerDead; frame++)
+        {
+            hunt.Play.Step();
+            beat |= mark.Charging && radar.ChargingBlips.Any(blip =>
+                blip.Enabled && blip.Texture == radar.ChargingSymbol && blip.Node.LocalScale.X > 1);
+        }
+
+        Assert.True(beat, "Its mark never stood out on the radar.");
+        HurtFlash flash = hunt.Game.HurtFlash;
+        Node view = hunt.Game.OurCamera.Node;
+        Vector3 from = (attacker.Node.Position - hunt.Game.Ranger.Position).Flat;
+        float across = Vector3.Dot(from, view.Right), along = Vector3.Dot(from, view.Forward);
+        Assert.True(flash.Showing && flash.Round.Color.A < 1, "The strike was red all round.");
+        Assert.True(across > 0 == flash.Right.Color.A > flash.Left.Color.A || MathF.Abs(across) < 0.3f);
+        Assert.True(along > 0 == flash.Ahead.Color.A > flash.Behind.Color.A || MathF.Abs(along) < 0.3f);
+    }
+
     [Flags]
     public enum Warning
     {

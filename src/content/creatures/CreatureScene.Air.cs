@@ -57,7 +57,7 @@ sealed partial class CreatureScene
         flyer.HitParticles = species == Species.Pterosaur ? Bursts.Blood : Feathers;
 
         Node figure = flyer.PterdactylObj = flyer.Node.Child("Figure", Vector3.UnitY * FlyerLift, active: false);
-        figure.Add(new RadarMark(MarkKind.Threat));
+        figure.Add(new RadarMark(MarkKind.Threat) { Menacing = () => flyer.Menacing });
         flyer.OurRagdollInstantiator = figure.Add(new RagdollInstantiator { deadReplacement = Ragdoll(species) });
 
         FreeBody body = FreeBodies.Build(species, figure);

@@ -97,7 +97,7 @@ sealed partial class CreatureScene
 
         FreeBody body = FreeBodies.Build(Species.GiantWorm, worm.Worm);
         body.Clips.OnlyWhileVisible = null;
-        body.Node.Add(new RadarMark(MarkKind.Threat));
+        body.Node.Add(new RadarMark(MarkKind.Threat) { Menacing = () => worm.Menacing });
         AddVoice(body.Node, Voices.Of(Species.GiantWorm).Roar).PlaysWhenShown = true;
         worm.WormBody = body.Node;
         worm.WormRigidbody = body.Body;

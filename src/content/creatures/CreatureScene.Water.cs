@@ -47,7 +47,7 @@ sealed partial class CreatureScene
     {
         AOctopusCharacterController octopus = Enlist(new AOctopusCharacterController(), Species.Octopus, 0, xp: 0);
         Node figure = octopus.OctopusObj = octopus.Node.Child("Figure", active: false);
-        figure.Add(new RadarMark(MarkKind.Threat));
+        figure.Add(new RadarMark(MarkKind.Threat) { Menacing = () => octopus.Menacing });
         figure.AddRipples(3.5f).Active = true;
 
         FreeBody body = FreeBodies.Build(Species.Octopus, figure);

@@ -171,7 +171,7 @@ sealed partial class CreatureScene
         animal.AnimalNo = (int)species;
         Node voice = animal.Node.Child("Voice", Vector3.UnitY, active: false);
         Node figure = animal.Node.Child("Figure", active: false);
-        figure.Add(new RadarMark(mark, Catalogue.QuestNo(species)));
+        figure.Add(new RadarMark(mark, Catalogue.QuestNo(species)) { Menacing = () => animal.Menacing });
 
         TBody body = build(figure);
         if (body.Size.Length() < SmallBody)

@@ -46,10 +46,12 @@ static class UndeadScene
     {
         var (name, outfit) = Townsfolk.All[number % Townsfolk.All.Count];
         Node node = group.Child($"{name} {number}");
+        AIRotwalkerController? slot = null;
         SlotBody human = Embody(Townsfolk.Survivor(node.Child("Survivor", active: false), outfit), undead: false);
         SlotBody undead = Embody(Townsfolk.Undead(node.Child("Undead", active: false), outfit), undead: true);
+        undead.Mark.Menacing = () => slot!.Menacing;
         float pitch = outfit.Ponytail ? 1.3f : 0.9f + number % 4 * 0.05f;
-        return node.Add(new AIRotwalkerController
+        return slot = node.Add(new AIRotwalkerController
         {
             HumanAliveNo = number,
             Human = human,

@@ -161,6 +161,7 @@ sealed class RangerScene(WorldScene world)
         ranger.ArrowObj = [.. Enumerable.Range(0, Arrows).Select(_ => RangerFigure.BuildArrow(root).Hidden())];
         ranger.ArrowLayerMask = Solid;
         ranger.ArrowReleaseSound = root.Add(new Speaker { Sound = RangerSounds.Bow, Volume = 0.6f });
+        ranger.RefusalSfx = MenuScene.Refusal;
     }
 
     void AddSurroundings(Node body)

@@ -2,8 +2,6 @@ namespace Farwild.Game.Core;
 
 public sealed partial class MainLoop
 {
-    public const string HurtClip = "Hurt";
-
     const int HealthCheckCycle = 60;
     const int HealthBarFrames = 125;
 
@@ -23,10 +21,13 @@ public sealed partial class MainLoop
     public Label HealthPercentLabel;
     public Node MediKitsAmountObj;
     public Speaker HumanHitSound;
-    public ClipPlayer HurtAnimation;
+    public HurtFlash HurtFlash;
 
     int HealthCheckNo;
     int HealthAppearCount;
+
+    /// <summary>Where the next wound comes from, told by the creature that deals it.</summary>
+    Vector3? StrikerPosition;
 
     public int HealthBarNo { get; private set; }
 
@@ -45,6 +46,12 @@ public sealed partial class MainLoop
         _ => false,
     };
 
+    /// <summary>Whether any health has been lost, which the bar must show whatever is near.</summary>
+    public bool Wounded => HealthBarNo < FullHealth;
+
+    /// <summary>Says where the coming wound is dealt from, so that its flash lies on that side of the view.</summary>
+    public void StruckFrom(Vector3 striker) => StrikerPosition = striker;
+
     /// <remarks>A wound is danger near, whatever dealt it, so the bar shows what is left.</remarks>
     [Message]
     public void HealthMinus(int damage)
@@ -52,16 +59,19 @@ public sealed partial class MainLoop
         HealthTempShow();
         if (!HumanHitSound.Playing)
             HumanHitSound.Play();
-        HurtAnimation.Play(HurtClip);
+        HurtFlash.Play(StrikerPosition, Ranger, OurCamera.Node);
+        StrikerPosition = null;
 
         SetHealth(Math.Max(Stored.GetInt(PrefKeys.HealthBarNoAmount) - damage, 0));
         if (HealthBarNo == 0)
             OurAIHumanCharController.OnDie();
     }
 
-    /// <summary>Stores the health and shows it on the bar.</summary>
+    /// <summary>Stores the health and shows it on the bar; health made whole takes the red off the view.</summary>
     public void SetHealth(int percent)
     {
+        if (percent == FullHealth)
+            HurtFlash.End();
         HealthBarNo = percent;
         Stored.SetInt(PrefKeys.HealthBarNoAmount, percent);
         ShowPercent(HealthBarTransform, HealthPercentLabel, percent);
@@ -85,7 +95,7 @@ public sealed partial class MainLoop
         }
 
         HealthCheckNo = HealthCheckNo % HealthCheckCycle + 1;
-        if (DangerIsNear)
+        if (DangerIsNear || Wounded)
             HealthTempShow();
         else if (HealthAppearCount < HealthBarFrames)
             CountHealthBarDown();

@@ -8,6 +8,12 @@ public sealed class RadarMark(MarkKind kind, int species = 0) : Component
 {
     public MarkKind Kind => kind;
     public int Species => species;
+
+    /// <summary>Asks whether the threat is coming at the ranger or striking him now.</summary>
+    public Func<bool>? Menacing { get; set; }
+
+    /// <summary>A threat that comes at the ranger, whose mark must stand out from the rest.</summary>
+    public bool Charging => kind == MarkKind.Threat && Menacing?.Invoke() == true;
 }
 
 /// <summary>Keeps the marks and the north pointers on the radar's face where their things lie in the world.</summary>
@@ -15,6 +21,11 @@ public sealed class Radar : Behaviour
 {
     /// <summary>How far the radar sees, in metres.</summary>
     public const float Range = 90;
+
+    /// <summary>The mark of a charging threat beats between these sizes, so many times a second.</summary>
+    public const float ChargingLeast = 1.35f;
+    public const float ChargingMost = 1.8f;
+    const float ChargingBeats = 3;
 
     public MainLoop MainLoop;
     public Quest OurQuest;
@@ -24,33 +35,48 @@ public sealed class Radar : Behaviour
 
     public Picture[] Blips;
 
+    /// <summary>Lie over the rim and the ranger's own arrow, so that a threat at his very side still shows.</summary>
+    public Picture[] ChargingBlips;
+
     /// <summary>By <see cref="MarkKind"/>.</summary>
     public Texture[] Symbols;
     public Texture QuarrySymbol;
+    public Texture ChargingSymbol;
 
     protected override void OnLateFrame()
     {
         Aim(MainLoop.RadarNorthMapObj, MainLoop.RadarNorthTrans);
         Aim(MainLoop.RadarNorthLightMapObj, MainLoop.RadarNorthLightTrans);
 
-        // Threats come last, so that they lie on top of whatever else stands where they are.
-        int used = ShowMarks(0, threats: false);
-        used = ShowMarks(used, threats: true);
-        foreach (Picture spare in Blips.AsSpan(used))
+        // Threats come after the rest, so that nothing lies over them.
+        int used = ShowMarks(Blips, 0, Layer.Calm);
+        used = ShowMarks(Blips, used, Layer.Threat);
+        HideSpares(Blips, used);
+        HideSpares(ChargingBlips, ShowMarks(ChargingBlips, 0, Layer.Charging));
+    }
+
+    static void HideSpares(Picture[] blips, int used)
+    {
+        foreach (Picture spare in blips.AsSpan(used))
             spare.Enabled = false;
     }
 
+    enum Layer { Calm, Threat, Charging }
+
+    static Layer LayerOf(RadarMark mark) =>
+        mark.Kind != MarkKind.Threat ? Layer.Calm : mark.Charging ? Layer.Charging : Layer.Threat;
+
     /// <returns>How many blips are used now.</returns>
-    int ShowMarks(int used, bool threats)
+    int ShowMarks(Picture[] blips, int used, Layer layer)
     {
         foreach (RadarMark mark in Engine.Live<RadarMark>())
         {
-            if (mark.Kind == MarkKind.Threat != threats)
+            if (LayerOf(mark) != layer)
                 continue;
 
             Vector3 offset = MainLoop.RadarTransform.ToLocal(mark.Node.Position).Flat;
-            if (offset.Length() < Range && used < Blips.Length)
-                Show(Blips[used++], mark, offset);
+            if (offset.Length() < Range && used < blips.Length)
+                Show(blips[used++], mark, offset, layer == Layer.Charging);
         }
 
         return used;
@@ -62,11 +88,19 @@ public sealed class Radar : Behaviour
         picture.LocalEuler = Vector3.UnitZ * turn;
     }
 
-    void Show(Picture blip, RadarMark mark, Vector3 offset)
+    void Show(Picture blip, RadarMark mark, Vector3 offset, bool charging)
     {
         bool quarry = mark.Species != 0 && mark.Species == OurQuest.AnimalQuestNo && !OurQuest.AnimalQuestDone;
         blip.Enabled = true;
-        blip.Texture = quarry ? QuarrySymbol : Symbols[(int)mark.Kind];
+        blip.Texture = charging ? ChargingSymbol : quarry ? QuarrySymbol : Symbols[(int)mark.Kind];
         blip.Node.LocalPosition = new Vector3(offset.X, offset.Z, 0) * (Radius / Range);
+        blip.Node.LocalScale = new Vector3(charging ? ChargingSize(Engine.Clock.Time) : 1);
+    }
+
+    /// <summary>The beat of a charging threat's mark, which keeps time with the clock and not with the frames.</summary>
+    public static float ChargingSize(float seconds)
+    {
+        float beat = 0.5f - 0.5f * MathF.Cos(2 * MathF.PI * ChargingBeats * seconds);
+        return ChargingLeast + (ChargingMost - ChargingLeast) * beat;
     }
 }

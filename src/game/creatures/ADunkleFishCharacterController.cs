@@ -55,6 +55,7 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
     public AnimalLife Life => field ??= new AnimalLife(Body, Die);
     public bool AnimalAttack { get; private set; }
     public bool AnimalJump { get; private set; }
+    public override bool Menacing => Life.Alive && (AnimalAttack || AnimalJump);
     public float RangerAttackDistance { get; private set; }
     public float RangerDistance { get; private set; }
     public float AnimalInRangeDistance { get; private set; } = 70;

@@ -54,6 +54,7 @@ public sealed partial class AIInsectCharacterController
     public bool AnimalIdle { get; private set; } = true;
     public bool AnimalAttack { get; private set; }
     public bool AnimalRunAwayRanger { get; private set; }
+    public override bool Menacing => Life.Alive && AnimalAttack;
     public float RangerAttackDistance { get; private set; }
 
     [Message]

@@ -88,7 +88,7 @@ public sealed class AIScarabCharacterController : Creature
         {
             float distance = (scarab.ScarabTransform.Position - Ranger.Position).Flat.Length();
             if (distance < BiteDistance && scarab.Alive && !scarab.ScarabPopingOut && !RangerDead && !RangerRides)
-                Bite(AnimalAttackDamage);
+                Bite(AnimalAttackDamage, scarab.ScarabTransform);
 
             scarab.Step(Ranger);
             anyNear |= !scarab.ScarabDead && distance <= GiveUpDistance;

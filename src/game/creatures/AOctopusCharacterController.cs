@@ -32,6 +32,7 @@ public sealed class AOctopusCharacterController : Creature
     float lastPhase;
 
     public bool OctopusOut => OctopusObj.Active;
+    public override bool Menacing => OctopusOut;
 
     public override void Restart()
     {

@@ -156,7 +156,15 @@ public abstract partial class Creature : Behaviour
     protected bool Fears(bool onFoot, bool riding) =>
         OurHumanAI.RangerOutofDunerunner && OurHumanAI.RangerCanRun ? onFoot : riding;
 
-    protected void Bite(int damage) => OurTharnMainLoop.Node.Send(Messages.HealthMinus, damage);
+    /// <summary>Whether it is coming at the ranger or striking him, which its mark on the radar makes plain.</summary>
+    public virtual bool Menacing => false;
+
+    /// <param name="striker">The body that strikes, where it is not the creature's own node.</param>
+    protected void Bite(int damage, Node? striker = null)
+    {
+        OurTharnMainLoop.StruckFrom((striker ?? Node).Position);
+        OurTharnMainLoop.Node.Send(Messages.HealthMinus, damage);
+    }
 
     /// <summary>Freezes every other creature, so that a death seen through the rifle's scope has the stage.</summary>
     protected void PauseOthers() => AnimalsObj.Broadcast(Messages.MakePause, AnimalUniqueNo);

@@ -39,6 +39,7 @@ public abstract partial class Flyer
     public bool PterdactylGlide => Mode == FlightMode.Glide;
     public bool PterdactylSwoop => Mode == FlightMode.Swoop;
     public bool PterdactylAttack => Mode == FlightMode.Attack;
+    public override bool Menacing => Alive && (PterdactylSwoop || PterdactylAttack);
     public Vector3 NavDestination { get; private set; }
 
     protected virtual (string Flap, string Glide, string Attack) ClipNames =>

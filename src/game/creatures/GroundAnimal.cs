@@ -48,6 +48,8 @@ public abstract partial class GroundAnimal : Creature, IAnimal
     public bool AnimalRunAwayRanger { get; private set; }
     public bool AnimalHurt { get; private set; }
     public float RangerDistance { get; private set; }
+
+    public override bool Menacing => Life.Alive && (AnimalChaseRanger || AnimalAttack || AnimalRunLeap);
     public float AnimalInRangeDistance { get; protected set; } = 70;
     public Vector3 NavDestination => AnimalNavMeshAgent.Destination;
     public float AnimalOverallSpeed => AnimalNavMeshAgent.Velocity.Length();

@@ -49,6 +49,9 @@ public sealed class MegaWormCharacterController : Creature
     public bool WormDead { get; private set; }
     public bool WormUnderground => !WormBody.Active;
     public bool WormIdle => WormUnderground && !WormMove && !WormDead;
+
+    /// <summary>Out of the ground it is always striking.</summary>
+    public override bool Menacing => !WormUnderground && !WormDead;
     public float AnimalHitCount { get; private set; }
     public float RangerDistance { get; private set; }
 

@@ -29,7 +29,13 @@ static class DeathScreens
 
     static readonly Texture Splash = Paint(Width, Height, brush => Spatter(brush, drops: 110, largest: 17));
 
-    static readonly Clip Flinch = new(MainLoop.HurtClip, 0.6f, () => [Track.Alpha("", phase => 1 - phase)]);
+    /// <summary>How far into the view the red of one edge reaches, as a share of the view.</summary>
+    const float EdgeDepth = 0.42f;
+
+    static readonly Texture LeftEdge = Edge((u, v) => (u, v));
+    static readonly Texture RightEdge = Edge((u, v) => (1 - u, v));
+    static readonly Texture TopEdge = Edge((u, v) => (v, u));
+    static readonly Texture BottomEdge = Edge((u, v) => (1 - v, u));
 
     static readonly Clip Bleed = new(nameof(Bleed), 2.6f, () =>
     [
@@ -40,9 +46,16 @@ static class DeathScreens
 
     public static void Build(Hud hud, MainLoop game, TVControlsGame remote)
     {
-        Node hurt = hud.Overlays.AddCover("Hurt", Color.White, Vignette).Node;
-        game.HurtAnimation = hurt.Add(new ClipPlayer(Flinch));
-        hurt.Add(new Group { Alpha = 0 });
+        Node hurt = hud.Overlays.AddLayer("Hurt");
+        game.HurtFlash = hurt.Add(new HurtFlash
+        {
+            Fade = hurt.Add(new Group { Alpha = 0 }),
+            Round = hurt.AddCover("All round", Color.White, Vignette),
+            Left = hurt.AddCover("Left", Color.White, LeftEdge),
+            Right = hurt.AddCover("Right", Color.White, RightEdge),
+            Ahead = hurt.AddCover("Ahead", Color.White, TopEdge),
+            Behind = hurt.AddCover("Behind", Color.White, BottomEdge),
+        });
 
         game.BloodSlashGUIObj = AddBlood(hud.Overlays, "Blood slash", Slash, game);
         game.BloodSplashGUIObj = AddBlood(hud.Overlays, "Blood splash", Splash, game);
@@ -90,6 +103,17 @@ static class DeathScreens
         hud.Translate(note.AddLabel("Message", Slot.At(0, 0, 450, 84), Inked(21)), message, messageNo);
         return board;
     }
+
+    /// <summary>
+    /// Red that is heaviest at one edge's middle and thins towards its ends and into the view. The lambda turns a
+    /// pixel's place into its depth from that edge and its place along it; pictures run from the top down.
+    /// </summary>
+    static Texture Edge(Func<float, float, (float Depth, float Along)> measure) => new PixelTexture(64, 64, (u, v) =>
+    {
+        var (depth, along) = measure(u, v);
+        float spread = 1 - 0.6f * Scalar.Smooth(0.15f, 0.5f, MathF.Abs(along - 0.5f));
+        return Gore with { A = 0.9f * spread * (1 - Scalar.Smooth(0, EdgeDepth, depth)) };
+    });
 
     static void Spatter(Brush brush, int drops, float largest)
     {

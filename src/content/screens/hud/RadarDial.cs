@@ -14,6 +14,7 @@ static class RadarDial
     const int MapPixels = 512;
     const float MapDepth = -300;
     const int Blips = 48;
+    const int ChargingBlips = 8;
 
     /// <summary>The side of a map piece at a scale of 1.</summary>
     const float PieceSize = 10;
@@ -48,6 +49,15 @@ static class RadarDial
 
     static readonly Texture Quarry = Symbol(Star(32, 34, 5, 27, 13), Gold);
 
+    /// <summary>A threat that charges: the red mark, lit and ringed with a glow that reads on any ground.</summary>
+    static readonly Texture Charging = Icons.Icon(brush =>
+    {
+        const string Outline = "M32 11L51 47H13z";
+        brush.Line(Outline, Color.Hex(0xFFE14D) with { A = 0.9f }, 16, blur: 5)
+            .Line(Outline, Soot, 8)
+            .Shade(Outline, Color.Hex(0xFF8A5C), Color.Hex(0xFF1F12));
+    });
+
     public static void Build(WorldScene world)
     {
         MainLoop game = world.Sole<MainLoop>();
@@ -57,14 +67,16 @@ static class RadarDial
         var view = new CameraTexture(Diameter, Diameter);
         dial.AddWidget(
             "Face", Slot.At(0, 0, 2 * FaceRadius, 2 * FaceRadius), new Picture { Texture = view, Round = true });
-        dial.Add(new Radar
+        Radar radar = dial.Add(new Radar
         {
             Radius = FaceRadius,
-            Blips = [.. Enumerable.Range(0, Blips).Select(_ => dial.AddPicture("Blip", Slot.At(0, 0, 17, 17), Quarry))],
+            Blips = AddBlips(dial, Blips),
             Symbols = Symbols,
             QuarrySymbol = Quarry,
+            ChargingSymbol = Charging,
         });
         dial.AddCover("Bezel", Color.White, Bezel);
+        radar.ChargingBlips = AddBlips(dial, ChargingBlips);
         game.RadarNorthMapObj = AddNorth(dial, Blood);
         game.RadarNorthLightMapObj = AddNorth(dial, Brass).Hidden();
 
@@ -72,6 +84,9 @@ static class RadarDial
         LayMap(world, game);
         AddTrackerButton(world.Hud, game);
     }
+
+    static Picture[] AddBlips(Node dial, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => dial.AddPicture("Blip", Slot.At(0, 0, 17, 17), Quarry))];
 
     static Texture Symbol(string outline, Color color) =>
         Icons.Icon(brush => brush.Line(outline, Soot, 11).Fill(outline, color));

@@ -56,6 +56,11 @@ public sealed partial class AIRotwalkerController
     /// <summary>Whether shots and blasts can still do anything to it.</summary>
     bool RotwalkerMortal => RotwalkerAlive && !RotwalkerDying;
 
+    /// <summary>It went for the ranger in its last frame on its feet.</summary>
+    bool RotwalkerAfterRanger;
+
+    public override bool Menacing => RotwalkerMortal && RotwalkerAfterRanger;
+
     Node Victim => Census.HumansAliveTransform[RotwalkerAttackCharNo];
 
     /// <summary>Moves the undead to a point of its whole window, a little farther off than a spawn may be.</summary>
@@ -148,6 +153,7 @@ public sealed partial class AIRotwalkerController
 
     void Prowl()
     {
+        RotwalkerAfterRanger = false;
         if (TripMine(Rotwalker.Node, HarmRadius, MineExposion) is { } distance)
         {
             BlastRotwalker(distance);
@@ -350,6 +356,7 @@ public sealed partial class AIRotwalkerController
 
     void ChaseRanger()
     {
+        RotwalkerAfterRanger = true;
         Rotwalker.Pursue(Ranger);
         if (RangerDistance >= BiteDistance)
             return;
@@ -357,7 +364,7 @@ public sealed partial class AIRotwalkerController
         RotwalkerKillingHuman = RotwalkerBiteHumanA = true;
         Rotwalker.Act(PeopleClips.Grab);
         if (!RangerDead)
-            Bite(FatalBite);
+            Bite(FatalBite, Rotwalker.Node);
     }
 
     void FallOnRanger()
