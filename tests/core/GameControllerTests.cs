@@ -60,7 +60,8 @@ public sealed class GameControllerTests
     [Fact]
     public void The_health_bar_shows_while_danger_is_near_and_for_125_frames_more()
     {
-        using Playthrough game = Games.InPlay(save: "set pref.HealthBarNoAmount 100");   // unhurt, so only danger shows it
+        // Unhurt, so that only danger shows the bar.
+        using Playthrough game = Games.InPlay(save: "set pref.HealthBarNoAmount 100");
         MainLoop loop = game.Sole<MainLoop>();
         game.Step(70);
         Assert.False(loop.HealthAllObj.Shown);

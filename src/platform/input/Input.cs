@@ -162,8 +162,9 @@ public sealed class Input
     }
 
     /// <summary>-1, 0 or 1, or 0 while both of an axis's keys are held.</summary>
-    int KeysOf(string axis) =>
-        Bindings.Axes.TryGetValue(axis, out AxisBinding? binding) ? Count(binding.Positive) - Count(binding.Negative) : 0;
+    int KeysOf(string axis) => Bindings.Axes.TryGetValue(axis, out AxisBinding? binding)
+        ? Count(binding.Positive) - Count(binding.Negative)
+        : 0;
 
     int Count(Key[] bound)
     {
