@@ -17,6 +17,9 @@ public sealed partial class ShooterGameCamera
     /// <summary>The ways in which a solid beside the lens is sought, in radians from straight out to his right.</summary>
     static readonly float[] ShoulderProbes = [0, MathF.PI / 4];
 
+    /// <summary>How near a body's joint the eye is inside its skin.</summary>
+    const float FleshAroundJoint = 0.7f;
+
     /// <summary>Half the breadth of the lens, near plane and all, that must keep out of walls.</summary>
     const float LensRadius = 0.2f;
 
@@ -135,7 +138,7 @@ public sealed partial class ShooterGameCamera
         Vector3 close = character + yaw.Turn(closeOffset);
         var outward = new Ray(close, far - close);
         maxCamDist = Scalar.Lerp(maxCamDist, far.DistanceTo(close), BackOffSpeed * seconds);
-        float clear = ClearDistance(outward, maxCamDist + padding);
+        float clear = ClearOfAttackers(outward, ClearDistance(outward, maxCamDist + padding));
         if (clear < maxCamDist + padding)
             maxCamDist = clear - padding;
         return outward.At(maxCamDist);
@@ -183,6 +186,38 @@ public sealed partial class ShooterGameCamera
         }
 
         return length;
+    }
+
+    /// <summary>
+    /// How far the lens may go along a ray before it comes near a joint of something that can hurt the ranger, where
+    /// it would be inside its skin. Such a body is drawn solid however near it is, so the camera draws in before it
+    /// and keeps it in view.
+    /// </summary>
+    float ClearOfAttackers(Ray ray, float length)
+    {
+        foreach (Model body in Engine.Live<Model>())
+        {
+            if (body.FadesNearEye || body.Bones.Length == 0 || ray.Origin.DistanceTo(body.Centre) > body.Radius + length)
+                continue;
+
+            foreach (Bone joint in body.Bones)
+                length = MathF.Min(length, Entry(ray, joint.Node.Position, FleshAroundJoint));
+        }
+
+        return length;
+    }
+
+    /// <summary>How far along a ray it enters a ball, if it does; where it starts inside, 0.</summary>
+    static float Entry(Ray ray, Vector3 middle, float radius)
+    {
+        Vector3 toMiddle = middle - ray.Origin;
+        float along = Vector3.Dot(toMiddle, ray.Direction);
+        float asideSquared = toMiddle.LengthSquared() - along * along;
+        if (asideSquared >= radius * radius)
+            return float.MaxValue;
+
+        float halfChord = MathF.Sqrt(radius * radius - asideSquared);
+        return along + halfChord > 0 ? MathF.Max(along - halfChord, 0) : float.MaxValue;
     }
 
     /// <summary>
