@@ -26,6 +26,23 @@ public sealed class GameControllerTests
         Assert.Equal(glimmets, game.Preferences.GetInt(PrefKeys.GlimmetAmount));
     }
 
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1080, 720, false)]
+    [InlineData(1280, 800, false)]
+    public void The_scope_is_a_disc_on_a_wide_screen_and_a_box_on_a_squarer_one(int width, int height, bool disc)
+    {
+        using Playthrough game = Games.InMenu();
+        (game.Engine.Screen.Width, game.Engine.Screen.Height) = (width, height);
+        game.Do("click Play");
+
+        MainLoop loop = game.Sole<MainLoop>();
+        Assert.All(loop.DefaultScopeObj, panel => Assert.Equal(disc, panel.Active));
+        Assert.All(loop.BoxScopeObj, panel => Assert.Equal(!disc, panel.Active));
+    }
+
     [Fact]
     public void A_dead_horse_shows_the_point_that_it_costs_even_after_a_broken_windscreen()
     {
@@ -43,7 +60,8 @@ public sealed class GameControllerTests
     [Fact]
     public void The_health_bar_shows_while_danger_is_near_and_for_125_frames_more()
     {
-        using Playthrough game = Games.InPlay();
+        // Unhurt, so that only danger shows the bar.
+        using Playthrough game = Games.InPlay(save: "set pref.HealthBarNoAmount 100");
         MainLoop loop = game.Sole<MainLoop>();
         game.Step(70);
         Assert.False(loop.HealthAllObj.Shown);
