@@ -33,5 +33,17 @@ static class Games
         return game;
     }
 
+    /// <summary>A first run in its tutorial, with the bottles shot and the supplies laid out at the tent.</summary>
+    public static Playthrough AtTheTutorialSupplies(GameBuild build)
+    {
+        var game = new Playthrough(new GameOptions(build));
+        game.Do("until LoadMainLoop.Booted = true\nclick Play\nset GunAimer.AllBottlesShot true\nwait 2");
+        return game;
+    }
+
+    /// <summary>The supply tent of the training ground, as it stands with its cloth and its solids.</summary>
+    public static Node TrainingTent(this Playthrough game) =>
+        (game.Sole<MainLoop>().TutorialPartsObj ?? game.Engine.FindTagged(Tags.TutorialParts)!).Find("Tent")!;
+
     public static T Sole<T>(this Playthrough game) => game.Engine.All<T>().First();
 }

@@ -21,11 +21,16 @@ public sealed record Publisher
 
     public static Publisher Installed { get; } = Read(Path.Combine(AppContext.BaseDirectory, FileName));
 
+    /// <summary>The page that lists the publisher's games.</summary>
+    const string GamesListPage = "Our games";
+
     public WebLink[] Pages { get; init; } = [];
     public WebLink[] Games { get; init; } = [];
     public Dictionary<string, string> StorePages { get; init; } = [];
     public Dictionary<string, string> AdKeys { get; init; } = [];
     public Dictionary<string, string> SecondNetworkAdKeys { get; init; } = [];
+
+    public string GamesList => Array.Find(Pages, page => page.Name == GamesListPage)?.Address ?? "";
 
     /// <summary>A file that is missing or damaged counts as blank.</summary>
     public static Publisher Read(string path)

@@ -114,6 +114,83 @@ sealed class Hunt : IDisposable
     public void Kill<T>(T animal, float range = 14) where T : Creature, IAnimal =>
         Kill(animal, Middle(animal.Body.AnimalRenderer), () => !animal.Life.Alive, range);
 
+    ShooterGameCamera Camera => Engine.All<ShooterGameCamera>().Single();
+
+    float MouseDegrees => AimSensitivity.MouseDegrees(AimSensitivity.Read(Engine.Preferences));
+
+    /// <summary>Turns the view by the mouse, and brings it back level.</summary>
+    public void TurnLevel(int pixels) =>
+        Play.Do($"mouse {pixels} {MathF.Round(-Angles.Delta(0, Camera.Node.Euler.X) / MouseDegrees)}");
+
+    /// <summary>Turns the view level and straight away from a point, so that what comes from there comes from behind.</summary>
+    public void TurnAwayFrom(Vector3 point)
+    {
+        float away = Angles.Delta(Camera.Node.Euler.Y, Angles.Heading(point - Camera.Node.Position) + 180);
+        TurnLevel((int)MathF.Round(away / MouseDegrees));
+    }
+
+    /// <summary>
+    /// Whether a point is on the screen beyond the ranger, where the cross reaches it, with neither the land nor his own
+    /// body before it.
+    /// </summary>
+    public bool InView(Vector3 point)
+    {
+        View view = Game.OurCamera.View;
+        Vector3 seen = view.Rotation.Inverted.Turn(point - view.Eye);
+        float ranger = Vector3.Dot(RangerNode.Position - view.Eye, view.Forward);
+        bool onScreen = seen.Z > ranger && MathF.Abs(seen.X) < seen.Z * view.Spread.X
+            && MathF.Abs(seen.Y) < seen.Z * view.Spread.Y;
+        var sight = new Ray(view.Eye, point - view.Eye);
+        return onScreen && !Engine.Physics.Cast(sight, view.Eye.DistanceTo(point), LayerMask.Of(Layers.Default,
+            Layers.Ground), out _) && !ThroughRanger(view.Eye, point);
+    }
+
+    /// <summary>Whether a line passes through the ranger's upright body, unless the camera is so near that it shows
+    /// him see-through.</summary>
+    bool ThroughRanger(Vector3 from, Vector3 to)
+    {
+        if (Camera.InsideRanger)
+            return false;
+
+        const int Samples = 60;
+        WalkingBody body = Ranger.OurCharacterController;
+        Vector3 feet = body.Node.Position;
+        return Enumerable.Range(0, Samples + 1).Select(sample => Vector3.Lerp(from, to, sample / (float)Samples))
+            .Any(point => (point - feet).Flat.Length() < body.Radius && point.Y > feet.Y
+                && point.Y < feet.Y + body.Height);
+    }
+
+    /// <summary>
+    /// Puts the cross on a body with the mouse alone, a share of the way at a time as a hand does, checks that what
+    /// lies under it is seen, and clicks.
+    /// </summary>
+    public void ShootByMouse(Node mark, Body body)
+    {
+        const int MostFrames = 150;
+        const float HandShare = 0.3f;
+        for (int frame = 0; frame < MostFrames && CrossOn(body) is null; frame++)
+        {
+            Vector3 seen = Camera.Node.Rotation.Inverted.Turn(mark.Position - Camera.Node.Position);
+            var degrees = new Vector2(
+                MathF.Atan2(seen.X, seen.Z), -MathF.Atan2(seen.Y, new Vector2(seen.X, seen.Z).Length()));
+            Vector2 pixels = degrees * Angles.ToDegrees / MouseDegrees * HandShare;
+            Play.Do($"mouse {MathF.Round(pixels.X)} {MathF.Round(pixels.Y)}");
+        }
+
+        Vector3 point = CrossOn(body) ?? throw new Xunit.Sdk.XunitException($"The mouse could not put the cross on {mark}.");
+        Assert.False(ThroughRanger(Camera.Node.Position, point), "The cross lies on a body hidden behind the ranger.");
+        Play.Do("press key:MouseLeft");
+    }
+
+    /// <summary>Where the cross lies on a body, if it does.</summary>
+    Vector3? CrossOn(Body body)
+    {
+        var cross = new Ray(Camera.Node.Position, Camera.Node.Forward);
+        bool onBody = Engine.Physics.Cast(cross, GunAimer.Range, Engine.All<GunAimer>().Single().mask, out Hit hit)
+            && hit.Body == body;
+        return onBody ? hit.Point : null;
+    }
+
     /// <summary>Tells the creatures of a bullet that struck a node's collider, or nothing, at a point.</summary>
     public void Land(Vector3 point, Node? struck = null)
     {

@@ -1,4 +1,5 @@
 using Farwild.Content;
+using Farwild.Content.Screens;
 using Farwild.Playtest;
 
 namespace Farwild.Tests.Frontend;
@@ -16,6 +17,7 @@ public sealed class RemoteTests
     [InlineData(false, MenuFocus.Play, MenuFocus.Play, MenuFocus.MenuTutorial)]
     [InlineData(false, MenuFocus.Sensitivity, MenuFocus.Sensitivity, MenuFocus.ControlsBack)]
     [InlineData(false, MenuFocus.Volume, MenuFocus.Music, MenuFocus.GraphicsBack)]
+    [InlineData(false, MenuFocus.HubControls, MenuFocus.HubMoreGames, MenuFocus.HubBack)]
     public void Every_control_of_a_screen_can_be_reached(bool television, int first, int from, int to)
     {
         using Playthrough game = Games.InMenu(television ? Television : Desktop);
@@ -24,7 +26,9 @@ public sealed class RemoteTests
             reached.UnionWith([.. reached.SelectMany(Neighbours)]);
 
         Assert.Equal(
-            game.Sole<TVControls>().Controls.Keys.Where(focus => focus >= from && focus <= to).ToHashSet(), reached);
+            game.Sole<TVControls>().Controls.Keys.Where(Within).ToHashSet(), reached.Where(Within).ToHashSet());
+
+        bool Within(int focus) => focus >= from && focus <= to;
 
         IEnumerable<int> Neighbours(int focus) =>
             Enum.GetValues<Press>().SelectMany(MenuFocus.MovesFrom(focus, television).Towards);
@@ -130,6 +134,43 @@ public sealed class RemoteTests
     }
 
     [Fact]
+    public void A_tile_that_cannot_be_bought_refuses_Enter_aloud_and_stays_in_the_row()
+    {
+        using Playthrough game = Games.InMenu(new GameBuild(Platform: StorePlatform.Desktop), "set pref.GlimmetAmount 0");
+        game.Do("""
+            press key:Down
+            press key:Down
+            press key:Enter
+            press key:Right
+            press key:Right
+            """);
+        int before = Refusals(game);
+        game.Do("press key:Enter");
+
+        Assert.Equal(before + 1, Refusals(game));
+        game.Do("expect TVControls.UpgradesConfirmOn = false");
+    }
+
+    /// <summary>A press that has something to use is not refused.</summary>
+    [Theory]
+    [InlineData("4", 1)]
+    [InlineData("5", 1)]
+    [InlineData("8", 1)]
+    [InlineData("1", 0)]
+    public void A_key_for_an_item_that_is_not_there_is_refused_aloud(string key, int refusals)
+    {
+        using Playthrough game = Games.InPlay(Desktop with { Terms = Terms.Paid }, "set pref.MediKitsNo 0");
+        game.Do("wait 30");
+        int before = Refusals(game);
+        game.Do($"press key:{key}");
+
+        Assert.Equal(before + refusals, Refusals(game));
+    }
+
+    static int Refusals(Playthrough game) =>
+        game.Engine.All<Speaker>().Count(speaker => speaker.Sound == MenuScene.Refusal);
+
+    [Fact]
     public void Enter_presses_the_focused_button_of_the_pause_map_and_Escape_resumes_once()
     {
         using Playthrough game = Games.InPlay(Desktop);
@@ -137,7 +178,7 @@ public sealed class RemoteTests
             wait 30
             press key:Escape
             until TVControlsGame.TVPauseScreen = true within 30
-            expect TVControlsGame.SelectionNo = 1
+            expect TVControlsGame.SelectionNo = 0
             """);
         game.Engine.Pointers.Place(new(640, 360));
         game.Do("""
@@ -151,13 +192,31 @@ public sealed class RemoteTests
             press key:Escape
             until TVControlsGame.TVPauseScreen = true within 30
             wait 13
+            press key:Down
+            wait 13
             press key:Enter
             until MainLoop.InMenu = true within 30
             """);
     }
 
+    [Theory]
+    [InlineData(StorePlatform.Desktop, 0)]
+    [InlineData(StorePlatform.Iphone, 0)]
+    [InlineData(StorePlatform.AndroidTv, 1)]
+    public void The_pause_map_opens_on_Resume_except_on_a_television_which_opens_on_Home(
+        StorePlatform platform, int focus)
+    {
+        using Playthrough game = Games.InPlay(new GameBuild(Platform: platform, Terms: Terms.Unlocked));
+        game.Do($"""
+            wait 30
+            press key:PadEast
+            until TVControlsGame.TVPauseScreen = true within 30
+            expect TVControlsGame.SelectionNo = {focus}
+            """);
+    }
+
     [Fact]
-    public void Away_from_a_television_Resume_by_key_resumes_the_tutorial()
+    public void Away_from_a_television_Escape_and_Enter_resume_the_tutorial()
     {
         using Playthrough game = Games.InMenu(Desktop);
         game.Do("""
@@ -166,9 +225,6 @@ public sealed class RemoteTests
             wait 30
             press key:Escape
             until TVControlsGame.TVPauseScreen = true within 30
-            wait 13
-            press key:Up
-            expect TVControlsGame.SelectionNo = 0
             wait 13
             press key:Enter
             until SceneController.GamePaused = false within 60

@@ -48,6 +48,38 @@ public sealed class CameraTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// At the training tent's door and in the room between its benches, whichever way he turns, the camera shows the
+    /// ranger from under the cloth, where the supplies are taken.
+    /// </summary>
+    [Theory]
+    [InlineData(Edition.Veldtrek)]
+    [InlineData(Edition.Rimefall)]
+    public void In_the_training_tent_and_at_its_door_the_camera_keeps_the_ranger_in_view(Edition edition)
+    {
+        Vector3[] spots = [new(0, 0, 3), new(0, 0, 2), new(0, 0, 0.5f), new(-1, 0, 0.3f), new(1, 0, 0.3f)];
+        using Playthrough game = Games.AtTheTutorialSupplies(new GameBuild(edition));
+        ShooterGameCamera camera = game.Sole<ShooterGameCamera>();
+        Node tent = game.TrainingTent();
+        var faults = new List<string>();
+        foreach (Vector3 spot in spots)
+        {
+            Vector3 foot = tent.ToWorld(spot);
+            game.Place(foot, foot + tent.Forward);
+            for (int turn = 0; turn < 360; turn += 90)
+            {
+                foreach (float pitch in (ReadOnlySpan<float>)[20, 0, -10])
+                {
+                    string? face = LookThroughSomething(game, tent.Euler.Y + turn, pitch);
+                    if (face is not null || camera.InsideRanger)
+                        faults.Add($"at {spot}, turned {turn}°, pitched {pitch}°: {face ?? "in his head"}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>The first collider of each of the kinds, named after what it belongs to.</summary>
     static IEnumerable<(string Name, Collider Solid)> OneOfEachKind(Engine engine)
     {

@@ -7,6 +7,7 @@ using Farwild.Tests.Creatures;
 namespace Farwild.Tests.Player;
 
 /// <summary>The game in a real window on a virtual screen, worked by the real mouse through the window's events.</summary>
+[Collection(Platform.RealWindow.Name)]
 public sealed class RealMouseTests : IDisposable
 {
     const int Pixels = 100;

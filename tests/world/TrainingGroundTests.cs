@@ -22,6 +22,55 @@ public sealed class TrainingGroundTests
         Assert.Superset(Savanna.Value.Solids, ground.Solids);
     }
 
+    /// <summary>
+    /// From every side of the supply tent the stars run over open ground round its cloth to the door, where the
+    /// supplies lie, and nothing solid stands across their way.
+    /// </summary>
+    [Theory]
+    [InlineData(Edition.Veldtrek)]
+    [InlineData(Edition.Rimefall)]
+    public void The_stars_lead_round_the_supply_tent_to_its_door_and_never_through_its_walls(Edition edition)
+    {
+        const float Away = 9;
+        const int Frames = 150;
+        using Playthrough game = Games.AtTheTutorialSupplies(new GameBuild(edition));
+        StarBurstController guide = game.Sole<StarBurstController>();
+        Node door = guide.TentPickUpsTransform;
+        Node tent = game.TrainingTent();
+        Walker stars = guide.StarBurstWalker;
+        Node marker = stars.Node;
+        NavigationGrid ways = game.Engine.Navigation.Grid!;
+        var faults = new List<string>();
+        for (int bearing = 0; bearing < 360; bearing += 45)
+        {
+            Vector3 start = door.Position + Angles.Outward(tent.Euler.Y + bearing) * Away;
+            game.Place(start with { Y = ways.Heights.HeightAt(start.X, start.Z) }, tent.Position);
+            guide.DestinationPickUps();
+            Vector3 last = marker.Position;
+            bool sentAgain = false;
+            for (int frame = 0; frame < Frames && !sentAgain && (stars.PathPending || stars.RemainingDistance > 1); frame++)
+            {
+                game.Step();
+                sentAgain = marker.Position.DistanceTo(last) > 1;
+                if (sentAgain)
+                    continue;
+                if (!ways.Allows(marker.Position, Footing.Land))
+                    faults.Add($"from {bearing}°, off the ground at {marker.Position}");
+                if (game.Engine.Physics.Cast(
+                    new Ray(last, marker.Position - last), last.DistanceTo(marker.Position), LayerMask.Of(Layers.Default),
+                    out Hit hit, triggers: false))
+                    faults.Add($"from {bearing}°, through {hit.Collider!.Node.Name} at {hit.Point}");
+                last = marker.Position;
+            }
+
+            // From behind the tent the way round is longer than the stars run before they are sent again.
+            if (!sentAgain && last.Flat.DistanceTo(door.Position.Flat) > 1)
+                faults.Add($"from {bearing}°, the stars end at {last}, not at the door");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>What the fixtures of a training ground look like, and where they are solid about its middle.</summary>
     sealed record Ground(HashSet<Shape> Looks, HashSet<string> Solids)
     {

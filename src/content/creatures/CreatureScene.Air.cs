@@ -12,6 +12,11 @@ sealed partial class CreatureScene
     /// <summary>A flyer's body is this far above its node, so that it strikes at the ranger's head.</summary>
     const float FlyerLift = 0.7f;
 
+    /// <summary>
+    /// How far from the ranger's feet, along the ground, a flyer hovers to strike: low down, within its reach of him.
+    /// </summary>
+    const float HoverAside = 1.3f;
+
     /// <summary>How deep a flamingo wades.</summary>
     const float WadingDepth = 0.3f;
 
@@ -52,7 +57,8 @@ sealed partial class CreatureScene
         flyer.AnimalOn = true;
         flyer.AnimalAttackDamage = damage;
         (flyer.PterdactylGlideSpeed, flyer.PterdactylFlySpeed) = (4.5f, 7);
-        flyer.PterdactylNavMeshAgent = flyer.Node.Add(AirWalker(110, altitude: 8, stoppingDistance: 1));
+        flyer.PterdactylNavMeshAgent = flyer.Node.Add(AirWalker(110, altitude: 8));
+        flyer.AnimalAttackTransform = StrikingPoint(flyer, HoverAside);
         flyer.PterdactylScreamSound = AddVoice(flyer.Node, Voices.Of(species).CallOut, range: 1.5f * VoiceRange);
         flyer.HitParticles = species == Species.Pterosaur ? Bursts.Blood : Feathers;
 
@@ -64,6 +70,7 @@ sealed partial class CreatureScene
         flyer.PterdactylRigidbody = body.Body;
         flyer.PterdactylAnimation = body.Clips;
         flyer.PterdactylRenderer = body.Model;
+        body.Model.FadesNearEye = false;
         flyer.PterdactylMaterial = body.Surface;
         flyer.FadePterdactylMaterial = body.FadeSurface;
         (flyer.PterdactylShadowObj, flyer.PterdactylShadowRealObj) = AddShadows(figure, body);

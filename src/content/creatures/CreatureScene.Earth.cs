@@ -103,6 +103,7 @@ sealed partial class CreatureScene
         worm.WormRigidbody = body.Body;
         worm.WormAnimation = body.Clips;
         worm.AnimalRenderer = body.Model;
+        body.Model.FadesNearEye = false;
 
         Node[] links = [.. Enumerable.Range(0, Worms.Links).Select(link => body.Bone(Parts.Tail + link))];
         worm.WormWeakPointTrans = [body.Centre, .. links];

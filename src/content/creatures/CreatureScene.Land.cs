@@ -21,6 +21,9 @@ sealed partial class CreatureScene
     /// </summary>
     const float BiteGap = 0.35f;
     const float BiteReach = 1;
+
+    /// <summary>How much farther than its halt short of the ranger an attacker stands to strike, within its reach.</summary>
+    const float StrikingGap = 0.7f;
     const float WindUpSeconds = 0.22f;
 
     /// <summary>The longest chase of a touchy animal, and of any other, in frames.</summary>
@@ -130,7 +133,7 @@ sealed partial class CreatureScene
     {
         float seconds = body.Clips[CreatureClips.Attack].Length;
         animal.AnimalAttackDamage = habits.Damage;
-        animal.AnimalAttackTransform = Ranger;
+        animal.AnimalAttackTransform = StrikingPoint(animal, body.Reach + BiteGap + StrikingGap);
         animal.AnimalKillDistance = body.Reach + BiteGap + BiteReach;
 
         // One that kills at a touch starts its blow just before, so that the ranger is never felled by nothing.

@@ -52,6 +52,7 @@ sealed partial class CreatureScene
 
         FreeBody body = FreeBodies.Build(Species.Octopus, figure);
         body.Clips.OnlyWhileVisible = null;
+        body.Model.FadesNearEye = false;
         octopus.OctopusAnimation = body.Clips;
         octopus.OctopusSpawnTransfom = Spot.MarkAll(land.Places.Shore[1..], group.Child("Shore points"), "Point");
         octopus.OctopusCollideTransfom = [.. Kraken.StrikingBones.Select(body.Bone)];

@@ -1,5 +1,6 @@
 using Farwild.Content.Bodies;
 using Farwild.Content.Effects;
+using Farwild.Content.Ranger;
 using Farwild.Content.Sounds;
 using Farwild.Content.Worlds;
 using static Farwild.Content.Species;
@@ -79,6 +80,18 @@ sealed partial class CreatureScene
     };
 
     Node Ranger => scene.Sole<SceneController>().RangerTransform;
+
+    /// <summary>
+    /// Where an attacker comes to strike: that far from the ranger, before him on the line of sight past his shoulder,
+    /// so that it stands in view, clear of his body, where the cross reaches it however he turns.
+    /// </summary>
+    Node StrikingPoint(Creature attacker, float distance)
+    {
+        const float Aside = RangerScene.SightAside;
+        float ahead = MathF.Sqrt(MathF.Max(distance * distance - Aside * Aside, 0));
+        Node view = scene.Sole<ShooterGameCamera>().RangerViewTransform!;
+        return view.Child($"Where {attacker.Node.Name} strikes", new(Aside, 0, ahead));
+    }
 
     public static void Register(Scenes scenes, GameBuild build)
     {
@@ -174,6 +187,8 @@ sealed partial class CreatureScene
         figure.Add(new RadarMark(mark, Catalogue.QuestNo(species)) { Menacing = () => animal.Menacing });
 
         TBody body = build(figure);
+        // What can hurt the ranger stays solid as the eye comes near it, so that he sees what strikes him.
+        body.Model.FadesNearEye = mark != MarkKind.Threat;
         if (body.Size.Length() < SmallBody)
             body.Model.Bones[0].Node.Add(new CapsuleCollider(LeastTarget) { IsTrigger = true });
         AnimalBody parts = animal.Node.Add(new AnimalBody

@@ -80,6 +80,7 @@ static class UndeadScene
         Body body = node.Add(new Body { Kinematic = true });
         person.Plan.AddColliders(person.Model, undead ? null : "Spine", always: Skeleton.Head);
         RadarMark mark = node.Add(new RadarMark(undead ? MarkKind.Threat : MarkKind.Creature));
+        person.Model.FadesNearEye = !undead;
         return new SlotBody
         {
             Mark = mark,

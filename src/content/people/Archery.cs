@@ -102,8 +102,11 @@ public static class Archery
     static void AddSight(MeshBuilder mesh, Vector3 mount)
     {
         const float Radius = 0.032f;
-        Vector3 rim = Sight + Vector3.UnitX * Radius;
-        mesh.Paint(Carbon).Rod(mount, rim, 0.005f).Rod(Sight - Vector3.UnitY * Radius, Sight, 0.0011f, 4);
+        const float Arm = 0.005f;
+
+        // The arm meets the ring on its outer edge, so that nothing of it shows in the ring's opening.
+        Vector3 rim = Sight + Vector3.UnitX * (Radius * 1.04f + Arm);
+        mesh.Paint(Carbon).Rod(mount, rim, Arm).Rod(Sight - Vector3.UnitY * Radius, Sight, 0.0011f, 4);
         mesh.Paint(0x9CFF5A).Ball(Sight, 0.003f, 6);
         mesh.Paint(0xE9B53C)
             .At(Sight, new(90, 0, 0), new(Radius), () => mesh.Lathe(20, ".9 .3 | .9 0 | 1.04 0 | 1.04 .3"));

@@ -15,6 +15,9 @@ sealed class RangerScene(WorldScene world)
     /// <summary>Midway between the things on the ground and those on a shelf.</summary>
     const float ReachHeight = 0.6f;
 
+    /// <summary>How far to the right of the ranger the camera looks past him.</summary>
+    public const float SightAside = 0.45f;
+
     const int Arrows = 10;
     const float BowConvergence = 30;
 
@@ -79,7 +82,7 @@ sealed class RangerScene(WorldScene world)
         if (world.Build.Device != DeviceKind.Handheld)
             camera.AimingMultiplier = FlickSpeed;
         camera.HelperSmoothingTime = 5;
-        camera.pivotOffset = new(0.45f, 0.35f, 0);
+        camera.pivotOffset = new(SightAside, 0.35f, 0);
         camera.closeOffset = new(0.2f, 0.75f, 0);
         camera.padding = 0.25f;
         (camera.minVerticalAngle, camera.maxVerticalAngle) = (-70, 70);
@@ -93,6 +96,7 @@ sealed class RangerScene(WorldScene world)
         game.Ranger = registry.RangerTransform = hub.RangerTransform = body;
         registry.RangerHipsTransform = body.Child("Hip height", new(0, HipHeight, 0));
         camera.SmoothFollowHuman.Target = registry.RangerHipsTransform;
+        camera.RangerViewTransform = body.Parent!.Child("Before the view");
         camera.SmoothFollowHumanAimTransform = weapon.HumanAimTransform =
             body.Child("Straight ahead", new(0, 1.5f, 20));
 
@@ -161,6 +165,7 @@ sealed class RangerScene(WorldScene world)
         ranger.ArrowObj = [.. Enumerable.Range(0, Arrows).Select(_ => RangerFigure.BuildArrow(root).Hidden())];
         ranger.ArrowLayerMask = Solid;
         ranger.ArrowReleaseSound = root.Add(new Speaker { Sound = RangerSounds.Bow, Volume = 0.6f });
+        ranger.RefusalSfx = MenuScene.Refusal;
     }
 
     void AddSurroundings(Node body)

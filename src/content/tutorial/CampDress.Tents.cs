@@ -19,7 +19,8 @@ sealed partial record CampDress
             }
         }
 
-        mesh.Paint(Bone).Rod(new(0, 3.75f, 2.5f), new(0.5f, 4.2f, 2.7f), 0.05f, 5);
+        Vector3 ridge = Shelters.TentRoof(0, 1);
+        mesh.Paint(Bone).Rod(ridge + new Vector3(0, 0.05f, -1), ridge + new Vector3(0.5f, 0.5f, -0.8f), 0.05f, 5);
     });
 
     static void SnowOnRoof(MeshBuilder mesh) => mesh.BothSides(() =>

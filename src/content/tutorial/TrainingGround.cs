@@ -15,10 +15,9 @@ static class TrainingGround
     const int Shards = 25;
 
     static readonly Vector3 Start = new(0, 0, -13);
-    static readonly Vector3 Tent = new(-12, 0, -4);
 
     /// <summary>Where the stars lead: before the tent's door, among the supplies, and not into the tent.</summary>
-    static readonly Vector3 Door = new(0, 0, 3.2f);
+    static readonly Vector3 Door = new(0, 0, 4);
     static readonly Sound Glass = Foley.Shatter("bottle", 4000);
     static readonly Sound Thud = Foley.Knock("arrow in target", 240, 0.16f);
 
@@ -27,15 +26,16 @@ static class TrainingGround
 
     /// <summary>
     /// The supplies lie apart, so that each kind is picked up on purpose and the guide gets to speak of it: the medikit
-    /// where the stars come to the tent, the fuel cans and the clips on either side of its door, and the scrolls just
-    /// inside it, in sight from without and in reach from the doorway, so that nobody has to look for a way about the
-    /// tent. Each lies near enough to the tent for the guide to know that the ranger who takes it is there.
+    /// at the tent's door, the fuel cans and the clips out in front of it on either side of the way in, and the scrolls
+    /// just inside it, in reach from the doorway. All of them are in sight from where the stars stop and from the
+    /// doorway, so that nobody has to look for them about the tent. Each lies near enough to the tent for the guide to
+    /// know that the ranger who takes it is there.
     /// </summary>
     static readonly SupplyRow[] Rows =
     [
         new(SupplyModels.Medikit, Speech.MediKits, SupplySounds.Medikit, Count: 1, new(0, 0, 3.6f)),
-        new(SupplyModels.FuelCan, Speech.Gas, SupplySounds.FuelCan, Count: 3, new(-3.6f, 0, 4.4f)),
-        new(SupplyModels.GunClip, Speech.GunClips, SupplySounds.GunClip, Count: 3, new(3.6f, 0, 4.4f)),
+        new(SupplyModels.FuelCan, Speech.Gas, SupplySounds.FuelCan, Count: 3, new(-3, 0, 6)),
+        new(SupplyModels.GunClip, Speech.GunClips, SupplySounds.GunClip, Count: 3, new(3, 0, 6)),
         new(SupplyModels.Scroll, Speech.Scrolls, null, Count: 3, new(0, 0.08f, 1.8f)),
     ];
 
@@ -54,7 +54,7 @@ static class TrainingGround
         StarBurstController guide = ground.Add(world.Sole<StarBurstController>());
         guide.StarBurstWalker = Starburst.Build(ground, MarkerSpeed);
         guide.TargetsShootTransform = ground.Child("Shooting spot");
-        Node tent = Pitch(ground);
+        Node tent = Pitch(ground, world.Land);
         guide.TentPickUpsTransform = tent.Child("Door", Door);
         guide.Supplies = [.. Rows.SelectMany(row => row.LayOut(tent))];
 
@@ -78,16 +78,11 @@ static class TrainingGround
     static Node AddFixtures(Node fixtures, GameBuild build)
     {
         Land land = Land.Of(build);
-        CampDress.Of(build, land.ThemeAt(land.Places.Tutorial.Position)).Build(fixtures, Pitch(fixtures));
+        CampDress.Of(build, land.ThemeAt(land.Places.Tutorial.Position)).Build(fixtures, Pitch(fixtures, land));
         return fixtures;
     }
 
-    static Node Pitch(Node ground)
-    {
-        Node tent = ground.Child("Tent", Tent);
-        tent.LocalEuler = new(0, 80, 0);
-        return tent;
-    }
+    static Node Pitch(Node ground, Land land) => land.Places.TrainingTent.Mark(ground, "Tent");
 
     /// <summary>
     /// Tame animals of the edition, which graze beside the ground as a taste of what is to come. They stand in a scene

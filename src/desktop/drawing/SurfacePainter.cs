@@ -39,6 +39,7 @@ sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowM
         Lightmap? lightmap = lightmaps.Length > 0 ? lightmaps[Math.Min(level, lightmaps.Length - 1)] : null;
         ShaderProgram program = Use(surface, pass | Features.Scattered, lightmap);
         program.Set("sway", surface.Technique == Technique.Waving ? surface.Sway : 0);
+        program.Set("solidArea", surface.SolidArea);
         Count(resources.Meshes[scatter.Shape.Details[level].Mesh].Draw(CollectionsMarshal.AsSpan(placements)));
     }
 

@@ -14,14 +14,6 @@ sealed class ViewPainter
     const float SlopeBias = 1.5f;
     const float DepthBias = 2;
 
-    /// <summary>The eye's distance from a body's middle, in radii, where the body begins to fade and is gone.</summary>
-    const float FadesWithin = 0.9f;
-    const float GoneWithin = 0.35f;
-
-    /// <summary>Where a body begins to fade and is gone: the eye's distance in metres from its nearest joint.</summary>
-    const float FadesNearJoint = 1.5f;
-    const float GoneNearJoint = 0.7f;
-
     readonly GL gl;
     readonly SkyPainter sky;
     readonly ShadowMap shadowMap;
@@ -117,7 +109,7 @@ sealed class ViewPainter
 
             Mesh mesh = model.Shape.Details[level].Mesh;
             if (model.Bones.Length == 0 || camera.Target is not null || BodyReady(mesh))
-                models.Add((model, mesh, distance, casting ? model.Surface : AsSeen(model, distance, camera)));
+                models.Add((model, mesh, distance, casting ? model.Surface : AsSeen(model, camera)));
         }
 
         models.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -167,30 +159,10 @@ sealed class ViewPainter
         }
     }
 
-    /// <summary>
-    /// A body that the eye comes into, such as a bird that swoops past the lens, fades as it comes, so that its skin
-    /// is never seen from inside; and so does one that the eye comes up behind, such as the ranger's head when the
-    /// camera closes in on him, so that his hat never fills the view. A game's own cameras only, and not what they
-    /// carry: a portrait is framed close on purpose, and the bow is held before the eye.
-    /// </summary>
-    static Surface AsSeen(Model model, float distance, Camera camera)
+    static Surface AsSeen(Model model, Camera camera)
     {
-        if (model.Bones.Length == 0 || camera.Target is not null || !(distance < model.Radius + FadesNearJoint)
-            || model.Node.IsWithin(camera.Node))
-            return model.Surface;
-
-        float shown = Scalar.Smooth(GoneNearJoint, FadesNearJoint, NearestJoint(model, camera.Node.Position));
-        if (distance < model.Radius * FadesWithin)
-            shown = MathF.Min(shown, Scalar.Smooth(GoneWithin, FadesWithin, distance / model.Radius));
+        float shown = camera.Shows(model);
         return shown >= 1 ? model.Surface : model.Surface with { Blended = true, Alpha = model.Surface.Alpha * shown };
-    }
-
-    static float NearestJoint(Model model, Vector3 eye)
-    {
-        float nearest = float.MaxValue;
-        foreach (Bone bone in model.Bones)
-            nearest = MathF.Min(nearest, eye.DistanceTo(bone.Node.Position));
-        return nearest;
     }
 
     /// <summary>

@@ -17,13 +17,12 @@ public sealed partial class MainLoop
 
     public bool GyroOn { get; private set; }
 
-    /// <summary>Opens the options over the paused game.</summary>
+    /// <summary>Opens the options over the paused game, which the game camera goes on showing behind them.</summary>
     public void OptionsClicked()
     {
         Engine.Input.MultiTouch = false;
         MenuMainLoop.HelpOn();
         CanvasGUIObj.Active = false;
-        OurCamera.Enabled = false;
     }
 
     public void OptionsClosed()
@@ -33,7 +32,6 @@ public sealed partial class MainLoop
         LongFadeInObj.Active = false;
         InGameFadeInObj.Active = false;
         CanvasGUIObj.Active = true;
-        OurCamera.Enabled = true;
         Engine.Input.MultiTouch = true;
         QualityChanged();
         GyroOn = Stored.GetSwitch(PrefKeys.ControlsGyroOn);

@@ -48,9 +48,12 @@ public sealed partial class Quest
 
         if (!QuestActive)
             Offer(site);
-        // A also fires, so it pays only where the build-now button stands to be pressed
+        // A also fires, so it pays only where the build-now button stands to be pressed, and builds without a shot
         if (!OurSceneController.MobileVersion && BuildOfferObj.Shown && Engine.Input.Pressed(Actions.A))
+        {
+            Engine.Input.Spend(Actions.A);
             QuestBuildNow();
+        }
     }
 
     /// <returns>The first site within reach that can be built, or -1.</returns>

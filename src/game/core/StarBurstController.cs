@@ -142,14 +142,12 @@ public sealed class StarBurstController : Behaviour
     }
 
     /// <summary>
-    /// At the tent the stars go on to the nearest supply that is left, so that one lying out of sight is not lost.
+    /// The stars stop short of the tent: from there the supplies lie in sight at its door, and the board under the
+    /// bubble counts what is left.
     /// </summary>
     void GuidePickUps()
     {
-        bool atTent = HumanTransform.DistanceTo(TentPickUpsTransform) < AreaRadius;
-        if (atTent && NearestSupplyLeft() is { } next)
-            LeadTo(next, Reach);
-        else if (!LeadTo(TentPickUpsTransform, AreaRadius))
+        if (!LeadTo(TentPickUpsTransform, AreaRadius))
             Say(Speech.PickUps);
 
         foreach (TutorialSupply supply in Supplies)
@@ -158,9 +156,6 @@ public sealed class StarBurstController : Behaviour
                 Collect(supply);
         }
     }
-
-    Node? NearestSupplyLeft() => Supplies.Select(supply => supply.Node).Where(node => node.Active)
-        .MinBy(node => node.DistanceTo(HumanTransform));
 
     void Collect(TutorialSupply supply)
     {

@@ -100,7 +100,7 @@ public sealed class AIBrontosaurusController : GroundAnimal
         SpawnBeyond(AnimalInRangeDistance);
     }
 
-    protected override void RunAfterRanger() => Agent.Pursue(Ranger);
+    protected override void RunAfterRanger() => MakeForRanger(anew: false);
 
     protected override bool AttacksNow(bool inReach)
     {

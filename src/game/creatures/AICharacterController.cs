@@ -86,7 +86,7 @@ public sealed partial class AICharacterController : GroundAnimal
     {
         bool stranded = !Agent.HasPath && !Agent.PathPending && RangerDistance >= AnimalKillDistance;
         if (stranded || Agent.Stopped || Ranger.DistanceTo(NavDestination) > ChaseSlack)
-            Agent.SetOff(Ranger.Position);
+            MakeForRanger();
     }
 
     protected override bool AttacksNow(bool inReach) => inReach && (Dice.OneIn(AttackOdds) || AnimalRushAttack);

@@ -29,6 +29,9 @@ public abstract partial class Flyer
     const float StrikeDistance = 1.85f;
     const float BreakOffDistance = 15;
 
+    /// <summary>The point that the flyer dives at and hovers on to strike, close before the ranger.</summary>
+    public Node AnimalAttackTransform;
+
     public float PterdactylFlySpeed;
     public float PterdactylGlideSpeed;
     public int AnimalAttackDamage;
@@ -93,7 +96,7 @@ public abstract partial class Flyer
 
     void Swoop()
     {
-        Agent.Pursue(Ranger);
+        Agent.Pursue(AnimalAttackTransform);
         Agent.Sink(CruiseStep, LowestSwoop);
         if (RangerDead || AnimalDistance >= AttackDistance)
             return;
@@ -107,7 +110,7 @@ public abstract partial class Flyer
 
     void Harry()
     {
-        Agent.Pursue(Ranger);
+        Agent.Pursue(AnimalAttackTransform);
         Hover();
         if (Dice.OneIn(ScreamOdds) && !PterdactylScreamSound.Playing)
             PterdactylScreamSound.Play();

@@ -23,10 +23,15 @@ public abstract partial class GroundAnimal
     public float AnimalAttackMidSlow = 0.5f;
     public float AnimalAttackEndStop = 2.5f;
 
-    /// <summary>What the body makes for while it attacks or leaps.</summary>
+    /// <summary>
+    /// Where the body stands to strike: a point that it goes right up to, where a walk to the ranger stops short of him.
+    /// </summary>
     public Node AnimalAttackTransform;
 
     public Node? AnimalTailColTrans;
+
+    /// <summary>How far short of the ranger the body's walker stops when it runs at him.</summary>
+    float rangerBerth;
 
     int AnimalChaseTime;
     int AnimalChaseTimeMax;
@@ -50,7 +55,7 @@ public abstract partial class GroundAnimal
         AnimalChaseRanger = true;
         AnimalChaseTime = 0;
         AnimalChaseTimeMax = Dice.Range(ShortestChase, AnimalEndurance);
-        Agent.SetOff(Ranger.Position);
+        MakeForRanger();
         DrawAlertness();
     }
 
@@ -117,9 +122,26 @@ public abstract partial class GroundAnimal
             OurAnimalSFXController.OnDie();
     }
 
+    /// <summary>Runs at the ranger, to stop short of him.</summary>
+    /// <param name="anew">Whether to ask for a path now, or only once he has got away from the last one.</param>
+    protected void MakeForRanger(bool anew = true)
+    {
+        Agent.StoppingDistance = rangerBerth;
+        if (anew)
+            Agent.SetOff(Ranger.Position);
+        else
+            Agent.Pursue(Ranger);
+    }
+
+    void MakeForAttackPoint()
+    {
+        Agent.StoppingDistance = 0;
+        Agent.Pursue(AnimalAttackTransform);
+    }
+
     void StepAttack()
     {
-        Agent.Pursue(AnimalAttackTransform);
+        MakeForAttackPoint();
         AnimalAttackCount++;
 
         float seconds = AnimalAnimation[AttackClip].Time;
@@ -148,7 +170,7 @@ public abstract partial class GroundAnimal
 
     void StepLeap()
     {
-        Agent.Pursue(AnimalAttackTransform);
+        MakeForAttackPoint();
         Brake(AnimalAnimation[CreatureClips.RunLeap].NormalizedTime switch
         {
             > 0.55f => Agent.Speed,

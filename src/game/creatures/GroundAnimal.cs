@@ -114,7 +114,11 @@ public abstract partial class GroundAnimal : Creature, IAnimal
     /// <summary>Kills the animal and pays for it.</summary>
     public abstract void Die();
 
-    protected override void OnWake() => OurHeadLookController.targetTransform = Ranger;
+    protected override void OnWake()
+    {
+        OurHeadLookController.targetTransform = Ranger;
+        rangerBerth = Agent.StoppingDistance;
+    }
 
     protected override void Freeze(bool frozen)
     {

@@ -9,6 +9,9 @@ public sealed class AudioOneShot : Behaviour
     public Sound Boom;
     public Sound Swipe;
 
+    /// <summary>Answers a press that can do nothing, where a click would have done nothing either.</summary>
+    public Sound Refusal;
+
     readonly List<Speaker> CacheSources = [];
     int WaitCount;
 
@@ -21,6 +24,8 @@ public sealed class AudioOneShot : Behaviour
     }
 
     public void PlaySwipeSound() => PlayAudioClip(Swipe, volume: 1);
+
+    public void PlayRefusalSound() => PlayAudioClip(Refusal, volume: 1);
 
     public Speaker PlayAudioClip(Sound clip, float volume, float pitch = 1, float delay = 0)
     {

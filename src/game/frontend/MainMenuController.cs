@@ -24,6 +24,9 @@ public sealed class MainMenuController : Behaviour
     public Group ControlsCanvasGroup;
     public Group GraphicsCanvasGroup;
 
+    /// <summary>The maker's list of games, which may not be given.</summary>
+    public string GamesListAddress = "";
+
     /// <summary>The options were opened over a running game.</summary>
     public bool InGameOptions { get; private set; }
 
@@ -86,6 +89,15 @@ public sealed class MainMenuController : Behaviour
     }
 
     public void back_options_panels() => SlideTo(OptionsCanvasGroup, SubPanelOut);
+
+    /// <summary>Without an address the button can only say that it leads nowhere.</summary>
+    public void GamesListClicked()
+    {
+        if (Device.WebAddress(GamesListAddress) is null)
+            AudioOneShot.PlayRefusalSound();
+        else
+            Engine.Device.OpenAddress(GamesListAddress);
+    }
 
     public void playHoverClip() => MenuAudioSource.Play();
 

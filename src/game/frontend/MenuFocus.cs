@@ -8,11 +8,14 @@ public static class MenuFocus
 {
     public const int Play = 0, Upgrades = 1, Options = 2, Languages = 3, Quit = 4, MenuTutorial = 5;
 
+    /// <summary>The cross-promotion banner, and the language list while a press of its button holds it open.</summary>
+    public const int Banner = 32, LanguageList = 40;
+
     /// <summary>The shop's row of tiles counts as one control, numbered 0 there as Play is on the main menu.</summary>
     public const int Item = 0;
 
     public const int Offer = 200, ShopBack = 201, Yes = 300, No = 301;
-    public const int HubControls = 401, HubGraphics = 402, HubBack = 403;
+    public const int HubMoreGames = 400, HubControls = 401, HubGraphics = 402, HubBack = 403;
     public const int Sensitivity = 500, Invert = 501, KeyWords = 502, Tutorial = 503, ControlsBack = 504;
     public const int Music = 600, Volume = 601, Lowest = 602, Anisotropic = 603, AntiAliasing = 604;
     public const int Shadows = 605, DrawDistance = 606, GraphicsBack = 607;
@@ -23,15 +26,16 @@ public static class MenuFocus
     /// </summary>
     static readonly Dictionary<MenuScreen, ScreenFocus> Screens = new()
     {
-        [MenuScreen.Main] = new([Play, Upgrades, Options, Languages, Quit, MenuTutorial], Play, null, Quit),
+        [MenuScreen.Main] =
+            new([Play, Upgrades, Options, Languages, Quit, MenuTutorial, Banner, LanguageList], Play, null, Quit),
         [MenuScreen.Shop] = new([Item, Offer, ShopBack], Item, ShopBack, ShopBack),
         [MenuScreen.Confirm] = new([Yes, No], Yes, No, ShopBack),
-        [MenuScreen.Hub] = new([HubControls, HubGraphics, HubBack], HubControls, HubBack, HubBack),
+        [MenuScreen.Hub] = new([HubMoreGames, HubControls, HubGraphics, HubBack], HubControls, HubBack, HubBack),
         [MenuScreen.Controls] = new(
             [Sensitivity, Invert, KeyWords, Tutorial, ControlsBack], Sensitivity, ControlsBack, ControlsBack),
         [MenuScreen.Graphics] = new(
             [Music, Volume, Lowest, Anisotropic, AntiAliasing, Shadows, DrawDistance, GraphicsBack],
-            Volume, GraphicsBack, GraphicsBack),
+            Music, GraphicsBack, GraphicsBack, TelevisionFirst: Volume),
     };
 
     /// <summary>The row's Left and Right step along its tiles.</summary>
@@ -45,6 +49,8 @@ public static class MenuFocus
         [Options] = new(Up: [Play], Down: [Quit], Left: [Upgrades]),
         [Quit] = new(Up: [Options], Down: [Languages], Left: [Upgrades]),
         [Languages] = new(Left: [Upgrades]),
+        [LanguageList] = new(Left: [Upgrades]),
+        [Banner] = new(Left: [Upgrades]),
         [MenuTutorial] = new(),
 
         [Offer] = new(Up: [ShopBack], Down: [Item], Left: [ShopBack]),
@@ -52,7 +58,8 @@ public static class MenuFocus
         [Yes] = new(Right: [No]),
         [No] = new(Left: [Yes]),
 
-        [HubControls] = new(Down: [HubGraphics]),
+        [HubMoreGames] = new(Down: [HubControls]),
+        [HubControls] = new(Up: [HubMoreGames], Down: [HubGraphics]),
         [HubGraphics] = new(Up: [HubControls], Down: [HubBack]),
         [HubBack] = new(Up: [HubGraphics]),
 
@@ -74,7 +81,8 @@ public static class MenuFocus
 
     /// <summary>
     /// Away from a television the main buttons and the graphics panel stand in one column, which the focus walks
-    /// down; the language list lies to the right of the main buttons.
+    /// down; the language button and the banner under it lie to the right of the main buttons, and Left from them
+    /// goes back to the button that the focus came from.
     /// </summary>
     static readonly Dictionary<int, FocusMoves> Column = new()
     {
@@ -83,7 +91,8 @@ public static class MenuFocus
         [Options] = new(Up: [Upgrades], Down: [MenuTutorial, Quit], Right: [Languages]),
         [MenuTutorial] = new(Up: [Options], Down: [Quit], Right: [Languages]),
         [Quit] = new(Up: [MenuTutorial, Options], Right: [Languages]),
-        [Languages] = new(Left: [Play]),
+        [Languages] = new(Down: [Banner]),
+        [Banner] = new(Up: [Languages]),
 
         [Music] = new(Down: [Volume]),
         [Volume] = new(Up: [Music], Down: [Lowest]),
@@ -96,6 +105,15 @@ public static class MenuFocus
     };
 
     public static ScreenFocus On(MenuScreen screen) => Screens[screen];
+
+    /// <summary>How many screens lie between a screen and the main menu, so that a move up the list is a way back.</summary>
+    public static int Depth(MenuScreen screen) => screen switch
+    {
+        MenuScreen.None => -1,
+        MenuScreen.Main => 0,
+        MenuScreen.Shop or MenuScreen.Hub => 1,
+        _ => 2,
+    };
 
     /// <param name="television">The menu is laid out for a remote.</param>
     public static FocusMoves MovesFrom(MenuScreen screen, int focus, bool television) =>
@@ -110,4 +128,8 @@ public static class MenuFocus
 /// <summary>
 /// A screen's controls, the one that it opens with, and the button that Back presses away from a television and on one.
 /// </summary>
-public sealed record ScreenFocus(int[] Controls, int First, int? Back, int? TelevisionBack);
+public sealed record ScreenFocus(int[] Controls, int First, int? Back, int? TelevisionBack, int? TelevisionFirst = null)
+{
+    /// <summary>The control that has the focus when the screen opens.</summary>
+    public int Opening(bool television) => television ? TelevisionFirst ?? First : First;
+}

@@ -27,6 +27,7 @@ public sealed partial class MenuMainLoop
     public Label ShopBuyAmountLabel;
     public Label MenuGlimmetAmount;
     public Label ShopGlimmetAmount;
+    public Label ItemsGlimmetAmount;
 
     public int GlimmetAmount { get; private set; }
 
@@ -127,6 +128,6 @@ public sealed partial class MenuMainLoop
     void ShowBalance(int glimmets)
     {
         GlimmetAmount = glimmets;
-        MenuGlimmetAmount.Text = ShopGlimmetAmount.Text = $"{glimmets}";
+        MenuGlimmetAmount.Text = ShopGlimmetAmount.Text = ItemsGlimmetAmount.Text = $"{glimmets}";
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class MenuMainLoop : BuildFlags
     public Node GUIWebGLFullScreenViewObj;
     public Node LogoRectTransform;
     public Node MenuAudioListenerObj;
+
+    /// <summary>Looks at the menu's own scene, which only the menu shows: the options over a game leave it off.</summary>
+    public Node MenuCameraObj;
     public Speaker MusicTheme;
     public HazeveilPE HazeveilPE;
 
@@ -86,6 +89,7 @@ public sealed partial class MenuMainLoop : BuildFlags
         FadeMusicIn();
         MainMenuController.InGameOptionsOn();
         FreeCursor();
+        MenuCameraObj.Active = false;
         MenuAudioListenerObj.Active = false;
     }
 
@@ -162,6 +166,7 @@ public sealed partial class MenuMainLoop : BuildFlags
         MenuScreen = true;
         GUIMenuViewObj.Active = true;
         ShowBalance(Math.Max(Stored.GetInt(PrefKeys.GlimmetAmount), 0));
+        MenuCameraObj.Active = true;
         MenuAudioListenerObj.Active = true;
         FreeCursor();
 

@@ -51,8 +51,13 @@ public sealed class PauseMap : Behaviour
     public bool MapIsShowing { get; private set; }
     public bool MapScrollClosing { get; private set; }
 
-    /// <summary>The rifle's scope or the arrow camera has the view, and the back button with it.</summary>
-    bool ViewIsBusy => OurDunerunner.DisplayScope || OurMainLoop.OurAIHumanCharController.TouchScreenArcheryObj.Shown;
+    /// <summary>
+    /// The rifle's scope has the view and the back button with it; so has the arrow camera on a television, whose
+    /// back button closes it. With keys, Escape pauses over the arrow camera as it does everywhere in play.
+    /// </summary>
+    bool ViewIsBusy =>
+        OurDunerunner.DisplayScope
+        || OurMainLoop.AnyTelevision && OurMainLoop.OurAIHumanCharController.TouchScreenArcheryObj.Shown;
 
     /// <summary>Swings a pin anticlockwise about its point, and keeps the picture in its head upright.</summary>
     public static void Lean(Picture head, float degrees)

@@ -10,11 +10,15 @@ public sealed record Poster(Picture Backdrop, Picture Mascot, Label Name)
 {
     public Node Node => Backdrop.Node;
 
+    /// <summary>The names of the game shown, which a change of language writes afresh.</summary>
+    public string[] Wording { get; } = [.. Enumerable.Repeat("", Language.Count)];
+
     public void Show(Promotion promotion)
     {
         Backdrop.Color = promotion.Tint;
         Mascot.Texture = Mascot.Size.X > promotion.Mascot.Width ? promotion.LargeMascot : promotion.Mascot;
-        Name.Text = promotion.Names[Language.Stored(Node.Engine.Preferences)];
+        promotion.Names.CopyTo(Wording, 0);
+        Name.Text = Wording[Language.Stored(Node.Engine.Preferences)];
         Node.Active = true;
     }
 }

@@ -9,6 +9,11 @@ public enum Press { None, A, B, X, Y, Left, Right, Up, Down }
 public sealed class Remote(Node frame, bool television, bool keys)
 {
     const int ResponseTimeCountMax = 13;
+
+    /// <summary>Away from a television a held key or d-pad button repeats as a desktop list does: after half a
+    /// second, then ten times a second.</summary>
+    const int RepeatDelay = 15;
+    const int RepeatEvery = 3;
     const float SidewaysThreshold = 0.7f;
     const float UprightThreshold = 0.5f;
 
@@ -41,6 +46,13 @@ public sealed class Remote(Node frame, bool television, bool keys)
 
     int ResponseTimeCount;
 
+    /// <summary>The frame of the last restart of the lockout, whose press belongs to what came before it.</summary>
+    int retimed = -1;
+
+    /// <summary>The direction that repeats while its key is held, and for how many frames it has been.</summary>
+    (Key Key, Press Press)? repeating;
+    int heldFrames;
+
     /// <summary>The control that has the focus, whether or not it is drawn.</summary>
     Control? wanted;
 
@@ -57,28 +69,44 @@ public sealed class Remote(Node frame, bool television, bool keys)
 
     Input Input => frame.Engine.Input;
 
-    /// <summary>Ignores the remote for a moment, so that a held stick moves the focus step by step.</summary>
-    public void ReTime() => ResponseTimeCount = ResponseTimeCountMax;
+    /// <summary>
+    /// Ignores the remote for a moment, so that a held stick moves the focus step by step. On a television that holds
+    /// for every press; elsewhere only for the stick, and for a key pressed in this very frame, which was meant for
+    /// the screen that has just gone.
+    /// </summary>
+    public void ReTime()
+    {
+        ResponseTimeCount = ResponseTimeCountMax;
+        retimed = frame.Engine.Clock.Frame;
+    }
 
     /// <summary>
     /// Reads this frame's press. While a video plays, the remote is the video's. A key that brings back a hidden
     /// focus only shows it, however long it is held, so that nothing is pressed that the player has not seen chosen.
     /// </summary>
-    public Press UpdateControlStates()
+    /// <param name="spends">
+    /// The screen takes its buttons' presses whole, so that the press that works it does not act in the game as well.
+    /// </param>
+    public Press UpdateControlStates(bool spends = true)
     {
         ResponseTimeCount = Math.Max(ResponseTimeCount - 1, 0);
-        if (ResponseTimeCount > 0 || frame.Engine.Audio.Paused)
+        bool lockedOut = ResponseTimeCount > 0;
+        if (frame.Engine.Audio.Paused || television && lockedOut)
             return Press.None;
 
-        Press press = television ? ActionPress() : ButtonPress();
+        Press press = television ? ActionPress() : ButtonPress(lockedOut);
         if (press == Press.None)
             return press;
+
+        if (spends)
+            Spend(press);
 
         bool hidden = !Showing && wanted is not null;
         Input.Focusing = true;
         if (!hidden)
             return press;
 
+        repeating = null;
         ReTime();
         return Press.None;
     }
@@ -103,6 +131,26 @@ public sealed class Remote(Node frame, bool television, bool keys)
         frame.Active = drawn is not null;
     }
 
+    /// <summary>Uses up the keys behind a button's press. The directions only move the focus.</summary>
+    void Spend(Press press)
+    {
+        if (press > Press.Y)
+            return;
+
+        foreach (var (key, button) in read)
+        {
+            if (button == press)
+                Input.Spend(key);
+        }
+
+        if (!television)
+            return;
+
+        Input.Spend(press switch { Press.A => Actions.A, Press.B => Actions.B, Press.X => Actions.X, _ => Actions.Y });
+        if (press == Press.B)
+            Input.Spend(Key.Escape);
+    }
+
     static (Key Key, Press Press)[] Read(bool television, bool keys) =>
         television ? [] : keys ? [.. PadButtons, .. FocusKeys] : PadButtons;
 
@@ -116,30 +164,43 @@ public sealed class Remote(Node frame, bool television, bool keys)
     };
 
     /// <summary>
-    /// The buttons in the order A, B, X, Y, unless a button's shortcut has taken the key, and then the directions,
-    /// which repeat while held.
+    /// Each new press of a button or a direction acts in its frame, the buttons in the order A, B, X, Y, unless a
+    /// button's shortcut has taken the key. A held direction repeats; the stick waits out the lockout.
     /// </summary>
-    Press ButtonPress()
+    Press ButtonPress(bool lockedOut)
     {
-        var stick = new Vector2(Input.Reading(Analog.LeftStickX), Input.Reading(Analog.LeftStickY));
+        if (retimed == frame.Engine.Clock.Frame)
+            return Press.None;
+
         foreach (var (key, press) in read)
         {
-            if (press <= Press.Y && Input.Pressed(key))
+            if (!Input.Pressed(key))
+                continue;
+            if (press <= Press.Y)
                 return frame.Engine.Pointers.ShortcutTaken == key ? Press.None : press;
-            if (press > Press.Y && Input.Held(key))
-                stick += Step(press);
+
+            (repeating, heldFrames) = ((key, press), 0);
+            return press;
         }
 
-        return Towards(stick);
+        if (Repeated() is { } again)
+            return again;
+
+        var stick = new Vector2(Input.Reading(Analog.LeftStickX), Input.Reading(Analog.LeftStickY));
+        return lockedOut ? Press.None : Towards(stick);
     }
 
-    static Vector2 Step(Press direction) => direction switch
+    Press? Repeated()
     {
-        Press.Left => -Vector2.UnitX,
-        Press.Right => Vector2.UnitX,
-        Press.Up => Vector2.UnitY,
-        _ => -Vector2.UnitY,
-    };
+        if (repeating is not var (key, press) || !Input.Held(key))
+        {
+            repeating = null;
+            return null;
+        }
+
+        heldFrames++;
+        return heldFrames >= RepeatDelay && (heldFrames - RepeatDelay) % RepeatEvery == 0 ? press : null;
+    }
 
     static Press Towards(Vector2 stick) => stick switch
     {

@@ -7,6 +7,9 @@ public sealed class TVControls : Behaviour
 {
     const float SensitivityStep = 0.00125f;
     const float SliderStep = 0.0125f;
+
+    /// <summary>Away from a television a slider goes from end to end in this many presses of a key.</summary>
+    const int SliderPresses = 20;
     const float RowEase = 0.25f;
 
     public MenuMainLoop MenuMainLoop;
@@ -24,6 +27,15 @@ public sealed class TVControls : Behaviour
     MenuScreen screen;
     int placeInRow;
     bool languagesHeld;
+
+    /// <summary>Away from a television, the focus of each screen as it was left for a deeper one.</summary>
+    readonly Dictionary<MenuScreen, int> left = [];
+
+    /// <summary>The main button from which the focus went over to the language button or the banner.</summary>
+    int cameFrom = Play;
+
+    /// <summary>The row of the open language list that has the focus, which is taken only by A.</summary>
+    int browsed;
 
     /// <summary>The focused control, by its number on <see cref="screen"/>.</summary>
     public int SelectionNo { get; private set; }
@@ -45,7 +57,8 @@ public sealed class TVControls : Behaviour
     Control Selected => this switch
     {
         { OnRow: true } => MenuMainLoop.ShopTiles[UpgradeItemNo].ShopItemsObj.Require<Button>(),
-        { SelectionNo: Languages } => MenuLangaugeDropdown.ChosenRow,
+        { SelectionNo: Languages, Television: true } => MenuLangaugeDropdown.ChosenRow,
+        { SelectionNo: LanguageList } => MenuLangaugeDropdown.Row(browsed),
         _ => Controls[SelectionNo],
     };
 
@@ -74,25 +87,25 @@ public sealed class TVControls : Behaviour
     protected override void OnDisable()
     {
         screen = MenuScreen.None;
+        left.Clear();
         Remote.Focus(null);
     }
 
     protected override void OnFrame()
     {
-        screen = Shown();
-        if (screen == MenuScreen.None)
+        MenuScreen shown = Shown();
+        if (shown == MenuScreen.None)
         {
+            screen = shown;
             Remote.Focus(null);
             return;
         }
 
-        FollowScreen();
+        FollowScreen(shown);
+
+        // A click can open another screen, and the focus goes to it at once.
         if (Obey(Remote.UpdateControlStates()) && Shown() is not MenuScreen.None and var opened)
-        {
-            // A click can open another screen, and the focus goes to it at once.
-            screen = opened;
-            FollowScreen();
-        }
+            FollowScreen(opened);
 
         HoldLanguagesOpen();
         Remote.Focus(Selected);
@@ -110,21 +123,36 @@ public sealed class TVControls : Behaviour
         return shown == MenuScreen.Shop && MenuMainLoop.GUIUpgradesShopObj.Shown ? MenuScreen.Confirm : shown;
     }
 
-    /// <summary>The list is open while the focus is on it, and shuts as it leaves; the mouse opens its own.</summary>
+    /// <summary>
+    /// The list is open while the focus is in it, and shuts as it leaves; the mouse opens its own. On a television the
+    /// focus steps through the languages on the button itself.
+    /// </summary>
     void HoldLanguagesOpen()
     {
-        bool open = SelectionNo == Languages && Remote.Showing;
+        bool open = SelectionNo == (Television ? Languages : LanguageList) && Remote.Showing;
         if (open || languagesHeld)
             MenuLangaugeDropdown.Open = open;
         languagesHeld = open;
     }
 
-    /// <summary>Brings the focus onto the screen that the menu shows, if it has been left behind.</summary>
-    void FollowScreen()
+    /// <summary>
+    /// Brings the focus onto the screen that the menu shows, if it has been left behind. Away from a television, a
+    /// screen that is come back to has the focus where it was left, on the button that led on.
+    /// </summary>
+    void FollowScreen(MenuScreen shown)
     {
+        if (shown != screen)
+        {
+            if (screen != MenuScreen.None)
+                left[screen] = SelectionNo;
+            if (!Television && Depth(shown) < Depth(screen) && left.TryGetValue(shown, out int earlier))
+                SelectionNo = earlier;
+            screen = shown;
+        }
+
         ScreenFocus on = MenuFocus.On(screen);
         if (!on.Controls.Contains(SelectionNo) || !Usable(SelectionNo))
-            SelectionNo = on.First;
+            SelectionNo = on.Opening(Television);
     }
 
     /// <returns>Whether the press clicked a button.</returns>
@@ -133,13 +161,28 @@ public sealed class TVControls : Behaviour
         ScreenFocus on = MenuFocus.On(screen);
         switch (press)
         {
+            case Press.A when SelectionNo == Languages && !Television:
+                browsed = MenuLangaugeDropdown.Value;
+                GoTo(LanguageList);
+                break;
+            case Press.A when SelectionNo == LanguageList:
+                MenuLangaugeDropdown.Value = browsed;
+                GoTo(Languages);
+                break;
             case Press.A when SelectionNo != Languages:
                 return PressSelected();
+            case Press.B or Press.Left when SelectionNo == LanguageList:
+                GoTo(Languages);
+                break;
+            case Press.Left when !Television && SelectionNo is Languages or Banner:
+                GoTo(cameFrom);
+                break;
             case Press.B when (Television ? on.TelevisionBack : on.Back) is { } back:
                 ((Button)Controls[back]).Click();
                 return true;
             case Press.Left or Press.Right when Selected is Slider slider:
-                float step = SelectionNo == Sensitivity ? SensitivityStep : SliderStep;
+                float step = Television ? SelectionNo == Sensitivity ? SensitivityStep : SliderStep
+                    : slider.Range / SliderPresses;
                 slider.Value += press == Press.Right ? step : -step;
                 break;
             case Press.Left when OnRow:
@@ -148,7 +191,11 @@ public sealed class TVControls : Behaviour
             case Press.Right when OnRow:
                 MoveContentPane();
                 break;
-            case Press.Up or Press.Down when SelectionNo == Languages:
+            case Press.Up or Press.Down when SelectionNo == LanguageList:
+                browsed = Math.Clamp(browsed + (press == Press.Down ? 1 : -1), 0, MenuLangaugeDropdown.Count - 1);
+                Swipe();
+                break;
+            case Press.Up or Press.Down when SelectionNo == Languages && Television:
                 MenuLangaugeDropdown.Value += press == Press.Down ? 1 : -1;
                 Swipe();
                 break;
@@ -160,10 +207,13 @@ public sealed class TVControls : Behaviour
         return false;
     }
 
+    /// <summary>A tile that cannot be bought answers a click with nothing; a remote's press is told so.</summary>
     bool PressSelected()
     {
         Button? button = Selected as Button;
         button?.Click();
+        if (OnRow && !MenuMainLoop.GUIUpgradesShopObj.Shown)
+            AudioOneShot.PlayRefusalSound();
         if (SelectionNo == Offer)
             SelectionNo = ShopBack;
         return button is not null;
@@ -176,10 +226,17 @@ public sealed class TVControls : Behaviour
             if (!Usable(next))
                 continue;
 
-            SelectionNo = next;
-            Swipe();
+            if (next is Languages or Banner && SelectionNo is not (Languages or Banner))
+                cameFrom = SelectionNo;
+            GoTo(next);
             return;
         }
+    }
+
+    void GoTo(int control)
+    {
+        SelectionNo = control;
+        Swipe();
     }
 
     void StepAlongRow(int step)

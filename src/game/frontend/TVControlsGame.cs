@@ -51,6 +51,15 @@ public sealed class TVControlsGame : Behaviour
     /// <summary>The tutorial's view of an arrow in its target is waiting to be closed.</summary>
     public bool ArcheryHit => AIHumanCharacterController.TouchScreenArcheryObj.Shown;
 
+    /// <summary>A screen over the game, whose presses never reach the game.</summary>
+    bool TakesPresses => screen is Screen.Pause or Screen.Offer or Screen.NoOffer or Screen.Bottle;
+
+    /// <summary>
+    /// A television's remote starts on Home. With keys, Escape and then Enter resumes, as players of the desktop
+    /// expect, and a slip of the hand throws no game away.
+    /// </summary>
+    int PauseFocus => MainLoop.AnyTelevision ? Home : Resume;
+
     Screen Showing => this switch
     {
         { MainLoop.ContinueAdObj.Shown: true } => Screen.Offer,
@@ -93,7 +102,7 @@ public sealed class TVControlsGame : Behaviour
     protected override void OnFrame()
     {
         FollowScreen();
-        Press press = Remote.UpdateControlStates();
+        Press press = Remote.UpdateControlStates(spends: TakesPresses);
         if (ArcheryHit)
             WorkArrowView(press);
         else if (TVPauseScreen)
@@ -117,7 +126,7 @@ public sealed class TVControlsGame : Behaviour
         screen = Showing;
         SelectionNo = screen switch
         {
-            Screen.Pause => Home,
+            Screen.Pause => PauseFocus,
             Screen.Items => MediKit,
             Screen.Weapons => Bow,
             _ => Yes,
@@ -126,9 +135,10 @@ public sealed class TVControlsGame : Behaviour
             Remote.ReTime();
     }
 
+    /// <summary>Away from a television, B is left to pause the game over the arrow camera.</summary>
     void WorkArrowView(Press press)
     {
-        if (press is Press.B or Press.Y)
+        if (press == Press.Y || press == Press.B && MainLoop.AnyTelevision)
             AIHumanCharacterController.ArrowTouchScreen();
     }
 

@@ -85,17 +85,42 @@ public sealed partial class AIHumanCharacterController
         if (input.Pressed(Key.Digit3))
             UsePistolCrossbow();
         if (input.Pressed(Key.Digit5))
-            UseCampFire();
+            RefuseUnless(CampFireTended());
         if (input.Pressed(Key.Digit6))
             UsePortal();
         if (input.Pressed(Key.Digit7))
             UseProxMine();
         if (input.Pressed(Key.Digit8))
-            UseMediKit();
+            RefuseUnless(MediKitUsed());
         if (input.Pressed(Key.Digit9))
             UseGasCanister();
-        if (input.Pressed(Key.Digit4))
+        if (input.Pressed(Key.Digit4) && RefuseUnless(ItemWhistleObj.Active))
             OurHorseAI.Whistle();
+    }
+
+    /// <summary>
+    /// A key whose item has nothing to give says so, where the item's button would not even be there to be pressed.
+    /// </summary>
+    /// <returns>Whether the key may act.</returns>
+    bool RefuseUnless(bool acted)
+    {
+        if (!acted)
+            Engine.PlayOnce(RefusalSfx);
+        return acted;
+    }
+
+    bool CampFireTended()
+    {
+        (bool lit, int logs) = (CampFireObj.Active, LogsOnFire);
+        UseCampFire();
+        return CampFireObj.Active != lit || LogsOnFire != logs;
+    }
+
+    bool MediKitUsed()
+    {
+        bool usable = MediKitUsable;
+        UseMediKit();
+        return usable;
     }
 
     /// <summary>Starts the hold, unless the press only closes the item view.</summary>

@@ -15,6 +15,9 @@ public sealed partial class AIHumanCharacterController
     public Sound GasCanSfx;
     public Sound GunClipSfx;
     public Sound MediKitSfx;
+
+    /// <summary>Answers a key that has nothing to use.</summary>
+    public Sound RefusalSfx;
     public Sound PistolArrowsSfx;
 
     /// <summary>The camp structures built, plus one. The more there are, the more supplies lie about.</summary>
@@ -64,10 +67,12 @@ public sealed partial class AIHumanCharacterController
         return taken;
     }
 
+    bool MediKitUsable => ItemMediKitObj.Active && (Stored.GetInt(PrefKeys.MediKitsNo) > 0 || MediKitsUnlocked);
+
     public void UseMediKit()
     {
         int carried = Stored.GetInt(PrefKeys.MediKitsNo);
-        if (!ItemMediKitObj.Active || carried <= 0 && !MediKitsUnlocked)
+        if (!MediKitUsable)
             return;
 
         if (!MediKitsUnlocked)

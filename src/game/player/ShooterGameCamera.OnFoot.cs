@@ -11,6 +11,15 @@ public sealed partial class ShooterGameCamera
     const float AimReach = 100;
     const float NearestAim = 5;
 
+    /// <summary>The room kept between the lens and a solid beside it.</summary>
+    const float ShoulderClearance = 0.5f;
+
+    /// <summary>The ways in which a solid beside the lens is sought, in radians from straight out to his right.</summary>
+    static readonly float[] ShoulderProbes = [0, MathF.PI / 4];
+
+    /// <summary>How near a body's joint the eye is inside its skin.</summary>
+    const float FleshAroundJoint = 0.7f;
+
     /// <summary>Half the breadth of the lens, near plane and all, that must keep out of walls.</summary>
     const float LensRadius = 0.2f;
 
@@ -37,6 +46,7 @@ public sealed partial class ShooterGameCamera
     /// <summary>The gyroscope never sets it, so it starts as quick as aiming needs.</summary>
     float smoothingTime = AimSmoothing;
     float maxCamDist = 3;
+    float shoulderRoom;
     Vector3 smoothPlayerPos;
 
     /// <summary>The camera is at his eyes, or a wall has pushed it so near that his body would fill the view.</summary>
@@ -123,14 +133,41 @@ public sealed partial class ShooterGameCamera
         smoothPlayerPos = character with { Y = height };
 
         Quaternion yaw = Angles.Yaw(angleH);
-        Vector3 far = smoothPlayerPos + yaw.Turn(pivotOffset) + Node.Rotation.Turn(camOffset);
+        Vector3 behind = smoothPlayerPos + yaw.Turn(pivotOffset with { X = 0 }) + Node.Rotation.Turn(camOffset);
+        Vector3 far = behind + yaw.Turn(Vector3.UnitX) * ShoulderRoom(behind, yaw, seconds);
         Vector3 close = character + yaw.Turn(closeOffset);
         var outward = new Ray(close, far - close);
         maxCamDist = Scalar.Lerp(maxCamDist, far.DistanceTo(close), BackOffSpeed * seconds);
-        float clear = ClearDistance(outward, maxCamDist + padding);
+        float clear = ClearOfAttackers(outward, ClearDistance(outward, maxCamDist + padding));
         if (clear < maxCamDist + padding)
             maxCamDist = clear - padding;
         return outward.At(maxCamDist);
+    }
+
+    /// <summary>
+    /// How far out to his right the lens may stand. Drawing the bow puts it at his eyes, where a trunk or a wall close
+    /// on that side, or ahead on that side, would fill half the view: there the eye keeps its room from them and comes
+    /// in towards the middle of his head, and goes back out as smoothly as the lens backs off from a wall. Behind him
+    /// it keeps to the shoulder, since from straight behind his head would cover the cross.
+    /// </summary>
+    /// <param name="behind">Where the lens would stand in line with the middle of his head.</param>
+    float ShoulderRoom(Vector3 behind, Quaternion yaw, float seconds)
+    {
+        float room = pivotOffset.X;
+        if (!CompoundBowOn)
+            return shoulderRoom = room;
+
+        foreach (float slant in ShoulderProbes)
+        {
+            Vector3 way = yaw.Turn(new Vector3(MathF.Cos(slant), 0, MathF.Sin(slant)));
+            float reach = (pivotOffset.X + ShoulderClearance) / MathF.Cos(slant);
+            if (Engine.Physics.Cast(new Ray(behind, way), reach, mask, out Hit solid, triggers: false))
+                room = MathF.Min(room, solid.Distance * MathF.Cos(slant) - ShoulderClearance);
+        }
+
+        room = MathF.Max(room, 0);
+        shoulderRoom = room < shoulderRoom ? room : Scalar.Lerp(shoulderRoom, room, BackOffSpeed * seconds);
+        return shoulderRoom;
     }
 
     /// <summary>
@@ -151,10 +188,51 @@ public sealed partial class ShooterGameCamera
         return length;
     }
 
+    /// <summary>
+    /// How far the lens may go along a ray before it comes near a joint of something that can hurt the ranger, where
+    /// it would be inside its skin. Such a body is drawn solid however near it is, so the camera draws in before it
+    /// and keeps it in view.
+    /// </summary>
+    float ClearOfAttackers(Ray ray, float length)
+    {
+        foreach (Model body in Engine.Live<Model>())
+        {
+            if (body.FadesNearEye || body.Bones.Length == 0 || ray.Origin.DistanceTo(body.Centre) > body.Radius + length)
+                continue;
+
+            foreach (Bone joint in body.Bones)
+                length = MathF.Min(length, Entry(ray, joint.Node.Position, FleshAroundJoint));
+        }
+
+        return length;
+    }
+
+    /// <summary>How far along a ray it enters a ball, if it does; where it starts inside, 0.</summary>
+    static float Entry(Ray ray, Vector3 middle, float radius)
+    {
+        Vector3 toMiddle = middle - ray.Origin;
+        float along = Vector3.Dot(toMiddle, ray.Direction);
+        float asideSquared = toMiddle.LengthSquared() - along * along;
+        if (asideSquared >= radius * radius)
+            return float.MaxValue;
+
+        float halfChord = MathF.Sqrt(radius * radius - asideSquared);
+        return along + halfChord > 0 ? MathF.Max(along - halfChord, 0) : float.MaxValue;
+    }
+
+    /// <summary>
+    /// Puts the aim on what the cross lies on. The line of sight is taken up only from abreast of the ranger: a body or
+    /// a leaf between the lens and his back would put the aim behind him, and he would turn round to face the camera.
+    /// </summary>
     void PlaceAimTarget(float lastDistance)
     {
         var sight = new Ray(Node.Position, Node.Forward);
-        bool onSomething = Engine.Physics.Cast(sight, AimReach, mask, out Hit hit);
-        aimTarget.Position = sight.At(onSomething ? hit.Distance + 0.05f : MathF.Max(NearestAim, lastDistance));
+        Vector3 ranger = OurSceneController.RangerHipsTransform.Position;
+        float abreast = MathF.Max(0, Vector3.Dot(ranger - sight.Origin, sight.Direction));
+        var beyond = new Ray(sight.At(abreast), sight.Direction);
+        float distance = Engine.Physics.Cast(beyond, AimReach, mask, out Hit hit)
+            ? abreast + hit.Distance + 0.05f
+            : MathF.Max(abreast + NearestAim, lastDistance);
+        aimTarget.Position = sight.At(distance);
     }
 }

@@ -15,6 +15,12 @@ public sealed partial class ShooterGameCamera : Behaviour
     public Node JoystickRightGUIOb;
     public float AimingMultiplier = 70;
 
+    /// <summary>
+    /// Kept at the ranger's feet and turned as the view is, so that a point on it stays before the cross however the
+    /// player turns: where what strikes him comes to stand.
+    /// </summary>
+    public Node? RangerViewTransform;
+
     public MainLoop MainLoop;
     public AIHumanCharacterController Ranger;
     public ChooseControlSystem ChooseControlSystem;
@@ -75,6 +81,7 @@ public sealed partial class ShooterGameCamera : Behaviour
         ResetRightJoy();
         smoothPlayerPos = OurSceneController.RangerHipsTransform.Position;
         Node.Place(smoothPlayerPos + HumanTransform.Rotation.Turn(StartOffset), Angles.Yaw(angleH));
+        FaceTheView();
     }
 
     public void FireDoubleTapLeft()
@@ -110,7 +117,10 @@ public sealed partial class ShooterGameCamera : Behaviour
             FollowDunerunner();
         else
             FollowOnFoot();
+        FaceTheView();
     }
+
+    void FaceTheView() => RangerViewTransform?.Place(HumanTransform.Position, Angles.Yaw(Node.Euler.Y));
 
     void ReadAimingSpeed()
     {

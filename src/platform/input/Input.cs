@@ -12,6 +12,10 @@ public sealed class Input
     readonly float[] reported = new float[AnalogCount];
     readonly float[] analogs = new float[AnalogCount];
     readonly Dictionary<string, float> steered = [];
+    readonly Dictionary<string, KeyboardAxis> keyboard = [];
+
+    /// <summary>Keys whose press has done its work, and which count as up until they are let go.</summary>
+    readonly HashSet<Key> spent = [];
     float wheelRun;
 
     public Bindings Bindings { get; set; } = new();
@@ -33,29 +37,41 @@ public sealed class Input
     /// <summary>How far the mouse moved since the last frame, in pixels, right and up positive.</summary>
     public Vector2 MouseMotion => new(analogs[(int)Analog.MouseX], analogs[(int)Analog.MouseY]);
 
-    public bool Held(Key key) => keys.Held(key);
+    public bool Held(Key key) => keys.Held(key) && !spent.Contains(key);
 
-    public bool Pressed(Key key) => keys.Pressed(key);
+    public bool Pressed(Key key) => keys.Pressed(key) && !spent.Contains(key);
 
     public bool Released(Key key) => keys.Released(key);
 
-    public bool Held(string action) => actions.Held(action) || Any(action, static (all, key) => all.Held(key));
+    public bool Held(string action) => actions.Held(action) || Any(action, pressed: false);
 
-    public bool Pressed(string action) => actions.Pressed(action) || Any(action, static (all, key) => all.Pressed(key));
+    public bool Pressed(string action) => actions.Pressed(action) || Any(action, pressed: true);
+
+    /// <summary>
+    /// Uses up a key that went down in this frame, as when it pressed a button of a menu: nothing else sees it,
+    /// pressed or held, until it is let go.
+    /// </summary>
+    public void Spend(Key key)
+    {
+        if (keys.Pressed(key))
+            spent.Add(key);
+    }
+
+    /// <summary>Uses up each key that pressed the action in this frame.</summary>
+    public void Spend(string action)
+    {
+        foreach (Key key in Bindings.Actions.GetValueOrDefault(action) ?? [])
+            Spend(key);
+    }
 
     /// <summary>An axis from -1 to 1.</summary>
-    public float Axis(string name)
-    {
-        float value = steered.GetValueOrDefault(name);
-        if (Bindings.Axes.TryGetValue(name, out AxisBinding? binding))
-        {
-            value += Count(binding.Positive) - Count(binding.Negative);
-            foreach (var (source, scale) in binding.Analogs)
-                value += analogs[(int)source] * scale;
-        }
+    public float Axis(string name) => Axis(name, KeysOf(name));
 
-        return Math.Clamp(value, -1, 1);
-    }
+    /// <summary>
+    /// An axis from -1 to 1 as a wheel or a handlebar takes it: its keys eased as a keyboard axis is, so that a tap
+    /// turns a little and a held key turns all the way; a stick's deflection comes through as it is.
+    /// </summary>
+    public float AxisWithEasedKeys(string name) => Axis(name, keyboard.GetValueOrDefault(name)?.Value ?? 0);
 
     /// <summary>This frame's position of a stick, or motion of the mouse.</summary>
     public float Reading(Analog source) => analogs[(int)source];
@@ -104,7 +120,16 @@ public sealed class Input
     internal void Step()
     {
         keys.Step();
+        if (spent.Count > 0)
+            spent.RemoveWhere(key => !keys.Held(key));
         actions.Step();
+        foreach (string axis in Bindings.Axes.Keys)
+        {
+            if (!keyboard.TryGetValue(axis, out KeyboardAxis? eased))
+                keyboard[axis] = eased = new();
+            eased.Step(KeysOf(axis));
+        }
+
         reported.CopyTo(analogs, 0);
         reported.AsSpan(0, (int)Analog.Wheel + 1).Clear();
 
@@ -113,22 +138,39 @@ public sealed class Input
         wheelRun = Scalar.Approach(wheelRun, 0, 1);
     }
 
-    bool Any(string action, Func<Switches<Key>, Key, bool> test)
+    bool Any(string action, bool pressed)
     {
         foreach (Key key in Bindings.Actions.GetValueOrDefault(action) ?? [])
         {
-            if (test(keys, key))
+            if (pressed ? Pressed(key) : Held(key))
                 return true;
         }
 
         return false;
     }
 
+    float Axis(string name, float fromKeys)
+    {
+        float value = steered.GetValueOrDefault(name) + fromKeys;
+        if (Bindings.Axes.TryGetValue(name, out AxisBinding? binding))
+        {
+            foreach (var (source, scale) in binding.Analogs)
+                value += analogs[(int)source] * scale;
+        }
+
+        return Math.Clamp(value, -1, 1);
+    }
+
+    /// <summary>-1, 0 or 1, or 0 while both of an axis's keys are held.</summary>
+    int KeysOf(string axis) => Bindings.Axes.TryGetValue(axis, out AxisBinding? binding)
+        ? Count(binding.Positive) - Count(binding.Negative)
+        : 0;
+
     int Count(Key[] bound)
     {
         foreach (Key key in bound)
         {
-            if (keys.Held(key))
+            if (Held(key))
                 return 1;
         }
 

@@ -11,6 +11,14 @@ public enum Backdrop
 /// <summary>A view of the world. Cameras draw in the order of their depth, into the window or a texture.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>The eye's distance from a body's middle, in radii, where the body begins to fade and is gone.</summary>
+    const float FadesWithin = 0.9f;
+    const float GoneWithin = 0.35f;
+
+    /// <summary>Where a body begins to fade and is gone: the eye's distance in metres from its nearest joint.</summary>
+    const float FadesNearJoint = 1.5f;
+    const float GoneNearJoint = 0.7f;
+
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>Half the height of an orthographic view; 0 gives perspective.</summary>
@@ -44,6 +52,34 @@ public sealed class Camera : Component
         Near,
         Far,
         OrthographicSize > 0);
+
+    /// <summary>
+    /// How solid this camera draws a body, from 0 to 1. A body that the eye comes into, such as a bird that swoops past
+    /// the lens, fades as it comes, so that its skin is never seen from inside; and so does one that the eye comes up
+    /// behind, such as the player's own figure when the camera closes in on it. A camera that draws into a texture
+    /// shows all solid, and so does one for what it carries: a portrait is framed close on purpose, and what is held
+    /// before the eye is meant to be seen.
+    /// </summary>
+    public float Shows(Model model)
+    {
+        float distance = Node.Position.DistanceTo(model.Centre);
+        if (model.Bones.Length == 0 || !model.FadesNearEye || Target is not null
+            || !(distance < model.Radius + FadesNearJoint) || model.Node.IsWithin(Node))
+            return 1;
+
+        float shown = Scalar.Smooth(GoneNearJoint, FadesNearJoint, NearestJoint(model));
+        if (distance < model.Radius * FadesWithin)
+            shown = MathF.Min(shown, Scalar.Smooth(GoneWithin, FadesWithin, distance / model.Radius));
+        return shown;
+    }
+
+    float NearestJoint(Model model)
+    {
+        float nearest = float.MaxValue;
+        foreach (Bone bone in model.Bones)
+            nearest = MathF.Min(nearest, Node.Position.DistanceTo(bone.Node.Position));
+        return nearest;
+    }
 
     protected override void OnDisable()
     {

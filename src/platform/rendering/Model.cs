@@ -21,6 +21,28 @@ public sealed class Model(Shape shape, Surface? surface = null) : Component
     /// <summary>Casts its shadow and is not itself drawn.</summary>
     public bool ShadowOnly { get; init; }
 
+    /// <summary>
+    /// Whether a skinned body fades as an eye comes into it. What can hurt the player stays solid, so that what
+    /// strikes him is always seen.
+    /// </summary>
+    public bool FadesNearEye { get; set; } = true;
+
+    /// <summary>How solid the views drawn in the window show the body, the least of them, from 0 to 1.</summary>
+    public float ShownInWindow
+    {
+        get
+        {
+            float shown = 1;
+            foreach (Camera camera in Engine.Live<Camera>())
+            {
+                if (camera.Target is null && camera.Mask.Has(Node.Layer))
+                    shown = MathF.Min(shown, camera.Shows(this));
+            }
+
+            return shown;
+        }
+    }
+
     /// <summary>A skinned model is where its first bone is.</summary>
     public Vector3 Centre => Bones.Length > 0 ? Bones[0].Node.Position : Node.ToWorld(Shape.Centre);
 

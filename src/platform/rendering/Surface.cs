@@ -36,6 +36,8 @@ public readonly record struct Coat(Pattern Pattern, Color Color, float PerMetre)
 /// <summary>How a mesh takes the light.</summary>
 public sealed record Surface
 {
+    static readonly Vector4 NoArea = new(1, 1, 0, 0);
+
     public Shading Shading { get; set; }
 
     /// <summary>
@@ -50,6 +52,13 @@ public sealed record Surface
 
     /// <summary>How far the wind moves a point one metre above the root.</summary>
     public float Sway { get; init; }
+
+    /// <summary>
+    /// A box of the texture, from its lowest corner to its highest, whose texels stand for solid matter such as bark.
+    /// Strewn copies thin out right before the eye, so that leaves that the camera passes through never fill the view;
+    /// what is drawn from this box does so only once the eye is nearly in it.
+    /// </summary>
+    public Vector4 SolidArea { get; init; } = NoArea;
 
     /// <summary>How fast the texture slides over the mesh, in repeats a second.</summary>
     public float Flow { get; init; }

@@ -115,6 +115,8 @@ public sealed class Slider(Node handle, float min, float max) : Control
 {
     public event Action<float>? Changed;
 
+    public float Range => max - min;
+
     /// <summary>A bar that is stretched from the low end as far as the handle.</summary>
     public Node? Fill { get; init; }
 
@@ -176,6 +178,10 @@ public sealed class Dropdown : Button
     }
 
     public Button ChosenRow => rows[Value];
+
+    public int Count => choices.Length;
+
+    public Button Row(int index) => rows[index];
 
     public int Value
     {

@@ -58,7 +58,9 @@ public sealed class Pointers(Engine engine)
         for (int i = grips.Count - 1; i >= 0; i--)
             Drag(grips[i]);
 
-        Hover(engine.Input.CursorLocked || MousePosition.X < 0 ? null : Hit(MousePosition)?.Widget as Control);
+        // While keys or a pad work a focus, a pointer that rests over a control is not the player's.
+        bool resting = engine.Input.CursorLocked || engine.Input.Focusing || MousePosition.X < 0;
+        Hover(resting ? null : Hit(MousePosition)?.Widget as Control);
         if (engine.Input.Wheel != 0)
             hovered?.Node.GetAbove<ScrollView>()?.Roll(engine.Input.Wheel);
 
@@ -69,6 +71,7 @@ public sealed class Pointers(Engine engine)
         if (ShortcutsOn && ShortcutButton() is var (button, key))
         {
             ShortcutTaken = key;
+            engine.Input.Spend(key);
             button.Click();
         }
     }

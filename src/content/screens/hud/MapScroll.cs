@@ -22,8 +22,11 @@ public static class MapScroll
     static readonly Sound Paper = Foley.Rustle("map", 0.6f, 2400);
 
     static readonly Clip Open = Scrolls.Rolling(PauseMap.OpenClip, 0.5f, Width, phase => Scalar.Smooth(0, 0.8f, phase));
-    static readonly Clip Close =
-        Scrolls.Rolling(PauseMap.CloseClip, 0.65f, Width, phase => Scalar.Smooth(1, 0.45f, phase));
+    /// <summary>
+    /// The world stays paused until the scroll has rolled up, so it rolls up faster than a player presses again:
+    /// a shot fired straight after resuming would otherwise be lost.
+    /// </summary>
+    static readonly Clip Close = Scrolls.Rolling(PauseMap.CloseClip, 0.1f, Width, phase => 1 - Scalar.Smooth(0, 1, phase));
 
     static readonly Texture Pin = PaintPin(Brass);
     static readonly Texture QuarryPin = PaintPin(Blood * 1.2f);
@@ -240,7 +243,8 @@ public static class MapScroll
         Button AddRound(string text, float y, Texture icon, Action clicked)
         {
             Button button = column.AddIconButton(Texts.English(text), Slot.At(128, y, 84, 84), icon, clicked);
-            hud.Translate(button.Node.AddLabel("Caption", new(Anchors.Bottom, 0, -14, 108, 26), Inked(18)), text);
+            // Low enough to stay clear of the frame that a remote's focus draws round the button.
+            hud.Translate(button.Node.AddLabel("Caption", new(Anchors.Bottom, 0, -24, 108, 26), Inked(18)), text);
             return button;
         }
     }

@@ -64,6 +64,8 @@ static class AdScreens
         Node canvas = scene.Scene.AddCanvas("Advertising", SortOrder);
         Poster banner = AddPoster(canvas, "Banner", Slot.At(0, 0, 320, 50), mascot: 44, lettering: 16);
         Poster video = AddVideoCard(scene, canvas);
+        scene.Translate(banner.Name, banner.Wording);
+        scene.Translate(video.Name, video.Wording);
         Node progress = video.Node.Find("Progress")!;
         HouseAds[] networks = [AddNetwork(), AddNetwork(), AddNetwork()];
         video.Node.AddIconButton("Close video", new(Anchors.TopRight, -56, -56, 68, 68), Icons.Cross,
@@ -136,10 +138,12 @@ static class AdScreens
     {
         Node holder = scene.Menu.GUITrymeObj = main.AddArea("Try me", new(Anchors.TopRight, -166, -134, 0, 0));
         Poster poster = AddPoster(holder, "Promotion", Slot.At(0, 0, 284, 84), mascot: 74, lettering: 18);
+        scene.Translate(poster.Name, poster.Wording);
         ClipPlayer slides = holder.Add(new ClipPlayer(SlideIn, SlideOut));
         TryMe tryMe = holder.Add(new TryMe { TryMeObj = poster, Rows = rows, TryMeAnimation = slides });
         var foot = new Slot(Anchors.Bottom, 40, -12, 150, 44);
-        tryMe.TryMeButtonObj = scene.AddButton(poster.Node, "menu.tryMe", foot, tryMe.TryMeClicked, Leaf).Node;
+        Button button = scene.AddButton(poster.Node, "menu.tryMe", foot, tryMe.TryMeClicked, Leaf);
+        tryMe.TryMeButtonObj = scene.Focusable(MenuFocus.Banner, button).Node;
         poster.Node.AddIconButton("Dismiss", new(Anchors.TopRight, -2, -2, 34, 34), Icons.Cross, tryMe.TryMeSlideOut);
     }
 

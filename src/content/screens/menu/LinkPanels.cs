@@ -36,7 +36,7 @@ static class LinkPanels
 
         Node sheet = main.AddSheet("Message prompt", new(Anchors.BottomRight, -350, 180, 500, 240));
         menu.TweetMessagObj = sheet.Playing(Motions.Pop).Hidden();
-        scene.AddText(sheet, "menu.tip", Slot.At(0, 78, 430, 40), Palette.Title(26));
+        scene.AddText(sheet, "menu.shareQuestion", Slot.At(0, 78, 430, 40), Palette.Title(26));
         menu.TweetMessageLabel = sheet.AddLabel("Words", Slot.At(0, 8, 430, 90), Palette.Inked(22));
         sheet.AddBareButton("Dismiss message", Slot.At(0, 0, 500, 240), sheet.Add(new ScratchTouch()).SctachTouched);
         scene.AddButton(sheet, "shop.yes", Slot.At(-90, -72, 160, 52), menu.TweetYesClicked, Palette.Leaf);

@@ -16,6 +16,11 @@ public sealed class MenuScene(Scene scene, GameBuild build)
     /// <summary>Played at full volume, so it is recorded as softly as a button's click is played.</summary>
     static readonly Sound Swipe = Foley.Whoosh("menu swipe", 0.12f, 900, 2400, loudness: 0.3f);
 
+    /// <summary>Two soft knocks, the second lower: a press that cannot be done, in the menu and in play.</summary>
+    public static readonly Sound Refusal = Tape.Once("menu refusal", 0.3f, tape => tape
+        .Add(Foley.Struck(330, 0.08f) * 0.3f)
+        .Add(Foley.Struck(220, 0.1f) * 0.3f, at: 0.11f));
+
     static readonly Texture Shade = new PixelTexture(64, 1, (u, _) =>
         Soot with { A = u < 0.02f ? 0 : 0.62f * Scalar.Smooth(0.98f, 0.2f, u) });
 
@@ -44,7 +49,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
         scene.Root("MenuMainLoop").Add(Menu);
         Menu.Node.Add(Controller);
         Menu.Node.Add(Languages);
-        Controller.AudioOneShot = view.Add(new AudioOneShot { Boom = Boom, Swipe = Swipe });
+        Controller.AudioOneShot = view.Add(new AudioOneShot { Boom = Boom, Swipe = Swipe, Refusal = Refusal });
         Controller.anim = view.Add(new ClipPlayer(Slides));
         Controller.MenuAudioSource = view.Add(new Speaker { Sound = Hover, Volume = 0.08f });
         Menu.MusicTheme = view.Add(new Speaker { Sound = MenuTheme.Music, Loop = true, Width = 0.35f });
@@ -122,7 +127,7 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 
     void AddCamera(Node view)
     {
-        Node eye = MenuBackdrop.Build(view, Menu, build);
+        Node eye = Menu.MenuCameraObj = MenuBackdrop.Build(view, Menu, build);
         Menu.MenuAudioListenerObj = eye.Child("Menu listener").Add(new Listener()).Node;
     }
 
@@ -204,5 +209,6 @@ public sealed class MenuScene(Scene scene, GameBuild build)
 
         Dropdown languages = node.Add(new Dropdown(caption, list, names) { Anchor = slot.Anchor, Size = slot.Size });
         Languages.myDropdown = Focusable(MenuFocus.Languages, languages);
+        Focusable(MenuFocus.LanguageList, languages);
     }
 }

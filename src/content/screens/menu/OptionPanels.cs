@@ -26,11 +26,20 @@ sealed class OptionPanels(MenuScene scene)
 
     void AddHub(Node slide)
     {
-        Node hub = panels.MainOptionsPanel = AddPanel(slide, "menu.options", 500, 400);
+        Node hub = panels.MainOptionsPanel = AddPanel(slide, "menu.options", 500, forRemote ? 400 : 480);
         panels.OptionsCanvasGroup = hub.Add(new Group());
-        AddButton(hub, MenuFocus.HubControls, "menu.controls", Slot.At(0, 52, 420, 70), panels.openOptions_Controls)
+
+        // A television has no browser to show the maker's games in.
+        float top = forRemote ? 52 : 92;
+        panels.GamesListAddress = scene.Build.Publisher.GamesList;
+        Button games = AddButton(hub, MenuFocus.HubMoreGames, "menu.moreGames", Slot.At(0, top, 420, 70),
+            panels.GamesListClicked);
+        games.With(Icons.Globe).Node.Active = !forRemote;
+
+        float first = forRemote ? top : top - 80;
+        AddButton(hub, MenuFocus.HubControls, "menu.controls", Slot.At(0, first, 420, 70), panels.openOptions_Controls)
             .With(Icons.GamePad);
-        AddButton(hub, MenuFocus.HubGraphics, "menu.graphics", Slot.At(0, -28, 420, 70), panels.openOptions_Gfx)
+        AddButton(hub, MenuFocus.HubGraphics, "menu.graphics", Slot.At(0, first - 80, 420, 70), panels.openOptions_Gfx)
             .With(Icons.Landscape);
         scene.Focusable(MenuFocus.HubBack, scene.AddBackButton(hub, Foot, panels.back_options));
     }

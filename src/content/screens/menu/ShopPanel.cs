@@ -45,13 +45,17 @@ sealed class ShopPanel(MenuScene scene)
         Node board = panel.AddBoard("Board", Slot.At(0, 0, 1240, 600));
         scene.Controller.UpgradeCanvasGroup = board.Add(new Group());
         scene.AddHeading(board, "menu.upgrades", 520);
-        menu.ShopGlimmetAmount = MenuScene.AddBalance(board, new(Anchors.TopRight, -156, -48, 150, 56));
 
         menu.ShopMask = Catalogue.Mask(edition);
         menu.ShopSQGlimmetPaidCost = [.. Catalogue.Items.Select(item => item.PaidPrice)];
         menu.ShopSQGlimmetFreeCost = [.. Catalogue.Items.Select(item => item.FreePrice)];
         menu.GUIUpgradesShopObj = AddConfirmPanel(board);
         menu.GUIUpgradesItemsObj = AddGrid(board);
+
+        // The row and the panel that confirms each show the balance in the same corner, one at a time.
+        var corner = new Slot(Anchors.TopRight, -156, -48, 150, 56);
+        menu.ShopGlimmetAmount = MenuScene.AddBalance(menu.GUIUpgradesShopObj, corner);
+        menu.ItemsGlimmetAmount = MenuScene.AddBalance(menu.GUIUpgradesItemsObj, corner);
     }
 
     Node AddGrid(Node board)

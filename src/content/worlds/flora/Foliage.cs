@@ -41,6 +41,14 @@ static class Foliage
         return (new Vector2((int)sprig % Across, (int)sprig / Across) + inside) / Across;
     }
 
+    /// <summary>The box of the sheet that a picture fills, from its lowest corner to its highest.</summary>
+    public static Vector4 Area(Sprig sprig)
+    {
+        Vector2 low = Uv(sprig, 0, 1);
+        Vector2 high = Uv(sprig, 1, 0);
+        return new(low.X, low.Y, high.X, high.Y);
+    }
+
     /// <summary>
     /// Draws a point of a card in from its edges to where the picture has paint, since clear parts cost as much to
     /// draw as leaves do.

@@ -6,7 +6,14 @@ enum Stature { Turf, Undergrowth, Tall }
 /// <summary>A kind of plant, rock or litter that is strewn over the land.</summary>
 sealed record Plant(string Name, Stature Stature, Shape Shape, Surface Surface)
 {
-    public static readonly Surface Leafy = new() { Texture = Foliage.Sheet, TwoSided = true, Sway = 0.012f };
+    public static readonly Surface Leafy = new()
+    {
+        Texture = Foliage.Sheet,
+        TwoSided = true,
+        Sway = 0.012f,
+        SolidArea = Foliage.Area(Sprig.Bark),
+    };
+
     public static readonly Surface Airy = Leafy with { Sway = 0.018f };
     public static readonly Surface Supple = Leafy with { Sway = 0.09f };
 

@@ -25,6 +25,7 @@ public sealed partial class Land
             ways.Block(placement.Position, plant.Footprint * placement.Scale + 0.6f);
         foreach (var (prop, spot) in Fixtures.Concat(Places.Cages.Select(cage => (Fittings.Cage, cage))))
             Block(ways, prop, spot);
+        Block(ways, Shelters.Tent, Places.TrainingTent);
         foreach (Spot gate in Places.Camps.SelectMany(camp => camp.Gates))
             Block(ways, new(gate.Offset(-Stockades.HalfGateway, 0, 0), gate.Offset(Stockades.HalfGateway, 0, 0)), 1);
 

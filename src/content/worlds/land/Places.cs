@@ -27,6 +27,9 @@ public sealed partial class Places
     /// <summary>The middle of a level round of 22 metres' radius.</summary>
     public Spot Tutorial { get; }
 
+    /// <summary>The supply tent of the training ground, to the left of the way in, its door turned to the middle.</summary>
+    public Spot TrainingTent => new(Tutorial.Offset(-12, 0, -4), Tutorial.Yaw + 80);
+
     public Spot Dunerunner { get; }
     public Spot Motorbike { get; }
     public Spot Horse { get; }

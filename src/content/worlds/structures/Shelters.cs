@@ -29,8 +29,20 @@ static class Shelters
     const float Ridge = 3.9f;
     const float Pitch = -22.2f;
     const float HalfDoor = 0.9f;
-    const float TentWall = 2.1f;
-    const float TentPeak = 3.6f;
+
+    /// <summary>Where the front wall starts on either side of the doorway.</summary>
+    const float Jamb = HalfDoor + 0.1f;
+
+    /// <summary>
+    /// The tent stands as high at its walls as the camera rides over the ranger's head, so that anywhere he can stand
+    /// inside it the view comes from under the cloth.
+    /// </summary>
+    const float TentWall = 3;
+    const float TentPeak = 4.5f;
+    const float CeilingThickness = 0.1f;
+
+    /// <summary>The guy ropes are tied to the poles below the height from which the camera looks.</summary>
+    const float GuyHeight = 2.1f;
     const float RoofBack = -2.7f;
     const float RoofFront = 3.5f;
     const float RoofEave = 3.05f;
@@ -43,17 +55,14 @@ static class Shelters
     public static readonly Shelf MediKits = new(new(1.95f, Top, 0.3f), new(1.95f, Top, 1.3f), 250);
     public static readonly Shelf QuestScrolls = new(new(1.95f, Top, -1.2f), new(1.95f, Top, -0.2f), 0);
 
-    static readonly Bulk[] Room =
-    [
-        new(0, 0, 2 * HalfWidth, Floor, 2 * HalfDepth),
-        new(0, -HalfDepth, 2 * HalfWidth, Eaves, 0.2f),
-        .. Pair(new(HalfWidth, 0, 0.2f, Eaves, 2 * HalfDepth)),
-        .. Pair(new(2.05f, 0.05f, 0.9f, Top, 3)),
-        .. Pair(new((HalfWidth + HalfDoor) / 2 + 0.1f, HalfDepth, HalfWidth - HalfDoor, Eaves, 0.2f)),
-        new(3.4f, 1.2f, 1, 1, 2),
-    ];
+    /// <summary>
+    /// The tent's roof keeps the camera out of it from inside: a flat ceiling at the height of the walls, which the
+    /// cloth rises above everywhere.
+    /// </summary>
+    static readonly Bulk Ceiling =
+        new(Vector3.UnitY * TentWall, new(2 * HalfWidth, CeilingThickness, 2 * HalfDepth));
 
-    public static readonly Prop Shack = new("Shack", 6, ShapeShack, [.. Room, .. Roof(Eaves, Ridge)]);
+    public static readonly Prop Shack = new("Shack", 6, ShapeShack, [.. Room(Eaves), .. Roof(Eaves, Ridge)]);
     public static readonly Prop Tent = TentIn("Supply tent", Canvas, Olive, _ => { });
     public static readonly Prop CollapsedShack =
         new("Collapsed shack", 6, ShapeCollapsedShack, new Bulk(0, -0.7f, 5.6f, 2.4f, 3.6f));
@@ -69,7 +78,7 @@ static class Shelters
         {
             ShapeTent(mesh, walls, roof);
             over(mesh);
-        }, [.. Room, .. Roof(TentWall, TentPeak)]);
+        }, [.. Room(TentWall), Ceiling]);
 
     /// <summary>A point on the right slope of the tent's roof, from the ridge to the eaves and back to front.</summary>
     public static Vector3 TentRoof(float down, float along) =>
@@ -99,6 +108,17 @@ static class Shelters
         float gable = (ridge - Eaves) / 2;
         yield return new Bulk(new(0, Eaves, -HalfDepth), new(gable * 2 / slope, gable, 0.2f));
     }
+
+    /// <summary>The floor, the walls as high as the eaves with a doorway in the front, the benches and the crates.</summary>
+    static Bulk[] Room(float eaves) =>
+    [
+        new(0, 0, 2 * HalfWidth, Floor, 2 * HalfDepth),
+        new(0, -HalfDepth, 2 * HalfWidth, eaves, 0.2f),
+        .. Pair(new(HalfWidth, 0, 0.2f, eaves, 2 * HalfDepth)),
+        .. Pair(new(2.05f, 0.05f, 0.9f, Top, 3)),
+        .. Pair(new((HalfWidth + Jamb) / 2, HalfDepth, HalfWidth - Jamb, eaves, 0.2f)),
+        new(3.4f, 1.2f, 1, 1, 2),
+    ];
 
     static Bulk[] Pair(Bulk right) => [right, right with { Foot = right.Foot with { X = -right.Foot.X } }];
 
@@ -197,17 +217,18 @@ static class Shelters
         {
             Vector3 rear = new(HalfWidth, TentWall, -HalfDepth);
             Vector3 fore = new(HalfWidth, TentWall, HalfDepth);
+            Vector3 jamb = new(Jamb, float.Lerp(TentPeak, TentWall, Jamb / HalfWidth), HalfDepth);
             mesh.Paint(walls)
                 .Cloth(rear, fore, rear.Flat, fore.Flat, 0.08f)
                 .Cloth(back, rear, back.Flat, rear.Flat, 0.06f)
-                .Cloth(front, fore, new(1.35f, 0.9f, HalfDepth), fore with { Y = 0.9f }, 0.1f)
-                .Cloth(new(1.35f, 0.9f, HalfDepth), fore with { Y = 0.9f }, new(1.1f, 0, HalfDepth), fore.Flat, 0.05f)
+                .Cloth(jamb, fore, jamb.Flat, fore.Flat, 0.08f)
+                .Cloth(front, jamb, front with { Y = TentWall }, jamb with { Y = TentWall }, 0.03f)
                 .Paint(roof)
                 .Cloth(TentRoof(0, 0), TentRoof(0, 1), TentRoof(1, 0), TentRoof(1, 1), 0.09f);
             foreach (float z in (ReadOnlySpan<float>)[RoofBack, 0.4f, RoofFront])
             {
                 mesh.Paint(DarkWood).Rod(new(RoofEave, 0, z), new(RoofEave, TentWall + 0.2f, z), 0.04f)
-                    .Paint(Rope).Rod(new(RoofEave, TentWall, z), new(4.5f, -0.05f, z * 1.2f), 0.014f, 3);
+                    .Paint(Rope).Rod(new(RoofEave, GuyHeight, z), new(4.5f, -0.05f, z * 1.2f), 0.014f, 3);
             }
         });
     }

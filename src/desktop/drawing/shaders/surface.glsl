@@ -154,6 +154,7 @@ out vec4 pixel;
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
+uniform vec4 solidArea;    // the box of the texture that stands for solid matter, lowest corner then highest
 
 #if defined(COATED)
 #include coat
@@ -196,9 +197,12 @@ vec4 grain() {
 #ifdef CUTOUT
     float least = 0.5;
 #if defined(SCATTERED) && !defined(DEPTH)
-    // Far twigs, which are thinner than a texel, stay whole; leaves right before the eye thin out.
+    // Far twigs, which are thinner than a texel, stay whole; leaves right before the eye thin out, and bark only
+    // where the eye is nearly in it, since a trunk that the camera stands beside would be a dither over the view.
     least = min(0.27 + gl_FragCoord.w * 1.8, least);
-    least += step(1.0, gl_FragCoord.w * (1.3 + 0.7 * speckle(gl_FragCoord.xy)));
+    bool solid = all(greaterThanEqual(uv, solidArea.xy)) && all(lessThanEqual(uv, solidArea.zw));
+    float thinsWithin = solid ? 0.3 : 1.3;
+    least += step(1.0, gl_FragCoord.w * thinsWithin * (1.0 + 0.54 * speckle(gl_FragCoord.xy)));
 #endif
     if (texel.a < least) discard;
 #endif

@@ -1,0 +1,75 @@
+using Farwild.Content;
+
+namespace Farwild.Tests.Creatures;
+
+/// <summary>
+/// What strikes the ranger, though it comes at him from behind the view, comes to stand where he sees it and a shot with
+/// the cross on it hits.
+/// </summary>
+public sealed class StrikingTests
+{
+    [Theory]
+    [InlineData(Species.Lion)]
+    [InlineData(Species.Hyena)]
+    [InlineData(Species.Leopard)]
+    public void A_biter_from_behind_strikes_in_view_comes_back_there_as_the_view_turns_and_is_shot_by_mouse(
+        Species species)
+    {
+        using var hunt = new Hunt();
+        var animal = hunt.Only<AICharacterController>(species);
+        animal.AnimalAttackDamage = 1;
+        hunt.Approach(animal, 45);
+        hunt.Play.Place(animal.Node, 9);
+        hunt.TurnAwayFrom(animal.Node.Position);
+        animal.MakeRun();
+        hunt.Until(() => hunt.Game.HealthBarNo < 100, "it bites");
+
+        Node middle = Hunt.Middle(animal.Body.AnimalRenderer);
+        foreach (int turn in (int[])[0, -300, 600])
+        {
+            hunt.TurnLevel(turn);
+            hunt.Until(() => hunt.InView(middle.Position), $"it is in view after a turn of {turn} pixels", 150);
+            float hits = animal.Life.AnimalHitCount;
+            hunt.ShootByMouse(middle, animal.Body.AnimalRigidbody);
+            Assert.True(animal.Life.AnimalHitCount > hits || !animal.Life.Alive, $"The shot after {turn} missed.");
+        }
+    }
+
+    [Theory]
+    [InlineData(Edition.Veldtrek, Species.Eagle)]
+    [InlineData(Edition.Rimefall, Species.Teratorn)]
+    public void A_flyer_strikes_hovering_in_view_comes_back_there_as_the_view_turns_and_falls_to_a_mouse_shot(
+        Edition edition, Species species)
+    {
+        using var hunt = new Hunt(edition);
+        var flyer = hunt.Only<Flyer>(species);
+        hunt.Leave(flyer.Node, 30);
+        hunt.Until(() => flyer.PterdactylSwoop, "it swoops");
+        hunt.TurnAwayFrom(flyer.Node.Position);
+        hunt.Until(() => hunt.Game.HealthBarNo < 100, "it strikes", 1800);
+
+        Node middle = Hunt.Middle(flyer.PterdactylRenderer);
+        Assert.True(hunt.InView(middle.Position), "It strikes out of sight.");
+        hunt.TurnLevel(-300);
+        hunt.Until(() => hunt.InView(middle.Position), "it is back in view", 150);
+        hunt.ShootByMouse(middle, flyer.PterdactylRigidbody);
+        hunt.Play.Step();
+        Assert.False(flyer.Alive, "The shot missed.");
+    }
+
+    [Fact]
+    public void An_attacker_that_comes_up_behind_draws_the_camera_in_before_it_rather_than_taking_it_inside()
+    {
+        using var hunt = new Hunt();
+        var elephant = hunt.OnlyNear<AICharacterController>(Species.Elephant, 30);
+        elephant.AnimalNavMeshAgent.Frozen = true;
+        ShooterGameCamera camera = hunt.Engine.All<ShooterGameCamera>().Single();
+        Model body = elephant.Body.AnimalRenderer;
+        elephant.Node.Position += camera.Node.Position - body.Centre;
+
+        hunt.Play.Step(30);
+        float nearest = body.Bones.Min(joint => joint.Node.Position.DistanceTo(camera.Node.Position));
+        Assert.True(nearest > 0.6f, $"The eye is {nearest:0.00} m from a joint of the elephant, inside its skin.");
+        Assert.Equal(1, body.ShownInWindow);
+    }
+}
