@@ -50,8 +50,8 @@ public sealed class SaveFile : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            FileOptions goes = OperatingSystem.IsWindows() ? FileOptions.DeleteOnClose : FileOptions.None;
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 1, goes);
+            FileOptions closing = OperatingSystem.IsWindows() ? FileOptions.DeleteOnClose : FileOptions.None;
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 1, closing);
         }
         catch (IOException error) when (IsSharingViolation(error))
         {
