@@ -26,6 +26,23 @@ public sealed class GameControllerTests
         Assert.Equal(glimmets, game.Preferences.GetInt(PrefKeys.GlimmetAmount));
     }
 
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1080, 720, false)]
+    [InlineData(1280, 800, false)]
+    public void The_scope_is_a_disc_on_a_wide_screen_and_a_box_on_a_squarer_one(int width, int height, bool disc)
+    {
+        using Playthrough game = Games.InMenu();
+        (game.Engine.Screen.Width, game.Engine.Screen.Height) = (width, height);
+        game.Do("click Play");
+
+        MainLoop loop = game.Sole<MainLoop>();
+        Assert.All(loop.DefaultScopeObj, panel => Assert.Equal(disc, panel.Active));
+        Assert.All(loop.BoxScopeObj, panel => Assert.Equal(!disc, panel.Active));
+    }
+
     [Fact]
     public void A_dead_horse_shows_the_point_that_it_costs_even_after_a_broken_windscreen()
     {
@@ -43,7 +60,8 @@ public sealed class GameControllerTests
     [Fact]
     public void The_health_bar_shows_while_danger_is_near_and_for_125_frames_more()
     {
-        using Playthrough game = Games.InPlay();
+        // Unhurt, so that only danger shows the bar.
+        using Playthrough game = Games.InPlay(save: "set pref.HealthBarNoAmount 100");
         MainLoop loop = game.Sole<MainLoop>();
         game.Step(70);
         Assert.False(loop.HealthAllObj.Shown);
@@ -60,25 +78,24 @@ public sealed class GameControllerTests
     [Theory]
     [InlineData(15)]
     [InlineData(65)]
-    public void The_health_bar_stays_while_the_ranger_is_hurt_and_a_medikit_takes_the_red_off_the_view(int health)
+    public void A_wound_shows_the_bar_for_a_while_and_neither_a_pause_nor_a_medikit_leaves_red_on_the_view(int health)
     {
         using Playthrough game = Games.Alone();
         MainLoop loop = game.Sole<MainLoop>();
         loop.SetHealth(health);
-        game.Step(300);
-        Assert.True(loop.HealthAllObj.Shown, "Nothing near, and the bar hid what is left.");
-
-        loop.HealthMinus(5);
-        game.Do("press key:Escape\nuntil PauseMap.MapAllObjects.Shown = true\nwait 20\npress key:Escape\nwait 90");
+        loop.HealthMinus(3);
         Assert.True(loop.HealthAllObj.Shown);
+        game.Do("until MainLoop.HealthAllObj.Shown = false within 200");
+
+        loop.HealthMinus(3);
+        game.Do("press key:Escape\nuntil PauseMap.MapAllObjects.Shown = true\nwait 20\npress key:Escape\nwait 90");
         Assert.Equal(0, loop.HurtFlash.Fade.Alpha);
 
-        loop.HealthMinus(5);
+        loop.HealthMinus(3);
         game.Do("set pref.MediKitsNo 1\npress X\npress key:8");
         Assert.Equal((100, 0f), (loop.HealthBarNo, loop.HurtFlash.Fade.Alpha));
-        game.Step(120);
         Assert.True(loop.HealthAllObj.Shown);
-        game.Do("until MainLoop.HealthAllObj.Shown = false within 10");
+        game.Do("until MainLoop.HealthAllObj.Shown = false within 200");
     }
 
     [Theory]

@@ -141,13 +141,15 @@ public sealed class AirAndWaterTests
     }
 
     [Fact]
-    public void The_octopus_rises_at_the_shore_shrugs_off_a_blast_and_kills()
+    public void The_octopus_rises_and_splashes_at_the_shore_of_the_open_sea_shrugs_off_a_blast_and_kills()
     {
         using var hunt = new Hunt(Edition.Rimefall);
         var octopus = hunt.Only<AOctopusCharacterController>(Species.Octopus);
+        hunt.Game.Engine.FindTagged(Tags.Water)!.Tag = Tags.Ocean;
         hunt.Leave(octopus.OctopusSpawnTransfom[0], 0);
         hunt.Play.Place(octopus.OctopusSpawnTransfom[0], 20);
         hunt.Until(() => octopus.OctopusOut, "it rises");
+        hunt.Until(() => octopus.OctopusWaterSplashMove.Active, "it splashes");
         hunt.Until(() => octopus.OctopusWooshSound.Playing, "it strikes");
         hunt.Game.AnimalsObj.Broadcast(Messages.Explosion, octopus.Node.Position);
         hunt.Play.Step();

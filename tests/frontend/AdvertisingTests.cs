@@ -123,11 +123,16 @@ public sealed class AdvertisingTests
             "mrec_view", Assert.Single(game.Engine.Nodes, node => node.Shown && node.Name.EndsWith("_view")).Name);
     }
 
-    [Fact]
-    public void The_promotion_goes_round_the_other_editions()
+    /// <summary>It moves on when it slides in and again on its first frame; these builds never slide it in.</summary>
+    [Theory]
+    [InlineData(StorePlatform.Android, 2)]
+    [InlineData(StorePlatform.Windows, 1)]
+    [InlineData(StorePlatform.Browser, 1)]
+    public void The_promotion_goes_round_the_other_editions(StorePlatform platform, int first)
     {
-        using Playthrough game = Games.InMenu(FreePhone, "set pref.TryMeNo 500");
+        using Playthrough game = Games.InMenu(FreePhone with { Platform = platform }, "set pref.TryMeNo 500");
         TryMe banner = game.Sole<TryMe>();
+        Assert.Equal(first, game.Preferences.GetInt(PrefKeys.TryMeNo));
         List<int> rows = [];
         while (!rows.Contains(banner.TryMeNo))
         {
@@ -135,7 +140,7 @@ public sealed class AdvertisingTests
             banner.TryMeSlideIn();
         }
 
-        Assert.Equal([1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 12], rows);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 12], rows.Order());
 
         Array.Clear(banner.Rows);
         banner.TryMeSlideIn();

@@ -129,7 +129,7 @@ public sealed class MenuTests
                 new()
                 {
                     ["Veldtrek"] = "https://example.org/own",
-                    ["RotwalkerPlaudex.Android"] = "https://example.org/next",
+                    ["Stilettan.Android"] = "https://example.org/next",
                 },
         };
         using Playthrough game = Games.InMenu(FreePhone with { Publisher = publisher }, "set pref.TryMeNo -4");

@@ -27,7 +27,8 @@ public sealed class CarControllerTests
     [Theory]
     [InlineData(false, "0 0 1 1")]
     [InlineData(true, "1 1 0 0")]
-    public void A_touch_of_the_hand_brake_locks_two_wheels_and_letting_it_go_frees_them(bool bike, string locked)
+    public void A_touch_of_the_hand_brake_locks_two_wheels_until_a_pull_back_at_a_standstill_frees_them(
+        bool bike, string locked)
     {
         CarController car = Build(CarDriveType.FourWheelDrive, bike);
 
@@ -35,6 +36,9 @@ public sealed class CarControllerTests
         Assert.Equal(locked, Each(car, wheel => wheel.BrakeTorque / float.MaxValue));
 
         car.Move(0, 1, 1, 0);
+        Assert.Equal(locked, Each(car, wheel => wheel.BrakeTorque / float.MaxValue));
+
+        car.Move(0, -0.1f, -0.1f, 0);
         Assert.Equal("0 0 0 0", Each(car, wheel => wheel.BrakeTorque));
     }
 

@@ -63,6 +63,20 @@ public sealed class HandlingTests
         Assert.InRange(vehicle.Node.DistanceTo(rest), 0, 0.02f);
     }
 
+    [Fact]
+    public void A_Dunerunner_left_parked_on_a_steep_slope_stays_where_it_was_left()
+    {
+        using var outing = new Outing();
+        Body vehicle = outing.Board(nameof(CarMain));
+        outing.MoveToProvingGround(vehicle, gradient: 0.3f);
+        outing.Drive(0, 0, 90);
+        outing.Do("press A\nuntil AIHumanCharacterController.HumanObj.Shown = true within 90");
+
+        Vector3 rest = vehicle.Node.Position;
+        outing.Do("wait 900");
+        Assert.InRange(vehicle.Node.DistanceTo(rest), 0, 0.02f);
+    }
+
     [Theory]
     [InlineData(Edition.Veldtrek, nameof(CarMain))]
     [InlineData(Edition.Veldtrek, nameof(BikeMain))]

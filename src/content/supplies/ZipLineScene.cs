@@ -195,7 +195,7 @@ sealed class ZipLineScene(WorldScene world)
         Node post = places.ZipLineEnd.Mark(root, "Far post");
         var (from, to) = (post.ToLocal(top), post.ToLocal(end));
         post.Add(new CapsuleCollider(0.25f, to) { Centre = to / 2 });
-        post.Add(new Model(new Shape(from / 2, from.Length() / 2 + to.Y, new Detail(Mesh.Of(mesh =>
+        Model line = post.Add(new Model(new Shape(from / 2, from.Length() / 2 + to.Y, new Detail(Mesh.Of(mesh =>
         {
             Cable(mesh, from, to);
             Cable(mesh, to, new(0, -0.5f, 3));
@@ -203,5 +203,19 @@ sealed class ZipLineScene(WorldScene world)
                 .BothSides(() => mesh.Beam(new(1.4f, -0.5f, -0.8f), to * 0.75f, 0.16f));
         }))), Carpentry.Timber)
         { CastsShadow = true });
+        PlaceInScenery(line);
+    }
+
+    /// <summary>
+    /// The line stands in the placed scenery too, lit by the land, where the registry hides it once the world runs;
+    /// the game controller gives its light to the line that is ridden.
+    /// </summary>
+    void PlaceInScenery(Model line)
+    {
+        ScenearyItems scenery = world.Sole<ScenearyItems>();
+        Node placed = scenery.ZipLine = places.ZipLineEnd.Mark(scenery.Node, "Zip line");
+        scenery.ZipLineRenderer = BakedLight.FixedOnLand(world.Land, placed);
+        placed.Add(new Model(line.Shape, line.Surface) { Lightmap = scenery.ZipLineRenderer });
+        line.Lightmap = world.Sole<MainLoop>().ZipLineRenderer = line.Node.Add(new Lightmap());
     }
 }

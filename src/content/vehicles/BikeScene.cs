@@ -27,7 +27,6 @@ sealed class BikeScene(WorldScene world)
         bike.BikeRidePoTrans = body.Child("Seat");
         bike.LandingPlace = RiderMoves.Landing;
         bike.TerrainLayerMask = Running.Ground;
-        bike.MostLean = snowmobile ? 5 : 26;
         world.Sole<ShooterGameCamera>().SmoothFollowBike.Target = body.Child("Camera target", new(0, 1.4f, 0));
 
         AddChassis(body, wheels);

@@ -9,7 +9,8 @@ namespace Farwild.Content.Vehicles;
 /// </summary>
 sealed class RideControls(WorldScene world)
 {
-    const float Lens = 720;
+    const float WideLens = 720;
+    const float BoxLens = 960;
     const string ActionKey = "Enter";
 
     static readonly Slot Main = new(Anchors.BottomRight, -82, 82, 104, 104);
@@ -63,16 +64,16 @@ sealed class RideControls(WorldScene world)
         return button.Hidden();
     }
 
-    /// <summary>The lens is a square; black panels fill the rest of a window of any shape.</summary>
+    /// <summary>
+    /// The lens is a square as tall as a wide window. A squarer window shows a larger one, as tall as a 4:3 window,
+    /// which a narrower window's top and bottom cut into a box. Black panels fill the rest of a window of any shape.
+    /// </summary>
     void AddLens(Node scope)
     {
-        const float Panel = 3000;
-        Node lens = car.ZoomScopeImage = scope.AddPicture("Lens", Slot.At(0, 0, Lens, Lens), RideIcons.Reticle).Node;
-        foreach (Vector2 side in (ReadOnlySpan<Vector2>)[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
-        {
-            Vector2 centre = side * ((Lens + Panel) / 2 - 2);
-            lens.AddWidget("Surround", Slot.At(centre.X, centre.Y, Panel, Panel), new Picture { Color = Color.Black });
-        }
+        Node lens = car.ZoomScopeImage = scope.AddLayer("Lens");
+        MainLoop main = world.Sole<MainLoop>();
+        main.DefaultScopeObj = AddSurround(lens, "Wide", WideLens);
+        main.BoxScopeObj = AddSurround(lens, "Box", BoxLens);
 
         Button flight = scope.AddWidget("Bullet view", Slot.At(0, 0, 0, 0), new Button
         {
@@ -82,6 +83,23 @@ sealed class RideControls(WorldScene world)
         flight.Clicked += car.RifleEndBulletCam;
         flight.Node.AddCover("Streaks", Color.White, RideIcons.Tunnel);
         car.TouchRiffleObj = flight.Node.Hidden();
+    }
+
+    /// <summary>Four black panels round a lens of that size; the left one carries the lens, which shows with them.</summary>
+    static Node[] AddSurround(Node lens, string name, float size)
+    {
+        const float Panel = 3000;
+        const float Overlap = 2;
+        float apart = (size + Panel) / 2 - Overlap;
+        Node[] panels =
+        [
+            .. from side in (Vector2[])[-Vector2.UnitX, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY]
+            select lens.AddWidget(
+                $"{name} surround", Slot.At(side.X * apart, side.Y * apart, Panel, Panel), new Picture { Color = Color.Black })
+                .Node,
+        ];
+        panels[0].AddPicture($"{name} lens", Slot.At(apart, 0, size, size), RideIcons.Reticle);
+        return panels;
     }
 
     void AddScopeControls(Node scope)

@@ -24,6 +24,9 @@ public static class Axes
     extension(Input input)
     {
         public Vector2 LeftStick => new(input.Axis(Horizontal), input.Axis(Vertical));
+
+        /// <summary>The left stick as the wheeled rides read it: steering keys are eased, the throttle's are not.</summary>
+        public Vector2 SteeringStick => new(input.AxisWithEasedKeys(Horizontal), input.Axis(Vertical));
         public Vector2 RightStick => new(input.Axis(Horizontal2), input.Axis(Vertical2));
     }
 }

@@ -4,6 +4,9 @@ public sealed partial class MainLoop
 {
     public const float UsualFieldOfView = 60;
 
+    /// <summary>A window at least this much wider than it is tall shows the scope's lens as a disc.</summary>
+    const float WideAspect = 1.7f;
+
     /// <summary>Sent with the pause message at the end of a game. It names no creature, so all of them stop.</summary>
     const int NoCreature = 100;
 
@@ -14,6 +17,12 @@ public sealed partial class MainLoop
     public Node InGameFadeInObj;
     public Node QuestScrollParentTransform;
     public Node QuestScrollFacebookTransform;
+
+    /// <summary>The scope's surround for a wide window.</summary>
+    public Node[] DefaultScopeObj;
+
+    /// <summary>The scope's surround for a squarer window, round a larger lens.</summary>
+    public Node[] BoxScopeObj;
 
     /// <summary>Readies the ranger and the land round him, before a game and behind the menu.</summary>
     public void BeginCharacterMaps()
@@ -50,6 +59,7 @@ public sealed partial class MainLoop
         AnimalsObj.Broadcast(Messages.UnPause);
         AnimalsObj.Broadcast(Messages.StartRender);
         ArmFirstDrop();
+        ShapeScope();
 
         Engine.Screen.LoadingPriority = LoadingPriority.Low;
         Engine.Screen.TargetFrameRate = Clock.FramesPerSecond;
@@ -84,6 +94,15 @@ public sealed partial class MainLoop
         Tutorial = false;
         OurQuest.GameOver = true;
         OurPauseMap.PauseResumeClicked();
+    }
+
+    void ShapeScope()
+    {
+        bool wide = OurCamera.Aspect >= WideAspect;
+        foreach (Node panel in DefaultScopeObj)
+            panel.Active = wide;
+        foreach (Node panel in BoxScopeObj)
+            panel.Active = !wide;
     }
 
     /// <summary>Fades the view in from black, to cover a cut.</summary>

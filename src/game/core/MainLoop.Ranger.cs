@@ -10,6 +10,9 @@ public sealed partial class MainLoop
     public ShooterGameCamera OurShooterGameCamera;
     public AIPortalMirror OurAIPortalMirror;
     public AIZipLineController? OurZipLine;
+
+    /// <summary>The light of the zip line's cable, which it takes from the placed scenery.</summary>
+    public Lightmap? ZipLineRenderer;
     public Node OurCameraObj;
     public Node JoystickLeftGUIObj;
     public Node JoystickRightGUIObj;

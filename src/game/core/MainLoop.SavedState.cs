@@ -2,12 +2,12 @@ namespace Farwild.Game.Core;
 
 public sealed partial class MainLoop
 {
-    /// <summary>What a medikit gives back, and what a new ranger sets out with.</summary>
+    /// <summary>What a medikit gives back.</summary>
     public const int FullHealth = 100;
 
     const int ShareMessages = 15;
 
-    /// <summary>What a ranger who died comes back with.</summary>
+    /// <summary>What a new ranger sets out with, and one who died comes back with: the rest is earned with medikits.</summary>
     const int LeastStartingHealth = 15;
     const int FullCan = 100;
 

@@ -129,18 +129,25 @@ public sealed partial class MainLoop
         supply.AddBlast(dice.Range(400, 750), from, radius: 3, upward: 4);
     }
 
-    /// <summary>As everywhere else, a supply that the ranger has no room for stays where it lies.</summary>
+    /// <summary>A thrown supply is gone once the ranger walks into it, whether or not he had room for it.</summary>
     void Collect(int slot)
     {
         AIHumanCharacterController ranger = OurAIHumanCharController;
-        bool taken = slot switch
+        ParachuteRewardsRigidbody[slot].Node.Active = false;
+        switch (slot)
         {
-            0 => ranger.PickUpGunClip(),
-            1 => ranger.PickUpGasCan(),
-            2 => ranger.PickUpMediKit(),
-            _ => ranger.PickUpPistolArrows(),
-        };
-        if (taken)
-            ParachuteRewardsRigidbody[slot].Node.Active = false;
+            case 0:
+                ranger.PickUpGunClip();
+                break;
+            case 1:
+                ranger.PickUpGasCan();
+                break;
+            case 2:
+                ranger.PickUpMediKit();
+                break;
+            default:
+                ranger.PickUpPistolArrows();
+                break;
+        }
     }
 }

@@ -114,7 +114,11 @@ public sealed partial class MainLoop : BuildFlags
         IceBergs?.Active = RimefallGame || RotwalkerRimefallGame;
         CanyonRunObj?.Active = OffRoad;
         if (!OffRoad)
+        {
+            if (ScenearyItems?.ZipLineRenderer is { } placed)
+                ZipLineRenderer?.Take(placed);
             return;
+        }
 
         WallsObj?.Active = false;
         LayOutOffRoadRadar();

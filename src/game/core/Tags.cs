@@ -22,6 +22,9 @@ public static class Tags
     public const string LightmappingTrees = "LightmappingTrees";
     public const string LoadingAudioListner = "LoadingAudioListner";
     public const string LoadingMainLoop = "LoadingMainLoop";
+
+    /// <summary>The open sea, where a land keeps it apart from its other water.</summary>
+    public const string Ocean = "Ocean";
     public const string ParachuteBox = "ParachuteBox";
     public const string PlaudexAnimals = "PlaudexAnimals";
     public const string RimefallAnimals = "RimefallAnimals";

@@ -62,7 +62,7 @@ public sealed class AOctopusCharacterController : Creature
         Cue(OctopusThunpSound, ThumpAt, phase);
         Cue(OctopusWooshSound, WooshAt, phase);
         lastPhase = phase;
-        Splashing.Probe(OctopusWaterSplashMove, OctopusCollideTransfom[SplashingSphere].Position);
+        Splashing.ProbeShore(OctopusWaterSplashMove, OctopusCollideTransfom[SplashingSphere].Position);
 
         if (!RangerDead && RangerInReach())
             OurHumanAI.OnDie();

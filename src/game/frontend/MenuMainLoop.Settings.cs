@@ -70,10 +70,8 @@ public sealed partial class MenuMainLoop
         LoadControls();
     }
 
-    /// <summary>A new ranger sets out well; only one who died comes back weak.</summary>
     void StoreFirstRun()
     {
-        Stored.SetInt(PrefKeys.HealthBarNoAmount, MainLoop.FullHealth);
         Stored.SetSwitch(PrefKeys.ControlsMusicOn, true);
         Stored.SetFloat(PrefKeys.ControlsMusicVolume, FirstMusicVolume);
         Stored.SetFloat(PrefKeys.ControlsSlider, AimSensitivity.First);

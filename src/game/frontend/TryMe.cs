@@ -28,11 +28,12 @@ public sealed class TryMe : Behaviour
 
     public void TryMeSlideOut() => TryMeAnimation.Play(SlideOutClip);
 
+    /// <summary>The Windows-store and portal builds move on only here, once a run, and never slide it in.</summary>
+    protected override void OnFirstFrame() => TryMeNext();
+
     protected override void OnEnable()
     {
-        if (SceneController.Win10Version || SceneController.FBVersion)
-            TryMeNext();
-        else
+        if (!SceneController.Win10Version && !SceneController.FBVersion)
             TryMeSlideIn();
     }
 

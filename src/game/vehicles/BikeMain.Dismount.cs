@@ -44,7 +44,7 @@ public sealed partial class BikeMain
     {
         OffBikeNowCount = true;
         OffBikeCountNo = 0;
-        BikeRigidBody.Lean = steerValue = 0;
+        steerValue = 0;
         CarController.Move(0, 0, 0, 0);
     }
 

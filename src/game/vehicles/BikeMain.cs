@@ -6,7 +6,9 @@ namespace Farwild.Game.Vehicles;
 public sealed partial class BikeMain : Behaviour, IRideOverMines
 {
     const float MostSteering = 0.65f;
-    const float FullLeanSpeed = 12;
+
+    /// <summary>A touch of the foot brake at a standstill, which lets the parked wheels go.</summary>
+    const float ReleasesTheBrakes = -0.1f;
     const int SettlingBegins = 101;
     const int SettlingEnds = 1000;
 
@@ -37,9 +39,6 @@ public sealed partial class BikeMain : Behaviour, IRideOverMines
     public Countdown EnterCounter;
     public RideShadows Shadows;
     public Wake Wake;
-
-    /// <summary>Degrees at full steering and speed.</summary>
-    public float MostLean;
 
     /// <summary>Where the land puts the bike at every game's start, turned by pitch, yaw and roll.</summary>
     public (Vector3 Position, Vector3 Euler) StartPose;
@@ -107,13 +106,10 @@ public sealed partial class BikeMain : Behaviour, IRideOverMines
             return;
 
         bool held = SceneController.GamePaused || BikeMount;
-        Vector2 stick = held ? Vector2.Zero : Engine.Input.LeftStick;
-        steerValue = KeySteering.Ease(steerValue, Math.Clamp(stick.X, -MostSteering, MostSteering));
+        Vector2 stick = held ? Vector2.Zero : Engine.Input.SteeringStick;
+        steerValue = Math.Clamp(stick.X, -MostSteering, MostSteering);
         forwardValue = stick.Y;
-
-        float speed = BikeRigidBody.ForwardSpeed;
-        BikeRigidBody.Lean = -MostLean * steerValue / MostSteering * Scalar.Fraction(0, FullLeanSpeed, speed);
-        CarController.Move(steerValue * KeySteering.Lock(speed), forwardValue, forwardValue, held ? 1 : 0);
+        CarController.Move(steerValue, forwardValue, forwardValue, held ? 1 : 0);
     }
 
     void SetRideFlags(bool riding) => ShooterGameCamera.BikeRide = AIHumanCharacterController.BikeRide = riding;
@@ -191,6 +187,7 @@ public sealed partial class BikeMain : Behaviour, IRideOverMines
         BikeMount = false;
         BikeRide = true;
         BikeRigidBody.Kinematic = false;
+        CarController.Move(0, 0, ReleasesTheBrakes, 0);
         WalkButtonGUIObj.Active = true;
         Rider.ShowOverview(true);
         SitUp();

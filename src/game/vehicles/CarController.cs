@@ -13,8 +13,8 @@ public sealed class CarController : Behaviour
     const float LargestHelpedTurn = 10;
     const float TractionStep = 10;
 
-    /// <summary>The reverse gear runs out of pull towards this speed, in metres a second.</summary>
-    const float FastestReverse = 7;
+    /// <summary>Any pull of the hand brake locks its wheels.</summary>
+    const float m_MaxHandbrakeTorque = float.MaxValue;
 
     public bool Bike;
     public CarDriveType m_CarDriveType = CarDriveType.FourWheelDrive;
@@ -37,6 +37,7 @@ public sealed class CarController : Behaviour
     public float m_SlipLimit;
     public float m_BrakeTorque;
 
+    float m_SteerAngle;
     int m_GearNum;
     float m_GearFactor;
     float m_OldRotation;
@@ -45,7 +46,7 @@ public sealed class CarController : Behaviour
     /// <summary>The second wheel and all after it touch the ground: on a bike, the rear wheel.</summary>
     public bool BikeIsGrounded { get; private set; }
 
-    public float CurrentSteerAngle { get; private set; }
+    public float CurrentSteerAngle => m_SteerAngle;
     public float AccelInput { get; private set; }
     public float BrakeInput { get; private set; }
     public float Revs { get; private set; }
@@ -74,9 +75,9 @@ public sealed class CarController : Behaviour
         PoseWheels();
         AccelInput = Scalar.Clamp01(accel);
         BrakeInput = Scalar.Clamp01(-footbrake);
-        CurrentSteerAngle = steering * m_MaximumSteerAngle;
+        m_SteerAngle = steering * m_MaximumSteerAngle;
         foreach (Wheel wheel in SteeredWheels)
-            wheel.SteerAngle = CurrentSteerAngle;
+            wheel.SteerAngle = m_SteerAngle;
 
         SteerHelper();
         Drive();
@@ -138,26 +139,26 @@ public sealed class CarController : Behaviour
         m_OldRotation = yaw;
     }
 
+    /// <summary>Pulling back brakes while the vehicle rolls forward, and reverses it once it stands or rolls back.</summary>
     void Drive()
     {
-        const float Standing = 0.5f;
         float share = m_CarDriveType == CarDriveType.FourWheelDrive ? 4 : 2;
         foreach (Wheel wheel in DrivenWheels)
             wheel.MotorTorque = AccelInput * m_CurrentTorque / share;
 
-        float reversePull = Scalar.Fraction(FastestReverse, FastestReverse / 2, -m_Rigidbody.ForwardSpeed);
         bool rollingForward =
-            CurrentSpeed > Standing && Angles.Between(Node.Forward, m_Rigidbody.Velocity) < RollingForwardAngle;
+            CurrentSpeed > 0 && Angles.Between(Node.Forward, m_Rigidbody.Velocity) < RollingForwardAngle;
         foreach (Wheel wheel in m_WheelColliders)
         {
-            wheel.BrakeTorque = rollingForward ? m_BrakeTorque * BrakeInput : 0;
-            if (!rollingForward && BrakeInput > 0)
-                wheel.MotorTorque = -m_ReverseTorque * BrakeInput * reversePull;
+            if (rollingForward)
+                wheel.BrakeTorque = m_BrakeTorque * BrakeInput;
+            else if (BrakeInput > 0)
+                (wheel.BrakeTorque, wheel.MotorTorque) = (0, -m_ReverseTorque * BrakeInput);
         }
     }
 
     /// <summary>
-    /// Since <see cref="Drive"/> sets every brake afresh, letting the hand brake go frees its wheels.
+    /// The brakes stay on once the hand brake is let go, until the vehicle rolls forward or is pulled back at a standstill.
     /// </summary>
     void HandBrake(bool pulled)
     {
@@ -165,7 +166,7 @@ public sealed class CarController : Behaviour
             return;
 
         foreach (Wheel wheel in m_WheelColliders.AsSpan(Bike ? 0..2 : 2..4))
-            wheel.BrakeTorque = float.MaxValue;
+            wheel.BrakeTorque = m_MaxHandbrakeTorque;
     }
 
     void CalculateRevs()

@@ -73,7 +73,6 @@ public sealed partial class CarMain : Behaviour, IRideOverMines
     {
         DunerunnerEnter = DunerunnerExit = DunerunnerGettingOut = false;
         StopDunerunner();
-        DunerunnerRigidBody.Kinematic = true;
         DunerunnerEnterCounter.Stop();
         WalkUp.Reset();
         GasCountWait = BeginsAtTheWheel ? OffRoadGasCountWait : FuelSupply.UsualGasCountWait;
@@ -145,7 +144,7 @@ public sealed partial class CarMain : Behaviour, IRideOverMines
         KeepDriverGoing();
         RiffleFire();
         if (DunerunnerEnterCounter.Step())
-            Park();
+            EngineIdleSound.Stop();
 
         if (DunerunnerEnter)
             Enter();
@@ -173,21 +172,13 @@ public sealed partial class CarMain : Behaviour, IRideOverMines
             return;
 
         bool driving = CanDunerunnerDrive && !SceneController.GamePaused;
-        Vector2 stick = driving ? Engine.Input.LeftStick : Vector2.Zero;
-        steerValue = KeySteering.Ease(steerValue, stick.X);
+        Vector2 stick = driving ? Engine.Input.SteeringStick : Vector2.Zero;
+        steerValue = stick.X;
         forwardValue = stick.Y;
         handbrakeValue = driving ? 0 : 1;
-        CarController.Move(steerValue * KeySteering.Lock(speedForward), forwardValue, forwardValue, handbrakeValue);
+        CarController.Move(steerValue, forwardValue, forwardValue, handbrakeValue);
         if (!SceneController.GamePaused)
             EngineIdleSound.Follow(speedForward);
-    }
-
-    /// <summary>Tyres alone would let it creep on a slope.</summary>
-    void Park()
-    {
-        const float AtRest = 0.2f;
-        EngineIdleSound.Stop();
-        DunerunnerRigidBody.Kinematic = DunerunnerRigidBody.Velocity.Length() < AtRest;
     }
 
     void RollOut()

@@ -20,6 +20,11 @@ public sealed class ScenearyItems : Behaviour
     public Node MeerkatMoundsObj;
     public Node VeldtrekBranches;
 
+    /// <summary>The zip line as placed scenery, which holds the light that the ride's own line takes.</summary>
+    public Node? ZipLine;
+
+    public Lightmap? ZipLineRenderer;
+
     // Buildings, whole and collapsed
     public Node[] ShacksObjs;
     public Node[] ShacksBrokenObjs;
@@ -50,6 +55,7 @@ public sealed class ScenearyItems : Behaviour
 
     protected override void OnFirstFrame()
     {
+        ZipLine?.Active = false;
         ShareAmongRuins(ShacksBrokenObjs, Tags.BrokenShackMaster, Tags.BrokenShack);
         MasterShackBrokenObj.Active = false;
         ShareAmongRuins(TentsBrokenObjs, Tags.BrokenTentMaster, Tags.BrokenTent);

@@ -8,6 +8,7 @@ static class Splashing
 
     const float Reach = 10;
     const float Lift = 0.03f;
+    const float ShoreLift = 0.01f;
 
     /// <summary>The ray starts this far up, since a wading body's feet are under the surface.</summary>
     const float Headroom = 2;
@@ -15,15 +16,22 @@ static class Splashing
     static readonly LayerMask Surfaces = LayerMask.Of(Layers.Ground, Layers.Water);
 
     /// <returns>Whether there is water under the point, or null if there is nothing at all.</returns>
-    public static bool? Probe(Node splash, Vector3 from)
+    public static bool? Probe(Node splash, Vector3 from) =>
+        Probe(splash, from, Lift, static hit => hit.IsTagged(Tags.Water));
+
+    /// <summary>The octopus's splash lies lower, and finds the open sea as well as other water.</summary>
+    public static bool? ProbeShore(Node splash, Vector3 from) =>
+        Probe(splash, from, ShoreLift, static hit => hit.IsTagged(Tags.Water) || hit.IsTagged(Tags.Ocean));
+
+    static bool? Probe(Node splash, Vector3 from, float lift, Func<Hit, bool> isWater)
     {
         if (!splash.Engine.Physics.CastDown(from + Vector3.UnitY * Headroom, Headroom + Reach, Surfaces, out Hit hit))
             return null;
 
-        bool water = hit.IsTagged(Tags.Water);
+        bool water = isWater(hit);
         splash.Active = water;
         if (water)
-            splash.Position = splash.Position with { Y = hit.Point.Y + Lift };
+            splash.Position = splash.Position with { Y = hit.Point.Y + lift };
         return water;
     }
 }

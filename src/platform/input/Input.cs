@@ -12,6 +12,7 @@ public sealed class Input
     readonly float[] reported = new float[AnalogCount];
     readonly float[] analogs = new float[AnalogCount];
     readonly Dictionary<string, float> steered = [];
+    readonly Dictionary<string, KeyboardAxis> keyboard = [];
 
     /// <summary>Keys whose press has done its work, and which count as up until they are let go.</summary>
     readonly HashSet<Key> spent = [];
@@ -64,18 +65,13 @@ public sealed class Input
     }
 
     /// <summary>An axis from -1 to 1.</summary>
-    public float Axis(string name)
-    {
-        float value = steered.GetValueOrDefault(name);
-        if (Bindings.Axes.TryGetValue(name, out AxisBinding? binding))
-        {
-            value += Count(binding.Positive) - Count(binding.Negative);
-            foreach (var (source, scale) in binding.Analogs)
-                value += analogs[(int)source] * scale;
-        }
+    public float Axis(string name) => Axis(name, KeysOf(name));
 
-        return Math.Clamp(value, -1, 1);
-    }
+    /// <summary>
+    /// An axis from -1 to 1 as a wheel or a handlebar takes it: its keys eased as a keyboard axis is, so that a tap
+    /// turns a little and a held key turns all the way; a stick's deflection comes through as it is.
+    /// </summary>
+    public float AxisWithEasedKeys(string name) => Axis(name, keyboard.GetValueOrDefault(name)?.Value ?? 0);
 
     /// <summary>This frame's position of a stick, or motion of the mouse.</summary>
     public float Reading(Analog source) => analogs[(int)source];
@@ -127,6 +123,13 @@ public sealed class Input
         if (spent.Count > 0)
             spent.RemoveWhere(key => !keys.Held(key));
         actions.Step();
+        foreach (string axis in Bindings.Axes.Keys)
+        {
+            if (!keyboard.TryGetValue(axis, out KeyboardAxis? eased))
+                keyboard[axis] = eased = new();
+            eased.Step(KeysOf(axis));
+        }
+
         reported.CopyTo(analogs, 0);
         reported.AsSpan(0, (int)Analog.Wheel + 1).Clear();
 
@@ -145,6 +148,23 @@ public sealed class Input
 
         return false;
     }
+
+    float Axis(string name, float fromKeys)
+    {
+        float value = steered.GetValueOrDefault(name) + fromKeys;
+        if (Bindings.Axes.TryGetValue(name, out AxisBinding? binding))
+        {
+            foreach (var (source, scale) in binding.Analogs)
+                value += analogs[(int)source] * scale;
+        }
+
+        return Math.Clamp(value, -1, 1);
+    }
+
+    /// <summary>-1, 0 or 1, or 0 while both of an axis's keys are held.</summary>
+    int KeysOf(string axis) => Bindings.Axes.TryGetValue(axis, out AxisBinding? binding)
+        ? Count(binding.Positive) - Count(binding.Negative)
+        : 0;
 
     int Count(Key[] bound)
     {

@@ -13,9 +13,6 @@ public sealed partial class Body
     /// <summary>The roll, in degrees, beyond which the body is turned back towards upright.</summary>
     public float MostRoll { get; init; } = 180;
 
-    /// <summary>The roll that counts as upright, as for a motorbike in a bend.</summary>
-    public float Lean { get; set; }
-
     /// <summary>The body keeps its height and stays level, as on calm water.</summary>
     public bool Floats { get; init; }
 
@@ -64,7 +61,7 @@ public sealed partial class Body
         else if (MostRoll < 180)
         {
             Vector3 euler = Node.Euler;
-            TurnBack(Node.Forward, Angles.Delta(Lean, euler.Z), MostRoll);
+            TurnBack(Node.Forward, Angles.Delta(0, euler.Z), MostRoll);
             TurnBack(Node.Right, Angles.Delta(0, euler.X), MostPitch);
         }
 

@@ -48,18 +48,28 @@ static class BakedLight
     public static Lightmap OnLand(Land land, Node node)
     {
         Lightmap lightmap = node.Add(new Lightmap());
-        Vector2 scale = Vector2.One / land.Heights.Size;
-        Vector2 offset = -land.Heights.Origin * scale;
+        Vector4 place = PlaceOnLand(land);
         node.Add(new IslandJoin
         {
             OurRenderer = [lightmap],
             IndexNo = LandSheet,
-            TileX = scale.X,
-            TileY = scale.Y,
-            OffSetX = offset.X,
-            OffSetY = offset.Y,
+            TileX = place.X,
+            TileY = place.Y,
+            OffSetX = place.Z,
+            OffSetY = place.W,
         });
         return lightmap;
+    }
+
+    /// <summary>A lightmap in the land's shadows that holds its place on the sheet from the start.</summary>
+    public static Lightmap FixedOnLand(Land land, Node node) =>
+        node.Add(new Lightmap { Index = LandSheet, ScaleOffset = PlaceOnLand(land) });
+
+    static Vector4 PlaceOnLand(Land land)
+    {
+        Vector2 scale = Vector2.One / land.Heights.Size;
+        Vector2 offset = -land.Heights.Origin * scale;
+        return new(scale.X, scale.Y, offset.X, offset.Y);
     }
 
     public static bool Holds(Shape shape) => Shapes.Contains(shape);
