@@ -123,7 +123,10 @@ public sealed class CameraTests
 
     /// <summary>Which of him is turned to the solid, and how far his body stands from it.</summary>
     static readonly (Stance, float Gap)[] Closeness =
-        [(Stance.Back, 0.2f), (Stance.Back, 0.5f), (Stance.Back, 1), (Stance.RightShoulder, 0), (Stance.RightShoulder, 0.3f)];
+    [
+        (Stance.Back, 0.2f), (Stance.Back, 0.5f), (Stance.Back, 1), (Stance.RightShoulder, 0),
+        (Stance.RightShoulder, 0.3f),
+    ];
 
     /// <summary>
     /// Points from which a level line meets a solid: the training tent's back wall from inside and out, its side walls
@@ -156,8 +159,8 @@ public sealed class CameraTests
     }
 
     /// <summary>
-    /// Puts the ranger on open ground a gap from the solid that a line from a point meets at his chest's height, with his
-    /// back or his right shoulder to it.
+    /// Puts the ranger on open ground a gap from the solid that a line from a point meets at his chest's height, with
+    /// his back or his right shoulder to it.
     /// </summary>
     /// <returns>The way he faces, if there is room for him there and he stands upright.</returns>
     static float? StandBy(Playthrough game, Vector3 start, Vector3 toward, float gap, Stance stance)
@@ -191,7 +194,8 @@ public sealed class CameraTests
         const float HeadAndHat = 0.17f;
         const float CrownAboveHead = 0.1f;
         View view = camera.OurCamera.View;
-        Vector3 head = body.Bones.First(bone => bone.Node.Name == Skeleton.Head).Node.Position + Vector3.UnitY * HeadAboveJoint;
+        Vector3 head = body.Bones.First(bone => bone.Node.Name == Skeleton.Head).Node.Position
+            + Vector3.UnitY * HeadAboveJoint;
         Vector3 toHead = head - view.Eye;
         float ahead = Vector3.Dot(toHead, view.Forward);
         if (toHead.Length() < HeadRoom)
@@ -199,7 +203,8 @@ public sealed class CameraTests
         if (camera.InsideRanger || camera.OurCamera.Shows(body) < 1)
             return "he is drawn see-through";
         Vector3 crown = head + Vector3.UnitY * CrownAboveHead;
-        if (!OnScreen(view, crown) && !body.Bones.Any(bone => bone.Node.Name != Skeleton.Grip && OnScreen(view, bone.Node.Position)))
+        if (!OnScreen(view, crown)
+            && !body.Bones.Any(bone => bone.Node.Name != Skeleton.Grip && OnScreen(view, bone.Node.Position)))
             return "nothing of him is on screen";
         return ahead > 0 && (toHead - view.Forward * ahead).Length() < HeadAndHat ? "his head hides the cross" : null;
     }
@@ -272,8 +277,8 @@ public sealed class CameraTests
             .. new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }.Select(corner => (view.Eye, view.Eye + view.Rotation.Turn(
                 new Vector3(corner.Item1 * view.Spread.X, corner.Item2 * view.Spread.Y, 1) * view.Near))),
         ];
-        return Faces(game.Engine, view.Eye).FirstOrDefault(face => !face.Cord && sights.Any(sight => face.Crosses(sight)))
-            .Name;
+        return Faces(game.Engine, view.Eye)
+            .FirstOrDefault(face => !face.Cord && sights.Any(sight => face.Crosses(sight))).Name;
     }
 
     /// <summary>The faces of what stands solid round a point: built things, and strewn things but plants.</summary>
@@ -323,7 +328,7 @@ public sealed class CameraTests
                 yield return new Face(At(i), At(i + 1), At(i + 2), name);
         }
 
-        /// <summary>Part of a guy rope or a cord, which the lens may pass through without showing what is behind it.</summary>
+        /// <summary>Part of a guy rope, which the lens may pass through without showing what lies behind it.</summary>
         public bool Cord
         {
             get

@@ -18,7 +18,7 @@ sealed class RangerScene(WorldScene world)
     /// <summary>How far to the right of the ranger the camera looks past him.</summary>
     public const float SightAside = 0.45f;
 
-    /// <summary>The camera comes close over his shoulder by a wall, and he stays drawn until it is nearly at his skin.</summary>
+    /// <summary>By a wall the camera comes close over his shoulder; he stays drawn till it nearly meets him.</summary>
     const float OwnFadeReach = 0.22f;
 
     const int Arrows = 10;

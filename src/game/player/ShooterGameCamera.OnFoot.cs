@@ -28,10 +28,10 @@ public sealed partial class ShooterGameCamera
     /// <summary>The room behind his shoulder below which the camera begins to rise over it.</summary>
     const float RoomToStandLevel = 0.7f;
 
-    /// <summary>How high over his shoulder the camera rises with a wall at his back: level with the crown of his hat.</summary>
+    /// <summary>How high over his shoulder the camera rises with a wall at his back: to the crown of his hat.</summary>
     const float HighestRise = 0.25f;
 
-    /// <summary>The gap kept in front of a body that can hurt him, which moves and may come on faster than a wall.</summary>
+    /// <summary>The gap kept before a body that can hurt him, which moves and may come on faster than a wall.</summary>
     const float BodyPadding = 0.25f;
 
     /// <summary>How near a body's joint the eye is inside its skin.</summary>
@@ -171,30 +171,25 @@ public sealed partial class ShooterGameCamera
 
     /// <summary>
     /// Which shoulder the camera looks over, from 1 for his right to -1 for his left, gliding between them. It keeps
-    /// to the right unless a solid stands close at that shoulder, or ahead or behind it, and the left is more open;
+    /// to the right unless a solid stands close at that shoulder, or ahead of it, and the left is more open;
     /// and it comes back once the right is as open as the left. The bow is always drawn at his right eye.
     /// </summary>
     float ShoulderSide(Vector3 character, Quaternion yaw, float seconds)
     {
-        if (CompoundBowOn)
+        Vector3 head = character + yaw.Turn(closeOffset with { X = 0 });
+        float rightRoom = CompoundBowOn ? ShoulderReach : SideRoom(head, yaw, 1);
+        float leftRoom = CompoundBowOn ? 0 : SideRoom(head, yaw, -1);
+        if (shoulderSide > 0 && rightRoom < ShoulderReach && leftRoom > rightRoom + SideChoiceMargin)
+            shoulderSide = -1;
+        else if (shoulderSide < 0 && rightRoom >= MathF.Min(leftRoom, ShoulderReach))
             shoulderSide = 1;
-        else
-        {
-            Vector3 head = character + yaw.Turn(closeOffset with { X = 0 });
-            float rightRoom = SideRoom(head, yaw, 1);
-            float leftRoom = SideRoom(head, yaw, -1);
-            if (shoulderSide > 0 && rightRoom < ShoulderReach && leftRoom > rightRoom + SideChoiceMargin)
-                shoulderSide = -1;
-            else if (shoulderSide < 0 && rightRoom >= MathF.Min(leftRoom, ShoulderReach))
-                shoulderSide = 1;
-        }
 
         sideShown = snapToSide ? shoulderSide : Scalar.Lerp(sideShown, shoulderSide, ShoulderSpeed * seconds);
         snapToSide = false;
         return sideShown;
     }
 
-    /// <summary>How far out to one side of his head the nearest solid lies, straight out or slanting ahead or behind.</summary>
+    /// <summary>How far out to one side of his head the nearest solid lies, straight out or slanting ahead.</summary>
     float SideRoom(Vector3 head, Quaternion yaw, float side)
     {
         float room = ShoulderReach;
