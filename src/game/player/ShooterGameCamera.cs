@@ -79,6 +79,7 @@ public sealed partial class ShooterGameCamera : Behaviour
     public void SnapBehindRanger()
     {
         ResetRightJoy();
+        snapToSide = true;
         smoothPlayerPos = OurSceneController.RangerHipsTransform.Position;
         Node.Place(smoothPlayerPos + HumanTransform.Rotation.Turn(StartOffset), Angles.Yaw(angleH));
         FaceTheView();
