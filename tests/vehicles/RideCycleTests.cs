@@ -66,6 +66,36 @@ public sealed class RideCycleTests : IDisposable
         game.Do(Boarding[ride is "car" or Scope ? "bike" : "car"]);
     }
 
+    /// <summary>The moments at which the camera jumps, each up to its first frame.</summary>
+    static readonly Dictionary<string, string> Cuts = new()
+    {
+        ["car"] = "place CarMain.DunerunnerHumanExitTrans\nuntil AIHumanCharacterController.RangerInDunerunner = true",
+        ["bike"] = "place BikeMain.BikeTransform 1.6\nuntil BikeMain.BikeMount = true within 60",
+        [Scope] = $"{Boarding["car"]}\npress Y\nuntil CarMain.DisplayScope = true",
+    };
+
+    [Theory]
+    [InlineData("car", "Experience")]
+    [InlineData("bike", "Experience")]
+    [InlineData(Scope, "Lay rifle down")]
+    public void A_cut_brings_the_view_in_from_black_behind_a_display_that_stays_as_it_was(string cut, string shown)
+    {
+        game.Do(Cuts[cut]);
+
+        MainLoop main = game.Sole<MainLoop>();
+        Assert.True(main.InGameFadeInObj.Shown && main.InGameFadeInObj.Require<Group>().Alpha > 0.5f);
+        List<Node> drawn =
+        [
+            .. from placed in game.Engine.Layout.Arrange()
+            let node = placed.Widget.Node
+            where node.IsWithin(main.CanvasGUIObj)
+            where node == main.InGameFadeInObj || !main.InGameFadeInObj.IsWithin(node)
+            select node,
+        ];
+        Assert.Equal(0, drawn.IndexOf(main.InGameFadeInObj));
+        Assert.Contains(drawn, node => node.Name == shown);
+    }
+
     [Theory]
     [InlineData("car")]
     [InlineData("bike")]
