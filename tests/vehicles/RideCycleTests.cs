@@ -96,6 +96,22 @@ public sealed class RideCycleTests : IDisposable
         Assert.Contains(drawn, node => node.Name == shown);
     }
 
+    [Fact]
+    public void The_mouse_moved_while_the_scope_rises_turns_the_view_that_it_rises_to()
+    {
+        const int Pixels = 144;
+        const int Steps = 12;
+        game.Do($"{Boarding["car"]}\npress Y");
+        game.Do(string.Join('\n', Enumerable.Repeat($"mouse {Pixels / Steps} 0", Steps)));
+        ShooterGameCamera camera = game.Sole<ShooterGameCamera>();
+        Assert.True(camera.CameraDunerunnerZoom);
+
+        game.Do("until CarMain.DisplayScope = true");
+        float heading = game.Sole<CarMain>().CameraRifleFrontTransform.Euler.Y;
+        float turned = Angles.Delta(heading, camera.Node.Euler.Y);
+        Assert.Equal(Pixels * AimSensitivity.MouseDegrees(AimSensitivity.First), turned, 0.1f);
+    }
+
     [Theory]
     [InlineData("car")]
     [InlineData("bike")]
