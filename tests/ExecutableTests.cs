@@ -1,5 +1,11 @@
 using System.Diagnostics;
+using System.Formats.Tar;
+using System.IO.Compression;
+using System.Text;
+using Farwild.Content;
+using Farwild.Desktop.Drawing;
 using Farwild.Playtest;
+using SkiaSharp;
 
 namespace Farwild.Tests;
 
@@ -7,6 +13,9 @@ namespace Farwild.Tests;
 public sealed class ExecutableTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(150);
+
+    /// <summary>Where the radicals begin; the letters before are drawn by the faces that every system has.</summary>
+    const int FirstEastAsianLetter = 0x2E80;
 
     readonly ScratchFolder folder = new();
 
@@ -25,8 +34,10 @@ public sealed class ExecutableTests : IDisposable
         string errors = game.StandardError.ReadToEnd();
         game.WaitForExit();
 
+        // The system's libraries may have something of their own to say, such as where XDG_RUNTIME_DIR is unset.
         Assert.Equal(status, game.ExitCode);
-        Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Single(errors.Split('\n'), line => line.Contains(advice));
+        Assert.DoesNotContain("Exception", errors);
     }
 
     [Fact]
@@ -103,7 +114,7 @@ public sealed class ExecutableTests : IDisposable
     [Fact]
     public void The_published_program_starts_without_the_sdk_and_shows_the_menu()
     {
-        var release = new ProcessStartInfo(Path.Combine(Repository.Root, "release"), "linux-x64")
+        var release = new ProcessStartInfo(Path.Combine(Repository.Root, "release"), "linux-x64 osx-arm64")
         {
             RedirectStandardError = true,
         };
@@ -114,6 +125,7 @@ public sealed class ExecutableTests : IDisposable
             Assert.True(publishing.ExitCode == 0, errors);
         }
 
+        ArchivesHoldWhatAPlayerNeedsAndNoMore();
         string program = Path.Combine(Repository.Root, "artifacts/release/linux-x64/Farwild");
         using var screen = new VirtualScreen(1280, 720, folder.Root);
         using Process game = Start("--seed 1", screen.Display, program);
@@ -130,6 +142,51 @@ public sealed class ExecutableTests : IDisposable
         {
             game.Kill();
         }
+    }
+
+    /// <summary>
+    /// The Linux program with a menu entry and its icon, the Mac's as a bundle, both with a font for the Chinese and
+    /// Japanese texts, and neither with the runtime's tools for debugging and tracing.
+    /// </summary>
+    static void ArchivesHoldWhatAPlayerNeedsAndNoMore()
+    {
+        Dictionary<string, UnixFileMode> linux = Archived("linux-x64");
+        Dictionary<string, UnixFileMode> mac = Archived("osx-arm64");
+        string[] unused = ["createdump", "mscordaccore", "mscordbi", "clrgc", "coreclrtraceptprovider"];
+        Assert.DoesNotContain(linux.Keys.Concat(mac.Keys), name => unused.Any(name.Contains));
+
+        Assert.Contains("linux-x64/farwild.desktop", linux.Keys);
+        Assert.Contains("linux-x64/farwild.png", linux.Keys);
+        Assert.True(linux["linux-x64/Farwild"].HasFlag(UnixFileMode.UserExecute));
+
+        const string Contents = "osx-arm64/Farwild.app/Contents/";
+        Assert.Contains(Contents + "Resources/Farwild.icns", mac.Keys);
+        string plist = File.ReadAllText(Published(Contents + "Info.plist"));
+        Assert.Contains("<key>CFBundleExecutable</key>\n    <string>Farwild</string>", plist);
+        Assert.True(mac[Contents + "MacOS/Farwild"].HasFlag(UnixFileMode.UserExecute));
+        Assert.True(mac[Contents + "MacOS/libcoreclr.dylib"].HasFlag(UnixFileMode.UserExecute));
+
+        Assert.Contains($"osx-arm64/Farwild.app/Contents/MacOS/{Lettering.ShippedFont}", mac.Keys);
+        Assert.Contains($"linux-x64/{Path.ChangeExtension(Lettering.ShippedFont, ".LICENSE.txt")}", linux.Keys);
+        using var font = new SKFont(SKTypeface.FromFile(Published($"linux-x64/{Lettering.ShippedFont}")));
+        IEnumerable<Rune> letters = Texts.Files.SelectMany(texts => texts.Values)
+            .SelectMany(text => text.EnumerateRunes())
+            .Where(letter => letter.Value >= FirstEastAsianLetter);
+        Assert.DoesNotContain(letters, letter => !font.ContainsGlyph(letter.Value));
+
+        static string Published(string file) => Path.Combine(Repository.Root, "artifacts/release", file);
+    }
+
+    /// <summary>Each file of an archive, by its path, with its mode.</summary>
+    static Dictionary<string, UnixFileMode> Archived(string runtime)
+    {
+        string path = Path.Combine(Repository.Root, $"artifacts/release/{runtime}.tar.gz");
+        using var archive = new GZipStream(File.OpenRead(path), CompressionMode.Decompress);
+        using var reader = new TarReader(archive);
+        var files = new Dictionary<string, UnixFileMode>();
+        while (reader.GetNextEntry() is { } entry)
+            files[entry.Name.TrimEnd('/')] = entry.Mode;
+        return files;
     }
 
     /// <param name="program">A published program; by default the build beside the tests, run by the SDK.</param>

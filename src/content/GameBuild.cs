@@ -46,6 +46,9 @@ public sealed record GameBuild(
 
     public bool Undead => Edition >= Edition.Palisaro;
 
+    /// <summary>The edition's badge, which is also the program's icon.</summary>
+    public PaintedTexture Badge => Screens.Badges.Of(Edition);
+
     public DeviceKind Device => Platform switch
     {
         StorePlatform.Desktop or StorePlatform.Windows => DeviceKind.Desktop,

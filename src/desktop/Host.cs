@@ -16,6 +16,7 @@ public static class Host
     public static void Run(Engine engine, GameOptions options)
     {
         using var window = new Window(options.Width, options.Height, waitsForDisplay: true);
+        window.ShowIcon(options.Build.Badge);
         using SoundOutput? sound = SoundOutput.Open(engine.Audio);
         var warmer = new Warmer(engine.Screen);
         var renderer = new Renderer(window.Gl) { BodyReady = warmer.Ready };

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Farwild.Desktop;
@@ -10,6 +11,9 @@ public sealed class NoWindowException(string message) : Exception(message);
 /// <summary>The desktop window and its OpenGL 3.3 context.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    /// <summary>From the largest that a window switcher shows to the smallest of a title bar.</summary>
+    static readonly int[] IconSides = [256, 128, 64, 48, 32, 24, 16];
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     bool fullScreen;
@@ -59,6 +63,40 @@ public sealed unsafe class Window : IDisposable
     public float Density => SDL_GetWindowPixelDensity(window);
 
     public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>
+    /// Gives the window the picture that the system shows for it in the task bar and the switcher, painted at each
+    /// size that a system may ask for, since one that the system shrinks itself comes out blurred.
+    /// </summary>
+    public void ShowIcon(PaintedTexture picture)
+    {
+        var sizes = IconSides.Select(side => Icon(picture, side)).ToArray();
+        var largest = (SDL_Surface*)sizes[0].Surface;
+        foreach (var (surface, _) in sizes.Skip(1))
+            SDL_AddSurfaceAlternateImage(largest, (SDL_Surface*)surface);
+        SDL_SetWindowIcon(window, largest);
+        foreach (var (surface, pixels) in sizes)
+        {
+            SDL_DestroySurface((SDL_Surface*)surface);
+            pixels.Dispose();
+        }
+    }
+
+    /// <summary>The pixels are the bitmap's, so it has to outlive the surface.</summary>
+    static (nint Surface, SKBitmap Pixels) Icon(PaintedTexture picture, int side)
+    {
+        using SKBitmap painted = picture.Paint(side / (float)picture.Width);
+        var pixels = new SKBitmap(
+            new SKImageInfo(painted.Width, painted.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using (SKPixmap from = painted.PeekPixels())
+        using (SKPixmap to = pixels.PeekPixels())
+            from.ReadPixels(to);
+
+        // Red, green, blue and alpha in that order of bytes, as every system that the game runs on is little-endian.
+        SDL_Surface* surface = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        return ((nint)surface, pixels);
+    }
 
     public void Grant(bool fullScreen, bool cursorLocked, bool neverSleep, bool landscapeOnly)
     {

@@ -78,25 +78,24 @@ public sealed class GameControllerTests
     [Theory]
     [InlineData(15)]
     [InlineData(65)]
-    public void The_health_bar_stays_while_the_ranger_is_hurt_and_a_medikit_takes_the_red_off_the_view(int health)
+    public void A_wound_shows_the_bar_for_a_while_and_neither_a_pause_nor_a_medikit_leaves_red_on_the_view(int health)
     {
         using Playthrough game = Games.Alone();
         MainLoop loop = game.Sole<MainLoop>();
         loop.SetHealth(health);
-        game.Step(300);
-        Assert.True(loop.HealthAllObj.Shown, "Nothing near, and the bar hid what is left.");
-
-        loop.HealthMinus(5);
-        game.Do("press key:Escape\nuntil PauseMap.MapAllObjects.Shown = true\nwait 20\npress key:Escape\nwait 90");
+        loop.HealthMinus(3);
         Assert.True(loop.HealthAllObj.Shown);
+        game.Do("until MainLoop.HealthAllObj.Shown = false within 200");
+
+        loop.HealthMinus(3);
+        game.Do("press key:Escape\nuntil PauseMap.MapAllObjects.Shown = true\nwait 20\npress key:Escape\nwait 90");
         Assert.Equal(0, loop.HurtFlash.Fade.Alpha);
 
-        loop.HealthMinus(5);
+        loop.HealthMinus(3);
         game.Do("set pref.MediKitsNo 1\npress X\npress key:8");
         Assert.Equal((100, 0f), (loop.HealthBarNo, loop.HurtFlash.Fade.Alpha));
-        game.Step(120);
         Assert.True(loop.HealthAllObj.Shown);
-        game.Do("until MainLoop.HealthAllObj.Shown = false within 10");
+        game.Do("until MainLoop.HealthAllObj.Shown = false within 200");
     }
 
     [Theory]

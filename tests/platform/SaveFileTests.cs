@@ -74,11 +74,28 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_second_game_on_the_same_file_is_refused()
+    public void A_second_game_on_the_same_file_is_refused_until_the_first_ends_and_leaves_no_lock()
     {
-        using var first = new SaveFile(Path, warnings);
+        using (new SaveFile(Path, warnings))
+        {
+            Assert.Throws<SaveInUseException>(() => new SaveFile(Path, warnings));
+            Assert.Throws<SaveInUseException>(() => new SaveFile(Path, warnings));
+        }
 
-        Assert.Throws<SaveInUseException>(() => new SaveFile(Path, warnings));
+        Assert.False(File.Exists(Path + ".lock"));
+        Assert.Equal(0, SaveCoins(1));
+        Assert.Equal(1, SaveCoins(2));
+    }
+
+    [Fact]
+    public void A_lock_left_by_a_crash_does_not_stop_the_next_game()
+    {
+        SaveCoins(1);
+        File.WriteAllText(Path + ".lock", "");
+
+        Assert.Equal(1, SaveCoins(2));
+        Assert.False(File.Exists(Path + ".lock"));
+        Assert.Equal(0, WarningCount);
     }
 
     /// <returns>What was stored before.</returns>

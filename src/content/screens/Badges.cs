@@ -11,9 +11,10 @@ static class Badges
     static readonly Color Bone = Color.Hex(0xEDE3C8);
     static readonly Color Snow = Color.Hex(0xF4F8FF);
 
-    static readonly Texture[] ByEdition = [.. Enum.GetValues<Edition>().Select(edition => Framed(Scene(edition)))];
+    static readonly PaintedTexture[] ByEdition =
+        [.. Enum.GetValues<Edition>().Select(edition => Framed(Scene(edition)))];
 
-    public static Texture Of(Edition edition) => ByEdition[(int)edition];
+    public static PaintedTexture Of(Edition edition) => ByEdition[(int)edition];
 
     static Action<Brush> Scene(Edition edition) => edition switch
     {
@@ -46,7 +47,7 @@ static class Badges
         _ => Savanna,
     };
 
-    static Texture Framed(Action<Brush> scene) => Paint(200, 200, brush =>
+    static PaintedTexture Framed(Action<Brush> scene) => Paint(200, 200, brush =>
     {
         string window = Circle(100, 100, 78);
         brush.Solid(Star(100, 100, 8, 99, 76), Palette.Brass).Within(window, () => scene(brush));

@@ -19,6 +19,13 @@ public readonly partial record struct Lettering(
     /// <summary>The faces that every system has are broad; narrowed, they fit long words at a larger size.</summary>
     const float Narrowing = 0.9f;
 
+    /// <summary>
+    /// Beside the program in a player's build, with the Chinese and Japanese letters of the texts, so that they are
+    /// drawn alike on every system and need no font of its own. A build run from the source has none.
+    /// </summary>
+    public const string ShippedFont = "fonts/DroidSansFallback.ttf";
+
+    static readonly SKTypeface? Shipped = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, ShippedFont));
     static readonly SKTypeface Plain = Installed("Trebuchet MS", "DejaVu Sans", "Verdana");
     static readonly SKTypeface Title = Installed("Georgia", "DejaVu Serif", "Times New Roman");
     static readonly ConcurrentDictionary<int, SKTypeface?> Fallbacks = new();
@@ -53,9 +60,15 @@ public readonly partial record struct Lettering(
         return bitmap;
     }
 
-    /// <summary>The installed face that has a letter, if any has.</summary>
-    public static SKTypeface? FallbackFor(Rune letter) =>
-        Fallbacks.GetOrAdd(letter.Value, SKFontManager.Default.MatchCharacter);
+    /// <summary>The face for a letter that the game's faces lack: the shipped one, or else any installed one.</summary>
+    public static SKTypeface? FallbackFor(Rune letter) => Fallbacks.GetOrAdd(letter.Value, value =>
+        Shipped is not null && Has(Shipped, value) ? Shipped : SKFontManager.Default.MatchCharacter(value));
+
+    static bool Has(SKTypeface face, int letter)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(letter);
+    }
 
     static SKColor Ink(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 

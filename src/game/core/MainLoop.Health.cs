@@ -46,9 +46,6 @@ public sealed partial class MainLoop
         _ => false,
     };
 
-    /// <summary>Whether any health has been lost, which the bar must show whatever is near.</summary>
-    public bool Wounded => HealthBarNo < FullHealth;
-
     /// <summary>Says where the coming wound is dealt from, so that its flash lies on that side of the view.</summary>
     public void StruckFrom(Vector3 striker) => StrikerPosition = striker;
 
@@ -95,7 +92,7 @@ public sealed partial class MainLoop
         }
 
         HealthCheckNo = HealthCheckNo % HealthCheckCycle + 1;
-        if (DangerIsNear || Wounded)
+        if (DangerIsNear)
             HealthTempShow();
         else if (HealthAppearCount < HealthBarFrames)
             CountHealthBarDown();

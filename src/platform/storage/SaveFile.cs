@@ -39,7 +39,7 @@ public sealed class SaveFile : IDisposable
     {
         Preferences.Commit();
         writing.Wait();
-        claim?.Dispose();
+        Release();
     }
 
     static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -50,7 +50,8 @@ public sealed class SaveFile : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            FileOptions closing = OperatingSystem.IsWindows() ? FileOptions.DeleteOnClose : FileOptions.None;
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 1, closing);
         }
         catch (IOException error) when (IsSharingViolation(error))
         {
@@ -61,6 +62,29 @@ public sealed class SaveFile : IDisposable
             WarnUnwritable(error);
             return null;
         }
+    }
+
+    /// <summary>
+    /// Windows deletes the lock as its handle closes, even after a crash. Elsewhere a lock dies with its process but
+    /// the file stays, so it is deleted while still held, and a game that starts meanwhile makes a file of its own;
+    /// one left by a crash is simply claimed again.
+    /// </summary>
+    void Release()
+    {
+        if (claim is null)
+            return;
+
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+                File.Delete(claim.Name);
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            // A lock that cannot be deleted is claimed again by the next game all the same.
+        }
+
+        claim.Dispose();
     }
 
     /// <summary>The codes of Windows, Linux and macOS for a file that another process has locked.</summary>
