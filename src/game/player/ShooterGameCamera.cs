@@ -68,6 +68,7 @@ public sealed partial class ShooterGameCamera : Behaviour
 
         BikeRide = HorseRide = BoatRide = CanDunerunnerDrive = HumanFalling = CompoundBowOn = false;
         InDunerunnerRifleCam = CameraDunerunnerZoom = CameraDunerunnerZoomOut = false;
+        turnWhileRising = Vector2.Zero;
         AimingSpeed = SliderAimingSpeed * AimingMultiplier;
         SnapBehindRanger();
         if (Tutorial)
