@@ -1,4 +1,5 @@
 using Farwild.Content;
+using Farwild.Content.People;
 using Farwild.Playtest;
 
 namespace Farwild.Tests.Player;
@@ -80,6 +81,141 @@ public sealed class CameraTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Backed up to a wall or a rock, or with one at his right shoulder, the camera stands clear of his head and of the
+    /// solid, draws him whole and on screen, and keeps his head off the cross: over the other shoulder, or risen over
+    /// this one.
+    /// </summary>
+    [Theory]
+    [InlineData(Edition.Veldtrek)]
+    [InlineData(Edition.Rimefall)]
+    [InlineData(Edition.Palisaro)]
+    public void With_a_solid_at_his_back_or_his_right_shoulder_the_camera_keeps_the_ranger_and_the_cross_in_view(
+        Edition edition)
+    {
+        using Playthrough game = Games.AtTheTutorialSupplies(new GameBuild(edition));
+        game.Do("set MainLoop.AnimalsObj.Active false");
+        ShooterGameCamera camera = game.Sole<ShooterGameCamera>();
+        Model body = game.Sole<AIHumanCharacterController>().HumanRenderer;
+        var faults = new List<string>();
+        foreach (var (name, start, toward) in Approaches(game))
+        {
+            foreach (var (stance, gap) in Closeness)
+            {
+                if (StandBy(game, start, toward, gap, stance) is not { } heading)
+                    continue;
+
+                foreach (float pitch in (ReadOnlySpan<float>)[0, 10, -10])
+                {
+                    string where = $"{name}, {stance} {gap} m from it, pitched {pitch}°";
+                    if (LookThroughSomething(game, heading, pitch) is { } face)
+                        faults.Add($"{where}: through {face}");
+                    else if (HowTheRangerIsSeen(camera, body) is { } fault)
+                        faults.Add($"{where}: {fault}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    enum Stance { Back, RightShoulder }
+
+    /// <summary>Which of him is turned to the solid, and how far his body stands from it.</summary>
+    static readonly (Stance, float Gap)[] Closeness =
+    [
+        (Stance.Back, 0.2f), (Stance.Back, 0.5f), (Stance.Back, 1), (Stance.RightShoulder, 0),
+        (Stance.RightShoulder, 0.3f),
+    ];
+
+    /// <summary>
+    /// Points from which a level line meets a solid: the training tent's back wall from inside and out, its side walls
+    /// from outside, and each kind of rock and shelter from its four sides.
+    /// </summary>
+    static IEnumerable<(string Name, Vector3 Start, Vector3 Toward)> Approaches(Playthrough game)
+    {
+        Node tent = game.TrainingTent();
+        (string, Vector3, Vector3)[] tentSides =
+        [
+            ("inside the tent, its back wall", Vector3.Zero, -Vector3.UnitZ),
+            ("behind the tent", new(0, 0, -6), Vector3.UnitZ),
+            ("beside the tent, left", new(-6, 0, 0), Vector3.UnitX),
+            ("beside the tent, right", new(6, 0, 0), -Vector3.UnitX),
+        ];
+        foreach (var (name, from, toward) in tentSides)
+            yield return (name, tent.ToWorld(from), tent.Rotation.Turn(toward));
+
+        foreach (var (name, solid) in OneOfEachKind(game.Engine))
+        {
+            if (solid.Node.IsWithin(tent))
+                continue;
+
+            for (int side = 0; side < 4; side++)
+            {
+                Vector3 outward = Angles.Outward(side * 90 + 20);
+                yield return ($"{name} from its side {side}", solid.Position + outward * (solid.Reach + 2), -outward);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Puts the ranger on open ground a gap from the solid that a line from a point meets at his chest's height, with
+    /// his back or his right shoulder to it.
+    /// </summary>
+    /// <returns>The way he faces, if there is room for him there and he stands upright.</returns>
+    static float? StandBy(Playthrough game, Vector3 start, Vector3 toward, float gap, Stance stance)
+    {
+        const float Chest = 1.2f;
+        const float Settled = 0.05f;
+        const float UprightHead = 1.52f;
+        Engine engine = game.Engine;
+        HeightGrid ground = engine.Navigation.Grid!.Heights;
+        WalkingBody walker = game.Sole<AIHumanCharacterController>().OurCharacterController;
+        var line = new Ray(start with { Y = ground.HeightAt(start.X, start.Z) + Chest }, toward.Flat);
+        if (!engine.Physics.Cast(line, 10, LayerMask.Of(Layers.Default), out Hit wall, triggers: false))
+            return null;
+
+        Vector3 foot = wall.Point - line.Direction * (walker.Radius + gap);
+        foot.Y = ground.HeightAt(foot.X, foot.Z);
+        Vector3 facing = stance == Stance.Back ? -line.Direction : new(-line.Direction.Z, 0, line.Direction.X);
+        game.Place(foot, foot + facing);
+        game.Step();
+        Model figure = game.Sole<AIHumanCharacterController>().HumanRenderer;
+        float headHeight = figure.Bones.First(bone => bone.Node.Name == Skeleton.Head).Node.Position.Y - foot.Y;
+        bool stands = walker.Node.Position.Flat.DistanceTo(foot.Flat) < Settled && headHeight > UprightHead;
+        return stands ? Angles.Heading(facing) : null;
+    }
+
+    /// <returns>What is wrong with how the camera shows the ranger, if anything.</returns>
+    static string? HowTheRangerIsSeen(ShooterGameCamera camera, Model body)
+    {
+        const float HeadRoom = 0.3f;
+        const float HeadAboveJoint = 0.15f;
+        const float HeadAndHat = 0.17f;
+        const float CrownAboveHead = 0.1f;
+        View view = camera.OurCamera.View;
+        Vector3 head = body.Bones.First(bone => bone.Node.Name == Skeleton.Head).Node.Position
+            + Vector3.UnitY * HeadAboveJoint;
+        Vector3 toHead = head - view.Eye;
+        float ahead = Vector3.Dot(toHead, view.Forward);
+        if (toHead.Length() < HeadRoom)
+            return $"the lens is {toHead.Length():F2} m from his head";
+        if (camera.InsideRanger || camera.OurCamera.Shows(body) < 1)
+            return "he is drawn see-through";
+        Vector3 crown = head + Vector3.UnitY * CrownAboveHead;
+        if (!OnScreen(view, crown)
+            && !body.Bones.Any(bone => bone.Node.Name != Skeleton.Grip && OnScreen(view, bone.Node.Position)))
+            return "nothing of him is on screen";
+        return ahead > 0 && (toHead - view.Forward * ahead).Length() < HeadAndHat ? "his head hides the cross" : null;
+    }
+
+    static bool OnScreen(View view, Vector3 point)
+    {
+        Vector3 seen = view.Rotation.Inverted.Turn(point - view.Eye);
+        return seen.Z > view.Near && MathF.Abs(seen.X) < seen.Z * view.Spread.X
+            && MathF.Abs(seen.Y) < seen.Z * view.Spread.Y;
+    }
+
     /// <summary>The first collider of each of the kinds, named after what it belongs to.</summary>
     static IEnumerable<(string Name, Collider Solid)> OneOfEachKind(Engine engine)
     {
@@ -141,7 +277,8 @@ public sealed class CameraTests
             .. new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }.Select(corner => (view.Eye, view.Eye + view.Rotation.Turn(
                 new Vector3(corner.Item1 * view.Spread.X, corner.Item2 * view.Spread.Y, 1) * view.Near))),
         ];
-        return Faces(game.Engine, view.Eye).FirstOrDefault(face => sights.Any(sight => face.Crosses(sight))).Name;
+        return Faces(game.Engine, view.Eye)
+            .FirstOrDefault(face => !face.Cord && sights.Any(sight => face.Crosses(sight))).Name;
     }
 
     /// <summary>The faces of what stands solid round a point: built things, and strewn things but plants.</summary>
@@ -189,6 +326,17 @@ public sealed class CameraTests
             Vector3 At(int i) => toWorld(geometry.Vertices[corners[i]].Position);
             for (int i = 0; i + 2 < corners.Length; i += 3)
                 yield return new Face(At(i), At(i + 1), At(i + 2), name);
+        }
+
+        /// <summary>Part of a guy rope, which the lens may pass through without showing what lies behind it.</summary>
+        public bool Cord
+        {
+            get
+            {
+                const float Thickest = 0.03f;
+                float longest = MathF.Max((B - A).Length(), MathF.Max((C - B).Length(), (A - C).Length()));
+                return Vector3.Cross(B - A, C - A).Length() / longest < Thickest;
+            }
         }
 
         /// <summary>Whether a line between two points passes through the face.</summary>

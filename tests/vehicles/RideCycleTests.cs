@@ -66,6 +66,52 @@ public sealed class RideCycleTests : IDisposable
         game.Do(Boarding[ride is "car" or Scope ? "bike" : "car"]);
     }
 
+    /// <summary>The moments at which the camera jumps, each up to its first frame.</summary>
+    static readonly Dictionary<string, string> Cuts = new()
+    {
+        ["car"] = "place CarMain.DunerunnerHumanExitTrans\nuntil AIHumanCharacterController.RangerInDunerunner = true",
+        ["bike"] = "place BikeMain.BikeTransform 1.6\nuntil BikeMain.BikeMount = true within 60",
+        [Scope] = $"{Boarding["car"]}\npress Y\nuntil CarMain.DisplayScope = true",
+    };
+
+    [Theory]
+    [InlineData("car", "Experience")]
+    [InlineData("bike", "Experience")]
+    [InlineData(Scope, "Lay rifle down")]
+    public void A_cut_brings_the_view_in_from_black_behind_a_display_that_stays_as_it_was(string cut, string shown)
+    {
+        game.Do(Cuts[cut]);
+
+        MainLoop main = game.Sole<MainLoop>();
+        Assert.True(main.InGameFadeInObj.Shown && main.InGameFadeInObj.Require<Group>().Alpha > 0.5f);
+        List<Node> drawn =
+        [
+            .. from placed in game.Engine.Layout.Arrange()
+            let node = placed.Widget.Node
+            where node.IsWithin(main.CanvasGUIObj)
+            where node == main.InGameFadeInObj || !main.InGameFadeInObj.IsWithin(node)
+            select node,
+        ];
+        Assert.Equal(0, drawn.IndexOf(main.InGameFadeInObj));
+        Assert.Contains(drawn, node => node.Name == shown);
+    }
+
+    [Fact]
+    public void The_mouse_moved_while_the_scope_rises_turns_the_view_that_it_rises_to()
+    {
+        const int Pixels = 144;
+        const int Steps = 12;
+        game.Do($"{Boarding["car"]}\npress Y");
+        game.Do(string.Join('\n', Enumerable.Repeat($"mouse {Pixels / Steps} 0", Steps)));
+        ShooterGameCamera camera = game.Sole<ShooterGameCamera>();
+        Assert.True(camera.CameraDunerunnerZoom);
+
+        game.Do("until CarMain.DisplayScope = true");
+        float heading = game.Sole<CarMain>().CameraRifleFrontTransform.Euler.Y;
+        float turned = Angles.Delta(heading, camera.Node.Euler.Y);
+        Assert.Equal(Pixels * AimSensitivity.MouseDegrees(AimSensitivity.First), turned, 0.1f);
+    }
+
     [Theory]
     [InlineData("car")]
     [InlineData("bike")]

@@ -18,6 +18,9 @@ sealed class RangerScene(WorldScene world)
     /// <summary>How far to the right of the ranger the camera looks past him.</summary>
     public const float SightAside = 0.45f;
 
+    /// <summary>By a wall the camera comes close over his shoulder; he stays drawn till it nearly meets him.</summary>
+    const float OwnFadeReach = 0.22f;
+
     const int Arrows = 10;
     const float BowConvergence = 30;
 
@@ -84,7 +87,7 @@ sealed class RangerScene(WorldScene world)
         camera.HelperSmoothingTime = 5;
         camera.pivotOffset = new(SightAside, 0.35f, 0);
         camera.closeOffset = new(0.2f, 0.75f, 0);
-        camera.padding = 0.25f;
+        camera.padding = 0.15f;
         (camera.minVerticalAngle, camera.maxVerticalAngle) = (-70, 70);
     }
 
@@ -104,6 +107,7 @@ sealed class RangerScene(WorldScene world)
         ranger.HumanAnimation = figure.Clips;
         ranger.GasCanisterHandTransform = figure.ThrowingHand;
         ranger.HumanRenderer = figure.Model;
+        figure.Model.FadeReach = OwnFadeReach;
         SceneryLooks.AdoptMover(world.Scene, body);
         ranger.HumanMaterial = figure.Model.Surface;
         ranger.HumanInvMaterial = new Surface { Blended = true, Color = Color.Clear };

@@ -7,7 +7,6 @@ public sealed partial class ShooterGameCamera
     const float AimSmoothing = 7;
     const float EasySteeringLimit = 0.6f;
     const float BackOffSpeed = 5;
-    const float CrowdingDistance = 0.6f;
     const float AimReach = 100;
     const float NearestAim = 5;
 
@@ -16,6 +15,24 @@ public sealed partial class ShooterGameCamera
 
     /// <summary>The ways in which a solid beside the lens is sought, in radians from straight out to his right.</summary>
     static readonly float[] ShoulderProbes = [0, MathF.PI / 4];
+
+    /// <summary>How near his head a solid at one side makes the camera look over the other shoulder.</summary>
+    const float ShoulderReach = 0.9f;
+
+    /// <summary>How much more open the other side must be for the camera to change shoulders.</summary>
+    const float SideChoiceMargin = 0.2f;
+
+    /// <summary>The ways in which a solid at his side is sought: straight out, and slanting ahead.</summary>
+    static readonly float[] SideProbes = [0, MathF.PI / 4];
+
+    /// <summary>The room behind his shoulder below which the camera begins to rise over it.</summary>
+    const float RoomToStandLevel = 0.7f;
+
+    /// <summary>How high over his shoulder the camera rises with a wall at his back: to the crown of his hat.</summary>
+    const float HighestRise = 0.25f;
+
+    /// <summary>The gap kept before a body that can hurt him, which moves and may come on faster than a wall.</summary>
+    const float BodyPadding = 0.25f;
 
     /// <summary>How near a body's joint the eye is inside its skin.</summary>
     const float FleshAroundJoint = 0.7f;
@@ -47,10 +64,14 @@ public sealed partial class ShooterGameCamera
     float smoothingTime = AimSmoothing;
     float maxCamDist = 3;
     float shoulderRoom;
+    float shoulderSide = 1;
+    float sideShown = 1;
+    float rise;
+    bool snapToSide;
     Vector3 smoothPlayerPos;
 
-    /// <summary>The camera is at his eyes, or a wall has pushed it so near that his body would fill the view.</summary>
-    public bool InsideRanger => CompoundBowOn || maxCamDist < CrowdingDistance;
+    /// <summary>The camera is at his eyes, or a wall has pushed it so near that it would be inside his skin.</summary>
+    public bool InsideRanger => CompoundBowOn || OurCamera.Shows(Ranger.HumanRenderer) <= 0;
 
     bool WeaponOut => OurWeaponStateController.gunOn || CompoundBowOn;
 
@@ -122,7 +143,9 @@ public sealed partial class ShooterGameCamera
 
     /// <summary>
     /// Follows the ranger and works out how far the camera may stand behind his head, drawn in wherever something stands
-    /// between them.
+    /// between them. Where a wall hems in the shoulder that it looks over, it looks over the other; where one close
+    /// behind him leaves it little room, it rises over that shoulder, so that it shows his head and the cross beside
+    /// each other rather than the inside of his hat.
     /// </summary>
     /// <param name="heightSmoothing">How quickly the followed point takes up his height.</param>
     /// <returns>Where the camera stands.</returns>
@@ -133,15 +156,79 @@ public sealed partial class ShooterGameCamera
         smoothPlayerPos = character with { Y = height };
 
         Quaternion yaw = Angles.Yaw(angleH);
+        Vector3 right = yaw.Turn(Vector3.UnitX) * ShoulderSide(character, yaw, seconds);
         Vector3 behind = smoothPlayerPos + yaw.Turn(pivotOffset with { X = 0 }) + Node.Rotation.Turn(camOffset);
-        Vector3 far = behind + yaw.Turn(Vector3.UnitX) * ShoulderRoom(behind, yaw, seconds);
-        Vector3 close = character + yaw.Turn(closeOffset);
-        var outward = new Ray(close, far - close);
+        Vector3 far = behind + right * ShoulderRoom(behind, yaw, seconds);
+        Vector3 close = character + yaw.Turn(closeOffset with { X = 0 }) + right * closeOffset.X;
+        Vector3 over = Vector3.UnitY * Rise(close, far, seconds);
+        var outward = new Ray(close + over, far - close);
         maxCamDist = Scalar.Lerp(maxCamDist, far.DistanceTo(close), BackOffSpeed * seconds);
-        float clear = ClearOfAttackers(outward, ClearDistance(outward, maxCamDist + padding));
-        if (clear < maxCamDist + padding)
-            maxCamDist = clear - padding;
+        float clear = ClearDistance(outward, maxCamDist + padding) - padding;
+        clear = MathF.Min(clear, ClearOfAttackers(outward, maxCamDist + BodyPadding) - BodyPadding);
+        maxCamDist = MathF.Min(maxCamDist, clear);
         return outward.At(maxCamDist);
+    }
+
+    /// <summary>
+    /// Which shoulder the camera looks over, from 1 for his right to -1 for his left, gliding between them. It keeps
+    /// to the right unless a solid stands close at that shoulder, or ahead of it, and the left is more open;
+    /// and it comes back once the right is as open as the left. The bow is always drawn at his right eye.
+    /// </summary>
+    float ShoulderSide(Vector3 character, Quaternion yaw, float seconds)
+    {
+        Vector3 head = character + yaw.Turn(closeOffset with { X = 0 });
+        float rightRoom = CompoundBowOn ? ShoulderReach : SideRoom(head, yaw, 1);
+        float leftRoom = CompoundBowOn ? 0 : SideRoom(head, yaw, -1);
+        if (shoulderSide > 0 && rightRoom < ShoulderReach && leftRoom > rightRoom + SideChoiceMargin)
+            shoulderSide = -1;
+        else if (shoulderSide < 0 && rightRoom >= MathF.Min(leftRoom, ShoulderReach))
+            shoulderSide = 1;
+
+        sideShown = snapToSide ? shoulderSide : Scalar.Lerp(sideShown, shoulderSide, ShoulderSpeed * seconds);
+        snapToSide = false;
+        return sideShown;
+    }
+
+    /// <summary>How far out to one side of his head the nearest solid lies, straight out or slanting ahead.</summary>
+    float SideRoom(Vector3 head, Quaternion yaw, float side)
+    {
+        float room = ShoulderReach;
+        foreach (float slant in SideProbes)
+        {
+            Vector3 way = yaw.Turn(new Vector3(side * MathF.Cos(slant), 0, MathF.Sin(slant)));
+            var probe = new Ray(head, way);
+            if (Engine.Physics.Cast(probe, ShoulderReach / MathF.Cos(slant), mask, out Hit solid, triggers: false))
+                room = MathF.Min(room, solid.Distance * MathF.Cos(slant));
+        }
+
+        return room;
+    }
+
+    /// <summary>
+    /// How far the camera rises over his shoulder. It rises as a solid behind him takes away the room to stand back, up
+    /// to the crown of his hat, and no higher than what is overhead allows, a body that can hurt him among it; it rises
+    /// at once and settles back as smoothly as the lens backs off from a wall.
+    /// </summary>
+    /// <param name="close">The point beside his head from which the camera stands back.</param>
+    /// <param name="far">Where it would stand with nothing behind him.</param>
+    float Rise(Vector3 close, Vector3 far, float seconds)
+    {
+        float wanted = 0;
+        if (!CompoundBowOn)
+        {
+            float room = ClearDistance(new Ray(close, far - close), RoomToStandLevel + padding) - padding;
+            wanted = HighestRise * Scalar.Clamp01(1 - room / RoomToStandLevel);
+        }
+
+        var up = new Ray(close, Vector3.UnitY);
+        float reach = HighestRise + LensRadius + padding;
+        float headroom = Engine.Physics.Cast(up, reach, mask, out Hit overhead, triggers: false)
+            ? overhead.Distance - LensRadius - padding
+            : HighestRise;
+        headroom = MathF.Max(MathF.Min(headroom, ClearOfAttackers(up, reach) - padding), 0);
+        rise = wanted > rise ? wanted : Scalar.Lerp(rise, wanted, BackOffSpeed * seconds);
+        rise = MathF.Min(rise, headroom);
+        return rise;
     }
 
     /// <summary>

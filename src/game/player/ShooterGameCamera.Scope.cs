@@ -30,6 +30,9 @@ public sealed partial class ShooterGameCamera
     public bool CameraDunerunnerZoomOut;
     public bool InDunerunnerRifleCam;
 
+    /// <summary>What the mouse turned while the camera glided to the eyepiece, which the scope then looks along.</summary>
+    Vector2 turnWhileRising;
+
     /// <summary>Puts the camera where it trails the vehicle.</summary>
     public void ResetDunerunnerFollow() =>
         (SmoothFollowDunerunner.Height, SmoothFollowDunerunner.Distance) = (DrivingHeight, DrivingDistance);
@@ -40,7 +43,9 @@ public sealed partial class ShooterGameCamera
         SmoothFollowDunerunner.Distance = InScopeDistance;
         MainLoop.FadeIn();
         (InDunerunnerRifleCam, CameraDunerunnerZoom) = (true, false);
-        (angleH, angleV) = (CarMain.CameraRifleFrontTransform.Euler.Y, 0);
+        angleH = CarMain.CameraRifleFrontTransform.Euler.Y + turnWhileRising.X;
+        angleV = Math.Clamp(turnWhileRising.Y, minVerticalAngle, maxVerticalAngle);
+        turnWhileRising = Vector2.Zero;
         OurCamera.Far = ScopeFarClip;
         DuskmoorVisionEffect.Enabled = DayDuskmoor.timeInHours > NightScopeHour;
         if (DuskmoorVisionEffect.Enabled)
@@ -53,6 +58,8 @@ public sealed partial class ShooterGameCamera
         SmoothFollow follow = SmoothFollowDunerunner;
         if (CameraDunerunnerZoom)
         {
+            Vector2 mouse = MouseTurn();
+            turnWhileRising += new Vector2(mouse.X, -mouse.Y);
             follow.Height = Scalar.Approach(follow.Height, 0, GlideStep);
             follow.Distance -= follow.Distance > SlowGlideDistance ? GlideStep : SlowGlideStep;
             if (DriverSteer || follow.Distance <= ScopeDistance)

@@ -68,6 +68,7 @@ public sealed partial class ShooterGameCamera : Behaviour
 
         BikeRide = HorseRide = BoatRide = CanDunerunnerDrive = HumanFalling = CompoundBowOn = false;
         InDunerunnerRifleCam = CameraDunerunnerZoom = CameraDunerunnerZoomOut = false;
+        turnWhileRising = Vector2.Zero;
         AimingSpeed = SliderAimingSpeed * AimingMultiplier;
         SnapBehindRanger();
         if (Tutorial)
@@ -79,6 +80,7 @@ public sealed partial class ShooterGameCamera : Behaviour
     public void SnapBehindRanger()
     {
         ResetRightJoy();
+        snapToSide = true;
         smoothPlayerPos = OurSceneController.RangerHipsTransform.Position;
         Node.Place(smoothPlayerPos + HumanTransform.Rotation.Turn(StartOffset), Angles.Yaw(angleH));
         FaceTheView();

@@ -63,13 +63,15 @@ public sealed class Camera : Component
     public float Shows(Model model)
     {
         float distance = Node.Position.DistanceTo(model.Centre);
+        float reach = model.FadeReach;
         if (model.Bones.Length == 0 || !model.FadesNearEye || Target is not null
-            || !(distance < model.Radius + FadesNearJoint) || model.Node.IsWithin(Node))
+            || !(distance < model.Radius + FadesNearJoint * reach) || model.Node.IsWithin(Node))
             return 1;
 
-        float shown = Scalar.Smooth(GoneNearJoint, FadesNearJoint, NearestJoint(model));
-        if (distance < model.Radius * FadesWithin)
-            shown = MathF.Min(shown, Scalar.Smooth(GoneWithin, FadesWithin, distance / model.Radius));
+        float shown = Scalar.Smooth(GoneNearJoint * reach, FadesNearJoint * reach, NearestJoint(model));
+        float within = distance / (model.Radius * reach);
+        if (within < FadesWithin)
+            shown = MathF.Min(shown, Scalar.Smooth(GoneWithin, FadesWithin, within));
         return shown;
     }
 

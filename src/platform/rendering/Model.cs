@@ -27,6 +27,13 @@ public sealed class Model(Shape shape, Surface? surface = null) : Component
     /// </summary>
     public bool FadesNearEye { get; set; } = true;
 
+    /// <summary>
+    /// How far from its joints a body that fades near the eye begins to, as a share of the usual distance. A body that
+    /// comes at the lens by chance fades from afar; one that the camera keeps close by choice, as the ranger's own
+    /// beside a wall, stays whole until the eye is nearly at its skin.
+    /// </summary>
+    public float FadeReach { get; set; } = 1;
+
     /// <summary>How solid the views drawn in the window show the body, the least of them, from 0 to 1.</summary>
     public float ShownInWindow
     {

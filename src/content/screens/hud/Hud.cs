@@ -18,6 +18,7 @@ public sealed class Hud
         game = scene.Sole<MainLoop>();
         hub = scene.Sole<GameControlScripts>();
         game.CanvasGUIObj = scene.AddCanvas("Display", SortOrder).Hidden();
+        Cuts = game.CanvasGUIObj.AddLayer("Cuts");
         Overlays = game.CanvasGUIObj.AddLayer("Overlays");
         Controls = game.CanvasGUIObj.AddLayer("Controls");
         Gauges = game.CanvasGUIObj.AddLayer("Gauges");
@@ -25,6 +26,12 @@ public sealed class Hud
     }
 
     // The layers, from back to front
+    /// <summary>
+    /// Where the view comes in from black after the camera jumps: into the scope, onto a ride or off it, along the zip
+    /// line and through the portal. The display in front of it stays as it is, since the player only changed his view.
+    /// </summary>
+    public Node Cuts { get; }
+
     public Node Overlays { get; }
     public Node Controls { get; }
     public Node Gauges { get; }
@@ -59,14 +66,14 @@ public sealed class Hud
         DeathScreens.Build(this, game, world.Sole<TVControlsGame>());
         Bars.Build(this, game, world.Sole<FuelSupply>());
 
-        game.LongFadeInObj = AddFade("Long fade", fade => fade.FadeClearGameBegin());
-        game.ShortFadeInObj = AddFade("Short fade", fade => fade.FadeClearBegin());
-        game.InGameFadeInObj = AddFade("In-game fade", fade => fade.FadeClearBegin());
+        game.LongFadeInObj = AddFade(game.CanvasGUIObj, "Long fade", fade => fade.FadeClearGameBegin());
+        game.ShortFadeInObj = AddFade(game.CanvasGUIObj, "Short fade", fade => fade.FadeClearBegin());
+        game.InGameFadeInObj = AddFade(Cuts, "In-game fade", fade => fade.FadeClearBegin());
     }
 
-    Node AddFade(string name, Action<Fade> whenShown)
+    static Node AddFade(Node layer, string name, Action<Fade> whenShown)
     {
-        Node cover = game.CanvasGUIObj.AddCover(name, Color.Black).Node.Hidden();
+        Node cover = layer.AddCover(name, Color.Black).Node.Hidden();
         cover.Add(new Fade
         {
             CanvasObj = cover,

@@ -43,6 +43,9 @@ static class Shelters
 
     /// <summary>The guy ropes are tied to the poles below the height from which the camera looks.</summary>
     const float GuyHeight = 2.1f;
+    const float PoleRadius = 0.04f;
+    const float PoleKeepOff = 0.15f;
+    const float PoleAboveWall = 0.2f;
     const float RoofBack = -2.7f;
     const float RoofFront = 3.5f;
     const float RoofEave = 3.05f;
@@ -62,6 +65,9 @@ static class Shelters
     static readonly Bulk Ceiling =
         new(Vector3.UnitY * TentWall, new(2 * HalfWidth, CeilingThickness, 2 * HalfDepth));
 
+    /// <summary>Where the poles that hold up the eaves stand along either side.</summary>
+    static readonly float[] EavePoleRows = [RoofBack, 0.4f, RoofFront];
+
     public static readonly Prop Shack = new("Shack", 6, ShapeShack, [.. Room(Eaves), .. Roof(Eaves, Ridge)]);
     public static readonly Prop Tent = TentIn("Supply tent", Canvas, Olive, _ => { });
     public static readonly Prop CollapsedShack =
@@ -78,7 +84,14 @@ static class Shelters
         {
             ShapeTent(mesh, walls, roof);
             over(mesh);
-        }, [.. Room(TentWall), Ceiling]);
+        }, [.. Room(TentWall), Ceiling, .. EavePoles]);
+
+    /// <summary>
+    /// The poles are solid a hand round, so that neither the ranger nor the camera goes through one: the lens feels for
+    /// walls at points of its rim, and a bare pole would slip between them.
+    /// </summary>
+    static IEnumerable<Bulk> EavePoles => EavePoleRows.SelectMany(z =>
+        Pair(new Bulk(RoofEave, z, 2 * PoleKeepOff, TentWall + PoleAboveWall, 2 * PoleKeepOff)));
 
     /// <summary>A point on the right slope of the tent's roof, from the ridge to the eaves and back to front.</summary>
     public static Vector3 TentRoof(float down, float along) =>
@@ -225,9 +238,9 @@ static class Shelters
                 .Cloth(front, jamb, front with { Y = TentWall }, jamb with { Y = TentWall }, 0.03f)
                 .Paint(roof)
                 .Cloth(TentRoof(0, 0), TentRoof(0, 1), TentRoof(1, 0), TentRoof(1, 1), 0.09f);
-            foreach (float z in (ReadOnlySpan<float>)[RoofBack, 0.4f, RoofFront])
+            foreach (float z in EavePoleRows)
             {
-                mesh.Paint(DarkWood).Rod(new(RoofEave, 0, z), new(RoofEave, TentWall + 0.2f, z), 0.04f)
+                mesh.Paint(DarkWood).Rod(new(RoofEave, 0, z), new(RoofEave, TentWall + PoleAboveWall, z), PoleRadius)
                     .Paint(Rope).Rod(new(RoofEave, GuyHeight, z), new(4.5f, -0.05f, z * 1.2f), 0.014f, 3);
             }
         });
