@@ -175,7 +175,8 @@ public sealed class AirAndWaterTests
         Node shore = octopus.OctopusSpawnTransfom[5];
         octopus.OctopusAttackDistance = OnTheShore + 1;
         Vector3 stand = shore.Position + Angles.Outward(shore.Euler.Y) * OnTheShore;
-        hunt.Play.Place(stand with { Y = hunt.Engine.Navigation.Grid!.Heights.HeightAt(stand.X, stand.Z) }, shore.Position);
+        float ground = hunt.Engine.Navigation.Grid!.Heights.HeightAt(stand.X, stand.Z);
+        hunt.Play.Place(stand with { Y = ground }, shore.Position);
         hunt.Until(() => octopus.OctopusOut, "it rises");
         Assert.Equal(shore.Position, octopus.Node.Position);
         hunt.Until(() => hunt.Ranger.RangerDead, "it kills", 300);
