@@ -158,4 +158,28 @@ public sealed class AirAndWaterTests
         hunt.Play.Place(octopus.Node.ToWorld(new(1, 0, 5)));
         hunt.Until(() => hunt.Ranger.RangerDead, "it kills", 300);
     }
+
+    [Fact]
+    public void No_hunt_begins_within_the_octopuss_reach_and_it_strikes_a_ranger_on_the_shore_only_with_its_blow()
+    {
+        const float ArmsReach = 10;
+        const float OnTheShore = 7;
+        const float BlowBegins = 0.25f;
+        using var hunt = new Hunt(Edition.Tharn);
+        var octopus = hunt.Only<AOctopusCharacterController>(Species.Octopus);
+        Node[] starts = hunt.Game.OurSceneController.HumanSpawnTransform[1..];
+        Assert.All(
+            octopus.OctopusSpawnTransfom,
+            point => Assert.True(starts.Min(point.DistanceTo) > ArmsReach));
+
+        Node shore = octopus.OctopusSpawnTransfom[5];
+        octopus.OctopusAttackDistance = OnTheShore + 1;
+        Vector3 stand = shore.Position + Angles.Outward(shore.Euler.Y) * OnTheShore;
+        float ground = hunt.Engine.Navigation.Grid!.Heights.HeightAt(stand.X, stand.Z);
+        hunt.Play.Place(stand with { Y = ground }, shore.Position);
+        hunt.Until(() => octopus.OctopusOut, "it rises");
+        Assert.Equal(shore.Position, octopus.Node.Position);
+        hunt.Until(() => hunt.Ranger.RangerDead, "it kills", 300);
+        Assert.InRange(octopus.OctopusAnimation[CreatureClips.OctopusAttack].NormalizedTime % 1, BlowBegins, 0.7f);
+    }
 }

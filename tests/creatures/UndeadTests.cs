@@ -142,7 +142,7 @@ public sealed class UndeadTests : IDisposable
     }
 
     [Fact]
-    public void A_wall_keeps_an_undead_out_of_the_camp_and_a_follower_in()
+    public void A_wall_keeps_an_undead_out_of_the_camp_and_its_mark_calm_and_a_follower_in()
     {
         (census.RangerFollowDistanceMin, census.RangerFollowDistanceMax) = (40, 40);
         Camp camp = Land.Of(new GameBuild(Edition.Palisaro)).Places.Camps[0];
@@ -152,10 +152,18 @@ public sealed class UndeadTests : IDisposable
         undead.Rotwalker.Node.Position = camp.Gates[0].Offset(0, 0, 6);
         survivor.Human.Node.Position = camp.Gates[1].Offset(0, 0, -5);
 
-        game.Step(600);
+        bool cried = false;
+        for (int frame = 0; frame < 600; frame++, game.Step())
+            cried |= frame > 30 && undead.Rotwalker.Mark.Charging;
 
         Assert.InRange(undead.RangerDistance, camp.Radius - 1, camp.Radius + 8);
         Assert.InRange(survivor.RangerDistance, 0, 5);
+        Assert.False(cried, "Its radar mark beat while the wall stood between them.");
+
+        // Once the ranger is outside with it, nothing stands in its way and the mark says so.
+        game.Place(camp.Gates[0].Offset(0, 0, 14));
+        Until(() => undead.Rotwalker.Mark.Charging || slots[0].RotwalkerKillingHuman);
+        Assert.False(slots[0].RotwalkerKillingHuman, "It struck before its mark beat.");
     }
 
     /// <summary>Rolls a slot until it is of the wanted kind, and stands it on open ground near the ranger.</summary>

@@ -23,6 +23,17 @@ static class Steering
                 walker.SetOff(quarry.Position);
         }
 
+        /// <summary>Whether its way leads to within reach of something, rather than to a wall between them.</summary>
+        /// <returns>Null while it waits for a path.</returns>
+        public bool? Leads(Node quarry, float reach)
+        {
+            if (walker.PathPending)
+                return null;
+
+            Vector3 end = walker.PathEnd ?? walker.Node.Position;
+            return (end - quarry.Position).Flat.Length() < reach;
+        }
+
         public bool IsWithin(float distance) => !walker.PathPending && walker.RemainingDistance < distance;
 
         public void Climb(float step, float ceiling) => walker.BaseOffset += walker.BaseOffset < ceiling ? step : 0;

@@ -52,6 +52,9 @@ public sealed class Walker : Component
 
     public bool HasPath => way.Count > 0;
 
+    /// <summary>Where the path ends: at the destination, or as near to it as the ground leads.</summary>
+    public Vector3? PathEnd => HasPath ? way[0] : null;
+
     /// <summary>
     /// The node was moved from outside, so the path no longer starts where it is; a new one is on its way.
     /// </summary>

@@ -13,13 +13,22 @@ static class Kraken
     /// <summary>How steeply each link of a raised arm stands: out, up, and over at the tip.</summary>
     static readonly float[] Raised = [4, 32, 66, 52, -4];
 
+    /// <summary>
+    /// How steeply the arms stand while it rises and sinks: bunched above it, so that they break the surface first
+    /// and reach over the shore only when they are brought down on it.
+    /// </summary>
+    const float Furled = 82;
+
     /// <summary>The pairs of arms, front first: name, heading and the length of a link.</summary>
     static readonly (string Name, float Yaw, float Link)[] Arms =
         [("ArmA", 14, 1.7f), ("ArmB", 52, 1.4f), ("ArmC", 100, 1.05f), ("ArmD", 150, 0.95f)];
 
-    /// <summary>The bones at which the blow kills; the last two are the tips of the longest arms.</summary>
+    /// <summary>
+    /// The bones at which it kills: the outer arms that come down on the shore, and its head, but none that stand
+    /// above it as it rises, so that nothing strikes until the blow; the last two are the tips of the longest arms.
+    /// </summary>
     public static readonly string[] StrikingBones =
-        ["ArmB4R", "ArmB4L", "ArmA2R", "ArmA3R", "ArmA3L", "ArmA4R", "ArmA4L"];
+        ["ArmB4R", "ArmB4L", Head, "ArmA3R", "ArmA3L", "ArmA4R", "ArmA4L"];
 
     public static Repertoire Octopus()
     {
@@ -51,11 +60,13 @@ static class Kraken
     }
 
     /// <summary>
-    /// Rises with its arms aloft, brings the front ones down on the shore, sweeps them across it, and sinks.
+    /// Rises with its arms bunched above it, spreads them aloft, brings the front ones down on the shore, sweeps them
+    /// across it, and draws them in again as it sinks.
     /// </summary>
     static void Attack(Poser pose, float phase)
     {
         float risen = Moves.Hold(phase, -0.02f, 0.13f, 0.86f, 0.98f);
+        float spread = Moves.Hold(phase, 0.1f, 0.2f, 0.8f, 0.9f);
         pose.Shift(Vector3.UnitY * (risen - 1) * Depth);
         pose.Bend(Head, Sine(phase * 3) * 6);
         foreach (var (pair, arm) in Arms.Index())
@@ -66,8 +77,8 @@ static class Kraken
             float late = phase - link * 0.012f - pair * 0.04f - side * 0.012f;
             float blow = pair < 2 ? Moves.Hold(late, 0.25f, 0.33f, 0.56f, 0.7f) : 0;
             float writhe = Sine(phase * 4 - link * 0.2f + pair * 0.37f + side * 0.21f);
-            float aloft = (Raised[link] + writhe * (6 + link * 9)) * risen;
-            float lift = float.Lerp(aloft, 17 - link * 6, blow);
+            float aloft = float.Lerp(Furled + writhe * 4, Raised[link] + writhe * (6 + link * 9), spread);
+            float lift = float.Lerp(aloft, 12 - link * 9, blow);
             float sweep = blow * Sine((late - 0.33f) * 3.5f) * 14 * side + writhe * 7;
             return Angles.Euler(-lift, Arms[pair].Yaw + sweep, 0).Turn(Vector3.UnitZ);
         }

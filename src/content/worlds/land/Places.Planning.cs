@@ -8,6 +8,12 @@ public sealed partial class Places
     const float BoatDraught = 0.65f;
     const float DrivewayLength = 30;
 
+    /// <summary>
+    /// How far the shore points keep from every point where a hunt may begin: what rises there can reach some 10
+    /// metres, and a ranger who has only just set out sees it rise beyond that.
+    /// </summary>
+    const float ShoreClearOfStarts = 15;
+
     readonly Chart chart;
     readonly Relief relief;
     readonly Surveyor surveyor;
@@ -68,7 +74,8 @@ public sealed partial class Places
         Swimming = SwimmingPoints();
         Vector2[] deep = Array.FindAll(surveyor.Waterways, point => surveyor.Depth(point) > 3.4f);
         Offshore = [.. surveyor.Spread(deep.Length > 0 ? 30 : 0, deep, _ => true).Select(Adrift)];
-        Shore = [.. surveyor.Spread(46, surveyor.Waterways, point => surveyor.Depth(point) is > 0.75f and < 1.5f)
+        Shore = [.. surveyor.Spread(46, surveyor.Waterways, point => surveyor.Depth(point) is > 0.75f and < 1.5f
+                && IsClearOfStarts(point))
             .Select(point => Afloat(point, Surveyor.Downhill(relief.Heights, point) + 180))];
     }
 
@@ -200,6 +207,9 @@ public sealed partial class Places
     }
 
     bool IsOffTrack(Vector2 point) => relief.ToTrack.At(point) > 4 && surveyor.IsLevel(point, 2, 0.15f);
+
+    bool IsClearOfStarts(Vector2 point) =>
+        !Array.Exists(Ground, start => Vector2.Distance(point, start.Position.Plan) < ShoreClearOfStarts);
 
     bool IsBank(Vector2 point) => surveyor.Depth(point) > -0.9f;
 

@@ -16,6 +16,9 @@ public sealed partial class AIRotwalkerController
     const float GrabDistance = 0.7f;
     const float BiteDistance = 0.6f;
 
+    /// <summary>A way that ends this near the ranger reaches him, though he may stand where it cannot.</summary>
+    const float OpenWayReach = 2;
+
     /// <summary>It crouches by playing its rise from feeding backwards.</summary>
     const float CrouchSpeed = -1.8f;
 
@@ -59,7 +62,11 @@ public sealed partial class AIRotwalkerController
     /// <summary>It went for the ranger in its last frame on its feet.</summary>
     bool RotwalkerAfterRanger;
 
-    public override bool Menacing => RotwalkerMortal && RotwalkerAfterRanger;
+    /// <summary>Its way to the ranger is open: no wall or closed gate stands between them.</summary>
+    bool RotwalkerWayOpen;
+
+    /// <summary>One that only paces the far side of a wall is no threat yet, and its mark must not cry wolf.</summary>
+    public override bool Menacing => RotwalkerMortal && RotwalkerAfterRanger && RotwalkerWayOpen;
 
     Node Victim => Census.HumansAliveTransform[RotwalkerAttackCharNo];
 
@@ -358,6 +365,7 @@ public sealed partial class AIRotwalkerController
     {
         RotwalkerAfterRanger = true;
         Rotwalker.Pursue(Ranger);
+        RotwalkerWayOpen = Rotwalker.Agent.Leads(Ranger, OpenWayReach) ?? RotwalkerWayOpen;
         if (RangerDistance >= BiteDistance)
             return;
 
