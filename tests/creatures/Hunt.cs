@@ -146,10 +146,10 @@ sealed class Hunt : IDisposable
     }
 
     /// <summary>Whether a line passes through the ranger's upright body, unless the camera is so near that it shows
-    /// him see-through.</summary>
+    /// him see-through or he sits on a ride, where that body is put away.</summary>
     bool ThroughRanger(Vector3 from, Vector3 to)
     {
-        if (Camera.InsideRanger)
+        if (Camera.InsideRanger || !Ranger.OnFoot)
             return false;
 
         const int Samples = 60;

@@ -10,6 +10,9 @@ public abstract partial class GroundAnimal
     const float JumpBraking = 0.0025f;
     const float TailReach = 1.75f;
 
+    /// <summary>How near its striking point a body must be to strike a ranger who rides.</summary>
+    const float StrikingSlack = 1.5f;
+
     public bool AnimalCanKill = true;
     public bool AnimalRushAttack;
     public bool AnimalJumpAttack;
@@ -92,12 +95,18 @@ public abstract partial class GroundAnimal
 
     void StepPursuit()
     {
-        if (!RangerDead)
+        // A ride stands between the body and a ranger on it, so the body goes round it to where he sees it, and does
+        // not start a blow from beside or behind him on the way.
+        bool rides = !OurHumanAI.OnFoot;
+        if (!RangerDead && rides)
+            MakeForAttackPoint();
+        else if (!RangerDead)
             RunAfterRanger();
 
+        bool inSight = !rides || Node.DistanceTo(AnimalAttackTransform) < StrikingSlack;
         if (AnimalCanRunLeap && Dice.OneIn(LeapOdds))
             BeginLeap();
-        else if (AttacksNow(inReach: RangerDistance < AnimalAttackDistance && !RangerDead))
+        else if (AttacksNow(inReach: RangerDistance < AnimalAttackDistance && !RangerDead && inSight))
             BeginAttack();
         else
             TireOfChase();

@@ -5,6 +5,12 @@ public sealed partial class ShooterGameCamera : Behaviour
 {
     const float TouchAimingMultiplier = 125;
 
+    /// <summary>
+    /// How far to the left of the way the vehicle faces what strikes its driver stands, in degrees: before his door,
+    /// the one side near enough to him that a bite reaches past the body, and ahead of him, clear of the bonnet.
+    /// </summary>
+    const float DoorBearing = 60;
+
     static readonly Vector3 StartOffset = new(0, 0.8f, -2);
 
     public Camera OurCamera;
@@ -122,7 +128,14 @@ public sealed partial class ShooterGameCamera : Behaviour
         FaceTheView();
     }
 
-    void FaceTheView() => RangerViewTransform?.Place(HumanTransform.Position, Angles.Yaw(Node.Euler.Y));
+    void FaceTheView() => RangerViewTransform?.Place(HumanTransform.Position, Angles.Yaw(StrikingBearing));
+
+    /// <summary>
+    /// Which way from the ranger what strikes him comes to stand: before the view, or, while he drives, out before the
+    /// driver's door, where it is clear of the vehicle's path and body, near enough to bite, and in the trailing view.
+    /// </summary>
+    float StrikingBearing =>
+        CanDunerunnerDrive && !InDunerunnerRifleCam ? CarMain.DunerunnerTransform.Euler.Y - DoorBearing : Node.Euler.Y;
 
     void ReadAimingSpeed()
     {
