@@ -147,8 +147,7 @@ public sealed class GroundAnimalTests
     {
         using var hunt = new Hunt(edition);
         var animal = hunt.Only<AICharacterController>(species);
-        hunt.Approach(animal, 45);
-        hunt.Play.Place(animal.Node, 9);
+        hunt.StandNear(animal, 9);
         animal.MakeRun();
         hunt.Until(() => hunt.Game.HealthBarNo < 100 || hunt.Ranger.RangerDead, "it does harm", 1200);
     }
@@ -162,8 +161,7 @@ public sealed class GroundAnimalTests
     {
         using var hunt = new Hunt(edition);
         var animal = hunt.Only<AICharacterController>(species);
-        hunt.Approach(animal, 45);
-        hunt.Play.Place(animal.Node, 14);
+        hunt.StandNear(animal, 14);
         animal.MakeRun();
 
         int deepest = 0;
@@ -196,8 +194,7 @@ public sealed class GroundAnimalTests
         using var hunt = new Hunt(Edition.Tharn);
         var animal = hunt.Only<AICharacterController>(Species.Euoplocephalus);
         animal.AnimalCanKill = false;
-        hunt.Approach(animal, 45);
-        hunt.Play.Place(animal.Node, 7);
+        hunt.StandNear(animal, 7);
         hunt.Until(() => hunt.Ranger.RangerDead, "its tail strikes", 1200);
     }
 

@@ -53,6 +53,16 @@ sealed class Hunt : IDisposable
         return animal;
     }
 
+    /// <summary>
+    /// Lets an animal fade in where it is seen from afar, then puts the ranger close to it, so that it meets him awake
+    /// rather than being woken at his side.
+    /// </summary>
+    public void StandNear(IAnimal animal, float distance, float seenFrom = 45)
+    {
+        Approach(animal, seenFrom);
+        Play.Place(animal.Node, distance);
+    }
+
     /// <summary>Puts the ranger near an animal and waits until it has faded in.</summary>
     public void Approach(IAnimal animal, float distance)
     {

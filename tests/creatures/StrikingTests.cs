@@ -18,8 +18,7 @@ public sealed class StrikingTests
         using var hunt = new Hunt();
         var animal = hunt.Only<AICharacterController>(species);
         animal.AnimalAttackDamage = 1;
-        hunt.Approach(animal, 45);
-        hunt.Play.Place(animal.Node, 9);
+        hunt.StandNear(animal, 9);
         hunt.TurnAwayFrom(animal.Node.Position);
         animal.MakeRun();
         hunt.Until(() => hunt.Game.HealthBarNo < 100, "it bites");

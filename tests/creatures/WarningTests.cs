@@ -101,8 +101,7 @@ public sealed class WarningTests
                 return flyer;
             case Species.Bee:
                 var bee = hunt.Only<AIInsectCharacterController>(species);
-                hunt.Approach(bee, 30);
-                hunt.Play.Place(bee.Node, bee.RangerAttackDistance - 1);
+                hunt.StandNear(bee, bee.RangerAttackDistance - 1, seenFrom: 30);
                 return bee;
             case Species.WaterSnake:
                 var swimmer = hunt.Only<ADunkleFishCharacterController>(species);
@@ -110,8 +109,7 @@ public sealed class WarningTests
                 return swimmer;
             default:
                 var animal = hunt.Only<AICharacterController>(species);
-                hunt.Approach(animal, 60);
-                hunt.Play.Place(animal.Node, animal.RangerAttackDistance - 1);
+                hunt.StandNear(animal, animal.RangerAttackDistance - 1, seenFrom: 60);
                 return animal;
         }
     }
