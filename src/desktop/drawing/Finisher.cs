@@ -69,8 +69,8 @@ sealed class Finisher(GL gl, Shaders shaders, Resources resources, bool software
         highlights.Begin();
         Fill(highlights.Width, highlights.Height);
 
-        ShaderProgram program =
-            shaders.Use("veil", Running<SunRays>(camera) is null ? Features.None : Features.Streaked);
+        // The rays are the dearest part of the veil, and are left out while the sun is out of sight.
+        ShaderProgram program = shaders.Use("veil", strengths.Y > 0 ? Features.Streaked : Features.None);
         program.Set("strengths", strengths);
         program.Set("sun", new Vector4(sun.X, sun.Y, engine.Screen.Aspect, 0));
         program.Set("rayColor", engine.Atmosphere.Sunlight.ToVector());
@@ -85,6 +85,22 @@ sealed class Finisher(GL gl, Shaders shaders, Resources resources, bool software
         veil.Begin();
         Fill(veil.Width, veil.Height);
         return true;
+    }
+
+    /// <summary>
+    /// Draws a pixel of the veil with the sun's rays and one without, so that neither stutters when the sun first
+    /// comes into sight or leaves it.
+    /// </summary>
+    public void Rehearse()
+    {
+        gl.BindVertexArray(noVertices);
+        highlights.Bind();
+        veil.Begin();
+        foreach (Features rays in (ReadOnlySpan<Features>)[Features.None, Features.Streaked])
+        {
+            shaders.Use("veil", rays);
+            Fill(1, 1);
+        }
     }
 
     /// <summary>An intensifier stops down at dusk and opens up at night. The fog tells how light it is.</summary>

@@ -20,6 +20,7 @@ public sealed class Renderer
     readonly bool software;
     RenderTarget? world;
     bool interfaceRehearsed;
+    bool finishRehearsed;
 
     public Renderer(GL gl)
     {
@@ -64,6 +65,11 @@ public sealed class Renderer
         gl.Disable(EnableCap.Blend);
         if (anyView)
             finisher.Draw(target, cameras[^1]);
+        if (rehearsing && !finishRehearsed)
+        {
+            finisher.Rehearse();
+            finishRehearsed = true;
+        }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)engine.Screen.Width, (uint)engine.Screen.Height);

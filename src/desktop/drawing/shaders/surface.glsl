@@ -221,7 +221,9 @@ void main() {
 #elif defined(COATED)
     vec4 color = vec4(mix(albedo.rgb, coat.rgb, coatCover() * uv.x) * light() * albedo.a, steady.a);
 #else
-    vec4 color = vec4(light(), steady.a) * grain();
+    // The texture is read first: where it cuts a leaf away, no light need be worked out.
+    vec4 texel = grain();
+    vec4 color = vec4(light(), steady.a) * texel;
 #endif
 #ifdef SOFT
     // A card that stands in the ground thins out towards it, rather than being cut along a hard line.
