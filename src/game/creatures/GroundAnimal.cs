@@ -22,14 +22,10 @@ public abstract partial class GroundAnimal : Creature, IAnimal
     public bool Raptor;
     public bool Velociraptor;
 
-    // Temper
+    public Temper Temper;
     public bool AnimalDetectsMoveOnly;
-    public bool AnimalScaredOfRanger;
-    public bool AnimalScaredOfRangerDunerunner;
     public bool AnimalCanHurt;
     public bool AnimalCanRunDie;
-    public bool SfxCanCallOut;
-    public bool SfxCanRoar;
     public float RangerAttackDistanceMin = 35;
     public float RangerAttackDistanceMax = 50;
     public float AnimalWalkSpeed = 1;
@@ -40,6 +36,14 @@ public abstract partial class GroundAnimal : Creature, IAnimal
 
     /// <summary>The most frames for which the animal ignores the ranger after a run.</summary>
     public int AnimalRecovery = 500;
+
+    public bool AnimalScaredOfRanger => Temper is Temper.Shy;
+    public bool AnimalScaredOfRangerDunerunner => Temper is not Temper.Terror;
+
+    /// <summary>The shy call out as they notice the ranger; the rest roar.</summary>
+    public bool SfxCanCallOut => Temper is Temper.Shy;
+
+    public bool SfxCanRoar => !SfxCanCallOut;
 
     public AnimalLife Life => field ??= new AnimalLife(Body, Die);
     public bool AnimalIdle { get; protected set; } = true;
