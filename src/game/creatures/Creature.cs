@@ -187,5 +187,5 @@ public abstract partial class Creature : Behaviour
     }
 
     protected void FollowShadowOption(Model body, Surface material) =>
-        OurTharnMainLoop.Scenery?.LightAnimal(body, material, OurTharnMainLoop.MenuMainLoop.RealtimeShadows);
+        OurTharnMainLoop.Scenery?.LightAnimal(body, material, OurTharnMainLoop.RealtimeShadows);
 }

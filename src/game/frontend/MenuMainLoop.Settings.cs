@@ -142,6 +142,7 @@ public sealed partial class MenuMainLoop
         quality.Anisotropic = Anisotropic && !LowestSettings;
         quality.AntiAliasing = AntiAlaising && !LowestSettings;
         quality.Shadows = RealtimeShadows && !LowestSettings;
+        MainLoop.RealtimeShadows = RealtimeShadows;
         if (quality.Shadows)
             MainLoop.HighQuality();
         else
