@@ -39,13 +39,8 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
     /// <remarks>The bird casts no shadow, and the dead one comes back at once at another spot.</remarks>
     AnimalRound Round => field ??= new(this, () => Body, Die)
     {
-        Conceal = () => Body.ShowBody(false),
         Spawn = Spawn,
-        DeathEnded = () =>
-        {
-            if (VeldtrekDunerunnerGame)
-                ReportDeath();
-        },
+        DeathEnded = ReportDeathInRifleMode,
     };
 
     public override void Restart() => Round.Restart();

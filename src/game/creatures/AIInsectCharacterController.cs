@@ -52,11 +52,7 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
     {
         Conceal = () => SetInView(false),
         Spawn = Spawn,
-        DeathEnded = () =>
-        {
-            if (VeldtrekDunerunnerGame)
-                ReportDeath();
-        },
+        DeathEnded = ReportDeathInRifleMode,
         FadedOut = () =>
         {
             SetInView(false);

@@ -8,8 +8,11 @@ namespace Farwild.Game.Creatures;
 /// <param name="die">How the animal dies, which its controller says.</param>
 public sealed class AnimalRound(Creature animal, Func<AnimalBody> body, Action die)
 {
-    /// <summary>Takes the body out of sight, as it is between two lives and while the animal sits out a game.</summary>
-    public required Action Conceal { get; init; }
+    /// <summary>
+    /// Takes the body out of sight, as it is between two lives and while the animal sits out a game; as a rule, the
+    /// body is only hidden.
+    /// </summary>
+    public Action? Conceal { get; init; }
 
     /// <summary>Places a new life where the kind's rules put it.</summary>
     public required Action Spawn { get; init; }
@@ -30,6 +33,14 @@ public sealed class AnimalRound(Creature animal, Func<AnimalBody> body, Action d
 
     AnimalBody Body => body();
 
+    void HideBody()
+    {
+        if (Conceal is null)
+            Body.ShowBody(false);
+        else
+            Conceal();
+    }
+
     /// <summary>Reads the unlock and, if the animal takes part, begins its first life of the game.</summary>
     public void Restart()
     {
@@ -45,7 +56,7 @@ public sealed class AnimalRound(Creature animal, Func<AnimalBody> body, Action d
             return;
 
         Body.AnimalCodeObj.Active = true;
-        Conceal();
+        HideBody();
         Life.Begin();
         Spawn();
         GameBegin = false;
@@ -54,7 +65,7 @@ public sealed class AnimalRound(Creature animal, Func<AnimalBody> body, Action d
     public void Hide()
     {
         Body.AnimalCodeObj.Active = false;
-        Conceal();
+        HideBody();
     }
 
     /// <summary>Ends the death clip, and fades the dead out and the living in.</summary>

@@ -29,13 +29,8 @@ public abstract class Critter : Creature, IAnimal
     /// <remarks>Critters cast no shadows.</remarks>
     AnimalRound Round => field ??= new(this, () => Body, Die)
     {
-        Conceal = () => Body.ShowBody(false),
         Spawn = Spawn,
-        DeathEnded = () =>
-        {
-            if (VeldtrekDunerunnerGame)
-                ReportDeath();
-        },
+        DeathEnded = ReportDeathInRifleMode,
     };
 
     public override void Restart() => Round.Restart();
