@@ -52,7 +52,9 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
     float DistRemanining => Node.DistanceTo(NavDestination);
     Walker Agent => AnimalNavMeshAgent;
 
-    /// <remarks>The herd shows no shadow, only its dust, and a dead body stays out of sight until the next run.</remarks>
+    /// <remarks>
+    /// The herd shows no shadow, only its dust, and a dead body stays out of sight until the next run.
+    /// </remarks>
     AnimalRound Round => field ??= new(this, () => Body, Die)
     {
         Conceal = Conceal,

@@ -68,7 +68,7 @@ public sealed partial class AIHumanCharacterController
         BeginThrow(ProxMineObj[free]!);
     }
 
-    /// <summary>Whether a mine lies in the world, thrown and not yet gone off, so that what roams there sets it off.</summary>
+    /// <summary>Whether a mine lies thrown and not yet gone off, so that what roams over it sets it off.</summary>
     public bool MineArmed(int mine) => ProxMineActive[mine] && !(ProxMineThrow && ProxMineNo == mine);
 
     /// <summary>Takes a mine out of the world and gives it back to the stock.</summary>
