@@ -154,7 +154,8 @@ public abstract partial class GroundAnimal : Creature, IAnimal
     {
         TooFarCount = AnimalChaseTime = 0;
         AnimalIdle = true;
-        AnimalChaseRanger = AnimalRunAwayRanger = AnimalHurt = AnimalAttack = AnimalRunLeap = false;
+        AnimalChaseRanger = AnimalRunAwayRanger = AnimalHurt = false;
+        Striking = Blow.None;
         OurHeadLookController.NoLook = OurHeadLookController.RangerLook = false;
         Gas.Recover();
         DrawAlertness();

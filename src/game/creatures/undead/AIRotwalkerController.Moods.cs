@@ -174,7 +174,7 @@ public sealed partial class AIRotwalkerController
             return;
 
         HumanIdle = Human.Agent.Enabled = false;
-        HumanBeingChased = true;
+        Plight = SurvivorPlight.Chased;
         HumanChasedRotwalkerNo = suspect;
     }
 
@@ -196,7 +196,7 @@ public sealed partial class AIRotwalkerController
         Human.TurnTo(Chaser);
         if (Held)
         {
-            (HumanBeingChased, HumanAttackA) = (false, true);
+            Plight = SurvivorPlight.Grabbed;
             Human.Act(PeopleClips.Grabbed);
         }
         else if (!HumanBattleStance && Human.Node.DistanceTo(Chaser) < StanceDistance)
@@ -219,7 +219,7 @@ public sealed partial class AIRotwalkerController
 
     void Wrestle()
     {
-        (HumanAttackA, HumanAttackB) = (false, true);
+        Plight = SurvivorPlight.Wrestling;
         Human.Act(PeopleClips.Struggle);
     }
 
@@ -233,7 +233,7 @@ public sealed partial class AIRotwalkerController
             return;
         }
 
-        (HumanAttackB, HumanAttackC) = (false, true);
+        Plight = SurvivorPlight.BreakingFree;
         OurSFXController.OnPush();
         Human.Act(PeopleClips.BreakFree);
     }

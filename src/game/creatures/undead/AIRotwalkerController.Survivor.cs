@@ -10,11 +10,6 @@ public sealed partial class AIRotwalkerController
     bool HumanIdle;
     bool HumanBattleStance;
 
-    // The phases of the struggle: grabbed, wrestling, breaking free.
-    bool HumanAttackA;
-    bool HumanAttackB;
-    bool HumanAttackC;
-
     int HumanDieCount;
     int HumanDieCountMax;
 
@@ -29,12 +24,19 @@ public sealed partial class AIRotwalkerController
 
     public bool HumanFollowRanger { get; private set; }
     public bool HumanRunAway { get; private set; }
-    public bool HumanBeingChased { get; private set; }
+
+    /// <summary>Where he stands with an undead that is after him.</summary>
+    public SurvivorPlight Plight { get; private set; }
+
+    public bool HumanBeingChased => Plight is SurvivorPlight.Chased;
 
     /// <summary>He rides in the Dunerunner.</summary>
     public bool HumanEnterDunerunner { get; private set; }
 
     public bool HumanAttacked => HumanAttackA || HumanAttackB || HumanAttackC;
+    bool HumanAttackA => Plight is SurvivorPlight.Grabbed;
+    bool HumanAttackB => Plight is SurvivorPlight.Wrestling;
+    bool HumanAttackC => Plight is SurvivorPlight.BreakingFree;
     bool HumanStanding => HumanAlive && !HumanDying && !HumanDead && !HumanKilled;
     CarMain Dunerunner => OurTharnMainLoop.CarMain;
     Node HumanParentObj => Node;
@@ -60,7 +62,8 @@ public sealed partial class AIRotwalkerController
     void ClearHumanMoods()
     {
         HumanIdle = HumanRunAway = HumanFollowRanger = false;
-        HumanBeingChased = HumanBattleStance = HumanAttackA = HumanAttackB = HumanAttackC = false;
+        HumanBattleStance = false;
+        Plight = SurvivorPlight.Safe;
     }
 
     void LeaveSeat()
