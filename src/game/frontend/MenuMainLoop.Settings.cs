@@ -151,7 +151,7 @@ public sealed partial class MenuMainLoop
 
     void ApplyViewDistance(float distance)
     {
-        DrawDistanceNo = distance;
+        DrawDistanceNo = MainLoop.DrawDistanceNo = distance;
         Engine.Quality.DetailBias = distance;
         MainLoop.OurCamera.Far = FarClip;
         MainLoop.BloomOptimized.Enabled = distance >= BloomFrom;
