@@ -14,13 +14,18 @@ static class Sight
         MainLoop game = engine.All<MainLoop>().Single();
         AIHumanCharacterController ranger = engine.All<AIHumanCharacterController>().Single();
         View view = game.OurCamera.View;
-        Vector3 seen = view.Rotation.Inverted.Turn(point - view.Eye);
         float beyond = Vector3.Dot(ranger.HumanTransform.Position - view.Eye, view.Forward);
-        bool onScreen = seen.Z > beyond && MathF.Abs(seen.X) < seen.Z * view.Spread.X
-            && MathF.Abs(seen.Y) < seen.Z * view.Spread.Y;
+        bool onScreen = OnScreen(view, point) && Vector3.Dot(point - view.Eye, view.Forward) > beyond;
         var sight = new Ray(view.Eye, point - view.Eye);
         return onScreen && !engine.Physics.Cast(sight, view.Eye.DistanceTo(point), LayerMask.Of(Layers.Default,
             Layers.Ground), out _) && !ThroughRanger(engine, view.Eye, point);
+    }
+
+    /// <summary>Whether a point lies within the picture of a view, in front of the lens.</summary>
+    public static bool OnScreen(View view, Vector3 point)
+    {
+        Vector3 seen = view.Rotation.Inverted.Turn(point - view.Eye);
+        return seen.Z > 0 && MathF.Abs(seen.X) < seen.Z * view.Spread.X && MathF.Abs(seen.Y) < seen.Z * view.Spread.Y;
     }
 
     /// <summary>Whether a line passes through the ranger's upright body, unless the camera is so near that it shows
