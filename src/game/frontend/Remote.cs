@@ -62,10 +62,10 @@ public sealed class Remote(Node frame, bool television, bool keys)
     /// Whether the focus is drawn and takes its keys: always on a television, and elsewhere while the pad is in the
     /// player's hands, or once the focus keys are used.
     /// </summary>
-    public bool Showing => PadInHand || Input.Focusing;
+    public bool Showing => television || PadInHand || Input.Focusing;
 
-    /// <summary>The pad is in the player's hands, rather than the mouse or keys.</summary>
-    public bool PadInHand => television || Input.LastUsed == InputDevice.Pad;
+    /// <summary>The pad is in the player's hands, rather than a television's remote, the mouse or keys.</summary>
+    public bool PadInHand => Input.LastUsed == InputDevice.Pad;
 
     Input Input => frame.Engine.Input;
 
@@ -132,7 +132,7 @@ public sealed class Remote(Node frame, bool television, bool keys)
     }
 
     /// <summary>Uses up the keys behind a button's press. The directions only move the focus.</summary>
-    void Spend(Press press)
+    public void Spend(Press press)
     {
         if (press > Press.Y)
             return;
