@@ -111,6 +111,11 @@ public sealed class Remote(Node frame, bool television, bool keys)
         return Press.None;
     }
 
+    /// <summary>Whether the remote's A went down in this frame, whatever its lockout.</summary>
+    public bool SelectPressed => television
+        ? Input.Pressed(Actions.A)
+        : read.Any(pair => pair.Press == Press.A && Input.Pressed(pair.Key));
+
     /// <summary>Whether the remote's own button for an action went down in this frame.</summary>
     public bool Pressed(string action) => television ? Input.Pressed(action) : Input.Pressed(PadActions[action]);
 

@@ -57,9 +57,6 @@ public sealed class TVControlsGame : Behaviour
     /// <summary>The tutorial's view of an arrow in its target is waiting to be closed.</summary>
     public bool ArcheryHit => AIHumanCharacterController.TouchScreenArcheryObj.Shown;
 
-    /// <summary>The quest scroll is open over the game, where a tap would roll it up.</summary>
-    bool ScrollUp => MainLoop.OurQuest.QuestTouchObj.Shown;
-
     /// <summary>A screen over the game, whose presses never reach the game.</summary>
     bool TakesPresses => screen is Screen.Pause or Screen.Offer or Screen.NoOffer or Screen.Bottle;
 
@@ -117,8 +114,6 @@ public sealed class TVControlsGame : Behaviour
             WorkArrowView(press);
         else if (TVPauseScreen)
             WorkPauseMap(press);
-        else if (press == Press.A && ScrollUp)
-            CloseScroll();
         else if (TVGameScreen)
             WorkItemBar();
         else if (TVDieScreen || TVDieNoOfferScreen)
@@ -137,13 +132,6 @@ public sealed class TVControlsGame : Behaviour
         foreach (Node hint in PadHintsObj)
             hint.Active = pad;
         NeedPadObj?.Active = !pad;
-    }
-
-    /// <summary>Select rolls the quest scroll up, as a tap on it does, and fires no shot on the way.</summary>
-    void CloseScroll()
-    {
-        Remote.Spend(Press.A);
-        MainLoop.OurQuest.QuestClose();
     }
 
     void FollowScreen()

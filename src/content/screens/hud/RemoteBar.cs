@@ -10,6 +10,7 @@ static class RemoteBar
         AIHumanCharacterController ranger = world.Sole<AIHumanCharacterController>();
         TVControlsGame remote = world.Hud.Dialogs.Add(world.Sole<TVControlsGame>());
         remote.Remote = FocusFrame.NewRemote(world.Scene);
+        world.Sole<Quest>().Remote = remote.Remote;
         AddHints(world, remote, ranger.WeaponsGUIObj);
 
         Node[][] slots =
