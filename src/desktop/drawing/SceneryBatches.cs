@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Farwild.Desktop.Drawing;
 
-/// <summary>The scattered copies that one view sees, in batches of one mesh, nearest first.</summary>
+/// <summary>
+/// The scattered copies that one view sees, in batches of one mesh, nearest first: to the eye, or for shadows to the
+/// sun.
+/// </summary>
 /// <remarks>Leaves are dear to shade, and what is drawn early saves shading all that it hides.</remarks>
 sealed class SceneryBatches(SurfacePainter surfaces)
 {
@@ -60,7 +63,8 @@ sealed class SceneryBatches(SurfacePainter surfaces)
 
                 float dwindling = scatter.Dwindles ? Scalar.Smooth(end, end * 0.6f, distance) : 1;
                 if (ViewPainter.LevelOf(shape, distance * detailScale, casting) is >= 0 and var level)
-                    Add(scatter, level, copy with { Scale = copy.Scale * dwindling }, distance);
+                    Add(scatter, level, copy with { Scale = copy.Scale * dwindling },
+                        casting ? view.DepthOf(copy.Position) : distance);
             }
         }
     }

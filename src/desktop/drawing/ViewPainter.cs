@@ -91,6 +91,9 @@ sealed class ViewPainter
         gl.Disable(EnableCap.Blend);
     }
 
+    /// <remarks>
+    /// Shadows are drawn from the sun downwards, so that what lies under a nearer caster is not shaded at all.
+    /// </remarks>
     void Gather(Camera camera, View view, Features pass)
     {
         bool casting = pass == Features.Depth;
@@ -109,7 +112,9 @@ sealed class ViewPainter
 
             Mesh mesh = model.Shape.Details[level].Mesh;
             if (model.Bones.Length == 0 || camera.Target is not null || BodyReady(mesh))
-                models.Add((model, mesh, distance, casting ? model.Surface : AsSeen(model, camera)));
+                models.Add(casting
+                    ? (model, mesh, view.DepthOf(model.Centre) - model.Radius, model.Surface)
+                    : (model, mesh, distance, AsSeen(model, camera)));
         }
 
         models.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

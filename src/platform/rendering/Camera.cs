@@ -112,6 +112,9 @@ public readonly record struct View(
         }
     }
 
+    /// <summary>How far ahead of the eye a point lies.</summary>
+    public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
     public bool Sees(Vector3 centre, float radius)
     {
         Vector3 seen = Vector3.Transform(centre, toEye);
