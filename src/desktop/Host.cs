@@ -29,6 +29,7 @@ public static class Host
         engine.Scenes.Built += renderer.Rehearse;
         engine.Scenes.Warm = () => warmer.SceneryMade;
 
+        var started = new StartWatch();
         var watch = Stopwatch.StartNew();
         long framesRun = 0;
         while (!engine.Device.QuitRequested)
@@ -52,6 +53,7 @@ public static class Host
                 engine.Screen.LandscapeOnly);
             engine.Guard(engine, renderer.Draw);
             window.Present();
+            started.Shown(engine.Screen);
         }
     }
 }
