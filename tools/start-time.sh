@@ -2,8 +2,9 @@
 # Times the game in its real window from the moment it is started to its first picture after the loading screen,
 # which is the menu's, cold and warm, and prints every run and the median of each.
 #     tools/start-time.sh [ROUNDS [PROGRAM.dll...]]     3 rounds of this tree's build by default
-# Cold: the build is done and nothing of the game's is cached, so every model, texture and sound is made anew.
-# Warm: the same, but with the cache that the cold run before it filled. Each run has a fresh save folder, and the
+# Cold: the build is done, and the cache folder (XDG_CACHE_HOME) is empty, so that the bodies are sculpted anew and
+# the graphics driver compiles the shaders anew. Warm: the same, but with the cache folder that the cold run before it
+# filled. Each run has a fresh save folder, and the
 # build is never timed. Each round times every program cold and then warm, so that a busy machine slows all alike.
 # Needs a display: DISPLAY, such as that of an Xvfb at 1280x720.
 set -eo pipefail
