@@ -106,7 +106,6 @@ public sealed partial class GunAimer : ExecutionOrderBehaviour
     {
         if (!OurWeaponStateController.PistolCrossbowOn)
             Leave(Explosion, hit);
-        AnimalsObj.Broadcast(Messages.TurnMineOff, mine);
         OurCharacterObj.Broadcast(Messages.TurnMineOff, mine);
     }
 
