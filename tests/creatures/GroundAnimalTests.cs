@@ -49,7 +49,7 @@ public sealed class GroundAnimalTests
         zebras[1].Node.Position = zebras[2].Node.Position = zebras[0].Node.Position;
 
         registry.ProxMineTrans[2]!.Position = zebras[0].Node.Position;
-        hunt.Game.OurAIHumanCharController.ProxMineActive[2] = true;
+        hunt.Game.AnimalsObj.Broadcast(Messages.TurnMineOn, 2);
         hunt.Play.Step(2);
         AICharacterController survivor = Assert.Single(zebras[..2], zebra => zebra.Life.Alive);
         Assert.True(zebras[2].Life.Alive);

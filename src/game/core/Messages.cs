@@ -26,6 +26,7 @@ public static class Messages
     public const string TurnGasOff = "TurnGasOff";
     public const string TurnGasOn = "TurnGasOn";
     public const string TurnMineOff = "TurnMineOff";
+    public const string TurnMineOn = "TurnMineOn";
     public const string UnPause = "UnPause";
     public const string WakeMeUp = "WakeMeUp";
 }

@@ -6,7 +6,16 @@ public abstract partial class Creature
     /// <summary>How near an armed mine a body that roams the land sets it off.</summary>
     protected const float MineRadius = 6;
 
+    /// <summary>Entries 1 to 3: whether each of the ranger's mines is armed.</summary>
+    readonly bool[] ProxMineActive = new bool[4];
+
     public GasExposure Gas { get; } = new();
+
+    [Message]
+    public void TurnMineOn(int mine) => ProxMineActive[mine] = true;
+
+    [Message]
+    public void TurnMineOff(int mine) => ProxMineActive[mine] = false;
 
     [Message]
     public void TurnGasOn() => Gas.GasCanisterOn = true;
@@ -30,9 +39,9 @@ public abstract partial class Creature
     /// <returns>How far from it the body was, or null if none went off.</returns>
     protected float? TripMine(Node body, float radius, Template blast)
     {
-        for (int mine = 1; mine <= AIHumanCharacterController.MostMines; mine++)
+        for (int mine = 1; mine < ProxMineActive.Length; mine++)
         {
-            if (!OurHumanAI.MineArmed(mine) || OurSceneController.ProxMineTrans[mine] is not { } place)
+            if (!ProxMineActive[mine] || OurSceneController.ProxMineTrans[mine] is not { } place)
                 continue;
 
             float distance = body.DistanceTo(place);
@@ -40,6 +49,7 @@ public abstract partial class Creature
                 continue;
 
             Engine.Copy(blast, place.Position, place.Rotation);
+            AnimalsObj.Broadcast(Messages.TurnMineOff, mine);
             SpendMine(mine);
             return distance;
         }

@@ -68,9 +68,6 @@ public sealed partial class AIHumanCharacterController
         BeginThrow(ProxMineObj[free]!);
     }
 
-    /// <summary>Whether a mine lies thrown and not yet gone off, so that what roams over it sets it off.</summary>
-    public bool MineArmed(int mine) => ProxMineActive[mine] && !(ProxMineThrow && ProxMineNo == mine);
-
     /// <summary>Takes a mine out of the world and gives it back to the stock.</summary>
     [Message]
     public void TurnMineOff(int MineNo)
@@ -112,6 +109,7 @@ public sealed partial class AIHumanCharacterController
         {
             ProxMineThrow = false;
             Launch(ProxMineObj[ProxMineNo]!, ProxMineYForce);
+            AnimalsObj.Broadcast(Messages.TurnMineOn, ProxMineNo);
         }
     }
 
@@ -141,6 +139,7 @@ public sealed partial class AIHumanCharacterController
                 continue;
 
             Engine.Copy(MineExposion, mine.Position, mine.Rotation);
+            AnimalsObj.Broadcast(Messages.TurnMineOff, number);
             TurnMineOff(number);
             ride?.MineWentOff();
             OnDie();

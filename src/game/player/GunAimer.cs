@@ -106,6 +106,7 @@ public sealed partial class GunAimer : ExecutionOrderBehaviour
     {
         if (!OurWeaponStateController.PistolCrossbowOn)
             Leave(Explosion, hit);
+        AnimalsObj.Broadcast(Messages.TurnMineOff, mine);
         OurCharacterObj.Broadcast(Messages.TurnMineOff, mine);
     }
 
