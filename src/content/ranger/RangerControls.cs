@@ -52,7 +52,7 @@ sealed class RangerControls(WorldScene world)
     {
         Node right = hud.Controls.AddLayer("Right hand");
         ranger.JoystickRightGUIObj = camera.JoystickRightGUIOb = game.JoystickRightGUIObj = right;
-        var padArea = new Stick(Axes.Horizontal2, Axes.Vertical2, knob: null)
+        var padArea = new LookPad
         {
             Lively = false,
             Stretch = new(0.5f, 1),
@@ -66,7 +66,7 @@ sealed class RangerControls(WorldScene world)
         game.JoystickLeftGUIObj = AddStick(hud.Controls, "Walk stick", walkSlot, Axes.Horizontal, Axes.Vertical);
         ranger.JoystickGUIObj = game.JoystickLeftGUIObj;
 
-        foreach (Stick look in right.AllBelow<Stick>())
+        foreach (Control look in right.AllBelow<Control>())
             look.DoubleTapped += ranger.DoubleTapFireClicked;
         ranger.JoystickGUIObj.Require<Stick>().DoubleTapped += camera.FireDoubleTapLeft;
 
