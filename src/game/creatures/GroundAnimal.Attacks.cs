@@ -1,5 +1,8 @@
 namespace Farwild.Game.Creatures;
 
+/// <summary>What a ground animal that has run at the ranger does to him: a blow where it stands, or a leap.</summary>
+public enum Blow { None, Attack, Leap }
+
 // Chasing the ranger, leaping, attacking, and the harm that comes of it.
 public abstract partial class GroundAnimal
 {
@@ -10,8 +13,11 @@ public abstract partial class GroundAnimal
     const float JumpBraking = 0.0025f;
     const float TailReach = 1.75f;
 
-    /// <summary>How near its striking point a body must be to strike a ranger who rides.</summary>
+    /// <summary>How near its striking point a body must be to strike.</summary>
     const float StrikingSlack = 1.5f;
+
+    /// <summary>How far beyond its striking reach a body leaves the ranger's track for its striking point.</summary>
+    const float ComingRound = 3;
 
     public bool AnimalCanKill = true;
     public bool AnimalRushAttack;
@@ -40,8 +46,11 @@ public abstract partial class GroundAnimal
     int AnimalChaseTimeMax;
     int AnimalAttackCount;
 
-    public bool AnimalAttack { get; private set; }
-    public bool AnimalRunLeap { get; private set; }
+    /// <summary>The blow or the leap at the ranger that is under way, if any.</summary>
+    public Blow Striking { get; private set; }
+
+    public bool AnimalAttack => Striking is Blow.Attack;
+    public bool AnimalRunLeap => Striking is Blow.Leap;
 
     /// <summary>Whether reaching the ranger kills him, where another animal would bite.</summary>
     protected abstract bool KillsOutright { get; }
@@ -95,15 +104,15 @@ public abstract partial class GroundAnimal
 
     void StepPursuit()
     {
-        // A ride stands between the body and a ranger on it, so the body goes round it to where he sees it, and does
-        // not start a blow from beside or behind him on the way.
-        bool rides = !OurHumanAI.OnFoot;
-        if (!RangerDead && rides)
+        // Near him, the body goes round to where he sees it, past a ride that he sits on, and does not start a blow
+        // from beside or behind him on the way.
+        bool near = !OurHumanAI.OnFoot || RangerDistance < AnimalAttackDistance + ComingRound;
+        if (!RangerDead && near)
             MakeForAttackPoint();
         else if (!RangerDead)
             RunAfterRanger();
 
-        bool inSight = !rides || Node.DistanceTo(AnimalAttackTransform) < StrikingSlack;
+        bool inSight = Node.DistanceTo(AnimalAttackTransform) < StrikingSlack;
         if (AnimalCanRunLeap && Dice.OneIn(LeapOdds))
             BeginLeap();
         else if (AttacksNow(inReach: RangerDistance < AnimalAttackDistance && !RangerDead && inSight))
@@ -121,7 +130,8 @@ public abstract partial class GroundAnimal
 
     void BeginAttack()
     {
-        AnimalAttack = OurHeadLookController.NoLook = true;
+        Striking = Blow.Attack;
+        OurHeadLookController.NoLook = true;
         AnimalAttackCount = 0;
         Agent.Speed = AnimalRunSpeed;
         AnimalAnimation.CrossFade(AttackClip, AttackFadeSeconds);
@@ -163,7 +173,7 @@ public abstract partial class GroundAnimal
 
         if (!AnimalAnimation.IsPlaying(AttackClip))
         {
-            AnimalAttack = false;
+            Striking = Blow.None;
             ResumeGait();
         }
 
@@ -173,7 +183,7 @@ public abstract partial class GroundAnimal
 
     void BeginLeap()
     {
-        AnimalRunLeap = true;
+        Striking = Blow.Leap;
         AnimalAnimation.CrossFade(CreatureClips.RunLeap);
     }
 
@@ -191,7 +201,7 @@ public abstract partial class GroundAnimal
         if (AnimalAnimation.IsPlaying(CreatureClips.RunLeap))
             return;
 
-        AnimalRunLeap = false;
+        Striking = Blow.None;
         ResumeGait();
     }
 
