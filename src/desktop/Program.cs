@@ -30,7 +30,7 @@ static void KeepBodies()
     string code = GeometryCache.CodeOf(typeof(Engine), typeof(LoadMainLoop), typeof(GameBuild));
     var cache = new GeometryCache(Path.Combine(GameOptions.CacheFolder, "Bodies"), code);
     GeometryCache.Shared = cache;
-    ThreadPool.QueueUserWorkItem(_ => cache.Prune());
+    Task.Run(cache.Prune);
 }
 
 static void ReportEachFaultOnce(Engine engine)
