@@ -37,13 +37,18 @@ sealed class Meter
     }
 
     /// <summary>
-    /// One line of JSON about the frames since the last report. The collection that weighs the kept heap is left
-    /// out of the next report's pauses and collections, which are the game's own.
+    /// One line of JSON about the frames since the last report. What the report itself allocates, and the collection
+    /// that weighs the kept heap, are left out of the next report's pauses and collections, which are the game's own;
+    /// that collection comes last, so that the next frames start with no garbage of the report's.
     /// </summary>
     public string Report(Engine engine)
     {
         NotePause();
+        int collections = GC.CollectionCount(0) - collectionsBefore;
+        int fullCollections = GC.CollectionCount(GC.MaxGeneration) - fullCollectionsBefore;
         using Process self = Process.GetCurrentProcess();
+        long peak = self.PeakWorkingSet64;
+        string state = StateHash(engine);
         var report = new
         {
             frames = stepTimes.Count,
@@ -53,24 +58,25 @@ sealed class Meter
             draw_ms_p99 = Percentile(drawTimes, 99),
             triangles,
             alloc_bytes_per_frame = allocated / Math.Max(stepTimes.Count, 1),
-            collections = GC.CollectionCount(0) - collectionsBefore,
-            full_collections = GC.CollectionCount(GC.MaxGeneration) - fullCollectionsBefore,
+            collections,
+            full_collections = fullCollections,
             longest_pause_ms = Math.Round(longestPause.TotalMilliseconds, 3),
-            peak_mb = self.PeakWorkingSet64 >> 20,
+            peak_mb = peak >> 20,
             kept_heap_mb = GC.GetTotalMemory(forceFullCollection: true) >> 20,
             faults = Faults,
-            state = StateHash(engine),
+            state,
         };
         stepTimes.Clear();
         drawTimes.Clear();
         allocated = 0;
         Reported = true;
+        string line = JsonSerializer.Serialize(report);
         ForgetPeak();
         pausedBefore = GC.GetTotalPauseDuration();
         longestPause = TimeSpan.Zero;
         collectionsBefore = GC.CollectionCount(0);
         fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
-        return JsonSerializer.Serialize(report);
+        return line;
     }
 
     /// <summary>
