@@ -143,32 +143,7 @@ sealed class Hunt : IDisposable
     /// Whether a point is on the screen beyond the ranger, where the cross reaches it, with neither the land nor his own
     /// body before it.
     /// </summary>
-    public bool InView(Vector3 point)
-    {
-        View view = Game.OurCamera.View;
-        Vector3 seen = view.Rotation.Inverted.Turn(point - view.Eye);
-        float ranger = Vector3.Dot(RangerNode.Position - view.Eye, view.Forward);
-        bool onScreen = seen.Z > ranger && MathF.Abs(seen.X) < seen.Z * view.Spread.X
-            && MathF.Abs(seen.Y) < seen.Z * view.Spread.Y;
-        var sight = new Ray(view.Eye, point - view.Eye);
-        return onScreen && !Engine.Physics.Cast(sight, view.Eye.DistanceTo(point), LayerMask.Of(Layers.Default,
-            Layers.Ground), out _) && !ThroughRanger(view.Eye, point);
-    }
-
-    /// <summary>Whether a line passes through the ranger's upright body, unless the camera is so near that it shows
-    /// him see-through or he sits on a ride, where that body is put away.</summary>
-    bool ThroughRanger(Vector3 from, Vector3 to)
-    {
-        if (Camera.InsideRanger || !Ranger.OnFoot)
-            return false;
-
-        const int Samples = 60;
-        WalkingBody body = Ranger.OurCharacterController;
-        Vector3 feet = body.Node.Position;
-        return Enumerable.Range(0, Samples + 1).Select(sample => Vector3.Lerp(from, to, sample / (float)Samples))
-            .Any(point => (point - feet).Flat.Length() < body.Radius && point.Y > feet.Y
-                && point.Y < feet.Y + body.Height);
-    }
+    public bool InView(Vector3 point) => Sight.Clear(Engine, point);
 
     /// <summary>
     /// Puts the cross on a body with the mouse alone, a share of the way at a time as a hand does, checks that what
@@ -188,7 +163,7 @@ sealed class Hunt : IDisposable
         }
 
         Vector3 point = CrossOn(body) ?? throw new Xunit.Sdk.XunitException($"The mouse could not put the cross on {mark}.");
-        Assert.False(ThroughRanger(Camera.Node.Position, point), "The cross lies on a body hidden behind the ranger.");
+        Assert.False(Sight.ThroughRanger(Engine, Camera.Node.Position, point), "The cross lies on a body hidden behind the ranger.");
         Play.Do("press key:MouseLeft");
     }
 

@@ -34,6 +34,45 @@ public sealed class StrikingTests
         }
     }
 
+    /// <summary>
+    /// A biter that comes from behind stands clear of the ranger's body as the camera sees it for the seconds after its
+    /// first strike, whichever shoulder the camera looks past.
+    /// </summary>
+    [Theory]
+    [InlineData(Edition.Veldtrek, Species.Lion)]
+    [InlineData(Edition.Veldtrek, Species.Hyena)]
+    [InlineData(Edition.Veldtrek, Species.Leopard)]
+    [InlineData(Edition.Rimefall, Species.Wolf)]
+    [InlineData(Edition.Tharn, Species.Raptor)]
+    [InlineData(Edition.Tharn, Species.Velociraptor)]
+    [InlineData(Edition.Tharn, Species.Dilophosaurus)]
+    public void A_biter_strikes_on_screen_with_no_more_than_a_tenth_of_it_behind_the_ranger(
+        Edition edition, Species species)
+    {
+        const int Frames = 90;
+        using var hunt = new Hunt(edition);
+        var animal = hunt.Only<AICharacterController>(species);
+        animal.AnimalAttackDamage = 1;
+        hunt.StandNear(animal, 9);
+        hunt.TurnAwayFrom(animal.Node.Position);
+        animal.MakeRun();
+        hunt.Until(() => hunt.Game.HealthBarNo < 100, "it bites", 1800);
+
+        float hidden = 0, off = 0;
+        Model body = animal.Body.AnimalRenderer;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            hunt.Play.Step();
+            View view = hunt.Game.OurCamera.View;
+            Vector3[] joints = [.. body.Bones.Select(bone => bone.Node.Position)];
+            hidden += joints.Count(joint => Sight.ThroughRanger(hunt.Engine, view.Eye, joint)) / (float)joints.Length;
+            off += joints.Count(joint => !Sight.OnScreen(view, joint)) / (float)joints.Length;
+        }
+
+        Assert.True(hidden / Frames < 0.1f, $"{hidden / Frames:P0} of it was behind the ranger.");
+        Assert.True(off / Frames < 0.1f, $"{off / Frames:P0} of it was off the screen.");
+    }
+
     [Theory]
     [InlineData(Edition.Veldtrek, Species.Eagle)]
     [InlineData(Edition.Rimefall, Species.Teratorn)]
@@ -62,6 +101,7 @@ public sealed class StrikingTests
         using var hunt = new Hunt();
         var elephant = hunt.OnlyNear<AICharacterController>(Species.Elephant, 30);
         elephant.AnimalNavMeshAgent.Frozen = true;
+        elephant.MakePause(-1);
         ShooterGameCamera camera = hunt.Engine.All<ShooterGameCamera>().Single();
         Model body = elephant.Body.AnimalRenderer;
         elephant.Node.Position += camera.Node.Position - body.Centre;

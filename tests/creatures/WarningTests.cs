@@ -80,6 +80,32 @@ public sealed class WarningTests
         Assert.True(along > 0 == flash.Ahead.Color.A > flash.Behind.Color.A || MathF.Abs(along) < 0.3f);
     }
 
+    [Theory]
+    [InlineData(Edition.Veldtrek, Species.Eagle)]
+    [InlineData(Edition.Tharn, Species.Pterosaur)]
+    public void A_flyer_beats_on_the_radar_as_it_dives_and_strikes_but_not_while_it_wheels_over_the_rangers_head(
+        Edition edition, Species species)
+    {
+        const float Head = 1.7f;
+        using var hunt = new Hunt(edition);
+        var flyer = (Flyer)Stalk(hunt, species);
+        RadarMark mark = flyer.Node.AllBelow<RadarMark>().Single();
+        int overhead = 0, beatOverhead = 0, beatAside = 0;
+        for (int frame = 0; frame < 2400 && hunt.Game.HealthBarNo == 100 && !hunt.Ranger.RangerDead; frame++)
+        {
+            hunt.Play.Step();
+            Vector3 from = flyer.PterdactylObj.Position - hunt.RangerNode.Position;
+            bool above = from.Y - Head > 1.5f * from.Flat.Length() && flyer.AnimalDistance > 1.85f;
+            overhead += above ? 1 : 0;
+            beatOverhead += mark.Charging && above ? 1 : 0;
+            beatAside += mark.Charging && !above ? 1 : 0;
+        }
+
+        Assert.True(overhead > 30, "It never wheeled over his head.");
+        Assert.Equal(0, beatOverhead);
+        Assert.True(beatAside > 30, "Its mark never beat as it came.");
+    }
+
     [Flags]
     public enum Warning
     {

@@ -71,6 +71,35 @@ public sealed class TrainingGroundTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Where the stars stop, on the way from the shooting spot, every supply lies in sight about the door, and none
+    /// behind the ranger's own body or the tent's cloth.
+    /// </summary>
+    [Theory]
+    [InlineData(Edition.Veldtrek)]
+    [InlineData(Edition.Rimefall)]
+    [InlineData(Edition.Palisaro)]
+    public void From_where_the_stars_stop_every_tutorial_supply_is_in_sight(Edition edition)
+    {
+        const float StarsStop = 8.2f;
+        using Playthrough game = Games.AtTheTutorialSupplies(new GameBuild(edition));
+        game.Do("set MainLoop.AnimalsObj.Active false");
+        StarBurstController guide = game.Sole<StarBurstController>();
+        Vector3 door = guide.TentPickUpsTransform.Position;
+        Vector3 from = (guide.TargetsShootTransform.Position - door).Flat;
+        Vector3 stop = door + Vector3.Normalize(from) * StarsStop;
+        NavigationGrid ways = game.Engine.Navigation.Grid!;
+        game.Place(stop with { Y = ways.Heights.HeightAt(stop.X, stop.Z) }, door);
+        game.Do("wait 30");
+
+        string[] hidden = [.. guide.Supplies.Where(supply => !Sight.Clear(game.Engine, supply.Node.Position + Lift))
+            .Select(supply => $"{supply.Node.Name} at {supply.Node.Position}")];
+        Assert.True(hidden.Length == 0, string.Join('\n', hidden));
+    }
+
+    /// <summary>The middle of a supply, above the ground that it lies on.</summary>
+    static readonly Vector3 Lift = Vector3.UnitY * 0.15f;
+
     /// <summary>What the fixtures of a training ground look like, and where they are solid about its middle.</summary>
     sealed record Ground(HashSet<Shape> Looks, HashSet<string> Solids)
     {

@@ -1,5 +1,6 @@
 using Farwild.Content.Bodies;
 using Farwild.Content.Effects;
+using Farwild.Content.Ranger;
 using Farwild.Content.Sounds;
 using Farwild.Content.Worlds;
 
@@ -24,6 +25,13 @@ sealed partial class CreatureScene
 
     /// <summary>How much farther than its halt short of the ranger an attacker stands to strike, within its reach.</summary>
     const float StrikingGap = 0.7f;
+
+    /// <summary>
+    /// How far a walker's striking point lies to the right of the line of sight past the ranger's shoulder, beyond half
+    /// its own width: seen from the camera, the whole of its body then stands clear of his.
+    /// </summary>
+    const float ClearOfRanger = 0.2f;
+
     const float WindUpSeconds = 0.22f;
 
     /// <summary>The longest chase of a touchy animal, and of any other, in frames.</summary>
@@ -133,7 +141,8 @@ sealed partial class CreatureScene
     {
         float seconds = body.Clips[CreatureClips.Attack].Length;
         animal.AnimalAttackDamage = habits.Damage;
-        animal.AnimalAttackTransform = StrikingPoint(animal, body.Reach + BiteGap + StrikingGap);
+        animal.AnimalAttackTransform = StrikingPoint(
+            animal, body.Reach + BiteGap + StrikingGap, RangerScene.SightAside + body.Size.X / 2 + ClearOfRanger);
         animal.AnimalKillDistance = body.Reach + BiteGap + BiteReach;
 
         // One that kills at a touch starts its blow just before, so that the ranger is never felled by nothing.

@@ -82,15 +82,14 @@ sealed partial class CreatureScene
     Node Ranger => scene.Sole<SceneController>().RangerTransform;
 
     /// <summary>
-    /// Where an attacker comes to strike: that far from the ranger, before him on the line of sight past his shoulder,
-    /// so that it stands in view, clear of his body, where the cross reaches it however he turns.
+    /// Where an attacker comes to strike: that far from the ranger, before him and that far to the right of his feet,
+    /// so that it stands in view where the cross reaches it however he turns.
     /// </summary>
-    Node StrikingPoint(Creature attacker, float distance)
+    Node StrikingPoint(Creature attacker, float distance, float aside = RangerScene.SightAside)
     {
-        const float Aside = RangerScene.SightAside;
-        float ahead = MathF.Sqrt(MathF.Max(distance * distance - Aside * Aside, 0));
+        float ahead = MathF.Sqrt(MathF.Max(distance * distance - aside * aside, 0));
         Node view = scene.Sole<ShooterGameCamera>().RangerViewTransform!;
-        return view.Child($"Where {attacker.Node.Name} strikes", new(Aside, 0, ahead));
+        return view.Child($"Where {attacker.Node.Name} strikes", new(aside, 0, ahead));
     }
 
     public static void Register(Scenes scenes, GameBuild build)

@@ -26,10 +26,14 @@ public static class Motions
         return node;
     }
 
-    /// <summary>Types the label out whenever it is shown, after <paramref name="refresh"/> has written it.</summary>
+    /// <summary>
+    /// Types the label out whenever its sheet is shown, after <paramref name="refresh"/> has written it; hidden with the
+    /// display, it carries on where it stood.
+    /// </summary>
     public static void Typed(this Label label, Action refresh) => label.Node.Add(new TypeWritterTextEffect
     {
         TextOuput = label,
+        Holder = label.Node.Parent,
         TypeSound = label.Node.Add(new Speaker { Sound = Keystroke, Volume = 0.05f }),
         UpdateMe = refresh,
     });

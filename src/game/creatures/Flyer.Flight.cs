@@ -29,6 +29,9 @@ public abstract partial class Flyer
     const float StrikeDistance = 1.85f;
     const float BreakOffDistance = 15;
 
+    /// <summary>How high the ranger's head stands over his feet, where a flyer above it is out of his sight.</summary>
+    const float RangerHeadHeight = 1.7f;
+
     /// <summary>The point that the flyer dives at and hovers on to strike, close before the ranger.</summary>
     public Node AnimalAttackTransform;
 
@@ -42,7 +45,21 @@ public abstract partial class Flyer
     public bool PterdactylGlide => Mode == FlightMode.Glide;
     public bool PterdactylSwoop => Mode == FlightMode.Swoop;
     public bool PterdactylAttack => Mode == FlightMode.Attack;
-    public override bool Menacing => Alive && (PterdactylSwoop || PterdactylAttack);
+    /// <summary>
+    /// Diving at the ranger from the side, or near enough to strike; while it wheels or hovers over his head it is not
+    /// yet coming for him, and he could not see it if it were marked.
+    /// </summary>
+    public override bool Menacing =>
+        Alive && (AnimalDistance < StrikeDistance || (PterdactylSwoop || PterdactylAttack) && !OverHisHead);
+
+    bool OverHisHead
+    {
+        get
+        {
+            Vector3 from = PterdactylObj.Position - Ranger.Position;
+            return from.Y - RangerHeadHeight > from.Flat.Length();
+        }
+    }
     public Vector3 NavDestination { get; private set; }
 
     protected virtual (string Flap, string Glide, string Attack) ClipNames =>

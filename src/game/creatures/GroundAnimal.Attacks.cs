@@ -10,8 +10,11 @@ public abstract partial class GroundAnimal
     const float JumpBraking = 0.0025f;
     const float TailReach = 1.75f;
 
-    /// <summary>How near its striking point a body must be to strike a ranger who rides.</summary>
+    /// <summary>How near its striking point a body must be to strike.</summary>
     const float StrikingSlack = 1.5f;
+
+    /// <summary>How far beyond its striking reach a body leaves the ranger's track for its striking point.</summary>
+    const float ComingRound = 3;
 
     public bool AnimalCanKill = true;
     public bool AnimalRushAttack;
@@ -95,15 +98,15 @@ public abstract partial class GroundAnimal
 
     void StepPursuit()
     {
-        // A ride stands between the body and a ranger on it, so the body goes round it to where he sees it, and does
-        // not start a blow from beside or behind him on the way.
-        bool rides = !OurHumanAI.OnFoot;
-        if (!RangerDead && rides)
+        // Near him, the body goes round to where he sees it, past a ride that he sits on, and does not start a blow
+        // from beside or behind him on the way.
+        bool near = !OurHumanAI.OnFoot || RangerDistance < AnimalAttackDistance + ComingRound;
+        if (!RangerDead && near)
             MakeForAttackPoint();
         else if (!RangerDead)
             RunAfterRanger();
 
-        bool inSight = !rides || Node.DistanceTo(AnimalAttackTransform) < StrikingSlack;
+        bool inSight = Node.DistanceTo(AnimalAttackTransform) < StrikingSlack;
         if (AnimalCanRunLeap && Dice.OneIn(LeapOdds))
             BeginLeap();
         else if (AttacksNow(inReach: RangerDistance < AnimalAttackDistance && !RangerDead && inSight))

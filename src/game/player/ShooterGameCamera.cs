@@ -128,7 +128,21 @@ public sealed partial class ShooterGameCamera : Behaviour
         FaceTheView();
     }
 
-    void FaceTheView() => RangerViewTransform?.Place(HumanTransform.Position, Angles.Yaw(StrikingBearing));
+    /// <summary>
+    /// Turns the point that attackers strike from the way the view faces, and to the side of him that the camera looks
+    /// past, so that his body never stands between the lens and what strikes him.
+    /// </summary>
+    bool OnFoot => !(BoatRide || BikeRide || HumanFalling || HorseRide || CanDunerunnerDrive);
+
+    void FaceTheView()
+    {
+        if (RangerViewTransform is null)
+            return;
+
+        RangerViewTransform.Place(HumanTransform.Position, Angles.Yaw(StrikingBearing));
+        bool pastLeft = OnFoot && sideShown < 0;
+        RangerViewTransform.LocalScale = new(pastLeft ? -1 : 1, 1, 1);
+    }
 
     /// <summary>
     /// Which way from the ranger what strikes him comes to stand: before the view, or, while he drives, out before the
