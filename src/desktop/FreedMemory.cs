@@ -5,7 +5,38 @@ namespace Farwild.Desktop;
 /// <summary>Hands memory that the game no longer uses back to the system.</summary>
 static partial class FreedMemory
 {
-    static bool noTrim = !OperatingSystem.IsLinux();
+    /// <summary>
+    /// The C library's names for the size from which a block is mapped on its own, and for the free space at the end
+    /// of its heap from which it gives some back.
+    /// </summary>
+    const int MapThresholdOption = -3;
+    const int TrimThresholdOption = -1;
+
+    const int LargeBlock = 1 << 20;
+    const int KeptAtTheEnd = 4 << 20;
+
+    static bool notGnu = !OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Has the C library map every large block on its own, and so give it back as soon as it is freed. Left to
+    /// itself, it raises that size each time such a block is freed, until the textures and buffers of a software
+    /// driver, and the bitmaps painted for them, lie in its heap, where the holes that they leave stay counted.
+    /// </summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (notGnu)
+            return;
+
+        try
+        {
+            SetOption(MapThresholdOption, LargeBlock);
+            SetOption(TrimThresholdOption, KeptAtTheEnd);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            notGnu = true;
+        }
+    }
 
     /// <summary>
     /// The C library keeps freed blocks inside its heap for later use, and gives back by itself only the space at its
@@ -15,7 +46,7 @@ static partial class FreedMemory
     /// </summary>
     public static void GiveBack()
     {
-        if (noTrim)
+        if (notGnu)
             return;
 
         try
@@ -24,11 +55,14 @@ static partial class FreedMemory
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
-            noTrim = true;
+            notGnu = true;
         }
     }
 
     /// <summary>Present in the GNU C library only.</summary>
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keptAtTheEnd);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 }

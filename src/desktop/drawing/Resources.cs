@@ -21,6 +21,7 @@ sealed unsafe class Resources
 
     public Resources(GL gl)
     {
+        FreedMemory.MapLargeBlocksApart();
         this.gl = gl;
         Meshes = new(mesh => new ChipMesh(gl, mesh.Fetch()));
         textures = new(key => Upload(key.Recipe, key.Density));
