@@ -30,7 +30,7 @@ static class BootScene
         boot.SplashObj = [first, second];
         boot.FirstSplash = first.Add(new Splash());
         boot.SecondSplash = second.Add(new Splash());
-        build.SetFlags(boot);
+        boot.Build = build.Store;
         AddLoadingBar(splashes);
 
         Node ears = scene.Root("Loading listener").Add(new Listener()).Node;

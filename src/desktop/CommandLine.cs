@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Farwild.Content;
+using Farwild.Game.Core;
 
 namespace Farwild.Desktop;
 

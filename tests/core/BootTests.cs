@@ -63,6 +63,6 @@ public sealed class BootTests
 
         Assert.Equal(
             expected,
-            string.Join(' ', derived.Where(flag => typeof(BuildFlags).GetField(flag)!.GetValue(boot) is true)));
+            string.Join(' ', derived.Where(flag => typeof(BuildFlags).GetProperty(flag)!.GetValue(boot) is true)));
     }
 }

@@ -1,4 +1,4 @@
-using static Farwild.Content.Edition;
+using static Farwild.Game.Core.Edition;
 using static Farwild.Content.Species;
 
 namespace Farwild.Content;

@@ -126,11 +126,10 @@ sealed partial class CreatureScene
     static void SetTemper(GroundAnimal animal, Habits habits)
     {
         bool shy = habits.Temper == Temper.Shy;
+        animal.Temper = habits.Temper;
         (animal.RangerAttackDistanceMin, animal.RangerAttackDistanceMax) = habits.Alertness;
         animal.Life.AnimalHitCountDie = habits.Hits;
-        animal.AnimalScaredOfRanger = animal.SfxCanCallOut = shy;
-        animal.AnimalScaredOfRangerDunerunner = habits.Temper != Temper.Terror;
-        animal.AnimalCanKill = animal.SfxCanRoar = !shy;
+        animal.AnimalCanKill = !shy;
         animal.AnimalDetectsMoveOnly = habits.Has(Knack.SeesOnlyMotion);
         animal.AnimalCanHurt = animal.AnimalCanRunDie = !habits.Has(Knack.Stoic);
         animal.AnimalEndurance = habits.Temper == Temper.Touchy ? TouchyEndurance : Endurance;

@@ -1,5 +1,5 @@
 using static Farwild.Content.Creatures.Knack;
-using static Farwild.Content.Creatures.Temper;
+using static Farwild.Game.Creatures.Temper;
 using static Farwild.Content.Species;
 
 namespace Farwild.Content.Creatures;

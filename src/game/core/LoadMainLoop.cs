@@ -1,7 +1,7 @@
 namespace Farwild.Game.Core;
 
 /// <summary>
-/// Boots the program: derives the platform flags, then loads the edition's scenes behind the splash panels.
+/// Boots the program: learns the device, then loads the edition's scenes behind the splash panels.
 /// </summary>
 public sealed class LoadMainLoop : BuildFlags
 {
@@ -31,36 +31,12 @@ public sealed class LoadMainLoop : BuildFlags
         screen.NeverSleep = true;
         screen.Orientations = Orientations.LandscapeLeft | (IpadVersion ? Orientations.LandscapeRight : 0);
 
-        DerivePlatform(Engine.Device.Kind);
+        Device = Engine.Device.Kind;
         if (MacVersion || Win10PCVersion)
             screen.FullScreen = Engine.Input.CursorLocked = true;
     }
 
     protected override void OnFirstFrame() => Start(Boot());
-
-    void DerivePlatform(DeviceKind device)
-    {
-        MobileVersion = !(FBVersion || Win10Version || MacVersion);
-        TVVersion = false;
-
-        if (Win10Version && device == DeviceKind.Desktop)
-            Win10PCVersion = true;
-        else if (Win10Version)
-            Win10MobileVersion = MobileVersion = true;
-
-        if (AndroidVersion && device == DeviceKind.Television)
-            BecomeTelevision(amazon: AmazonVersion);
-        if (ForceTVVersion)
-            BecomeTelevision(amazon: true);
-    }
-
-    void BecomeTelevision(bool amazon)
-    {
-        TVVersion = true;
-        MobileVersion = false;
-        AmazonTVVersion |= amazon;
-        AndroidTVVersion |= !amazon;
-    }
 
     IEnumerable<Wait> Boot()
     {

@@ -17,6 +17,12 @@ public sealed partial class MainLoop
 
     public bool GyroOn { get; private set; }
 
+    /// <summary>The shadow option as the menu last applied it, by which the animals are lit.</summary>
+    public bool RealtimeShadows { get; set; }
+
+    /// <summary>The view distance as the menu last applied it, in the steps of its slider.</summary>
+    public float DrawDistanceNo { get; set; }
+
     /// <summary>Opens the options over the paused game, which the game camera goes on showing behind them.</summary>
     public void OptionsClicked()
     {

@@ -83,7 +83,7 @@ public sealed partial class MainLoop : BuildFlags
         if (Engine.FindTagged(Tags.LoadingMainLoop)?.Get<LoadMainLoop>() is not { } boot)
             return;
 
-        CopyFlags(boot);
+        TakeBuild(boot);
         OurSceneController.MobileVersion = boot.MobileVersion;
     }
 

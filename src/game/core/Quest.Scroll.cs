@@ -16,6 +16,9 @@ public sealed partial class Quest
     public Node QuestTouchObj;
     public Node ScrollQuestTransform;
     public ClipPlayer QuestAnimation;
+
+    /// <summary>The remote or pad, whose Select rolls the scroll up where a finger would tap it.</summary>
+    public Remote? Remote;
     public Speaker ScrollSound;
     public Speaker ScrollFanFareSound;
 
@@ -101,6 +104,19 @@ public sealed partial class Quest
         AnimalQuestObj.Active = false;
         QuestTouchObj.Active = false;
         BuildObj.Active = false;
+    }
+
+    /// <summary>
+    /// Select rolls the animal quest up, as a tap does. The scroll reads it before the ranger does, and spends it, so
+    /// that it fires no shot as well.
+    /// </summary>
+    void CloseOnSelect()
+    {
+        if (Remote is null || !QuestTouchObj.Shown || QuestClosing || !Remote.SelectPressed)
+            return;
+
+        Remote.Spend(Press.A);
+        QuestClose();
     }
 
     /// <summary>Where there is no finger to tap it away, the animal quest closes by itself.</summary>

@@ -95,6 +95,7 @@ public sealed partial class Quest : Behaviour
 
         if (QuestBuidBegin && !OurSceneController.RangerDead && !OurSceneController.GamePaused)
         {
+            CloseOnSelect();
             CloseWhenRead();
             OfferNearSite();
             RaiseScroll();

@@ -49,10 +49,7 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
     int TooFarCount;
     bool AnimalDamagedHit;
 
-    /// <summary>Whether the next spawn is the first of the game.</summary>
-    bool GameBegin;
-
-    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
+    public AnimalLife Life => Round.Life;
     public bool AnimalAttack { get; private set; }
     public bool AnimalJump { get; private set; }
     public override bool Menacing => Life.Alive && (AnimalAttack || AnimalJump);
@@ -66,6 +63,14 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
     Walker Agent => AnimalNavMeshAgent;
     ClipPlayer AnimalAnimation => Body.AnimalAnimation;
 
+    AnimalRound Round => field ??= new(this, () => Body, Die)
+    {
+        Conceal = () => SetInRange(false),
+        Spawn = Spawn,
+        DeathEnded = ReportDeath,
+        Shadowed = true,
+    };
+
     protected override bool TakesPart => Unlocked && !(Plesiosaur && OldVeldtrek);
 
     PointWindow Points =>
@@ -73,24 +78,9 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
         : OldVeldtrek ? new(AnimalSpawnTransfom, OffRoadSpawnMin, OffRoadSpawnMax)
         : new(AnimalSpawnTransfom, SpawnMin, SpawnMax);
 
-    public override void Restart()
-    {
-        UpdateOn();
-        GameBegin = true;
-        Activate();
-    }
+    public override void Restart() => Round.Restart();
 
-    public void Activate()
-    {
-        if (!AnimalOn)
-            return;
-
-        Body.AnimalCodeObj.Active = true;
-        SetInRange(false);
-        Life.Begin();
-        Spawn();
-        GameBegin = false;
-    }
+    public void Activate() => Round.Activate();
 
     public void Die()
     {
@@ -101,11 +91,7 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
         PayReward();
     }
 
-    protected override void Hide()
-    {
-        Body.AnimalCodeObj.Active = false;
-        SetInRange(false);
-    }
+    protected override void Hide() => Round.Hide();
 
     protected override void Freeze(bool frozen)
     {
@@ -131,7 +117,7 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
 
         if (Life.Acting)
             Hunt();
-        StepLife();
+        Round.Step(AnimalAnimation);
     }
 
     /// <summary>A mine that goes off in the water is lost to the ranger.</summary>
@@ -155,7 +141,7 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
         AnimalAttack = AnimalJump = false;
         RangerAttackDistance = Dice.Range(RangerAttackDistanceMin, RangerAttackDistanceMax);
         Gas.Recover();
-        SpawnBeyond(GameBegin ? AnimalSpawnDistance : AnimalInRangeDistance);
+        SpawnBeyond(Round.GameBegin ? AnimalSpawnDistance : AnimalInRangeDistance);
         Jostle();
     }
 
@@ -175,22 +161,6 @@ public sealed class ADunkleFishCharacterController : Creature, IAnimal
             OurTharnMainLoop.PlesIsTooFar = !inRange;
         else
             DangerSlot.Mark(OurTharnMainLoop.DunkleIsTooFar, FirstFishNo, AnimalUniqueNo, tooFar: !inRange);
-    }
-
-    void StepLife()
-    {
-        switch (Life.Step(AnimalAnimation))
-        {
-            case LifeEvent.DeathEnded:
-                ReportDeath();
-                break;
-            case LifeEvent.FadedOut:
-                Activate();
-                break;
-            case LifeEvent.FadedIn:
-                Body.ShowShadow(real: OurSceneController.HighestVersion);
-                break;
-        }
     }
 
     void Hunt()

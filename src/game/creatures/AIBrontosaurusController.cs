@@ -18,6 +18,7 @@ public sealed class AIBrontosaurusController : GroundAnimal
 
     protected override bool TakesPart => AnimalOn || Unlocked;
     protected override bool KillsOutright => !Velociraptor;
+    protected override bool ReportsDeath => VeldtrekDunerunnerGame;
     protected override bool RangerStandsOut => OurHumanAI.RangerOnlyInDunerunner || RangerOverallSpeed > CreepingSpeed;
     protected override PointWindow Points => new(SpawnTransform, 0, SpawnTransform.Length);
 
@@ -52,7 +53,7 @@ public sealed class AIBrontosaurusController : GroundAnimal
             Behave();
         if (Water.Due())
             Water.Probe(Node.Position);
-        StepLife(reportsDeath: VeldtrekDunerunnerGame);
+        StepLife();
     }
 
     public override void Die()

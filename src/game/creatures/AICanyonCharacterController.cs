@@ -31,7 +31,7 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
     public Speaker AnimalGallopSound;
     public Node DustObj;
 
-    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
+    public AnimalLife Life => Round.Life;
     public bool AnimaCanyonRun { get; private set; }
     public bool AnimalWalk { get; private set; }
     public bool AnimalRun { get; private set; }
@@ -52,6 +52,17 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
     float DistRemanining => Node.DistanceTo(NavDestination);
     Walker Agent => AnimalNavMeshAgent;
 
+    /// <remarks>
+    /// The herd shows no shadow, only its dust, and a dead body stays out of sight until the next run.
+    /// </remarks>
+    AnimalRound Round => field ??= new(this, () => Body, Die)
+    {
+        Conceal = Conceal,
+        Spawn = Spawn,
+        DeathEnded = ReportDeath,
+        FadedOut = Conceal,
+    };
+
     [Message]
     public void CanyonOn()
     {
@@ -66,22 +77,9 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
     [Message]
     public void CanyonOff() => AnimalsOff();
 
-    public override void Restart()
-    {
-        UpdateOn();
-        Activate();
-    }
+    public override void Restart() => Round.Restart();
 
-    public void Activate()
-    {
-        if (!AnimalOn)
-            return;
-
-        Body.AnimalCodeObj.Active = true;
-        Conceal();
-        Life.Begin();
-        Spawn();
-    }
+    public void Activate() => Round.Activate();
 
     public void Die()
     {
@@ -94,11 +92,7 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
         PayReward();
     }
 
-    protected override void Hide()
-    {
-        Body.AnimalCodeObj.Active = false;
-        Conceal();
-    }
+    protected override void Hide() => Round.Hide();
 
     protected override void Freeze(bool frozen)
     {
@@ -111,7 +105,7 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
         RangerDistance = Node.DistanceTo(Ranger);
         if (Life.Acting)
             Act();
-        StepLife();
+        Round.Step(Body.AnimalAnimation);
     }
 
     protected override void OnShot(Shot shot)
@@ -145,20 +139,6 @@ public sealed class AICanyonCharacterController : Creature, IAnimal
         Agent.Enabled = false;
         Water.Reset();
         Body.HideShadows();
-    }
-
-    /// <remarks>The herd shows no shadow, only its dust, and a dead body stays out of sight until the next run.</remarks>
-    void StepLife()
-    {
-        switch (Life.Step(Body.AnimalAnimation))
-        {
-            case LifeEvent.DeathEnded:
-                ReportDeath();
-                break;
-            case LifeEvent.FadedOut:
-                Conceal();
-                break;
-        }
     }
 
     void Act()

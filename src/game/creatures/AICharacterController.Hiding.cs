@@ -1,5 +1,8 @@
 namespace Farwild.Game.Creatures;
 
+/// <summary>How far an armoured animal has drawn itself under its shell.</summary>
+public enum ShellStage { Open, Closing, Closed, Opening }
+
 // An armoured animal, hit anywhere but on the head, crouches under its shell until the ranger keeps away.
 public sealed partial class AICharacterController
 {
@@ -11,15 +14,17 @@ public sealed partial class AICharacterController
 
     int AnimalHideCount;
 
-    public bool AnimalIntoHide { get; private set; }
-    public bool AnimalHiding { get; private set; }
-    public bool AnimalOutHide { get; private set; }
+    public ShellStage Shell { get; private set; }
+    public bool AnimalIntoHide => Shell is ShellStage.Closing;
+    public bool AnimalHiding => Shell is ShellStage.Closed;
+    public bool AnimalOutHide => Shell is ShellStage.Opening;
     public float AnimalHideDistance { get; private set; }
 
     void MakeAnimalHide()
     {
-        AnimalIdle = AnimalOutHide = false;
-        AnimalIntoHide = OurHeadLookController.NoLook = Agent.Stopped = true;
+        AnimalIdle = false;
+        Shell = ShellStage.Closing;
+        OurHeadLookController.NoLook = Agent.Stopped = true;
         AnimalHideDistance = Dice.Range(LeastHideDistance, MostHideDistance);
         AnimalHideCount = 0;
         AnimalAnimation.CrossFade(CreatureClips.Hide);
@@ -30,8 +35,8 @@ public sealed partial class AICharacterController
     {
         if (AnimalIntoHide)
         {
-            AnimalIntoHide = AnimalAnimation.IsPlaying(CreatureClips.Hide);
-            AnimalHiding = !AnimalIntoHide;
+            if (!AnimalAnimation.IsPlaying(CreatureClips.Hide))
+                Shell = ShellStage.Closed;
         }
         else if (AnimalHiding)
         {
@@ -60,15 +65,14 @@ public sealed partial class AICharacterController
 
     void ComeOut()
     {
-        AnimalHiding = false;
-        AnimalOutHide = true;
+        Shell = ShellStage.Opening;
         AnimalAnimation.CrossFade(CreatureClips.OutHide);
     }
 
     /// <summary>It stays where it hid until its idle spell runs out, and notices the ranger as it did before.</summary>
     void StandUp()
     {
-        AnimalOutHide = false;
+        Shell = ShellStage.Open;
         AnimalIdle = true;
         ResumeGait(RecoveryFadeSeconds);
     }

@@ -50,7 +50,8 @@ public sealed partial class AICharacterController
     {
         ResetMoods();
         ReadRanges();
-        SpawnDelay = SpawnGameDelay = AnimalSwim = AnimalIntoHide = AnimalHiding = AnimalOutHide = false;
+        SpawnDelay = SpawnGameDelay = AnimalSwim = false;
+        Shell = ShellStage.Open;
         TrackerCount = 2 * TrackerInterval;
         if (GameBegin)
             NewSpawn();

@@ -67,7 +67,7 @@ public sealed partial class AICharacterController : GroundAnimal
             Act();
         if (Water.Due())
             ProbeWater();
-        StepLife(reportsDeath: true);
+        StepLife();
     }
 
     public override void Die()

@@ -23,7 +23,7 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
     public ClipPlayer AnimalFlyAnimation;
     public Speaker FamingoSound;
 
-    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
+    public AnimalLife Life => Round.Life;
     public FlamingoStage Stage { get; private set; }
     public bool FlamingOnFoot => Stage is FlamingoStage.Idle or FlamingoStage.Walking or FlamingoStage.LandAdjust;
 
@@ -36,22 +36,16 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
     Walker Agent => AnimalNavMeshAgent;
     PointWindow Spots => new(OurSceneController.FlamingoSpawnTransform, 0, SceneController.FlamingoPoints);
 
-    public override void Restart()
+    /// <remarks>The bird casts no shadow, and the dead one comes back at once at another spot.</remarks>
+    AnimalRound Round => field ??= new(this, () => Body, Die)
     {
-        UpdateOn();
-        Activate();
-    }
+        Spawn = Spawn,
+        DeathEnded = ReportDeathInRifleMode,
+    };
 
-    public void Activate()
-    {
-        if (!AnimalOn)
-            return;
+    public override void Restart() => Round.Restart();
 
-        Body.AnimalCodeObj.Active = true;
-        Body.ShowBody(false);
-        Life.Begin();
-        Spawn();
-    }
+    public void Activate() => Round.Activate();
 
     public void Die()
     {
@@ -62,11 +56,7 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
         PayReward();
     }
 
-    protected override void Hide()
-    {
-        Body.AnimalCodeObj.Active = false;
-        Body.ShowBody(false);
-    }
+    protected override void Hide() => Round.Hide();
 
     protected override void Freeze(bool frozen)
     {
@@ -84,7 +74,7 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
             Node.Position -= Vector3.UnitY * DeadSinkPerFrame;
 
         ProbeWater(wading: near && Life.Alive && AnimalWalkObj.Active);
-        StepLife();
+        Round.Step(Clips);
     }
 
     protected override void OnShot(Shot shot)
@@ -125,20 +115,6 @@ public sealed partial class AIFlamingoCharacterController : Creature, IAnimal
         AnimalWaterSplashMove.Active &= wading;
         if (Water.Due(able: wading))
             Water.Probe(Node.Position);
-    }
-
-    /// <remarks>The bird casts no shadow, and the dead one comes back at once at another spot.</remarks>
-    void StepLife()
-    {
-        switch (Life.Step(Clips))
-        {
-            case LifeEvent.DeathEnded when VeldtrekDunerunnerGame:
-                ReportDeath();
-                break;
-            case LifeEvent.FadedOut:
-                Activate();
-                break;
-        }
     }
 
     void ShowModel(bool flying)

@@ -21,7 +21,7 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
     public Homeland Homeland;
     public AnimalSFXController OurAnimalSFXController;
 
-    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
+    public AnimalLife Life => Round.Life;
     public float RangerDistance { get; private set; }
     public float AnimalInRangeDistance { get; private set; } = 70;
 
@@ -47,25 +47,27 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
 
     bool Gone => Life.AnimalDead && Life.AnimalFadeDead <= 0;
 
+    /// <remarks>The dead wait out of sight until their whole flock has been counted.</remarks>
+    AnimalRound Round => field ??= new(this, () => Body, Die)
+    {
+        Conceal = () => SetInView(false),
+        Spawn = Spawn,
+        DeathEnded = ReportDeathInRifleMode,
+        FadedOut = () =>
+        {
+            SetInView(false);
+            if (FlockDeadCount == 0)
+                AnimalsObj.Broadcast(Messages.MakeFlyingAnimalsRespawn);
+        },
+        Shadowed = true,
+    };
+
     [Message]
     public void MakeFlyingAnimalsRespawn() => Activate();
 
-    public override void Restart()
-    {
-        UpdateOn();
-        Activate();
-    }
+    public override void Restart() => Round.Restart();
 
-    public void Activate()
-    {
-        if (!AnimalOn)
-            return;
-
-        Body.AnimalCodeObj.Active = true;
-        SetInView(false);
-        Life.Begin();
-        Spawn();
-    }
+    public void Activate() => Round.Activate();
 
     public void Die()
     {
@@ -80,11 +82,7 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
         PayReward();
     }
 
-    protected override void Hide()
-    {
-        Body.AnimalCodeObj.Active = false;
-        SetInView(false);
-    }
+    protected override void Hide() => Round.Hide();
 
     protected override void Freeze(bool frozen)
     {
@@ -111,7 +109,7 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
             Act();
         if (!Life.Alive && !Gone)
             Node.Position -= Vector3.UnitY * DeadSinkPerFrame;
-        StepLife();
+        Round.Step(AnimalAnimation);
     }
 
     protected override void OnShot(Shot shot)
@@ -169,26 +167,6 @@ public sealed partial class AIInsectCharacterController : Creature, IAnimal
         AnimalAttack = false;
         AnimalIdle = true;
         AnimalAnimation.CrossFade(CreatureClips.Fly);
-    }
-
-    /// <remarks>The dead wait out of sight until their whole flock has been counted.</remarks>
-    void StepLife()
-    {
-        switch (Life.Step(AnimalAnimation))
-        {
-            case LifeEvent.DeathEnded:
-                if (VeldtrekDunerunnerGame)
-                    ReportDeath();
-                break;
-            case LifeEvent.FadedOut:
-                SetInView(false);
-                if (FlockDeadCount == 0)
-                    AnimalsObj.Broadcast(Messages.MakeFlyingAnimalsRespawn);
-                break;
-            case LifeEvent.FadedIn:
-                Body.ShowShadow(real: OurSceneController.HighestVersion);
-                break;
-        }
     }
 
     /// <summary>The last of a flock to die moves it on and brings it back: three of a flock, five of a swarm.</summary>

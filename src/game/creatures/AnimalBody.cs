@@ -72,7 +72,7 @@ public sealed class AnimalBody : Behaviour
     {
         MainLoop game = GameScript.OurTharnMainLoop;
         foreach (Model renderer in Renderers)
-            game.Scenery?.LightAnimal(renderer, AnimalMaterial, game.MenuMainLoop.RealtimeShadows);
+            game.Scenery?.LightAnimal(renderer, AnimalMaterial, game.RealtimeShadows);
     }
 
     void Render(bool drawn)

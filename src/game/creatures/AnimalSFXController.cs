@@ -1,11 +1,5 @@
 namespace Farwild.Game.Creatures;
 
-/// <summary>The footsteps that all creatures share, kept on the creature root.</summary>
-public sealed class AnimalsController : Behaviour
-{
-    public Sound[] AnimalFootsteps;
-}
-
 /// <summary>A body's calls and footsteps. Only a cry of pain interrupts another sound.</summary>
 public sealed class AnimalSFXController : Behaviour
 {

@@ -152,6 +152,13 @@ public abstract partial class Creature : Behaviour
     /// <summary>Tells the game controller that a death has played out.</summary>
     protected void ReportDeath() => OurTharnMainLoop.Node.Send(Messages.StatsSetUp, AnimalNo);
 
+    /// <summary>Only in the rifle mode does the death of a small target count for the game controller.</summary>
+    protected void ReportDeathInRifleMode()
+    {
+        if (VeldtrekDunerunnerGame)
+            ReportDeath();
+    }
+
     /// <summary>Whether the ranger, on foot or not as he is now, is one to run from.</summary>
     protected bool Fears(bool onFoot, bool riding) =>
         OurHumanAI.RangerOutofDunerunner && OurHumanAI.RangerCanRun ? onFoot : riding;
@@ -187,5 +194,5 @@ public abstract partial class Creature : Behaviour
     }
 
     protected void FollowShadowOption(Model body, Surface material) =>
-        OurTharnMainLoop.Scenery?.LightAnimal(body, material, OurTharnMainLoop.MenuMainLoop.RealtimeShadows);
+        OurTharnMainLoop.Scenery?.LightAnimal(body, material, OurTharnMainLoop.RealtimeShadows);
 }

@@ -10,7 +10,7 @@ public abstract class Critter : Creature, IAnimal
 
     int TooFarCount;
 
-    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
+    public AnimalLife Life => Round.Life;
     public float RangerDistance { get; private set; }
 
     protected abstract float Range { get; }
@@ -26,22 +26,16 @@ public abstract class Critter : Creature, IAnimal
 
     protected ClipPlayer AnimalAnimation => Body.AnimalAnimation;
 
-    public override void Restart()
+    /// <remarks>Critters cast no shadows.</remarks>
+    AnimalRound Round => field ??= new(this, () => Body, Die)
     {
-        UpdateOn();
-        Activate();
-    }
+        Spawn = Spawn,
+        DeathEnded = ReportDeathInRifleMode,
+    };
 
-    public void Activate()
-    {
-        if (!AnimalOn)
-            return;
+    public override void Restart() => Round.Restart();
 
-        Body.AnimalCodeObj.Active = true;
-        Body.ShowBody(false);
-        Life.Begin();
-        Spawn();
-    }
+    public void Activate() => Round.Activate();
 
     public void Die()
     {
@@ -51,11 +45,7 @@ public abstract class Critter : Creature, IAnimal
         PayReward();
     }
 
-    protected override void Hide()
-    {
-        Body.AnimalCodeObj.Active = false;
-        Body.ShowBody(false);
-    }
+    protected override void Hide() => Round.Hide();
 
     protected override void Freeze(bool frozen) => Body.Freeze(frozen);
 
@@ -82,7 +72,7 @@ public abstract class Critter : Creature, IAnimal
 
         if (Life.Acting)
             Act();
-        StepLife();
+        Round.Step(AnimalAnimation);
     }
 
     protected override void OnShot(Shot shot)
@@ -97,20 +87,6 @@ public abstract class Critter : Creature, IAnimal
     {
         if (Dice.OneIn(odds) && !Voice.Playing)
             Voice.Play();
-    }
-
-    /// <remarks>Critters cast no shadows.</remarks>
-    void StepLife()
-    {
-        switch (Life.Step(AnimalAnimation))
-        {
-            case LifeEvent.DeathEnded when VeldtrekDunerunnerGame:
-                ReportDeath();
-                break;
-            case LifeEvent.FadedOut:
-                Activate();
-                break;
-        }
     }
 
     void StepFarAway()

@@ -1,5 +1,8 @@
 namespace Farwild.Game.Creatures;
 
+/// <summary>What a ground animal that has run at the ranger does to him: a blow where it stands, or a leap.</summary>
+public enum Blow { None, Attack, Leap }
+
 // Chasing the ranger, leaping, attacking, and the harm that comes of it.
 public abstract partial class GroundAnimal
 {
@@ -43,8 +46,11 @@ public abstract partial class GroundAnimal
     int AnimalChaseTimeMax;
     int AnimalAttackCount;
 
-    public bool AnimalAttack { get; private set; }
-    public bool AnimalRunLeap { get; private set; }
+    /// <summary>The blow or the leap at the ranger that is under way, if any.</summary>
+    public Blow Striking { get; private set; }
+
+    public bool AnimalAttack => Striking is Blow.Attack;
+    public bool AnimalRunLeap => Striking is Blow.Leap;
 
     /// <summary>Whether reaching the ranger kills him, where another animal would bite.</summary>
     protected abstract bool KillsOutright { get; }
@@ -124,7 +130,8 @@ public abstract partial class GroundAnimal
 
     void BeginAttack()
     {
-        AnimalAttack = OurHeadLookController.NoLook = true;
+        Striking = Blow.Attack;
+        OurHeadLookController.NoLook = true;
         AnimalAttackCount = 0;
         Agent.Speed = AnimalRunSpeed;
         AnimalAnimation.CrossFade(AttackClip, AttackFadeSeconds);
@@ -166,7 +173,7 @@ public abstract partial class GroundAnimal
 
         if (!AnimalAnimation.IsPlaying(AttackClip))
         {
-            AnimalAttack = false;
+            Striking = Blow.None;
             ResumeGait();
         }
 
@@ -176,7 +183,7 @@ public abstract partial class GroundAnimal
 
     void BeginLeap()
     {
-        AnimalRunLeap = true;
+        Striking = Blow.Leap;
         AnimalAnimation.CrossFade(CreatureClips.RunLeap);
     }
 
@@ -194,7 +201,7 @@ public abstract partial class GroundAnimal
         if (AnimalAnimation.IsPlaying(CreatureClips.RunLeap))
             return;
 
-        AnimalRunLeap = false;
+        Striking = Blow.None;
         ResumeGait();
     }
 

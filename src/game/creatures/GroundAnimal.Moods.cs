@@ -42,7 +42,11 @@ public abstract partial class GroundAnimal
     public void MakeIdle()
     {
         AnimalIdle = true;
-        AnimalAttack = AnimalChaseRanger = AnimalRunAwayRanger = false;
+        AnimalChaseRanger = AnimalRunAwayRanger = false;
+
+        // Only a blow is broken off here; a leap runs until its own step ends it.
+        if (Striking is Blow.Attack)
+            Striking = Blow.None;
         OurHeadLookController.RangerLook = OurHeadLookController.NoLook = false;
         AnimalCalmDownTime = 0;
         AnimalCalmDownTimeMax = Dice.Range(ShortestCalm, AnimalRecovery);
@@ -94,7 +98,7 @@ public abstract partial class GroundAnimal
         if (!AnimalCanHurt)
             return;
 
-        AnimalAttack = AnimalRunLeap = false;
+        Striking = Blow.None;
         AnimalHurt = OurHeadLookController.NoLook = Agent.Stopped = true;
         AnimalAnimation.CrossFade(CreatureClips.Hurt);
     }

@@ -22,14 +22,10 @@ public abstract partial class GroundAnimal : Creature, IAnimal
     public bool Raptor;
     public bool Velociraptor;
 
-    // Temper
+    public Temper Temper;
     public bool AnimalDetectsMoveOnly;
-    public bool AnimalScaredOfRanger;
-    public bool AnimalScaredOfRangerDunerunner;
     public bool AnimalCanHurt;
     public bool AnimalCanRunDie;
-    public bool SfxCanCallOut;
-    public bool SfxCanRoar;
     public float RangerAttackDistanceMin = 35;
     public float RangerAttackDistanceMax = 50;
     public float AnimalWalkSpeed = 1;
@@ -41,7 +37,15 @@ public abstract partial class GroundAnimal : Creature, IAnimal
     /// <summary>The most frames for which the animal ignores the ranger after a run.</summary>
     public int AnimalRecovery = 500;
 
-    public AnimalLife Life => field ??= new AnimalLife(Body, Die);
+    public bool AnimalScaredOfRanger => Temper is Temper.Shy;
+    public bool AnimalScaredOfRangerDunerunner => Temper is not Temper.Terror;
+
+    /// <summary>The shy call out as they notice the ranger; the rest roar.</summary>
+    public bool SfxCanCallOut => Temper is Temper.Shy;
+
+    public bool SfxCanRoar => !SfxCanCallOut;
+
+    public AnimalLife Life => Round.Life;
     public bool AnimalIdle { get; protected set; } = true;
     public bool AnimalStandIdle { get; private set; }
     public bool AnimalChaseRanger { get; private set; }
@@ -58,11 +62,26 @@ public abstract partial class GroundAnimal : Creature, IAnimal
     public float RangerAttackDistance { get; private set; }
 
     /// <summary>Whether the next spawn is the first of the game.</summary>
-    protected bool GameBegin { get; set; }
+    protected bool GameBegin => Round.GameBegin;
+
+    /// <summary>Whether a death that has played out is told to the game controller.</summary>
+    protected virtual bool ReportsDeath => true;
 
     protected int TooFarCount { get; set; }
     protected Walker Agent => AnimalNavMeshAgent;
     protected ClipPlayer AnimalAnimation => Body.AnimalAnimation;
+
+    AnimalRound Round => field ??= new(this, () => Body, Die)
+    {
+        Conceal = HideBody,
+        Spawn = Spawn,
+        DeathEnded = () =>
+        {
+            if (ReportsDeath)
+                ReportDeath();
+        },
+        Shadowed = true,
+    };
 
     /// <summary>The points that the animal appears at and goes between.</summary>
     protected abstract PointWindow Points { get; }
@@ -79,31 +98,12 @@ public abstract partial class GroundAnimal : Creature, IAnimal
         Jostle(most: 0.5f);
     }
 
-    public override void Restart()
-    {
-        UpdateOn();
-        GameBegin = true;
-        Activate();
-    }
+    public override void Restart() => Round.Restart();
 
     /// <summary>Brings the animal to life at a new place, hidden until the ranger is near.</summary>
-    public void Activate()
-    {
-        if (!AnimalOn)
-            return;
+    public void Activate() => Round.Activate();
 
-        Body.AnimalCodeObj.Active = true;
-        HideBody();
-        Life.Begin();
-        Spawn();
-        GameBegin = false;
-    }
-
-    protected override void Hide()
-    {
-        Body.AnimalCodeObj.Active = false;
-        HideBody();
-    }
+    protected override void Hide() => Round.Hide();
 
     /// <summary>Hides the body, and says so where the animal's going matters to the ranger.</summary>
     protected virtual void HideBody() => Conceal();
@@ -154,7 +154,8 @@ public abstract partial class GroundAnimal : Creature, IAnimal
     {
         TooFarCount = AnimalChaseTime = 0;
         AnimalIdle = true;
-        AnimalChaseRanger = AnimalRunAwayRanger = AnimalHurt = AnimalAttack = AnimalRunLeap = false;
+        AnimalChaseRanger = AnimalRunAwayRanger = AnimalHurt = false;
+        Striking = Blow.None;
         OurHeadLookController.NoLook = OurHeadLookController.RangerLook = false;
         Gas.Recover();
         DrawAlertness();
@@ -175,22 +176,7 @@ public abstract partial class GroundAnimal : Creature, IAnimal
     protected override void OnBlast(Vector3 point) => Life.Blast(Node.DistanceTo(point));
 
     /// <summary>Ends the death clip, and fades the dead out and the living in.</summary>
-    protected void StepLife(bool reportsDeath)
-    {
-        switch (Life.Step(AnimalAnimation))
-        {
-            case LifeEvent.DeathEnded:
-                if (reportsDeath)
-                    ReportDeath();
-                break;
-            case LifeEvent.FadedOut:
-                Activate();
-                break;
-            case LifeEvent.FadedIn:
-                Body.ShowShadow(real: OurSceneController.HighestVersion);
-                break;
-        }
-    }
+    protected void StepLife() => Round.Step(AnimalAnimation);
 
     protected void GoSomewhere() => Agent.SetOff(Points.DrawAway(Dice, Node.Position));
 

@@ -41,7 +41,10 @@ public static class MenuFocus
     /// <summary>The row's Left and Right step along its tiles.</summary>
     static readonly FocusMoves FromRow = new(Up: [Offer, ShopBack]);
 
-    /// <summary>Sliders keep Left and Right for themselves, and the language list Up and Down.</summary>
+    /// <summary>
+    /// Sliders keep Left and Right for themselves, and the language list Up and Down; but the music's volume lies
+    /// between the music box and the column of quality settings, so on a television Left and Right go to them.
+    /// </summary>
     static readonly Dictionary<int, FocusMoves> Table = new()
     {
         [Play] = new(Up: [Upgrades], Down: [Options], Left: [Upgrades]),
@@ -70,7 +73,7 @@ public static class MenuFocus
         [ControlsBack] = new(Up: [Tutorial], Right: [Tutorial]),
 
         [Music] = new(Down: [GraphicsBack], Left: [GraphicsBack], Right: [Volume]),
-        [Volume] = new(Up: [Music], Down: [GraphicsBack]),
+        [Volume] = new(Down: [GraphicsBack], Left: [Music], Right: [Lowest]),
         [Lowest] = new(Down: [Anisotropic, GraphicsBack], Left: [Volume]),
         [Anisotropic] = new(Up: [Lowest], Down: [AntiAliasing], Left: [GraphicsBack]),
         [AntiAliasing] = new(Up: [Anisotropic], Down: [Shadows], Left: [GraphicsBack]),

@@ -142,6 +142,7 @@ public sealed partial class MenuMainLoop
         quality.Anisotropic = Anisotropic && !LowestSettings;
         quality.AntiAliasing = AntiAlaising && !LowestSettings;
         quality.Shadows = RealtimeShadows && !LowestSettings;
+        MainLoop.RealtimeShadows = RealtimeShadows;
         if (quality.Shadows)
             MainLoop.HighQuality();
         else
@@ -150,7 +151,7 @@ public sealed partial class MenuMainLoop
 
     void ApplyViewDistance(float distance)
     {
-        DrawDistanceNo = distance;
+        DrawDistanceNo = MainLoop.DrawDistanceNo = distance;
         Engine.Quality.DetailBias = distance;
         MainLoop.OurCamera.Far = FarClip;
         MainLoop.BloomOptimized.Enabled = distance >= BloomFrom;

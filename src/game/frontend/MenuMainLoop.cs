@@ -113,10 +113,9 @@ public sealed partial class MenuMainLoop : BuildFlags
         MainLoop.AdvanceMenuTweet();
 
         if (Engine.FindTagged(Tags.LoadingMainLoop)?.Get<LoadMainLoop>() is { } boot)
-            CopyFlags(boot);
+            TakeBuild(boot);
         TreesSet1Trailrig = Engine.FindTagged(Tags.TreesSet1Trailrig);
         TreesSet2Trailrig = Engine.FindTagged(Tags.TreesSet2Trailrig);
-        MobileVersion = !(DesktopPlay || TVVersion);
         if (VeldtrekTrailrigGame)
             LogoRectTransform.LocalPosition = LogoRectTransform.LocalPosition with { X = TrailrigLogoX };
         ShowPlatformsButtons();

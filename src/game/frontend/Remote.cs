@@ -62,10 +62,10 @@ public sealed class Remote(Node frame, bool television, bool keys)
     /// Whether the focus is drawn and takes its keys: always on a television, and elsewhere while the pad is in the
     /// player's hands, or once the focus keys are used.
     /// </summary>
-    public bool Showing => PadInHand || Input.Focusing;
+    public bool Showing => television || PadInHand || Input.Focusing;
 
-    /// <summary>The pad is in the player's hands, rather than the mouse or keys.</summary>
-    public bool PadInHand => television || Input.LastUsed == InputDevice.Pad;
+    /// <summary>The pad is in the player's hands, rather than a television's remote, the mouse or keys.</summary>
+    public bool PadInHand => Input.LastUsed == InputDevice.Pad;
 
     Input Input => frame.Engine.Input;
 
@@ -111,6 +111,11 @@ public sealed class Remote(Node frame, bool television, bool keys)
         return Press.None;
     }
 
+    /// <summary>Whether the remote's A went down in this frame, whatever its lockout.</summary>
+    public bool SelectPressed => television
+        ? Input.Pressed(Actions.A)
+        : read.Any(pair => pair.Press == Press.A && Input.Pressed(pair.Key));
+
     /// <summary>Whether the remote's own button for an action went down in this frame.</summary>
     public bool Pressed(string action) => television ? Input.Pressed(action) : Input.Pressed(PadActions[action]);
 
@@ -132,7 +137,7 @@ public sealed class Remote(Node frame, bool television, bool keys)
     }
 
     /// <summary>Uses up the keys behind a button's press. The directions only move the focus.</summary>
-    void Spend(Press press)
+    public void Spend(Press press)
     {
         if (press > Press.Y)
             return;

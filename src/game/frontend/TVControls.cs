@@ -180,7 +180,7 @@ public sealed class TVControls : Behaviour
             case Press.B when (Television ? on.TelevisionBack : on.Back) is { } back:
                 ((Button)Controls[back]).Click();
                 return true;
-            case Press.Left or Press.Right when Selected is Slider slider:
+            case Press.Left or Press.Right when Selected is Slider slider && !(Television && SelectionNo == Volume):
                 float step = Television ? SelectionNo == Sensitivity ? SensitivityStep : SliderStep
                     : slider.Range / SliderPresses;
                 slider.Value += press == Press.Right ? step : -step;

@@ -32,6 +32,12 @@ public sealed class TVControlsGame : Behaviour
     /// <summary>For each slot of the item bar, the buttons that can stand in it. The item view's come last.</summary>
     public Button[][] ItemSlots;
 
+    /// <summary>On a television, the pad's buttons for the item bar, shown while the pad is in hand.</summary>
+    public List<Node> PadHintsObj = [];
+
+    /// <summary>On a television, in their place while the remote is in hand: aiming and the item bar take a pad.</summary>
+    public Node? NeedPadObj;
+
     /// <summary>The message in a bottle's Claim and Back to game, where the land has a bottle.</summary>
     public Button[] BottleButtons = [];
 
@@ -102,6 +108,7 @@ public sealed class TVControlsGame : Behaviour
     protected override void OnFrame()
     {
         FollowScreen();
+        ShowHands();
         Press press = Remote.UpdateControlStates(spends: TakesPresses);
         if (ArcheryHit)
             WorkArrowView(press);
@@ -117,6 +124,15 @@ public sealed class TVControlsGame : Behaviour
     }
 
     void AllScreensReset() => screen = Screen.None;
+
+    /// <summary>The remote walks, steers and fires; the pad's right stick aims, and its buttons work the item bar.</summary>
+    void ShowHands()
+    {
+        bool pad = Remote.PadInHand;
+        foreach (Node hint in PadHintsObj)
+            hint.Active = pad;
+        NeedPadObj?.Active = !pad;
+    }
 
     void FollowScreen()
     {

@@ -23,7 +23,7 @@ public sealed partial class AIHumanCharacterController
     {
         DuskmoorVisionEffect.Enabled = DuskmoorVisonOn = !DuskmoorVisonOn;
         MainLoop.BloomOptimized.Enabled =
-            DuskmoorVisonOn && MainLoop.MenuMainLoop.DrawDistanceNo >= LeastDrawDistanceForBloom;
+            DuskmoorVisonOn && MainLoop.DrawDistanceNo >= LeastDrawDistanceForBloom;
         if (!DuskmoorVisonOn)
             OpenFog(distanceFromFire: 0);
     }

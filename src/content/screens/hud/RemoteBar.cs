@@ -10,7 +10,8 @@ static class RemoteBar
         AIHumanCharacterController ranger = world.Sole<AIHumanCharacterController>();
         TVControlsGame remote = world.Hud.Dialogs.Add(world.Sole<TVControlsGame>());
         remote.Remote = FocusFrame.NewRemote(world.Scene);
-        AddHints(world, ranger.WeaponsGUIObj);
+        world.Sole<Quest>().Remote = remote.Remote;
+        AddHints(world, remote, ranger.WeaponsGUIObj);
 
         Node[][] slots =
         [
@@ -30,22 +31,34 @@ static class RemoteBar
     }
 
     /// <summary>
-    /// The pad's buttons that work the item bar, in the corner where touch builds have a stick: always on a
-    /// television, and among the key words elsewhere.
+    /// The pad's buttons that work the item bar, in the corner where touch builds have a stick: on a television while
+    /// the pad is in hand, and among the key words elsewhere. A television's remote is told there that it takes a pad.
     /// </summary>
-    static void AddHints(WorldScene world, Node bar)
+    static void AddHints(WorldScene world, TVControlsGame remote, Node bar)
     {
         Hud hud = world.Hud;
         MainLoop game = world.Sole<MainLoop>();
+        bool television = world.Sole<LoadMainLoop>().AnyTelevision;
         (string[] Buttons, string Text)[] hints =
             [(["X"], "controls.items"), (["Y"], "controls.use"), (["LB", "RB"], "controls.choose")];
         foreach (var (row, (buttons, text)) in hints.Index())
         {
             Node hint = bar.AddArea("Hint", new(Anchors.BottomLeft, 56, 30 + row * 30, 0, 0));
-            if (!world.Sole<LoadMainLoop>().AnyTelevision)
+            if (television)
+                remote.PadHintsObj.Add(hint);
+            else
                 game.PadKeyWordsObj.Add(hint);
             KeyCaps.AddRow(hint, buttons, KeyCaps.AddPadButton);
             hud.Translate(hint.AddLabel("Meaning", Slot.At(166, 0, 244, 28), Palette.Light(16, Alignment.Left)), text);
         }
+
+        if (!television)
+            return;
+
+        Node needPad = remote.NeedPadObj = bar.AddArea("Pad needed", new(Anchors.BottomLeft, 56, 60, 0, 0));
+        KeyCaps.AddRow(needPad, ["RS"], KeyCaps.AddPadButton);
+        hud.Translate(
+            needPad.AddLabel("Meaning", Slot.At(166, 0, 244, 56), Palette.Light(16, Alignment.Left)),
+            "controls.needPad");
     }
 }

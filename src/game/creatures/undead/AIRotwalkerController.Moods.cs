@@ -56,7 +56,7 @@ public sealed partial class AIRotwalkerController
     void HumanMakeIdle()
     {
         ClearHumanMoods();
-        HumanIdle = true;
+        Errand = SurvivorErrand.Idle;
         HumanCalmDownTime = 0;
         HumanCalmDownTimeMax = Dice.Range(ShortestCalm, HumanRecovery);
         HumanIdleDest();
@@ -105,8 +105,7 @@ public sealed partial class AIRotwalkerController
 
     void HumanMakeFollow()
     {
-        HumanIdle = false;
-        HumanFollowRanger = true;
+        Errand = SurvivorErrand.Following;
         Human.GoTo(Ranger.Position, Census.HumanRunSpeed);
         DrawFollowDistance();
     }
@@ -125,7 +124,7 @@ public sealed partial class AIRotwalkerController
         if (!Dunerunner.DunerunnerEnter || Census.DunerunnerPassengersNo >= Census.DunerunnerPoObj.Length)
             return;
 
-        (HumanFollowRanger, HumanEnterDunerunner) = (false, true);
+        Errand = SurvivorErrand.Riding;
         Human.SitOn(Census.DunerunnerPoObj[Census.DunerunnerPassengersNo++]);
     }
 
@@ -141,7 +140,7 @@ public sealed partial class AIRotwalkerController
 
     void HumanNewDest()
     {
-        HumanRunAway = true;
+        Errand = SurvivorErrand.Fleeing;
         HumanRunAwayTime = 0;
         Human.GoTo(DrawDestination(Human), Census.HumanRunSpeed);
     }
@@ -173,8 +172,12 @@ public sealed partial class AIRotwalkerController
         if (!IsAfterHim(suspect))
             return;
 
-        HumanIdle = Human.Agent.Enabled = false;
-        HumanBeingChased = true;
+        Human.Agent.Enabled = false;
+        Plight = SurvivorPlight.Chased;
+
+        // He stops idling to face it.
+        if (HumanIdle)
+            Errand = SurvivorErrand.None;
         HumanChasedRotwalkerNo = suspect;
     }
 
@@ -196,7 +199,7 @@ public sealed partial class AIRotwalkerController
         Human.TurnTo(Chaser);
         if (Held)
         {
-            (HumanBeingChased, HumanAttackA) = (false, true);
+            Plight = SurvivorPlight.Grabbed;
             Human.Act(PeopleClips.Grabbed);
         }
         else if (!HumanBattleStance && Human.Node.DistanceTo(Chaser) < StanceDistance)
@@ -219,7 +222,7 @@ public sealed partial class AIRotwalkerController
 
     void Wrestle()
     {
-        (HumanAttackA, HumanAttackB) = (false, true);
+        Plight = SurvivorPlight.Wrestling;
         Human.Act(PeopleClips.Struggle);
     }
 
@@ -233,7 +236,7 @@ public sealed partial class AIRotwalkerController
             return;
         }
 
-        (HumanAttackB, HumanAttackC) = (false, true);
+        Plight = SurvivorPlight.BreakingFree;
         OurSFXController.OnPush();
         Human.Act(PeopleClips.BreakFree);
     }

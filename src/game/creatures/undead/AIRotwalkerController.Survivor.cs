@@ -7,13 +7,7 @@ public sealed partial class AIRotwalkerController
     const float HumanSpawnDistance = 75;
     const int ShortestSurvivorLie = 60;
 
-    bool HumanIdle;
     bool HumanBattleStance;
-
-    // The phases of the struggle: grabbed, wrestling, breaking free.
-    bool HumanAttackA;
-    bool HumanAttackB;
-    bool HumanAttackC;
 
     int HumanDieCount;
     int HumanDieCountMax;
@@ -27,14 +21,25 @@ public sealed partial class AIRotwalkerController
     public bool HumanDying { get; private set; }
     public bool HumanDead { get; private set; }
 
-    public bool HumanFollowRanger { get; private set; }
-    public bool HumanRunAway { get; private set; }
-    public bool HumanBeingChased { get; private set; }
+    /// <summary>What he is about on his feet, whatever an undead does to him.</summary>
+    public SurvivorErrand Errand { get; private set; }
+
+    public bool HumanFollowRanger => Errand is SurvivorErrand.Following;
+    public bool HumanRunAway => Errand is SurvivorErrand.Fleeing;
+
+    /// <summary>Where he stands with an undead that is after him.</summary>
+    public SurvivorPlight Plight { get; private set; }
+
+    public bool HumanBeingChased => Plight is SurvivorPlight.Chased;
 
     /// <summary>He rides in the Dunerunner.</summary>
-    public bool HumanEnterDunerunner { get; private set; }
+    public bool HumanEnterDunerunner => Errand is SurvivorErrand.Riding;
 
     public bool HumanAttacked => HumanAttackA || HumanAttackB || HumanAttackC;
+    bool HumanAttackA => Plight is SurvivorPlight.Grabbed;
+    bool HumanAttackB => Plight is SurvivorPlight.Wrestling;
+    bool HumanAttackC => Plight is SurvivorPlight.BreakingFree;
+    bool HumanIdle => Errand is SurvivorErrand.Idle;
     bool HumanStanding => HumanAlive && !HumanDying && !HumanDead && !HumanKilled;
     CarMain Dunerunner => OurTharnMainLoop.CarMain;
     Node HumanParentObj => Node;
@@ -59,8 +64,9 @@ public sealed partial class AIRotwalkerController
 
     void ClearHumanMoods()
     {
-        HumanIdle = HumanRunAway = HumanFollowRanger = false;
-        HumanBeingChased = HumanBattleStance = HumanAttackA = HumanAttackB = HumanAttackC = false;
+        Errand = SurvivorErrand.None;
+        HumanBattleStance = false;
+        Plight = SurvivorPlight.Safe;
     }
 
     void LeaveSeat()
@@ -68,7 +74,7 @@ public sealed partial class AIRotwalkerController
         if (!HumanEnterDunerunner)
             return;
 
-        HumanEnterDunerunner = false;
+        Errand = SurvivorErrand.None;
         Human.StepDown(HumanParentObj, Dunerunner.DunerunnerHumanExitTrans.Position + Dice.InDisc());
     }
 

@@ -33,25 +33,25 @@ public sealed partial class AIRotwalkerController
     int HumanCountNo;
     int RotwalkerAttackCharNo;
 
-    // Grabbing and mauling a survivor; crouching over him and rising from him.
-    bool RotwalkerAttackA;
-    bool RotwalkerAttackB;
-    bool RotwalkerFeed;
-    bool RotwalkerFeedGetUp;
-
-    // Grabbing the ranger, and crouching over him.
-    bool RotwalkerBiteHumanA;
-    bool RotwalkerBiteHumanC;
-
     public bool RotwalkerAlive { get; private set; }
-    public bool RotwalkerGetingUp { get; private set; }
-    public bool RotwalkerKnockedGround { get; private set; }
     public bool RotwalkerDying { get; private set; }
     public bool RotwalkerDead { get; private set; }
 
-    public bool RotwalkerChasing { get; private set; }
-    public bool RotwalkerFeeding { get; private set; }
+    /// <summary>What the undead is about while it lives, one thing at a time.</summary>
+    public UndeadAct Doing { get; private set; }
+
+    public bool RotwalkerGetingUp => Doing is UndeadAct.GettingUp;
+    public bool RotwalkerKnockedGround => Doing is UndeadAct.Down;
+    public bool RotwalkerChasing => Doing is UndeadAct.Chasing;
+    public bool RotwalkerFeeding => Doing is UndeadAct.Feeding;
     public bool RotwalkerAttacking => RotwalkerAttackA || RotwalkerAttackB;
+
+    bool RotwalkerAttackA => Doing is UndeadAct.Grabbing;
+    bool RotwalkerAttackB => Doing is UndeadAct.Mauling;
+    bool RotwalkerFeed => Doing is UndeadAct.Crouching;
+    bool RotwalkerFeedGetUp => Doing is UndeadAct.Rising;
+    bool RotwalkerBiteHumanA => Doing is UndeadAct.GrabbingRanger;
+    bool RotwalkerBiteHumanC => Doing is UndeadAct.OverRanger;
 
     /// <summary>It has bitten the ranger, which it does only once.</summary>
     public bool RotwalkerKillingHuman { get; private set; }
@@ -96,10 +96,8 @@ public sealed partial class AIRotwalkerController
     /// <summary>Drops whatever the undead was doing.</summary>
     void RotwalkerStateReset()
     {
-        RotwalkerGetingUp = RotwalkerKnockedGround = RotwalkerChasing = false;
-        RotwalkerAttackA = RotwalkerAttackB = Census.RotwalkerGrabbing[RotwalkerAliveNo] = false;
-        RotwalkerFeed = RotwalkerFeeding = RotwalkerFeedGetUp = false;
-        RotwalkerBiteHumanA = RotwalkerBiteHumanC = false;
+        Doing = UndeadAct.Prowling;
+        Census.RotwalkerGrabbing[RotwalkerAliveNo] = false;
         RotwalkerGetUpCount = 0;
         RotwalkerGetUpeCountMax = Dice.Range(ShortestUndeadLie, LongestLie);
     }
@@ -212,7 +210,8 @@ public sealed partial class AIRotwalkerController
     void RotwalkerGroundGetUp()
     {
         RotwalkerStateReset();
-        RotwalkerKnockedGround = Census.RotwalkerGrounded[RotwalkerAliveNo] = true;
+        Doing = UndeadAct.Down;
+        Census.RotwalkerGrounded[RotwalkerAliveNo] = true;
     }
 
     void LieAWhile()
@@ -224,7 +223,7 @@ public sealed partial class AIRotwalkerController
 
     void BeginGettingUp()
     {
-        (RotwalkerKnockedGround, RotwalkerGetingUp) = (false, true);
+        Doing = UndeadAct.GettingUp;
         Rotwalker.Agent.Enabled = false;
         Rotwalker.Clips.Play(PeopleClips.GetUp);
         Voice(RotwalkerMoanAudioClip);
@@ -290,7 +289,7 @@ public sealed partial class AIRotwalkerController
         if (Census.HumansAliveTransform[HumanCheckNo].DistanceTo(Rotwalker.Node) > humanInAreaDistance)
             return;
 
-        RotwalkerChasing = true;
+        Doing = UndeadAct.Chasing;
         RotwalkerAttackCharNo = Census.RotwalkerPersueNo[RotwalkerAliveNo] = HumanCheckNo;
         Rotwalker.BackOnItsFeet();
     }
@@ -302,7 +301,8 @@ public sealed partial class AIRotwalkerController
             return;
 
         RotwalkerStateReset();
-        RotwalkerAttackA = Census.RotwalkerGrabbing[RotwalkerAliveNo] = true;
+        Doing = UndeadAct.Grabbing;
+        Census.RotwalkerGrabbing[RotwalkerAliveNo] = true;
         Rotwalker.Act(PeopleClips.Grab);
     }
 
@@ -312,13 +312,13 @@ public sealed partial class AIRotwalkerController
         Rotwalker.TurnTo(Victim);
         if (RotwalkerAttackA && !Rotwalker.Plays(PeopleClips.Grab))
         {
-            (RotwalkerAttackA, RotwalkerAttackB) = (false, true);
+            Doing = UndeadAct.Mauling;
             Rotwalker.Act(PeopleClips.Maul);
         }
         else if (RotwalkerAttackB && Census.HumanBitten[RotwalkerAttackCharNo])
         {
             RotwalkerStateReset();
-            RotwalkerFeed = true;
+            Doing = UndeadAct.Crouching;
             Crouch();
         }
         else if (RotwalkerAttackB && !Rotwalker.Plays(PeopleClips.Maul))
@@ -341,7 +341,7 @@ public sealed partial class AIRotwalkerController
 
         if (RotwalkerFeed)
         {
-            (RotwalkerFeed, RotwalkerFeeding) = (false, true);
+            Doing = UndeadAct.Feeding;
             Rotwalker.Act(PeopleClips.Feed);
         }
         else if (RotwalkerFeedGetUp)
@@ -351,7 +351,7 @@ public sealed partial class AIRotwalkerController
         }
         else if (!Census.RotwalkerGrounded[RotwalkerAttackCharNo])
         {
-            (RotwalkerFeeding, RotwalkerFeedGetUp) = (false, true);
+            Doing = UndeadAct.Rising;
             Rotwalker.Act(PeopleClips.FeedGetUp);
             Voice(RotwalkerMoanAudioClip);
         }
@@ -369,7 +369,8 @@ public sealed partial class AIRotwalkerController
         if (RangerDistance >= BiteDistance)
             return;
 
-        RotwalkerKillingHuman = RotwalkerBiteHumanA = true;
+        RotwalkerKillingHuman = true;
+        Doing = UndeadAct.GrabbingRanger;
         Rotwalker.Act(PeopleClips.Grab);
         if (!RangerDead)
             Bite(FatalBite, Rotwalker.Node);
@@ -379,12 +380,12 @@ public sealed partial class AIRotwalkerController
     {
         if (RotwalkerBiteHumanA && !Rotwalker.Plays(PeopleClips.Grab))
         {
-            (RotwalkerBiteHumanA, RotwalkerBiteHumanC) = (false, true);
+            Doing = UndeadAct.OverRanger;
             Crouch();
         }
         else if (RotwalkerBiteHumanC && !Rotwalker.Plays(PeopleClips.FeedGetUp))
         {
-            RotwalkerBiteHumanC = false;
+            Doing = UndeadAct.Prowling;
             Rotwalker.Act(PeopleClips.Feed);
         }
     }
