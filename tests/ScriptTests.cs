@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Farwild.Content;
 using Farwild.Desktop;
 using Farwild.Playtest;
@@ -27,6 +28,17 @@ public sealed class ScriptTests
         Assert.Equal(status, new Script(text).Play(new GameOptions(new GameBuild()), windowed: false, output, errors));
         Assert.Equal(printed, output.ToString().Trim());
         Assert.StartsWith(error, errors.ToString());
+    }
+
+    [Fact]
+    public void Stats_leave_the_collection_that_weighs_the_heap_out_of_the_next_report()
+    {
+        var output = new StringWriter();
+
+        Assert.Equal(0, new Script("wait 5\nstats\nstats").Play(new(new GameBuild()), false, output, TextWriter.Null));
+        JsonElement second = JsonDocument.Parse(output.ToString().Split('\n')[1]).RootElement;
+        Assert.Equal(0, second.GetProperty("full_collections").GetInt32());
+        Assert.Equal(0, second.GetProperty("longest_pause_ms").GetDouble());
     }
 
     [Fact]

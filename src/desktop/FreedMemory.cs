@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Farwild.Desktop;
@@ -6,31 +5,48 @@ namespace Farwild.Desktop;
 /// <summary>Hands memory that the game no longer uses back to the system.</summary>
 static partial class FreedMemory
 {
-    static bool noTrim = !OperatingSystem.IsLinux();
+    /// <summary>
+    /// The C library's names for the size from which a block is mapped on its own, and for the free space at the end
+    /// of its heap from which it gives some back.
+    /// </summary>
+    const int MapThresholdOption = -3;
+    const int TrimThresholdOption = -1;
+
+    const int LargeBlock = 1 << 20;
+    const int KeptAtTheEnd = 4 << 20;
+
+    static bool notGnu = !OperatingSystem.IsLinux();
 
     /// <summary>
-    /// The managed heap keeps the holes that large arrays leave, such as those of geometry and sounds made in play,
-    /// until it is compacted, which stops the game for some 25 ms; so that is done now and then, not at every call.
+    /// Has the C library map every large block on its own, and so give it back as soon as it is freed. Left to
+    /// itself, it raises that size each time such a block is freed, until the textures and buffers of a software
+    /// driver, and the bitmaps painted for them, lie in its heap, where the holes that they leave stay counted.
     /// </summary>
-    public static void GiveBack(bool compactHeap)
+    public static void MapLargeBlocksApart()
     {
-        if (compactHeap)
-        {
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        }
+        if (notGnu)
+            return;
 
-        Trim();
+        try
+        {
+            SetOption(MapThresholdOption, LargeBlock);
+            SetOption(TrimThresholdOption, KeptAtTheEnd);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            notGnu = true;
+        }
     }
 
     /// <summary>
     /// The C library keeps freed blocks inside its heap for later use, and gives back by itself only the space at its
     /// very end. With a software driver, the textures and buffers that are given up would leave holes that stay
-    /// counted against the game for the rest of the session.
+    /// counted against the game for the rest of the session. The managed heap is left to its collector: forcing a
+    /// full collection would stop the game for tens of milliseconds.
     /// </summary>
-    static void Trim()
+    public static void GiveBack()
     {
-        if (noTrim)
+        if (notGnu)
             return;
 
         try
@@ -39,11 +55,14 @@ static partial class FreedMemory
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
-            noTrim = true;
+            notGnu = true;
         }
     }
 
     /// <summary>Present in the GNU C library only.</summary>
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keptAtTheEnd);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 }

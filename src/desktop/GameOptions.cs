@@ -23,6 +23,22 @@ public sealed record GameOptions(GameBuild Build)
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Farwild");
 
+    /// <summary>Where what is slow to make is kept between runs: the user's cache folder, as the system names it.</summary>
+    public static string CacheFolder
+    {
+        get
+        {
+            string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            if (OperatingSystem.IsWindows())
+                return Path.Combine(UserFolder, "Cache");
+            if (OperatingSystem.IsMacOS())
+                return Path.Combine(home, "Library", "Caches", "Farwild");
+
+            string? chosen = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+            return Path.Combine(Path.IsPathRooted(chosen) ? chosen : Path.Combine(home, ".cache"), "Farwild");
+        }
+    }
+
     /// <summary>A choice as the command line spells it, such as <c>android-tv</c>.</summary>
     public static string Spell<T>(T choice) where T : struct, Enum =>
         JsonNamingPolicy.KebabCaseLower.ConvertName(choice.ToString());

@@ -12,6 +12,12 @@ public static class Host
     /// </summary>
     const int MostFramesPerPicture = 6;
 
+    /// <summary>
+    /// While the game loads, the building of a whole scene holds up a picture, and the loading screen's timed waits
+    /// keep to the clock only if the frames missed meanwhile are run.
+    /// </summary>
+    const int MostFramesWhileLoading = 3 * Clock.FramesPerSecond;
+
     /// <exception cref="NoWindowException"/>
     public static void Run(Engine engine, GameOptions options)
     {
@@ -29,6 +35,7 @@ public static class Host
         engine.Scenes.Built += renderer.Rehearse;
         engine.Scenes.Warm = () => warmer.SceneryMade;
 
+        var started = new StartWatch();
         var watch = Stopwatch.StartNew();
         long framesRun = 0;
         while (!engine.Device.QuitRequested)
@@ -42,7 +49,8 @@ public static class Host
 
             (engine.Screen.Width, engine.Screen.Height) = window.Pixels;
             devices.Poll();
-            engine.Step((int)Math.Min(framesDue, MostFramesPerPicture));
+            bool loading = engine.Screen.LoadingPriority == LoadingPriority.High;
+            engine.Step((int)Math.Min(framesDue, loading ? MostFramesWhileLoading : MostFramesPerPicture));
             framesRun += framesDue;
 
             window.Grant(
@@ -52,6 +60,7 @@ public static class Host
                 engine.Screen.LandscapeOnly);
             engine.Guard(engine, renderer.Draw);
             window.Present();
+            started.Shown(engine.Screen);
         }
     }
 }

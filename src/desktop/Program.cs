@@ -1,4 +1,6 @@
+using Farwild.Content;
 using Farwild.Desktop;
+using Farwild.Game.Core;
 
 var commandLine = new CommandLine("Farwild, a hunting and survival game.");
 return commandLine.Run(args, parsed => Play(commandLine.Read(parsed)));
@@ -7,6 +9,7 @@ static int Play(GameOptions options)
 {
     try
     {
+        KeepBodies();
         using var save = new SaveFile(options.SavePath, Console.Error);
         Engine engine = options.CreateEngine(Environment.TickCount, save.Preferences);
         engine.Clock.Calendar = () => DateTime.Now;
@@ -19,6 +22,15 @@ static int Play(GameOptions options)
         Console.Error.WriteLine(refusal.Message);
         return 1;
     }
+}
+
+/// <summary>The bodies of animals and people take the longest to make, and are the same at every run.</summary>
+static void KeepBodies()
+{
+    string code = GeometryCache.CodeOf(typeof(Engine), typeof(LoadMainLoop), typeof(GameBuild));
+    var cache = new GeometryCache(Path.Combine(GameOptions.CacheFolder, "Bodies"), code);
+    GeometryCache.Shared = cache;
+    Task.Run(cache.Prune);
 }
 
 static void ReportEachFaultOnce(Engine engine)

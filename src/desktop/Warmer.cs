@@ -42,6 +42,7 @@ public sealed class Warmer
         .Where(node => node.Parent is null)
         .SelectMany(root => root.AllBelow<Component>())
         .SelectMany(Recipes)
+        .Concat(engine.Atmosphere.Textures)
         .Distinct()
         .AsParallel()
         .WithDegreeOfParallelism(MostWorkers / 2)

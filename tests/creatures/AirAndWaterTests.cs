@@ -141,7 +141,7 @@ public sealed class AirAndWaterTests
     }
 
     [Fact]
-    public void The_octopus_rises_and_splashes_at_the_shore_of_the_open_sea_shrugs_off_a_blast_and_kills()
+    public void The_octopus_rises_and_splashes_at_the_shore_of_the_open_sea_shrugs_off_a_blast_and_kills_when_near()
     {
         using var hunt = new Hunt(Edition.Rimefall);
         var octopus = hunt.Only<AOctopusCharacterController>(Species.Octopus);
@@ -149,6 +149,7 @@ public sealed class AirAndWaterTests
         hunt.Leave(octopus.OctopusSpawnTransfom[0], 0);
         hunt.Play.Place(octopus.OctopusSpawnTransfom[0], 20);
         hunt.Until(() => octopus.OctopusOut, "it rises");
+        Assert.False(octopus.Menacing, "Its mark beats while its arms are far out of reach.");
         hunt.Until(() => octopus.OctopusWaterSplashMove.Active, "it splashes");
         hunt.Until(() => octopus.OctopusWooshSound.Playing, "it strikes");
         hunt.Game.AnimalsObj.Broadcast(Messages.Explosion, octopus.Node.Position);
@@ -156,6 +157,8 @@ public sealed class AirAndWaterTests
         Assert.True(octopus.OctopusOut && octopus.OctopusAnimation.IsPlaying(CreatureClips.OctopusAttack));
 
         hunt.Play.Place(octopus.Node.ToWorld(new(1, 0, 5)));
+        hunt.Play.Step();
+        Assert.True(octopus.Menacing, "Its mark is calm as its arms come down on the ranger.");
         hunt.Until(() => hunt.Ranger.RangerDead, "it kills", 300);
     }
 

@@ -203,4 +203,24 @@ public sealed class MenuTests
         foreach (string control in controls)
             game.Do($"click \"{control}\"\nwait 15");
     }
+
+    [Fact]
+    public void The_touch_controls_page_names_the_right_hand_control_of_the_chosen_scheme()
+    {
+        using Playthrough game = Games.InMenu(new GameBuild(Platform: StorePlatform.Android));
+        game.Do("click Options\nwait 15\nclick Controls\nwait 15");
+        ChooseControlSystem schemes = game.Sole<ChooseControlSystem>();
+        Node drag = game.Engine.All<Label>().Single(label => label.Node.Name == "touch.dragRight").Node;
+        Node stick = game.Engine.All<Label>().Single(label => label.Node.Name == "touch.dragStick").Node;
+
+        var shown = new List<(bool Pad, bool Drag, bool Stick)>();
+        foreach (Action choose in (Action[])[() => { }, schemes.ChangeControlsEasy, schemes.ChangeControlsEasy])
+        {
+            choose();
+            game.Step();
+            shown.Add((schemes.PadControls, drag.Shown, stick.Shown));
+        }
+
+        Assert.Equal([(true, true, false), (false, false, true), (true, true, false)], shown);
+    }
 }

@@ -37,6 +37,9 @@ public sealed class ScreenTests
     [Theory]
     [InlineData(Edition.Stilettan, StorePlatform.Desktop)]
     [InlineData(Edition.Plaudex, StorePlatform.Android)]
+    [InlineData(Edition.Veldtrek, StorePlatform.Iphone)]
+    [InlineData(Edition.Rimefall, StorePlatform.Ipad)]
+    [InlineData(Edition.Tharn, StorePlatform.WindowsPhone)]
     [InlineData(Edition.Palisaro, StorePlatform.AndroidTv)]
     public void No_translation_has_to_shrink_past_reading(Edition edition, StorePlatform platform)
     {

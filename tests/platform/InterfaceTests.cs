@@ -81,6 +81,53 @@ public sealed class InterfaceTests
     }
 
     [Theory]
+    [InlineData(3, 1, 0)]
+    [InlineData(10, 1, 6)]
+    [InlineData(10, 5, 6)]
+    [InlineData(60, 1, 56)]
+    [InlineData(60, 6, 56)]
+    [InlineData(120, 4, 116)]
+    public void A_look_pad_takes_the_whole_drag_past_a_tremor_however_many_frames_it_spans(
+        float length, int frames, float taken)
+    {
+        canvas.Child("Pad").Add(new LookPad { Size = new(600) });
+        float dragged = 0;
+        engine.Pointers.Report(1, PointerAction.Down, Middle);
+        engine.Step();
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            engine.Pointers.Report(1, PointerAction.Move, Middle + new Vector2(length * frame / frames, 0));
+            engine.Step();
+            dragged += engine.Input.Dragged.X;
+        }
+
+        engine.Pointers.Report(1, PointerAction.Up, Middle + new Vector2(length, 0));
+        engine.Step();
+
+        Assert.Equal(taken, dragged, tolerance: 0.01f);
+        Assert.Equal(Vector2.Zero, engine.Input.Dragged);
+    }
+
+    [Theory]
+    [InlineData(4, 0, 0, 0)]
+    [InlineData(66, 0, 1, 0)]
+    [InlineData(64, 16, 1, 0)]
+    [InlineData(-64, -16, -1, 0)]
+    [InlineData(16, 64, 0, 1)]
+    [InlineData(45, 45, 0.7f, 0.7f)]
+    public void A_stick_passes_over_a_tremor_and_takes_a_push_that_strays_from_a_way_as_along_it(
+        float x, float y, float across, float up)
+    {
+        Node stick = canvas.Child("Stick");
+        stick.Add(new Stick("Across", "Up", stick.Child("Knob")) { Size = new(200) });
+        engine.Pointers.Report(1, PointerAction.Down, Middle + new Vector2(x, y));
+        engine.Step();
+
+        Assert.Equal(across, engine.Input.Axis("Across"), tolerance: 0.05f);
+        Assert.Equal(up, engine.Input.Axis("Up"), tolerance: 0.05f);
+    }
+
+    [Theory]
     [InlineData("Jagd", "Wild")]
     [InlineData("Охота", "Зверь")]
     [InlineData("狩猎", "野生")]

@@ -29,14 +29,16 @@ public sealed class WeaponTests : IDisposable
     [Theory]
     [InlineData(9, 6, false)]
     [InlineData(12, 7, true)]
-    public void A_short_press_fires_and_a_long_one_opens_the_item_view(int frames, int bullets, bool itemView)
+    public void A_short_press_fires_and_a_long_one_opens_the_item_view_on_its_bar(int frames, int bullets, bool itemView)
     {
         ranger.FirePressed();
         game.Engine.Step(frames);
         ranger.FireReleased();
         game.Engine.Step();
 
-        Assert.Equal((bullets, itemView, !itemView), (weapon.bullets, ranger.ItemsView, weapon.gunOn));
+        Assert.Equal(
+            (bullets, itemView, itemView, !itemView),
+            (weapon.bullets, ranger.ItemsView, ranger.ItemBarObj!.Shown, weapon.gunOn));
     }
 
     [Theory]

@@ -14,13 +14,21 @@ sealed class Meter
     readonly List<double> drawTimes = [];
     long allocated;
     int triangles;
+    TimeSpan pausedBefore = GC.GetTotalPauseDuration();
+    TimeSpan longestPause;
+    int collectionsBefore = GC.CollectionCount(0);
+    int fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
 
     /// <summary>Whether <c>stats</c> has been asked for yet.</summary>
     public bool Reported { get; private set; }
 
     public int Faults { get; set; }
 
-    public void Step(Engine engine) => Measure(engine, static running => running.Step(), stepTimes);
+    public void Step(Engine engine)
+    {
+        NotePause();
+        Measure(engine, static running => running.Step(), stepTimes);
+    }
 
     public void Draw(Viewer viewer, Engine engine)
     {
@@ -28,29 +36,59 @@ sealed class Meter
         triangles = viewer.Renderer.Triangles;
     }
 
-    /// <summary>One line of JSON about the frames since the last report.</summary>
+    /// <summary>
+    /// One line of JSON about the frames since the last report. What the report itself allocates, and the collection
+    /// that weighs the kept heap, are left out of the next report's pauses and collections, which are the game's own;
+    /// that collection comes last, so that the next frames start with no garbage of the report's.
+    /// </summary>
     public string Report(Engine engine)
     {
+        NotePause();
+        int collections = GC.CollectionCount(0) - collectionsBefore;
+        int fullCollections = GC.CollectionCount(GC.MaxGeneration) - fullCollectionsBefore;
         using Process self = Process.GetCurrentProcess();
-        string report = JsonSerializer.Serialize(new
+        long peak = self.PeakWorkingSet64;
+        string state = StateHash(engine);
+        var report = new
         {
             frames = stepTimes.Count,
             step_ms_p50 = Percentile(stepTimes, 50),
             step_ms_p99 = Percentile(stepTimes, 99),
             draw_ms_p50 = Percentile(drawTimes, 50),
+            draw_ms_p99 = Percentile(drawTimes, 99),
             triangles,
             alloc_bytes_per_frame = allocated / Math.Max(stepTimes.Count, 1),
-            peak_mb = self.PeakWorkingSet64 >> 20,
+            collections,
+            full_collections = fullCollections,
+            longest_pause_ms = Math.Round(longestPause.TotalMilliseconds, 3),
+            peak_mb = peak >> 20,
             kept_heap_mb = GC.GetTotalMemory(forceFullCollection: true) >> 20,
             faults = Faults,
-            state = StateHash(engine),
-        });
+            state,
+        };
         stepTimes.Clear();
         drawTimes.Clear();
         allocated = 0;
         Reported = true;
+        string line = JsonSerializer.Serialize(report);
         ForgetPeak();
-        return report;
+        pausedBefore = GC.GetTotalPauseDuration();
+        longestPause = TimeSpan.Zero;
+        collectionsBefore = GC.CollectionCount(0);
+        fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
+        return line;
+    }
+
+    /// <summary>
+    /// The time the collector has held the game since the last frame began: one pause, or the sum of the few that
+    /// fell in one frame, which a player sees as one hitch all the same.
+    /// </summary>
+    void NotePause()
+    {
+        TimeSpan paused = GC.GetTotalPauseDuration();
+        if (paused - pausedBefore > longestPause)
+            longestPause = paused - pausedBefore;
+        pausedBefore = paused;
     }
 
     /// <summary>Elsewhere each peak is the highest since the start.</summary>

@@ -95,6 +95,7 @@ public static class CreatureBodies
         readonly Lazy<(Beast Beast, BeastClips Clips)> made = new(() =>
         {
             Beast beast = sculpt();
+            beast.KeptAs = $"creature {sculpt.Method.DeclaringType?.Name}.{sculpt.Method.Name}";
             return (beast, new BeastClips(beast));
         });
 

@@ -36,7 +36,7 @@ public class Person
     public Outfit Outfit { get; }
     public Model Model { get; }
     public ClipPlayer Clips { get; }
-    public Human Plan => Plans.GetOrAdd(Outfit, static outfit => new Human(outfit));
+    public Human Plan => Plans.GetOrAdd(Outfit, static outfit => new Human(outfit) { KeptAs = $"person {outfit}" });
 
     /// <summary>The same body, limp, on jointed bodies.</summary>
     public Template Ragdoll => new("Ragdoll", BuildRagdoll);

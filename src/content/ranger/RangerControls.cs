@@ -8,6 +8,8 @@ sealed class RangerControls(WorldScene world)
 {
     const float SmallIcon = 66;
     const float StickSize = 200;
+    const float RowSpacing = 80;
+    const int ItemRows = 4;
 
     readonly Hud hud = world.Hud;
     readonly AIHumanCharacterController ranger = world.Sole<AIHumanCharacterController>();
@@ -16,7 +18,8 @@ sealed class RangerControls(WorldScene world)
     readonly MainLoop game = world.Sole<MainLoop>();
 
     /// <summary>A place in the column of small icons above the fire button.</summary>
-    public static Slot InColumn(int row) => new(Anchors.BottomRight, -56, 196 + row * 80, SmallIcon, SmallIcon);
+    public static Slot InColumn(int row) =>
+        new(Anchors.BottomRight, -56, 196 + row * RowSpacing, SmallIcon, SmallIcon);
 
     /// <summary>Shows a number on the rim of a control.</summary>
     public static Label AddCount(Node control)
@@ -52,7 +55,7 @@ sealed class RangerControls(WorldScene world)
     {
         Node right = hud.Controls.AddLayer("Right hand");
         ranger.JoystickRightGUIObj = camera.JoystickRightGUIOb = game.JoystickRightGUIObj = right;
-        var padArea = new Stick(Axes.Horizontal2, Axes.Vertical2, knob: null)
+        var padArea = new LookPad
         {
             Lively = false,
             Stretch = new(0.5f, 1),
@@ -66,7 +69,7 @@ sealed class RangerControls(WorldScene world)
         game.JoystickLeftGUIObj = AddStick(hud.Controls, "Walk stick", walkSlot, Axes.Horizontal, Axes.Vertical);
         ranger.JoystickGUIObj = game.JoystickLeftGUIObj;
 
-        foreach (Stick look in right.AllBelow<Stick>())
+        foreach (Control look in right.AllBelow<Control>())
             look.DoubleTapped += ranger.DoubleTapFireClicked;
         ranger.JoystickGUIObj.Require<Stick>().DoubleTapped += camera.FireDoubleTapLeft;
 
@@ -127,6 +130,8 @@ sealed class RangerControls(WorldScene world)
 
     void AddItems()
     {
+        if (world.Build.Device != DeviceKind.Television)
+            ranger.ItemBarObj = AddItemBar();
         ranger.ItemMediKitObj = AddItem("Medikit", 0, Icons.Medikit, "8", ranger.UseMediKit);
         ranger.ItemMinesObj = AddItem("Mine", 1, GearIcons.Mine, "7", ranger.UseProxMine);
         ranger.ItemGasCanObj = AddItem("Gas canister", 2, GearIcons.GasCanister, "9", ranger.UseGasCanister);
@@ -136,6 +141,29 @@ sealed class RangerControls(WorldScene world)
         ranger.ItemMediKitAmountObj = ranger.ItemMediKitAmLabel.Node.Parent!;
         ranger.ProxMinesNoLabel = AddCount(ranger.ItemMinesObj);
         ranger.ItemMinesAmountObj = ranger.ProxMinesNoLabel.Node.Parent!;
+    }
+
+    /// <summary>
+    /// The bar that the item view opens in, with a socket for each item that can be had, so that it shows as a bar of
+    /// items even while the medikit is the only one owned.
+    /// </summary>
+    Node AddItemBar()
+    {
+        Slot top = InColumn(ItemRows - 1);
+        Slot bottom = InColumn(0);
+        float margin = (RowSpacing - SmallIcon) / 2 + 8;
+        var slot = new Slot(
+            Anchors.BottomRight, top.X, (top.Y + bottom.Y) / 2, SmallIcon + 2 * margin,
+            top.Y - bottom.Y + SmallIcon + 2 * margin);
+        Node bar = ranger.WeaponsGUIObj.AddBoard("Item bar", slot);
+        for (int row = 0; row < ItemRows; row++)
+        {
+            var socket = new Vector2(SmallIcon - 4);
+            float y = (row - (ItemRows - 1) / 2f) * RowSpacing;
+            bar.AddPicture("Socket", Slot.At(0, y, socket.X, socket.Y), Panels.Groove(socket));
+        }
+
+        return bar.Hidden();
     }
 
     /// <summary>The logs by day, and the fire and the goggles by night, have the left edge.</summary>

@@ -14,6 +14,12 @@ public partial class Sculpture
     /// </summary>
     public int Triangles { get; set; } = 4200;
 
+    /// <summary>
+    /// The name under which the skin is kept between runs, which must tell it from every other; a skin without one
+    /// is made at every run.
+    /// </summary>
+    public string? KeptAs { get; set; }
+
     /// <summary>The levels of detail. Ask for it only when the description is complete.</summary>
     public Shape Shape => shape.Value;
 
@@ -43,7 +49,9 @@ public partial class Sculpture
         Size = MathF.Sqrt(MathF.Max(extent.Z, extent.Y) * (extent.X + extent.Y) * 0.7f);
         float radius = chains.SelectMany(chain => chain.Points).Max(at => at.AsVector3().DistanceTo(centre) + at.W);
 
-        var levels = new Lazy<Geometry[]>(MakeLevels);
+        var levels = new Lazy<Geometry[]>(() => KeptAs is { } name && GeometryCache.Shared is { } cache
+            ? cache.Get(name, MakeLevels)
+            : MakeLevels());
         return new Shape(
             centre,
             radius * 1.15f,

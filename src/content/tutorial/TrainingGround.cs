@@ -26,17 +26,17 @@ static class TrainingGround
 
     /// <summary>
     /// The supplies lie apart, so that each kind is picked up on purpose and the guide gets to speak of it: the medikit
-    /// at the tent's door, the small clips close before it on the side that the ranger's body leaves clear from where
-    /// the stars stop, the fuel cans out beyond his body on the other side, and the scrolls just inside the door, in
-    /// reach from the doorway. All of them are in sight from where the stars stop and from the doorway, so that nobody
-    /// has to look for them about the tent. Each lies near enough to the tent for the guide to know that the ranger who
-    /// takes it is there.
+    /// at the tent's door, the fuel cans and the clips in two short rows before it, beside the way in on the side that
+    /// the ranger's body leaves clear from where the stars stop, and the scrolls just inside the door, in reach from
+    /// the doorway. All of them are in sight from where the stars stop and from the doorway, so that nobody has to look
+    /// for them about the tent. Each lies near enough to the tent for the guide to know that the ranger who takes it is
+    /// there.
     /// </summary>
     static readonly SupplyRow[] Rows =
     [
         new(SupplyModels.Medikit, Speech.MediKits, SupplySounds.Medikit, Count: 1, new(0, 0, 3.6f)),
-        new(SupplyModels.FuelCan, Speech.Gas, SupplySounds.FuelCan, Count: 3, new(3.9f, 0, 5.2f)),
-        new(SupplyModels.GunClip, Speech.GunClips, SupplySounds.GunClip, Count: 3, new(-2.2f, 0, 5.2f)),
+        new(SupplyModels.FuelCan, Speech.Gas, SupplySounds.FuelCan, Count: 3, new(-2.4f, 0, 4.4f)),
+        new(SupplyModels.GunClip, Speech.GunClips, SupplySounds.GunClip, Count: 3, new(-2.4f, 0, 6.6f)),
         new(SupplyModels.Scroll, Speech.Scrolls, null, Count: 3, new(0, 0.08f, 1.8f)),
     ];
 

@@ -104,7 +104,7 @@ sealed class RideControls(WorldScene world)
 
     void AddScopeControls(Node scope)
     {
-        var pad = new Stick(Axes.Horizontal, Axes.Vertical, knob: null) { Lively = false, Stretch = Vector2.One };
+        var pad = new LookPad { Lively = false, Stretch = Vector2.One };
         car.TouchScreenObj = scope.AddWidget("Aim panel", Slot.At(0, 0, 0, 0), pad).Node.Hidden();
         AddButton(car.TouchScreenObj, "Fire rifle", Main, RideIcons.Scope, ActionKey, car.FireButtonClicked).Active =
             true;

@@ -82,15 +82,20 @@ public readonly partial record struct Lettering(
 
     SKFont NewFont() => new() { Size = Style.Size * Density, Edging = SKFontEdging.Antialias, Subpixel = true };
 
+    /// <summary>Each line is drawn as one blob of letters, which spares the garbage of a blob for every letter.</summary>
     void Write(List<string> lines, SKFont font, SKCanvas canvas, SKPaint paint, float drop)
     {
+        using var letters = new SKTextBlobBuilder();
         int unwritten = Letters;
         for (int i = 0; i < lines.Count && unwritten > 0; i++)
         {
             float left = Margin(font) + (Room(font) - Set(lines[i], font)) * (int)Style.Alignment / 2;
             float baseline = Height / 2f + font.Size * ((i - (lines.Count - 1) / 2f) * LineSpacing + 0.36f);
             ReadOnlySpan<char> written = lines[i].AsSpan(0, Math.Min(unwritten, lines[i].Length));
-            Set(written, font, (canvas, paint, new SKPoint(left, MathF.Round(baseline) + drop)));
+            Set(written, font, (letters, new SKPoint(left, MathF.Round(baseline) + drop)));
+            using SKTextBlob? line = letters.Build();
+            if (line is not null)
+                canvas.DrawText(line, 0, 0, paint);
             unwritten -= written.Length;
         }
     }
@@ -138,11 +143,12 @@ public readonly partial record struct Lettering(
         return lines;
     }
 
-    /// <summary>Measures a line, and draws it too if given somewhere to.</summary>
-    float Set(ReadOnlySpan<char> line, SKFont font, (SKCanvas Canvas, SKPaint Paint, SKPoint Start)? onto = null)
+    /// <summary>Measures a line, and lays its letters out too if given somewhere to.</summary>
+    float Set(ReadOnlySpan<char> line, SKFont font, (SKTextBlobBuilder Letters, SKPoint Start)? onto = null)
     {
         float width = 0;
         Span<char> letter = stackalloc char[2];
+        Span<ushort> glyph = stackalloc ushort[1];
         foreach (Rune rune in line.EnumerateRunes())
         {
             font.Typeface = Style.Typeface == Typeface.Title ? Title : Plain;
@@ -151,8 +157,12 @@ public readonly partial record struct Lettering(
                 font.Typeface = FallbackFor(rune) ?? Plain;
             font.ScaleX = font.Embolden ? 1 : Narrowing;
 
-            onto?.Canvas.DrawText(
-                rune.ToString(), onto.Value.Start + new SKPoint(width, 0), SKTextAlign.Left, font, onto.Value.Paint);
+            if (onto is var (letters, start))
+            {
+                glyph[0] = font.GetGlyph(rune.Value);
+                letters.AddRun(glyph, font, start + new SKPoint(width, 0));
+            }
+
             width += font.MeasureText(letter[..rune.EncodeToUtf16(letter)]);
         }
 

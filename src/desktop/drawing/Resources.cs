@@ -11,9 +11,6 @@ sealed unsafe class Resources
     /// <summary>What has not been drawn for ten seconds of play is given back, however few pictures they had.</summary>
     const int FramesBetweenSweeps = 300;
 
-    /// <summary>A minute of play.</summary>
-    const int SweepsBetweenCompactions = 6;
-
     const float DensityInTheWorld = 2;
 
     readonly GL gl;
@@ -21,10 +18,10 @@ sealed unsafe class Resources
     readonly Cache<Lettering, ChipTexture> letterings;
     readonly Queue<(Portrait, RenderTarget)> sitters = [];
     int lastSweep;
-    int sweeps;
 
     public Resources(GL gl)
     {
+        FreedMemory.MapLargeBlocksApart();
         this.gl = gl;
         Meshes = new(mesh => new ChipMesh(gl, mesh.Fetch()));
         textures = new(key => Upload(key.Recipe, key.Density));
@@ -70,8 +67,7 @@ sealed unsafe class Resources
         Meshes.Sweep(static mesh => mesh.Streamed);
         textures.Sweep(static key => key.Recipe is PaintedTexture);
         letterings.Sweep(static _ => true);
-        sweeps++;
-        FreedMemory.GiveBack(compactHeap: sweeps % SweepsBetweenCompactions == 0);
+        FreedMemory.GiveBack();
     }
 
     ChipTexture Upload(Texture texture, float density)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
@@ -127,13 +129,38 @@ sealed unsafe class ShaderProgram
     void Attach(ShaderType stage, string defines, ReadOnlySpan<string> parts)
     {
         uint shader = gl.CreateShader(stage);
-        string[] text = [Version, defines, .. parts];
-        gl.ShaderSource(shader, (uint)text.Length, text, null);
+        Source(shader, [Version, defines, .. parts]);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");
 
         gl.AttachShader(Handle, shader);
         gl.DeleteShader(shader);
+    }
+
+    /// <summary>
+    /// Hands the driver the text in parts, as bytes of its own: a variant may first be needed in play, and the
+    /// binding's own way with strings copies every part back into a new one.
+    /// </summary>
+    void Source(uint shader, ReadOnlySpan<string> parts)
+    {
+        var texts = stackalloc byte*[parts.Length];
+        var lengths = stackalloc int[parts.Length];
+        try
+        {
+            for (int i = 0; i < parts.Length; i++)
+            {
+                lengths[i] = Encoding.UTF8.GetByteCount(parts[i]);
+                texts[i] = (byte*)NativeMemory.Alloc((nuint)lengths[i]);
+                Encoding.UTF8.GetBytes(parts[i], new Span<byte>(texts[i], lengths[i]));
+            }
+
+            gl.ShaderSource(shader, (uint)parts.Length, texts, lengths);
+        }
+        finally
+        {
+            for (int i = 0; i < parts.Length; i++)
+                NativeMemory.Free(texts[i]);
+        }
     }
 }

@@ -1,6 +1,9 @@
 namespace Farwild.Game.Core;
 
-/// <summary>The controls slider: how fast a stick turns the view, and how far a pixel of the mouse turns it.</summary>
+/// <summary>
+/// The controls slider: how fast a stick turns the view, and how far a pixel of the mouse or a unit of a finger's drag
+/// turns it.
+/// </summary>
 public static class AimSensitivity
 {
     public const float Least = 0.1f;
@@ -10,6 +13,12 @@ public static class AimSensitivity
     /// <summary>A pixel's turn at the first setting; the slider's ends turn a third of it and three times it.</summary>
     const float MouseDegreesAtFirst = 0.1f;
     const float MouseSpread = 3;
+
+    /// <summary>
+    /// A unit of a finger's drag at the first setting: a thumb's sweep across half the screen turns the view a third of
+    /// the way round, and a short drag still lays the cross on a far animal.
+    /// </summary>
+    const float FingerDegreesAtFirst = 0.18f;
 
     public static float Limit(float value) => Math.Clamp(value, Least, Most);
 
@@ -21,12 +30,18 @@ public static class AimSensitivity
         _ => First,
     };
 
-    /// <summary>Degrees of view a pixel of the mouse turns, evenly spread in ratio between the slider's ends.</summary>
-    public static float MouseDegrees(float slider)
+    /// <summary>Degrees of view a pixel of the mouse turns.</summary>
+    public static float MouseDegrees(float slider) => MouseDegreesAtFirst * Spread(slider);
+
+    /// <summary>Degrees of view a unit of a finger's drag on a look pad turns, spread as the mouse's are.</summary>
+    public static float FingerDegrees(float slider) => FingerDegreesAtFirst * Spread(slider);
+
+    /// <summary>How many times the first setting's turn the slider gives, evenly in ratio between its ends.</summary>
+    static float Spread(float slider)
     {
         slider = Limit(slider);
         float end = slider < First ? Least : Most;
         float share = (slider - First) / (end - First);
-        return MouseDegreesAtFirst * MathF.Pow(MouseSpread, slider < First ? -share : share);
+        return MathF.Pow(MouseSpread, slider < First ? -share : share);
     }
 }

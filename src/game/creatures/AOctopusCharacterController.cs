@@ -12,6 +12,9 @@ public sealed class AOctopusCharacterController : Creature
     const float WooshAt = 0.3f;
     const float SinksFrom = 0.95f;
 
+    /// <summary>How far beyond the arms' reach a ranger stands in danger of the next blow, in a step or two.</summary>
+    const float ThreatMargin = 6;
+
     /// <summary>Shown only while the octopus is out; showing it starts its attack.</summary>
     public Node OctopusObj;
 
@@ -32,7 +35,8 @@ public sealed class AOctopusCharacterController : Creature
     float lastPhase;
 
     public bool OctopusOut => OctopusObj.Active;
-    public override bool Menacing => OctopusOut;
+    /// <summary>Out of the water with the ranger near its arms; risen far off, it threatens nobody yet.</summary>
+    public override bool Menacing => OctopusOut && RangerInReach(ThreatMargin);
 
     public override void Restart()
     {
@@ -64,7 +68,7 @@ public sealed class AOctopusCharacterController : Creature
         lastPhase = phase;
         Splashing.ProbeShore(OctopusWaterSplashMove, OctopusCollideTransfom[SplashingSphere].Position);
 
-        if (!RangerDead && RangerInReach())
+        if (!RangerDead && RangerInReach(0))
             OurHumanAI.OnDie();
         else if (phase > SinksFrom && Ranger.DistanceTo(RangerDead ? Node : OctopusCollideTransfom[^1]) > SinkDistance)
             Sink();
@@ -89,11 +93,11 @@ public sealed class AOctopusCharacterController : Creature
             sound.Play();
     }
 
-    bool RangerInReach()
+    bool RangerInReach(float margin)
     {
         for (int sphere = 0; sphere < OctopusCollideTransfom.Length; sphere++)
         {
-            if (Ranger.DistanceTo(OctopusCollideTransfom[sphere]) < OctopusCollideDistance[sphere])
+            if (Ranger.DistanceTo(OctopusCollideTransfom[sphere]) < OctopusCollideDistance[sphere] + margin)
                 return true;
         }
 

@@ -2,6 +2,8 @@ namespace Farwild.Game.Player;
 
 public sealed partial class AIHumanCharacterController
 {
+    /// <summary>What the items of the view lie on, where the display has one.</summary>
+    public Node? ItemBarObj;
     public Node ItemMediKitObj;
     public Node ItemMediKitAmountObj;
     public Node ItemMinesObj;
@@ -51,6 +53,7 @@ public sealed partial class AIHumanCharacterController
     void ShowItems(bool open)
     {
         ItemsView = ItemMediKitObj.Active = open;
+        ItemBarObj?.Active = open;
         ItemMediKitAmountObj.Active = open && !MediKitsUnlocked;
         ItemMinesObj.Active = ItemMinesAmountObj.Active = open && MinesUnlocked;
         ItemWhistleObj.Active = !open && OurHorseAI.HorseOn && !OurHorseAI.HorseRide && !MainLoop.Tutorial;

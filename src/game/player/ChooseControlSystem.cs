@@ -21,6 +21,9 @@ public sealed class ChooseControlSystem : Behaviour
     bool easyShowsPad;
     bool expertShowsPad;
 
+    /// <summary>Raised whenever the choice has been shown, so that what describes the controls can follow it.</summary>
+    public event Action? Shown;
+
     public bool EasyControls { get; private set; }
     public bool PadControls => EasyControls ? easyShowsPad : expertShowsPad;
 
@@ -34,6 +37,7 @@ public sealed class ChooseControlSystem : Behaviour
         Show(EasyButtons, EasyControls, easyShowsPad);
         Show(ExpertButtons, !EasyControls, expertShowsPad);
         ShooterGameCamera.UpdateControls();
+        Shown?.Invoke();
     }
 
     protected override void OnFirstFrame()

@@ -47,6 +47,9 @@ public sealed partial class ShooterGameCamera : Behaviour
     /// <summary>How far a pixel of the mouse turns the view, in degrees.</summary>
     float mouseDegrees = AimSensitivity.MouseDegrees(AimSensitivity.First);
 
+    /// <summary>How far a unit of a finger's drag on the look pad turns the view, in degrees.</summary>
+    float fingerDegrees = AimSensitivity.FingerDegrees(AimSensitivity.First);
+
     float SliderAimingSpeed => AimSensitivity.Read(Engine.Preferences);
 
     public void AimSensitivityUpdate()
@@ -156,15 +159,17 @@ public sealed partial class ShooterGameCamera : Behaviour
         float slider = SliderAimingSpeed;
         AimingSpeed = slider * (OurSceneController.MobileVersion ? TouchAimingMultiplier : AimingMultiplier);
         mouseDegrees = AimSensitivity.MouseDegrees(slider);
+        fingerDegrees = AimSensitivity.FingerDegrees(slider);
     }
 
     /// <summary>
-    /// The mouse's turn since the last frame in degrees, yaw to the right and pitch downward. It goes to the view
-    /// at once and whole: a hand that stops on its mark must see the view stop there.
+    /// The turn of the mouse and of the fingers on the look pads since the last frame in degrees, yaw to the right and
+    /// pitch downward. It goes to the view at once and whole: a hand that stops on its mark must see the view stop
+    /// there.
     /// </summary>
     Vector2 MouseTurn(float share = 1)
     {
-        Vector2 turn = Engine.Input.MouseMotion * (mouseDegrees * share);
+        Vector2 turn = (Engine.Input.MouseMotion * mouseDegrees + Engine.Input.Dragged * fingerDegrees) * share;
         return new(turn.X, InvertYOn ? turn.Y : -turn.Y);
     }
 

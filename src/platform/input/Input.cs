@@ -37,6 +37,9 @@ public sealed class Input
     /// <summary>How far the mouse moved since the last frame, in pixels, right and up positive.</summary>
     public Vector2 MouseMotion => new(analogs[(int)Analog.MouseX], analogs[(int)Analog.MouseY]);
 
+    /// <summary>How far fingers have dragged the look pads in this frame, in canvas units, right and up positive.</summary>
+    public Vector2 Dragged { get; private set; }
+
     public bool Held(Key key) => keys.Held(key) && !spent.Contains(key);
 
     public bool Pressed(Key key) => keys.Pressed(key) && !spent.Contains(key);
@@ -98,6 +101,9 @@ public sealed class Input
             Use(source <= Analog.Wheel ? InputDevice.Mouse : InputDevice.Pad);
     }
 
+    /// <summary>More travel of a finger on a look pad.</summary>
+    public void ReportDrag(Vector2 motion) => Dragged += motion;
+
     /// <summary>Holds an axis at a value, as an on-screen stick does.</summary>
     public void Steer(string axis, float value) => steered[axis] = value;
 
@@ -130,6 +136,7 @@ public sealed class Input
             eased.Step(KeysOf(axis));
         }
 
+        Dragged = Vector2.Zero;
         reported.CopyTo(analogs, 0);
         reported.AsSpan(0, (int)Analog.Wheel + 1).Clear();
 

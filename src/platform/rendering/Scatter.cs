@@ -13,10 +13,16 @@ public sealed class Scatter(Shape shape, Surface surface, float cellSize, Action
     const int MostCellsKept = 1024;
 
     /// <summary>
-    /// The kept copies lie in arrays of this length, a cell after another. The arrays are used again after the cells
-    /// are forgotten, so that strewing allocates nothing once there are enough of them.
+    /// The kept copies lie in arrays of at most this length, a cell after another. The arrays are used again after
+    /// the cells are forgotten, so that strewing allocates nothing once there are enough of them.
     /// </summary>
     const int ChunkLength = 1024;
+
+    /// <summary>
+    /// The first array is this long and each further one twice as long as the last, since most plants have only tens
+    /// of copies near the cameras.
+    /// </summary>
+    const int FirstChunkLength = 64;
 
     readonly Dictionary<(int, int), (int Chunk, int Start, int Count)> kept = new(MostCellsKept + 1);
     readonly List<Placement[]> chunks = [];
@@ -64,10 +70,12 @@ public sealed class Scatter(Shape shape, Surface surface, float cellSize, Action
         while (chunk < chunks.Count && used + copies.Length > chunks[chunk].Length)
             (chunk, used) = (chunk + 1, 0);
         if (chunk == chunks.Count)
-            chunks.Add(new Placement[Math.Max(ChunkLength, copies.Length)]);
+            chunks.Add(new Placement[Math.Max(NextChunkLength(), copies.Length)]);
 
         copies.CopyTo(chunks[chunk].AsSpan(used));
         used += copies.Length;
         return (chunk, used - copies.Length, copies.Length);
     }
+
+    int NextChunkLength() => chunks.Count == 0 ? FirstChunkLength : Math.Min(2 * chunks[^1].Length, ChunkLength);
 }

@@ -45,11 +45,26 @@ public sealed partial class Engine
         if (!rosterOfType.TryGetValue(typeof(T), out IRoster? roster))
         {
             rosterOfType[typeof(T)] = roster = Keep(new Roster<T>());
-            foreach (T component in All<T>())
-                roster.Note(component);
+            foreach (Scene scene in Scenes.Loaded)
+            {
+                for (int i = 0; i < scene.Roots.Count; i++)
+                    NoteBelow(scene.Roots[i], roster);
+            }
         }
 
         return (Roster<T>)roster;
+    }
+
+    /// <summary>
+    /// Hands a roster every component of a node and of those below it. A roster is first asked for in the middle of
+    /// play, so this walks the lists themselves, which allocates nothing.
+    /// </summary>
+    static void NoteBelow(Node node, IRoster roster)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+            roster.Note(node.Components[i]);
+        for (int i = 0; i < node.Children.Count; i++)
+            NoteBelow(node.Children[i], roster);
     }
 
     internal int NextOrder() => nextOrder++;

@@ -257,25 +257,85 @@ public sealed class ScrollView(Widget content) : Control
 }
 
 /// <summary>
-/// An on-screen stick that steers two axes; without a knob, a pad that steers them by the finger's motion.
+/// An on-screen stick that steers two axes by how far its knob is pushed from the middle. A finger that rests on it
+/// trembles, and one that pushes it sideways strays a little up or down: neither is taken as a push of its own.
 /// </summary>
-public sealed class Stick(string horizontal, string vertical, Node? knob) : Control
+public sealed class Stick(string horizontal, string vertical, Node knob) : Control
 {
-    const float PadGain = 0.25f;
+    /// <summary>How far the finger may wander from the middle, as a share of a full push, before the stick moves.</summary>
+    public const float Tremor = 0.08f;
+
+    /// <summary>A push within this many degrees of one of the four ways is taken as straight along it.</summary>
+    public const float StraySnapDegrees = 20;
+
+    static readonly float StraySnap = MathF.Tan(StraySnapDegrees * MathF.PI / 180);
 
     protected override void OnDisable() => Steer(Vector2.Zero);
 
     protected internal override void OnPress(Vector2 point) => OnDrag(point, Vector2.Zero);
 
-    protected internal override void OnDrag(Vector2 point, Vector2 motion) =>
-        Steer(knob is null ? motion * PadGain : point / MathF.Max(point.Length(), Size.X / 3));
+    protected internal override void OnDrag(Vector2 point, Vector2 motion)
+    {
+        Vector2 push = point / MathF.Max(point.Length(), Size.X / 3);
+        knob.LocalPosition = new Vector3(push * Size.X / 4, 0);
+        Steer(Steady(push));
+    }
 
-    protected internal override void OnRelease(bool inside) => Steer(Vector2.Zero);
+    protected internal override void OnRelease(bool inside)
+    {
+        knob.LocalPosition = Vector3.Zero;
+        Steer(Vector2.Zero);
+    }
+
+    /// <summary>The push less the tremor, each way's share of it kept, and a stray from an axis put back on it.</summary>
+    static Vector2 Steady(Vector2 push)
+    {
+        float length = push.Length();
+        if (length <= Tremor)
+            return Vector2.Zero;
+
+        Vector2 steady = push * (Scalar.Fraction(Tremor, 1, length) / length);
+        if (MathF.Abs(steady.Y) < MathF.Abs(steady.X) * StraySnap)
+            return new(MathF.CopySign(steady.Length(), steady.X), 0);
+        if (MathF.Abs(steady.X) < MathF.Abs(steady.Y) * StraySnap)
+            return new(0, MathF.CopySign(steady.Length(), steady.Y));
+        return steady;
+    }
 
     void Steer(Vector2 value)
     {
         Engine.Input.Steer(horizontal, value.X);
         Engine.Input.Steer(vertical, value.Y);
-        knob?.LocalPosition = new Vector3(value * Size.X / 4, 0);
+    }
+}
+
+/// <summary>
+/// A touch area that turns the view by the finger's travel, as a mouse does, so that a drag turns it in proportion to
+/// its length. The finger's tremor where it comes down is not taken as a drag.
+/// </summary>
+public sealed class LookPad : Control
+{
+    /// <summary>How far, in units, a finger may wander from where it came down before the pad takes it up.</summary>
+    public const float Tremor = 4;
+
+    Vector2 downAt;
+    bool dragging;
+
+    protected internal override void OnPress(Vector2 point) => (downAt, dragging) = (point, false);
+
+    protected internal override void OnDrag(Vector2 point, Vector2 motion)
+    {
+        if (!dragging)
+        {
+            Vector2 away = point - downAt;
+            float beyond = away.Length() - Tremor;
+            if (beyond <= 0)
+                return;
+
+            dragging = true;
+            motion = away * (beyond / away.Length());
+        }
+
+        Engine.Input.ReportDrag(motion);
     }
 }

@@ -42,6 +42,10 @@ sealed class ControlLegend(MenuScene scene, Node sheet)
         new("controls.pause", ["Esc", "M"], ["B", "Start"]),
     ];
 
+    /// <summary>The right hand's rows, which name the pad or the stick, whichever the chosen scheme has.</summary>
+    const int LookRow = 1;
+    const int DoubleTapRow = 3;
+
     static readonly (string Text, Texture Control, string Gesture)[] Gestures =
     [
         ("controls.move", GearIcons.Joystick, "touch.dragLeft"),
@@ -78,14 +82,33 @@ sealed class ControlLegend(MenuScene scene, Node sheet)
     void AddGestures()
     {
         scene.AddText(sheet, "touch.heading", new(Anchors.Top, 120, -34, 240, 30), ColumnHeading);
+        var rightHand = new List<(Picture Icon, Label Pad, Label Stick)>();
         foreach (var (row, (text, control, gesture)) in Gestures.Index())
         {
             float y = AddRow(text, row, Gestures.Length);
             Node medallion = sheet.AddPicture("Control", new(Anchors.Top, 30, y, 46, 46), Panels.Medallion(46)).Node;
-            medallion.AddPicture("Icon", Slot.At(0, 0, 30, 30), control);
-            scene.AddText(sheet, gesture, new(Anchors.Top, 155, y, 184, 44), Inked(18, Alignment.Left));
+            Picture icon = medallion.AddPicture("Icon", Slot.At(0, 0, 30, 30), control);
+            Label words = AddGesture(gesture, y);
+            if (row == LookRow)
+                rightHand.Add((icon, words, AddGesture("touch.dragStick", y)));
+            else if (row == DoubleTapRow)
+                rightHand.Add((icon, words, words));
         }
+
+        ChooseControlSystem schemes = scene.Scene.Sole<ChooseControlSystem>();
+        schemes.Shown += () =>
+        {
+            foreach (var (icon, pad, stick) in rightHand)
+            {
+                icon.Texture = schemes.PadControls ? GearIcons.TouchPad : GearIcons.Joystick;
+                stick.Node.Active = !schemes.PadControls;
+                pad.Node.Active = schemes.PadControls || pad == stick;
+            }
+        };
     }
+
+    Label AddGesture(string text, float y) =>
+        scene.AddText(sheet, text, new(Anchors.Top, 155, y, 184, 44), Inked(18, Alignment.Left));
 
     /// <returns>The height of the row's middle.</returns>
     float AddRow(string text, int row, int rows)

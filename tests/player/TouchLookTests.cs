@@ -1,0 +1,86 @@
+using Farwild.Content;
+using Farwild.Playtest;
+
+namespace Farwild.Tests.Player;
+
+/// <summary>On a touch screen a drag on the right turns the view in proportion to it, and the left stick walks.</summary>
+public sealed class TouchLookTests
+{
+    [Fact]
+    public void A_drag_on_the_look_pad_turns_the_view_in_proportion_to_its_length_and_stops_with_the_finger()
+    {
+        using Playthrough game = Games.Alone(new GameBuild(Platform: StorePlatform.Android));
+        ChooseControlSystem schemes = game.Sole<ChooseControlSystem>();
+        while (schemes.EasyControls || !schemes.PadControls)
+            schemes.ChangeControlsExpert();
+        game.Step();
+        ShooterGameCamera camera = game.Sole<ShooterGameCamera>();
+        Vector2 start = Middle<LookPad>(game);
+
+        float[] lengths = [10, 20, 60, 120];
+        float[] perUnit =
+        [
+            .. lengths.Select(length =>
+            {
+                float yaw = camera.Node.Euler.Y;
+                Swipe(game, start, length, frames: 3);
+                float atRelease = Angles.Delta(yaw, camera.Node.Euler.Y);
+                game.Step(20);
+                Assert.Equal(atRelease, Angles.Delta(yaw, camera.Node.Euler.Y), tolerance: 0.01f);
+                return atRelease / (length - LookPad.Tremor);
+            }),
+        ];
+
+        float expected = AimSensitivity.FingerDegrees(AimSensitivity.Read(game.Engine.Preferences));
+        Assert.All(perUnit, degrees => Assert.Equal(expected, degrees, tolerance: expected * 0.02f));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sideways_push_of_the_walk_stick_that_strays_a_little_steps_aside_without_turning_the_view(bool easy)
+    {
+        using Playthrough game = Games.Alone(new GameBuild(Platform: StorePlatform.Android));
+        ChooseControlSystem schemes = game.Sole<ChooseControlSystem>();
+        if (easy)
+            schemes.ChangeControlsEasy();
+        else
+            schemes.ChangeControlsExpert();
+        ShooterGameCamera camera = game.Sole<ShooterGameCamera>();
+        Node ranger = game.Sole<SceneController>().RangerHipsTransform;
+        float yaw = camera.Node.Euler.Y;
+        Vector3 from = ranger.Position;
+
+        Vector2 stick = Middle<Stick>(game, "Walk stick");
+        game.Engine.Pointers.Report(1, PointerAction.Down, stick);
+        game.Step();
+        game.Engine.Pointers.Report(1, PointerAction.Move, stick + new Vector2(70, -14));
+        game.Step(60);
+        game.Engine.Pointers.Report(1, PointerAction.Up, stick + new Vector2(70, -14));
+        game.Step();
+
+        Vector3 right = Angles.Yaw(yaw).Turn(Vector3.UnitX);
+        Assert.Equal(0, Angles.Delta(yaw, camera.Node.Euler.Y), tolerance: 0.5f);
+        Assert.True(Vector3.Dot(ranger.Position - from, right) > 2, $"he went {ranger.Position - from}");
+    }
+
+    static void Swipe(Playthrough game, Vector2 start, float length, int frames)
+    {
+        game.Engine.Pointers.Report(1, PointerAction.Down, start);
+        game.Step();
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            game.Engine.Pointers.Report(1, PointerAction.Move, start + new Vector2(length * frame / frames, 0));
+            game.Step();
+        }
+
+        game.Engine.Pointers.Report(1, PointerAction.Up, start + new Vector2(length, 0));
+        game.Step();
+    }
+
+    /// <summary>Where on the screen the shown control of that kind lies, the one with that name if given.</summary>
+    static Vector2 Middle<T>(Playthrough game, string? name = null) where T : Control =>
+        game.Engine.Layout.Arrange()
+            .Last(placed => placed.Widget is T && (name is null || placed.Widget.Node.Name == name))
+            .Matrix.Translation;
+}
