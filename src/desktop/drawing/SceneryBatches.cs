@@ -14,8 +14,10 @@ sealed class SceneryBatches(SurfacePainter surfaces)
     int drawn;
 
     /// <param name="detailScale">What a distance is multiplied by before a level of detail is chosen.</param>
-    public void Gather(Camera camera, View view, float detailScale, bool casting)
+    /// <param name="fall">For shadows, where the camera sees them.</param>
+    public void Gather(Camera camera, View view, float detailScale, ShadowFall? fall)
     {
+        bool casting = fall is not null;
         foreach (Batch batch in batches)
             batch.Clear();
         batches.Clear();
@@ -24,7 +26,7 @@ sealed class SceneryBatches(SurfacePainter surfaces)
         foreach (Scatter scatter in camera.Engine.Live<Scatter>())
         {
             if (camera.Mask.Has(scatter.Node.Layer) && (scatter.CastsShadow || !casting))
-                GatherCopies(scatter, camera.Node.Position, view, detailScale, casting);
+                GatherCopies(scatter, camera.Node.Position, view, detailScale, fall);
         }
 
         foreach (Batch batch in batches)
@@ -39,8 +41,9 @@ sealed class SceneryBatches(SurfacePainter surfaces)
             surfaces.Draw(batches[drawn].Scatter, batches[drawn].Level, batches[drawn].Copies, pass);
     }
 
-    void GatherCopies(Scatter scatter, Vector3 eye, View view, float detailScale, bool casting)
+    void GatherCopies(Scatter scatter, Vector3 eye, View view, float detailScale, ShadowFall? fall)
     {
+        bool casting = fall is not null;
         Shape shape = scatter.Shape;
         float end = shape.Details[^1].Until / detailScale;
         float range = MathF.Min(end, view.Far * MathF.Sqrt(1 + (view.Orthographic ? 0 : view.Spread.LengthSquared())));
@@ -57,8 +60,9 @@ sealed class SceneryBatches(SurfacePainter surfaces)
             foreach (Placement copy in scatter.Cell(column, row))
             {
                 float distance = eye.DistanceTo(copy.Position);
-                if (distance > range
-                    || !view.Sees(copy.Position + shape.Centre * copy.Scale, shape.Radius * copy.Scale))
+                Vector3 centre = copy.Position + shape.Centre * copy.Scale;
+                float radius = shape.Radius * copy.Scale;
+                if (distance > range || !view.Sees(centre, radius) || fall?.MayBeSeen(centre, radius) == false)
                     continue;
 
                 float dwindling = scatter.Dwindles ? Scalar.Smooth(end, end * 0.6f, distance) : 1;

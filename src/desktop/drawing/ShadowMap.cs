@@ -7,6 +7,10 @@ sealed unsafe class ShadowMap(GL gl)
 {
     const float Depth = 45;
 
+    /// <summary>How far off a surface its place in the map is taken at most, and the texels read around it.</summary>
+    const float Clearance = 0.11f;
+    const int TexelsRead = 3;
+
     readonly uint texture = gl.GenTexture();
     readonly uint frame = gl.GenFramebuffer();
     readonly uint smooth = Comparer(gl, GLEnum.Linear);
@@ -15,6 +19,15 @@ sealed unsafe class ShadowMap(GL gl)
 
     /// <summary>The distance from the eye at which the map's shadows have faded out.</summary>
     public static float Reach(Quality quality) => quality.ShadowDistance * 1.7f;
+
+    /// <summary>
+    /// Where a camera could see the shadows of casters: within the map's reach, away from the sun through the map's
+    /// whole depth, and wider by the offset of a surface's place in the map and the texels read around it.
+    /// </summary>
+    public static ShadowFall FallFor(View camera, float sight, Vector3 toLight, Quality quality) => new(
+        camera with { Far = MathF.Min(sight, Reach(quality)) },
+        Clearance + TexelsRead * 2 * quality.ShadowDistance / quality.ShadowResolution,
+        -toLight * 2 * Depth);
 
     /// <summary>The sun's view. It moves in whole texels, or the shadows' edges would crawl.</summary>
     public static View ViewFor(View camera, Vector3 toLight, Quality quality)
@@ -61,4 +74,11 @@ sealed unsafe class ShadowMap(GL gl)
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
+}
+
+/// <summary>Where the shadows that a camera sees may come from.</summary>
+readonly record struct ShadowFall(View Receivers, float Margin, Vector3 Fall)
+{
+    /// <summary>Whether a caster's shadow may be seen. It errs only towards yes.</summary>
+    public bool MayBeSeen(Vector3 centre, float radius) => Receivers.MaySee(centre, radius + Margin, Fall);
 }

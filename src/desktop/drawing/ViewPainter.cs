@@ -50,7 +50,7 @@ sealed class ViewPainter
         gl.Enable(EnableCap.DepthTest);
         Features pass = shadows ? Features.Shadowed : Features.None;
         View view = camera.View with { Far = ViewBlock.SightOf(camera) };
-        Gather(camera, view, pass);
+        Gather(camera, view, pass, null);
         DrawSolids(pass, ShadowMap.Reach(engine.Quality));
         if (camera.Backdrop == Backdrop.Sky)
             sky.Draw(engine.Atmosphere);
@@ -69,7 +69,8 @@ sealed class ViewPainter
         // Depths are pushed away from the sun the more a surface slants to it, so that it does not shadow itself.
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, DepthBias);
-        Gather(camera, sun, Features.Depth);
+        Gather(camera, sun, Features.Depth,
+            ShadowMap.FallFor(camera.View, ViewBlock.SightOf(camera), camera.Engine.Atmosphere.ToLight, quality));
         DrawSolids(Features.Depth, ShadowMap.Reach(quality));
         gl.Disable(EnableCap.PolygonOffsetFill);
         return sun.Projection;
@@ -91,10 +92,13 @@ sealed class ViewPainter
         gl.Disable(EnableCap.Blend);
     }
 
+    /// <param name="fall">
+    /// For the shadows' pass, where the camera sees shadows: a caster whose shadow falls elsewhere is left out.
+    /// </param>
     /// <remarks>
     /// Shadows are drawn from the sun downwards, so that what lies under a nearer caster is not shaded at all.
     /// </remarks>
-    void Gather(Camera camera, View view, Features pass)
+    void Gather(Camera camera, View view, Features pass, ShadowFall? fall)
     {
         bool casting = pass == Features.Depth;
         Vector3 eye = camera.Node.Position;
@@ -103,7 +107,8 @@ sealed class ViewPainter
         foreach (Model model in camera.Engine.Live<Model>())
         {
             bool drawn = casting ? model.CastsShadow : !model.ShadowOnly;
-            if (!drawn || !camera.Mask.Has(model.Node.Layer) || !view.Sees(model.Centre, model.Radius))
+            if (!drawn || !camera.Mask.Has(model.Node.Layer) || !view.Sees(model.Centre, model.Radius)
+                || fall?.MayBeSeen(model.Centre, model.Radius) == false)
                 continue;
 
             float distance = eye.DistanceTo(model.Centre);
@@ -118,7 +123,7 @@ sealed class ViewPainter
         }
 
         models.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        scenery.Gather(camera, view, scale, casting);
+        scenery.Gather(camera, view, scale, fall);
     }
 
     void DrawSolids(Features pass, float shadowReach)

@@ -115,11 +115,22 @@ public readonly record struct View(
     /// <summary>How far ahead of the eye a point lies.</summary>
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
-    public bool Sees(Vector3 centre, float radius)
+    public bool Sees(Vector3 centre, float radius) => SidesOutside(Vector3.Transform(centre, toEye), radius) == 0;
+
+    /// <summary>
+    /// Whether any of a ball may be in view as it is dragged along a line. It errs only towards yes: the line is
+    /// left out only when both its ends lie wholly beyond the same side of the view.
+    /// </summary>
+    public bool MaySee(Vector3 centre, float radius, Vector3 along) =>
+        (SidesOutside(Vector3.Transform(centre, toEye), radius)
+            & SidesOutside(Vector3.Transform(centre + along, toEye), radius)) == 0;
+
+    /// <returns>A bit for each side of the view that a ball, placed as the eye sees it, lies wholly beyond.</returns>
+    int SidesOutside(Vector3 seen, float radius)
     {
-        Vector3 seen = Vector3.Transform(centre, toEye);
         Vector2 reach = Spread * (Orthographic ? 1 : seen.Z) + slant * radius;
-        return seen.Z > Near - radius && seen.Z < Far + radius && MathF.Abs(seen.X) < reach.X
-            && MathF.Abs(seen.Y) < reach.Y;
+        return (seen.Z <= Near - radius ? 1 : 0) | (seen.Z >= Far + radius ? 2 : 0)
+            | (seen.X >= reach.X ? 4 : 0) | (-seen.X >= reach.X ? 8 : 0)
+            | (seen.Y >= reach.Y ? 16 : 0) | (-seen.Y >= reach.Y ? 32 : 0);
     }
 }
