@@ -41,7 +41,7 @@ static partial class FreedMemory
     /// <summary>
     /// The C library keeps freed blocks inside its heap for later use, and gives back by itself only the space at its
     /// very end. With a software driver, the textures and buffers that are given up would leave holes that stay
-    /// counted against the game for the rest of the session. The managed heap is left to its collector: forcing a
+    /// counted against the game for the rest of the run. The managed heap is left to its collector: forcing a
     /// full collection would stop the game for tens of milliseconds.
     /// </summary>
     public static void GiveBack()
