@@ -11,9 +11,7 @@ public sealed class AirAndWaterTests
     public void A_flyer_swoops_strikes_falls_to_one_bullet_and_comes_back(Edition edition, Species species)
     {
         using var hunt = new Hunt(edition);
-        var flyer = hunt.Only<Flyer>(species);
-        hunt.Leave(flyer.Node, 30);
-        hunt.Until(() => flyer.PterdactylSwoop, "it swoops");
+        Flyer flyer = hunt.Swooping(species);
         Assert.False(hunt.Game.PteroEagleTooFar);
         hunt.Until(() => hunt.Game.HealthBarNo == 100 - flyer.AnimalAttackDamage, "it strikes", 1800);
 
@@ -58,7 +56,7 @@ public sealed class AirAndWaterTests
         AIInsectCharacterController[] flock = hunt.Keep<AIInsectCharacterController>(species, 3);
         hunt.Approach(flock[0], 8);
         hunt.Until(() => flock.All(insect => !insect.AnimalIdle), "they rise");
-        hunt.Until(() => hunt.Game.HealthBarNo < 100, "one stings", 1800);
+        hunt.UntilStruck("one stings", 1800);
 
         hunt.Play.Place(flock[0].Node, 10);
         hunt.Kill(flock[0], range: 10);
@@ -131,7 +129,7 @@ public sealed class AirAndWaterTests
         hunt.WadeNear(swimmer);
 
         hunt.Until(() => swimmer.AnimalJump, "it leaps", 1800);
-        hunt.Until(() => hunt.Game.HealthBarNo < 100, "it bites");
+        hunt.UntilStruck("it bites");
         hunt.Until(() => !swimmer.AnimalJump, "the leap ends");
         Assert.Equal(100 - swimmer.AnimalAttackDamage, hunt.Game.HealthBarNo);
 

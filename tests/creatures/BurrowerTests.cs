@@ -43,7 +43,7 @@ public sealed class BurrowerTests
         var swarm = hunt.Only<AIScarabCharacterController>(Species.Scarab);
         hunt.Play.Place(swarm.ScarabMoundsTransform[0], 5);
         hunt.Until(() => swarm.ScarabsComingOut, "they come out", 2500);
-        hunt.Until(() => hunt.Game.HealthBarNo < 100, "one bites", 2500);
+        hunt.UntilStruck("one bites", 2500);
 
         Beetle beetle = swarm.Scarabs[0];
         hunt.Play.Place(beetle.ScarabTransform, 8);

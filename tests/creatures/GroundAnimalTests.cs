@@ -147,8 +147,7 @@ public sealed class GroundAnimalTests
     {
         using var hunt = new Hunt(edition);
         var animal = hunt.Only<AICharacterController>(species);
-        hunt.StandNear(animal, 9);
-        animal.MakeRun();
+        hunt.SetOn(animal, 9);
         hunt.Until(() => hunt.Game.HealthBarNo < 100 || hunt.Ranger.RangerDead, "it does harm", 1200);
     }
 
@@ -161,8 +160,7 @@ public sealed class GroundAnimalTests
     {
         using var hunt = new Hunt(edition);
         var animal = hunt.Only<AICharacterController>(species);
-        hunt.StandNear(animal, 14);
-        animal.MakeRun();
+        hunt.SetOn(animal, 14);
 
         int deepest = 0;
         hunt.Until(

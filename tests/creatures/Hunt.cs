@@ -63,6 +63,27 @@ sealed class Hunt : IDisposable
         Play.Place(animal.Node, distance);
     }
 
+    /// <summary>Stands the ranger near a ground animal and sets it running at him, from behind the view if asked.</summary>
+    public void SetOn(AICharacterController animal, float distance, bool fromBehind = false)
+    {
+        StandNear(animal, distance);
+        if (fromBehind)
+            TurnAwayFrom(animal.Node.Position);
+        animal.MakeRun();
+    }
+
+    /// <summary>Keeps one flyer of a species, and leaves the ranger 30 m from it until it swoops at him.</summary>
+    public Flyer Swooping(Species species)
+    {
+        var flyer = Only<Flyer>(species);
+        Leave(flyer.Node, 30);
+        Until(() => flyer.PterdactylSwoop, "it swoops");
+        return flyer;
+    }
+
+    /// <summary>Plays until the ranger is wounded.</summary>
+    public void UntilStruck(string what, int frames = 900) => Until(() => Game.HealthBarNo < 100, what, frames);
+
     /// <summary>Puts the ranger near an animal and waits until it has faded in.</summary>
     public void Approach(IAnimal animal, float distance)
     {

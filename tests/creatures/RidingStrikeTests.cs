@@ -24,7 +24,7 @@ public sealed class RidingStrikeTests
 
         Node behind = car.DunerunnerTransform;
         (Model model, Body body, Func<float> hits) = species == Species.Pterosaur ? Flyer() : Walker();
-        hunt.Until(() => hunt.Game.HealthBarNo < 100, "it strikes", 1800);
+        hunt.UntilStruck("it strikes", 1800);
 
         Node middle = Hunt.Middle(model);
         Assert.True(hunt.InView(middle.Position), "It strikes out of sight.");

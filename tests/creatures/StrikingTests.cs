@@ -18,10 +18,8 @@ public sealed class StrikingTests
         using var hunt = new Hunt();
         var animal = hunt.Only<AICharacterController>(species);
         animal.AnimalAttackDamage = 1;
-        hunt.StandNear(animal, 9);
-        hunt.TurnAwayFrom(animal.Node.Position);
-        animal.MakeRun();
-        hunt.Until(() => hunt.Game.HealthBarNo < 100, "it bites");
+        hunt.SetOn(animal, 9, fromBehind: true);
+        hunt.UntilStruck("it bites");
 
         Node middle = Hunt.Middle(animal.Body.AnimalRenderer);
         foreach (int turn in (int[])[0, -300, 600])
@@ -53,10 +51,8 @@ public sealed class StrikingTests
         using var hunt = new Hunt(edition);
         var animal = hunt.Only<AICharacterController>(species);
         animal.AnimalAttackDamage = 1;
-        hunt.StandNear(animal, 9);
-        hunt.TurnAwayFrom(animal.Node.Position);
-        animal.MakeRun();
-        hunt.Until(() => hunt.Game.HealthBarNo < 100, "it bites", 1800);
+        hunt.SetOn(animal, 9, fromBehind: true);
+        hunt.UntilStruck("it bites", 1800);
 
         float hidden = 0, off = 0;
         Model body = animal.Body.AnimalRenderer;
@@ -80,11 +76,9 @@ public sealed class StrikingTests
         Edition edition, Species species)
     {
         using var hunt = new Hunt(edition);
-        var flyer = hunt.Only<Flyer>(species);
-        hunt.Leave(flyer.Node, 30);
-        hunt.Until(() => flyer.PterdactylSwoop, "it swoops");
+        Flyer flyer = hunt.Swooping(species);
         hunt.TurnAwayFrom(flyer.Node.Position);
-        hunt.Until(() => hunt.Game.HealthBarNo < 100, "it strikes", 1800);
+        hunt.UntilStruck("it strikes", 1800);
 
         Node middle = Hunt.Middle(flyer.PterdactylRenderer);
         Assert.True(hunt.InView(middle.Position), "It strikes out of sight.");
