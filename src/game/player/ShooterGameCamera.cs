@@ -131,12 +131,12 @@ public sealed partial class ShooterGameCamera : Behaviour
         FaceTheView();
     }
 
+    bool OnFoot => !(BoatRide || BikeRide || HumanFalling || HorseRide || CanDunerunnerDrive);
+
     /// <summary>
     /// Turns the point that attackers strike from the way the view faces, and to the side of him that the camera looks
     /// past, so that his body never stands between the lens and what strikes him.
     /// </summary>
-    bool OnFoot => !(BoatRide || BikeRide || HumanFalling || HorseRide || CanDunerunnerDrive);
-
     void FaceTheView()
     {
         if (RangerViewTransform is null)
