@@ -86,8 +86,9 @@ public sealed class LandTests
     }
 
     [Fact]
-    public void In_the_ruined_land_the_ranger_starts_behind_walls_with_the_undead_close_by()
+    public void In_the_ruined_land_the_ranger_starts_behind_walls_facing_a_gate_with_the_undead_close_by()
     {
+        const float Aside = 2;
         Places places = Land.Of(new GameBuild(Edition.Palisaro)).Places;
         Spot[] outside = places.Ground[GroundWindows.RoundCamps];
 
@@ -96,6 +97,10 @@ public sealed class LandTests
         {
             Assert.True(InCamp(start));
             Assert.InRange(outside.Count(spot => spot.Position.DistanceTo(start.Position) is > 25 and < 100), 30, 118);
+            Vector3 seen = start.Rotation.Inverted.Turn(
+                places.Camps.SelectMany(camp => camp.Gates).MinBy(gate => gate.Position.DistanceTo(start.Position))!
+                    .Position - start.Position);
+            Assert.True(seen.Z > 0 && MathF.Abs(seen.X) < Aside, $"the gate lies at {seen} from a start");
         }
 
         bool InCamp(Spot spot) =>

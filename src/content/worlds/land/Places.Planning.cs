@@ -144,13 +144,17 @@ public sealed partial class Places
     }
 
     /// <summary>
-    /// A game may begin on any ground point, and should not begin with the ranger's nose to a cliff or the sea.
+    /// A game may begin on any ground point, and should not begin with the ranger's nose to a cliff or the sea. Within
+    /// a camp's walls he faces its gate instead.
     /// </summary>
     Spot FaceOpenCountry(Spot spot)
     {
         const int Bearings = 12;
         const int Paces = 14;
         const float Pace = 8;
+        if (IsInCamp(spot.Position.Plan))
+            return spot;
+
         return Enumerable.Range(0, Bearings)
             .Select(bearing => spot with { Yaw = spot.Yaw + 360f * bearing / Bearings })
             .MaxBy(way =>
@@ -159,9 +163,20 @@ public sealed partial class Places
         bool IsOpen(Vector2 point) => surveyor.Depth(point) < 0 && surveyor.IsLevel(point, 3, 0.4f);
     }
 
-    /// <summary>Along the lane between each camp's gates.</summary>
+    /// <summary>
+    /// Along the lane between each camp's gates, facing the nearer: the way out, and the way in for what waits beyond
+    /// the wall, lies before the ranger at the start.
+    /// </summary>
     IEnumerable<Spot> CampPoints() => Enumerable.Range(0, GroundWindows.InCamps.Count).Select(i =>
-        Stand(Camps[i % Camps.Length].Centre.Offset(i % 3 - 1, 0, (i / Camps.Length - 2) * 2.5f).Plan));
+    {
+        Camp camp = Camps[i % Camps.Length];
+        Spot point = Stand(camp.Centre.Offset(i % 3 - 1, 0, (i / Camps.Length - 2) * 2.5f).Plan);
+        Vector3 gate = camp.Gates.Select(gate => gate.Position).MinBy(gate => gate.DistanceTo(point.Position));
+        return point with { Yaw = Angles.Heading(gate - point.Position) };
+    });
+
+    bool IsInCamp(Vector2 point) =>
+        Array.Exists(Camps, camp => Vector2.Distance(point, camp.Centre.Position.Plan) < camp.Radius);
 
     Spot[] SwimmingPoints()
     {
