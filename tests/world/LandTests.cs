@@ -86,13 +86,15 @@ public sealed class LandTests
     }
 
     [Fact]
-    public void In_the_ruined_land_the_ranger_starts_behind_walls_facing_a_gate_with_the_undead_close_by()
+    public void In_the_ruined_land_the_ranger_starts_behind_walls_facing_a_gate_with_the_undead_close_by_but_not_at_it()
     {
         const float Aside = 2;
         Places places = Land.Of(new GameBuild(Edition.Palisaro)).Places;
         Spot[] outside = places.Ground[GroundWindows.RoundCamps];
 
         Assert.DoesNotContain(outside, InCamp);
+        Assert.DoesNotContain(outside, spot => places.Camps.SelectMany(camp => camp.Gates)
+            .Any(gate => gate.Position.DistanceTo(spot.Position) < 20));
         foreach (Spot start in places.Ground[GroundWindows.InCamps])
         {
             Assert.True(InCamp(start));

@@ -14,6 +14,9 @@ public sealed partial class Places
     /// </summary>
     const float ShoreClearOfStarts = 15;
 
+    /// <summary>How far from a camp's gateway the ground points round the camps keep.</summary>
+    const float GateApproach = 28;
+
     readonly Chart chart;
     readonly Relief relief;
     readonly Surveyor surveyor;
@@ -130,7 +133,7 @@ public sealed partial class Places
         Predicate<Vector2> anywhere = _ => true;
         Spot[] first = OnOpenGround(GroundWindows.Jungle.Count, Room, regionsApart ? InJungle : anywhere);
         Spot[] second = Camps.Length > 0
-            ? [.. CampPoints(), .. OnOpenGround(GroundWindows.RoundCamps.Count, Room, IsNearCamp)]
+            ? [.. CampPoints(), .. OnOpenGround(GroundWindows.RoundCamps.Count, Room, IsRoundCamp)]
             :
             [
                 .. OnOpenGround(GroundWindows.Savanna.Count, Room, regionsApart ? InSavanna : anywhere),
@@ -227,6 +230,14 @@ public sealed partial class Places
         !Array.Exists(Ground, start => Vector2.Distance(point, start.Position.Plan) < ShoreClearOfStarts);
 
     bool IsBank(Vector2 point) => surveyor.Depth(point) > -0.9f;
+
+    /// <summary>
+    /// Near a camp but not at its gates, so that what roams round the walls is seen coming over open ground by a ranger
+    /// who steps out, rather than waiting beside the gateway where the wall hides it.
+    /// </summary>
+    bool IsRoundCamp(Vector2 point) =>
+        IsNearCamp(point)
+        && !Camps.SelectMany(camp => camp.Gates).Any(gate => Vector2.Distance(point, gate.Position.Plan) < GateApproach);
 
     bool IsNearCamp(Vector2 point) =>
         Array.Exists(Camps, camp => Vector2.Distance(point, camp.Centre.Position.Plan) < 62);
