@@ -89,8 +89,12 @@ public sealed class LandTests
     public void In_the_ruined_land_the_ranger_starts_behind_walls_facing_a_gate_with_the_undead_close_by_but_not_at_it()
     {
         const float Aside = 2;
-        Places places = Land.Of(new GameBuild(Edition.Palisaro)).Places;
+        Land land = Land.Of(new GameBuild(Edition.Palisaro));
+        Places places = land.Places;
         Spot[] outside = places.Ground[GroundWindows.RoundCamps];
+        Assert.All(
+            places.Camps.SelectMany(camp => camp.Gates),
+            gate => Assert.True(land.Ways.Clear(gate.Offset(0, 0, 2), gate.Offset(0, 0, 25), Footing.Land)));
 
         Assert.DoesNotContain(outside, InCamp);
         Assert.DoesNotContain(outside, spot => places.Camps.SelectMany(camp => camp.Gates)

@@ -14,8 +14,12 @@ public sealed partial class Places
     /// </summary>
     const float ShoreClearOfStarts = 15;
 
-    /// <summary>How far from a camp's gateway the ground points round the camps keep.</summary>
+    /// <summary>
+    /// How far from a camp's gateway the ground points round the camps keep, and how far out from it, and how wide
+    /// either side, the ground lies open, so that a ranger in the gateway sees what comes at him.
+    /// </summary>
     const float GateApproach = 28;
+    const float GatewayView = 6;
 
     readonly Chart chart;
     readonly Relief relief;
@@ -80,6 +84,8 @@ public sealed partial class Places
         Shore = [.. surveyor.Spread(46, surveyor.Waterways, point => surveyor.Depth(point) is > 0.75f and < 1.5f
                 && IsClearOfStarts(point))
             .Select(point => Afloat(point, Surveyor.Downhill(relief.Heights, point) + 180))];
+        foreach (Spot gate in Camps.SelectMany(camp => camp.Gates))
+            relief.KeepClear(gate.Position.Plan, gate.Offset(0, 0, GateApproach).Plan, GatewayView);
     }
 
     Spot Stand(Vector2 point) => new(relief.Heights.Under(point), Noise.Hash((int)point.X, (int)point.Y) * 360);
