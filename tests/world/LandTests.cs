@@ -85,6 +85,25 @@ public sealed class LandTests
         });
     }
 
+    /// <summary>
+    /// Where a hunt may begin, the ranger first faces a way that runs clear of trunks, so that he sees game through
+    /// the trees rather than a wall of them.
+    /// </summary>
+    [Theory]
+    [InlineData(Edition.Tharn)]
+    [InlineData(Edition.Veldtrek)]
+    [InlineData(Edition.Rimefall)]
+    public void A_hunt_begins_facing_between_the_trunks(Edition edition)
+    {
+        const float Sight = 50;
+        Land land = Land.Of(new GameBuild(edition));
+        Spot[] starts = land.Places.Ground[1..];
+        Assert.InRange(
+            starts.Average(start => land.Ways.Clear(start.Position, start.Offset(0, 0, Sight), Footing.Land) ? 1 : 0),
+            0.8,
+            1);
+    }
+
     [Fact]
     public void In_the_ruined_land_the_ranger_starts_behind_walls_facing_a_gate_with_the_undead_close_by_but_not_at_it()
     {

@@ -173,6 +173,30 @@ public sealed partial class Places
     }
 
     /// <summary>
+    /// Turns each ground point outside the camps whose way is soon barred by trunks, cliffs or water to the way that
+    /// runs longest between them, so that a ranger who sets out there sees game through the trees rather than a trunk.
+    /// </summary>
+    internal void FaceBetweenTrunks(NavigationGrid ways)
+    {
+        const int Bearings = 12;
+        const int Paces = 14;
+        const float Pace = 8;
+        const int ClearEnough = 7;
+        for (int point = 0; point < Ground.Length; point++)
+        {
+            Spot spot = Ground[point];
+            if (!IsInCamp(spot.Position.Plan) && ClearPaces(spot) < ClearEnough)
+                Ground[point] = Enumerable.Range(0, Bearings)
+                    .Select(bearing => spot with { Yaw = spot.Yaw + 360f * bearing / Bearings })
+                    .MaxBy(ClearPaces);
+        }
+
+        int ClearPaces(Spot way) => Enumerable.Range(1, Paces)
+            .TakeWhile(pace => ways.Clear(way.Position, way.Offset(0, 0, pace * Pace), Footing.Land))
+            .Count();
+    }
+
+    /// <summary>
     /// Along the lane between each camp's gates, facing the nearer: the way out, and the way in for what waits beyond
     /// the wall, lies before the ranger at the start.
     /// </summary>
