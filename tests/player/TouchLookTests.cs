@@ -64,10 +64,45 @@ public sealed class TouchLookTests
         Assert.True(Vector3.Dot(ranger.Position - from, right) > 2, $"he went {ranger.Position - from}");
     }
 
+    /// <param name="frames">Over how many frames the first touch travels; 0 has it travel and lift within one.</param>
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(30, 1, 0)]
+    [InlineData(8, 1, 0)]
+    [InlineData(20, 0, 0)]
+    public void Only_a_tap_and_a_second_at_once_on_the_look_pad_fire_and_a_finger_that_drags_and_lands_again_does_not(
+        float firstTravel, int frames, int shots)
+    {
+        using Playthrough game = Games.Alone(new GameBuild(Platform: StorePlatform.WindowsPhone));
+        WeaponStateController weapon = game.Sole<WeaponStateController>();
+        ShooterGameCamera camera = game.Sole<ShooterGameCamera>();
+        Vector2 pad = Middle<LookPad>(game);
+        int before = weapon.bullets;
+        float yaw = camera.Node.Euler.Y;
+
+        Swipe(game, pad, firstTravel, frames);
+        float turned = Angles.Delta(yaw, camera.Node.Euler.Y);
+        Assert.True(firstTravel <= LookPad.Tremor || turned > 0, $"a drag of {firstTravel} turned it {turned}");
+        game.Engine.Pointers.Report(1, PointerAction.Down, pad + new Vector2(firstTravel + 6, 0));
+        game.Step();
+        game.Engine.Pointers.Report(1, PointerAction.Up, pad + new Vector2(firstTravel + 6, 0));
+        game.Step(20);
+        Assert.Equal(shots, before - weapon.bullets);
+
+        Vector2 fire = Middle<Button>(game, "Fire pistol");
+        game.Engine.Pointers.Report(1, PointerAction.Down, fire);
+        game.Step();
+        game.Engine.Pointers.Report(1, PointerAction.Up, fire);
+        game.Step(20);
+        Assert.Equal(shots + 1, before - weapon.bullets);
+    }
+
     static void Swipe(Playthrough game, Vector2 start, float length, int frames)
     {
         game.Engine.Pointers.Report(1, PointerAction.Down, start);
         game.Step();
+        if (frames == 0)
+            game.Engine.Pointers.Report(1, PointerAction.Move, start + new Vector2(length, 0));
         for (int frame = 1; frame <= frames; frame++)
         {
             game.Engine.Pointers.Report(1, PointerAction.Move, start + new Vector2(length * frame / frames, 0));
