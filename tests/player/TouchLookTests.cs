@@ -97,6 +97,37 @@ public sealed class TouchLookTests
         Assert.Equal(shots + 1, before - weapon.bullets);
     }
 
+    [Fact]
+    public void On_a_touch_screen_the_ranger_s_feet_and_the_ground_where_he_picks_things_up_show_clear_of_the_thumbs()
+    {
+        using Playthrough game = Games.Alone(new GameBuild(Platform: StorePlatform.Android));
+        View view = game.Sole<MainLoop>().OurCamera.View;
+        Node feet = game.Sole<AIHumanCharacterController>().HumanTransform;
+        Node controls = game.Sole<MainLoop>().CanvasGUIObj.Find("Controls")!;
+        List<Placed> thumbs =
+        [
+            .. game.Engine.Layout.Arrange()
+                .Where(placed => placed.Widget is Stick or Button && placed.Widget.Node.IsWithin(controls)),
+        ];
+
+        var reach = new Vector3(0, 0, 1.5f);
+        foreach (Vector3 spot in (Vector3[])[Vector3.Zero, reach, Angles.Yaw(-45).Turn(reach), Angles.Yaw(45).Turn(reach)])
+        {
+            Vector3 ground = feet.Position + feet.Rotation.Turn(spot);
+            Vector2 pixel = OnScreen(game, view, ground);
+            Assert.True(pixel.Y > 40, $"{spot} ahead of his feet is at {pixel}, at the screen's bottom edge or below it");
+            Assert.DoesNotContain(thumbs, placed => placed.Contains(pixel));
+        }
+    }
+
+    /// <summary>Where a point in the world is drawn, in pixels from the bottom left.</summary>
+    static Vector2 OnScreen(Playthrough game, View view, Vector3 point)
+    {
+        Vector3 seen = view.Rotation.Inverted.Turn(point - view.Eye);
+        Vector2 share = new Vector2(seen.X, seen.Y) / (seen.Z * view.Spread);
+        return (share + Vector2.One) / 2 * new Vector2(game.Engine.Screen.Width, game.Engine.Screen.Height);
+    }
+
     static void Swipe(Playthrough game, Vector2 start, float length, int frames)
     {
         game.Engine.Pointers.Report(1, PointerAction.Down, start);
