@@ -68,7 +68,7 @@ public sealed class TouchLookTests
     [Theory]
     [InlineData(0, 1, 1)]
     [InlineData(30, 1, 0)]
-    [InlineData(8, 1, 0)]
+    [InlineData(16, 1, 0)]
     [InlineData(20, 0, 0)]
     public void Only_a_tap_and_a_second_at_once_on_the_look_pad_fire_and_a_finger_that_drags_and_lands_again_does_not(
         float firstTravel, int frames, int shots)

@@ -8,8 +8,8 @@ public abstract class Control : Widget
     const float DoubleTapSeconds = 0.3f;
     const float LiftPerFrame = 0.34f;
 
-    /// <summary>How far apart, in units, the two taps of a double tap may land: about a fingertip's breadth.</summary>
-    const float DoubleTapReach = 40;
+    /// <summary>How far apart, in units, the two taps of a double tap may land: about a thumb's breadth on a phone.</summary>
+    const float DoubleTapReach = 80;
 
     float lastTap = float.NegativeInfinity;
     Vector2 lastTapAt;
@@ -345,7 +345,6 @@ public sealed class LookPad : Control
                 return;
 
             dragging = true;
-            ForgetTap();
             motion = away * (beyond / away.Length());
         }
 
