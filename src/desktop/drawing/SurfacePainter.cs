@@ -6,7 +6,12 @@ namespace Farwild.Desktop.Drawing;
 /// <summary>Draws single models, scattered copies and particles with the surface shader.</summary>
 sealed class SurfacePainter(GL gl, Shaders shaders, Resources resources, ShadowMap shadowMap, bool software)
 {
-    const int TrianglesPerHandOver = 8000;
+    /// <summary>
+    /// Each hand-over gives the driver's threads a batch to fill, and they all wait for the slowest of them at its
+    /// end: a few large batches keep them busier than many small ones, all the more when other programs share the
+    /// cores.
+    /// </summary>
+    const int TrianglesPerHandOver = 32000;
 
     /// <summary>Particles fade into the ground within this share of their size.</summary>
     const float SoftShare = 0.2f;
