@@ -8,6 +8,12 @@ static class BootScene
     const int SortOrder = 100;
     const float BarLength = 420;
 
+    /// <summary>
+    /// Each panel stays this long past the loads before it; the second then stays on through the world's load and
+    /// the menu's settling, so it is seen for seconds anyway.
+    /// </summary>
+    const float PanelSeconds = 0.4f;
+
     public static void Build(Scene scene, GameBuild build)
     {
         Node splashes = scene.AddCanvas("Splashes", SortOrder);
@@ -28,8 +34,8 @@ static class BootScene
         LoadMainLoop boot = node.Add(scene.Sole<LoadMainLoop>());
         boot.SplashesObj = splashes;
         boot.SplashObj = [first, second];
-        boot.FirstSplash = first.Add(new Splash());
-        boot.SecondSplash = second.Add(new Splash());
+        boot.FirstSplash = first.Add(new Splash { Seconds = PanelSeconds });
+        boot.SecondSplash = second.Add(new Splash { Seconds = PanelSeconds });
         boot.Build = build.Store;
         AddLoadingBar(splashes);
 

@@ -1,7 +1,7 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_GamepadAxis;
+using static SDL.SDL3;
 
 namespace Farwild.Desktop;
 
@@ -112,6 +112,9 @@ public sealed unsafe class Devices
 
     void ReportMotion(SDL_MouseMotionEvent motion)
     {
+        if (motion.which == SDL_TOUCH_MOUSEID)
+            return;
+
         if (!input.CursorLocked && motion.xrel == 0 && motion.yrel == 0)
         {
             engine.Pointers.Place(Pixel(motion.x, motion.y));
@@ -127,9 +130,15 @@ public sealed unsafe class Devices
         }
     }
 
-    /// <summary>A release goes both ways, since the cursor may have been locked or freed since the press.</summary>
+    /// <summary>
+    /// A release goes both ways, since the cursor may have been locked or freed since the press. The system also
+    /// reports each finger as a mouse; the finger is taken once, as itself, so that one tap is never two.
+    /// </summary>
     void ReportButton(SDL_MouseButtonEvent button)
     {
+        if (button.which == SDL_TOUCH_MOUSEID)
+            return;
+
         bool left = button.Button == SDLButton.SDL_BUTTON_LEFT;
         if ((left || button.Button == SDLButton.SDL_BUTTON_RIGHT) && (input.CursorLocked || !button.down))
             input.Report(left ? Key.MouseLeft : Key.MouseRight, button.down);

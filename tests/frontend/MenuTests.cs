@@ -210,7 +210,7 @@ public sealed class MenuTests
         using Playthrough game = Games.InMenu(new GameBuild(Platform: StorePlatform.Android));
         game.Do("click Options\nwait 15\nclick Controls\nwait 15");
         ChooseControlSystem schemes = game.Sole<ChooseControlSystem>();
-        Node drag = game.Engine.All<Label>().Single(label => label.Node.Name == "touch.dragRight").Node;
+        Node drag = game.Engine.All<Label>().Single(label => label.Node.Name == "touch.dragAnywhere").Node;
         Node stick = game.Engine.All<Label>().Single(label => label.Node.Name == "touch.dragStick").Node;
 
         var shown = new List<(bool Pad, bool Drag, bool Stick)>();

@@ -85,17 +85,47 @@ public sealed class LandTests
         });
     }
 
-    [Fact]
-    public void In_the_ruined_land_the_ranger_starts_behind_walls_with_the_undead_close_by()
+    /// <summary>
+    /// Where a hunt may begin, the ranger first faces a way that runs clear of trunks, so that he sees game through
+    /// the trees rather than a wall of them.
+    /// </summary>
+    [Theory]
+    [InlineData(Edition.Tharn)]
+    [InlineData(Edition.Veldtrek)]
+    [InlineData(Edition.Rimefall)]
+    public void A_hunt_begins_facing_between_the_trunks(Edition edition)
     {
-        Places places = Land.Of(new GameBuild(Edition.Palisaro)).Places;
+        const float Sight = 50;
+        Land land = Land.Of(new GameBuild(edition));
+        Spot[] starts = land.Places.Ground[1..];
+        Assert.InRange(
+            starts.Average(start => land.Ways.Clear(start.Position, start.Offset(0, 0, Sight), Footing.Land) ? 1 : 0),
+            0.8,
+            1);
+    }
+
+    [Fact]
+    public void In_the_ruined_land_the_ranger_starts_behind_walls_facing_a_gate_with_the_undead_close_by_but_not_at_it()
+    {
+        const float Aside = 2;
+        Land land = Land.Of(new GameBuild(Edition.Palisaro));
+        Places places = land.Places;
         Spot[] outside = places.Ground[GroundWindows.RoundCamps];
+        Assert.All(
+            places.Camps.SelectMany(camp => camp.Gates),
+            gate => Assert.True(land.Ways.Clear(gate.Offset(0, 0, 2), gate.Offset(0, 0, 25), Footing.Land)));
 
         Assert.DoesNotContain(outside, InCamp);
+        Assert.DoesNotContain(outside, spot => places.Camps.SelectMany(camp => camp.Gates)
+            .Any(gate => gate.Position.DistanceTo(spot.Position) < 20));
         foreach (Spot start in places.Ground[GroundWindows.InCamps])
         {
             Assert.True(InCamp(start));
             Assert.InRange(outside.Count(spot => spot.Position.DistanceTo(start.Position) is > 25 and < 100), 30, 118);
+            Vector3 seen = start.Rotation.Inverted.Turn(
+                places.Camps.SelectMany(camp => camp.Gates).MinBy(gate => gate.Position.DistanceTo(start.Position))!
+                    .Position - start.Position);
+            Assert.True(seen.Z > 0 && MathF.Abs(seen.X) < Aside, $"the gate lies at {seen} from a start");
         }
 
         bool InCamp(Spot spot) =>

@@ -55,13 +55,9 @@ sealed class RangerControls(WorldScene world)
     {
         Node right = hud.Controls.AddLayer("Right hand");
         ranger.JoystickRightGUIObj = camera.JoystickRightGUIOb = game.JoystickRightGUIObj = right;
-        var padArea = new LookPad
-        {
-            Lively = false,
-            Stretch = new(0.5f, 1),
-            Pivot = Anchors.Right,
-        };
-        camera.RightJoyPadObj = right.AddWidget("Look pad", new Slot(Anchors.Right, 0, 0, 0, 0), padArea).Node;
+        // The whole screen looks, wherever no control lies on it: a thumb need not find half of a small screen.
+        var padArea = new LookPad { Lively = false, Stretch = Vector2.One };
+        camera.RightJoyPadObj = right.AddWidget("Look pad", Slot.At(0, 0, 0, 0), padArea).Node;
 
         var lookSlot = new Slot(Anchors.BottomRight, -260, 215, StickSize, StickSize);
         var walkSlot = new Slot(Anchors.BottomLeft, 160, 150, StickSize, StickSize);

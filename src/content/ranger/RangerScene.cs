@@ -18,6 +18,12 @@ sealed class RangerScene(WorldScene world)
     /// <summary>How far to the right of the ranger the camera looks past him.</summary>
     public const float SightAside = 0.45f;
 
+    /// <summary>
+    /// On a touch screen the camera stands lower and farther back than at a desk, so that the ranger's feet, and what
+    /// lies just before them for him to pick up, show above the bottom edge and clear of the thumbs.
+    /// </summary>
+    static readonly Vector3 TouchPivot = new(SightAside, 0, -0.8f);
+
     /// <summary>By a wall the camera comes close over his shoulder; he stays drawn till it nearly meets him.</summary>
     const float OwnFadeReach = 0.22f;
 
@@ -85,7 +91,7 @@ sealed class RangerScene(WorldScene world)
         if (world.Build.Device != DeviceKind.Handheld)
             camera.AimingMultiplier = FlickSpeed;
         camera.HelperSmoothingTime = 5;
-        camera.pivotOffset = new(SightAside, 0.35f, 0);
+        camera.pivotOffset = world.Build.Device == DeviceKind.Handheld ? TouchPivot : new(SightAside, 0.35f, 0);
         camera.closeOffset = new(0.2f, 0.75f, 0);
         camera.padding = 0.15f;
         (camera.minVerticalAngle, camera.maxVerticalAngle) = (-70, 70);

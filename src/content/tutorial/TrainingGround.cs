@@ -12,6 +12,10 @@ namespace Farwild.Content.Tutorial;
 static class TrainingGround
 {
     const float MarkerSpeed = 6;
+
+    /// <summary>The training ground is bare, so the stars can run low, below the pistol in the view.</summary>
+    const float MarkerHeight = 0.6f;
+
     const int Shards = 25;
 
     static readonly Vector3 Start = new(0, 0, -13);
@@ -53,7 +57,7 @@ static class TrainingGround
             game.TutorialPartsObj = AddFixtures(middle.Mark(root, "Fixtures", active: false), world.Build);
 
         StarBurstController guide = ground.Add(world.Sole<StarBurstController>());
-        guide.StarBurstWalker = Starburst.Build(ground, MarkerSpeed);
+        guide.StarBurstWalker = Starburst.Build(ground, MarkerSpeed, MarkerHeight);
         guide.TargetsShootTransform = ground.Child("Shooting spot");
         Node tent = Pitch(ground, world.Land);
         guide.TentPickUpsTransform = tent.Child("Door", Door);

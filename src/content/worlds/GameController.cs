@@ -6,6 +6,7 @@ namespace Farwild.Content.Worlds;
 static class GameController
 {
     const float TrackerSpeed = 14;
+    const float TrackerHeight = 0.9f;
 
     public static void Build(WorldScene world)
     {
@@ -34,7 +35,7 @@ static class GameController
     {
         game.StarBurstTrackerObj = scene.Root("Tracker").Hidden();
         game.TrackerTargetTransform = game.StarBurstTrackerObj.Child("Tracker target");
-        game.StarBurstWalker = Starburst.Build(game.StarBurstTrackerObj, TrackerSpeed);
+        game.StarBurstWalker = Starburst.Build(game.StarBurstTrackerObj, TrackerSpeed, TrackerHeight);
     }
 
     static void AddQuests(WorldScene world)

@@ -18,7 +18,7 @@ static class Starburst
         Radius = 0.18f,
         Scatter = 0.25f,
         Growth = 0.3f,
-        Clearance = 3,
+        Clearance = 4,
     };
 
     /// <summary>The tracker as the shop shows it: a pocket compass whose needle is a star.</summary>
@@ -38,7 +38,11 @@ static class Starburst
 
     public static Exhibit Exhibit { get; } = new("Supplies", "Tracker", node => node.Add(new Model(Compass)));
 
-    public static Walker Build(Node parent, float speed)
+    /// <param name="height">
+    /// How high over the ground it runs. It starts at the ranger's feet, so at the height of his hands its first
+    /// frames look like a shot; over grass it has to run higher to be seen.
+    /// </param>
+    public static Walker Build(Node parent, float speed, float height)
     {
         Node marker = parent.Child("Starburst");
         marker.Add(new Emitter(Trail));
@@ -48,7 +52,7 @@ static class Starburst
             Speed = speed,
             Acceleration = 4 * speed,
             Turns = false,
-            BaseOffset = 0.9f,
+            BaseOffset = height,
             Footing = Footing.Land | Footing.Water,
         });
     }

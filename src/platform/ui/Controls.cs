@@ -8,7 +8,11 @@ public abstract class Control : Widget
     const float DoubleTapSeconds = 0.3f;
     const float LiftPerFrame = 0.34f;
 
+    /// <summary>How far apart, in units, the two taps of a double tap may land: about a thumb's breadth on a phone.</summary>
+    const float DoubleTapReach = 80;
+
     float lastTap = float.NegativeInfinity;
+    Vector2 lastTapAt;
 
     /// <summary>Raised by a press that follows another closely.</summary>
     public event Action? DoubleTapped;
@@ -40,13 +44,21 @@ public abstract class Control : Widget
             Entered?.Invoke();
     }
 
-    internal void CountTap()
+    /// <param name="point">Where the finger came down, in the control's units.</param>
+    internal void CountTap(Vector2 point)
     {
-        bool second = Engine.Clock.Time - lastTap <= DoubleTapSeconds;
-        lastTap = second ? float.NegativeInfinity : Engine.Clock.Time;
+        bool second = Engine.Clock.Time - lastTap <= DoubleTapSeconds
+            && Vector2.Distance(point, lastTapAt) <= DoubleTapReach;
+        (lastTap, lastTapAt) = (second ? float.NegativeInfinity : Engine.Clock.Time, point);
         if (second)
             DoubleTapped?.Invoke();
     }
+
+    /// <summary>
+    /// A finger that dragged before it lifted made no tap, so landing again at once, as a thumb does to drag further,
+    /// is no double tap.
+    /// </summary>
+    internal void ForgetTap() => lastTap = float.NegativeInfinity;
 
     /// <summary>Points are given from the control's centre, in its own units.</summary>
     protected internal virtual void OnPress(Vector2 point) { }

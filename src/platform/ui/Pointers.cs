@@ -115,7 +115,7 @@ public sealed class Pointers(Engine engine)
         Grip? grip = GripOf(id);
         grip?.Pixel = pixel;
         if (action == PointerAction.Up && grip is not null)
-            Release(grip, inside: Hit(pixel)?.Widget == grip.Control);
+            Lift(grip);
         else if (action == PointerAction.Down && grip is null && (engine.Input.MultiTouch || grips.Count == 0))
             Press(id, pixel);
     }
@@ -141,7 +141,7 @@ public sealed class Pointers(Engine engine)
 
         grips.Add(new Grip(id, place, pixel) { Control = control, Pixel = pixel, Dragged = pixel });
         control.Held = true;
-        control.CountTap();
+        control.CountTap(place.ToLocal(pixel));
         control.OnPress(place.ToLocal(pixel));
     }
 
@@ -154,6 +154,8 @@ public sealed class Pointers(Engine engine)
         }
 
         bool pulled = Vector2.Distance(grip.Pixel, grip.Start) > DragThreshold * engine.Layout.Scale;
+        if (pulled)
+            grip.Control.ForgetTap();
         if (pulled && grip.Control is Button && grip.Control.Node.GetAbove<ScrollView>() is { } view)
         {
             grip.Control.Held = false;
@@ -164,6 +166,17 @@ public sealed class Pointers(Engine engine)
         Vector2 point = grip.Place.ToLocal(grip.Pixel);
         grip.Control.OnDrag(point, point - grip.Place.ToLocal(grip.Dragged));
         grip.Dragged = grip.Pixel;
+    }
+
+    /// <summary>
+    /// The travel since the last frame is taken before the finger lifts: a quick flick comes whole within one frame,
+    /// and would otherwise neither turn the view nor count as a drag.
+    /// </summary>
+    void Lift(Grip grip)
+    {
+        Drag(grip);
+        if (grips.Contains(grip))
+            Release(grip, inside: Hit(grip.Pixel)?.Widget == grip.Control);
     }
 
     void Release(Grip grip, bool inside)

@@ -49,7 +49,7 @@ sealed class ControlLegend(MenuScene scene, Node sheet)
     static readonly (string Text, Texture Control, string Gesture)[] Gestures =
     [
         ("controls.move", GearIcons.Joystick, "touch.dragLeft"),
-        ("controls.look", GearIcons.TouchPad, "touch.dragRight"),
+        ("controls.look", GearIcons.TouchPad, "touch.dragAnywhere"),
         ("touch.fire", GearIcons.Pistol, "touch.tap"),
         ("touch.fire", GearIcons.TouchPad, "touch.doubleTap"),
         ("controls.items", GearIcons.Pistol, "touch.hold"),

@@ -26,6 +26,7 @@ public sealed partial class Land
             select (stand.Plant, placement),
         ];
         Ways = FindWays();
+        Places.FaceBetweenTrunks(Ways);
     }
 
     public HeightGrid Heights => Relief.Heights;

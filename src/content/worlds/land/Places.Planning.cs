@@ -14,6 +14,13 @@ public sealed partial class Places
     /// </summary>
     const float ShoreClearOfStarts = 15;
 
+    /// <summary>
+    /// How far from a camp's gateway the ground points round the camps keep, and how far out from it, and how wide
+    /// either side, the ground lies open, so that a ranger in the gateway sees what comes at him.
+    /// </summary>
+    const float GateApproach = 28;
+    const float GatewayView = 6;
+
     readonly Chart chart;
     readonly Relief relief;
     readonly Surveyor surveyor;
@@ -77,6 +84,8 @@ public sealed partial class Places
         Shore = [.. surveyor.Spread(46, surveyor.Waterways, point => surveyor.Depth(point) is > 0.75f and < 1.5f
                 && IsClearOfStarts(point))
             .Select(point => Afloat(point, Surveyor.Downhill(relief.Heights, point) + 180))];
+        foreach (Spot gate in Camps.SelectMany(camp => camp.Gates))
+            relief.KeepClear(gate.Position.Plan, gate.Offset(0, 0, GateApproach).Plan, GatewayView);
     }
 
     Spot Stand(Vector2 point) => new(relief.Heights.Under(point), Noise.Hash((int)point.X, (int)point.Y) * 360);
@@ -130,7 +139,7 @@ public sealed partial class Places
         Predicate<Vector2> anywhere = _ => true;
         Spot[] first = OnOpenGround(GroundWindows.Jungle.Count, Room, regionsApart ? InJungle : anywhere);
         Spot[] second = Camps.Length > 0
-            ? [.. CampPoints(), .. OnOpenGround(GroundWindows.RoundCamps.Count, Room, IsNearCamp)]
+            ? [.. CampPoints(), .. OnOpenGround(GroundWindows.RoundCamps.Count, Room, IsRoundCamp)]
             :
             [
                 .. OnOpenGround(GroundWindows.Savanna.Count, Room, regionsApart ? InSavanna : anywhere),
@@ -144,13 +153,17 @@ public sealed partial class Places
     }
 
     /// <summary>
-    /// A game may begin on any ground point, and should not begin with the ranger's nose to a cliff or the sea.
+    /// A game may begin on any ground point, and should not begin with the ranger's nose to a cliff or the sea. Within
+    /// a camp's walls he faces its gate instead.
     /// </summary>
     Spot FaceOpenCountry(Spot spot)
     {
         const int Bearings = 12;
         const int Paces = 14;
         const float Pace = 8;
+        if (IsInCamp(spot.Position.Plan))
+            return spot;
+
         return Enumerable.Range(0, Bearings)
             .Select(bearing => spot with { Yaw = spot.Yaw + 360f * bearing / Bearings })
             .MaxBy(way =>
@@ -159,9 +172,44 @@ public sealed partial class Places
         bool IsOpen(Vector2 point) => surveyor.Depth(point) < 0 && surveyor.IsLevel(point, 3, 0.4f);
     }
 
-    /// <summary>Along the lane between each camp's gates.</summary>
+    /// <summary>
+    /// Turns each ground point outside the camps whose way is soon barred by trunks, cliffs or water to the way that
+    /// runs longest between them, so that a ranger who sets out there sees game through the trees rather than a trunk.
+    /// </summary>
+    internal void FaceBetweenTrunks(NavigationGrid ways)
+    {
+        const int Bearings = 12;
+        const int Paces = 14;
+        const float Pace = 8;
+        const int ClearEnough = 7;
+        for (int point = 0; point < Ground.Length; point++)
+        {
+            Spot spot = Ground[point];
+            if (!IsInCamp(spot.Position.Plan) && ClearPaces(spot) < ClearEnough)
+                Ground[point] = Enumerable.Range(0, Bearings)
+                    .Select(bearing => spot with { Yaw = spot.Yaw + 360f * bearing / Bearings })
+                    .MaxBy(ClearPaces);
+        }
+
+        int ClearPaces(Spot way) => Enumerable.Range(1, Paces)
+            .TakeWhile(pace => ways.Clear(way.Position, way.Offset(0, 0, pace * Pace), Footing.Land))
+            .Count();
+    }
+
+    /// <summary>
+    /// Along the lane between each camp's gates, facing the nearer: the way out, and the way in for what waits beyond
+    /// the wall, lies before the ranger at the start.
+    /// </summary>
     IEnumerable<Spot> CampPoints() => Enumerable.Range(0, GroundWindows.InCamps.Count).Select(i =>
-        Stand(Camps[i % Camps.Length].Centre.Offset(i % 3 - 1, 0, (i / Camps.Length - 2) * 2.5f).Plan));
+    {
+        Camp camp = Camps[i % Camps.Length];
+        Spot point = Stand(camp.Centre.Offset(i % 3 - 1, 0, (i / Camps.Length - 2) * 2.5f).Plan);
+        Vector3 gate = camp.Gates.Select(gate => gate.Position).MinBy(gate => gate.DistanceTo(point.Position));
+        return point with { Yaw = Angles.Heading(gate - point.Position) };
+    });
+
+    bool IsInCamp(Vector2 point) =>
+        Array.Exists(Camps, camp => Vector2.Distance(point, camp.Centre.Position.Plan) < camp.Radius);
 
     Spot[] SwimmingPoints()
     {
@@ -212,6 +260,14 @@ public sealed partial class Places
         !Array.Exists(Ground, start => Vector2.Distance(point, start.Position.Plan) < ShoreClearOfStarts);
 
     bool IsBank(Vector2 point) => surveyor.Depth(point) > -0.9f;
+
+    /// <summary>
+    /// Near a camp but not at its gates, so that what roams round the walls is seen coming over open ground by a ranger
+    /// who steps out, rather than waiting beside the gateway where the wall hides it.
+    /// </summary>
+    bool IsRoundCamp(Vector2 point) =>
+        IsNearCamp(point)
+        && !Camps.SelectMany(camp => camp.Gates).Any(gate => Vector2.Distance(point, gate.Position.Plan) < GateApproach);
 
     bool IsNearCamp(Vector2 point) =>
         Array.Exists(Camps, camp => Vector2.Distance(point, camp.Centre.Position.Plan) < 62);
