@@ -59,6 +59,14 @@ static partial class FreedMemory
         }
     }
 
+    /// <summary>
+    /// Has the collector compact the managed heap and give back the regions that it keeps spare. Making a scene's
+    /// bodies leaves it holding tens of megabytes more than the game uses, and in play it collects too seldom to give
+    /// them back by itself. This holds the game up for a long moment, so it is for when nothing is being played.
+    /// </summary>
+    public static void GiveBackSpareHeap() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     /// <summary>Present in the GNU C library only.</summary>
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keptAtTheEnd);

@@ -61,6 +61,7 @@ public static class Host
             engine.Guard(engine, renderer.Draw);
             window.Present();
             started.Shown(engine.Screen);
+            warmer.Tidy();
         }
     }
 }

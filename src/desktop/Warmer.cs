@@ -18,6 +18,11 @@ public sealed class Warmer
     readonly SemaphoreSlim arrivals = new(0);
     int sceneryLeft;
 
+    /// <summary>What has been asked for and not yet made.</summary>
+    int unmade;
+
+    bool askedSinceGivenBack;
+
     /// <summary>The scenery asked for since none was left, which only the main thread asks for.</summary>
     int sceneryAsked;
 
@@ -37,16 +42,20 @@ public sealed class Warmer
 
     int WorkersAllowed => screen.LoadingPriority == LoadingPriority.High ? MostWorkers : MostWorkers / 2;
 
-    /// <summary>Makes at once all that a warmer would have made in time.</summary>
-    public static void MakeAll(Engine engine) => engine.Nodes
-        .Where(node => node.Parent is null)
-        .SelectMany(root => root.AllBelow<Component>())
-        .SelectMany(Recipes)
-        .Concat(engine.Atmosphere.Textures)
-        .Distinct()
-        .AsParallel()
-        .WithDegreeOfParallelism(MostWorkers / 2)
-        .ForAll(recipe => Make(recipe));
+    /// <summary>Makes at once all that a warmer would have made in time, and gives back what the making held.</summary>
+    public static void MakeAll(Engine engine)
+    {
+        engine.Nodes
+            .Where(node => node.Parent is null)
+            .SelectMany(root => root.AllBelow<Component>())
+            .SelectMany(Recipes)
+            .Concat(engine.Atmosphere.Textures)
+            .Distinct()
+            .AsParallel()
+            .WithDegreeOfParallelism(MostWorkers / 2)
+            .ForAll(recipe => Make(recipe));
+        FreedMemory.GiveBackSpareHeap();
+    }
 
     public void Warm(Scene scene)
     {
@@ -63,6 +72,19 @@ public sealed class Warmer
                     Enqueue(recipe, NeedOf(component, recipe));
             }
         }
+    }
+
+    /// <summary>
+    /// Between frames: once all that was asked for is made, gives back the memory that the making held, in a menu,
+    /// where the moment that this takes is not missed. In a game it waits for the next menu.
+    /// </summary>
+    public void Tidy()
+    {
+        if (!askedSinceGivenBack || Volatile.Read(ref unmade) > 0 || screen.LoadingPriority != LoadingPriority.Normal)
+            return;
+
+        askedSinceGivenBack = false;
+        FreedMemory.GiveBackSpareHeap();
     }
 
     /// <summary>Whether a mesh can be drawn without a wait. One that cannot is made next.</summary>
@@ -117,6 +139,8 @@ public sealed class Warmer
             Interlocked.Increment(ref sceneryLeft);
         }
 
+        Interlocked.Increment(ref unmade);
+        askedSinceGivenBack = true;
         lock (waiting)
             waiting.Enqueue(recipe, (need, known.Count));
         arrivals.Release();
@@ -151,5 +175,6 @@ public sealed class Warmer
         }
 
         Interlocked.Add(ref sceneryLeft, rank.Need == Need.Scenery ? -1 : 0);
+        Interlocked.Decrement(ref unmade);
     }
 }

@@ -26,6 +26,27 @@ public sealed class WarmerTests
         Assert.Equal("click hit shot song step", string.Join(" ", made.Order()));
     }
 
+    [Fact]
+    public void The_warmer_gives_back_the_collectors_spare_heap_once_all_is_made_and_the_player_is_in_a_menu()
+    {
+        var engine = new Engine();
+        engine.Root("Radio").Add(new Speaker { Sound = Kept("song") });
+        var warmer = new Warmer(engine.Screen);
+        engine.Screen.LoadingPriority = LoadingPriority.Low;
+        warmer.Warm(engine.Scenes.Loose);
+        Assert.True(SpinWait.SpinUntil(() => !made.IsEmpty, TimeSpan.FromSeconds(10)));
+
+        engine.Screen.LoadingPriority = LoadingPriority.Normal;
+        int fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                warmer.Tidy();
+                return GC.CollectionCount(GC.MaxGeneration) > fullCollections;
+            },
+            TimeSpan.FromSeconds(10)));
+    }
+
     Sound Kept(string name) => new(name, 0.1f, () =>
     {
         made.Add(name);

@@ -39,7 +39,9 @@ sealed class Meter
     /// <summary>
     /// One line of JSON about the frames since the last report. What the report itself allocates, and the collection
     /// that weighs the kept heap, are left out of the next report's pauses and collections, which are the game's own;
-    /// that collection comes last, so that the next frames start with no garbage of the report's.
+    /// that collection comes last, so that the next frames start with no garbage of the report's. The regions that the
+    /// weighing left spare are given back before the peak starts again: the game, which is never stopped for a full
+    /// collection in play, would not hold them.
     /// </summary>
     public string Report(Engine engine)
     {
@@ -71,6 +73,7 @@ sealed class Meter
         allocated = 0;
         Reported = true;
         string line = JsonSerializer.Serialize(report);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         ForgetPeak();
         pausedBefore = GC.GetTotalPauseDuration();
         longestPause = TimeSpan.Zero;

@@ -40,8 +40,9 @@ unsafe class ChipTexture : IDisposable
     /// <summary>Whether it has smaller copies of itself.</summary>
     public bool Shrinks { get; }
 
+    public uint Handle { get; }
+
     protected GL Gl { get; }
-    protected uint Handle { get; }
 
     /// <summary>Uploads a bitmap and disposes of it.</summary>
     public static ChipTexture Take(GL gl, SKBitmap bitmap, bool shrinks)
@@ -94,8 +95,8 @@ unsafe class ChipTexture : IDisposable
 sealed unsafe class RenderTarget : ChipTexture
 {
     readonly List<uint> buffers = [];
-    uint resolved;
-    uint drawn;
+    readonly uint resolved;
+    readonly uint drawn;
 
     public RenderTarget(GL gl, int width, int height, int samples) : base(gl, width, height, null)
     {
@@ -129,18 +130,19 @@ sealed unsafe class RenderTarget : ChipTexture
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
     }
 
-    /// <summary>Keeps the picture, and gives back the much larger buffers that it was drawn in.</summary>
-    public void Finish()
+    /// <summary>Makes what was drawn with several samples a pixel the picture of another texture of the same size.</summary>
+    public void ResolveInto(ChipTexture picture)
     {
-        Gl.DeleteFramebuffers([resolved, drawn]);
-        Gl.DeleteRenderbuffers([.. buffers]);
-        resolved = drawn = 0;
-        buffers.Clear();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
+        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, picture.Handle, 0);
+        Resolve();
+        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Handle, 0);
     }
 
     public override void Dispose()
     {
-        Finish();
+        Gl.DeleteFramebuffers([resolved, drawn]);
+        Gl.DeleteRenderbuffers([.. buffers]);
         base.Dispose();
     }
 

@@ -132,10 +132,10 @@ public sealed class Renderer
     {
         while (resources.NextSitter(out var sitter))
         {
-            views.Draw(
-                new Studio(sitter.Portrait.Subject, sitter.Target.Width, sitter.Target.Height).Camera, sitter.Target);
-            sitter.Target.Resolve();
-            sitter.Target.Finish();
+            var (width, height) = (sitter.Picture.Width, sitter.Picture.Height);
+            RenderTarget easel = resources.Easel(width, height);
+            views.Draw(new Studio(sitter.Portrait.Subject, width, height).Camera, easel);
+            easel.ResolveInto(sitter.Picture);
         }
     }
 

@@ -16,7 +16,8 @@ sealed unsafe class Resources
     readonly GL gl;
     readonly Cache<(Texture Recipe, float Density), ChipTexture> textures;
     readonly Cache<Lettering, ChipTexture> letterings;
-    readonly Queue<(Portrait, RenderTarget)> sitters = [];
+    readonly Queue<(Portrait, ChipTexture)> sitters = [];
+    RenderTarget? easel;
     int lastSweep;
 
     public Resources(GL gl)
@@ -54,7 +55,28 @@ sealed unsafe class Resources
     public ChipTexture Of(Lettering lettering) => letterings[lettering];
 
     /// <summary>A portrait that was asked for in the middle of a picture, and is still blank.</summary>
-    public bool NextSitter(out (Portrait Portrait, RenderTarget Target) sitter) => sitters.TryDequeue(out sitter);
+    public bool NextSitter(out (Portrait Portrait, ChipTexture Picture) sitter)
+    {
+        if (sitters.TryDequeue(out sitter))
+            return true;
+
+        easel?.Dispose();
+        easel = null;
+        return false;
+    }
+
+    /// <summary>
+    /// Where portraits are drawn one after another. Each keeps only its picture: a whole page of them, each with
+    /// its own samples and depths, would have held many times that much at once.
+    /// </summary>
+    public RenderTarget Easel(int width, int height)
+    {
+        if (easel is not null && (easel.Width, easel.Height) == (width, height))
+            return easel;
+
+        easel?.Dispose();
+        return easel = new RenderTarget(gl, width, height, Multisamples);
+    }
 
     public void EndPicture(int frame)
     {
@@ -88,12 +110,24 @@ sealed unsafe class Resources
         }
 
         uint drawing = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-        var target = new RenderTarget(gl, texture.Width, texture.Height, texture is Portrait ? Multisamples : 0);
-        target.Resolve();
-        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawing);
+        ChipTexture made;
         if (texture is Portrait portrait)
-            sitters.Enqueue((portrait, target));
+        {
+            made = new ChipTexture(gl, texture.Width, texture.Height, null);
+            Cleared(Easel(texture.Width, texture.Height)).ResolveInto(made);
+            sitters.Enqueue((portrait, made));
+        }
+        else
+            made = Cleared(new RenderTarget(gl, texture.Width, texture.Height, samples: 0));
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawing);
+        return made;
+    }
+
+    RenderTarget Cleared(RenderTarget target)
+    {
+        target.Begin();
+        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
         return target;
     }
 }
