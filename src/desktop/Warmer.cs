@@ -75,8 +75,9 @@ public sealed class Warmer
     }
 
     /// <summary>
-    /// Between frames: once all that was asked for is made, gives back the memory that the making held, in a menu,
-    /// where the moment that this takes is not missed. In a game it waits for the next menu.
+    /// Between frames: once all that was asked for is made, gives back the memory that the making held, while the
+    /// first menu shows, where the moment that this takes is not missed. A game lowers the loading priority for good,
+    /// and from then on nothing is given back this way, so that play never stops for it.
     /// </summary>
     public void Tidy()
     {
