@@ -121,7 +121,7 @@ public static class MapScroll
         AddChart(world, map, page);
         Node column = page.AddArea("Buttons", new(Anchors.Right, -216, 0, 360, Height));
         world.Sole<TVControlsGame>().PauseButtons = AddButtons(hud, map, world.Sole<MainLoop>(), column);
-        AddLegend(hud, column, FigureOf(world.Build.Edition));
+        AddLegend(hud, column, world.Build.Edition);
 
         var corner = new Slot(Anchors.TopRight, -232, -48, 64, 64);
         world.Sole<MainLoop>().PauseButtonObj =
@@ -199,11 +199,13 @@ public static class MapScroll
         .Solid("M32 61L19 43A22 22 0 1 1 45 43z", rim)
         .Fill(Circle(32, 25, 19), Cream));
 
-    static void AddLegend(Hud hud, Node column, Texture? figure)
+    /// <summary>Names what the map can show: the ruined land has no quests, so no quarry either.</summary>
+    static void AddLegend(Hud hud, Node column, Edition edition)
     {
-        List<(string Text, Texture Sign)> entries =
-            [("map.quarry", QuarryPin), ("map.shelter", Icons.Home), ("map.track", Track)];
-        if (figure is not null)
+        List<(string Text, Texture Sign)> entries = [("map.shelter", Icons.Home), ("map.track", Track)];
+        if (edition != Edition.Palisaro)
+            entries.Insert(0, ("map.quarry", QuarryPin));
+        if (FigureOf(edition) is { } figure)
             entries.Insert(0, ("map.ranger", figure));
         column.AddRule(Slot.At(0, -150, 340, 10), Ink);
         foreach (var (index, (text, sign)) in entries.Index())
