@@ -107,12 +107,13 @@ public sealed partial class Quest
     }
 
     /// <summary>
-    /// Select rolls the animal quest up, as a tap does. The scroll reads it before the ranger does, and spends it, so
-    /// that it fires no shot as well.
+    /// Select rolls the animal quest up, as a tap does, and already while it rises: a player who sees it coming and
+    /// presses to be rid of it means no shot. The scroll reads the press before the ranger does, and spends it.
     /// </summary>
     void CloseOnSelect()
     {
-        if (Remote is null || !QuestTouchObj.Shown || QuestClosing || !Remote.SelectPressed)
+        bool inSight = QuestOpening || QuestTouchObj.Shown;
+        if (Remote is null || !inSight || QuestClosing || !Remote.SelectPressed)
             return;
 
         Remote.Spend(Press.A);
