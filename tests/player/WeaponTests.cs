@@ -15,8 +15,9 @@ public sealed class WeaponTests : IDisposable
 
     [Theory]
     [InlineData(2, 1, 7)]
-    [InlineData(1, 0, 0)]
-    public void The_seventh_shot_takes_a_clip_and_reloads_only_if_another_is_left(
+    [InlineData(1, 0, 7)]
+    [InlineData(0, 0, 0)]
+    public void The_seventh_shot_takes_a_clip_and_loads_it_the_last_one_too(
         int clips, int clipsAfter, int bullets)
     {
         weapon.GunClipsNo = clips;

@@ -17,6 +17,15 @@ public sealed partial class WeaponStateController
     public int GunClipsNo;
     public bool UnlimitedClips;
 
+    /// <summary>
+    /// The spare clip that the shot which emptied the gun counted off, still to be loaded. It is loaded even when it
+    /// was the last, which the count of spares alone would refuse.
+    /// </summary>
+    bool clipTaken;
+
+    /// <summary>A clip can go in: one was counted off for it, or spares are left to load without counting.</summary>
+    bool ClipAtHand => clipTaken || GunClipsNo > 0 || UnlimitedClips;
+
     public void Fire()
     {
         if (!PullTrigger(bullets))
@@ -24,7 +33,10 @@ public sealed partial class WeaponStateController
 
         Engine.Preferences.SetInt(PrefKeys.Bullets, --bullets);
         if (bullets == 0 && GunClipsNo > 0 && !UnlimitedClips)
+        {
             Engine.Preferences.SetInt(PrefKeys.GunClipsNo, --GunClipsNo);
+            clipTaken = true;
+        }
 
         ShowAmmunition();
         Node.Send(Messages.OnFire);
@@ -53,9 +65,10 @@ public sealed partial class WeaponStateController
             return;
         }
 
-        if (inTransition || inFire || GunClipsNo <= 0 && !UnlimitedClips)
+        if (inTransition || inFire || !ClipAtHand)
             return;
 
+        clipTaken = false;
         bullets = clipSize;
         ShowAmmunition();
         animation.CrossFade(reloadAnimation.Name);

@@ -94,7 +94,7 @@ public sealed partial class WeaponStateController : Behaviour
 
     protected override void OnFrame()
     {
-        if (bullets == 0 && GunClipsNo > 0)
+        if (bullets == 0 && (GunClipsNo > 0 || clipTaken))
             ReloadGun();
 
         float moving = motor.desiredMovementDirection.LengthSquared();
