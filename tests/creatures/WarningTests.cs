@@ -9,6 +9,9 @@ public sealed class WarningTests
     /// <summary>A warning in the last second and a half before a strike is too late to act on.</summary>
     const int WarningFrames = 45;
 
+    /// <summary>An attacker left to find the ranger strikes well within this many frames.</summary>
+    const int StrikeWithin = 2400;
+
     /// <summary>The wind that blows over every land, as it is heard.</summary>
     static readonly float Wind = Loudness.Level(Ambience.Wind) * 0.14f;
 
@@ -31,14 +34,13 @@ public sealed class WarningTests
 
         var heard = new List<float>();
         bool barShown = false;
-        while (heard.Count < 2400 && hunt.Game.HealthBarNo == 100 && !hunt.Ranger.RangerDead)
+        bool struck = UntilFirstStrike(hunt, () =>
         {
-            barShown |= hunt.Game.HealthAllObj.Shown;
-            hunt.Play.Step();
             heard.Add(ears.Hear());
-        }
+            barShown |= Unhurt(hunt) && hunt.Game.HealthAllObj.Shown;
+        });
 
-        Assert.True(heard.Count < 2400, "It never struck.");
+        Assert.True(struck, "It never struck.");
         float loudest = heard.SkipLast(WarningFrames).DefaultIfEmpty().Max();
         if (warning.HasFlag(Warning.Call))
             Assert.True(loudest > 5 * Wind, $"It was heard in time at {loudest / Wind:0.0} times the wind.");
@@ -63,12 +65,8 @@ public sealed class WarningTests
         Assert.False(mark.Charging, "It was marked as charging before it came.");
 
         bool beat = false;
-        for (int frame = 0; frame < 2400 && hunt.Game.HealthBarNo == 100 && !hunt.Ranger.RangerDead; frame++)
-        {
-            hunt.Play.Step();
-            beat |= mark.Charging && radar.ChargingBlips.Any(blip =>
-                blip.Enabled && blip.Texture == radar.ChargingSymbol && blip.Node.LocalScale.X > 1);
-        }
+        UntilFirstStrike(hunt, () => beat |= mark.Charging && radar.ChargingBlips.Any(blip =>
+            blip.Enabled && blip.Texture == radar.ChargingSymbol && blip.Node.LocalScale.X > 1));
 
         Assert.True(beat, "Its mark never stood out on the radar.");
         HurtFlash flash = hunt.Game.HurtFlash;
@@ -91,15 +89,14 @@ public sealed class WarningTests
         var flyer = (Flyer)Stalk(hunt, species);
         RadarMark mark = flyer.Node.AllBelow<RadarMark>().Single();
         int overhead = 0, beatOverhead = 0, beatAside = 0;
-        for (int frame = 0; frame < 2400 && hunt.Game.HealthBarNo == 100 && !hunt.Ranger.RangerDead; frame++)
+        UntilFirstStrike(hunt, () =>
         {
-            hunt.Play.Step();
             Vector3 from = flyer.PterdactylObj.Position - hunt.RangerNode.Position;
             bool above = from.Y - Head > 1.5f * from.Flat.Length() && flyer.AnimalDistance > 1.85f;
             overhead += above ? 1 : 0;
             beatOverhead += mark.Charging && above ? 1 : 0;
             beatAside += mark.Charging && !above ? 1 : 0;
-        }
+        });
 
         Assert.True(overhead > 30, "It never wheeled over his head.");
         Assert.Equal(0, beatOverhead);
@@ -115,6 +112,21 @@ public sealed class WarningTests
         /// <summary>The health bar, which the game shows while such a creature is near.</summary>
         Bar = 2,
     }
+
+    /// <summary>Plays on, looking at each frame after it is played, until the first strike lands or time runs out.</summary>
+    /// <returns>Whether it struck.</returns>
+    static bool UntilFirstStrike(Hunt hunt, Action eachFrame)
+    {
+        for (int frame = 0; frame < StrikeWithin && Unhurt(hunt); frame++)
+        {
+            hunt.Play.Step();
+            eachFrame();
+        }
+
+        return !Unhurt(hunt);
+    }
+
+    static bool Unhurt(Hunt hunt) => hunt.Game.HealthBarNo == 100 && !hunt.Ranger.RangerDead;
 
     /// <summary>Keeps one creature of a kind, and lets it find the ranger as it would in play.</summary>
     static Creature Stalk(Hunt hunt, Species species)
