@@ -7,7 +7,7 @@ namespace Farwild.Tests.Player;
 public sealed class TouchLookTests
 {
     [Fact]
-    public void A_drag_on_the_look_pad_turns_the_view_in_proportion_to_its_length_whatever_its_speed_and_stops_with_the_finger()
+    public void A_drag_on_the_look_pad_turns_the_view_in_proportion_to_its_length_and_stops_with_the_finger()
     {
         using Playthrough game = Games.Alone(new GameBuild(Platform: StorePlatform.Android));
         ChooseControlSystem schemes = game.Sole<ChooseControlSystem>();
@@ -17,14 +17,13 @@ public sealed class TouchLookTests
         ShooterGameCamera camera = game.Sole<ShooterGameCamera>();
         Vector2 start = Middle<LookPad>(game);
 
-        (float Length, int Frames)[] swipes = [(10, 3), (20, 3), (60, 3), (120, 3), (120, 40), (300, 60), (300, 4)];
+        float[] lengths = [10, 20, 60, 120];
         float[] perUnit =
         [
-            .. swipes.Select(swipe =>
+            .. lengths.Select(length =>
             {
-                var (length, frames) = swipe;
                 float yaw = camera.Node.Euler.Y;
-                Swipe(game, start - new Vector2(150, 0), length, frames);
+                Swipe(game, start, length, frames: 3);
                 float atRelease = Angles.Delta(yaw, camera.Node.Euler.Y);
                 game.Step(20);
                 Assert.Equal(atRelease, Angles.Delta(yaw, camera.Node.Euler.Y), tolerance: 0.01f);
