@@ -24,4 +24,21 @@ public sealed class ViewTests
         const float Radius = 3;
         Assert.Equal(seen, Ahead.MaySee(new Vector3(x, y, z), Radius, new Vector3(alongX, alongY, alongZ)));
     }
+
+    [Fact]
+    public void A_studio_that_poses_another_model_frames_it_alone_as_a_studio_of_its_own_would()
+    {
+        static Action<Node> Block(Vector3 size) =>
+            node => node.Add(new Model(Shape.Of(1, mesh => mesh.Box(Vector3.Zero, size))));
+        Action<Node> tall = Block(new Vector3(1, 4, 1));
+        var studio = new Studio(Block(new Vector3(6, 1, 2)), 256, 128);
+
+        studio.Pose(tall);
+
+        var own = new Studio(tall, 256, 128);
+        Assert.Equal(own.Camera.Node.Position, studio.Camera.Node.Position);
+        Assert.Equal(own.Camera.Node.Rotation, studio.Camera.Node.Rotation);
+        Assert.Equal(own.Camera.OrthographicSize, studio.Camera.OrthographicSize);
+        Assert.Single(studio.Engine.All<Model>());
+    }
 }

@@ -19,6 +19,7 @@ public sealed class Renderer
     readonly List<Camera> cameras = [];
     readonly bool software;
     RenderTarget? world;
+    Studio? studio;
     bool interfaceRehearsed;
     bool finishRehearsed;
 
@@ -134,9 +135,19 @@ public sealed class Renderer
         {
             var (width, height) = (sitter.Picture.Width, sitter.Picture.Height);
             RenderTarget easel = resources.Easel(width, height);
-            views.Draw(new Studio(sitter.Portrait.Subject, width, height).Camera, easel);
+            views.Draw(StudioFor(sitter.Portrait, width, height).Camera, easel);
             easel.ResolveInto(sitter.Picture);
         }
+    }
+
+    /// <summary>The studio of the last portrait, with this one posed in it; a new one if the size differs.</summary>
+    Studio StudioFor(Portrait portrait, int width, int height)
+    {
+        if (studio?.Camera.Target is { } picture && (picture.Width, picture.Height) == (width, height))
+            studio.Pose(portrait.Subject);
+        else
+            studio = new Studio(portrait.Subject, width, height);
+        return studio;
     }
 
     RenderTarget WorldTarget(Engine engine)

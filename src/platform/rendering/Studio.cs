@@ -4,10 +4,12 @@ namespace Farwild.Platform;
 public sealed class Studio
 {
     const float Margin = 1.08f;
+    const float Pitch = 10;
+    const float Yaw = 240;
 
     public Studio(Action<Node> subject, int width, int height)
     {
-        Subject = Engine.Copy(new Template("Subject", subject), Vector3.Zero, Quaternion.Identity);
+        Subject = Built(subject);
         Camera = Engine.Root("Camera").Add(new Camera
         {
             Backdrop = Backdrop.Color,
@@ -18,12 +20,23 @@ public sealed class Studio
         Engine.Quality.Shadows = false;
         Engine.Quality.DetailBias = 1000;
         Engine.Atmosphere.ToLight = new Vector3(0.6f, 0.7f, 0.45f).Unit;
-        Frame(pitch: 10, yaw: 240);
+        Frame(Pitch, Yaw);
     }
 
     public Engine Engine { get; } = new();
-    public Node Subject { get; }
+    public Node Subject { get; private set; }
     public Camera Camera { get; }
+
+    /// <summary>
+    /// Puts another model in the last one's place and frames it as a new studio would: one studio can take many
+    /// pictures without making a world for each.
+    /// </summary>
+    public void Pose(Action<Node> subject)
+    {
+        Subject.DestroyNow();
+        Subject = Built(subject);
+        Frame(Pitch, Yaw);
+    }
 
     /// <summary>Looks at the subject from a direction, as closely as shows all of it.</summary>
     public void Frame(float pitch, float yaw, float margin = Margin)
@@ -45,6 +58,8 @@ public sealed class Studio
         Camera.Node.Place(rotation.Turn(low + half), rotation);
         Camera.OrthographicSize = MathF.Max(half.Y, half.X / Camera.Aspect) * margin;
     }
+
+    Node Built(Action<Node> subject) => Engine.Copy(new Template("Subject", subject), Vector3.Zero, Quaternion.Identity);
 
     /// <summary>Where a vertex is, near enough: a skinned one goes with the first of its bones.</summary>
     static Vector3 Posed(Model model, Vertex vertex)
