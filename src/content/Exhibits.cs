@@ -1,7 +1,14 @@
 namespace Farwild.Content;
 
 /// <summary>A model that can be built on its own under any node, for a gallery sheet or a portrait.</summary>
-public sealed record Exhibit(string Sheet, string Name, Action<Node> Build);
+/// <param name="Looks">
+/// Builds only what a still picture shows, where that is much less than all that play needs; without it a picture
+/// is taken of the whole build.
+/// </param>
+public sealed record Exhibit(string Sheet, string Name, Action<Node> Build, Action<Node>? Looks = null)
+{
+    public void Portray(Node node) => (Looks ?? Build)(node);
+}
 
 /// <summary>Every model of the game.</summary>
 public static class Exhibits

@@ -108,6 +108,26 @@ public sealed class BodyTests
         Assert.Null(ShotAt(head).Collider);
     }
 
+    /// <summary>A portrait is taken of the model alone, which must stand as the whole body does.</summary>
+    [Fact]
+    public void Every_species_portrait_shows_the_model_of_its_body_in_play_as_it_stands()
+    {
+        foreach (Exhibit exhibit in Exhibits.All.Where(exhibit => exhibit.Looks is not null))
+            Assert.Equal(Seen(exhibit.Build), Seen(exhibit.Portray));
+
+        List<(Shape, Surface, string, Vector3)> Seen(Action<Node> build)
+        {
+            Node subject = engine.Root("Subject");
+            build(subject);
+            return
+            [
+                .. from model in subject.AllBelow<Model>()
+                   from bone in model.Bones
+                   select (model.Shape, model.Surface, bone.Node.Path, bone.Node.Position),
+            ];
+        }
+    }
+
     [Fact]
     public void Every_species_has_sound_poses_and_lies_on_the_ground_when_dead()
     {

@@ -70,7 +70,8 @@ public static class CreatureBodies
 
     public static IEnumerable<Exhibit> Exhibits =>
     [
-        .. Recipes.Keys.Select(species => new Exhibit(SheetOf(species), $"{species}", node => Build(species, node))),
+        .. Recipes.Keys.Select(species =>
+            new Exhibit(SheetOf(species), $"{species}", node => Build(species, node), Recipes[species].Pose)),
         new("savanna", nameof(Horse), node => Horse(node)),
     ];
 
@@ -100,5 +101,15 @@ public static class CreatureBodies
         });
 
         public CreatureBody Build(Node mover) => new(made.Value.Beast, made.Value.Clips, mover);
+
+        /// <summary>
+        /// The model at rest, on the nodes that a body puts it on, without the colliders, clips and gaits of play:
+        /// most of what a body makes.
+        /// </summary>
+        public void Pose(Node mover)
+        {
+            Node body = mover.Child("Body");
+            made.Value.Beast.Build(body, body.Child("Skeleton"));
+        }
     }
 }

@@ -10,7 +10,7 @@ public static class Portraits
     static readonly ConcurrentDictionary<string, Texture> Taken = new();
 
     public static Texture Of(string exhibit) => Taken.GetOrAdd(exhibit, name =>
-        new Portrait(Pixels, Pixels, node => Exhibits.All.FirstOrDefault(found => found.Name == name)?.Build(node)));
+        new Portrait(Pixels, Pixels, node => Exhibits.All.FirstOrDefault(found => found.Name == name)?.Portray(node)));
 
     public static Texture Of(Species species) => Of($"{species}");
 }
