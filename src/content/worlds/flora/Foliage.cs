@@ -78,7 +78,14 @@ static class Foliage
 
         readonly SKPaint paint = new() { IsAntialias = true };
 
-        public void Dispose() => paint.Dispose();
+        /// <summary>Used again for each of the sheet's thousands of leaves, rather than made for each.</summary>
+        readonly SKPathBuilder outline = new();
+
+        public void Dispose()
+        {
+            paint.Dispose();
+            outline.Dispose();
+        }
 
         public void Paint(Sprig sprig) => (sprig switch
         {
@@ -277,11 +284,11 @@ static class Foliage
         /// <summary>The area between a curve out to a tip and a curve back from it.</summary>
         void Fill(Vector2 start, Vector2 outward, Vector2 tip, Vector2 inward, Vector2 end, Color color)
         {
-            using var outline = new SKPathBuilder();
+            outline.Reset();
             outline.MoveTo(start);
             outline.QuadTo(outward, tip);
             outline.QuadTo(inward, end);
-            using SKPath path = outline.Detach();
+            using SKPath path = outline.Snapshot();
             paint.ColorF = new(color.R, color.G, color.B);
             canvas.DrawPath(path, paint);
         }
