@@ -1,5 +1,6 @@
 using System.Text;
 using Farwild.Content;
+using Farwild.Content.Screens;
 using Farwild.Desktop.Drawing;
 using Farwild.Playtest;
 
@@ -106,6 +107,30 @@ public sealed class ScreenTests
             select placed.Widget.Node.Name;
 
         Assert.Empty(bare);
+    }
+
+    /// <summary>A brush reads an outline that it has just drawn only once, and must never mistake one for another.</summary>
+    [Fact]
+    public void A_brush_draws_each_outline_as_written_however_many_it_has_read()
+    {
+        string[] rings = [.. Enumerable.Range(1, 12).Select(ring => Brush.Circle(50, 50, 4 * ring))];
+        string[] strokes = [.. rings, .. rings.Reverse(), rings[3], rings[3], .. rings];
+        Color ink = Color.Black with { A = 0.4f };
+
+        using var remembered = Brush.Paint(100, 100, brush =>
+        {
+            foreach (string stroke in strokes)
+                brush.Line(stroke, ink, 1.5f);
+        }).Paint(1);
+        using var fresh = new PaintedTexture(100, 100, canvas =>
+        {
+            foreach (string stroke in strokes)
+            {
+                using var brush = new Brush(canvas);
+                brush.Line(stroke, ink, 1.5f);
+            }
+        }).Paint(1);
+        Assert.Equal(fresh.Bytes, remembered.Bytes);
     }
 
     [Fact]

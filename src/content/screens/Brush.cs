@@ -6,8 +6,18 @@ namespace Farwild.Content.Screens;
 /// <summary>Paints vector pictures, with y down. Outlines are given as SVG path data.</summary>
 public sealed class Brush(SKCanvas canvas) : IDisposable
 {
+    const int RecentOutlines = 8;
+
     /// <summary>Set anew for each stroke, since a picture has thousands of them.</summary>
     readonly SKPaint pen = new();
+
+    /// <summary>
+    /// The last few outlines read: a shape is often drawn several times over, and a map draws the same few signs
+    /// hundreds of times.
+    /// </summary>
+    readonly (string Outline, SKPath Path)[] recent = new (string, SKPath)[RecentOutlines];
+
+    int oldest;
 
     public static PaintedTexture Paint(int width, int height, Action<Brush> paint) =>
         new(width, height, canvas =>
@@ -89,7 +99,7 @@ public sealed class Brush(SKCanvas canvas) : IDisposable
 
     public Brush Dash(string outline, Color color, float width, float length = 4)
     {
-        using SKPath path = SKPath.ParseSvgPathData(outline);
+        SKPath path = Parsed(outline);
         SKPaint paint = Pen(color, width);
         using SKPathEffect dashes = SKPathEffect.CreateDash([length, length], 0);
         paint.PathEffect = dashes;
@@ -101,7 +111,7 @@ public sealed class Brush(SKCanvas canvas) : IDisposable
     /// <summary>Fills, or with a width strokes, an outline with colours running from its top to its bottom.</summary>
     public Brush Shade(string outline, Color top, Color bottom, float width = 0)
     {
-        using SKPath path = SKPath.ParseSvgPathData(outline);
+        SKPath path = Parsed(outline);
         SKPaint paint = Pen(Color.White, width);
         using SKShader shader = SKShader.CreateLinearGradient(
             new(0, path.Bounds.Top), new(0, path.Bounds.Bottom), [Convert(top), Convert(bottom)],
@@ -122,7 +132,7 @@ public sealed class Brush(SKCanvas canvas) : IDisposable
     /// <summary>Paints only inside an outline.</summary>
     public Brush Within(string outline, Action paint)
     {
-        using SKPath path = SKPath.ParseSvgPathData(outline);
+        SKPath path = Parsed(outline);
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
         paint();
@@ -147,7 +157,28 @@ public sealed class Brush(SKCanvas canvas) : IDisposable
 
     static SKColor Convert(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 
-    public void Dispose() => pen.Dispose();
+    public void Dispose()
+    {
+        pen.Dispose();
+        foreach (var (_, path) in recent)
+            path?.Dispose();
+    }
+
+    /// <summary>What it gives is good until the outlines of a few more strokes have been read.</summary>
+    SKPath Parsed(string outline)
+    {
+        foreach (var (known, path) in recent)
+        {
+            if (known == outline)
+                return path;
+        }
+
+        ref var slot = ref recent[oldest];
+        oldest = (oldest + 1) % RecentOutlines;
+        slot.Path?.Dispose();
+        slot = (outline, SKPath.ParseSvgPathData(outline));
+        return slot.Path;
+    }
 
     SKPaint Pen(Color color, float width)
     {
@@ -163,7 +194,7 @@ public sealed class Brush(SKCanvas canvas) : IDisposable
 
     Brush Draw(string outline, Color color, float width, float blur)
     {
-        using SKPath path = SKPath.ParseSvgPathData(outline);
+        SKPath path = Parsed(outline);
         SKPaint paint = Pen(color, width);
         using SKMaskFilter? haze = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         paint.MaskFilter = haze;
