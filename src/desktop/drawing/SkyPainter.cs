@@ -5,7 +5,7 @@ namespace Farwild.Desktop.Drawing;
 /// <summary>
 /// Fills in the sky wherever the solid things of a view have left it open, or are dissolving into it.
 /// </summary>
-sealed class SkyPainter(GL gl, Shaders shaders, Resources resources)
+sealed class SkyPainter
 {
     const int Sides = 48;
 
@@ -26,6 +26,17 @@ sealed class SkyPainter(GL gl, Shaders shaders, Resources resources)
             globe.Vertices[i].Position = Angles.Euler(-Rings[ring], 360f * side / Sides, 0).Turn(Vector3.UnitZ);
         }
     });
+
+    readonly GL gl;
+    readonly Shaders shaders;
+    readonly Resources resources;
+
+    /// <summary>The globe is made with the window, so that the first picture with a sky has nothing to make.</summary>
+    public SkyPainter(GL gl, Shaders shaders, Resources resources)
+    {
+        (this.gl, this.shaders, this.resources) = (gl, shaders, resources);
+        _ = resources.Meshes[Globe];
+    }
 
     public void Draw(Atmosphere air) => Draw(air, air.ToSun.Y < StarsBelow, Globe);
 
