@@ -19,7 +19,6 @@ public sealed class Renderer
     readonly List<Camera> cameras = [];
     readonly bool software;
     RenderTarget? world;
-    Studio? studio;
     bool interfaceRehearsed;
     bool finishRehearsed;
 
@@ -129,25 +128,28 @@ public sealed class Renderer
             views.Draw(model.Aim(), (RenderTarget)resources.Of(model.View));
     }
 
+    /// <summary>Takes the portraits asked for one after another in one studio, which is let go as the easel is.</summary>
     void TakePortraits()
     {
+        Studio? studio = null;
         while (resources.NextSitter(out var sitter))
         {
             var (width, height) = (sitter.Picture.Width, sitter.Picture.Height);
             RenderTarget easel = resources.Easel(width, height);
-            views.Draw(StudioFor(sitter.Portrait, width, height).Camera, easel);
+            studio = Posed(sitter.Portrait, studio, width, height);
+            views.Draw(studio.Camera, easel);
             easel.ResolveInto(sitter.Picture);
         }
     }
 
-    /// <summary>The studio of the last portrait, with this one posed in it; a new one if the size differs.</summary>
-    Studio StudioFor(Portrait portrait, int width, int height)
+    /// <summary>A studio with a portrait's subject posed in it: the last one, unless its size differs.</summary>
+    static Studio Posed(Portrait portrait, Studio? last, int width, int height)
     {
-        if (studio?.Camera.Target is { } picture && (picture.Width, picture.Height) == (width, height))
-            studio.Pose(portrait.Subject);
-        else
-            studio = new Studio(portrait.Subject, width, height);
-        return studio;
+        if (last?.Camera.Target is not { } picture || (picture.Width, picture.Height) != (width, height))
+            return new Studio(portrait.Subject, width, height);
+
+        last.Pose(portrait.Subject);
+        return last;
     }
 
     RenderTarget WorldTarget(Engine engine)
