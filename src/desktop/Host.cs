@@ -18,6 +18,8 @@ public static class Host
     /// </summary>
     const int MostFramesWhileLoading = 3 * Clock.FramesPerSecond;
 
+    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
+
     /// <exception cref="NoWindowException"/>
     public static void Run(Engine engine, GameOptions options)
     {
@@ -33,7 +35,7 @@ public static class Host
         engine.Device.Ask = MessageBox.Ask;
         engine.Scenes.Built += warmer.Warm;
         engine.Scenes.Built += renderer.Rehearse;
-        engine.Scenes.Warm = () => warmer.SceneryMade;
+        engine.Scenes.Warm = () => warmer.SceneryMadeWithin(FrameTime);
 
         var started = new StartWatch();
         var watch = Stopwatch.StartNew();
