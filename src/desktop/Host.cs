@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Farwild.Desktop.Drawing;
 using SDL;
+using SkiaSharp;
 
 namespace Farwild.Desktop;
 
@@ -20,11 +21,15 @@ public static class Host
 
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
 
+    /// <summary>The engine and the window's icon are made on other threads while the window opens.</summary>
     /// <exception cref="NoWindowException"/>
-    public static void Run(Engine engine, GameOptions options)
+    public static void Run(Func<Engine> makeEngine, GameOptions options)
     {
+        Task<Engine> making = Task.Run(makeEngine);
+        Task<SKBitmap[]> icon = Task.Run(() => Window.PaintIcon(options.Build.Badge));
         using var window = new Window(options.Width, options.Height, waitsForDisplay: true);
-        window.ShowIcon(options.Build.Badge);
+        window.ShowIcon(icon.Result);
+        Engine engine = making.GetAwaiter().GetResult();
         using SoundOutput? sound = SoundOutput.Open(engine.Audio);
         var warmer = new Warmer(engine.Screen);
         var renderer = new Renderer(window.Gl) { BodyReady = warmer.Ready };
