@@ -21,17 +21,19 @@ public static class Host
 
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
 
-    /// <summary>The engine and the window's icon are made on other threads while the window opens.</summary>
+    /// <summary>
+    /// The engine, with what its first scene shows, and the window's icon are made on other threads while the window
+    /// opens.
+    /// </summary>
     /// <exception cref="NoWindowException"/>
     public static void Run(Func<Engine> makeEngine, GameOptions options)
     {
-        Task<Engine> making = Task.Run(makeEngine);
+        Task<(Engine, Warmer)> making = Task.Run(() => StartWarming(makeEngine()));
         Task<SKBitmap[]> icon = Task.Run(() => Window.PaintIcon(options.Build.Badge));
         using var window = new Window(options.Width, options.Height, waitsForDisplay: true);
         window.ShowIcon(icon.Result);
-        Engine engine = making.GetAwaiter().GetResult();
+        var (engine, warmer) = making.GetAwaiter().GetResult();
         using SoundOutput? sound = SoundOutput.Open(engine.Audio);
-        var warmer = new Warmer(engine.Screen);
         var renderer = new Renderer(window.Gl) { BodyReady = warmer.Ready };
         var devices = new Devices(window, engine);
         engine.Device.Model = Machine.Model;
@@ -70,5 +72,13 @@ public static class Host
             started.Shown(engine.Screen);
             warmer.Tidy();
         }
+    }
+
+    static (Engine, Warmer) StartWarming(Engine engine)
+    {
+        var warmer = new Warmer(engine.Screen);
+        foreach (Scene scene in engine.Scenes.Loaded)
+            warmer.Warm(scene);
+        return (engine, warmer);
     }
 }
