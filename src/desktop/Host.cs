@@ -47,6 +47,7 @@ public static class Host
         var started = new StartWatch();
         var watch = Stopwatch.StartNew();
         long framesRun = 0;
+        int pictures = 0;
         while (!engine.Device.QuitRequested)
         {
             long framesDue = (long)(watch.Elapsed.TotalSeconds * Clock.FramesPerSecond) + 1 - framesRun;
@@ -58,8 +59,10 @@ public static class Host
 
             (engine.Screen.Width, engine.Screen.Height) = window.Pixels;
             devices.Poll();
-            bool loading = engine.Screen.LoadingPriority == LoadingPriority.High;
-            engine.Step((int)Math.Min(framesDue, loading ? MostFramesWhileLoading : MostFramesPerPicture));
+            // The frames that fell due before the loading screen's first picture was up are made up only as in play:
+            // the splash panels' waits had nothing on screen to keep to, and would count out the first panel unseen.
+            bool catchingUp = engine.Screen.LoadingPriority == LoadingPriority.High && pictures > 1;
+            engine.Step((int)Math.Min(framesDue, catchingUp ? MostFramesWhileLoading : MostFramesPerPicture));
             framesRun += framesDue;
 
             window.Grant(
@@ -69,6 +72,7 @@ public static class Host
                 engine.Screen.LandscapeOnly);
             engine.Guard(engine, renderer.Draw);
             window.Present();
+            pictures = Math.Min(pictures + 1, 2);
             started.Shown(engine.Screen);
             warmer.Tidy();
         }
