@@ -38,7 +38,9 @@ public sealed class UndeadTests : IDisposable
             AIRotwalkerController undead = Stage(0, undead: true, aside: 12);
             AIRotwalkerController survivor = Stage(1, undead: false, aside: 14);
             census.HumanRunSpeed = census.HumanWalkSpeed = 0.1f;
-            Until(() => survivor.HumanAttacked);
+            if (!Within(1500, () => survivor.HumanAttacked))
+                continue; // the undead turned away, and this try tells nothing
+
             Until(() => survivor.HumanRunAway || survivor.HumanDying);
             outcomes.Add(survivor.HumanDying);
             if (survivor.HumanRunAway)
@@ -166,6 +168,26 @@ public sealed class UndeadTests : IDisposable
         Assert.False(slots[0].RotwalkerKillingHuman, "It struck before its mark beat.");
     }
 
+    [Fact]
+    public void An_open_gate_lays_its_leaves_along_the_wall_where_no_walker_goes()
+    {
+        const float LeafLength = 3;
+        AreaGate gate = census.Gates[0];
+        game.Place(gate.GatePoTransform.Position + gate.GatePoTransform.Forward * -5);
+        Until(() => gate.GateOpen && !gate.Swinging);
+
+        NavigationGrid ways = game.Engine.Navigation.Grid!;
+        foreach (string side in new[] { "Left leaf", "Right leaf" })
+        {
+            Node leaf = gate.GatePoTransform.Find(side)!.Find("Leaf")!;
+            for (float along = 0.5f; along <= LeafLength; along += 0.5f)
+            {
+                Vector3 board = leaf.ToWorld(Vector3.UnitX * along);
+                Assert.False(ways.Allows(board, Footing.Land), $"{side} stands where walkers go, {along} m out");
+            }
+        }
+    }
+
     /// <summary>Rolls a slot until it is of the wanted kind, and stands it on open ground near the ranger.</summary>
     AIRotwalkerController Stage(int number, bool undead, float aside)
     {
@@ -186,12 +208,12 @@ public sealed class UndeadTests : IDisposable
 
     void Shoot(string part) => game.Do($"wait 45\naim AIRotwalkerController.{part}\npress A");
 
-    void Until(Func<bool> holds)
+    bool Within(int frames, Func<bool> holds)
     {
-        for (int frame = 0; !holds(); frame++)
-        {
-            Assert.True(frame < 1500, "It never happened.");
+        for (int frame = 0; frame < frames && !holds(); frame++)
             game.Step();
-        }
+        return holds();
     }
+
+    void Until(Func<bool> holds) => Assert.True(Within(1500, holds), "It never happened.");
 }

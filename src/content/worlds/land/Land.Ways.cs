@@ -27,7 +27,7 @@ public sealed partial class Land
             Block(ways, prop, spot);
         Block(ways, Shelters.Tent, Places.TrainingTent);
         foreach (Spot gate in Places.Camps.SelectMany(camp => camp.Gates))
-            Block(ways, new(gate.Offset(-Stockades.HalfGateway, 0, 0), gate.Offset(Stockades.HalfGateway, 0, 0)), 1);
+            BlockGate(ways, gate);
 
         ways.KeepJoinedTo(Places.Motorbike.Position, Places.Camps.Select(camp => camp.Centre.Position));
         ways.MeasureRoom();
@@ -44,6 +44,16 @@ public sealed partial class Land
                     ways.Block(spot.Offset(foot.X + x, 0, foot.Z + z), 0.9f);
             }
         }
+    }
+
+    /// <summary>The gateway, and where its leaves lie when open, along the wall outside it.</summary>
+    static void BlockGate(NavigationGrid ways, Spot gate)
+    {
+        const float Half = Stockades.HalfGateway;
+        const float Depth = Stockades.HingeDepth;
+        Block(ways, new(gate.Offset(-Half, 0, 0), gate.Offset(Half, 0, 0)), 1);
+        Block(ways, new(gate.Offset(-Half, 0, Depth), gate.Offset(-2 * Half, 0, Depth)), 1);
+        Block(ways, new(gate.Offset(Half, 0, Depth), gate.Offset(2 * Half, 0, Depth)), 1);
     }
 
     static void Block(NavigationGrid ways, Wall wall, float radius)

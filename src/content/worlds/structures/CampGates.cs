@@ -8,7 +8,7 @@ namespace Farwild.Content.Worlds;
 static class CampGates
 {
     const float Seconds = 1.6f;
-    const float OpenAngle = 100;
+    const float OpenAngle = 180;
     const string Left = "Left leaf";
     const string Right = "Right leaf";
 
@@ -41,7 +41,7 @@ static class CampGates
     {
         foreach (var (name, side) in new[] { (Left, -1), (Right, 1) })
         {
-            Node hinge = gateway.Child(name, new(side * Stockades.HalfGateway, 0, 0));
+            Node hinge = gateway.Child(name, new(side * Stockades.HalfGateway, 0, Stockades.HingeDepth));
             hinge.Add(new Body { Kinematic = true });
             Node leaf = hinge.Child("Leaf");
             leaf.LocalEuler = new(0, 90 + side * 90, 0);

@@ -7,6 +7,12 @@ static class Stockades
 {
     public const float HalfGateway = 3;
 
+    /// <summary>
+    /// The leaves hang this far outside the wall's line, so that open they lie flat along its posts and stakes,
+    /// where they hide nothing and stand in no one's way.
+    /// </summary>
+    public const float HingeDepth = 0.6f;
+
     const float PanelWidth = 4;
     const float Height = 3.6f;
 
