@@ -46,6 +46,10 @@ public static class Host
 
         var started = new StartWatch();
         var watch = Stopwatch.StartNew();
+
+        // While the land that the first frame needs is still being worked out.
+        (engine.Screen.Width, engine.Screen.Height) = window.Pixels;
+        engine.Guard(engine, renderer.Prepare);
         long framesRun = 0;
         int pictures = 0;
         while (!engine.Device.QuitRequested)

@@ -89,6 +89,18 @@ public sealed class Renderer
         drawnBefore = true;
     }
 
+    /// <summary>
+    /// Paints, uploads and compiles, in a picture that is not shown, what the interface shows now, so that its first
+    /// picture that is shown waits for none of it.
+    /// </summary>
+    public void Prepare(Engine engine)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)engine.Screen.Width, (uint)engine.Screen.Height);
+        overlay.Draw(engine);
+        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
+    }
+
     /// <summary>Compiles the shaders that a new scene needs, in the frames that follow while the game loads.</summary>
     public void Rehearse(Scene scene) => views.Rehearsal.Learn(scene);
 
