@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Farwild.Desktop.Drawing;
 using SDL;
+using SkiaSharp;
 
 namespace Farwild.Desktop;
 
@@ -18,13 +19,21 @@ public static class Host
     /// </summary>
     const int MostFramesWhileLoading = 3 * Clock.FramesPerSecond;
 
+    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
+
+    /// <summary>
+    /// The engine, with what its first scene shows, and the window's icon are made on other threads while the window
+    /// opens.
+    /// </summary>
     /// <exception cref="NoWindowException"/>
-    public static void Run(Engine engine, GameOptions options)
+    public static void Run(Func<Engine> makeEngine, GameOptions options)
     {
+        Task<(Engine, Warmer)> making = Task.Run(() => StartWarming(makeEngine()));
+        Task<SKBitmap[]> icon = Task.Run(() => Window.PaintIcon(options.Build.Badge));
         using var window = new Window(options.Width, options.Height, waitsForDisplay: true);
-        window.ShowIcon(options.Build.Badge);
+        window.ShowIcon(icon.Result);
+        var (engine, warmer) = making.GetAwaiter().GetResult();
         using SoundOutput? sound = SoundOutput.Open(engine.Audio);
-        var warmer = new Warmer(engine.Screen);
         var renderer = new Renderer(window.Gl) { BodyReady = warmer.Ready };
         var devices = new Devices(window, engine);
         engine.Device.Model = Machine.Model;
@@ -33,11 +42,16 @@ public static class Host
         engine.Device.Ask = MessageBox.Ask;
         engine.Scenes.Built += warmer.Warm;
         engine.Scenes.Built += renderer.Rehearse;
-        engine.Scenes.Warm = () => warmer.SceneryMade;
+        engine.Scenes.Warm = () => warmer.SceneryMadeWithin(FrameTime);
 
         var started = new StartWatch();
         var watch = Stopwatch.StartNew();
+
+        // While the land that the first frame needs is still being worked out.
+        (engine.Screen.Width, engine.Screen.Height) = window.Pixels;
+        engine.Guard(engine, renderer.Prepare);
         long framesRun = 0;
+        int pictures = 0;
         while (!engine.Device.QuitRequested)
         {
             long framesDue = (long)(watch.Elapsed.TotalSeconds * Clock.FramesPerSecond) + 1 - framesRun;
@@ -49,8 +63,10 @@ public static class Host
 
             (engine.Screen.Width, engine.Screen.Height) = window.Pixels;
             devices.Poll();
-            bool loading = engine.Screen.LoadingPriority == LoadingPriority.High;
-            engine.Step((int)Math.Min(framesDue, loading ? MostFramesWhileLoading : MostFramesPerPicture));
+            // The frames that fell due before the loading screen's first picture was up are made up only as in play:
+            // the splash panels' waits had nothing on screen to keep to, and would count out the first panel unseen.
+            bool catchingUp = engine.Screen.LoadingPriority == LoadingPriority.High && pictures > 1;
+            engine.Step((int)Math.Min(framesDue, catchingUp ? MostFramesWhileLoading : MostFramesPerPicture));
             framesRun += framesDue;
 
             window.Grant(
@@ -60,8 +76,17 @@ public static class Host
                 engine.Screen.LandscapeOnly);
             engine.Guard(engine, renderer.Draw);
             window.Present();
+            pictures = Math.Min(pictures + 1, 2);
             started.Shown(engine.Screen);
             warmer.Tidy();
         }
+    }
+
+    static (Engine, Warmer) StartWarming(Engine engine)
+    {
+        var warmer = new Warmer(engine.Screen);
+        foreach (Scene scene in engine.Scenes.Loaded)
+            warmer.Warm(scene);
+        return (engine, warmer);
     }
 }

@@ -1,4 +1,5 @@
 using Farwild.Content;
+using Farwild.Content.Worlds;
 using Farwild.Desktop;
 using Farwild.Game.Core;
 
@@ -10,11 +11,19 @@ static int Play(GameOptions options)
     try
     {
         KeepBodies();
+
+        // The land takes the longest of the first frame and follows from the build alone.
+        Task.Run(() => Land.Of(options.Build));
         using var save = new SaveFile(options.SavePath, Console.Error);
-        Engine engine = options.CreateEngine(Environment.TickCount, save.Preferences);
-        engine.Clock.Calendar = () => DateTime.Now;
-        ReportEachFaultOnce(engine);
-        Host.Run(engine, options);
+        Host.Run(
+            () =>
+            {
+                Engine engine = options.CreateEngine(Environment.TickCount, save.Preferences);
+                engine.Clock.Calendar = () => DateTime.Now;
+                ReportEachFaultOnce(engine);
+                return engine;
+            },
+            options);
         return 0;
     }
     catch (Exception refusal) when (refusal is SaveInUseException or NoWindowException)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Farwild.Desktop;
 
 /// <summary>
@@ -16,6 +18,9 @@ public sealed class Warmer
     readonly HashSet<object> known = [];
     readonly HashSet<Mesh> hurried = [];
     readonly SemaphoreSlim arrivals = new(0);
+
+    /// <summary>Pulsed when the last of the scenery asked for is made.</summary>
+    readonly object sceneryGate = new();
     int sceneryLeft;
 
     /// <summary>What has been asked for and not yet made.</summary>
@@ -39,6 +44,24 @@ public sealed class Warmer
     /// <summary>How much of the scenery that is shown from the start has been made, from 0 to 1.</summary>
     public float SceneryMade =>
         sceneryAsked == 0 ? 1 : 1 - (float)Volatile.Read(ref sceneryLeft) / sceneryAsked;
+
+    /// <summary>
+    /// How much of the scenery has been made once it all is, or once the time is up. Frames that are run to catch
+    /// up with the clock pass in an instant, so a scene that waits for its scenery would otherwise count out many of
+    /// them in the moment before the scenery is done, and keep the splash panels up for as long as they last.
+    /// </summary>
+    public float SceneryMadeWithin(TimeSpan time)
+    {
+        var waited = Stopwatch.StartNew();
+        lock (sceneryGate)
+        {
+            TimeSpan left;
+            while (Volatile.Read(ref sceneryLeft) > 0 && (left = time - waited.Elapsed) > TimeSpan.Zero)
+                Monitor.Wait(sceneryGate, left);
+        }
+
+        return SceneryMade;
+    }
 
     int WorkersAllowed => screen.LoadingPriority == LoadingPriority.High ? MostWorkers : MostWorkers / 2;
 
@@ -175,7 +198,12 @@ public sealed class Warmer
             Console.Error.WriteLine(fault);
         }
 
-        Interlocked.Add(ref sceneryLeft, rank.Need == Need.Scenery ? -1 : 0);
+        if (rank.Need == Need.Scenery && Interlocked.Decrement(ref sceneryLeft) == 0)
+        {
+            lock (sceneryGate)
+                Monitor.PulseAll(sceneryGate);
+        }
+
         Interlocked.Decrement(ref unmade);
     }
 }

@@ -65,38 +65,45 @@ public sealed unsafe class Window : IDisposable
     public void Present() => SDL_GL_SwapWindow(window);
 
     /// <summary>
-    /// Gives the window the picture that the system shows for it in the task bar and the switcher, painted at each
-    /// size that a system may ask for, since one that the system shrinks itself comes out blurred.
+    /// The picture that the system shows for the window in the task bar and the switcher, painted at each size that
+    /// a system may ask for, since one that the system shrinks itself comes out blurred. It needs no window, so it
+    /// can be painted while the window opens.
     /// </summary>
-    public void ShowIcon(PaintedTexture picture)
+    /// <returns>The sizes, largest first.</returns>
+    public static SKBitmap[] PaintIcon(PaintedTexture picture) =>
+        [.. IconSides.Select(side => Unpremultiplied(picture.Paint(side / (float)picture.Width)))];
+
+    /// <summary>Shows the sizes of an icon, and disposes of them.</summary>
+    public void ShowIcon(SKBitmap[] sizes)
     {
-        var sizes = IconSides.Select(side => Icon(picture, side)).ToArray();
-        var largest = (SDL_Surface*)sizes[0].Surface;
-        foreach (var (surface, _) in sizes.Skip(1))
+        // The pixels are the bitmaps', so they have to outlive the surfaces.
+        nint[] surfaces = [.. sizes.Select(size => (nint)Surface(size))];
+        var largest = (SDL_Surface*)surfaces[0];
+        foreach (nint surface in surfaces.Skip(1))
             SDL_AddSurfaceAlternateImage(largest, (SDL_Surface*)surface);
         SDL_SetWindowIcon(window, largest);
-        foreach (var (surface, pixels) in sizes)
-        {
+        foreach (nint surface in surfaces)
             SDL_DestroySurface((SDL_Surface*)surface);
-            pixels.Dispose();
+        foreach (SKBitmap size in sizes)
+            size.Dispose();
+    }
+
+    static SKBitmap Unpremultiplied(SKBitmap painted)
+    {
+        using (painted)
+        {
+            var pixels = new SKBitmap(
+                new SKImageInfo(painted.Width, painted.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            using (SKPixmap from = painted.PeekPixels())
+            using (SKPixmap to = pixels.PeekPixels())
+                from.ReadPixels(to);
+            return pixels;
         }
     }
 
-    /// <summary>The pixels are the bitmap's, so it has to outlive the surface.</summary>
-    static (nint Surface, SKBitmap Pixels) Icon(PaintedTexture picture, int side)
-    {
-        using SKBitmap painted = picture.Paint(side / (float)picture.Width);
-        var pixels = new SKBitmap(
-            new SKImageInfo(painted.Width, painted.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using (SKPixmap from = painted.PeekPixels())
-        using (SKPixmap to = pixels.PeekPixels())
-            from.ReadPixels(to);
-
-        // Red, green, blue and alpha in that order of bytes, as every system that the game runs on is little-endian.
-        SDL_Surface* surface = SDL_CreateSurfaceFrom(
-            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
-        return ((nint)surface, pixels);
-    }
+    // Red, green, blue and alpha in that order of bytes, as every system that the game runs on is little-endian.
+    static SDL_Surface* Surface(SKBitmap pixels) => SDL_CreateSurfaceFrom(
+        pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
 
     public void Grant(bool fullScreen, bool cursorLocked, bool neverSleep, bool landscapeOnly)
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Farwild.Desktop;
 
 namespace Farwild.Tests.Platform;
@@ -45,6 +46,30 @@ public sealed class WarmerTests
                 return GC.CollectionCount(GC.MaxGeneration) > fullCollections;
             },
             TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
+    public void A_wait_for_the_scenery_lasts_until_it_is_made_and_no_longer_than_its_time()
+    {
+        var engine = new Engine();
+        using var painted = new ManualResetEventSlim();
+        var sign = new PixelTexture(1, 1, (_, _) =>
+        {
+            painted.Wait();
+            return Color.White;
+        });
+        engine.Root("Sign").Add(new Picture { Texture = sign });
+        var warmer = new Warmer(engine.Screen);
+        warmer.Warm(engine.Scenes.Loose);
+
+        var waited = Stopwatch.StartNew();
+        Assert.True(warmer.SceneryMadeWithin(TimeSpan.FromMilliseconds(100)) < 1);
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0.09, 5);
+
+        waited.Restart();
+        _ = Task.Delay(200).ContinueWith(_ => painted.Set());
+        Assert.Equal(1, warmer.SceneryMadeWithin(TimeSpan.FromSeconds(60)));
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0.19, 30);
     }
 
     Sound Kept(string name) => new(name, 0.1f, () =>

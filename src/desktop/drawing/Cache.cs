@@ -17,6 +17,8 @@ sealed class Cache<TKey, TValue>(Func<TKey, TValue> make) where TKey : notnull w
         }
     }
 
+    public bool Holds(TKey key) => kept.ContainsKey(key);
+
     /// <summary>Gives back what has not been asked for since the last sweep, if it is cheap to make again.</summary>
     public void Sweep(Predicate<TKey> cheap)
     {

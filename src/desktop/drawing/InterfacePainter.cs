@@ -26,19 +26,44 @@ sealed class InterfacePainter(GL gl, Shaders shaders, Resources resources)
     {
         Matrix3x2 toClip = Begin(engine);
         float density = engine.Layout.Scale;
-        foreach (Placed placed in engine.Layout.Arrange())
+        List<Placed> shown = engine.Layout.Arrange();
+        PaintAhead(shown, density);
+        foreach (Placed placed in shown)
         {
-            if (placed.Alpha <= 0)
-                continue;
-
-            if (placed.Widget is Picture { Color.A: > 0 } picture && InsideClip(placed))
+            if (Drawn(placed) is Picture picture)
                 DrawPicture(placed, picture, density, toClip);
-            else if (placed.Widget is Label { Text.Length: > 0 } label && InsideClip(placed))
+            else if (Drawn(placed) is Label label)
                 DrawLabel(placed, label, density, toClip);
         }
 
         gl.Disable(EnableCap.ScissorTest);
     }
+
+    /// <summary>
+    /// Paints together, on all cores, what a screen shows for the first time, so that its first picture waits for
+    /// the slowest of its pictures and letterings rather than for them all.
+    /// </summary>
+    void PaintAhead(List<Placed> shown, float density)
+    {
+        foreach (Placed placed in shown)
+        {
+            if (Drawn(placed) is Picture { Texture: PaintedTexture texture })
+                resources.Foresee(texture, DensityOf(placed, texture, density));
+            else if (Drawn(placed) is Label label)
+                resources.Foresee(LetteringOf(placed, label, density));
+        }
+
+        resources.PaintForeseen();
+    }
+
+    static Widget? Drawn(Placed placed) => placed.Alpha > 0 && InsideClip(placed)
+        ? placed.Widget switch
+        {
+            Picture { Color.A: > 0 } picture => picture,
+            Label { Text.Length: > 0 } label => label,
+            _ => null,
+        }
+        : null;
 
     /// <summary>Draws each kind of picture at no size, so that the driver compiles them before they show.</summary>
     public void Rehearse(Engine engine)
@@ -80,19 +105,31 @@ sealed class InterfacePainter(GL gl, Shaders shaders, Resources resources)
             _ => Features.Textured | Features.Premultiplied | Features.UpsideDown,
         };
 
-        // Stepping the density keeps a window that is being resized from painting everything again in each frame.
         if (picture.Texture is { } texture)
-            resources.Of(texture, MathF.Ceiling(density * Math.Clamp(placed.Size.X / texture.Width, 0.25f, 2) * 4) / 4)
-                .Bind();
+            resources.Of(texture, DensityOf(placed, texture, density)).Bind();
         DrawRectangle(placed, picture.Color, features | (picture.Round ? Features.Round : 0), toClip);
+    }
+
+    /// <summary>
+    /// Stepping the density keeps a window that is being resized from painting everything again in each frame.
+    /// </summary>
+    static float DensityOf(Placed placed, Texture texture, float density) =>
+        MathF.Ceiling(density * Math.Clamp(placed.Size.X / texture.Width, 0.25f, 2) * 4) / 4;
+
+    static Vector2 PixelsOf(Placed placed, float density) =>
+        Vector2.Max(Vector2.Round(placed.Size * density), Vector2.One);
+
+    static Lettering LetteringOf(Placed placed, Label label, float density)
+    {
+        Vector2 pixels = PixelsOf(placed, density);
+        return new(label.Text, label.Style, (int)pixels.X, (int)pixels.Y, density, label.Letters);
     }
 
     /// <summary>An unscaled label is put on whole pixels, where its letters are sharpest.</summary>
     void DrawLabel(Placed placed, Label label, float density, Matrix3x2 toClip)
     {
-        Vector2 pixels = Vector2.Max(Vector2.Round(placed.Size * density), Vector2.One);
-        resources.Of(new Lettering(label.Text, label.Style, (int)pixels.X, (int)pixels.Y, density, label.Letters))
-            .Bind();
+        Vector2 pixels = PixelsOf(placed, density);
+        resources.Of(LetteringOf(placed, label, density)).Bind();
         Matrix3x2 snapped = placed.Matrix;
         snapped.Translation = Vector2.Round(snapped.Translation - pixels / 2) + pixels / 2;
         DrawRectangle(

@@ -21,6 +21,7 @@ public sealed class Renderer
     RenderTarget? world;
     bool interfaceRehearsed;
     bool finishRehearsed;
+    bool drawnBefore;
 
     public Renderer(GL gl)
     {
@@ -56,7 +57,8 @@ public sealed class Renderer
         views.Surfaces.Anisotropic = engine.Quality.Anisotropic;
         RenderTarget target = WorldTarget(engine);
         bool anyView = DrawCameras(engine, target);
-        bool rehearsing = !anyView || engine.Screen.LoadingPriority == LoadingPriority.High;
+        // The first picture is the loading screen's, which should show as soon as the window opens.
+        bool rehearsing = drawnBefore && (!anyView || engine.Screen.LoadingPriority == LoadingPriority.High);
         bool rehearsed = rehearsing && views.Rehearsal.Step(target);
 
         target.Resolve();
@@ -84,6 +86,19 @@ public sealed class Renderer
         }
 
         resources.EndPicture(engine.Clock.Frame);
+        drawnBefore = true;
+    }
+
+    /// <summary>
+    /// Paints, uploads and compiles, in a picture that is not shown, what the interface shows now, so that its first
+    /// picture that is shown waits for none of it.
+    /// </summary>
+    public void Prepare(Engine engine)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)engine.Screen.Width, (uint)engine.Screen.Height);
+        overlay.Draw(engine);
+        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
     }
 
     /// <summary>Compiles the shaders that a new scene needs, in the frames that follow while the game loads.</summary>

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Farwild.Platform.Texture;
 
 namespace Farwild.Desktop.Drawing;
@@ -17,6 +18,10 @@ sealed unsafe class Resources
     readonly Cache<(Texture Recipe, float Density), ChipTexture> textures;
     readonly Cache<Lettering, ChipTexture> letterings;
     readonly Queue<(Portrait, ChipTexture)> sitters = [];
+    readonly List<(PaintedTexture Recipe, float Density)> picturesForeseen = [];
+    readonly List<Lettering> letteringsForeseen = [];
+    readonly Dictionary<(Texture, float), SKBitmap> picturesAhead = [];
+    readonly Dictionary<Lettering, SKBitmap> letteringsAhead = [];
     RenderTarget? easel;
     int lastSweep;
 
@@ -26,7 +31,9 @@ sealed unsafe class Resources
         this.gl = gl;
         Meshes = new(mesh => new ChipMesh(gl, mesh.Fetch()));
         textures = new(key => Upload(key.Recipe, key.Density));
-        letterings = new(lettering => ChipTexture.Take(gl, lettering.Paint(), shrinks: false));
+        letterings = new(lettering =>
+            ChipTexture.Take(gl, letteringsAhead.Remove(lettering, out SKBitmap? ahead) ? ahead : lettering.Paint(),
+                shrinks: false));
     }
 
     public Cache<Mesh, ChipMesh> Meshes { get; }
@@ -53,6 +60,40 @@ sealed unsafe class Resources
     }
 
     public ChipTexture Of(Lettering lettering) => letterings[lettering];
+
+    /// <summary>Notes a picture that is about to be drawn, to be painted by <see cref="PaintForeseen"/>.</summary>
+    public void Foresee(PaintedTexture texture, float density)
+    {
+        if (!textures.Holds((texture, density)))
+            picturesForeseen.Add((texture, density));
+    }
+
+    public void Foresee(Lettering lettering)
+    {
+        if (!letterings.Holds(lettering))
+            letteringsForeseen.Add(lettering);
+    }
+
+    /// <summary>Paints side by side what has been foreseen, if there is more than one, ready to be uploaded.</summary>
+    public void PaintForeseen()
+    {
+        if (picturesForeseen.Count + letteringsForeseen.Count > 1)
+        {
+            var pictures = picturesForeseen.Distinct().ToArray();
+            var letters = letteringsForeseen.Distinct().ToArray();
+            var painted = new SKBitmap[pictures.Length + letters.Length];
+            Parallel.For(0, painted.Length, i => painted[i] = i < pictures.Length
+                ? pictures[i].Recipe.Paint(pictures[i].Density)
+                : letters[i - pictures.Length].Paint());
+            foreach (var (index, picture) in pictures.Index())
+                picturesAhead[picture] = painted[index];
+            foreach (var (index, lettering) in letters.Index())
+                letteringsAhead[lettering] = painted[pictures.Length + index];
+        }
+
+        picturesForeseen.Clear();
+        letteringsForeseen.Clear();
+    }
 
     /// <summary>A portrait that was asked for in the middle of a picture, and is still blank.</summary>
     public bool NextSitter(out (Portrait Portrait, ChipTexture Picture) sitter)
@@ -95,7 +136,10 @@ sealed unsafe class Resources
     ChipTexture Upload(Texture texture, float density)
     {
         if (texture is PaintedTexture painted)
-            return ChipTexture.Take(gl, painted.Paint(density), shrinks: true);
+        {
+            bool ahead = picturesAhead.Remove((texture, density), out SKBitmap? bitmap);
+            return ChipTexture.Take(gl, ahead ? bitmap! : painted.Paint(density), shrinks: true);
+        }
 
         if (texture is WritableTexture writable)
         {

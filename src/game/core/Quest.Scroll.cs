@@ -108,16 +108,18 @@ public sealed partial class Quest
 
     /// <summary>
     /// Select rolls the animal quest up, as a tap does, and already while it rises: a player who sees it coming and
-    /// presses to be rid of it means no shot. The scroll reads the press before the ranger does, and spends it.
+    /// presses to be rid of it means no shot. So does one who presses as it rolls itself away, since it is still in
+    /// sight. The scroll reads the press before the ranger does, and spends it.
     /// </summary>
     void CloseOnSelect()
     {
-        bool inSight = QuestOpening || QuestTouchObj.Shown;
-        if (Remote is null || !inSight || QuestClosing || !Remote.SelectPressed)
+        bool inSight = QuestOpening || QuestTouchObj.Shown || QuestClosing;
+        if (Remote is null || !inSight || !Remote.SelectPressed)
             return;
 
         Remote.Spend(Press.A);
-        QuestClose();
+        if (!QuestClosing)
+            QuestClose();
     }
 
     /// <summary>Where there is no finger to tap it away, the animal quest closes by itself.</summary>

@@ -82,7 +82,8 @@ public sealed class Remote(Node frame, bool television, bool keys)
 
     /// <summary>
     /// Reads this frame's press. While a video plays, the remote is the video's. A key that brings back a hidden
-    /// focus only shows it, however long it is held, so that nothing is pressed that the player has not seen chosen.
+    /// focus only shows it, however long it is held, so that nothing is pressed that the player has not seen chosen;
+    /// but B, which goes back whatever has the focus, goes back at once.
     /// </summary>
     /// <param name="spends">
     /// The screen takes its buttons' presses whole, so that the press that works it does not act in the game as well.
@@ -103,7 +104,7 @@ public sealed class Remote(Node frame, bool television, bool keys)
 
         bool hidden = !Showing && wanted is not null;
         Input.Focusing = true;
-        if (!hidden)
+        if (!hidden || press == Press.B)
             return press;
 
         repeating = null;
