@@ -113,14 +113,20 @@ public sealed partial class Quest
     /// </summary>
     void CloseOnSelect()
     {
-        bool inSight = QuestOpening || QuestTouchObj.Shown || QuestClosing;
-        if (Remote is null || !inSight || !Remote.SelectPressed)
+        if (!TakesSelect)
             return;
 
-        Remote.Spend(Press.A);
+        Remote!.Spend(Press.A);
         if (!QuestClosing)
             QuestClose();
     }
+
+    /// <summary>
+    /// A press of Select in this frame is the animal quest's, from the moment it starts to rise until it is out of
+    /// sight. What else acts on the same press asks, so that the press does only this whatever reads it first.
+    /// </summary>
+    public bool TakesSelect =>
+        (QuestOpening || AnimalQuestShowing || QuestClosing) && Remote?.SelectPressed == true;
 
     /// <summary>Where there is no finger to tap it away, the animal quest closes by itself.</summary>
     void CloseWhenRead()

@@ -206,7 +206,7 @@ public sealed partial class CarMain : Behaviour, IRideOverMines
         if (SceneController.GamePaused)
             return;
 
-        if (Engine.Input.Pressed(Actions.A))
+        if (Engine.Input.Pressed(Actions.A) && !MainLoop.OurQuest.TakesSelect)
             DunerunnerExitSetup();
         else if (Engine.Input.Pressed(Actions.Y))
             DunerunnerPickRiffleSetup();
