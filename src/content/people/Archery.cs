@@ -16,6 +16,13 @@ public static class Archery
     static readonly Vector3 Sight = new(0, 0, 0.8f);
 
     static readonly Vector3 Grip = new(0.075f, -0.17f, 0.72f);
+
+    /// <summary>
+    /// How far the bow leans out to the right for each metre up from the grip: canted, its riser stands clear of what
+    /// lies just right of the sight.
+    /// </summary>
+    const float Cant = 0.32f;
+
     /// <summary>
     /// The nock at full draw: short of the archer's cheek, and ahead of the lens, so that the string is seen to come
     /// back from both cams to the hand and the arrow to lie from the hand to the rest.
@@ -73,7 +80,7 @@ public static class Archery
 
     static void Frame(MeshBuilder mesh)
     {
-        Vector4 At(float y, float z, float radius) => new(Grip.X + y * 0.16f, Grip.Y + y, Grip.Z + z, radius);
+        Vector4 At(float y, float z, float radius) => new(Grip.X + y * Cant, Grip.Y + y, Grip.Z + z, radius);
 
         mesh.Paint(Olive).Tube(8, 3,
             At(-0.2f, 0, 0.014f), At(-0.09f, 0.025f, 0.016f), At(0, 0, 0.016f), At(0.09f, 0.02f, 0.012f),
