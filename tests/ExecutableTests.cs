@@ -48,9 +48,9 @@ public sealed class ExecutableTests : IDisposable
         using Process game = Start("--seed 1", screen.Display);
         try
         {
-            // A new game stores its health, and the first shot the bullets that are left.
-            Until(() => Stored("HealthBarNoAmount"), () => Send(screen, "mousemove 270 366 click 1"));
-            Until(() => Stored("\"bullets\": 6") || Stored("\"bullets\": 5"), () => Send(screen, "key Return"));
+            // A new game, begun by Enter, stores its health, and the first shot, from the mouse, the bullets left.
+            Until(() => Stored("HealthBarNoAmount"), () => Send(screen, "key Return"));
+            Until(() => Stored("\"bullets\": 6") || Stored("\"bullets\": 5"), () => Send(screen, "click 1"));
             Until(() => ColoursOnScreen() > 2000);
             Assert.Contains(File.ReadAllBytes(folder["sound.raw"]), sample => sample != 0);
             TurnsWithTheMouse(screen);

@@ -11,6 +11,15 @@ public static class Actions
     public const string RightTopShoulder = "RightTopShoulder";
     public const string Map = "Map";
     public const string Sneak = "Sneak";
+
+    extension(Input input)
+    {
+        /// <summary>
+        /// Whether the trigger was pulled in this frame. At a desktop Enter looses no shot, so that a key meant for a
+        /// scroll or a dialog that has just gone never fires; elsewhere it stands for the remote's Select, which does.
+        /// </summary>
+        public bool TriggerPulled(bool desktop) => input.Pressed(A) && !(desktop && input.Pressed(Key.Enter));
+    }
 }
 
 /// <summary>The axes of the left stick, which moves, and of the right one, which looks.</summary>

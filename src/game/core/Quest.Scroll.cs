@@ -10,6 +10,9 @@ public sealed partial class Quest
     const float ScrollStep = 0.01f;
     const int ReadingFrames = 180;
 
+    /// <summary>A press of Select this soon after the animal quest went out of sight was still meant for it.</summary>
+    const int LateSelectFrames = 30;
+
     public Node QuestObj;
     public Node CameraQuestObj;
     public Node AnimalQuestObj;
@@ -23,6 +26,7 @@ public sealed partial class Quest
     public Speaker ScrollFanFareSound;
 
     int QuestOpenCountNo;
+    int framesSinceGone = LateSelectFrames;
 
     /// <summary>The scroll that the parchment is raising, or lowering: it makes one motion at a time.</summary>
     Scroll rising;
@@ -108,8 +112,8 @@ public sealed partial class Quest
 
     /// <summary>
     /// Select rolls the animal quest up, as a tap does, and already while it rises: a player who sees it coming and
-    /// presses to be rid of it means no shot. So does one who presses as it rolls itself away, since it is still in
-    /// sight. The scroll reads the press before the ranger does, and spends it.
+    /// presses to be rid of it means no shot. So does one who presses as it rolls itself away, or just after it has
+    /// gone from under his finger. The scroll reads the press before the ranger does, and spends it.
     /// </summary>
     void CloseOnSelect()
     {
@@ -117,16 +121,18 @@ public sealed partial class Quest
             return;
 
         Remote!.Spend(Press.A);
-        if (!QuestClosing)
+        if (QuestOpening || (AnimalQuestShowing && !QuestClosing))
             QuestClose();
     }
 
     /// <summary>
-    /// A press of Select in this frame is the animal quest's, from the moment it starts to rise until it is out of
-    /// sight. What else acts on the same press asks, so that the press does only this whatever reads it first.
+    /// A press of Select in this frame is the animal quest's, from the moment it starts to rise until a moment after
+    /// it is out of sight. What else acts on the same press asks, so that the press does only this whatever reads it
+    /// first.
     /// </summary>
     public bool TakesSelect =>
-        (QuestOpening || AnimalQuestShowing || QuestClosing) && Remote?.SelectPressed == true;
+        (QuestOpening || AnimalQuestShowing || QuestClosing || framesSinceGone < LateSelectFrames)
+        && Remote?.SelectPressed == true;
 
     /// <summary>Where there is no finger to tap it away, the animal quest closes by itself.</summary>
     void CloseWhenRead()
@@ -165,6 +171,8 @@ public sealed partial class Quest
         if (QuestObj.Shown && QuestAnimation.IsPlaying(CloseClip))
             return;
 
+        if (sinking == Scroll.AnimalQuest)
+            framesSinceGone = 0;
         sinking = up = Scroll.None;
         QuestObj.Active = false;
         CameraQuestObj.Active = false;

@@ -93,6 +93,8 @@ public sealed partial class Quest : Behaviour
         if (GameOver)
             return;
 
+        if (framesSinceGone < LateSelectFrames && !OurSceneController.GamePaused)
+            framesSinceGone++;
         if (QuestBuidBegin && !OurSceneController.RangerDead && !OurSceneController.GamePaused)
         {
             CloseOnSelect();

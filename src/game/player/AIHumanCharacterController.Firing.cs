@@ -67,7 +67,7 @@ public sealed partial class AIHumanCharacterController
         else if (input.Pressed(Actions.X) && OurQuest.QuestNoneActive)
             ItemVeiwSetUp();
 
-        if (input.Pressed(Actions.A) && !RangerInDunerunner && !OurQuest.TakesSelect)
+        if (input.TriggerPulled(MainLoop.DesktopPlay) && !RangerInDunerunner && !OurQuest.TakesSelect)
             FireSelectedWeapon();
     }
 

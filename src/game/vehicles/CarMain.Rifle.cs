@@ -161,7 +161,7 @@ public sealed partial class CarMain
 
         if (input.Pressed(Actions.Y))
             DunerunnerLayRiffleSetup();
-        else if (input.Pressed(Actions.A))
+        else if (input.TriggerPulled(MainLoop.DesktopPlay))
             FireButtonClicked();
         else if (input.Pressed(Actions.X) && BrakeGoGUIObj.Active)
             BrakeGo();

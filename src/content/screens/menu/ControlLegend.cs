@@ -13,12 +13,13 @@ sealed class ControlLegend(MenuScene scene, Node sheet)
     /// <summary>The height that the rows share.</summary>
     const float Room = 369;
 
-    static readonly KeyRow[] Common =
+    /// <summary>At a desktop Enter builds and dismounts but never fires; for a television it is the remote's Select.</summary>
+    static KeyRow[] Common(bool television) =>
     [
         new("controls.move", ["W", "A", "S", "D"], ["LS"]),
         new("controls.look", [KeyCaps.Mouse], ["RS"]),
         new("controls.walk", ["Shift"], ["LT"]),
-        new("controls.fire", [KeyCaps.LeftButton, "Enter"], ["A", "RT"]),
+        new("controls.fire", television ? [KeyCaps.LeftButton, "Enter"] : [KeyCaps.LeftButton], ["A", "RT"]),
         new("controls.items", [KeyCaps.RightButton, "Tab"], ["X"]),
     ];
 
@@ -62,9 +63,13 @@ sealed class ControlLegend(MenuScene scene, Node sheet)
     public void Build()
     {
         if (scene.Build.Device == DeviceKind.Handheld)
+        {
             AddGestures();
-        else
-            AddKeys([.. Common, .. scene.Flags.AnyTelevision ? OnTelevision : OnComputer, .. Closing]);
+            return;
+        }
+
+        bool television = scene.Flags.AnyTelevision;
+        AddKeys([.. Common(television), .. television ? OnTelevision : OnComputer, .. Closing]);
     }
 
     void AddKeys(KeyRow[] rows)
