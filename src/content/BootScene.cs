@@ -9,10 +9,15 @@ static class BootScene
     const float BarLength = 420;
 
     /// <summary>
-    /// Each panel stays this long past the loads before it; the second then stays on through the world's load and
-    /// the menu's settling, so it is seen for seconds anyway.
+    /// The badge stays up this long, so that it is read after the moment that the window takes to show it, and
+    /// fades in for part of it.
     /// </summary>
-    const float PanelSeconds = 0.4f;
+    const float BadgeSeconds = 0.75f;
+
+    /// <summary>
+    /// The logo stays on through the world's load and the menu's settling anyway, so it waits no time of its own.
+    /// </summary>
+    const float LogoSeconds = 0;
 
     public static void Build(Scene scene, GameBuild build)
     {
@@ -34,8 +39,8 @@ static class BootScene
         LoadMainLoop boot = node.Add(scene.Sole<LoadMainLoop>());
         boot.SplashesObj = splashes;
         boot.SplashObj = [first, second];
-        boot.FirstSplash = first.Add(new Splash { Seconds = PanelSeconds });
-        boot.SecondSplash = second.Add(new Splash { Seconds = PanelSeconds });
+        boot.FirstSplash = first.Add(new Splash { Seconds = BadgeSeconds });
+        boot.SecondSplash = second.Add(new Splash { Seconds = LogoSeconds });
         boot.Build = build.Store;
         AddLoadingBar(splashes);
 
