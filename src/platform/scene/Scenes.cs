@@ -32,6 +32,9 @@ public sealed class Scenes
 
     public IReadOnlyList<Scene> Loaded => loaded;
 
+    /// <summary>A scene is on its way in: the next frame builds or wakes it.</summary>
+    public bool Loading => loading.Count > 0;
+
     /// <summary>Every scene name asked for, in order, whether or not the build contains it.</summary>
     public IReadOnlyList<string> Requested => requested;
 
