@@ -1,6 +1,6 @@
 namespace Farwild.Desktop;
 
-/// <summary>Keeps game time to the clock: says how many frames fall due before each picture.</summary>
+/// <summary>Runs an engine's frames as they fall due on the clock, so that game time keeps to it.</summary>
 public sealed class FrameClock(Engine engine)
 {
     /// <summary>
@@ -25,7 +25,7 @@ public sealed class FrameClock(Engine engine)
     /// </summary>
     bool RunsAtOnce => engine.Screen.LoadingPriority == LoadingPriority.High && engine.Scenes.Loading;
 
-    /// <summary>The frames to run before the next picture, at this time on the clock: none if none is due yet.</summary>
+    /// <summary>The frames to run before the next picture at this time on the clock: none if none is due yet.</summary>
     public int FramesDue(TimeSpan elapsed)
     {
         if (RunsAtOnce)
@@ -40,6 +40,16 @@ public sealed class FrameClock(Engine engine)
         // the splash panels' waits had nothing on screen to keep to, and would count out the first panel unseen.
         bool catchingUp = engine.Screen.LoadingPriority == LoadingPriority.High && pictures > 1;
         return (int)Math.Min(due, catchingUp ? MostFramesWhileLoading : MostFramesPerPicture);
+    }
+
+    /// <summary>Runs the frames that were due, and then those that run at once.</summary>
+    public void Run(int frames)
+    {
+        engine.Step(frames);
+        // One scene's load follows another's, and a picture between them would only hold the next one up; a frame
+        // that waits for the scenery to be made has a picture of its own, which shows the loading bar move.
+        while (RunsAtOnce && !engine.Scenes.Warming)
+            engine.Step();
     }
 
     /// <summary>Call after each picture is shown.</summary>

@@ -51,7 +51,7 @@ public static class Host
 
             (engine.Screen.Width, engine.Screen.Height) = window.Pixels;
             devices.Poll();
-            engine.Step(frames);
+            clock.Run(frames);
 
             window.Grant(
                 options.FullScreen && engine.Screen.FullScreen,

@@ -42,7 +42,7 @@ public sealed class FrameClockTests
         {
             int frames = clock.FramesDue(time);
             time += frames == 0 ? FrameTime : TimeSpan.Zero;
-            engine.Step(frames);
+            clock.Run(frames);
             clock.Shown();
         }
 
