@@ -11,19 +11,20 @@ public static class Host
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
 
     /// <summary>
-    /// The engine, with what its first scene shows, and the window's icon are made on other threads while the window
-    /// opens.
+    /// The engine, with what its first scene shows and the pictures of its loading screen, and the window's icon are
+    /// made on other threads while the window and its renderer open.
     /// </summary>
     /// <exception cref="NoWindowException"/>
     public static void Run(Func<Engine> makeEngine, GameOptions options)
     {
-        Task<(Engine, Warmer)> making = Task.Run(() => StartWarming(makeEngine()));
+        Task<(Engine, Warmer, Foresight?)> making = Task.Run(() => StartWarming(makeEngine()));
         Task<SKBitmap[]> icon = Task.Run(() => Window.PaintIcon(options.Build.Badge));
         using var window = new Window(options.Width, options.Height, waitsForDisplay: true);
         window.ShowIcon(icon.Result);
-        var (engine, warmer) = making.GetAwaiter().GetResult();
+        var renderer = new Renderer(window.Gl);
+        var (engine, warmer, painted) = making.GetAwaiter().GetResult();
         using SoundOutput? sound = SoundOutput.Open(engine.Audio);
-        var renderer = new Renderer(window.Gl) { BodyReady = warmer.Ready };
+        renderer.BodyReady = warmer.Ready;
         var devices = new Devices(window, engine);
         engine.Device.Model = Machine.Model;
         engine.Device.Graphics = renderer.ChipName;
@@ -38,7 +39,7 @@ public static class Host
 
         // While the land that the first frame needs is still being worked out.
         (engine.Screen.Width, engine.Screen.Height) = window.Pixels;
-        engine.Guard(engine, renderer.Prepare);
+        engine.Guard(engine, shown => renderer.Prepare(shown, painted));
         var clock = new FrameClock(engine);
         while (!engine.Device.QuitRequested)
         {
@@ -66,11 +67,13 @@ public static class Host
         }
     }
 
-    static (Engine, Warmer) StartWarming(Engine engine)
+    static (Engine, Warmer, Foresight?) StartWarming(Engine engine)
     {
         var warmer = new Warmer(engine.Screen);
         foreach (Scene scene in engine.Scenes.Loaded)
             warmer.Warm(scene);
-        return (engine, warmer);
+        Foresight? painted = null;
+        engine.Guard(engine, shown => painted = Foresight.Of(shown));
+        return (engine, warmer, painted);
     }
 }

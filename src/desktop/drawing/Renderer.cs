@@ -44,7 +44,7 @@ public sealed class Renderer
     /// <summary>
     /// With this, the window leaves out a skinned body until its mesh is ready, instead of making it.
     /// </summary>
-    public Predicate<Mesh> BodyReady { init => views.BodyReady = value; }
+    public Predicate<Mesh> BodyReady { set => views.BodyReady = value; }
 
     /// <summary>The triangles of the last picture, those of its shadows too.</summary>
     public int Triangles => views.Surfaces.Triangles;
@@ -93,12 +93,16 @@ public sealed class Renderer
     /// Paints, uploads and compiles, in a picture that is not shown, what the interface shows now, so that its first
     /// picture that is shown waits for none of it.
     /// </summary>
-    public void Prepare(Engine engine)
+    /// <param name="painted">What of it has been painted already.</param>
+    public void Prepare(Engine engine, Foresight? painted = null)
     {
+        if (painted is not null)
+            resources.Take(painted);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)engine.Screen.Width, (uint)engine.Screen.Height);
         overlay.Draw(engine);
         gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
+        resources.ForgetForeseen();
     }
 
     /// <summary>Compiles the shaders that a new scene needs, in the frames that follow while the game loads.</summary>
