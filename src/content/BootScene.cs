@@ -15,7 +15,8 @@ static class BootScene
     const float BadgeSeconds = 0.75f;
 
     /// <summary>
-    /// The logo stays on through the world's load and the menu's settling anyway, so it waits no time of its own.
+    /// The logo stays on through the world's load and the menu's settling anyway, so it waits no time of its own; it
+    /// shows whole at once, since the world's load holds up the pictures that a fade would need.
     /// </summary>
     const float LogoSeconds = 0;
 
@@ -27,7 +28,7 @@ static class BootScene
         first.AddPicture("Badge", Slot.At(0, 90, 340, 340), Badges.Of(build.Edition));
 
         int language = Language.Stored(scene.Engine.Preferences);
-        Node second = splashes.AddLayer("Second splash").Playing(Motions.Appear).Hidden();
+        Node second = splashes.AddLayer("Second splash").Hidden();
         var (logo, line) = Logo.Add(second, Slot.At(0, 100, 440, 290), build.Edition);
         logo.LocalScale = new Vector3(1.25f);
         line.Text = Texts.All(Logo.EditionKey(build.Edition))[language];
