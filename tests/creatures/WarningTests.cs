@@ -69,6 +69,11 @@ public sealed class WarningTests
             blip.Enabled && blip.Texture == radar.ChargingSymbol && blip.Node.LocalScale.X > 1));
 
         Assert.True(beat, "Its mark never stood out on the radar.");
+        Vector3 onRadar = hunt.Game.RadarTransform.ToLocal(mark.Node.Position).Flat;
+        Vector3 spot = radar.ChargingBlips.First(blip => blip.Enabled).Node.LocalPosition;
+        Assert.True(spot.Length() >= Radar.ChargingNearest - 0.01f, "Its mark lay under the ranger's arrow.");
+        float towards = Vector2.Dot(Vector2.Normalize(new(spot.X, spot.Y)), Vector2.Normalize(new(onRadar.X, onRadar.Z)));
+        Assert.True(towards > 0.99f, "Its mark lay on another side than it.");
         HurtFlash flash = hunt.Game.HurtFlash;
         Node view = hunt.Game.OurCamera.Node;
         Vector3 from = (attacker.Node.Position - hunt.Game.Ranger.Position).Flat;

@@ -27,6 +27,12 @@ public sealed class Radar : Behaviour
     public const float ChargingMost = 1.8f;
     const float ChargingBeats = 3;
 
+    /// <summary>
+    /// A charging threat's mark lies at least this far from the middle, in canvas units, so that one at the ranger's
+    /// very side shows which side and is not lost under his own arrow.
+    /// </summary>
+    public const float ChargingNearest = 20;
+
     public MainLoop MainLoop;
     public Quest OurQuest;
 
@@ -93,8 +99,15 @@ public sealed class Radar : Behaviour
         bool quarry = mark.Species != 0 && mark.Species == OurQuest.AnimalQuestNo && !OurQuest.AnimalQuestDone;
         blip.Enabled = true;
         blip.Texture = charging ? ChargingSymbol : quarry ? QuarrySymbol : Symbols[(int)mark.Kind];
-        blip.Node.LocalPosition = new Vector3(offset.X, offset.Z, 0) * (Radius / Range);
+        Vector3 spot = new Vector3(offset.X, offset.Z, 0) * (Radius / Range);
+        blip.Node.LocalPosition = charging ? ClearOfTheArrow(spot) : spot;
         blip.Node.LocalScale = new Vector3(charging ? ChargingSize(Engine.Clock.Time) : 1);
+    }
+
+    static Vector3 ClearOfTheArrow(Vector3 spot)
+    {
+        float length = spot.Length();
+        return length >= ChargingNearest || length < 1e-3f ? spot : spot * (ChargingNearest / length);
     }
 
     /// <summary>The beat of a charging threat's mark, which keeps time with the clock and not with the frames.</summary>
