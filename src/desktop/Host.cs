@@ -11,18 +11,18 @@ public static class Host
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
 
     /// <summary>
-    /// The engine, with what its first scene shows and the pictures of its loading screen, and the window's icon are
-    /// made on other threads while the window and its renderer open.
+    /// The engine, with what its first scene shows, and the window's icon are made on other threads while the window
+    /// and its renderer open.
     /// </summary>
     /// <exception cref="NoWindowException"/>
     public static void Run(Func<Engine> makeEngine, GameOptions options)
     {
-        Task<(Engine, Warmer, Foresight?)> making = Task.Run(() => StartWarming(makeEngine()));
+        Task<(Engine, Warmer)> making = Task.Run(() => StartWarming(makeEngine()));
         Task<SKBitmap[]> icon = Task.Run(() => Window.PaintIcon(options.Build.Badge));
         using var window = new Window(options.Width, options.Height, waitsForDisplay: true);
         window.ShowIcon(icon.Result);
         var renderer = new Renderer(window.Gl);
-        var (engine, warmer, painted) = making.GetAwaiter().GetResult();
+        var (engine, warmer) = making.GetAwaiter().GetResult();
         using SoundOutput? sound = SoundOutput.Open(engine.Audio);
         renderer.BodyReady = warmer.Ready;
         var devices = new Devices(window, engine);
@@ -39,7 +39,7 @@ public static class Host
 
         // While the land that the first frame needs is still being worked out.
         (engine.Screen.Width, engine.Screen.Height) = window.Pixels;
-        engine.Guard(engine, shown => renderer.Prepare(shown, painted));
+        engine.Guard(engine, renderer.Prepare);
         var clock = new FrameClock(engine);
         while (!engine.Device.QuitRequested)
         {
@@ -67,13 +67,11 @@ public static class Host
         }
     }
 
-    static (Engine, Warmer, Foresight?) StartWarming(Engine engine)
+    static (Engine, Warmer) StartWarming(Engine engine)
     {
         var warmer = new Warmer(engine.Screen);
         foreach (Scene scene in engine.Scenes.Loaded)
             warmer.Warm(scene);
-        Foresight? painted = null;
-        engine.Guard(engine, shown => painted = Foresight.Of(shown));
-        return (engine, warmer, painted);
+        return (engine, warmer);
     }
 }

@@ -45,21 +45,15 @@ sealed class InterfacePainter(GL gl, Shaders shaders, Resources resources)
     /// </summary>
     void PaintAhead(List<Placed> shown, float density)
     {
-        Foresee(shown, density, resources.Foresee, resources.Foresee);
-        resources.PaintForeseen();
-    }
-
-    /// <summary>Notes each painted picture and lettering that is shown, at the density that it is drawn at.</summary>
-    internal static void Foresee(
-        List<Placed> shown, float density, Action<PaintedTexture, float> picture, Action<Lettering> lettering)
-    {
         foreach (Placed placed in shown)
         {
             if (Drawn(placed) is Picture { Texture: PaintedTexture texture })
-                picture(texture, DensityOf(placed, texture, density));
+                resources.Foresee(texture, DensityOf(placed, texture, density));
             else if (Drawn(placed) is Label label)
-                lettering(LetteringOf(placed, label, density));
+                resources.Foresee(LetteringOf(placed, label, density));
         }
+
+        resources.PaintForeseen();
     }
 
     static Widget? Drawn(Placed placed) => placed.Alpha > 0 && InsideClip(placed)

@@ -93,16 +93,12 @@ public sealed class Renderer
     /// Paints, uploads and compiles, in a picture that is not shown, what the interface shows now, so that its first
     /// picture that is shown waits for none of it.
     /// </summary>
-    /// <param name="painted">What of it has been painted already.</param>
-    public void Prepare(Engine engine, Foresight? painted = null)
+    public void Prepare(Engine engine)
     {
-        if (painted is not null)
-            resources.Take(painted);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)engine.Screen.Width, (uint)engine.Screen.Height);
         overlay.Draw(engine);
         gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
-        resources.ForgetForeseen();
     }
 
     /// <summary>Compiles the shaders that a new scene needs, in the frames that follow while the game loads.</summary>

@@ -18,7 +18,10 @@ sealed unsafe class Resources
     readonly Cache<(Texture Recipe, float Density), ChipTexture> textures;
     readonly Cache<Lettering, ChipTexture> letterings;
     readonly Queue<(Portrait, ChipTexture)> sitters = [];
-    readonly Foresight ahead = new();
+    readonly List<(PaintedTexture Recipe, float Density)> picturesForeseen = [];
+    readonly List<Lettering> letteringsForeseen = [];
+    readonly Dictionary<(Texture, float), SKBitmap> picturesAhead = [];
+    readonly Dictionary<Lettering, SKBitmap> letteringsAhead = [];
     RenderTarget? easel;
     int lastSweep;
 
@@ -29,7 +32,7 @@ sealed unsafe class Resources
         Meshes = new(mesh => new ChipMesh(gl, mesh.Fetch()));
         textures = new(key => Upload(key.Recipe, key.Density));
         letterings = new(lettering =>
-            ChipTexture.Take(gl, ahead.Take(lettering, out SKBitmap? painted) ? painted! : lettering.Paint(),
+            ChipTexture.Take(gl, letteringsAhead.Remove(lettering, out SKBitmap? ahead) ? ahead : lettering.Paint(),
                 shrinks: false));
     }
 
@@ -62,23 +65,35 @@ sealed unsafe class Resources
     public void Foresee(PaintedTexture texture, float density)
     {
         if (!textures.Holds((texture, density)))
-            ahead.Foresee(texture, density);
+            picturesForeseen.Add((texture, density));
     }
 
     public void Foresee(Lettering lettering)
     {
         if (!letterings.Holds(lettering))
-            ahead.Foresee(lettering);
+            letteringsForeseen.Add(lettering);
     }
 
     /// <summary>Paints side by side what has been foreseen, if there is more than one, ready to be uploaded.</summary>
-    public void PaintForeseen() => ahead.Paint();
+    public void PaintForeseen()
+    {
+        if (picturesForeseen.Count + letteringsForeseen.Count > 1)
+        {
+            var pictures = picturesForeseen.Distinct().ToArray();
+            var letters = letteringsForeseen.Distinct().ToArray();
+            var painted = new SKBitmap[pictures.Length + letters.Length];
+            Parallel.For(0, painted.Length, i => painted[i] = i < pictures.Length
+                ? pictures[i].Recipe.Paint(pictures[i].Density)
+                : letters[i - pictures.Length].Paint());
+            foreach (var (index, picture) in pictures.Index())
+                picturesAhead[picture] = painted[index];
+            foreach (var (index, lettering) in letters.Index())
+                letteringsAhead[lettering] = painted[pictures.Length + index];
+        }
 
-    /// <summary>Takes what has been painted without a window, to be uploaded when it is drawn.</summary>
-    public void Take(Foresight painted) => ahead.Add(painted);
-
-    /// <summary>Gives back what was painted ahead and has not been drawn.</summary>
-    public void ForgetForeseen() => ahead.Forget();
+        picturesForeseen.Clear();
+        letteringsForeseen.Clear();
+    }
 
     /// <summary>A portrait that was asked for in the middle of a picture, and is still blank.</summary>
     public bool NextSitter(out (Portrait Portrait, ChipTexture Picture) sitter)
@@ -122,8 +137,8 @@ sealed unsafe class Resources
     {
         if (texture is PaintedTexture painted)
         {
-            bool wasAhead = ahead.Take(texture, density, out SKBitmap? bitmap);
-            return ChipTexture.Take(gl, wasAhead ? bitmap! : painted.Paint(density), shrinks: true);
+            bool ahead = picturesAhead.Remove((texture, density), out SKBitmap? bitmap);
+            return ChipTexture.Take(gl, ahead ? bitmap! : painted.Paint(density), shrinks: true);
         }
 
         if (texture is WritableTexture writable)
