@@ -9,10 +9,16 @@ static class BootScene
     const float BarLength = 420;
 
     /// <summary>
-    /// Each panel stays this long past the loads before it; the second then stays on through the world's load and
-    /// the menu's settling, so it is seen for seconds anyway.
+    /// The badge stays up this long, so that it is read after the moment that the window takes to show it, and
+    /// fades in for part of it.
     /// </summary>
-    const float PanelSeconds = 0.4f;
+    const float BadgeSeconds = 0.75f;
+
+    /// <summary>
+    /// The logo stays on through the world's load and the menu's settling anyway, so it waits no time of its own; it
+    /// shows whole at once, since the world's load holds up the pictures that a fade would need.
+    /// </summary>
+    const float LogoSeconds = 0;
 
     public static void Build(Scene scene, GameBuild build)
     {
@@ -22,7 +28,7 @@ static class BootScene
         first.AddPicture("Badge", Slot.At(0, 90, 340, 340), Badges.Of(build.Edition));
 
         int language = Language.Stored(scene.Engine.Preferences);
-        Node second = splashes.AddLayer("Second splash").Playing(Motions.Appear).Hidden();
+        Node second = splashes.AddLayer("Second splash").Hidden();
         var (logo, line) = Logo.Add(second, Slot.At(0, 100, 440, 290), build.Edition);
         logo.LocalScale = new Vector3(1.25f);
         line.Text = Texts.All(Logo.EditionKey(build.Edition))[language];
@@ -34,8 +40,8 @@ static class BootScene
         LoadMainLoop boot = node.Add(scene.Sole<LoadMainLoop>());
         boot.SplashesObj = splashes;
         boot.SplashObj = [first, second];
-        boot.FirstSplash = first.Add(new Splash { Seconds = PanelSeconds });
-        boot.SecondSplash = second.Add(new Splash { Seconds = PanelSeconds });
+        boot.FirstSplash = first.Add(new Splash { Seconds = BadgeSeconds });
+        boot.SecondSplash = second.Add(new Splash { Seconds = LogoSeconds });
         boot.Build = build.Store;
         AddLoadingBar(splashes);
 

@@ -44,7 +44,7 @@ public sealed class Renderer
     /// <summary>
     /// With this, the window leaves out a skinned body until its mesh is ready, instead of making it.
     /// </summary>
-    public Predicate<Mesh> BodyReady { init => views.BodyReady = value; }
+    public Predicate<Mesh> BodyReady { set => views.BodyReady = value; }
 
     /// <summary>The triangles of the last picture, those of its shadows too.</summary>
     public int Triangles => views.Surfaces.Triangles;

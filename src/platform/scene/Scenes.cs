@@ -32,6 +32,16 @@ public sealed class Scenes
 
     public IReadOnlyList<Scene> Loaded => loaded;
 
+    /// <summary>
+    /// A scene is on its way in: the next frame builds it, waits for the host's work on it, or wakes it.
+    /// </summary>
+    public bool Loading => loading.Count > 0;
+
+    /// <summary>
+    /// The scene on its way in is held back until the host's work on it is done, which the next frame waits for.
+    /// </summary>
+    public bool Warming => loading.TryPeek(out SceneLoad? load) && load.Built is not null && !load.AllowActivation;
+
     /// <summary>Every scene name asked for, in order, whether or not the build contains it.</summary>
     public IReadOnlyList<string> Requested => requested;
 
