@@ -1,4 +1,5 @@
 using Farwild.Content;
+using Farwild.Content.Effects;
 
 namespace Farwild.Tests.Creatures;
 
@@ -94,10 +95,12 @@ public sealed class GroundAnimalTests
         var animal = hunt.OnlyNear<AICharacterController>(Species.Doedicurus, 30);
         hunt.Play.Place(animal.Node, 6);
         hunt.Wound(animal);
+        Assert.Single(animal.Body.AnimalObj.Subtree(), node => node.Name == Bursts.Glance.Name);
         hunt.Play.Step(200);
         hunt.Wound(animal, head: true);
         Assert.True(animal.AnimalHiding);
         Assert.Equal(0, animal.Life.AnimalHitCount);
+        Assert.Single(animal.Body.AnimalObj.Subtree(), node => node.Name == Bursts.Glance.Name);
 
         hunt.Play.Place(animal.Node, 60);
         Vector3 hideout = animal.Node.Position;

@@ -66,6 +66,8 @@ sealed partial class CreatureScene
         animal.AnimalQuestNo = Catalogue.QuestNo(habits.Species);
         animal.TrackMe = number == 0;
         animal.AnimalCanHide = habits.Has(Knack.Hides);
+        if (animal.AnimalCanHide)
+            animal.Body.GlanceParticles = Bursts.Glance;
         if (animal.Velociraptor)
             animal.AnimalUniqueNo = AICharacterController.FirstVelociraptorNo + number;
         if (!habits.Has(Knack.Swims))

@@ -44,6 +44,15 @@ public static class Bursts
         },
         new(Sprites.Clod, Earth, 0.06f, 0.6f) { Burst = 9, Velocity = Vector3.UnitZ * 2, Scatter = 2.6f, Gravity = 9 });
 
+    /// <summary>
+    /// What a shot strikes from armour that it cannot pierce: sparks and chips, bright on any ground. It flies out all
+    /// round, since a body's collider faces any way.
+    /// </summary>
+    public static readonly Template Glance = Mark("Glance", null,
+        new(Sprites.Puff, Color.Hex(0x5E5A55, 0.8f), 0.3f, 0.5f) { Burst = 4, Scatter = 0.8f, Drag = 3, Growth = 2.4f },
+        Sparks with { Burst = 18, Velocity = Up(3), Scatter = 5 },
+        new(Sprites.Clod, Color.Hex(0x3B3631), 0.05f, 0.6f) { Burst = 7, Velocity = Up(2), Scatter = 2.4f, Gravity = 9 });
+
     public static readonly Template Splash = Mark("Splash", Foley.Splash("Splash", 0.6f),
         new(Sprites.Puff, Foam, 0.35f, 0.6f)
         {

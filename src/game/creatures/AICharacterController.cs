@@ -93,15 +93,37 @@ public sealed partial class AICharacterController : GroundAnimal
 
     protected override void OnShot(Shot shot)
     {
-        if (!Body.Shown || !Life.Alive || AnimalHiding)
+        if (!Body.Shown || !Life.Alive)
             return;
 
-        if (!shot.Struck(Body.AnimalRigidbody))
+        bool struck = shot.Struck(Body.AnimalRigidbody);
+        if (AnimalHiding)
+        {
+            if (struck)
+                GlanceOff(shot);
+        }
+        else if (!struck)
+        {
             MissedAnimal(shot);
+        }
         else if (AnimalCanHide && !shot.Hit.IsTagged(Tags.Head))
+        {
+            GlanceOff(shot);
             MakeAnimalHide();
+        }
         else
+        {
             HitAnimal(shot);
+        }
+    }
+
+    /// <summary>
+    /// A shot that strikes a hide-capable body off its head, or one in hiding, does it no harm, but is seen to strike.
+    /// </summary>
+    void GlanceOff(Shot shot)
+    {
+        if (Body.GlanceParticles is { } glance)
+            shot.Mark(glance, Body.AnimalObj);
     }
 
     void EnterView()

@@ -19,6 +19,9 @@ public sealed class AnimalBody : Behaviour
     public Surface AnimalFadeMaterial;
     public Template HitParticles;
 
+    /// <summary>Where a shot glances off armour that it cannot pierce, so that the player sees that it struck.</summary>
+    public Template? GlanceParticles;
+
     /// <summary>Every model that fades and that rendering switches: the body's own, and any other that it shows.</summary>
     public Model[] Renderers = [];
 
