@@ -295,7 +295,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void Red_marks_lie_on_top_of_the_radar_so_that_no_other_mark_hides_a_threat()
+    public void Red_marks_lie_on_top_of_the_radar_and_the_rangers_arrow_so_that_nothing_hides_a_threat()
     {
         using Playthrough game = Games.InPlay(new GameBuild(Terms: Terms.Unlocked));
         game.Do("wait 30");
@@ -304,10 +304,13 @@ public sealed class GameControllerTests
         game.Do("wait 2");
         Radar radar = game.Sole<Radar>();
         Texture threat = radar.Symbols[(int)MarkKind.Threat];
-        bool[] threats = [.. radar.Blips.Where(blip => blip.Enabled).Select(blip => blip.Texture == threat)];
 
-        Assert.Contains(true, threats);
-        Assert.Contains(false, threats);
-        Assert.True(threats.SkipWhile(isThreat => !isThreat).All(isThreat => isThreat), "A mark lies over a threat.");
+        Assert.Contains(radar.ThreatBlips, blip => blip.Enabled && blip.Texture == threat);
+        Assert.Contains(radar.Blips, blip => blip.Enabled);
+        Assert.DoesNotContain(radar.Blips, blip => blip.Enabled && blip.Texture == threat);
+        IReadOnlyList<Node> drawn = radar.Node.Children;
+        int bezel = drawn.Select(node => node.Name).ToList().IndexOf("Bezel");
+        Assert.True(bezel > drawn.ToList().IndexOf(radar.Blips[^1].Node), "The ranger's arrow lies under the marks.");
+        Assert.True(drawn.ToList().IndexOf(radar.ThreatBlips[0].Node) > bezel, "A threat lies under the arrow.");
     }
 }

@@ -65,12 +65,13 @@ public sealed class WarningTests
         Assert.False(mark.Charging, "It was marked as charging before it came.");
 
         bool beat = false;
-        UntilFirstStrike(hunt, () => beat |= mark.Charging && radar.ChargingBlips.Any(blip =>
+        UntilFirstStrike(hunt, () => beat |= mark.Charging && radar.ThreatBlips.Any(blip =>
             blip.Enabled && blip.Texture == radar.ChargingSymbol && blip.Node.LocalScale.X > 1));
 
         Assert.True(beat, "Its mark never stood out on the radar.");
         Vector3 onRadar = hunt.Game.RadarTransform.ToLocal(mark.Node.Position).Flat;
-        Vector3 spot = radar.ChargingBlips.First(blip => blip.Enabled).Node.LocalPosition;
+        Picture beating = radar.ThreatBlips.First(blip => blip.Enabled && blip.Texture == radar.ChargingSymbol);
+        Vector3 spot = beating.Node.LocalPosition;
         Assert.True(spot.Length() >= Radar.ChargingNearest - 0.01f, "Its mark lay under the ranger's arrow.");
         float towards = Vector2.Dot(Vector2.Normalize(new(spot.X, spot.Y)), Vector2.Normalize(new(onRadar.X, onRadar.Z)));
         Assert.True(towards > 0.99f, "Its mark lay on another side than it.");

@@ -28,10 +28,10 @@ public sealed class Radar : Behaviour
     const float ChargingBeats = 3;
 
     /// <summary>
-    /// A charging threat's mark lies at least this far from the middle, in canvas units, so that one at the ranger's
-    /// very side shows which side and is not lost under his own arrow.
+    /// A threat's mark lies at least this far from the middle, in canvas units, a charging one's further, as it is
+    /// larger: one at the ranger's very side shows which side, and neither hides his arrow nor is lost under it.
     /// </summary>
-    public const float ChargingNearest = 20;
+    public const float ThreatNearest = 14, ChargingNearest = 20;
 
     public MainLoop MainLoop;
     public Quest OurQuest;
@@ -41,8 +41,11 @@ public sealed class Radar : Behaviour
 
     public Picture[] Blips;
 
-    /// <summary>Lie over the rim and the ranger's own arrow, so that a threat at his very side still shows.</summary>
-    public Picture[] ChargingBlips;
+    /// <summary>
+    /// The marks of threats, which lie over the rim and the ranger's own arrow, so that one at his very side still
+    /// shows.
+    /// </summary>
+    public Picture[] ThreatBlips;
 
     /// <summary>By <see cref="MarkKind"/>.</summary>
     public Texture[] Symbols;
@@ -54,11 +57,10 @@ public sealed class Radar : Behaviour
         Aim(MainLoop.RadarNorthMapObj, MainLoop.RadarNorthTrans);
         Aim(MainLoop.RadarNorthLightMapObj, MainLoop.RadarNorthLightTrans);
 
-        // Threats come after the rest, so that nothing lies over them.
-        int used = ShowMarks(Blips, 0, Layer.Calm);
-        used = ShowMarks(Blips, used, Layer.Threat);
-        HideSpares(Blips, used);
-        HideSpares(ChargingBlips, ShowMarks(ChargingBlips, 0, Layer.Charging));
+        HideSpares(Blips, ShowMarks(Blips, 0, Layer.Calm));
+        // Charging threats come last, so that nothing lies over them.
+        int threats = ShowMarks(ThreatBlips, 0, Layer.Threat);
+        HideSpares(ThreatBlips, ShowMarks(ThreatBlips, threats, Layer.Charging));
     }
 
     static void HideSpares(Picture[] blips, int used)
@@ -82,7 +84,7 @@ public sealed class Radar : Behaviour
 
             Vector3 offset = MainLoop.RadarTransform.ToLocal(mark.Node.Position).Flat;
             if (offset.Length() < Range && used < blips.Length)
-                Show(blips[used++], mark, offset, layer == Layer.Charging);
+                Show(blips[used++], mark, offset, layer);
         }
 
         return used;
@@ -94,20 +96,26 @@ public sealed class Radar : Behaviour
         picture.LocalEuler = Vector3.UnitZ * turn;
     }
 
-    void Show(Picture blip, RadarMark mark, Vector3 offset, bool charging)
+    void Show(Picture blip, RadarMark mark, Vector3 offset, Layer layer)
     {
+        bool charging = layer == Layer.Charging;
         bool quarry = mark.Species != 0 && mark.Species == OurQuest.AnimalQuestNo && !OurQuest.AnimalQuestDone;
         blip.Enabled = true;
         blip.Texture = charging ? ChargingSymbol : quarry ? QuarrySymbol : Symbols[(int)mark.Kind];
         Vector3 spot = new Vector3(offset.X, offset.Z, 0) * (Radius / Range);
-        blip.Node.LocalPosition = charging ? ClearOfTheArrow(spot) : spot;
+        blip.Node.LocalPosition = layer switch
+        {
+            Layer.Charging => ClearOfTheArrow(spot, ChargingNearest),
+            Layer.Threat => ClearOfTheArrow(spot, ThreatNearest),
+            _ => spot,
+        };
         blip.Node.LocalScale = new Vector3(charging ? ChargingSize(Engine.Clock.Time) : 1);
     }
 
-    static Vector3 ClearOfTheArrow(Vector3 spot)
+    static Vector3 ClearOfTheArrow(Vector3 spot, float nearest)
     {
         float length = spot.Length();
-        return length >= ChargingNearest || length < 1e-3f ? spot : spot * (ChargingNearest / length);
+        return length >= nearest || length < 1e-3f ? spot : spot * (nearest / length);
     }
 
     /// <summary>The beat of a charging threat's mark, which keeps time with the clock and not with the frames.</summary>

@@ -14,7 +14,7 @@ static class RadarDial
     const int MapPixels = 512;
     const float MapDepth = -300;
     const int Blips = 48;
-    const int ChargingBlips = 8;
+    const int ThreatBlips = 16;
 
     /// <summary>The side of a map piece at a scale of 1.</summary>
     const float PieceSize = 10;
@@ -76,7 +76,7 @@ static class RadarDial
             ChargingSymbol = Charging,
         });
         dial.AddCover("Bezel", Color.White, Bezel);
-        radar.ChargingBlips = AddBlips(dial, ChargingBlips);
+        radar.ThreatBlips = AddBlips(dial, ThreatBlips);
         game.RadarNorthMapObj = AddNorth(dial, Blood);
         game.RadarNorthLightMapObj = AddNorth(dial, Brass).Hidden();
 
