@@ -119,6 +119,45 @@ public sealed class CameraTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Standing at the Dunerunner's side, at its tail or at its nose, with his back to it, whichever way he then turns,
+    /// the camera never looks from inside its open cab, among the seats, the cage and the load.
+    /// </summary>
+    [Fact]
+    public void Beside_the_Dunerunner_the_camera_stays_out_of_its_cab()
+    {
+        // The cab as the model shapes it: from the waist of the body to the cage's top, the windscreen to the tail.
+        var (low, high) = (new Vector3(-0.8f, 1.18f, -1.95f), new Vector3(0.8f, 2, 0.8f));
+        Vector3[] outwards = [-Vector3.UnitX, Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitZ];
+        float[] gaps = [0.15f, 0.6f, 1.2f];
+        using Playthrough game = Games.InPlay(new GameBuild(Terms: Terms.Unlocked));
+        game.Do("set MainLoop.AnimalsObj.Active false\nset AIHumanCharacterController.RangerAbleToEnter false");
+        Node car = game.Sole<CarMain>().DunerunnerTransform;
+        ShooterGameCamera camera = game.Sole<ShooterGameCamera>();
+        var faults = new List<string>();
+        foreach (var (outward, gap) in outwards.SelectMany(outward => gaps.Select(gap => (outward, gap))))
+        {
+            // With no gap his body touches a side, 1.2 m from the middle, or an end, 2.4 m from it.
+            float offBody = MathF.Abs(outward.X) * (1.2f + gap) + MathF.Abs(outward.Z) * (2.4f + gap);
+            Vector3 foot = car.ToWorld(outward * offBody);
+            Vector3 away = car.Rotation.Turn(outward);
+            game.Place(foot, foot + away);
+            for (int turn = 0; turn < 360; turn += 30)
+            {
+                foreach (float pitch in (ReadOnlySpan<float>)[15, 0, -10])
+                {
+                    (camera.angleH, camera.angleV) = (Angles.Heading(away) + turn, pitch);
+                    game.Step(SettlingFrames);
+                    Vector3 eye = car.ToLocal(camera.OurCamera.View.Eye);
+                    if (Vector3.Clamp(eye, low, high) == eye)
+                        faults.Add($"{gap} m off its {outward}, turned {turn}°, pitched {pitch}°: the lens at {eye}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     enum Stance { Back, RightShoulder }
 
     /// <summary>Which of him is turned to the solid, and how far his body stands from it.</summary>

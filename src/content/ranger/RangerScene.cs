@@ -87,7 +87,7 @@ sealed class RangerScene(WorldScene world)
         ranger.OurCameraObj = game.OurCameraObj = game.RadarLookAtTransform = node;
         node.Add(camera);
         camera.TutorialStartTransform = ranger.TutorialSpawnTransform.Child("Camera start", new(0, 1.8f, -2));
-        camera.mask = Solid;
+        camera.mask = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Creature, Layers.Vehicle, Layers.Lens);
         if (world.Build.Device != DeviceKind.Handheld)
             camera.AimingMultiplier = FlickSpeed;
         camera.HelperSmoothingTime = 5;

@@ -74,6 +74,11 @@ sealed class DunerunnerScene(WorldScene world)
         });
         body.Add(new BoxCollider(new(1.75f, 0.7f, 3.15f)) { Centre = new(0, 0.85f, -0.33f) });
 
+        // The camera stands clear of the cage and the load over the body, as of a wall, where shots pass between bars.
+        Node cab = body.Child("Cab", new(0, 1.62f, -0.62f));
+        cab.Layer = Layers.Lens;
+        cab.Add(new BoxCollider(new(1.75f, 0.88f, 3)));
+
         // The nose is solid as a wedge, so that it glances off a trunk where a flat one would stop dead.
         Node nose = body.Child("Nose", new(0, 0.85f, 1.25f));
         nose.LocalEuler = new(0, 45, 0);

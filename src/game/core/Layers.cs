@@ -14,9 +14,12 @@ public static class Layers
     public const int Radar = 8;
     public const int Map = 9;
 
+    /// <summary>Room that only the camera keeps out of, such as the open cab of a car, which shots pass through.</summary>
+    public const int Lens = 10;
+
     /// <summary>What loose things come to rest on.</summary>
     public static readonly LayerMask Footing = LayerMask.Of(Default, Ground);
 
-    /// <summary>Every layer but the one that ignores rays.</summary>
-    public static readonly LayerMask Rays = LayerMask.All.Without(IgnoreRays);
+    /// <summary>Every layer but the one that ignores rays, and the camera's own.</summary>
+    public static readonly LayerMask Rays = LayerMask.All.Without(IgnoreRays, Lens);
 }

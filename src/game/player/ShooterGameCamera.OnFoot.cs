@@ -317,7 +317,7 @@ public sealed partial class ShooterGameCamera
         Vector3 ranger = OurSceneController.RangerHipsTransform.Position;
         float abreast = MathF.Max(0, Vector3.Dot(ranger - sight.Origin, sight.Direction));
         var beyond = new Ray(sight.At(abreast), sight.Direction);
-        float distance = Engine.Physics.Cast(beyond, AimReach, mask, out Hit hit)
+        float distance = Engine.Physics.Cast(beyond, AimReach, mask.Without(Layers.Lens), out Hit hit)
             ? abreast + hit.Distance + 0.05f
             : MathF.Max(abreast + NearestAim, lastDistance);
         aimTarget.Position = sight.At(distance);
