@@ -54,12 +54,14 @@ public sealed class CameraTests
     /// ranger from under the cloth, where the supplies are taken.
     /// </summary>
     [Theory]
-    [InlineData(Edition.Veldtrek)]
-    [InlineData(Edition.Rimefall)]
-    public void In_the_training_tent_and_at_its_door_the_camera_keeps_the_ranger_in_view(Edition edition)
+    [InlineData(Edition.Veldtrek, StorePlatform.Desktop)]
+    [InlineData(Edition.Rimefall, StorePlatform.Desktop)]
+    [InlineData(Edition.Veldtrek, StorePlatform.WindowsPhone)]
+    public void In_the_training_tent_and_at_its_door_the_camera_keeps_the_ranger_in_view(
+        Edition edition, StorePlatform platform)
     {
         Vector3[] spots = [new(0, 0, 3), new(0, 0, 2), new(0, 0, 0.5f), new(-1, 0, 0.3f), new(1, 0, 0.3f)];
-        using Playthrough game = Games.AtTheTutorialSupplies(new GameBuild(edition));
+        using Playthrough game = Games.AtTheTutorialSupplies(new GameBuild(edition, platform));
         ShooterGameCamera camera = game.Sole<ShooterGameCamera>();
         Node tent = game.TrainingTent();
         var faults = new List<string>();
