@@ -78,7 +78,7 @@ public sealed class GameControllerTests
     [Theory]
     [InlineData(15)]
     [InlineData(65)]
-    public void A_wound_shows_the_bar_for_a_while_and_neither_a_pause_nor_a_medikit_leaves_red_on_the_view(int health)
+    public void A_wound_shows_the_bar_for_a_while_even_across_a_pause_and_neither_a_pause_nor_a_medikit_leaves_red_on_the_view(int health)
     {
         using Playthrough game = Games.Alone();
         MainLoop loop = game.Sole<MainLoop>();
@@ -88,8 +88,13 @@ public sealed class GameControllerTests
         game.Do("until MainLoop.HealthAllObj.Shown = false within 200");
 
         loop.HealthMinus(3);
-        game.Do("press key:Escape\nuntil PauseMap.MapAllObjects.Shown = true\nwait 20\npress key:Escape\nwait 90");
+        game.Do("wait 30\npress key:Escape\nuntil PauseMap.MapAllObjects.Shown = true\nwait 20");
+        Assert.False(loop.HealthAllObj.Shown);
+        game.Do("press key:Escape\nuntil SceneController.GamePaused = false within 30\nwait 1");
+        Assert.True(loop.HealthAllObj.Shown);
+        game.Do("wait 90");
         Assert.Equal(0, loop.HurtFlash.Fade.Alpha);
+        game.Do("until MainLoop.HealthAllObj.Shown = false within 20");
 
         loop.HealthMinus(3);
         game.Do("set pref.MediKitsNo 1\npress X\npress key:8");

@@ -26,6 +26,9 @@ public sealed partial class MainLoop
     int HealthCheckNo;
     int HealthAppearCount;
 
+    /// <summary>The bar was up when a pause took it away, so it comes back for the rest of its while.</summary>
+    bool healthHiddenByPause;
+
     /// <summary>Where the next wound comes from, told by the creature that deals it.</summary>
     Vector3? StrikerPosition;
 
@@ -87,8 +90,15 @@ public sealed partial class MainLoop
     {
         if (OurSceneController.GamePaused)
         {
+            healthHiddenByPause |= HealthAllObj.Active;
             HealthAllObj.Active = false;
             return;
+        }
+
+        if (healthHiddenByPause)
+        {
+            healthHiddenByPause = false;
+            HealthAllObj.Active = HealthAppearCount < HealthBarFrames;
         }
 
         HealthCheckNo = HealthCheckNo % HealthCheckCycle + 1;
@@ -105,8 +115,10 @@ public sealed partial class MainLoop
             HealthAllObj.Active = false;
     }
 
+    /// <summary>At a game's start nothing is near, and the bar of the last game does not come back.</summary>
     void ForgetDangers()
     {
+        healthHiddenByPause = false;
         CrocIsTooFar = PteroEagleTooFar = PlesIsTooFar = true;
         bool[][] families = [BeeIsTooFar, InsIsTooFar, VelIsTooFar, MalIsTooFar, DunkleIsTooFar, ScarbIsTooFar];
         foreach (bool[] family in families)
