@@ -111,6 +111,42 @@ public sealed class GroundAnimalTests
         Assert.Equal(1, animal.Life.AnimalHitCount);
     }
 
+    /// <summary>
+    /// A shot from the height of the camera at an armoured animal's head strikes the head, not the neck or the rim of
+    /// the shell, from before it and from either side: at its middle, and where the head meets the shell's rim.
+    /// </summary>
+    [Theory]
+    [InlineData(Edition.Rimefall, Species.Doedicurus)]
+    [InlineData(Edition.Tharn, Species.Edmontonia)]
+    public void A_shot_at_an_armoured_animals_head_strikes_the_head(Edition edition, Species species)
+    {
+        const float EyeHeight = 2.4f;
+        const float Distance = 12;
+        const float RimStep = 0.1f;
+        using var hunt = new Hunt(edition);
+        var animal = hunt.OnlyNear<AICharacterController>(species, 30);
+        animal.AnimalNavMeshAgent.Frozen = true;
+        hunt.Play.Step(5);
+        Node head = animal.Body.AnimalColObj.AllBelow<Collider>().First(part => part.Node.Tag == Tags.Head).Node;
+        Vector3 middle = head.ToWorld(head.Get<CapsuleCollider>()!.Centre);
+        Vector3 rim = middle + (Vector3.UnitY - animal.Node.Forward) * RimStep;
+        HeightGrid ground = hunt.Engine.Navigation.Grid!.Heights;
+        var misses = new List<string>();
+        for (float bearing = -90; bearing <= 90; bearing += 30)
+        {
+            foreach (var (aim, at) in (ReadOnlySpan<(Vector3, string)>)[(middle, "middle"), (rim, "rim")])
+            {
+                Vector3 eye = aim + Angles.Yaw(animal.Node.Euler.Y + bearing).Turn(Vector3.UnitZ) * Distance;
+                eye.Y = ground.HeightAt(eye.X, eye.Z) + EyeHeight;
+                if (!hunt.Engine.Physics.Cast(new Ray(eye, aim - eye), 65, LayerMask.Of(Layers.Creature), out Hit hit)
+                    || hit.Collider!.Node.Tag != Tags.Head)
+                    misses.Add($"{bearing}° round, at its {at}: {hit.Collider?.Node.Name ?? "nothing"}");
+            }
+        }
+
+        Assert.True(misses.Count == 0, string.Join('\n', misses));
+    }
+
     [Fact]
     public void A_tyrannosaur_overlooks_a_still_ranger_and_kills_one_who_moves()
     {

@@ -32,6 +32,9 @@ sealed partial class CreatureScene
     /// </summary>
     const float ClearOfRanger = 0.2f;
 
+    /// <summary>How much wider than the head itself an armoured animal's head is to a shot.</summary>
+    const float HeadWidening = 1.4f;
+
     const float WindUpSeconds = 0.22f;
 
     /// <summary>The longest chase of a touchy animal, and of any other, in frames.</summary>
@@ -67,7 +70,10 @@ sealed partial class CreatureScene
         animal.TrackMe = number == 0;
         animal.AnimalCanHide = habits.Has(Knack.Hides);
         if (animal.AnimalCanHide)
+        {
             animal.Body.GlanceParticles = Bursts.Glance;
+            WidenHead(body);
+        }
         if (animal.Velociraptor)
             animal.AnimalUniqueNo = AICharacterController.FirstVelociraptorNo + number;
         if (!habits.Has(Knack.Swims))
@@ -77,6 +83,16 @@ sealed partial class CreatureScene
         animal.AnimalSwimSpeed = habits.Speed * 1.3f;
         animal.AnimalCrocWaterDetectTrans = body.Node;
         animal.Body.AnimalObj.Add(new AboveGround(AICharacterController.WadingOffset) { Lowest = land.WaterLevel });
+    }
+
+    /// <summary>
+    /// Only the head of an armoured animal can be harmed, and it is small beside the shell and half under its rim: a
+    /// shot that the cross puts on it counts, though its line passes the neck or the rim first.
+    /// </summary>
+    static void WidenHead(CreatureBody body)
+    {
+        CapsuleCollider head = body.Head.Get<CapsuleCollider>()!;
+        body.Head.Add(new CapsuleCollider(head.Reach * HeadWidening) { Centre = head.Centre, IsTrigger = true });
     }
 
     void AddHerdMember(Habits habits, int number)
