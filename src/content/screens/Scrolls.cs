@@ -18,11 +18,14 @@ public static class Scrolls
     }
 
     /// <param name="openness">From 0, rolled up, to 1, for each phase of the clip.</param>
-    public static Clip Rolling(string name, float seconds, float width, Func<float, float> openness)
+    /// <param name="page">What is drawn on the sheet, if it can be up while the sheet rolls: it narrows with it.</param>
+    public static Clip Rolling(
+        string name, float seconds, float width, Func<float, float> openness, string? page = null)
     {
+        string[] sheets = page is null ? ["Sheet"] : ["Sheet", page];
         return new(name, seconds, () =>
         [
-            Track.Scale("Sheet", phase => new(Spread(phase) / width, 1, 1)),
+            .. sheets.Select(sheet => Track.Scale(sheet, phase => new(Spread(phase) / width, 1, 1))),
             Track.Position("Left roller", phase => -Vector3.UnitX * Spread(phase) / 2),
             Track.Position("Right roller", phase => Vector3.UnitX * Spread(phase) / 2),
         ]);

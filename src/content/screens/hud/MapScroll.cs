@@ -21,12 +21,19 @@ public static class MapScroll
     static readonly Sound Click = Foley.Knock("pause", 520, 0.1f);
     static readonly Sound Paper = Foley.Rustle("map", 0.6f, 2400);
 
-    static readonly Clip Open = Scrolls.Rolling(PauseMap.OpenClip, 0.5f, Width, phase => Scalar.Smooth(0, 0.8f, phase));
+    /// <summary>The page of the map and the buttons shows before the sheet is quite open, and it goes on the sheet.</summary>
+    const string Page = "Map";
+
+    static readonly Clip Open =
+        Scrolls.Rolling(PauseMap.OpenClip, 0.5f, Width, phase => Scalar.Smooth(0, 0.8f, phase), Page);
+
     /// <summary>
     /// The world stays paused until the scroll has rolled up, so it rolls up faster than a player presses again:
-    /// a shot fired straight after resuming would otherwise be lost.
+    /// a shot fired straight after resuming would otherwise be lost. The page fades more slowly than that, so it
+    /// rolls up with the sheet rather than hang in the air beside the rollers.
     /// </summary>
-    static readonly Clip Close = Scrolls.Rolling(PauseMap.CloseClip, 0.1f, Width, phase => 1 - Scalar.Smooth(0, 1, phase));
+    static readonly Clip Close =
+        Scrolls.Rolling(PauseMap.CloseClip, 0.1f, Width, phase => 1 - Scalar.Smooth(0, 1, phase), Page);
 
     static readonly Texture Pin = PaintPin(Brass);
     static readonly Texture QuarryPin = PaintPin(Blood * 1.2f);
@@ -116,7 +123,7 @@ public static class MapScroll
         Scrolls.Add(scroll, Width, Height);
         map.MapScrollAnimation = scroll.Add(new ClipPlayer(Open, Close));
 
-        Node page = map.MapObj = scroll.AddArea("Map", Slot.At(0, 0, Width, Height)).Hidden();
+        Node page = map.MapObj = scroll.AddArea(Page, Slot.At(0, 0, Width, Height)).Hidden();
         map.FadeTweener = page.Add(new FadeTweener { Group = page.Add(new Group()), Speed = 4 });
         AddChart(world, map, page);
         Node column = page.AddArea("Buttons", new(Anchors.Right, -216, 0, 360, Height));
