@@ -147,6 +147,76 @@ public sealed class BodyTests
         }
     }
 
+    /// <summary>
+    /// A shot from the side at the skin of an animal, as the eye sees it, strikes its colliders nearly everywhere: the
+    /// rim of its back, its belly and its legs too.
+    /// </summary>
+    [Theory]
+    [InlineData(Species.Hyena)]
+    [InlineData(Species.Zebra)]
+    [InlineData(Species.Wolf)]
+    [InlineData(Species.Impala)]
+    public void A_shot_at_the_skin_of_an_animal_strikes_it(Species species)
+    {
+        const float Step = 0.02f;
+        CreatureBody body = Posed(species);
+        engine.Step();
+        (Vector3 A, Vector3 B, Vector3 C)[] skin = SkinOf(body.Model);
+        Vector3[] corners = [.. skin.SelectMany(face => new[] { face.A, face.B, face.C })];
+        (Vector3 low, Vector3 high) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        var (onSkin, struck) = (0, 0);
+        for (float along = 0; along <= 1; along += Step)
+        {
+            for (float up = 0; up <= 1; up += Step)
+            {
+                Vector3 point = Vector3.Lerp(low, high, new Vector3(0.5f, up, along));
+                var shot = new Ray(point + Vector3.UnitX * 5, -Vector3.UnitX);
+                if (!skin.Any(face => Crosses(shot, face)))
+                    continue;
+
+                onSkin++;
+                struck += ShotAt(point).Body == body.Body ? 1 : 0;
+            }
+        }
+
+        Assert.True(struck >= onSkin * 0.88f, $"{struck} of {onSkin} shots at its skin struck it.");
+    }
+
+    /// <summary>The triangles of a skinned model where its bones stand now; each bone is unturned at rest.</summary>
+    static (Vector3 A, Vector3 B, Vector3 C)[] SkinOf(Model model)
+    {
+        Geometry geometry = model.Shape.Details[0].Mesh.Geometry;
+        Vector3[] posed = [.. geometry.Vertices.Select(Pose)];
+        int[] corners = geometry.Indices;
+        return [.. Enumerable.Range(0, corners.Length / 3)
+            .Select(face => (posed[corners[face * 3]], posed[corners[face * 3 + 1]], posed[corners[face * 3 + 2]]))];
+
+        Vector3 Pose(Vertex vertex)
+        {
+            var (sum, weights) = (Vector3.Zero, 0f);
+            for (int slot = 0; slot < 4; slot++)
+            {
+                float weight = (vertex.Weights >> 8 * slot & 255) / 255f;
+                Bone bone = model.Bones[(int)(vertex.Bones >> 8 * slot & 255)];
+                (sum, weights) = (sum + bone.Node.ToWorld(vertex.Position - bone.Rest) * weight, weights + weight);
+            }
+
+            return sum / weights;
+        }
+    }
+
+    static bool Crosses(Ray ray, (Vector3 A, Vector3 B, Vector3 C) face)
+    {
+        Vector3 ab = face.B - face.A, ac = face.C - face.A, across = Vector3.Cross(ray.Direction, ac);
+        float det = Vector3.Dot(ab, across);
+        if (MathF.Abs(det) < 1e-9f)
+            return false;
+
+        Vector3 fromA = ray.Origin - face.A, turned = Vector3.Cross(fromA, ab);
+        float u = Vector3.Dot(fromA, across) / det, v = Vector3.Dot(ray.Direction, turned) / det;
+        return u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, turned) / det > 0;
+    }
+
     CreatureBody Posed(Species species)
     {
         CreatureBody body = CreatureBodies.Build(species, mover);

@@ -69,6 +69,30 @@ public sealed class StrikingTests
         Assert.True(off / Frames < 0.1f, $"{off / Frames:P0} of it was off the screen.");
     }
 
+    /// <summary>
+    /// A biter close at his side, level with his shoulder or nearer the lens, is struck by a shot with the cross on it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.7f, 0)]
+    [InlineData(1.1f, -1.4f)]
+    [InlineData(-0.8f, -0.6f)]
+    public void A_biter_at_his_side_is_struck_by_a_shot_with_the_cross_on_it(float aside, float behind)
+    {
+        using var hunt = new Hunt();
+        var hyena = hunt.OnlyNear<AICharacterController>(Species.Hyena, 20);
+        hyena.AnimalNavMeshAgent.Frozen = true;
+        hyena.MakePause(-1);
+        hunt.Play.Do("press key:1\nwait 30");
+        Node ranger = hunt.RangerNode;
+        hyena.Node.Position = ranger.ToWorld(new Vector3(aside, 0, behind));
+        hyena.Node.Rotation = ranger.Rotation;
+        hunt.Play.Step(5);
+
+        hunt.ShootByMouse(Hunt.Middle(hyena.Body.AnimalRenderer), hyena.Body.AnimalRigidbody);
+        hunt.Play.Step(2);
+        Assert.Equal(1, hyena.Life.AnimalHitCount);
+    }
+
     [Theory]
     [InlineData(Edition.Veldtrek, Species.Eagle)]
     [InlineData(Edition.Rimefall, Species.Teratorn)]

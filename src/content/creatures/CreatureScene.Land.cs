@@ -33,7 +33,7 @@ sealed partial class CreatureScene
     const float ClearOfRanger = 0.2f;
 
     /// <summary>How much wider than the head itself an armoured animal's head is to a shot.</summary>
-    const float HeadWidening = 1.4f;
+    const float HeadWidening = 1.6f;
 
     const float WindUpSeconds = 0.22f;
 

@@ -3,7 +3,13 @@ namespace Farwild.Content.Sculpting;
 public partial class Sculpture
 {
     /// <summary>Limbs thinner than this share of the thickest one stop no shots.</summary>
-    const float LeastColliderShare = 0.2f;
+    const float LeastColliderShare = 0.1f;
+
+    /// <summary>
+    /// How much wider a collider is than the limb that it follows: the eye takes the edge of a silhouette, a mane or a
+    /// shaggy back for the body, and a shot put there should strike.
+    /// </summary>
+    const float ShotMargin = 1.2f;
 
     /// <summary>Adds the skinned model to a node, with a node for each bone below it or below another.</summary>
     public Model Build(Node node, Node? skeleton = null)
@@ -30,7 +36,7 @@ public partial class Sculpture
         foreach (Link link in links.Where(link => link.Radius >= least || Is(link, always)))
         {
             Vector3 span = link.Span * link.Mirror;
-            float radius = MathF.Max(link.Radius * (link.Girth.X + link.Girth.Y + link.Girth.Z) / 3, least);
+            float radius = MathF.Max(link.Radius * (link.Girth.X + link.Girth.Y + link.Girth.Z) / 3, least) * ShotMargin;
             model.Bones[link.Bone.Index].Node.Add(
                 new CapsuleCollider(radius, span) { Centre = span / 2, IsTrigger = !Is(link, solid) });
         }
