@@ -37,13 +37,15 @@ public sealed class BurrowerTests
     }
 
     [Fact]
-    public void Beetles_swarm_from_a_mound_bite_die_singly_and_go_back_when_the_rest_are_far()
+    public void Beetles_swarm_from_a_mound_beat_on_the_radar_bite_die_singly_and_go_back_when_the_rest_are_far()
     {
         using var hunt = new Hunt();
         var swarm = hunt.Only<AIScarabCharacterController>(Species.Scarab);
         hunt.Play.Place(swarm.ScarabMoundsTransform[0], 5);
         hunt.Until(() => swarm.ScarabsComingOut, "they come out", 2500);
         hunt.UntilStruck("one bites", 2500);
+        Radar radar = hunt.Engine.All<Radar>().Single();
+        Assert.Contains(radar.ThreatBlips, blip => blip.Enabled && blip.Texture == radar.ChargingSymbol);
 
         Beetle beetle = swarm.Scarabs[0];
         hunt.Play.Place(beetle.ScarabTransform, 8);

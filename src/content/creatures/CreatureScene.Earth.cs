@@ -78,6 +78,9 @@ sealed partial class CreatureScene
             FreeBody body = FreeBodies.Build(Species.Scarab, swarm.ScarabAllObj);
             var beetle = new Beetle(body.Node, body.Clips, body.Body);
             AddHum(body.Node, Skitter, volume: 0.15f, () => beetle.Alive).Pitch = 0.8f + slot * 0.04f;
+
+            // A swarm bites at his feet, under the view, so the radar shows each beetle that comes at him.
+            body.Node.Add(new RadarMark(MarkKind.Threat) { Menacing = () => beetle.Alive && !beetle.ScarabPopingOut });
             return beetle;
         }
     }
