@@ -78,13 +78,15 @@ public sealed class WeaponTests : IDisposable
         Assert.Same(mark, game.Sole<GunAimer>().RayHitSomething.Collider?.Node);
     }
 
+    /// <summary>Near or far; and a body so close before the bow that the nocked arrow's point is already in it.</summary>
     [Theory]
-    [InlineData(8)]
-    [InlineData(20)]
-    [InlineData(35)]
-    public void An_arrow_strikes_what_the_sight_is_on(float distance)
+    [InlineData(8, 0.3f)]
+    [InlineData(20, 0.3f)]
+    [InlineData(35, 0.3f)]
+    [InlineData(1.2f, 0.9f)]
+    public void An_arrow_strikes_what_the_sight_is_on(float distance, float radius)
     {
-        Node mark = AddMark(new(0, distance / 4 + 2, distance), radius: 0.3f);
+        Node mark = AddMark(new(0, distance / 4 + 2, distance), radius);
 
         game.Do("press key:2");
         LookAt(mark);

@@ -76,8 +76,22 @@ public sealed partial class AIHumanCharacterController
         Arrow.Active = false;
     }
 
-    bool ArrowMeetsSomething(float within) =>
-        Engine.Physics.Cast(new Ray(Arrow.Position, Arrow.Forward), within, ArrowLayerMask, out RayHitSomething);
+    /// <summary>
+    /// The first probe of an arrow begins level with the eye rather than at its point, so that a body so close before
+    /// the bow that the point is already inside it is struck: a ray that begins inside a body passes out of it unseen.
+    /// </summary>
+    bool ArrowMeetsSomething(float within)
+    {
+        Vector3 from = Arrow.Position;
+        if (ArrowDistance == 0)
+        {
+            float back = MathF.Max(0, Vector3.Dot(from - OurCameraObj.Position, Arrow.Forward));
+            from -= Arrow.Forward * back;
+            within += back;
+        }
+
+        return Engine.Physics.Cast(new Ray(from, Arrow.Forward), within, ArrowLayerMask, out RayHitSomething);
+    }
 
     void PutArrowsAway()
     {
