@@ -90,13 +90,14 @@ static class Moves
         }
     }
 
-    /// <summary>Presses itself to the ground with its tail drawn round.</summary>
+    /// <summary>Presses itself to the ground with its tail drawn round and its head tucked in under its brow.</summary>
     public static void Hide(Poser pose, float phase)
     {
         float low = Scalar.Smooth(0, 1, phase);
         pose.Move(0, -pose.Beast.Clearance * low, 0);
         pose.Bend(Tail, 0, 70 * low);
-        pose.Stoop(low * 0.9f);
+        pose.Bend(Neck, 70 * low);
+        pose.Bend(Head, 45 * low);
         pose.Lay(Tail, 10 * low);
         Splay(pose, 0.12f * low);
     }
