@@ -161,7 +161,7 @@ public sealed class BodyTests
         const float Step = 0.02f;
         CreatureBody body = Posed(species);
         engine.Step();
-        (Vector3 A, Vector3 B, Vector3 C)[] skin = SkinOf(body.Model);
+        Face[] skin = SkinOf(body.Model);
         Vector3[] corners = [.. skin.SelectMany(face => new[] { face.A, face.B, face.C })];
         (Vector3 low, Vector3 high) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
         var (onSkin, struck) = (0, 0);
@@ -170,8 +170,8 @@ public sealed class BodyTests
             for (float up = 0; up <= 1; up += Step)
             {
                 Vector3 point = Vector3.Lerp(low, high, new Vector3(0.5f, up, along));
-                var shot = new Ray(point + Vector3.UnitX * 5, -Vector3.UnitX);
-                if (!skin.Any(face => Crosses(shot, face)))
+                (Vector3, Vector3) shot = (point + Vector3.UnitX * 5, point - Vector3.UnitX * 5);
+                if (!skin.Any(face => face.Crosses(shot)))
                     continue;
 
                 onSkin++;
@@ -182,14 +182,10 @@ public sealed class BodyTests
         Assert.True(struck >= onSkin * 0.88f, $"{struck} of {onSkin} shots at its skin struck it.");
     }
 
-    /// <summary>The triangles of a skinned model where its bones stand now; each bone is unturned at rest.</summary>
-    static (Vector3 A, Vector3 B, Vector3 C)[] SkinOf(Model model)
+    /// <summary>The faces of a skinned model where its bones stand now; each bone is unturned at rest.</summary>
+    static Face[] SkinOf(Model model)
     {
-        Geometry geometry = model.Shape.Details[0].Mesh.Geometry;
-        Vector3[] posed = [.. geometry.Vertices.Select(Pose)];
-        int[] corners = geometry.Indices;
-        return [.. Enumerable.Range(0, corners.Length / 3)
-            .Select(face => (posed[corners[face * 3]], posed[corners[face * 3 + 1]], posed[corners[face * 3 + 2]]))];
+        return [.. Face.All(model.Shape.Details[0].Mesh.Geometry, Pose, "skin")];
 
         Vector3 Pose(Vertex vertex)
         {
@@ -203,18 +199,6 @@ public sealed class BodyTests
 
             return sum / weights;
         }
-    }
-
-    static bool Crosses(Ray ray, (Vector3 A, Vector3 B, Vector3 C) face)
-    {
-        Vector3 ab = face.B - face.A, ac = face.C - face.A, across = Vector3.Cross(ray.Direction, ac);
-        float det = Vector3.Dot(ab, across);
-        if (MathF.Abs(det) < 1e-9f)
-            return false;
-
-        Vector3 fromA = ray.Origin - face.A, turned = Vector3.Cross(fromA, ab);
-        float u = Vector3.Dot(fromA, across) / det, v = Vector3.Dot(ray.Direction, turned) / det;
-        return u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, turned) / det > 0;
     }
 
     CreatureBody Posed(Species species)
